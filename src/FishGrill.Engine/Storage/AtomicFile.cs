@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+
+namespace FishGrill.Engine.Storage;
+
+/// <summary>
+/// Durable replacement of a file: the bytes go to a temporary file in the same folder, are flushed to disk,
+/// and only then take the old file's place (the old one kept as ".bak"). A crash at any moment leaves either
+/// the old file or the new one, never a half-written one.
+/// </summary>
+public static class AtomicFile
+{
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool keepBackup = true)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
+        var temp = Path.Combine(folder, $".{Path.GetFileName(path)}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp");
+        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.WriteThrough))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        if (keepBackup && File.Exists(path))
+        {
+            File.Replace(temp, path, path + ".bak", ignoreMetadataErrors: true);
+        }
+        else
+        {
+            File.Move(temp, path, overwrite: true);
+        }
+        FlushFolder(folder);
+    }
+
+    public static void WriteAllText(string path, string text, bool keepBackup = true) =>
+        WriteAllBytes(path, System.Text.Encoding.UTF8.GetBytes(text), keepBackup);
+
+    /// <summary>Makes the rename itself durable where the platform allows syncing a directory.</summary>
+    private static void FlushFolder(string folder)
+    {
+        if (RuntimeInformation.IsOSPlatform(OSPlatform.Windows)) return;
+        var fd = Open(folder, 0);
+        if (fd < 0) return;
+        Fsync(fd);
+        Close(fd);
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open(string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Fsync(int fd);
+
+    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+    private static extern int Close(int fd);
+
+    /// <summary>Moves an unreadable file aside (never deletes it) and returns where it went.</summary>
+    public static string SetAside(string path, DateTime utcNow)
+    {
+        var target = $"{path}.corrupt-{utcNow:yyyyMMddTHHmmssfffZ}";
+        File.Move(path, target, overwrite: true);
+        return target;
+    }
+}

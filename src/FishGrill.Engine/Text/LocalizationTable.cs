@@ -1,0 +1,71 @@
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+
+namespace FishGrill.Engine.Text;
+
+/// <summary>
+/// Key → text per language from data/lang/&lt;Language&gt;.json. A key missing in the current language falls
+/// back to English, then to the key itself, and is logged once.
+/// </summary>
+public sealed class LocalizationTable
+{
+    public const string FallbackLanguage = "English";
+
+    private readonly Dictionary<string, Dictionary<string, string>> _languages = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _reportedMisses = new(StringComparer.Ordinal);
+    private readonly ILogger _log;
+    private Dictionary<string, string> _current = new();
+    private Dictionary<string, string> _fallback = new();
+
+    public LocalizationTable(ILogger log)
+    {
+        _log = log;
+    }
+
+    public string CurrentLanguage { get; private set; } = FallbackLanguage;
+
+    public IReadOnlyCollection<string> Languages => _languages.Keys;
+
+    public event Action? LanguageChanged;
+
+    public void LoadFrom(ResourceFolder resources)
+    {
+        foreach (var file in resources.List("lang", "*.json"))
+        {
+            var language = Path.GetFileNameWithoutExtension(file);
+            _languages[language] = JsonSerializer.Deserialize<Dictionary<string, string>>(resources.ReadText(file))
+                                   ?? new Dictionary<string, string>();
+        }
+        _fallback = _languages.GetValueOrDefault(FallbackLanguage) ?? new Dictionary<string, string>();
+        SetLanguage(CurrentLanguage);
+    }
+
+    public void Add(string language, IReadOnlyDictionary<string, string> texts)
+    {
+        if (!_languages.TryGetValue(language, out var table)) _languages[language] = table = new Dictionary<string, string>();
+        foreach (var (k, v) in texts) table[k] = v;
+        if (language == FallbackLanguage) _fallback = table;
+    }
+
+    public bool HasLanguage(string language) => _languages.ContainsKey(language);
+
+    public void SetLanguage(string language)
+    {
+        CurrentLanguage = language;
+        _current = _languages.GetValueOrDefault(language) ?? _fallback;
+        LanguageChanged?.Invoke();
+    }
+
+    public bool HasKey(string key) => _current.ContainsKey(key) || _fallback.ContainsKey(key);
+
+    public string Get(string key)
+    {
+        if (_current.TryGetValue(key, out var text)) return text;
+        if (_reportedMisses.Add(CurrentLanguage + "\u0000" + key))
+            _log.LogWarning("Missing text {Key} in {Language}", key, CurrentLanguage);
+        return _fallback.TryGetValue(key, out text) ? text : key;
+    }
+
+    public IReadOnlyDictionary<string, string> TextsOf(string language) =>
+        _languages.GetValueOrDefault(language) ?? new Dictionary<string, string>();
+}
