@@ -85,6 +85,14 @@ public sealed class Tween
         Enabled = true;
     }
 
+    public Tween CopyFor(Node target) => new(target, Kind, From, To, Duration)
+    {
+        Delay = Delay,
+        IgnoreTimeScale = IgnoreTimeScale,
+        Style = Style,
+        Ease = Ease,
+    };
+
     internal void Update(float scaledDelta, float realDelta)
     {
         if (!Enabled) return;

@@ -22,6 +22,15 @@ public sealed class TweenRunner
     public Tween Color(Node target, Rgba from, Rgba to, float duration) =>
         Register(new Tween(target, TweenKind.Color, new Vector4(from.R, from.G, from.B, from.A), new Vector4(to.R, to.G, to.B, to.A), duration));
 
+    /// <summary>The tweens that animate this node.</summary>
+    public IEnumerable<Tween> Of(Node target) => _tweens.Where(t => ReferenceEquals(t.Target, target));
+
+    /// <summary>Gives a cloned node its own copies of the original's tweens.</summary>
+    public void CopyTweens(Node original, Node clone)
+    {
+        foreach (var t in Of(original).ToList()) Register(t.CopyFor(clone));
+    }
+
     /// <summary>Drops the tweens of nodes that are gone (destroyed clones), so they can be collected.</summary>
     public void RemoveFor(Node target) => _tweens.RemoveAll(t => ReferenceEquals(t.Target, target));
 

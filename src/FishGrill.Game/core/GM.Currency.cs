@@ -1,0 +1,105 @@
+using System.Globalization;
+
+namespace FishGrill.Game.Core;
+
+public sealed partial class GM
+{
+    /// <summary>Adds gold (negative to pay). Every earning and payment goes through here; it never refuses.</summary>
+    public void GoldGet(int gold)
+    {
+        var tax = _gameData._taxMN;
+        if (gold <= 0) tax._totalUsingGold += gold;
+        else tax._totalIncome += gold;
+
+        var balance = Player.gold + gold;
+        if (balance <= 0) StartBankruptcyCountdown();
+        else CancelBankruptcyCountdown();
+
+        UI.ValueChangeTween(1);
+        UI._labelList[4].Text = _gameData._unitChangeMN.ChangeUnit(balance);
+        _goldShow.Text = gold > 0 ? "+" + gold.ToString(CultureInfo.InvariantCulture) : "";
+        UI.ShowValueChangeTweenPosAndAlpha(_goldShow, true, _goldChangeParent);
+
+        Player.gold = balance;
+        if (balance > Player.maxGold)
+        {
+            Player.maxGold = balance;
+            if (!_gameData._isNowTutorial) _gameData._socialMN.UpdateLeaderBoard(balance);
+        }
+        _gameData.SaveData();
+    }
+
+    /// <summary>Adds diamonds (negative to pay).</summary>
+    public void DiaGet(long dia)
+    {
+        if (dia > 0) _gameData._soundMN.ClickSOund(14);
+        if (dia < 0) Player.totalUsingDia += -dia;
+        var balance = Player.diamond + dia;
+        UI._labelList[5].Text = balance.ToString(CultureInfo.InvariantCulture);
+        Player.diamond = balance;
+        _gameData.SaveData();
+    }
+
+    private void StartBankruptcyCountdown()
+    {
+        if (!_bankurupcyTimerObj.Active) _bankurupcyTimer = 0f;
+        _bankurupcyTimerObj.Active = true;
+        _chkBnkurupcyTimer = true;
+        _gameData._soundMN.TimerSound(true);
+    }
+
+    private void CancelBankruptcyCountdown()
+    {
+        _bankurupcyTimerObj.Active = false;
+        _gameData._soundMN.TimerSound(false);
+        _chkBnkurupcyTimer = false;
+        _bankurupcyTimer = 10f;
+    }
+
+    /// <summary>One income tick: the air grade's gold rate and the salaries from fame level 5, the banner bonus.</summary>
+    public void IncomeRate()
+    {
+        var elapsed = _gameData._taxMN._currentSpendTime;
+        usingGoldRate = 0f;
+        salaryGoldRate = 0f;
+        if (Player.playerFameLevel >= 5)
+        {
+            usingGoldRate = GradeGoldRate() * (1f - (_gameData._nowDustGradeValue?.buff ?? 0f));
+            salaryGoldRate = -_gameData._staffMN.CalculateStaffSalary();
+        }
+        if (Player.bottomAdsOnOff) usingGoldRate += 5.0f;
+        GoldGet((int)(usingGoldRate + salaryGoldRate));
+
+        // Until the month has run for a moment there is no rate to show.
+        totlaUsingGoldRate = elapsed > 0f ? _gameData._taxMN._totalUsingGold / elapsed : 0f;
+        getGoldRate = elapsed > 0f ? _gameData._taxMN._totalIncome / elapsed : 0f;
+        ShowIncomeRates();
+    }
+
+    /// <summary>Gold per tick of the current pollution grade; a grade outside the list uses its nearest end.</summary>
+    private float GradeGoldRate()
+    {
+        var rates = _gameData._microdustMN._goldPerSec;
+        if (rates.Count == 0) return 0f;
+        return rates[Math.Clamp(_gameData._microdustMN._currnetGrade, 0, rates.Count - 1)];
+    }
+
+    private void ShowIncomeRates()
+    {
+        var labels = UI._labelList;
+        labels[35].Alpha = 0f;
+        labels[35].Text = Text("UI_TITLE_107") + " " + N1(salaryGoldRate);
+        labels[36].Text = Text(usingGoldRate <= 0f ? "UI_TITLE_64" : "UI_TITLE_306") + " " + N1(usingGoldRate);
+        labels[37].Text = N1(getGoldRate);
+        labels[38].Text = N1(totlaUsingGoldRate);
+        PlayTickAnimation(_timerPerDecreaseSalaryShow);
+        PlayTickAnimation(_timerPerDecraseGoldShow);
+    }
+
+    private void PlayTickAnimation(FishGrill.Engine.Nodes.Node node)
+    {
+        foreach (var t in Tweens.Of(node)) t.Restart();
+    }
+
+    private static string N1(float value) => value.ToString("N1", CultureInfo.InvariantCulture);
+}

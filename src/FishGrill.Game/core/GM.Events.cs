@@ -1,0 +1,57 @@
+using Microsoft.Extensions.Logging;
+
+namespace FishGrill.Game.Core;
+
+public sealed partial class GM
+{
+    /// <summary>The timed events (rating request, fever time, special-guest result, challenge); none run yet.</summary>
+    private void EventTimers(float dt)
+    {
+    }
+
+    /// <summary>Dialogue event: the staff member cleans a share of the fine dust.</summary>
+    public void MicrodustDecreaseMentEvent()
+    {
+        if (CurrentMent() is { } ment)
+        {
+            _gameData._taxMN.ApplyTaxData(2, 0, (float)(-(ment.eventValue * Player.microDust)));
+            UI.ShowValueChangeTweenPosAndAlpha(_microDustDecreaseShow, true, UI._labelList[6]);
+        }
+        UI.CloseAllPopup();
+    }
+
+    /// <summary>Dialogue event: the staff member brings gold.</summary>
+    public void GetGoldMentEvent()
+    {
+        if (CurrentMent() is { } ment) GoldGet((int)ment.eventValue);
+        UI.CloseAllPopup();
+    }
+
+    /// <summary>The dialogue line on screen; a missing row is logged and yields nothing.</summary>
+    private StaffMentData? CurrentMent()
+    {
+        if (_gameData._staffMentDataDic.TryGetValue(_gameData._currentMentIndex, out var ment)) return ment;
+        Log.LogWarning("No staff dialogue line {Index}", _gameData._currentMentIndex);
+        return null;
+    }
+
+    /// <summary>Confirm action of the exit question.</summary>
+    public void EndGame()
+    {
+        _gameData._backKeyMN.None();
+        EndGameDone();
+    }
+
+    public void EndGameDone()
+    {
+        Log.LogInformation("Game FIn");
+        _gameData.SaveData();
+        _gameData.Engine.Platform.Quit();
+    }
+
+#if DEBUG
+    public void CheatGold() => GoldGet(20000);
+
+    public void CheatDia() => DiaGet(10);
+#endif
+}

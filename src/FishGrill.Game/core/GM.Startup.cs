@@ -1,0 +1,17 @@
+using System.Collections;
+
+namespace FishGrill.Game.Core;
+
+public sealed partial class GM
+{
+    /// <summary>The start-up sequence: prepares the managers and brings the game to running.</summary>
+    public IEnumerator LoadData()
+    {
+        _gameData._gameLoadingState = 0;
+        _gameData.Engine.Clock.TimeScale = 0f;
+        yield return null;
+        _gameData._uiMN.UIApply();
+        _gameData._gameLoadingState = 4;
+        _gameData.Engine.Clock.TimeScale = 1f;
+    }
+}

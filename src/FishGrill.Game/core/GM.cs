@@ -1,0 +1,85 @@
+using FishGrill.Engine.Nodes;
+using FishGrill.Engine.Tweens;
+using FishGrill.Game.UI;
+using Microsoft.Extensions.Logging;
+
+namespace FishGrill.Game.Core;
+
+/// <summary>
+/// The game manager: drives the restaurant's periodic ticks each frame while running, owns the only two ways
+/// to change the currencies, performs the daily reset test and quits the game.
+/// </summary>
+public sealed partial class GM
+{
+    private readonly GameData _gameData;
+
+    public GM(GameData gameData, bool deleteAllData = false)
+    {
+        _gameData = gameData;
+        DeleteAllData = deleteAllData;
+        if (DeleteAllData)
+        {
+            gameData.Engine.Settings.DeleteAll();
+            DeleteAllData = false;
+        }
+        gameData._gm = this;
+        var core = gameData.Scene.Core;
+        _limitSaveTimer = core._limitSaveTimer;
+        _fatigueTimerLimit = core._fatigueTimerLimit;
+        _fatigueDCTimerLimit = core._fatigueDCTimerLimit;
+        _dailyTimerLim = core._dailyTimerLim;
+        _limitIncomeRateTimerSec = core._limitIncomeRateTimerSec;
+    }
+
+    private ILogger Log => _gameData.Log;
+    private PlayerData Player => _gameData._playerData;
+    private UIMN UI => _gameData._uiMN;
+
+    public bool DeleteAllData;
+    public float _saveTimer;
+    public float _limitSaveTimer;
+    public float _fatigueTimer;
+    public float _fatigueTimerLimit;
+    public float _fatigueDCTimer;
+    public float _fatigueDCTimerLimit;
+    public float fatigueDcTimer;
+    public float fatigudcTimer;
+    public float _dailyTimer;
+    public float _dailyTimerLim;
+    public bool _dailyChk;
+    public bool _dailyNightChk;
+    public bool _dailyFirtChk = true;
+    public float _incomeRateTimerSec;
+    public float _limitIncomeRateTimerSec;
+    public float usingGoldRate;
+    public float salaryGoldRate;
+    public float totlaUsingGoldRate;
+    public float getGoldRate;
+    public float _bankurupcyTimer = 10.0f;
+    public bool _chkBnkurupcyTimer;
+    public int _feverCostRate = 1;
+
+    /// <summary>Labels whose text is re-applied from the text key at the same position when the language is set.</summary>
+    public List<Label> _uiInputLabel = new();
+    public List<string> _uiInputString = new();
+
+    // Display objects bound when the scene is built.
+    public Label _goldShow = null!;
+    public Node _goldChangeParent = null!;
+    public Node _timerPerDecreaseSalaryShow = null!;
+    public Node _timerPerDecraseGoldShow = null!;
+    public Node _microDustDecreaseShow = null!;
+    public Node _bankurupcyTimerObj = null!;
+    public Sprite _bankurucyTimerGaze = null!;
+
+    /// <summary>When the scene starts: version label, the start-up sequence, screen kept awake.</summary>
+    public void Start()
+    {
+        UI._labelList[62].Text = _gameData.Engine.Platform.AppVersion;
+        _gameData.Engine.Routines.Start(LoadData(), this);
+        _gameData.Engine.Platform.KeepAwake(true);
+        _feverCostRate = 1;
+    }
+
+    private TweenRunner Tweens => _gameData.Engine.Tweens;
+}

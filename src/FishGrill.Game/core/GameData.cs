@@ -1,0 +1,154 @@
+using FishGrill.Engine;
+using FishGrill.Game.Clients;
+using FishGrill.Game.Events;
+using FishGrill.Game.Kitchen;
+using FishGrill.Game.Progression;
+using FishGrill.Game.Services;
+using FishGrill.Game.Staff;
+using FishGrill.Game.UI;
+using Microsoft.Extensions.Logging;
+
+namespace FishGrill.Game.Core;
+
+/// <summary>
+/// The registry of one running game: every manager, the shared run-time state, the player record and the
+/// data tables. Managers receive it in their constructor and reach each other only through it.
+/// </summary>
+public sealed partial class GameData
+{
+    private static GameData? _instance;
+
+    public GameData(EngineContext engine, SceneValues scene)
+    {
+        Engine = engine;
+        Scene = scene;
+        Log = engine.Loggers.CreateLogger("Game");
+    }
+
+    /// <summary>The registry of the desktop process; set once by the host. Game code never reads it.</summary>
+    public static GameData Instance => _instance ?? throw new InvalidOperationException("the host has not created the game yet");
+
+    public static GameData CreateInstance(EngineContext engine, SceneValues scene) => _instance ??= new GameData(engine, scene);
+
+    public EngineContext Engine { get; }
+    public SceneValues Scene { get; }
+    public ILogger Log { get; }
+
+    // Managers, each set by its constructor.
+    public GM _gm = null!;
+    public UIMN _uiMN = null!;
+    public OrderMN _orderMN = null!;
+    public CollectionMN _collectionMN = null!;
+    public PurchaseMN _purchaseMN = null!;
+    public KitchenMN _kitchenMN = null!;
+    public TaxMN _taxMN = null!;
+    public FamousMN _famouesMN = null!;
+    public SoundMN _soundMN = null!;
+    public StaffMN _staffMN = null!;
+    public ManagerMN _managerMN = null!;
+    public StoreMN _storeMN = null!;
+    public GotChaMN _gotchaMN = null!;
+    public StaffBuffMN _staffBuffMN = null!;
+    public PartTimeJobMN _partTimeJobMN = null!;
+    public UnitChangeMN _unitChangeMN = null!;
+    public LoadingMN _loadingMN = null!;
+    public AdsManager _adsManager = null!;
+    public SocialMN _socialMN = null!;
+    public MicrodustMN _microdustMN = null!;
+    public BankMN _bankMN = null!;
+    public LocalizationBuilder _localizationBuilder = null!;
+    public TutorialMN _tutorialMN = null!;
+    public GodBlessMN _godBlessMN = null!;
+    public AnalyticsMN _analyticsMN = null!;
+    public LoadingDelay _loadingDelay = null!;
+    public BackKeyMN _backKeyMN = null!;
+    public ResearchCenterMN _researchCenterMN = null!;
+    public AchievementMN _achievementMN = null!;
+    public NoticeMN _noticeMN = null!;
+    public CouponMN _couponMN = null!;
+    public SpriteLoadMN _spriteLoadMN = null!;
+    public AnimationMN _animationMN = null!;
+
+    // Current selections, set by the item the player picked last.
+    public EmptyOvenMN? _emptyOvenMN;
+    public StaffObjMN? _staffObjMN;
+    public StaffListObj? _staffListObj;
+    public StaffGotChaObj? _staffGotChaObj;
+    public StoreObjMN? _storeObjMN;
+    public PurchaseObj? _purchaseObj;
+    public PartTimeJobObjMN? _partTimeJobObjMN;
+    public BankLoanObjMN? _bankLoanObjMN;
+    public ReOpenStaffGetSlotObj? _reOpenStaffGetSlotObj;
+    public RewardObj? _rewardObj;
+
+    // Shared run-time state (not saved).
+    public bool isLoadSocialInit;
+    public bool _isChkDataLoad;
+    public int _gameLoadingState;
+    public bool _isNowTutorial;
+    public int _currentSelectOven;
+    public int _currentSelectClientOrder;
+    public int _totalNeedFishCount;
+    public int _nowGrilledCount;
+    public int _currentSellCount;
+    public float _currentClientComeDelay;
+    public int _totalStepCount;
+    public int _currentMentIndex;
+    public int _tutorialDia;
+    public int _presenterCount;
+    public int _loadCount;
+    public bool _iponePause;
+    public float _feverTimer = 1.0f;
+    public bool _saveChk;
+    public int _cloudSaveNum;
+    public int _playerPreSavenum;
+    public bool _firstTotuChk = true;
+    public bool _loadChkInit = true;
+    public bool _firstDataSave = true;
+    public bool _fileChkPath;
+    public bool _fileChkDone;
+    public PlayerData? _tmpCloudData;
+    public bool _loadSuccess;
+    public int _errCase;
+    public string _saveFileDataLog = "";
+    public bool _nowDustUse;
+    public double _nowDustValue;
+    public int _nowDustGrade;
+    public int _nowDustLocalCode;
+    public DustGradeValue? _nowDustGradeValue;
+
+    // The player record; replaced as a whole by a load, so never keep a reference to it.
+    public PlayerData _playerData = new();
+
+    // Data tables, filled once per start-up sequence by their owners.
+    public Dictionary<int, StaffLoadData> _staffLoadDataDic = new();
+    public Dictionary<int, StaffMentData> _staffMentDataDic = new();
+    public Dictionary<int, FishLoadData> _fishLoadDataList = new();
+    public Dictionary<int, FameData> _fameDataDic = new();
+    public Dictionary<string, AchievementData> _achieveDataDic = new();
+    public Dictionary<int, StoreLoadData> _storeLoadDataDic = new();
+    public Dictionary<int, DustGradeValue> _dustGradeValueDic = new();
+    public Dictionary<int, string> _dustLocalText = new();
+    public Dictionary<int, NoticeData> _noticeDataDic = new();
+    public List<int> _noticeIndex = new();
+
+    // Scratch records a manager fills before storing a copy into the player record.
+    public OvenSpaceData _ovenSpaceData;
+    public ClientData _clientData;
+    public StoreData _storeData;
+    public FamousData _famousData;
+    public CollectionData _collectionData;
+    public SpecialGuest _specialGuest;
+    public StaffSaveData _staffSaveData;
+    public GrilledFishData _grilledFishData;
+    public TaxData _taxData;
+
+    /// <summary>Frame time for timers that also run while the game is paused.</summary>
+    public float dT => Engine.Clock.PauseSafeDelta;
+
+    /// <summary>Whole minutes of a duration in seconds.</summary>
+    public static int TimerChangeMinute(float timer) => timer >= 60f ? (int)(timer / 60f) : 0;
+
+    /// <summary>Whole seconds left over after the minutes.</summary>
+    public static int TimerChangeSecond(float timer) => (int)(timer % 60f);
+}

@@ -1,0 +1,15 @@
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Events;
+
+/// <summary>The blessing event.</summary>
+public sealed class GodBlessMN
+{
+    private readonly GameData _gameData;
+
+    public GodBlessMN(GameData gameData)
+    {
+        _gameData = gameData;
+        gameData._godBlessMN = this;
+    }
+}

@@ -1,0 +1,15 @@
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Kitchen;
+
+/// <summary>The fish catalogue and fish search.</summary>
+public sealed class CollectionMN
+{
+    private readonly GameData _gameData;
+
+    public CollectionMN(GameData gameData)
+    {
+        _gameData = gameData;
+        gameData._collectionMN = this;
+    }
+}

@@ -1,0 +1,15 @@
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Kitchen;
+
+/// <summary>The kitchen: oven slots and their items.</summary>
+public sealed class KitchenMN
+{
+    private readonly GameData _gameData;
+
+    public KitchenMN(GameData gameData)
+    {
+        _gameData = gameData;
+        gameData._kitchenMN = this;
+    }
+}

@@ -1,0 +1,20 @@
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Progression;
+
+/// <summary>Achievements.</summary>
+public sealed class AchievementMN
+{
+    private readonly GameData _gameData;
+
+    public AchievementMN(GameData gameData)
+    {
+        _gameData = gameData;
+        gameData._achievementMN = this;
+    }
+
+    /// <summary>Checks achievement progress; neutral until achievements are built.</summary>
+    public void AchieveStateChk()
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace FishGrill.Game.Progression;
+
+/// <summary>One loan product.</summary>
+public sealed class BankLoanObjMN
+{
+}

@@ -1,0 +1,15 @@
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Progression;
+
+/// <summary>The bank, loans and bankruptcy.</summary>
+public sealed class BankMN
+{
+    private readonly GameData _gameData;
+
+    public BankMN(GameData gameData)
+    {
+        _gameData = gameData;
+        gameData._bankMN = this;
+    }
+}

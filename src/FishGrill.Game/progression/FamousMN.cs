@@ -1,0 +1,25 @@
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Progression;
+
+/// <summary>Fame levels.</summary>
+public sealed class FamousMN
+{
+    private readonly GameData _gameData;
+
+    public FamousMN(GameData gameData)
+    {
+        _gameData = gameData;
+        gameData._famouesMN = this;
+    }
+
+    /// <summary>Refreshes the client-arrival display; neutral until fame levels are built.</summary>
+    public void CliendComeTimerSet()
+    {
+    }
+
+    /// <summary>Re-evaluates the fame grade; neutral until fame levels are built.</summary>
+    public void FamouseGradeChk()
+    {
+    }
+}

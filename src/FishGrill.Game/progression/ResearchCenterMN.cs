@@ -1,0 +1,22 @@
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Progression;
+
+/// <summary>The research center.</summary>
+public sealed class ResearchCenterMN
+{
+    private readonly GameData _gameData;
+
+    public ResearchCenterMN(GameData gameData)
+    {
+        _gameData = gameData;
+        gameData._researchCenterMN = this;
+    }
+
+    // Research modifiers are neutral (factor 1) until research is built.
+    public float StaffFatigueDecrease() => 1f;
+
+    public float StaffFatigueUp() => 1f;
+
+    public float CoinCostDcrease() => 1f;
+}

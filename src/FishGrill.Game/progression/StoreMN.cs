@@ -1,0 +1,20 @@
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Progression;
+
+/// <summary>Store themes.</summary>
+public sealed class StoreMN
+{
+    private readonly GameData _gameData;
+
+    public StoreMN(GameData gameData)
+    {
+        _gameData = gameData;
+        gameData._storeMN = this;
+    }
+
+    /// <summary>Switches a themed store's night decorations; no theme decorations exist yet.</summary>
+    public void ShowThemeNight(int theme, bool night)
+    {
+    }
+}

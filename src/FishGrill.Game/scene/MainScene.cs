@@ -1,0 +1,96 @@
+using System.Numerics;
+using FishGrill.Engine;
+using FishGrill.Game.Clients;
+using FishGrill.Game.Core;
+using FishGrill.Game.Events;
+using FishGrill.Game.Kitchen;
+using FishGrill.Game.Progression;
+using FishGrill.Game.Services;
+using FishGrill.Game.Staff;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Scene;
+
+/// <summary>
+/// The main scene written in code: creates every manager with the registry, builds the widgets and binds
+/// them, and runs one frame in a fixed order.
+/// </summary>
+public sealed partial class MainScene
+{
+    private readonly Queue<Action> _pendingInput = new();
+
+    public MainScene(EngineContext engine, SceneValues? scene = null)
+    {
+        Engine = engine;
+        engine.Localization.LoadFrom(engine.Resources);
+        GameData = new GameData(engine, scene ?? SceneValues.Load(engine.Resources));
+        CreateManagers();
+        new MainScreenLayout(GameData).Build(engine.Root);
+        GameData._gm.Start();
+    }
+
+    public EngineContext Engine { get; }
+    public GameData GameData { get; }
+
+    private void CreateManagers()
+    {
+        var g = GameData;
+        _ = new UnitChangeMN(g);
+        _ = new LocalizationBuilder(g);
+        _ = new SoundMN(g);
+        _ = new UIMN(g);
+        _ = new BackKeyMN(g);
+        _ = new LoadingDelay(g);
+        _ = new LoadingMN(g);
+        _ = new TutorialMN(g);
+        _ = new NoticeMN(g);
+        _ = new SpriteLoadMN(g);
+        _ = new AnimationMN(g);
+        _ = new SocialMN(g);
+        _ = new AdsManager(g);
+        _ = new AnalyticsMN(g);
+        _ = new CouponMN(g);
+        _ = new TaxMN(g);
+        _ = new StoreMN(g);
+        _ = new KitchenMN(g);
+        _ = new StaffMN(g);
+        _ = new ManagerMN(g);
+        _ = new StaffBuffMN(g);
+        _ = new PartTimeJobMN(g);
+        _ = new GotChaMN(g);
+        _ = new CollectionMN(g);
+        _ = new PurchaseMN(g);
+        _ = new FamousMN(g);
+        _ = new OrderMN(g);
+        _ = new AchievementMN(g);
+        _ = new ResearchCenterMN(g);
+        _ = new MicrodustMN(g);
+        _ = new BankMN(g);
+        _ = new GodBlessMN(g);
+        _ = new GM(g);
+    }
+
+    /// <summary>A tap on the canvas, handled at the input step of the next frame.</summary>
+    public void QueueTap(Vector2 canvasPoint) => _pendingInput.Enqueue(() => Engine.Input.Tap(canvasPoint));
+
+    public void QueueBack() => _pendingInput.Enqueue(Engine.Input.Back);
+
+    public void QueueScroll(Vector2 canvasPoint, float delta) => _pendingInput.Enqueue(() => Engine.Input.Scroll(canvasPoint, delta));
+
+    /// <summary>
+    /// One frame, always in this order: clock; input; managers (GM, ovens, client spawner, clients, staff
+    /// workers, manager, bank, blessing, fine dust); routines; tweens.
+    /// </summary>
+    public void Frame(float unscaledDelta)
+    {
+        var clock = Engine.Clock;
+        clock.Advance(unscaledDelta);
+        while (_pendingInput.Count > 0) _pendingInput.Dequeue()();
+        GameData._gm.Update();
+        Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
+        Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
+    }
+
+    /// <summary>Leaving the game the normal way (window closed): the exit path saves first.</summary>
+    public void Quit() => GameData._gm.EndGameDone();
+}

@@ -1,0 +1,15 @@
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Services;
+
+/// <summary>Analytics events and notification topics.</summary>
+public sealed class AnalyticsMN
+{
+    private readonly GameData _gameData;
+
+    public AnalyticsMN(GameData gameData)
+    {
+        _gameData = gameData;
+        gameData._analyticsMN = this;
+    }
+}

@@ -1,0 +1,15 @@
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Staff;
+
+/// <summary>The recruitment draw.</summary>
+public sealed class GotChaMN
+{
+    private readonly GameData _gameData;
+
+    public GotChaMN(GameData gameData)
+    {
+        _gameData = gameData;
+        gameData._gotchaMN = this;
+    }
+}

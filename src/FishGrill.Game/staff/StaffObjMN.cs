@@ -1,0 +1,6 @@
+namespace FishGrill.Game.Staff;
+
+/// <summary>The worker at one oven.</summary>
+public sealed class StaffObjMN
+{
+}

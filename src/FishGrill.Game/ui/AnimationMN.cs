@@ -1,0 +1,15 @@
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.UI;
+
+/// <summary>The sprite animation driver.</summary>
+public sealed class AnimationMN
+{
+    private readonly GameData _gameData;
+
+    public AnimationMN(GameData gameData)
+    {
+        _gameData = gameData;
+        gameData._animationMN = this;
+    }
+}

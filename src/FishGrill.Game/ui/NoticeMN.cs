@@ -1,0 +1,15 @@
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.UI;
+
+/// <summary>The notice feed.</summary>
+public sealed class NoticeMN
+{
+    private readonly GameData _gameData;
+
+    public NoticeMN(GameData gameData)
+    {
+        _gameData = gameData;
+        gameData._noticeMN = this;
+    }
+}

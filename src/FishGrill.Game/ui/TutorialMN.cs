@@ -1,0 +1,15 @@
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.UI;
+
+/// <summary>The tutorial.</summary>
+public sealed class TutorialMN
+{
+    private readonly GameData _gameData;
+
+    public TutorialMN(GameData gameData)
+    {
+        _gameData = gameData;
+        gameData._tutorialMN = this;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace FishGrill.Game.UI;
+
+public sealed partial class UIMN
+{
+    /// <summary>Closes the notice popup; resumes the game unless a panel or the tutorial still holds it.</summary>
+    public void CloseAllNoticePopup()
+    {
+        _noticePopupState = false;
+        if (!_popupState && !_gameData._isNowTutorial) _gameData.Engine.Clock.TimeScale = 1f;
+    }
+
+    /// <summary>Closes every panel; resumes only when no notice is open and the game is running.</summary>
+    public void CloseAllPopup()
+    {
+        _gameData._soundMN.ClickSOund(1);
+        _popupState = false;
+        if (!_noticePopupState && _gameData._gameLoadingState == 4) _gameData.Engine.Clock.TimeScale = 1f;
+    }
+
+    /// <summary>The bankruptcy choice; opens nothing until the bank is built.</summary>
+    public void OpenBankurupcySelectPopup()
+    {
+    }
+
+    /// <summary>Refreshes the main-screen readouts.</summary>
+    public void UIApply()
+    {
+        _labelList[4].Text = _gameData._unitChangeMN.ChangeUnit(Player.gold);
+        _labelList[5].Text = Player.diamond.ToString(CultureInfo.InvariantCulture);
+        _labelList[6].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
+    }
+}
