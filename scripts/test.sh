@@ -1,0 +1,23 @@
+#!/usr/bin/env bash
+# Runs every test. Installs a virtual display and CJK fonts first when they are missing and this user can.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+need=()
+command -v xvfb-run >/dev/null 2>&1 || need+=(xvfb xauth)
+fc-list :lang=ko 2>/dev/null | grep -q . || need+=(fonts-noto-cjk)
+if [ ${#need[@]} -gt 0 ]; then
+  if [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1; then
+    echo "Installing ${need[*]} ..."
+    apt-get update -qq >/dev/null && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${need[@]}" >/dev/null
+  else
+    echo "Missing ${need[*]}: window tests will be skipped or fall back to the Latin font."
+  fi
+fi
+
+dotnet build FishGrill.sln -c Release -nologo -v q
+if command -v xvfb-run >/dev/null 2>&1; then
+  xvfb-run -a -s "-screen 0 1280x1024x24" dotnet test FishGrill.sln -c Release --no-build -nologo -v q "$@"
+else
+  dotnet test FishGrill.sln -c Release --no-build -nologo -v q "$@"
+fi

@@ -1,0 +1,99 @@
+using System.Numerics;
+using FishGrill.Engine;
+using FishGrill.Engine.Nodes;
+using FishGrill.Engine.Platform;
+using FishGrill.Engine.Text;
+using FishGrill.Game.Core;
+using FishGrill.Game.Scene;
+using Microsoft.Extensions.Logging;
+
+namespace FishGrill.Tests.Support;
+
+/// <summary>
+/// A headless game for tests: seeded random, a hand-driven clock, a temporary data folder. An error-level
+/// log line fails the test at disposal unless the test said it expects one.
+/// </summary>
+public sealed class TestGame : IDisposable
+{
+    public const float FrameTime = 1f / 60f;
+
+    private readonly bool _ownsFolder;
+
+    public TestGame(int seed = 1, string? dataFolder = null, ManualPlatform? platform = null, bool startRunning = true)
+    {
+        _ownsFolder = dataFolder == null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("fishgrill-test-").FullName;
+        Platform = platform ?? new ManualPlatform();
+        Engine = new EngineContext(new EngineOptions(DataFolder, Platform, Logs, ResourceFolder.BesideProgram(), Sound, seed));
+        Scene = new MainScene(Engine);
+        if (startRunning) RunUntilRunning();
+    }
+
+    public string DataFolder { get; }
+    public ManualPlatform Platform { get; }
+    public CapturingLoggerProvider Logs { get; } = new();
+    public SilentSound Sound { get; } = new();
+    public EngineContext Engine { get; }
+    public MainScene Scene { get; }
+    public GameData Data => Scene.GameData;
+    public PlayerData Player => Data._playerData;
+    public GM GM => Data._gm;
+    /// <summary>Set by a test that provokes an error line on purpose.</summary>
+    public bool ExpectErrors { get; set; }
+
+    public void Frame(float dt = FrameTime) => Scene.Frame(dt);
+
+    /// <summary>Runs frames of the given length until that many seconds of real time have passed.</summary>
+    public void Step(float seconds, float dt = FrameTime)
+    {
+        var frames = (int)MathF.Ceiling(seconds / dt - 1e-4f);
+        for (var i = 0; i < frames; i++) Scene.Frame(dt);
+    }
+
+    /// <summary>Steps until the start-up sequence has brought the game to running (state 4), pressing start if asked.</summary>
+    public void RunUntilRunning(int maxFrames = 2000)
+    {
+        for (var i = 0; i < maxFrames && Data._gameLoadingState != 4; i++)
+        {
+            if (Data._gameLoadingState == 2) TryPress("StartGame");
+            Frame();
+        }
+        Assert.Equal(4, Data._gameLoadingState);
+    }
+
+    public IEnumerable<Button> Buttons(string actionName) =>
+        Engine.Root.Descendants().OfType<Button>().Where(b => b.ActionName == actionName && b.ActiveInTree);
+
+    /// <summary>Presses the first visible button bound to this action; fails when there is none.</summary>
+    public void Press(string actionName)
+    {
+        var button = Buttons(actionName).FirstOrDefault();
+        Assert.True(button != null, $"no active button for action '{actionName}'");
+        Assert.True(button!.Click(), $"the button for '{actionName}' ran no registered action");
+    }
+
+    public bool TryPress(string actionName) => Buttons(actionName).FirstOrDefault()?.Click() ?? false;
+
+    /// <summary>A tap at a canvas point, through the real hit test, handled at the next frame.</summary>
+    public void Tap(Vector2 canvasPoint)
+    {
+        Scene.QueueTap(canvasPoint);
+        Frame();
+    }
+
+    public Node Node(string name) => Engine.Root.Find(name) ?? throw new Xunit.Sdk.XunitException($"no node named '{name}'");
+
+    public string LabelText(int index) => Data._uiMN._labelList[index].Text;
+
+    public IEnumerable<string> Errors => Logs.Lines.Where(l => l.Level >= LogLevel.Error).Select(l => l.Text);
+
+    public void Dispose()
+    {
+        var errors = Errors.ToList();
+        if (_ownsFolder)
+        {
+            try { Directory.Delete(DataFolder, recursive: true); } catch (IOException) { }
+        }
+        if (!ExpectErrors && errors.Count > 0) throw new Xunit.Sdk.XunitException("unexpected error log lines:\n" + string.Join("\n", errors));
+    }
+}
