@@ -26,6 +26,8 @@ public sealed partial class MainScene
         GameData = new GameData(engine, scene ?? SceneValues.Load(engine.Resources));
         CreateManagers();
         new MainScreenLayout(GameData).Build(engine.Root);
+        new CatalogueLayout(GameData).Build(engine.Root);
+        new DustLayout(GameData).Build(engine.Root);
         GameData._gm.Start();
     }
 
@@ -87,6 +89,7 @@ public sealed partial class MainScene
         clock.Advance(unscaledDelta);
         while (_pendingInput.Count > 0) _pendingInput.Dequeue()();
         GameData._gm.Update();
+        GameData._microdustMN.Update();
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
     }
