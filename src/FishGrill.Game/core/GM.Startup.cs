@@ -10,6 +10,7 @@ public sealed partial class GM
         _gameData._gameLoadingState = 0;
         _gameData.Engine.Clock.TimeScale = 0f;
         yield return null;
+        yield return _gameData._staffMN.LoadStaffData();
         yield return _gameData._collectionMN.LoadFishData();
         _gameData._microdustMN.RestoreDustMonitor();
         _gameData._microdustMN.InitMicrodust();
