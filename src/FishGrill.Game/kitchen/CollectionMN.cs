@@ -12,4 +12,7 @@ public sealed class CollectionMN
         _gameData = gameData;
         gameData._collectionMN = this;
     }
+
+    /// <summary>Fish indices in catalogue order; filled when the catalogue is built.</summary>
+    public List<int> _fishIndexList = new();
 }

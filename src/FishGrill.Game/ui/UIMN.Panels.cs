@@ -31,4 +31,30 @@ public sealed partial class UIMN
         _labelList[5].Text = Player.diamond.ToString(CultureInfo.InvariantCulture);
         _labelList[6].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
     }
+
+    /// <summary>Shows a notice; until notices are built it only logs the text.</summary>
+    public void NoticePopupOpen(int order, string title, FishGrill.Engine.Actions.IActionTarget target, string actionName, int type) =>
+        Microsoft.Extensions.Logging.LoggerExtensions.LogInformation(_gameData.Log, "Notice: {Title}", title);
+
+    /// <summary>Panel 8, the fame-level change; pauses the game while its content (built by the fame manager) shows.</summary>
+    public void OpenFamouseLevelChangePopup()
+    {
+        _popupState = true;
+        _gameData.Engine.Clock.TimeScale = 0f;
+    }
+
+    /// <summary>The special guest popup; opens nothing until the special guest panels are built.</summary>
+    public void OpenSpecialGuestPopup(Clients.OrderObj client, int guestIndex, int picture)
+    {
+    }
+
+    /// <summary>The special guest explanation; shows nothing until the special guest panels are built.</summary>
+    public void SpecialGuestExplain()
+    {
+    }
+
+    /// <summary>The special guest result; neutral until the special guest panels are built.</summary>
+    public void SpecialGuestResult(int guestIndex, bool pass)
+    {
+    }
 }
