@@ -10,6 +10,8 @@ public sealed partial class GM
         _gameData._gameLoadingState = 0;
         _gameData.Engine.Clock.TimeScale = 0f;
         yield return null;
+        yield return _gameData._staffMN.LoadStaffData();
+        yield return _gameData._collectionMN.LoadFishData();
         yield return _gameData._famouesMN.LoadFameData();
         yield return _gameData._orderMN.InitClient();
         _gameData._famouesMN.InitFamouse();
