@@ -14,6 +14,8 @@ public sealed partial class GM
         yield return _gameData._collectionMN.LoadFishData();
         yield return _gameData._famouesMN.LoadFameData();
         yield return _gameData._orderMN.InitClient();
+        _gameData._microdustMN.RestoreDustMonitor();
+        _gameData._microdustMN.InitMicrodust();
         _gameData._famouesMN.InitFamouse();
         _gameData._uiMN.UIApply();
         _gameData._gameLoadingState = 4;

@@ -19,4 +19,8 @@ public sealed class ResearchCenterMN
     public float StaffFatigueUp() => 1f;
 
     public float CoinCostDcrease() => 1f;
+
+    public float DiaMicrodustDecrease() => 0f;
+
+    public float AdsMicrodustDecrease() => 0f;
 }

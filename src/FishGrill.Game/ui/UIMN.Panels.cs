@@ -24,6 +24,16 @@ public sealed partial class UIMN
     {
     }
 
+    /// <summary>A notice; opens nothing until the notice popup is built.</summary>
+    public void NoticePopupOpen(int order, string title, Engine.Actions.IActionTarget? obj = null, string functionName = "CloseAllNoticePopup", int type = 0)
+    {
+    }
+
+    /// <summary>Panel 15 around the catalogue's search result; slides nothing until the panels are built.</summary>
+    public void ShowSearchFishResult(int type)
+    {
+    }
+
     /// <summary>Refreshes the main-screen readouts.</summary>
     public void UIApply()
     {
