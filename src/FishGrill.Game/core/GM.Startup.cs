@@ -13,6 +13,7 @@ public sealed partial class GM
         yield return _gameData._staffMN.LoadStaffData();
         yield return _gameData._collectionMN.LoadFishData();
         _gameData._uiMN.UIApply();
+        _gameData._gotchaMN.InitEachGradeGotchaRate();
         _gameData._gameLoadingState = 4;
         _gameData.Engine.Clock.TimeScale = 1f;
     }

@@ -26,6 +26,7 @@ public sealed partial class MainScene
         GameData = new GameData(engine, scene ?? SceneValues.Load(engine.Resources));
         CreateManagers();
         new MainScreenLayout(GameData).Build(engine.Root);
+        new StaffLayout(GameData).Build(engine.Root);
         GameData._gm.Start();
     }
 
@@ -87,6 +88,7 @@ public sealed partial class MainScene
         clock.Advance(unscaledDelta);
         while (_pendingInput.Count > 0) _pendingInput.Dequeue()();
         GameData._gm.Update();
+        if (GameData._gameLoadingState == 4) GameData._staffMN.UpdateWorkers(clock.Delta);
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
     }

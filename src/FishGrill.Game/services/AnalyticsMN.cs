@@ -12,4 +12,9 @@ public sealed class AnalyticsMN
         _gameData = gameData;
         gameData._analyticsMN = this;
     }
+
+    /// <summary>An analytics event without parameters; nothing is sent until analytics is built.</summary>
+    public void LogEvent(string name)
+    {
+    }
 }

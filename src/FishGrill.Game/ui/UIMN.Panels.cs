@@ -31,4 +31,19 @@ public sealed partial class UIMN
         _labelList[5].Text = Player.diamond.ToString(CultureInfo.InvariantCulture);
         _labelList[6].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
     }
+
+    /// <summary>Until the notice popup is built a notice is a toast, and a question is taken as confirmed.</summary>
+    public void NoticePopupOpen(int order, string title, FishGrill.Engine.Actions.IActionTarget? obj = null, string functionName = "CloseAllNoticePopup", int type = 0)
+    {
+        ToastPopup(title);
+        obj?.Actions.Invoke(functionName);
+    }
+
+    /// <summary>The hire result overlay; shows its title as a toast until the overlay is built.</summary>
+    public void OpenInterViewResultPopup(int type, string title) => PopupToast(title);
+
+    /// <summary>The staff dialogue popup; opens nothing until it is built.</summary>
+    public void ShowStaffMent(int type, bool staffMent = true)
+    {
+    }
 }
