@@ -12,6 +12,8 @@ public sealed partial class GM
         yield return null;
         yield return _gameData._staffMN.LoadStaffData();
         yield return _gameData._collectionMN.LoadFishData();
+        _gameData._microdustMN.RestoreDustMonitor();
+        _gameData._microdustMN.InitMicrodust();
         _gameData._uiMN.UIApply();
         _gameData._gotchaMN.InitEachGradeGotchaRate();
         _gameData._gameLoadingState = 4;

@@ -13,8 +13,13 @@ public sealed class AnalyticsMN
         gameData._analyticsMN = this;
     }
 
-    /// <summary>An analytics event without parameters; nothing is sent until analytics is built.</summary>
-    public void LogEvent(string name)
+    /// <summary>Logs one event; records nothing until analytics are built.</summary>
+    public void LogEvent(string logId, string value = "")
+    {
+    }
+
+    /// <summary>Chooses the regional notification topic; subscribes nothing until topics are built.</summary>
+    public void SetLocalTopic(int num)
     {
     }
 }

@@ -24,19 +24,22 @@ public sealed partial class UIMN
     {
     }
 
+    /// <summary>A notice; opens nothing until the notice popup is built.</summary>
+    public void NoticePopupOpen(int order, string title, Engine.Actions.IActionTarget? obj = null, string functionName = "CloseAllNoticePopup", int type = 0)
+    {
+    }
+
+    /// <summary>Panel 15 around the catalogue's search result; slides nothing until the panels are built.</summary>
+    public void ShowSearchFishResult(int type)
+    {
+    }
+
     /// <summary>Refreshes the main-screen readouts.</summary>
     public void UIApply()
     {
         _labelList[4].Text = _gameData._unitChangeMN.ChangeUnit(Player.gold);
         _labelList[5].Text = Player.diamond.ToString(CultureInfo.InvariantCulture);
         _labelList[6].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>Until the notice popup is built a notice is a toast, and a question is taken as confirmed.</summary>
-    public void NoticePopupOpen(int order, string title, FishGrill.Engine.Actions.IActionTarget? obj = null, string functionName = "CloseAllNoticePopup", int type = 0)
-    {
-        ToastPopup(title);
-        obj?.Actions.Invoke(functionName);
     }
 
     /// <summary>The hire result overlay; shows its title as a toast until the overlay is built.</summary>
