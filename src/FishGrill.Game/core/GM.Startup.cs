@@ -18,6 +18,7 @@ public sealed partial class GM
         _gameData._microdustMN.InitMicrodust();
         _gameData._famouesMN.InitFamouse();
         _gameData._uiMN.UIApply();
+        _gameData._gotchaMN.InitEachGradeGotchaRate();
         _gameData._gameLoadingState = 4;
         _gameData.Engine.Clock.TimeScale = 1f;
     }

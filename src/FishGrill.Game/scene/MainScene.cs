@@ -27,6 +27,7 @@ public sealed partial class MainScene
         CreateManagers();
         new MainScreenLayout(GameData).Build(engine.Root);
         new ClientsLayout(GameData).Build(engine.Root);
+        new StaffLayout(GameData).Build(engine.Root);
         new CatalogueLayout(GameData).Build(engine.Root);
         new DustLayout(GameData).Build(engine.Root);
         GameData._gm.Start();
@@ -93,6 +94,7 @@ public sealed partial class MainScene
         GameData._orderMN.Update();
         GameData._orderMN.UpdateClients();
         GameData._famouesMN.Update();
+        if (GameData._gameLoadingState == 4) GameData._staffMN.UpdateWorkers(clock.Delta);
         GameData._microdustMN.Update();
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);

@@ -42,10 +42,6 @@ public sealed partial class UIMN
         _labelList[6].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Shows a notice; until notices are built it only logs the text.</summary>
-    public void NoticePopupOpen(int order, string title, FishGrill.Engine.Actions.IActionTarget target, string actionName, int type) =>
-        Microsoft.Extensions.Logging.LoggerExtensions.LogInformation(_gameData.Log, "Notice: {Title}", title);
-
     /// <summary>Panel 8, the fame-level change; pauses the game while its content (built by the fame manager) shows.</summary>
     public void OpenFamouseLevelChangePopup()
     {
@@ -65,6 +61,14 @@ public sealed partial class UIMN
 
     /// <summary>The special guest result; neutral until the special guest panels are built.</summary>
     public void SpecialGuestResult(int guestIndex, bool pass)
+    {
+    }
+
+    /// <summary>The hire result overlay; shows its title as a toast until the overlay is built.</summary>
+    public void OpenInterViewResultPopup(int type, string title) => PopupToast(title);
+
+    /// <summary>The staff dialogue popup; opens nothing until it is built.</summary>
+    public void ShowStaffMent(int type, bool staffMent = true)
     {
     }
 }
