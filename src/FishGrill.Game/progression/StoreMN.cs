@@ -17,4 +17,9 @@ public sealed class StoreMN
     public void ShowThemeNight(int theme, bool night)
     {
     }
+
+    /// <summary>Shows the information of the theme in use; no theme information exists yet.</summary>
+    public void StoreSkinSet()
+    {
+    }
 }
