@@ -10,6 +10,8 @@ public sealed partial class GM
         _gameData._gameLoadingState = 0;
         _gameData.Engine.Clock.TimeScale = 0f;
         yield return null;
+        yield return _gameData._staffMN.LoadStaffData();
+        yield return _gameData._collectionMN.LoadFishData();
         _gameData._uiMN.UIApply();
         _gameData._gameLoadingState = 4;
         _gameData.Engine.Clock.TimeScale = 1f;

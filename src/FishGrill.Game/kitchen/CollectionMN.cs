@@ -2,8 +2,8 @@ using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Kitchen;
 
-/// <summary>The fish catalogue and fish search.</summary>
-public sealed class CollectionMN
+/// <summary>The fish catalogue: the fish table, each fish type's record and the fish search.</summary>
+public sealed partial class CollectionMN
 {
     private readonly GameData _gameData;
 
@@ -11,5 +11,22 @@ public sealed class CollectionMN
     {
         _gameData = gameData;
         gameData._collectionMN = this;
+        fileName = gameData.Scene.Catalogue.fileName;
     }
+
+    public enum FishStoreMode
+    {
+        purchase = 0,
+        mecroFishSelect = 1,
+    }
+
+    /// <summary>Resource name of the fish table.</summary>
+    public string fileName;
+    /// <summary>Sum of every row's search weight, rounded to two decimals.</summary>
+    public float totalGetRate;
+    /// <summary>Fish indices in table order.</summary>
+    public List<int> _fishIndexList = new();
+    public FishStoreMode _fishStoreMode = FishStoreMode.purchase;
+
+    private PlayerData Player => _gameData._playerData;
 }
