@@ -9,9 +9,12 @@ public sealed partial class GM
     {
         _gameData._gameLoadingState = 0;
         _gameData.Engine.Clock.TimeScale = 0f;
+        SetLanguage();
         yield return null;
         yield return _gameData._staffMN.LoadStaffData();
         yield return _gameData._collectionMN.LoadFishData();
+        _gameData._taxMN.InitTaxData();
+        _gameData._soundMN.InitOption();
         _gameData._uiMN.UIApply();
         _gameData._gameLoadingState = 4;
         _gameData.Engine.Clock.TimeScale = 1f;

@@ -22,4 +22,9 @@ public sealed class FamousMN
     public void FamouseGradeChk()
     {
     }
+
+    /// <summary>The only way fame experience changes; neutral until the fame levels land.</summary>
+    public void CalculatePlayerFameous(float delta)
+    {
+    }
 }

@@ -12,4 +12,7 @@ public sealed class AdsManager
         _gameData = gameData;
         gameData._adsManager = this;
     }
+
+    /// <summary>While 0 the sound switches are not re-applied after an advert; 1 so that start-up applies them.</summary>
+    public int _adsType = 1;
 }

@@ -51,8 +51,14 @@ public sealed partial class UIMN
 
     private int GrilledStockCount() => 0;
 
-    public void SerNotifiText() =>
+    /// <summary>The options panel's notification switch: 0 on, 1 off.</summary>
+    public List<Node> _notificationSwitch = new();
+
+    public void SerNotifiText()
+    {
         _labelList[NotificationLabel].Text = Text(Player._notification ? "NOTIFICATION_SWITCH_ON" : "NOTIFICATION_SWITCH_OFF");
+        ListOrder(_notificationSwitch, Player._notification ? 0 : 1);
+    }
 
     public void SetNotification()
     {

@@ -73,5 +73,7 @@ public sealed partial class UIMN : IActionTarget
             .Add(nameof(OpenLangugeSet), OpenLangugeSet)
             .Add(nameof(CloseLanguagePopup), CloseLanguagePopup);
         RegisterPanelActions();
+        RegisterPopupActions();
+        RegisterGuestActions();
     }
 }
