@@ -18,9 +18,19 @@ public sealed partial class MicrodustMN : IActionTarget
         _goldPerSec = dust._goldPerSec.ToList();
         _timerForMonitorLim = dust._timerForMonitorLim;
         _timerForMonitor = _timerForMonitorLim;
+        _outdoorDust = new LocalOutdoorDust(gameData.Engine.DataFolder, dust.outdoorFeedFile, gameData.Log);
         // The income tick reads the outdoor discount from the first frame on.
         InitDustValue();
         InitGrade();
+        Actions
+            .Add(nameof(DecreaseMicrodust_Gold), DecreaseMicrodust_Gold)
+            .Add(nameof(DecreaseMicrodust_Dia), DecreaseMicrodust_Dia)
+            .Add(nameof(DecreaseMicrodust_Dia_Done), DecreaseMicrodust_Dia_Done)
+            .Add(nameof(DecreaseMicrodust_Ads), DecreaseMicrodust_Ads)
+            .Add(nameof(OpenMicrodustPanel), OpenMicrodustPanel)
+            .Add(nameof(CloseMicrodustPanel), CloseMicrodustPanel)
+            .Add(nameof(SetDustMonitor), SetDustMonitor)
+            .Add(nameof(SetDustMonitorCancle), SetDustMonitorCancle);
     }
 
     public ActionTable Actions { get; } = new();

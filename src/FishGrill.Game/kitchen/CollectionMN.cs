@@ -1,9 +1,10 @@
+using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Kitchen;
 
 /// <summary>The fish catalogue: the fish table, each fish type's record and the fish search.</summary>
-public sealed partial class CollectionMN
+public sealed partial class CollectionMN : IActionTarget
 {
     private readonly GameData _gameData;
 
@@ -12,7 +13,16 @@ public sealed partial class CollectionMN
         _gameData = gameData;
         gameData._collectionMN = this;
         fileName = gameData.Scene.Catalogue.fileName;
+        Actions
+            .Add(nameof(SearchFish_Gold), SearchFish_Gold)
+            .Add(nameof(SearchFish_Dia), SearchFish_Dia)
+            .Add(nameof(DirectPurchaseNewFishDone), DirectPurchaseNewFishDone)
+            .Add(nameof(StartMecroFishMode), StartMecroFishMode)
+            .Add(nameof(EndChangeFishMode), EndChangeFishMode)
+            .Add(nameof(CloseSerchFishResultPopup), CloseSerchFishResultPopup);
     }
+
+    public ActionTable Actions { get; } = new();
 
     public enum FishStoreMode
     {

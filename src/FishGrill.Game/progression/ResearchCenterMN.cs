@@ -19,4 +19,11 @@ public sealed class ResearchCenterMN
     public float StaffFatigueUp() => 1f;
 
     public float CoinCostDcrease() => 1f;
+
+    /// <summary>Most staff the restaurant may hold; 20 until research raises it.</summary>
+    public int StaffLimitCount() => 20;
+
+    public float DiaMicrodustDecrease() => 0f;
+
+    public float AdsMicrodustDecrease() => 0f;
 }

@@ -26,6 +26,10 @@ public sealed partial class MainScene
         GameData = new GameData(engine, scene ?? SceneValues.Load(engine.Resources));
         CreateManagers();
         new MainScreenLayout(GameData).Build(engine.Root);
+        new ClientsLayout(GameData).Build(engine.Root);
+        new StaffLayout(GameData).Build(engine.Root);
+        new CatalogueLayout(GameData).Build(engine.Root);
+        new DustLayout(GameData).Build(engine.Root);
         // Built last so that the bar, the panels and the modals are drawn above every other widget.
         new PopupLayout(GameData).Build(engine.Root);
         GameData._gm.Start();
@@ -89,11 +93,20 @@ public sealed partial class MainScene
         clock.Advance(unscaledDelta);
         while (_pendingInput.Count > 0) _pendingInput.Dequeue()();
         GameData._gm.Update();
+        GameData._orderMN.Update();
+        GameData._orderMN.UpdateClients();
+        GameData._famouesMN.Update();
+        if (GameData._gameLoadingState == 4) GameData._staffMN.UpdateWorkers(clock.Delta);
+        GameData._microdustMN.Update();
         GameData._taxMN.Update();
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
     }
 
     /// <summary>Leaving the game the normal way (window closed): the exit path saves first.</summary>
-    public void Quit() => GameData._gm.EndGameDone();
+    public void Quit()
+    {
+        GameData._orderMN.CreditPendingResults();
+        GameData._gm.EndGameDone();
+    }
 }

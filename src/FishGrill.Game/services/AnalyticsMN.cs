@@ -12,4 +12,14 @@ public sealed class AnalyticsMN
         _gameData = gameData;
         gameData._analyticsMN = this;
     }
+
+    /// <summary>Logs one event; records nothing until analytics are built.</summary>
+    public void LogEvent(string logId, string value = "")
+    {
+    }
+
+    /// <summary>Chooses the regional notification topic; subscribes nothing until topics are built.</summary>
+    public void SetLocalTopic(int num)
+    {
+    }
 }

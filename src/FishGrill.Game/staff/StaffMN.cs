@@ -47,5 +47,26 @@ public sealed partial class StaffMN : IActionTarget
 
     private void RegisterActions()
     {
+        Actions.Add(nameof(TotalFireStaff), TotalFireStaff);
+        Actions.Add(nameof(TotalFireStaffDone), TotalFireStaffDone);
+        Actions.Add(nameof(GetDiaFirstStaff), GetDiaFirstStaff);
+        Actions.Add(nameof(GetDiaExpMaxStaff), GetDiaExpMaxStaff);
+        Actions.Add(nameof(FatigueClear_Dia), FatigueClear_Dia);
+        Actions.Add(nameof(FatigueCleareDone), FatigueCleareDone);
+        Actions.Add(nameof(FireOldStaffHireNewStaff), FireOldStaffHireNewStaff);
+        Actions.Add(nameof(FireStep), FireStep);
+        Actions.Add(nameof(FireDone), FireDone);
+        Actions.Add(nameof(MentAnswerYes), MentAnswerYes);
+        Actions.Add(nameof(MentAnswerNo), MentAnswerNo);
+        Actions.Add(nameof(ResetStaffObjMNMentTimer), ResetStaffObjMNMentTimer);
+        Actions.Add(nameof(HireStaffBtn), HireStaffBtn);
+        Actions.Add(nameof(ClearInterViewList), ClearInterViewList);
+        Actions.Add(nameof(ClearInterViewListDone), ClearInterViewListDone);
+        Actions.Add(nameof(OpenStaffPanel), OpenStaffPanel);
+        Actions.Add(nameof(CloseStaffPanel), CloseStaffPanel);
+        Actions.Add(nameof(ShowRosterPage), ShowRosterPage);
+        Actions.Add(nameof(ShowInterviewPage), ShowInterviewPage);
+        Actions.Add(nameof(OpenPositionPicker), OpenPositionPicker);
+        Actions.Add(nameof(ClosePositionPicker), ClosePositionPicker);
     }
 }

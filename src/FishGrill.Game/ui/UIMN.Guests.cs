@@ -82,9 +82,10 @@ public sealed partial class UIMN
         return fish.fameExpUp > 0f ? Sentence("FISH_EFFECT3", Plain(fish.fameExpUp * 100f)) : "-";
     }
 
-    /// <summary>The special guest's request and order lines (fish type, count).</summary>
-    public void OpenSpecialGuestPopup(int index, IReadOnlyList<(int Type, int Count)> order)
+    /// <summary>The special guest's request and its order lines (fish type and count).</summary>
+    public void OpenSpecialGuestPopup(Clients.OrderObj orderObj, int index, int designNum)
     {
+        var order = orderObj.orderTypeCount.Zip(orderObj.orderCount, (type, count) => (Type: type, Count: count));
         _labelList[GuestNameLabel].Text = GuestName(index);
         _labelList[GuestMessageLabel].Text = Text("ORDER_FIRST_" + index);
         _labelList[GuestTrustLabel].Text = Plain(GuestTrust(index));

@@ -46,9 +46,9 @@ public sealed partial class UIMN
     public void ShowRemainClientCount(int waiting) =>
         ListOrder(_remainClientCount, waiting > VisibleClientCount ? waiting - VisibleClientCount : 0);
 
-    // Neutral until the client queue and the grilled-fish stock land.
-    private int WaitingClientCount() => 0;
+    private int WaitingClientCount() => _gameData._orderMN._currentOrderList.Count;
 
+    // Neutral until the grilled-fish stock lands.
     private int GrilledStockCount() => 0;
 
     /// <summary>The options panel's notification switch: 0 on, 1 off.</summary>
