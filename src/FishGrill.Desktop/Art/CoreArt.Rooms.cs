@@ -13,18 +13,18 @@ public static partial class CoreArt
     private const float FloorTop = 930f;
 
     /// <summary>One room's palette; Bulbs are the string lights of a night room (none by day).</summary>
-    private sealed record RoomColours(Color WallTop, Color WallBottom, Color SkyTop, Color SkyBottom, Color Floor, Color FloorAlt, Color Lamp, Color Counter, Color[] Bulbs)
+    private sealed record RoomColours(Color WallTop, Color WallBottom, Color SkyTop, Color SkyBottom, Color Floor, Color FloorAlt, Color Counter, Color[] Bulbs)
     {
         public bool Night => Bulbs.Length > 0;
     }
 
-    private static readonly RoomColours Day = new(Hex("#ffe3b8"), Hex("#f6c58f"), Hex("#8fd3ff"), Hex("#d8f1ff"), Hex("#d9a066"), Hex("#c48a52"), Hex("#ffe9a8"), Wood, []);
+    private static readonly RoomColours Day = new(Hex("#ffe3b8"), Hex("#f6c58f"), Hex("#8fd3ff"), Hex("#d8f1ff"), Hex("#d9a066"), Hex("#c48a52"), Wood, []);
 
     private static readonly RoomColours[] NightThemes =
     [
-        new(Hex("#40507e"), Hex("#2e3a62"), Hex("#0d1740"), Hex("#2a3f7a"), Hex("#5d4a6b"), Hex("#4e3d5c"), Hex("#ffd77a"), Hex("#8a5a3a"), [Hex("#ffd77a"), Hex("#fff3c0")]),
-        new(Hex("#5a3d6e"), Hex("#3f2a55"), Hex("#1a0f33"), Hex("#52306b"), Hex("#6b4a5d"), Hex("#5a3c4e"), Hex("#ff9a6a"), Hex("#8a4a4a"), [Hex("#ff6a5a"), Hex("#ffb45c"), Hex("#ffe27a")]),
-        new(Hex("#2f5a5e"), Hex("#21434a"), Hex("#061c2a"), Hex("#0f4a5a"), Hex("#4a5d55"), Hex("#3c4e47"), Hex("#b8ffd8"), Hex("#6a5a44"), [Hex("#7fe0ff"), Hex("#b8ffd8"), Hex("#ffffff")]),
+        new(Hex("#40507e"), Hex("#2e3a62"), Hex("#0d1740"), Hex("#2a3f7a"), Hex("#5d4a6b"), Hex("#4e3d5c"), Hex("#8a5a3a"), [Hex("#ffd77a"), Hex("#fff3c0")]),
+        new(Hex("#5a3d6e"), Hex("#3f2a55"), Hex("#1a0f33"), Hex("#52306b"), Hex("#6b4a5d"), Hex("#5a3c4e"), Hex("#8a4a4a"), [Hex("#ff6a5a"), Hex("#ffb45c"), Hex("#ffe27a")]),
+        new(Hex("#2f5a5e"), Hex("#21434a"), Hex("#061c2a"), Hex("#0f4a5a"), Hex("#4a5d55"), Hex("#3c4e47"), Hex("#6a5a44"), [Hex("#7fe0ff"), Hex("#b8ffd8"), Hex("#ffffff")]),
     ];
 
     private static void RegisterRooms(ArtBook book)
@@ -44,8 +44,6 @@ public static partial class CoreArt
         DrawShelf(c, 44, 470);
         DrawMenuBoard(c, new Vector2(96, 350), k);
         DrawPlant(c, new Vector2(640, 700), k);
-        DrawLamp(c, 64, k);
-        DrawLamp(c, 656, k);
         if (k.Night) DrawStringLights(c, k.Bulbs);
         DrawFloor(c, k);
         DrawCounter(c, k.Counter);
@@ -189,17 +187,6 @@ public static partial class CoreArt
         c.Styled(pot, Paint.Vertical(at.Y, at.Y + 62, Hex("#e07a4f"), Hex("#b95a36")));
         c.Fill(Shape.RoundedRect(at.X - 40, at.Y - 6, 80, 16, 6), Hex("#c8653e"));
         c.Stroke(Shape.RoundedRect(at.X - 40, at.Y - 6, 80, 16, 6), 3, Outline);
-    }
-
-    private static void DrawLamp(ArtCanvas c, float x, RoomColours k)
-    {
-        const float top = 196f, bottom = 236f;
-        c.Fill(Shape.Rect(x - 2, 0, 4, top), Outline);
-        var glow = Shape.Circle(new Vector2(x, bottom), 90);
-        c.Fill(glow, Paint.Radial(new Vector2(x, bottom), 90, ArtStyle.WithAlpha(k.Lamp, k.Night ? 0.45f : 0.25f), ArtStyle.WithAlpha(k.Lamp, 0f)));
-        var shade = Shape.Polygon(new(x - 14, top), new(x + 14, top), new(x + 38, bottom), new(x - 38, bottom));
-        c.Styled(shade, Paint.Vertical(top, bottom, Shade(Orange, 0.1f), Shade(Orange, -0.15f)), 3);
-        c.Fill(Shape.Ellipse(new Vector2(x, bottom + 2), 15, 6), k.Lamp);
     }
 
     /// <summary>Warm wooden planks with staggered joints, darker towards the bottom.</summary>
