@@ -7,6 +7,7 @@ public static class ArtSets
     [
         CoreArt.Register,
         ClientArt.Register,
+        CatalogueArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)
