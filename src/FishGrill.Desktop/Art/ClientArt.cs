@@ -14,7 +14,7 @@ public static class ClientArt
     private const int W = 120, H = 170;
 
     private static readonly string[] Skins = ["#ffd9b8", "#f1c27d", "#e0ac69", "#c68642", "#8d5524", "#ffe0c7"];
-    private static readonly string[] Shirts = ["#4ba3ef", "#ef5b4b", "#5cc85a", "#ffb020", "#9b6bdf", "#ff7fb0", "#3cc7c0", "#8e8e8e", "#f08c2e"];
+    private static readonly string[] Shirts = ["#4ba3ef", "#ef5b4b", "#5cc85a", "#ffb020", "#9b6bdf", "#ff7fb0", "#3cc7c0", "#f08c2e"];
     private static readonly string[] Hairs = ["#3b2a1a", "#1c1c1c", "#a5642c", "#e8c46a", "#c0392b", "#d8d8d8", "#6a3d9a"];
 
     /// <summary>Body builds: width of the torso, height of the torso, head radius.</summary>
