@@ -12,4 +12,8 @@ public sealed class OrderMN
         _gameData = gameData;
         gameData._orderMN = this;
     }
+
+    /// <summary>The queue; empty until clients are built.</summary>
+    public List<OrderObj> _currentOrderList = new();
+    public bool _nowChallengeMode;
 }

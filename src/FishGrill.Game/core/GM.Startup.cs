@@ -10,6 +10,7 @@ public sealed partial class GM
         _gameData._gameLoadingState = 0;
         _gameData.Engine.Clock.TimeScale = 0f;
         yield return null;
+        _gameData._kitchenMN.InitKitchenData();
         _gameData._uiMN.UIApply();
         _gameData._gameLoadingState = 4;
         _gameData.Engine.Clock.TimeScale = 1f;

@@ -19,4 +19,8 @@ public sealed class ResearchCenterMN
     public float StaffFatigueUp() => 1f;
 
     public float CoinCostDcrease() => 1f;
+
+    public int AirCleanerUp() => 0;
+
+    public float GrilledMicrodustDecrease() => 1f;
 }

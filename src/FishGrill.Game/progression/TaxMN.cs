@@ -18,6 +18,8 @@ public sealed class TaxMN
     public int _totalUsingGold;
     /// <summary>Seconds elapsed in the running game month.</summary>
     public float _currentSpendTime;
+    /// <summary>The restaurant is bankrupt and waits for the player's choice.</summary>
+    public bool _isBankruptcy;
 
     /// <summary>The one entry for income and expense statistics; entry 2 changes the fine dust, never below 0.</summary>
     public void ApplyTaxData(int order, int intValue, float floatValue)

@@ -26,6 +26,7 @@ public sealed partial class MainScene
         GameData = new GameData(engine, scene ?? SceneValues.Load(engine.Resources));
         CreateManagers();
         new MainScreenLayout(GameData).Build(engine.Root);
+        new KitchenLayout(GameData).Build(engine.Root);
         GameData._gm.Start();
     }
 
@@ -78,7 +79,7 @@ public sealed partial class MainScene
     public void QueueScroll(Vector2 canvasPoint, float delta) => _pendingInput.Enqueue(() => Engine.Input.Scroll(canvasPoint, delta));
 
     /// <summary>
-    /// One frame, always in this order: clock; input; managers (GM, ovens, client spawner, clients, staff
+    /// One frame, always in this order: clock; input; managers (GM, ovens and fish, client spawner, clients, staff
     /// workers, manager, bank, blessing, fine dust); routines; tweens.
     /// </summary>
     public void Frame(float unscaledDelta)
@@ -87,6 +88,7 @@ public sealed partial class MainScene
         clock.Advance(unscaledDelta);
         while (_pendingInput.Count > 0) _pendingInput.Dequeue()();
         GameData._gm.Update();
+        GameData._kitchenMN.Update();
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
     }

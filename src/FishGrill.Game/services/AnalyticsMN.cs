@@ -12,4 +12,9 @@ public sealed class AnalyticsMN
         _gameData = gameData;
         gameData._analyticsMN = this;
     }
+
+    /// <summary>Logs one event; nothing is sent until analytics are built.</summary>
+    public void LogEvent(string logId, string value = "")
+    {
+    }
 }

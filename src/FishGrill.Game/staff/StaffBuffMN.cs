@@ -12,4 +12,7 @@ public sealed class StaffBuffMN
         _gameData = gameData;
         gameData._staffBuffMN = this;
     }
+
+    /// <summary>The manager's skill bonus of a kind, in percent; none until buffs are built.</summary>
+    public float ManagerResult(int kind) => 0f;
 }

@@ -17,4 +17,9 @@ public sealed class BackKeyMN
     public void None()
     {
     }
+
+    /// <summary>Back-key state of the oven popup; neutral until navigation is built.</summary>
+    public void OvenStaffManager()
+    {
+    }
 }

@@ -16,11 +16,49 @@ public sealed partial class UIMN
     {
         _gameData._soundMN.ClickSOund(1);
         _popupState = false;
+        _gameData._kitchenMN.HidePanels();
         if (!_noticePopupState && _gameData._gameLoadingState == 4) _gameData.Engine.Clock.TimeScale = 1f;
     }
 
     /// <summary>The bankruptcy choice; opens nothing until the bank is built.</summary>
     public void OpenBankurupcySelectPopup()
+    {
+    }
+
+    /// <summary>The notice popup; shows nothing until the notice popup is built.</summary>
+    public void NoticePopupOpen(int order, string title, FishGrill.Engine.Actions.IActionTarget? obj = null, string functionName = "CloseAllNoticePopup", int type = 0)
+    {
+    }
+
+    /// <summary>The oven slot panel: shows the kitchen's purchase popup, paused, with the first choice selected.</summary>
+    public void OpenEmptySpacePopup()
+    {
+        _gameData._soundMN.ClickSOund(0);
+        ShowKitchenPanel(_gameData._kitchenMN._emptySpacePanel);
+        _gameData._kitchenMN.Select_1();
+    }
+
+    /// <summary>The fish panel: the kitchen's fish list, paused, refreshed.</summary>
+    public void OpenRecipePopup()
+    {
+        CloseAllPopup();
+        _gameData._soundMN.ClickSOund(0);
+        ShowKitchenPanel(_gameData._kitchenMN._recipePanel);
+        _gameData._collectionMN.ApplyFishData();
+    }
+
+    private void ShowKitchenPanel(FishGrill.Engine.Nodes.Node? panel)
+    {
+        _gameData.Engine.Clock.TimeScale = 0f;
+        _popupState = true;
+        if (panel != null) panel.Active = true;
+    }
+
+    /// <summary>The oven information of the selected slot; filled by the kitchen until the panel set is built.</summary>
+    public void OvenParameterApply() => _gameData._kitchenMN.ShowOvenInfo();
+
+    /// <summary>Shows or hides the grilling-in-progress block; none exists yet.</summary>
+    public void ChkNowGrilledState(bool state)
     {
     }
 
