@@ -11,7 +11,12 @@ public sealed partial class GM
         _gameData.Engine.Clock.TimeScale = 0f;
         yield return null;
         _gameData._kitchenMN.InitKitchenData();
+        yield return _gameData._staffMN.LoadStaffData();
+        yield return _gameData._collectionMN.LoadFishData();
+        _gameData._microdustMN.RestoreDustMonitor();
+        _gameData._microdustMN.InitMicrodust();
         _gameData._uiMN.UIApply();
+        _gameData._gotchaMN.InitEachGradeGotchaRate();
         _gameData._gameLoadingState = 4;
         _gameData.Engine.Clock.TimeScale = 1f;
     }

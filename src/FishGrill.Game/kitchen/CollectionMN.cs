@@ -1,9 +1,10 @@
+using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Kitchen;
 
-/// <summary>The fish catalogue and fish search.</summary>
-public sealed class CollectionMN
+/// <summary>The fish catalogue: the fish table, each fish type's record and the fish search.</summary>
+public sealed partial class CollectionMN : IActionTarget
 {
     private readonly GameData _gameData;
 
@@ -11,7 +12,17 @@ public sealed class CollectionMN
     {
         _gameData = gameData;
         gameData._collectionMN = this;
+        fileName = gameData.Scene.Catalogue.fileName;
+        Actions
+            .Add(nameof(SearchFish_Gold), SearchFish_Gold)
+            .Add(nameof(SearchFish_Dia), SearchFish_Dia)
+            .Add(nameof(DirectPurchaseNewFishDone), DirectPurchaseNewFishDone)
+            .Add(nameof(StartMecroFishMode), StartMecroFishMode)
+            .Add(nameof(EndChangeFishMode), EndChangeFishMode)
+            .Add(nameof(CloseSerchFishResultPopup), CloseSerchFishResultPopup);
     }
+
+    public ActionTable Actions { get; } = new();
 
     public enum FishStoreMode
     {
@@ -19,23 +30,13 @@ public sealed class CollectionMN
         mecroFishSelect = 1,
     }
 
-    /// <summary>The fish popup's entries, one per fish type.</summary>
-    public List<RecepiObj> _recipeObj = new();
-    public FishStoreMode _fishStoreMode;
+    /// <summary>Resource name of the fish table.</summary>
+    public string fileName;
+    /// <summary>Sum of every row's search weight, rounded to two decimals.</summary>
+    public float totalGetRate;
+    /// <summary>Fish indices in table order.</summary>
+    public List<int> _fishIndexList = new();
+    public FishStoreMode _fishStoreMode = FishStoreMode.purchase;
 
-    /// <summary>Refreshes every fish popup entry.</summary>
-    public void ApplyFishData()
-    {
-        foreach (var entry in _recipeObj) entry.SettingRecipe();
-    }
-
-    /// <summary>Offers a fish type for diamonds; neutral until the catalogue is built.</summary>
-    public void DirectPurchaseNewFish(int type)
-    {
-    }
-
-    /// <summary>The automatic fish was chosen; neutral until the catalogue is built.</summary>
-    public void MecroFishDone(int type)
-    {
-    }
+    private PlayerData Player => _gameData._playerData;
 }

@@ -10,6 +10,14 @@ public sealed partial class KitchenMN
     public Node? _recipePanel;
     /// <summary>The fish popup's oven figures: [0] name, [1] level, [2] total time, [3] dust grade.</summary>
     public List<Label> _ovenParameterLabel = new();
+    /// <summary>The fish popup's entries, one per fish type.</summary>
+    public List<RecepiObj> _recipeObj = new();
+
+    /// <summary>Refreshes every fish popup entry from the table and the player's records.</summary>
+    public void ApplyRecipes()
+    {
+        foreach (var entry in _recipeObj) entry.SettingRecipe();
+    }
 
     public void HidePanels()
     {

@@ -44,6 +44,7 @@ public sealed partial class OvenItmeMN
         _ovenCollider = Root.Add(new Collider("OvenTap", OvenClick) { Size = new Vector2(200, 150) });
         _dragPanObj = Root.Add(new Sprite("Pan", "kitchen_pan") { Position2 = new Vector2(0, -6), Size = new Vector2(190, 70), Active = false });
         _fishParent = Root.Add(new Node("FishParent") { Position2 = new Vector2(0, -22) });
+        Root.Add(StaffAnchor).Position2 = new System.Numerics.Vector2(70, -70);
         _showGrilledMiddleResult = Root.Add(new Label("GrillResult", "", 34f) { Position2 = new Vector2(0, -110), Size = new Vector2(220, 44), Outline = Rgba.FromHex("#3b2a1a"), Alpha = 0f });
     }
 
@@ -129,7 +130,7 @@ public sealed partial class OvenItmeMN
         if (IsAirCleaner) return;
         var kitchen = Kitchen;
         if (_gameData._isNowTutorial) _rareTimerLimit = kitchen._tempRareTimer[itemType];
-        else if (_isStepJoin && _staffObjMN is { } staff) _rareTimerLimit = kitchen._rareTimer[itemType] * _gameData._staffMN.GrilledTimeFactor(staff.type);
+        else if (_isStepJoin && _staffObjMN is { } staff) _rareTimerLimit = kitchen._rareTimer[itemType] * _gameData._staffMN.StaffGrillTimeFactor(staff.type);
         else _rareTimerLimit = kitchen._rareTimer[itemType];
         _mediumTimerLimit = kitchen._mediumTimer[itemType];
         _wellDoneTimerLimit = kitchen._welldoneTimer[itemType];

@@ -21,6 +21,6 @@ public sealed class OvenSelectPos : IActionTarget
     public void SelectPos()
     {
         _gameData._emptyOvenMN = _gameData._kitchenMN._ovenSpace[currentPosition];
-        _gameData._staffMN.StepType_Hire();
+        _gameData._staffMN.StepType_Hire(currentPosition);
     }
 }

@@ -17,4 +17,9 @@ public sealed class AchievementMN
     public void AchieveStateChk()
     {
     }
+
+    /// <summary>The staff-count achievement; counts nothing until achievements are built.</summary>
+    public void SetStaffCount()
+    {
+    }
 }

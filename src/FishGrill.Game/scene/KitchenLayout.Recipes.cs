@@ -1,5 +1,6 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 using FishGrill.Game.Kitchen;
 using Button = FishGrill.Engine.Nodes.Button;
 
@@ -18,15 +19,22 @@ public sealed partial class KitchenLayout
         BuildOvenParameters(panel);
         var list = panel.Add(new ScrollList("RecipeList") { Position2 = new Vector2(0, 95), Size = new Vector2(620, 800) });
         var top = -list.Size.Y / 2;
-        var types = _gameData._fishLoadDataList.Keys.Order().ToList();
+        var types = FishTypes();
         foreach (var type in types)
         {
             var entry = new RecepiObj(_gameData, type);
-            var row = list.Add(new Node("Recipe" + type) { Position2 = new Vector2(0, top + RowHeight * (_gameData._collectionMN._recipeObj.Count + 0.5f)), Size = RowSize });
+            var row = list.Add(new Node("Recipe" + type) { Position2 = new Vector2(0, top + RowHeight * (Kitchen._recipeObj.Count + 0.5f)), Size = RowSize });
             BuildRecipeRow(row, entry);
-            _gameData._collectionMN._recipeObj.Add(entry);
+            Kitchen._recipeObj.Add(entry);
         }
         list.ContentHeight = RowHeight * types.Count;
+    }
+
+    /// <summary>The fish types of the table, read here because the popup's rows are built before start-up loads it.</summary>
+    private List<int> FishTypes()
+    {
+        var rows = DataTables.Parse(_gameData.Engine.Resources, _gameData._collectionMN.fileName, CatalogueJsonContext.Default.ListFishLoadData);
+        return rows.Select(r => r.index).Distinct().Order().ToList();
     }
 
     private void BuildOvenParameters(Sprite panel)

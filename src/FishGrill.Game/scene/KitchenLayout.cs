@@ -27,9 +27,12 @@ public sealed partial class KitchenLayout
 
     public void Build(Node root)
     {
-        FishTableReader.FillIfEmpty(_gameData, _gameData.Engine.Resources);
         var counter = root.Add(new Sprite("Counter", "kitchen_counter") { Position2 = new Vector2(0, CounterY), Size = new Vector2(720, 430) });
-        for (var order = 0; order < Kitchen._ovenSpace.Count; order++) BuildSlot(counter, Kitchen._ovenSpace[order]);
+        foreach (var slot in Kitchen._ovenSpace)
+        {
+            BuildSlot(counter, slot);
+            _gameData._staffMN.BindOven(slot._btnOrder, slot.OvenItem);
+        }
         counter.Add(Kitchen._fishReadyPos);
         BuildDustChangeLabels(root);
         BuildEmptySpacePanel(root);

@@ -27,6 +27,9 @@ public sealed partial class MainScene
         CreateManagers();
         new MainScreenLayout(GameData).Build(engine.Root);
         new KitchenLayout(GameData).Build(engine.Root);
+        new StaffLayout(GameData).Build(engine.Root);
+        new CatalogueLayout(GameData).Build(engine.Root);
+        new DustLayout(GameData).Build(engine.Root);
         GameData._gm.Start();
     }
 
@@ -89,6 +92,8 @@ public sealed partial class MainScene
         while (_pendingInput.Count > 0) _pendingInput.Dequeue()();
         GameData._gm.Update();
         GameData._kitchenMN.Update();
+        if (GameData._gameLoadingState == 4) GameData._staffMN.UpdateWorkers(clock.Delta);
+        GameData._microdustMN.Update();
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
     }

@@ -12,4 +12,7 @@ public sealed class AdsManager
         _gameData = gameData;
         gameData._adsManager = this;
     }
+
+    /// <summary>The dust-cut offer; until adverts are built the advert counts as watched at once.</summary>
+    public void PopupDecreaseMicrodust() => _gameData._microdustMN.DecreaseMicrodust_Ads_Done();
 }

@@ -25,11 +25,6 @@ public sealed partial class UIMN
     {
     }
 
-    /// <summary>The notice popup; shows nothing until the notice popup is built.</summary>
-    public void NoticePopupOpen(int order, string title, FishGrill.Engine.Actions.IActionTarget? obj = null, string functionName = "CloseAllNoticePopup", int type = 0)
-    {
-    }
-
     /// <summary>The oven slot panel: shows the kitchen's purchase popup, paused, with the first choice selected.</summary>
     public void OpenEmptySpacePopup()
     {
@@ -44,6 +39,7 @@ public sealed partial class UIMN
         CloseAllPopup();
         _gameData._soundMN.ClickSOund(0);
         ShowKitchenPanel(_gameData._kitchenMN._recipePanel);
+        _gameData._kitchenMN.ApplyRecipes();
         _gameData._collectionMN.ApplyFishData();
     }
 
@@ -62,11 +58,29 @@ public sealed partial class UIMN
     {
     }
 
+    /// <summary>A notice; opens nothing until the notice popup is built.</summary>
+    public void NoticePopupOpen(int order, string title, Engine.Actions.IActionTarget? obj = null, string functionName = "CloseAllNoticePopup", int type = 0)
+    {
+    }
+
+    /// <summary>Panel 15 around the catalogue's search result; slides nothing until the panels are built.</summary>
+    public void ShowSearchFishResult(int type)
+    {
+    }
+
     /// <summary>Refreshes the main-screen readouts.</summary>
     public void UIApply()
     {
         _labelList[4].Text = _gameData._unitChangeMN.ChangeUnit(Player.gold);
         _labelList[5].Text = Player.diamond.ToString(CultureInfo.InvariantCulture);
         _labelList[6].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The hire result overlay; shows its title as a toast until the overlay is built.</summary>
+    public void OpenInterViewResultPopup(int type, string title) => PopupToast(title);
+
+    /// <summary>The staff dialogue popup; opens nothing until it is built.</summary>
+    public void ShowStaffMent(int type, bool staffMent = true)
+    {
     }
 }

@@ -1,0 +1,15 @@
+namespace FishGrill.Desktop.Art;
+
+/// <summary>Every set of pictures the game registers, one line per subsystem.</summary>
+public static class ArtSets
+{
+    public static readonly IReadOnlyList<Action<ArtBook>> All =
+    [
+        CoreArt.Register,
+    ];
+
+    public static void RegisterAll(ArtBook book)
+    {
+        foreach (var register in All) register(book);
+    }
+}
