@@ -13,8 +13,11 @@ public sealed partial class GM
         _gameData._kitchenMN.InitKitchenData();
         yield return _gameData._staffMN.LoadStaffData();
         yield return _gameData._collectionMN.LoadFishData();
+        yield return _gameData._famouesMN.LoadFameData();
+        yield return _gameData._orderMN.InitClient();
         _gameData._microdustMN.RestoreDustMonitor();
         _gameData._microdustMN.InitMicrodust();
+        _gameData._famouesMN.InitFamouse();
         _gameData._uiMN.UIApply();
         _gameData._gotchaMN.InitEachGradeGotchaRate();
         _gameData._gameLoadingState = 4;

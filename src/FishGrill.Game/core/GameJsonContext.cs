@@ -11,6 +11,7 @@ namespace FishGrill.Game.Core;
 // Only one declaration of the context may carry the attributes: the generator runs once per declaration.
 [JsonSerializable(typeof(List<StaffLoadData>))]
 [JsonSerializable(typeof(List<StaffMentData>))]
+[JsonSerializable(typeof(List<FameData>))]
 public sealed partial class GameJsonContext : JsonSerializerContext
 {
 }

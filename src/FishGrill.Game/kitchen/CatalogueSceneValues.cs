@@ -12,4 +12,5 @@ public sealed partial class SceneValues
 public sealed class CatalogueSceneValues
 {
     public string fileName { get; init; } = "fish.json";
+    public List<Kitchen.MarketOffer> _purchaseOffers { get; init; } = [];
 }

@@ -168,15 +168,7 @@ public sealed partial class OvenItmeMN
     public bool IsBusy => _ovenState is not (OvenState.normal or OvenState.airClear);
 
     /// <summary>True when one of the client's open order lines asks for this oven's fish type.</summary>
-    public bool RemainOrderFish(Clients.OrderObj client)
-    {
-        var type = _cachingFish?._type ?? 0;
-        for (var i = 0; i < client.orderTypeCount.Count && i < client.orderCount.Count; i++)
-        {
-            if (client.orderCount[i] > 0 && client.orderTypeCount[i] == type) return true;
-        }
-        return false;
-    }
+    public bool RemainOrderFish(Clients.OrderObj client) => _cachingFish != null && client.RemainOrderFish(_cachingFish._type);
 
     /// <summary>Parks a fish hidden at the kitchen's ready place (finish) or in this oven's pan.</summary>
     public void RePosFish(Fish fish, int order, bool finish = true)

@@ -12,4 +12,7 @@ public sealed class BankMN
         _gameData = gameData;
         gameData._bankMN = this;
     }
+
+    /// <summary>The restaurant is bankrupt; never set until the bank is built.</summary>
+    public bool _isBankruptcy;
 }

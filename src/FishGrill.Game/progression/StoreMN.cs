@@ -20,4 +20,13 @@ public sealed class StoreMN
     public void ShowThemeNight(int theme, bool night)
     {
     }
+
+    /// <summary>Store theme's factor on the taste of a sale; neutral until themes are built.</summary>
+    public float StoreSkin_Skill1() => 1f;
+
+    /// <summary>Store theme's factor on the client arrival interval; neutral until themes are built.</summary>
+    public float StoreSkin_Skill2() => 1f;
+
+    /// <summary>Store theme's gold added to a well-grilled order; none until themes are built.</summary>
+    public int StoreSkin_Skill3() => 0;
 }

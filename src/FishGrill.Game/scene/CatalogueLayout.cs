@@ -31,6 +31,35 @@ public sealed class CatalogueLayout
         BuildSearchBar(popupContent.Add(new Node("CatalogueSearchBar") { Position2 = new Vector2(0, -470) }));
         BuildMecroBox(popupContent.Add(new Node("CatalogueMecroBox") { Position2 = new Vector2(0, 480) }));
         BuildResult(overlayParent);
+        BuildMarket(root.Add(new Node("FishMarketContent") { Size = new Vector2(720, 1280), Active = false }));
+    }
+
+    /// <summary>The raw-fish market page: the selected crate on top, the offers below.</summary>
+    private void BuildMarket(Node page)
+    {
+        var market = _gameData._purchaseMN;
+        var top = page.Add(new Sprite("MarketTop", "panel_small") { Position2 = new Vector2(0, -380), Size = new Vector2(620, 220) });
+        market._picture = top.Add(new Sprite("MarketPicture", "fish_1") { Position2 = new Vector2(-200, 0), Size = new Vector2(170, 120) });
+        market._titleLabel = top.Add(new Label("MarketTitle", "", 30f) { Position2 = new Vector2(60, -70), Size = new Vector2(380, 40), Color = Ink });
+        market._tasteLabel = top.Add(new Label("MarketTaste", "", 24f) { Position2 = new Vector2(0, -20), Size = new Vector2(160, 32), Color = Rgba.FromHex("#1e8449") });
+        market._dustLabel = top.Add(new Label("MarketDust", "", 24f) { Position2 = new Vector2(160, -20), Size = new Vector2(160, 32), Color = Rgba.FromHex("#6d4c41") });
+        market._priceLabel = top.Add(new Label("MarketPrice", "", 28f) { Position2 = new Vector2(-10, 50), Size = new Vector2(160, 36), Color = Ink });
+        foreach (var (texture, name) in new[] { ("button_green", "MarketBuy"), ("button_red", "MarketBuyShort") })
+        {
+            var buy = top.Add(new Button(name, texture) { Position2 = new Vector2(190, 50), Size = new Vector2(170, 70), Target = market, ActionName = nameof(PurchaseMN.PurchaseSelectFish) });
+            Localized(buy.Add(new Label(name + "Text", "", 26f) { Size = new Vector2(160, 50), Color = Rgba.White, Outline = Ink }), "MARKET_BUY");
+            market._buyButton.Add(buy);
+        }
+        for (var i = 0; i < market._purchaseList.Count; i++)
+        {
+            var item = market._purchaseList[i];
+            var entry = page.Add(new Button("MarketOffer" + i, "panel_small") { Position2 = new Vector2(0, -170 + i * 150), Size = new Vector2(600, 136), Target = item, ActionName = nameof(PurchaseObj.SelectPurchaseItem) });
+            item._selectMark = entry.Add(new Sprite("MarketOfferSelect" + i, "dust_row_select") { Size = new Vector2(600, 136), Active = false });
+            item._picture = entry.Add(new Sprite("MarketOfferPicture" + i, "fish_1") { Position2 = new Vector2(-210, 0), Size = new Vector2(130, 90) });
+            item._titleLabel = entry.Add(new Label("MarketOfferTitle" + i, "", 26f) { Position2 = new Vector2(30, -24), Size = new Vector2(320, 34), Color = Ink, Align = TextAlign.Left });
+            item._tasteLabel = entry.Add(new Label("MarketOfferTaste" + i, "", 22f) { Position2 = new Vector2(-40, 22), Size = new Vector2(160, 30), Color = Rgba.FromHex("#1e8449") });
+            item._dustLabel = entry.Add(new Label("MarketOfferDust" + i, "", 22f) { Position2 = new Vector2(130, 22), Size = new Vector2(160, 30), Color = Rgba.FromHex("#6d4c41") });
+        }
     }
 
     private void BuildSearchBar(Node bar)
@@ -63,7 +92,7 @@ public sealed class CatalogueLayout
         c._mecroPicturePop.Ease = Ease.BackOut;
         Localized(box.Add(new Label("MecroTitle", "", 22f) { Position2 = new Vector2(-40, -30), Size = new Vector2(280, 28), Color = Ink, Align = TextAlign.Left }), "FISH_MECRO_TITLE");
         c._mecroFishType = box.Add(new Label("MecroFishName", "", 26f) { Position2 = new Vector2(-40, 10), Size = new Vector2(280, 32), Color = Ink, Align = TextAlign.Left });
-        var change = box.Add(new Button("MecroChangeButton", "button_small") { Position2 = new Vector2(210, 0), Size = new Vector2(170, 80), Target = c, ActionName = nameof(CollectionMN.StartMecroFishMode) });
+        var change = box.Add(new Button("MecroChangeButton", "button") { Position2 = new Vector2(210, 0), Size = new Vector2(170, 80), Target = c, ActionName = nameof(CollectionMN.StartMecroFishMode) });
         Localized(change.Add(new Label("MecroChangeText", "", 24f) { Size = new Vector2(160, 60), Color = Rgba.White, Outline = Ink }), "FISH_MECRO_BUTTON");
         c._nowSelectMecroMode = box.Add(new Sprite("MecroModeIndicator", "panel_small") { Position2 = new Vector2(0, -100), Size = new Vector2(520, 56), Color = Rgba.FromHex("#ffd54f"), Active = false });
         Localized(c._nowSelectMecroMode.Add(new Label("MecroModeText", "", 24f) { Size = new Vector2(500, 40), Color = Ink }), "FISH_MECRO_MODE");
@@ -73,7 +102,7 @@ public sealed class CatalogueLayout
     {
         var view = Catalogue._searchResult;
         var root = parent.Add(new Node("SearchResult") { Size = new Vector2(720, 1280), Active = false });
-        root.Add(new Sprite("SearchResultShade", "shade") { Size = new Vector2(720, 1280), Color = Rgba.Black.WithAlpha(0.55f) });
+        root.Add(new Sprite("SearchResultShade", "night_overlay") { Size = new Vector2(720, 1280), Color = Rgba.Black.WithAlpha(0.55f) });
         var rays = root.Add(new Sprite("SearchResultRays", "catalogue_rays") { Position2 = new Vector2(0, -120), Size = new Vector2(620, 620) });
         var card = root.Add(new Sprite("SearchResultCard", "catalogue_card_owned") { Size = new Vector2(560, 700) });
         view.Root = root;
@@ -82,7 +111,7 @@ public sealed class CatalogueLayout
         view.Level = card.Add(new Label("SearchResultLevel", "", 30f) { Position2 = new Vector2(0, 55), Size = new Vector2(520, 40), Color = Rgba.FromHex("#d35400") });
         view.Explain = card.Add(new Label("SearchResultExplain", "", 24f) { Position2 = new Vector2(0, 130), Size = new Vector2(480, 90), Color = Ink, Wrap = true });
         view.Effect = card.Add(new Label("SearchResultEffect", "", 24f) { Position2 = new Vector2(0, 210), Size = new Vector2(480, 40), Color = Rgba.FromHex("#1e8449") });
-        var ok = card.Add(new Button("SearchResultClose", "button_small") { Position2 = new Vector2(0, 290), Size = new Vector2(220, 80), Target = Catalogue, ActionName = nameof(CollectionMN.CloseSerchFishResultPopup) });
+        var ok = card.Add(new Button("SearchResultClose", "button") { Position2 = new Vector2(0, 290), Size = new Vector2(220, 80), Target = Catalogue, ActionName = nameof(CollectionMN.CloseSerchFishResultPopup) });
         Localized(ok.Add(new Label("SearchResultCloseText", "", 28f) { Size = new Vector2(200, 60), Color = Rgba.White, Outline = Ink }), "FISH_RESULT_OK");
 
         // The celebration: the card pops in, the rays turn up and spin slowly, the picture bounces.

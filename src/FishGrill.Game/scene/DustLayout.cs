@@ -59,9 +59,9 @@ public sealed class DustLayout
 
     private void BuildPanel(Node panel)
     {
-        panel.Add(new Sprite("DustPanelBack", "panel_large") { Size = new Vector2(660, 1080) });
+        panel.Add(new Sprite("DustPanelBack", "panel") { Size = new Vector2(660, 1080) });
         Text(panel, "DustPanelTitle", "MICRODUST_PANEL_TITLE", new Vector2(0, -490), 36f);
-        var close = panel.Add(new Button("DustPanelClose", "button_close") { Position2 = new Vector2(285, -490), Size = new Vector2(70, 70), Target = Dust, ActionName = nameof(MicrodustMN.CloseMicrodustPanel) });
+        var close = panel.Add(new Button("DustPanelClose", "close_x") { Position2 = new Vector2(285, -490), Size = new Vector2(70, 70), Target = Dust, ActionName = nameof(MicrodustMN.CloseMicrodustPanel) });
         _ = close;
         BuildCurrent(panel.Add(new Node("DustCurrent") { Position2 = new Vector2(0, -385) }));
         BuildGradeRows(panel.Add(new Node("DustGrades") { Position2 = new Vector2(0, -110) }));
@@ -121,7 +121,7 @@ public sealed class DustLayout
         Dust._monitorFace = box.Add(new Sprite("DustMonitorFace", "dust_outdoor_0") { Position2 = new Vector2(-240, 0), Size = new Vector2(80, 80) });
         for (var i = 0; i < 3; i++)
             Dust._monitorLines.Add(box.Add(new Label("DustMonitorLine" + i, "", 20f) { Position2 = new Vector2(10, -44 + 44 * i), Size = new Vector2(380, 40), Color = Rgba.FromHex("#e8f5e9"), Wrap = true }));
-        var pick = box.Add(new Button("DustMonitorButton", "button_small") { Position2 = new Vector2(240, 0), Size = new Vector2(100, 70), Target = Dust, ActionName = nameof(MicrodustMN.SetDustMonitor) });
+        var pick = box.Add(new Button("DustMonitorButton", "button") { Position2 = new Vector2(240, 0), Size = new Vector2(100, 70), Target = Dust, ActionName = nameof(MicrodustMN.SetDustMonitor) });
         Text(pick, "DustMonitorButtonText", "MICRODUST_MONITOR_BUTTON", Vector2.Zero, 20f).Color = Rgba.White;
         BuildRegionList(panel);
         Dust.InitGrade();
@@ -129,20 +129,20 @@ public sealed class DustLayout
 
     private void BuildRegionList(Node panel)
     {
-        var list = panel.Add(new Sprite("DustRegionList", "panel_large") { Size = new Vector2(600, 760), Active = false });
+        var list = panel.Add(new Sprite("DustRegionList", "panel") { Size = new Vector2(600, 760), Active = false });
         Dust._regionList = list;
         Text(list, "DustRegionTitle", "MICRODUST_REGION_TITLE", new Vector2(0, -330), 30f);
         for (var code = 0; code < MicrodustMN.RegionCount; code++)
         {
             var at = new Vector2(code % 2 == 0 ? -140 : 140, -250 + code / 2 * 78);
-            var entry = list.Add(new Button("DustRegion" + code, "button_small") { Position2 = at, Size = new Vector2(250, 66) });
+            var entry = list.Add(new Button("DustRegion" + code, "button") { Position2 = at, Size = new Vector2(250, 66) });
             var name = entry.Add(new Label("DustRegionName" + code, "", 24f) { Size = new Vector2(240, 40), Color = Rgba.White, Outline = Ink });
             var item = new MicroDustMDItem(_gameData, code, name);
             entry.Target = item;
             entry.ActionName = nameof(MicroDustMDItem.CallMethod);
             Dust._regionItems.Add(item);
         }
-        var cancel = list.Add(new Button("DustRegionCancel", "button_small") { Position2 = new Vector2(0, 320), Size = new Vector2(220, 70), Target = Dust, ActionName = nameof(MicrodustMN.SetDustMonitorCancle) });
+        var cancel = list.Add(new Button("DustRegionCancel", "button") { Position2 = new Vector2(0, 320), Size = new Vector2(220, 70), Target = Dust, ActionName = nameof(MicrodustMN.SetDustMonitorCancle) });
         Text(cancel, "DustRegionCancelText", "MICRODUST_REGION_CANCEL", Vector2.Zero, 24f).Color = Rgba.White;
     }
 

@@ -27,6 +27,7 @@ public sealed partial class MainScene
         CreateManagers();
         new MainScreenLayout(GameData).Build(engine.Root);
         new KitchenLayout(GameData).Build(engine.Root);
+        new ClientsLayout(GameData).Build(engine.Root);
         new StaffLayout(GameData).Build(engine.Root);
         new CatalogueLayout(GameData).Build(engine.Root);
         new DustLayout(GameData).Build(engine.Root);
@@ -92,6 +93,9 @@ public sealed partial class MainScene
         while (_pendingInput.Count > 0) _pendingInput.Dequeue()();
         GameData._gm.Update();
         GameData._kitchenMN.Update();
+        GameData._orderMN.Update();
+        GameData._orderMN.UpdateClients();
+        GameData._famouesMN.Update();
         if (GameData._gameLoadingState == 4) GameData._staffMN.UpdateWorkers(clock.Delta);
         GameData._microdustMN.Update();
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
@@ -99,5 +103,9 @@ public sealed partial class MainScene
     }
 
     /// <summary>Leaving the game the normal way (window closed): the exit path saves first.</summary>
-    public void Quit() => GameData._gm.EndGameDone();
+    public void Quit()
+    {
+        GameData._orderMN.CreditPendingResults();
+        GameData._gm.EndGameDone();
+    }
 }

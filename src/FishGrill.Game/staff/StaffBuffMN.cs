@@ -13,6 +13,6 @@ public sealed class StaffBuffMN
         gameData._staffBuffMN = this;
     }
 
-    /// <summary>The manager's skill bonus of a kind, in percent; none until buffs are built.</summary>
-    public float ManagerResult(int kind) => 0f;
+    /// <summary>The manager's active skill bonus of a kind; 0 until staff buffs are built.</summary>
+    public float ManagerResult(int type) => 0f;
 }

@@ -76,6 +76,28 @@ public sealed partial class UIMN
         _labelList[6].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Panel 8, the fame-level change; pauses the game while its content (built by the fame manager) shows.</summary>
+    public void OpenFamouseLevelChangePopup()
+    {
+        _popupState = true;
+        _gameData.Engine.Clock.TimeScale = 0f;
+    }
+
+    /// <summary>The special guest popup; opens nothing until the special guest panels are built.</summary>
+    public void OpenSpecialGuestPopup(Clients.OrderObj client, int guestIndex, int picture)
+    {
+    }
+
+    /// <summary>The special guest explanation; shows nothing until the special guest panels are built.</summary>
+    public void SpecialGuestExplain()
+    {
+    }
+
+    /// <summary>The special guest result; neutral until the special guest panels are built.</summary>
+    public void SpecialGuestResult(int guestIndex, bool pass)
+    {
+    }
+
     /// <summary>The hire result overlay; shows its title as a toast until the overlay is built.</summary>
     public void OpenInterViewResultPopup(int type, string title) => PopupToast(title);
 
