@@ -9,6 +9,7 @@ public sealed partial class GM
     {
         _gameData._gameLoadingState = 0;
         _gameData.Engine.Clock.TimeScale = 0f;
+        SetLanguage();
         yield return null;
         _gameData._kitchenMN.InitKitchenData();
         yield return _gameData._staffMN.LoadStaffData();
@@ -18,6 +19,8 @@ public sealed partial class GM
         _gameData._microdustMN.RestoreDustMonitor();
         _gameData._microdustMN.InitMicrodust();
         _gameData._famouesMN.InitFamouse();
+        _gameData._taxMN.InitTaxData();
+        _gameData._soundMN.InitOption();
         _gameData._uiMN.UIApply();
         _gameData._gotchaMN.InitEachGradeGotchaRate();
         _gameData._gameLoadingState = 4;

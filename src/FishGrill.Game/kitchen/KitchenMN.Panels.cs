@@ -5,9 +5,6 @@ namespace FishGrill.Game.Kitchen;
 
 public sealed partial class KitchenMN
 {
-    /// <summary>The item purchase popup of an open slot and the fish popup of an oven.</summary>
-    public Node? _emptySpacePanel;
-    public Node? _recipePanel;
     /// <summary>The fish popup's oven figures: [0] name, [1] level, [2] total time, [3] dust grade.</summary>
     public List<Label> _ovenParameterLabel = new();
     /// <summary>The fish popup's entries, one per fish type.</summary>
@@ -19,10 +16,13 @@ public sealed partial class KitchenMN
         foreach (var entry in _recipeObj) entry.SettingRecipe();
     }
 
-    public void HidePanels()
+    /// <summary>The slot panel opens on the first choice; the fish panel shows fresh rows and oven figures.</summary>
+    private void PanelOpened(int panel)
     {
-        if (_emptySpacePanel != null) _emptySpacePanel.Active = false;
-        if (_recipePanel != null) _recipePanel.Active = false;
+        if (panel == UI.UIMN.EmptySpacePanel) Select_1();
+        if (panel != UI.UIMN.RecipePanel) return;
+        ApplyRecipes();
+        ShowOvenInfo();
     }
 
     /// <summary>Figures of the selected slot's item, as charged and applied.</summary>

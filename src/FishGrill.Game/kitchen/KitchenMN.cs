@@ -41,8 +41,8 @@ public sealed partial class KitchenMN : IActionTarget
             .Add(nameof(Select_4), Select_4)
             .Add(nameof(PurchaseOven), PurchaseOven)
             .Add(nameof(DeleteItem), DeleteItem)
-            .Add(nameof(UpgradeItem), UpgradeItem)
-            .Add(nameof(ClosePanels), ClosePanels);
+            .Add(nameof(UpgradeItem), UpgradeItem);
+        gameData._uiMN.PanelOpened += PanelOpened;
     }
 
     public ActionTable Actions { get; } = new();
@@ -97,9 +97,6 @@ public sealed partial class KitchenMN : IActionTarget
         var factor = direction ? 0.5f : 2f;
         for (var i = 0; i < _rareTimer.Count; i++) _rareTimer[i] *= factor;
     }
-
-    /// <summary>The close button of the kitchen's popups.</summary>
-    public void ClosePanels() => _gameData._uiMN.CloseAllPopup();
 
     public void DeleteItem() => _gameData._emptyOvenMN?.DeleteItem();
 

@@ -21,6 +21,11 @@ public sealed class StoreMN
     {
     }
 
+    /// <summary>Shows the information of the theme in use; no theme information exists yet.</summary>
+    public void StoreSkinSet()
+    {
+    }
+
     /// <summary>Store theme's factor on the taste of a sale; neutral until themes are built.</summary>
     public float StoreSkin_Skill1() => 1f;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Kitchen;
+using FishGrill.Game.UI;
 using Button = FishGrill.Engine.Nodes.Button;
 
 namespace FishGrill.Game.Scene;
@@ -12,22 +13,16 @@ public sealed partial class KitchenLayout
     private static readonly string[] ChoiceActions = [nameof(KitchenMN.Select_1), nameof(KitchenMN.Select_2), nameof(KitchenMN.Select_3), nameof(KitchenMN.Select_4)];
     private static readonly string[] InfoTitles = ["KITCHEN_INFO_PRICE", "KITCHEN_INFO_TASTE", "KITCHEN_INFO_TIME", "KITCHEN_INFO_DUST"];
 
-    /// <summary>A modal: a backdrop that swallows taps and a framed panel with a title and a close button.</summary>
-    private Sprite Modal(Node root, string name, Vector2 size, string titleKey)
+    /// <summary>Fills the panel set's kitchen panels; called once the panel set exists.</summary>
+    public void BuildPanels()
     {
-        var modal = root.Add(new Collider(name) { Size = new Vector2(720, 1280), Active = false });
-        modal.Add(new Sprite(name + "Shade", "kitchen_shade") { Size = new Vector2(720, 1280), Color = Rgba.Black.WithAlpha(0.55f) });
-        var panel = modal.Add(new Sprite(name + "Panel", "kitchen_panel") { Size = size });
-        panel.Add(Localized(new Label(name + "Title", "", 36f) { Position2 = new Vector2(0, -size.Y / 2 + 42), Size = new Vector2(size.X - 140, 46), Color = Rgba.White, Outline = Ink }, titleKey));
-        var close = panel.Add(new Button(name + "Close", "kitchen_close") { Position2 = new Vector2(size.X / 2 - 42, -size.Y / 2 + 42), Size = new Vector2(60, 60), Target = Kitchen, ActionName = nameof(KitchenMN.ClosePanels) });
-        _ = close;
-        return panel;
+        BuildEmptySpacePanel(_gameData._uiMN.PanelContent(UIMN.EmptySpacePanel));
+        BuildRecipePanel(_gameData._uiMN.PanelContent(UIMN.RecipePanel));
     }
 
-    private void BuildEmptySpacePanel(Node root)
+    /// <summary>The item purchase popup of an open slot: four choices, their figures and the buy button.</summary>
+    private void BuildEmptySpacePanel(Node panel)
     {
-        var panel = Modal(root, "EmptySpacePopup", new Vector2(640, 720), "KITCHEN_SHOP_TITLE");
-        Kitchen._emptySpacePanel = panel.Parent;
         for (var choice = 0; choice < ChoiceIcons.Length; choice++)
         {
             var at = new Vector2(-225 + 150 * choice, -200);

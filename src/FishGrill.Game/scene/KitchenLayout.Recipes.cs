@@ -12,12 +12,10 @@ public sealed partial class KitchenLayout
     private static readonly Vector2 RowSize = new(600, 114);
 
     /// <summary>The fish popup of an oven: the oven's figures with sell and upgrade, and one row per fish type.</summary>
-    private void BuildRecipePanel(Node root)
+    private void BuildRecipePanel(Node panel)
     {
-        var panel = Modal(root, "RecipePopup", new Vector2(660, 1060), "KITCHEN_FISH_TITLE");
-        Kitchen._recipePanel = panel.Parent;
         BuildOvenParameters(panel);
-        var list = panel.Add(new ScrollList("RecipeList") { Position2 = new Vector2(0, 95), Size = new Vector2(620, 800) });
+        var list = panel.Add(new ScrollList("RecipeList") { Position2 = new Vector2(0, 50), Size = new Vector2(620, 790) });
         var top = -list.Size.Y / 2;
         var types = FishTypes();
         foreach (var type in types)
@@ -37,15 +35,15 @@ public sealed partial class KitchenLayout
         return rows.Select(r => r.index).Distinct().Order().ToList();
     }
 
-    private void BuildOvenParameters(Sprite panel)
+    private void BuildOvenParameters(Node panel)
     {
         var labels = Kitchen._ovenParameterLabel;
-        labels.Add(panel.Add(new Label("OvenName", "", 30f) { Position2 = new Vector2(-150, -420), Size = new Vector2(300, 36), Align = TextAlign.Left, Color = Rgba.FromHex("#ffe9b0"), Outline = Ink }));
-        labels.Add(panel.Add(new Label("OvenLevel", "", 22f) { Position2 = new Vector2(-150, -386), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White }));
-        labels.Add(panel.Add(new Label("OvenTime", "", 22f) { Position2 = new Vector2(-150, -358), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White }));
-        labels.Add(panel.Add(new Label("OvenDust", "", 22f) { Position2 = new Vector2(-20, -358), Size = new Vector2(140, 28), Align = TextAlign.Left, Color = Rgba.FromHex("#7fd4ff") }));
-        SmallButton(panel, "UpgradeOven", "kitchen_button_green", nameof(KitchenMN.UpgradeItem), "KITCHEN_UPGRADE", new Vector2(150, -395));
-        SmallButton(panel, "SellOven", "kitchen_button_red", nameof(KitchenMN.DeleteItem), "KITCHEN_SELL", new Vector2(270, -395));
+        labels.Add(panel.Add(new Label("OvenName", "", 30f) { Position2 = new Vector2(-150, -428), Size = new Vector2(300, 36), Align = TextAlign.Left, Color = Rgba.FromHex("#ffe9b0"), Outline = Ink }));
+        labels.Add(panel.Add(new Label("OvenLevel", "", 22f) { Position2 = new Vector2(-150, -398), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White }));
+        labels.Add(panel.Add(new Label("OvenTime", "", 22f) { Position2 = new Vector2(-150, -372), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White }));
+        labels.Add(panel.Add(new Label("OvenDust", "", 22f) { Position2 = new Vector2(-20, -372), Size = new Vector2(140, 28), Align = TextAlign.Left, Color = Rgba.FromHex("#7fd4ff") }));
+        SmallButton(panel, "UpgradeOven", "kitchen_button_green", nameof(KitchenMN.UpgradeItem), "KITCHEN_UPGRADE", new Vector2(150, -405));
+        SmallButton(panel, "SellOven", "kitchen_button_red", nameof(KitchenMN.DeleteItem), "KITCHEN_SELL", new Vector2(270, -405));
     }
 
     private void SmallButton(Node parent, string name, string texture, string action, string textKey, Vector2 at)

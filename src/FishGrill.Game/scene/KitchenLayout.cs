@@ -8,7 +8,7 @@ namespace FishGrill.Game.Scene;
 
 /// <summary>
 /// Builds the kitchen: the counter with its six slots in the lower middle of the screen (clients queue
-/// above it, the bottom bar sits below), the ovens' pictures, and the kitchen's two popups.
+/// above it, the bottom bar sits below), the ovens' pictures, and the contents of the kitchen's two panels.
 /// </summary>
 public sealed partial class KitchenLayout
 {
@@ -35,8 +35,6 @@ public sealed partial class KitchenLayout
         }
         counter.Add(Kitchen._fishReadyPos);
         BuildDustChangeLabels(root);
-        BuildEmptySpacePanel(root);
-        BuildRecipePanel(root);
     }
 
     /// <summary>Slot order 0..5 in two rows of three, left to right.</summary>

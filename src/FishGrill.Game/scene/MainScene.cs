@@ -26,11 +26,15 @@ public sealed partial class MainScene
         GameData = new GameData(engine, scene ?? SceneValues.Load(engine.Resources));
         CreateManagers();
         new MainScreenLayout(GameData).Build(engine.Root);
-        new KitchenLayout(GameData).Build(engine.Root);
+        var kitchen = new KitchenLayout(GameData);
+        kitchen.Build(engine.Root);
         new ClientsLayout(GameData).Build(engine.Root);
         new StaffLayout(GameData).Build(engine.Root);
         new CatalogueLayout(GameData).Build(engine.Root);
         new DustLayout(GameData).Build(engine.Root);
+        // Built last so that the bar, the panels and the modals are drawn above every other widget.
+        new PopupLayout(GameData).Build(engine.Root);
+        kitchen.BuildPanels();
         GameData._gm.Start();
     }
 
@@ -83,7 +87,7 @@ public sealed partial class MainScene
     public void QueueScroll(Vector2 canvasPoint, float delta) => _pendingInput.Enqueue(() => Engine.Input.Scroll(canvasPoint, delta));
 
     /// <summary>
-    /// One frame, always in this order: clock; input; managers (GM, ovens and fish, client spawner, clients, staff
+    /// One frame, always in this order: clock; input; managers (GM, ledger, ovens and fish, client spawner, clients, staff
     /// workers, manager, bank, blessing, fine dust); routines; tweens.
     /// </summary>
     public void Frame(float unscaledDelta)
@@ -98,6 +102,7 @@ public sealed partial class MainScene
         GameData._famouesMN.Update();
         if (GameData._gameLoadingState == 4) GameData._staffMN.UpdateWorkers(clock.Delta);
         GameData._microdustMN.Update();
+        GameData._taxMN.Update();
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
     }

@@ -12,4 +12,9 @@ public sealed class NoticeMN
         _gameData = gameData;
         gameData._noticeMN = this;
     }
+
+    /// <summary>Marks the first notice read; the notice board is not built yet.</summary>
+    public void ReadChk()
+    {
+    }
 }

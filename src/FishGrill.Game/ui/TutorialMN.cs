@@ -12,4 +12,9 @@ public sealed class TutorialMN
         _gameData = gameData;
         gameData._tutorialMN = this;
     }
+
+    /// <summary>Asks to end the tutorial; nothing to end until the tutorial is built.</summary>
+    public void EndTutorial()
+    {
+    }
 }
