@@ -12,4 +12,15 @@ public sealed class OrderMN
         _gameData = gameData;
         gameData._orderMN = this;
     }
+
+    /// <summary>Restores the client queue; neutral until clients are built.</summary>
+    public System.Collections.IEnumerator InitClient()
+    {
+        yield break;
+    }
+
+    /// <summary>Sends every waiting client back to the pool; neutral until clients are built.</summary>
+    public void ResetAllClients()
+    {
+    }
 }

@@ -16,4 +16,9 @@ public sealed class MicrodustMN
     /// <summary>Gold per income tick of each pollution grade (negative: a running cost).</summary>
     public List<int> _goldPerSec = new();
     public int _currnetGrade;
+
+    /// <summary>Applies the fine-dust reading; neutral until fine dust is built.</summary>
+    public void InitMicrodust()
+    {
+    }
 }

@@ -12,4 +12,10 @@ public sealed class CollectionMN
         _gameData = gameData;
         gameData._collectionMN = this;
     }
+
+    /// <summary>Loads the fish table; neutral until the catalogue is built.</summary>
+    public System.Collections.IEnumerator LoadFishData()
+    {
+        yield break;
+    }
 }

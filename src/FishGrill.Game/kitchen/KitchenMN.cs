@@ -12,4 +12,9 @@ public sealed class KitchenMN
         _gameData = gameData;
         gameData._kitchenMN = this;
     }
+
+    /// <summary>Builds the oven slots from the record; neutral until the kitchen is built.</summary>
+    public void InitKitchenData()
+    {
+    }
 }

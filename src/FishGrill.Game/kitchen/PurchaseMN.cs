@@ -12,4 +12,9 @@ public sealed class PurchaseMN
         _gameData = gameData;
         gameData._purchaseMN = this;
     }
+
+    /// <summary>Prepares the ingredient list; neutral until the market is built.</summary>
+    public void InitPurchasePopup()
+    {
+    }
 }

@@ -17,4 +17,10 @@ public sealed class AchievementMN
     public void AchieveStateChk()
     {
     }
+
+    /// <summary>Loads the achievement table; neutral until achievements are built.</summary>
+    public System.Collections.IEnumerator LoadAchievementeData()
+    {
+        yield break;
+    }
 }

@@ -12,4 +12,9 @@ public sealed class BankMN
         _gameData = gameData;
         gameData._bankMN = this;
     }
+
+    /// <summary>Prepares the bank; neutral until the bank is built.</summary>
+    public void InitBankMN()
+    {
+    }
 }

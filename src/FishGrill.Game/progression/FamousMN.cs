@@ -22,4 +22,15 @@ public sealed class FamousMN
     public void FamouseGradeChk()
     {
     }
+
+    /// <summary>Loads the fame table; neutral until fame levels are built.</summary>
+    public System.Collections.IEnumerator LoadFameData()
+    {
+        yield break;
+    }
+
+    /// <summary>Applies the fame level to the displays; neutral until fame levels are built.</summary>
+    public void InitFamouse()
+    {
+    }
 }

@@ -19,4 +19,9 @@ public sealed class ResearchCenterMN
     public float StaffFatigueUp() => 1f;
 
     public float CoinCostDcrease() => 1f;
+
+    /// <summary>Prepares the research list; neutral until research is built.</summary>
+    public void InitResearchCenterMN()
+    {
+    }
 }

@@ -17,4 +17,15 @@ public sealed class StoreMN
     public void ShowThemeNight(int theme, bool night)
     {
     }
+
+    /// <summary>Loads the store themes; neutral until store themes are built.</summary>
+    public System.Collections.IEnumerator LoadStoreData()
+    {
+        yield break;
+    }
+
+    /// <summary>Applies a theme's scenery; neutral until store themes are built.</summary>
+    public void ChangeStoreSkin(int type)
+    {
+    }
 }

@@ -26,4 +26,14 @@ public sealed class TaxMN
         var player = _gameData._playerData;
         player.microDust = Math.Max(0.0, player.microDust + floatValue);
     }
+
+    /// <summary>Opens the month's account; neutral until the ledger is built.</summary>
+    public void InitTaxData()
+    {
+    }
+
+    /// <summary>The restart reset before a tutorial; neutral until the bank is built.</summary>
+    public void RestoreScene()
+    {
+    }
 }

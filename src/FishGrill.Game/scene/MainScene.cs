@@ -26,11 +26,16 @@ public sealed partial class MainScene
         GameData = new GameData(engine, scene ?? SceneValues.Load(engine.Resources));
         CreateManagers();
         new MainScreenLayout(GameData).Build(engine.Root);
-        GameData._gm.Start();
+        new LoadingLayout(GameData).Build(engine.Root);
+        Intro = new IntroMN(GameData);
+        new IntroLayout(GameData, Intro).Build(engine.Root);
+        Intro.Start();
     }
 
     public EngineContext Engine { get; }
     public GameData GameData { get; }
+    /// <summary>The intro shown over the scene until it starts the game's start-up sequence.</summary>
+    public IntroMN Intro { get; private set; } = null!;
 
     private void CreateManagers()
     {
@@ -79,7 +84,8 @@ public sealed partial class MainScene
 
     /// <summary>
     /// One frame, always in this order: clock; input; managers (GM, ovens, client spawner, clients, staff
-    /// workers, manager, bank, blessing, fine dust); routines; tweens.
+    /// workers, manager, bank, blessing, fine dust; then the intro, loading screen and busy indicator);
+    /// routines; tweens.
     /// </summary>
     public void Frame(float unscaledDelta)
     {
@@ -87,6 +93,9 @@ public sealed partial class MainScene
         clock.Advance(unscaledDelta);
         while (_pendingInput.Count > 0) _pendingInput.Dequeue()();
         GameData._gm.Update();
+        Intro.Update();
+        GameData._loadingMN.Update();
+        GameData._loadingDelay.Update();
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
     }

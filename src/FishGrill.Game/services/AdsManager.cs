@@ -12,4 +12,12 @@ public sealed class AdsManager
         _gameData = gameData;
         gameData._adsManager = this;
     }
+
+    /// <summary>Prepares the advertising service; neutral until adverts are built.</summary>
+    public void InitAds()
+    {
+    }
+
+    /// <summary>Kind of the advert being requested; 0 while a request waits for the service.</summary>
+    public int _adsType;
 }

@@ -12,4 +12,14 @@ public sealed class AnalyticsMN
         _gameData = gameData;
         gameData._analyticsMN = this;
     }
+
+    /// <summary>Starts the analytics service; neutral until analytics are built.</summary>
+    public void InitAnalytics()
+    {
+    }
+
+    /// <summary>Records an analytics event; neutral until analytics are built.</summary>
+    public void LogEvent(string name)
+    {
+    }
 }

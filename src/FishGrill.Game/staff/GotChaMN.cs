@@ -12,4 +12,9 @@ public sealed class GotChaMN
         _gameData = gameData;
         gameData._gotchaMN = this;
     }
+
+    /// <summary>Prepares the draw rates; neutral until the draw is built.</summary>
+    public void InitEachGradeGotchaRate()
+    {
+    }
 }

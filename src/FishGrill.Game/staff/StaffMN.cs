@@ -20,4 +20,15 @@ public sealed class StaffMN
 
     /// <summary>Salary of every hired staff member per income tick; none until staff are built.</summary>
     public float CalculateStaffSalary() => 0f;
+
+    /// <summary>Loads the staff table; neutral until the roster is built.</summary>
+    public System.Collections.IEnumerator LoadStaffData()
+    {
+        yield break;
+    }
+
+    /// <summary>Removes the hired staff's objects before a tutorial; neutral until staff are built.</summary>
+    public void DestroyHiredStaffObjects()
+    {
+    }
 }

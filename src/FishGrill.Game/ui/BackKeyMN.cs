@@ -17,4 +17,17 @@ public sealed class BackKeyMN
     public void None()
     {
     }
+
+    // The back-key states; neutral until back-key navigation is built.
+    public void Tutorial()
+    {
+    }
+
+    public void Normal()
+    {
+    }
+
+    public void LoadCloudData()
+    {
+    }
 }

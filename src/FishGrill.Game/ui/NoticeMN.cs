@@ -12,4 +12,9 @@ public sealed class NoticeMN
         _gameData = gameData;
         gameData._noticeMN = this;
     }
+
+    /// <summary>Shows pending notices; neutral until notices are built.</summary>
+    public void ShowNoticePopup()
+    {
+    }
 }

@@ -21,4 +21,9 @@ public sealed class SoundMN
         if (on) _gameData.Engine.Sound.StartLoop("timer");
         else _gameData.Engine.Sound.StopLoop("timer");
     }
+
+    /// <summary>Applies the music and sound switches; neutral until the options are built.</summary>
+    public void InitOption()
+    {
+    }
 }

@@ -31,4 +31,27 @@ public sealed partial class UIMN
         _labelList[5].Text = Player.diamond.ToString(CultureInfo.InvariantCulture);
         _labelList[6].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
     }
+
+    /// <summary>A one-button (order 0) or two-button (order 1) notice; neutral until the notice popup is built.</summary>
+    public void NoticePopupOpen(int order, string title, FishGrill.Engine.Actions.IActionTarget? obj = null, string functionName = "CloseAllNoticePopup", int type = 0)
+    {
+    }
+
+    /// <summary>Puts the loading panels into their start layout; neutral until the panels are built.</summary>
+    public void ReadyForLoadingUI()
+    {
+    }
+
+    /// <summary>The whole-screen input collider; neutral until the popup service has one.</summary>
+    public void AllScreenColliderOnOff(bool on)
+    {
+    }
+
+    /// <summary>Fades a fade group in (true) or out (false), restarted from its beginning.</summary>
+    public void TweenAlpha(List<FishGrill.Engine.Tweens.Tween> list, int order, bool direction = true)
+    {
+        if (order < 0 || order >= list.Count) return;
+        if (direction) list[order].PlayForward();
+        else list[order].PlayReverse();
+    }
 }

@@ -50,16 +50,22 @@ public sealed class TestGame : IDisposable
         for (var i = 0; i < frames; i++) Scene.Frame(dt);
     }
 
-    /// <summary>Steps until the start-up sequence has brought the game to running (state 4), pressing start if asked.</summary>
-    public void RunUntilRunning(int maxFrames = 2000)
+    /// <summary>
+    /// Steps until the start-up sequence has brought the game to running (state 4) and the loading screen is
+    /// gone, skipping the intro story and pressing start when asked.
+    /// </summary>
+    public void RunUntilRunning(int maxFrames = 3000)
     {
-        for (var i = 0; i < maxFrames && Data._gameLoadingState != 4; i++)
+        for (var i = 0; i < maxFrames && !Running; i++)
         {
+            TryPress("EndIntro");
             if (Data._gameLoadingState == 2) TryPress("StartGame");
             Frame();
         }
-        Assert.Equal(4, Data._gameLoadingState);
+        Assert.True(Running, $"not running after {maxFrames} frames (loading state {Data._gameLoadingState})");
     }
+
+    public bool Running => Data._gameLoadingState == 4 && Data._loadingMN.Ended && !Data._gm.StartupRunning;
 
     public IEnumerable<Button> Buttons(string actionName) =>
         Engine.Root.Descendants().OfType<Button>().Where(b => b.ActionName == actionName && b.ActiveInTree);
