@@ -55,4 +55,17 @@ public sealed partial class GM
 
     public void CheatDia() => DiaGet(10);
 #endif
+
+    /// <summary>Fever time is running; never set until fever time is built.</summary>
+    public bool _feverStartChk;
+
+    /// <summary>The special guest's challenge clock; serving the guest lowers it.</summary>
+    public float _challengeModeTimer;
+
+    /// <summary>Ends the special guest's challenge: the spawner stops its challenge and the clock restarts.</summary>
+    public void ChallengeModeEnd()
+    {
+        _gameData._orderMN.EndChallengeMode();
+        _challengeModeTimer = 0f;
+    }
 }

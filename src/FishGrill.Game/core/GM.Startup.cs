@@ -50,6 +50,7 @@ public sealed partial class GM : IActionTarget
         _gameData._researchCenterMN.InitResearchCenterMN,
         _gameData._purchaseMN.InitPurchasePopup,
         UI.UIApply,
+        _gameData._microdustMN.RestoreDustMonitor,
         _gameData._microdustMN.InitMicrodust,
         _gameData._bankMN.InitBankMN,
         _gameData._famouesMN.InitFamouse,

@@ -4,10 +4,14 @@ namespace FishGrill.Game.Core;
 
 /// <summary>
 /// Source-generated readers of the data files. Tables may write numbers as JSON numbers or numeric strings.
-/// Each subsystem lists its table types on a partial declaration of this context in its own folder.
+/// Every table type is listed on this one declaration.
 /// </summary>
 [JsonSourceGenerationOptions(NumberHandling = JsonNumberHandling.AllowReadingFromString, ReadCommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true)]
 [JsonSerializable(typeof(SceneValues))]
+// Only one declaration of the context may carry the attributes: the generator runs once per declaration.
+[JsonSerializable(typeof(List<StaffLoadData>))]
+[JsonSerializable(typeof(List<StaffMentData>))]
+[JsonSerializable(typeof(List<FameData>))]
 public sealed partial class GameJsonContext : JsonSerializerContext
 {
 }

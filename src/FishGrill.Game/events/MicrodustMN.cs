@@ -1,9 +1,10 @@
+using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Events;
 
-/// <summary>Fine-dust pollution.</summary>
-public sealed class MicrodustMN
+/// <summary>Fine-dust pollution: the grade, its running cost, the three cleanings and the region monitor.</summary>
+public sealed partial class MicrodustMN : IActionTarget
 {
     private readonly GameData _gameData;
 
@@ -11,14 +12,39 @@ public sealed class MicrodustMN
     {
         _gameData = gameData;
         gameData._microdustMN = this;
+        var dust = gameData.Scene.Dust;
+        _microdustState = dust._microdustState.ToList();
+        _title = dust._title.ToList();
+        _goldPerSec = dust._goldPerSec.ToList();
+        _timerForMonitorLim = dust._timerForMonitorLim;
+        _timerForMonitor = _timerForMonitorLim;
+        _outdoorDust = new LocalOutdoorDust(gameData.Engine.DataFolder, dust.outdoorFeedFile, gameData.Log);
+        // The income tick reads the outdoor discount from the first frame on.
+        InitDustValue();
+        InitGrade();
+        Actions
+            .Add(nameof(DecreaseMicrodust_Gold), DecreaseMicrodust_Gold)
+            .Add(nameof(DecreaseMicrodust_Dia), DecreaseMicrodust_Dia)
+            .Add(nameof(DecreaseMicrodust_Dia_Done), DecreaseMicrodust_Dia_Done)
+            .Add(nameof(DecreaseMicrodust_Ads), DecreaseMicrodust_Ads)
+            .Add(nameof(OpenMicrodustPanel), OpenMicrodustPanel)
+            .Add(nameof(CloseMicrodustPanel), CloseMicrodustPanel)
+            .Add(nameof(SetDustMonitor), SetDustMonitor)
+            .Add(nameof(SetDustMonitorCancle), SetDustMonitorCancle);
     }
 
+    public ActionTable Actions { get; } = new();
+
+    /// <summary>Grade thresholds, ascending; the last one is the overflow limit.</summary>
+    public List<int> _microdustState;
+    /// <summary>Text keys of the grade names.</summary>
+    public List<string> _title;
     /// <summary>Gold per income tick of each pollution grade (negative: a running cost).</summary>
-    public List<int> _goldPerSec = new();
+    public List<int> _goldPerSec;
     public int _currnetGrade;
+    public int tempCurrentGrade;
+    public float _timerForMonitor;
+    public float _timerForMonitorLim;
 
-    /// <summary>Applies the fine-dust reading; neutral until fine dust is built.</summary>
-    public void InitMicrodust()
-    {
-    }
+    private PlayerData Player => _gameData._playerData;
 }

@@ -1,9 +1,10 @@
+using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Kitchen;
 
-/// <summary>The fish catalogue and fish search.</summary>
-public sealed class CollectionMN
+/// <summary>The fish catalogue: the fish table, each fish type's record and the fish search.</summary>
+public sealed partial class CollectionMN : IActionTarget
 {
     private readonly GameData _gameData;
 
@@ -11,11 +12,31 @@ public sealed class CollectionMN
     {
         _gameData = gameData;
         gameData._collectionMN = this;
+        fileName = gameData.Scene.Catalogue.fileName;
+        Actions
+            .Add(nameof(SearchFish_Gold), SearchFish_Gold)
+            .Add(nameof(SearchFish_Dia), SearchFish_Dia)
+            .Add(nameof(DirectPurchaseNewFishDone), DirectPurchaseNewFishDone)
+            .Add(nameof(StartMecroFishMode), StartMecroFishMode)
+            .Add(nameof(EndChangeFishMode), EndChangeFishMode)
+            .Add(nameof(CloseSerchFishResultPopup), CloseSerchFishResultPopup);
     }
 
-    /// <summary>Loads the fish table; neutral until the catalogue is built.</summary>
-    public System.Collections.IEnumerator LoadFishData()
+    public ActionTable Actions { get; } = new();
+
+    public enum FishStoreMode
     {
-        yield break;
+        purchase = 0,
+        mecroFishSelect = 1,
     }
+
+    /// <summary>Resource name of the fish table.</summary>
+    public string fileName;
+    /// <summary>Sum of every row's search weight, rounded to two decimals.</summary>
+    public float totalGetRate;
+    /// <summary>Fish indices in table order.</summary>
+    public List<int> _fishIndexList = new();
+    public FishStoreMode _fishStoreMode = FishStoreMode.purchase;
+
+    private PlayerData Player => _gameData._playerData;
 }

@@ -18,6 +18,11 @@ public sealed class AchievementMN
     {
     }
 
+    /// <summary>The staff-count achievement; counts nothing until achievements are built.</summary>
+    public void SetStaffCount()
+    {
+    }
+
     /// <summary>Loads the achievement table; neutral until achievements are built.</summary>
     public System.Collections.IEnumerator LoadAchievementeData()
     {

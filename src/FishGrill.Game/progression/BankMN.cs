@@ -13,6 +13,9 @@ public sealed class BankMN
         gameData._bankMN = this;
     }
 
+    /// <summary>The restaurant is bankrupt; never set until the bank is built.</summary>
+    public bool _isBankruptcy;
+
     /// <summary>Prepares the bank; neutral until the bank is built.</summary>
     public void InitBankMN()
     {

@@ -1,36 +1,223 @@
+using System.Collections;
+using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Progression;
 
-/// <summary>Fame levels.</summary>
-public sealed class FamousMN
+/// <summary>
+/// Fame levels: loads the fame table, applies every change of fame experience, derives the level and with it
+/// the sale price and the client interval, and keeps the title list.
+/// </summary>
+public sealed partial class FamousMN
 {
+    public const int MaxLevel = 40;
+
     private readonly GameData _gameData;
 
     public FamousMN(GameData gameData)
     {
         _gameData = gameData;
         gameData._famouesMN = this;
+        var scene = gameData.Scene.Fame;
+        fileName = scene.fileName;
+        timerLimit = scene.timerLimit;
+        _reputationRewardChk = scene._reputationRewardChk;
+        _limitClientOrderCount = scene._limitClientOrderCount;
     }
 
-    /// <summary>Refreshes the client-arrival display; neutral until fame levels are built.</summary>
-    public void CliendComeTimerSet()
+    private PlayerData Player => _gameData._playerData;
+
+    public string fileName;
+    public double _currentExp;
+    public float clientComTimer;
+    public float _godBlessBuff = 1f;
+    public float _godBlessBuff_Gold = 1f;
+    public float timer;
+    public float timerLimit;
+    public bool timerStart;
+    public bool facebookUpload;
+    public int famousLevelTemp;
+    public int famousLevelTempLast;
+    public bool _showDirection;
+    public bool _up;
+    public bool _down;
+    public List<bool> _reputationRewardChk;
+    public List<FamousObjMN> _famousObjList = new();
+    public List<int> _limitClientOrderCount;
+
+    /// <summary>Loads the fame table; a routine so the loading screen can step through it.</summary>
+    public IEnumerator LoadFameData()
     {
+        yield return null;
+        GetFameData(DataTables.Parse(_gameData.Engine.Resources, fileName, GameJsonContext.Default.ListFameData));
     }
 
-    /// <summary>Re-evaluates the fame grade; neutral until fame levels are built.</summary>
-    public void FamouseGradeChk()
+    /// <summary>Stores the rows by level; the first row of a level wins. Breaks of the order rules stop start-up.</summary>
+    public void GetFameData(List<FameData> rows)
     {
+        var fishCount = _gameData._fishLoadDataList.Count;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            CheckRow(row, i, fishCount);
+            _gameData._fameDataDic.TryAdd(row.fameLevel, row);
+        }
+        for (var level = 0; level <= MaxLevel; level++)
+            DataTables.Require(_gameData._fameDataDic.ContainsKey(level), fileName, level, "fameLevel", $"level {level} is missing");
     }
 
-    /// <summary>Loads the fame table; neutral until fame levels are built.</summary>
-    public System.Collections.IEnumerator LoadFameData()
+    /// <summary>A special guest's order is drawn from these numbers, so they must leave it drawable.</summary>
+    private void CheckRow(FameData row, int index, int fishCount)
     {
-        yield break;
+        DataTables.Require(row.maxOrder >= 1, fileName, index, "maxOrder", "must be at least 1");
+        DataTables.Require(row.maxCreadit >= 1, fileName, index, "maxCreadit", "must be at least 1");
+        DataTables.Require(row.maxTypeCount >= 1 && row.maxTypeCount <= row.fishTypeRange + 1, fileName, index, "maxTypeCount", "must lie between 1 and fishTypeRange + 1");
+        DataTables.Require(fishCount == 0 || row.fishTypeRange + 1 <= fishCount, fileName, index, "fishTypeRange", "fishTypeRange + 1 must not exceed the number of fish types");
+        DataTables.Require(row.clientCome > 0f, fileName, index, "clientCome", "must be above 0");
     }
 
-    /// <summary>Applies the fame level to the displays; neutral until fame levels are built.</summary>
+    /// <summary>The one entry for every change of fame experience; 0 only recomputes and refreshes.</summary>
+    public void CalculatePlayerFameous(long taste)
+    {
+        _decreaseGauge.FillAmount = 0f;
+        if (_godBlessBuff == 0.5f && taste < 0) taste = 0;
+        Player.totalFameExp = ClampExp(Player.totalFameExp + taste);
+        var key = LevelOf(Player.totalFameExp);
+        if (key >= 0)
+        {
+            if (taste != 0 && key != Player.playerFameLevel)
+            {
+                facebookUpload = false;
+                famousLevelTemp = key;
+                ChangeFamousLevel(Player.playerFameLevel, key);
+            }
+            Player.playerFameLevel = key;
+        }
+        if (Player.playerFameLevel > MaxLevel) Player.playerFameLevel = MaxLevel;
+        ApplyLevel();
+    }
+
+    /// <summary>Fame never goes below 0, and a huge gain stays a finite number.</summary>
+    private static double ClampExp(double exp) => Math.Clamp(double.IsNaN(exp) ? 0 : exp, 0, 1e15);
+
+    /// <summary>The highest level whose requirement the experience meets; -1 when the table is empty.</summary>
+    public int LevelOf(double exp)
+    {
+        for (var key = _gameData._fameDataDic.Count - 1; key >= 0; key--)
+        {
+            if (_gameData._fameDataDic.TryGetValue(key, out var row) && exp >= row.promotionPower) return key;
+        }
+        return -1;
+    }
+
+    private void ApplyLevel()
+    {
+        if (!_gameData._fameDataDic.TryGetValue(Player.playerFameLevel, out var row))
+        {
+            _gameData.Log.LogWarning("No fame row for level {Level}", Player.playerFameLevel);
+            return;
+        }
+        _gameData._currentSellCount = (int)row.sellPrice;
+        clientComTimer = row.clientCome;
+        _gameData._uiMN.ValueChangeTween(2);
+        var atTop = Player.playerFameLevel >= MaxLevel;
+        if (!atTop) _gameData._currentClientComeDelay = _gameData.Engine.Random.Range(0.75f * clientComTimer, clientComTimer) * _godBlessBuff;
+        ShowFame(row, atTop ? row : _gameData._fameDataDic.GetValueOrDefault(Player.playerFameLevel + 1, row), atTop);
+    }
+
+    /// <summary>Fame experience needed for the next level (level 40's own at the top).</summary>
+    public double Threshold()
+    {
+        var level = Math.Min(Player.playerFameLevel + 1, MaxLevel);
+        return _gameData._fameDataDic.TryGetValue(level, out var row) ? Math.Max(1, row.promotionPower) : 1;
+    }
+
+    /// <summary>Arrival interval of the current level with every factor the client spawner uses.</summary>
+    public float ClientInterval(float baseInterval) =>
+        baseInterval * _gameData._orderMN._timerForDayAndNight * _gameData._storeMN.StoreSkin_Skill2()
+        * (1f - 0.01f * _gameData._staffBuffMN.ManagerResult(2)) * _gameData._feverTimer;
+
+    public int CurrentMaxClientOrderCount() =>
+        _limitClientOrderCount.Count == 0 ? 1 : _limitClientOrderCount[Math.Clamp(Player.playerFameLevel, 0, _limitClientOrderCount.Count - 1)];
+
+    /// <summary>Start-up: the title list from the saved flags (adding levels old saves lack), then the level.</summary>
     public void InitFamouse()
     {
+        var list = Player._famousDataList;
+        if (list.Count == 31)
+        {
+            for (var i = 0; i <= 30; i++) InitSaved(i);
+            for (var i = 31; i < _reputationRewardChk.Count; i++) AddNewLevel(i);
+            _gameData.SaveData();
+        }
+        else if (list.Count > 0)
+        {
+            foreach (var level in list.Keys.ToList()) InitSaved(level);
+        }
+        else
+        {
+            for (var i = 0; i < _reputationRewardChk.Count; i++) AddNewLevel(i);
+        }
+        CalculatePlayerFameous(0);
+        _currentExp = Player.totalFameExp;
+        _decreaseGauge.Active = false;
+        _decreaseGauge.FillAmount = 0f;
+        _increaseGauge.FillAmount = (float)(_currentExp / Threshold());
+        FamouseGradeChk();
+    }
+
+    private void InitSaved(int level)
+    {
+        var saved = Player._famousDataList[level];
+        EntryOf(level)?.InitFamouseObj(saved.achieve, saved.getReward);
+    }
+
+    private void AddNewLevel(int level)
+    {
+        var reached = _reputationRewardChk[level];
+        EntryOf(level)?.InitFamouseObj(reached, false);
+        Player._famousDataList[level] = new FamousData { type = level, achieve = reached, getReward = reached };
+    }
+
+    private FamousObjMN? EntryOf(int level) => level >= 0 && level < _famousObjList.Count ? _famousObjList[level] : null;
+
+    /// <summary>Shows the new-reward marker while a reached level from 1 upwards still holds its diamond.</summary>
+    public void FamouseGradeChk()
+    {
+        var pending = Player._famousDataList.Any(e => e.Key >= 1 && e.Value.achieve && !e.Value.getReward);
+        if (_newRewardMarker != null) _newRewardMarker.Active = pending;
+    }
+
+    public void FamousTitleGroupUIApply()
+    {
+        foreach (var entry in _famousObjList) entry.ApplyUI();
+    }
+
+    public void LanguageChangeFamouseList()
+    {
+        foreach (var (level, saved) in Player._famousDataList) EntryOf(level)?.InitFamouseObj(saved.achieve, saved.getReward);
+    }
+
+    public void FameReset()
+    {
+        _increaseGauge.FillAmount = 0f;
+        _decreaseGauge.FillAmount = 0f;
+        _currentExp = 0;
+    }
+
+#if DEBUG
+    public void IncreaseLevel() => _up = true;
+
+    public void DecreaseLevel() => _down = true;
+#endif
+
+    /// <summary>Per frame while running: the debug switches and the shown experience catching up.</summary>
+    public void Update()
+    {
+        if (_up) { _up = false; CalculatePlayerFameous(400); }
+        if (_down) { _down = false; CalculatePlayerFameous(-400); }
+        UpdateLevelPopupTimer();
+        if (_gameData._gameLoadingState == 4) StepShownExp();
     }
 }

@@ -18,6 +18,15 @@ public sealed class StoreMN
     {
     }
 
+    /// <summary>Store theme's factor on the taste of a sale; neutral until themes are built.</summary>
+    public float StoreSkin_Skill1() => 1f;
+
+    /// <summary>Store theme's factor on the client arrival interval; neutral until themes are built.</summary>
+    public float StoreSkin_Skill2() => 1f;
+
+    /// <summary>Store theme's gold added to a well-grilled order; none until themes are built.</summary>
+    public int StoreSkin_Skill3() => 0;
+
     /// <summary>Loads the store themes; neutral until store themes are built.</summary>
     public System.Collections.IEnumerator LoadStoreData()
     {

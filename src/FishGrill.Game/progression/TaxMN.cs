@@ -25,6 +25,8 @@ public sealed class TaxMN
         if (order != 2) return;
         var player = _gameData._playerData;
         player.microDust = Math.Max(0.0, player.microDust + floatValue);
+        _gameData._uiMN._labelList[6].Text = player.microDust.ToString("N1", System.Globalization.CultureInfo.InvariantCulture);
+        _gameData._microdustMN.ApplyMicrodustState();
     }
 
     /// <summary>Opens the month's account; neutral until the ledger is built.</summary>

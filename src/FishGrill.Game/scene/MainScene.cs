@@ -26,6 +26,10 @@ public sealed partial class MainScene
         GameData = new GameData(engine, scene ?? SceneValues.Load(engine.Resources));
         CreateManagers();
         new MainScreenLayout(GameData).Build(engine.Root);
+        new ClientsLayout(GameData).Build(engine.Root);
+        new StaffLayout(GameData).Build(engine.Root);
+        new CatalogueLayout(GameData).Build(engine.Root);
+        new DustLayout(GameData).Build(engine.Root);
         new LoadingLayout(GameData).Build(engine.Root);
         Intro = new IntroMN(GameData);
         new IntroLayout(GameData, Intro).Build(engine.Root);
@@ -93,6 +97,11 @@ public sealed partial class MainScene
         clock.Advance(unscaledDelta);
         while (_pendingInput.Count > 0) _pendingInput.Dequeue()();
         GameData._gm.Update();
+        GameData._orderMN.Update();
+        GameData._orderMN.UpdateClients();
+        GameData._famouesMN.Update();
+        if (GameData._gameLoadingState == 4) GameData._staffMN.UpdateWorkers(clock.Delta);
+        GameData._microdustMN.Update();
         Intro.Update();
         GameData._loadingMN.Update();
         GameData._loadingDelay.Update();
@@ -101,5 +110,9 @@ public sealed partial class MainScene
     }
 
     /// <summary>Leaving the game the normal way (window closed): the exit path saves first.</summary>
-    public void Quit() => GameData._gm.EndGameDone();
+    public void Quit()
+    {
+        GameData._orderMN.CreditPendingResults();
+        GameData._gm.EndGameDone();
+    }
 }

@@ -13,13 +13,18 @@ public sealed class AnalyticsMN
         gameData._analyticsMN = this;
     }
 
-    /// <summary>Starts the analytics service; neutral until analytics are built.</summary>
-    public void InitAnalytics()
+    /// <summary>Logs one event; records nothing until analytics are built.</summary>
+    public void LogEvent(string logId, string value = "")
     {
     }
 
-    /// <summary>Records an analytics event; neutral until analytics are built.</summary>
-    public void LogEvent(string name)
+    /// <summary>Chooses the regional notification topic; subscribes nothing until topics are built.</summary>
+    public void SetLocalTopic(int num)
+    {
+    }
+
+    /// <summary>Starts the analytics service; neutral until analytics are built.</summary>
+    public void InitAnalytics()
     {
     }
 }

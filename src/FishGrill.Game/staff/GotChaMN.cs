@@ -1,20 +1,195 @@
+using System.Globalization;
+using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Staff;
 
-/// <summary>The recruitment draw.</summary>
-public sealed class GotChaMN
+/// <summary>
+/// The recruitment draw: three draws with their grade shares, a weighted pick within a grade that favours low
+/// sense, and four distinct candidates for the interview page.
+/// </summary>
+public sealed partial class GotChaMN : IActionTarget
 {
+    public const int CandidateCount = 4;
+
+    /// <summary>The staff table's fixed key ranges per grade.</summary>
+    public static readonly (int Grade, int Min, int Max)[] GradeKeyRanges =
+    {
+        (1, 1, 30), (2, 31, 60), (3, 61, 80), (4, 81, 100), (5, 101, 110), (6, 111, 115),
+        (4, 116, 126), (5, 127, 130), (6, 131, 131), (4, 132, 139), (5, 140, 142), (6, 143, 143),
+    };
+
+    /// <summary>The grades each draw can give: normal, premium, ultra.</summary>
+    private static readonly int[][] DrawGrades = { new[] { 1, 2, 3 }, new[] { 1, 2, 3, 4, 5 }, new[] { 3, 4, 5, 6 } };
+
+    private static readonly string[] DrawEvents = { "hireGold", "hireAds", "hireDia" };
+
     private readonly GameData _gameData;
 
     public GotChaMN(GameData gameData)
     {
         _gameData = gameData;
         gameData._gotchaMN = this;
+        _gotchaCost = gameData.Scene.Staff._gotchaCost;
+        Actions.Add(nameof(NormarGotChaBtn), NormarGotChaBtn)
+            .Add(nameof(PrimiumGotchaBtn), PrimiumGotchaBtn)
+            .Add(nameof(UltraGotchaBtn), UltraGotchaBtn)
+            .Add(nameof(NormarGotcha), NormarGotcha)
+            .Add(nameof(PrimiumGotcha), PrimiumGotcha)
+            .Add(nameof(UltraGotcha), UltraGotcha);
     }
 
-    /// <summary>Prepares the draw rates; neutral until the draw is built.</summary>
+    public ActionTable Actions { get; } = new();
+
+    public List<int> _gotchaCost;
+    public List<int> _gradeE_Asc = new();
+    public List<int> _gradeD_Asc = new();
+    public List<int> _gradeC_Asc = new();
+    public List<int> _gradeB_Asc = new();
+    public List<int> _gradeA_Asc = new();
+    public List<int> _gradeS_Asc = new();
+    public float _cServerRate;
+    public float _bServerRate;
+    public float _aServerRate;
+    public float _sServerRate;
+    public List<int> _eachGradeGotchaRateValue = new();
+    /// <summary>Per draw: at least four distinct staff can come out of it.</summary>
+    public bool[] _drawReachable = new bool[3];
+
+    /// <summary>The grade whose key range holds <paramref name="key"/>; 0 beyond the ranges.</summary>
+    public static int GradeOfKeyRange(int key)
+    {
+        foreach (var (grade, min, max) in GradeKeyRanges) if (key >= min && key <= max) return grade;
+        return 0;
+    }
+
+    /// <summary>(101 − sense)³: a low-sense member is common, a gifted one rare.</summary>
+    public static int DrawWeight(float sense) => Math.Max(0, (int)MathF.Pow(101f - sense, 3f));
+
+    /// <summary>Start-up: pools and grade totals; each draw is checked to reach four distinct staff.</summary>
     public void InitEachGradeGotchaRate()
     {
+        GetIndexEachGrade();
+        // Totals come from the pools themselves, so totals and pools can never disagree.
+        _eachGradeGotchaRateValue.Clear();
+        for (var g = 1; g <= 6; g++) _eachGradeGotchaRateValue.Add(Pool(g).Sum(Weight));
+        for (var type = 0; type < DrawGrades.Length; type++)
+        {
+            _drawReachable[type] = DrawGrades[type].Sum(g => Pool(g).Count(k => Weight(k) > 0)) >= CandidateCount;
+        }
+    }
+
+    /// <summary>Sum of the draw weights of keys <paramref name="minIndex"/>..<paramref name="maxIndex"/>.</summary>
+    public int CalculateTotalRange(int minIndex, int maxIndex)
+    {
+        var total = 0;
+        for (var k = minIndex; k <= maxIndex; k++) if (_gameData._staffLoadDataDic.ContainsKey(k)) total += Weight(k);
+        return total;
+    }
+
+    /// <summary>Fills the six pools with the table's keys by grade, ascending.</summary>
+    public void GetIndexEachGrade()
+    {
+        for (var g = 1; g <= 6; g++) Pool(g).Clear();
+        foreach (var key in _gameData._staffMN.TableKeys())
+        {
+            var grade = _gameData._staffLoadDataDic[key].grade;
+            if (grade is >= 1 and <= 6) Pool(grade).Add(key);
+        }
+    }
+
+    public List<int> Pool(int grade) => grade switch
+    {
+        1 => _gradeE_Asc,
+        2 => _gradeD_Asc,
+        3 => _gradeC_Asc,
+        4 => _gradeB_Asc,
+        5 => _gradeA_Asc,
+        _ => _gradeS_Asc,
+    };
+
+    // Sense never changes, so the table's value is the record's.
+    private int Weight(int key) => DrawWeight(_gameData._staffLoadDataDic[key].sense);
+
+    /// <summary>One weighted pick from a grade; 0 when the grade has nobody to give.</summary>
+    public int GotchaResultIndex(int grade)
+    {
+        var total = _eachGradeGotchaRateValue[grade - 1];
+        if (total <= 0) return 0;
+        var a = _gameData.Engine.Random.Range(0, total);
+        var sum = 0;
+        foreach (var key in Pool(grade))
+        {
+            var w = Weight(key);
+            if (a >= sum && a < sum + w) return key;
+            sum += w;
+        }
+        return 0;
+    }
+
+    public static int NormalGrade(float r) => r <= 50f ? 1 : r <= 80f ? 2 : 3;
+
+    public static int PremiumGrade(float r) => r <= 40f ? 1 : r <= 70f ? 2 : r <= 95f ? 3 : r < 99f ? 4 : 5;
+
+    public int UltraGrade(float u)
+    {
+        if (u <= _cServerRate) return 3;
+        if (u <= _cServerRate + _bServerRate) return 4;
+        return u < _cServerRate + _bServerRate + _aServerRate ? 5 : 6;
+    }
+
+    /// <summary>Sets the ultra draw's grade shares and returns their sum.</summary>
+    public float TotalServerRate()
+    {
+        _cServerRate = 0.7f;
+        _bServerRate = 0.29f;
+        _aServerRate = 0.009f;
+        _sServerRate = 0.001f;
+        return 1f;
+    }
+
+    private int DrawGrade(int type) => type switch
+    {
+        0 => NormalGrade(_gameData.Engine.Random.Range(0f, 100f)),
+        1 => PremiumGrade(_gameData.Engine.Random.Range(0f, 100f)),
+        _ => UltraGrade(_gameData.Engine.Random.Range(0f, 1f)),
+    };
+
+    /// <summary>Four distinct candidates of a draw; a duplicate or an empty pick is drawn again, grade included.</summary>
+    public List<int> DrawCandidates(int type)
+    {
+        var candidates = new List<int>(CandidateCount);
+        while (candidates.Count < CandidateCount)
+        {
+            var key = GotchaResultIndex(DrawGrade(type));
+            if (key > 0 && !candidates.Contains(key)) candidates.Add(key);
+        }
+        return ShuffleList(candidates);
+    }
+
+    /// <summary>Swaps each position with one drawn among all positions.</summary>
+    public List<int> ShuffleList(List<int> list)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            var j = _gameData.Engine.Random.Range(0, list.Count);
+            (list[i], list[j]) = (list[j], list[i]);
+        }
+        return list;
+    }
+
+    public int NotDuplicatedList(int index, int i) => i;
+
+    /// <summary>Hires one weighted pick of a grade directly (coupon rewards).</summary>
+    public void GetStaff_Index(int grade)
+    {
+        var key = GotchaResultIndex(grade);
+        if (key > 0) _gameData._staffMN.GetStaff(key);
+    }
+
+    /// <summary>Writes the three prices into the interview page's labels.</summary>
+    public void GotChaCostApply()
+    {
+        for (var i = 0; i < 3; i++) _gameData._uiMN._labelList[26 + i].Text = _gotchaCost[i].ToString("n0", CultureInfo.CurrentCulture);
     }
 }

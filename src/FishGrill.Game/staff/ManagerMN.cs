@@ -12,4 +12,15 @@ public sealed class ManagerMN
         _gameData = gameData;
         gameData._managerMN = this;
     }
+
+    /// <summary>Staff key of the manager; 0 when the post is empty.</summary>
+    public int index;
+    public float exp;
+
+    /// <summary>Takes the post again at start-up; the post's kitchen-wide effects are not built yet, so it only records who holds it.</summary>
+    public void AddManager(int key)
+    {
+        index = key;
+        exp = _gameData._playerData._staffDataList[key].exp;
+    }
 }

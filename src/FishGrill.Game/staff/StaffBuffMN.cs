@@ -12,4 +12,7 @@ public sealed class StaffBuffMN
         _gameData = gameData;
         gameData._staffBuffMN = this;
     }
+
+    /// <summary>The manager's active skill bonus of a kind; 0 until staff buffs are built.</summary>
+    public float ManagerResult(int type) => 0f;
 }

@@ -1,9 +1,13 @@
+using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Staff;
 
-/// <summary>The staff roster.</summary>
-public sealed class StaffMN
+/// <summary>
+/// The staff roster: the staff table merged with the saved records, the figures derived from them, hiring and
+/// release, the workers at the ovens, their fatigue and dialogue, and the interview page of the draw.
+/// </summary>
+public sealed partial class StaffMN : IActionTarget
 {
     private readonly GameData _gameData;
 
@@ -11,20 +15,59 @@ public sealed class StaffMN
     {
         _gameData = gameData;
         gameData._staffMN = this;
+        var s = gameData.Scene.Staff;
+        _fileName = s._fileName;
+        _filename_ment = s._filename_ment;
+        _normalGrilledFailRate = s._normalGrilledFailRate;
+        _badGrilledFailRate = s._badGrilledFailRate;
+        _veryBadGrilledFailRate = s._veryBadGrilledFailRate;
+        _reGotchaReward = s._reGotchaReward;
+        RegisterActions();
     }
 
-    /// <summary>Working staff tire (false) or resting staff recover (true); neutral until staff are built.</summary>
-    public void WorkingStaffFatigue(bool rest)
-    {
-    }
+    public ActionTable Actions { get; } = new();
 
-    /// <summary>Salary of every hired staff member per income tick; none until staff are built.</summary>
-    public float CalculateStaffSalary() => 0f;
+    public string _fileName;
+    public string _filename_ment;
+    public List<float> _normalGrilledFailRate;
+    public List<float> _badGrilledFailRate;
+    public List<float> _veryBadGrilledFailRate;
+    public List<int> _reGotchaReward;
+    public bool chk = true;
+    public int fatigueClearCost;
+    public int nowSelected;
+    public int tempChangeStaffIndex;
 
-    /// <summary>Loads the staff table; neutral until the roster is built.</summary>
-    public System.Collections.IEnumerator LoadStaffData()
+    /// <summary>One worker per oven slot, in slot order.</summary>
+    public List<StaffObjMN> _staffList = new();
+    /// <summary>The roster entries, one per owned staff member in key order.</summary>
+    public List<StaffListObj> _getStaffList = new();
+
+    private PlayerData Player => _gameData._playerData;
+
+    private void RegisterActions()
     {
-        yield break;
+        Actions.Add(nameof(TotalFireStaff), TotalFireStaff);
+        Actions.Add(nameof(TotalFireStaffDone), TotalFireStaffDone);
+        Actions.Add(nameof(GetDiaFirstStaff), GetDiaFirstStaff);
+        Actions.Add(nameof(GetDiaExpMaxStaff), GetDiaExpMaxStaff);
+        Actions.Add(nameof(FatigueClear_Dia), FatigueClear_Dia);
+        Actions.Add(nameof(FatigueCleareDone), FatigueCleareDone);
+        Actions.Add(nameof(FireOldStaffHireNewStaff), FireOldStaffHireNewStaff);
+        Actions.Add(nameof(FireStep), FireStep);
+        Actions.Add(nameof(FireDone), FireDone);
+        Actions.Add(nameof(MentAnswerYes), MentAnswerYes);
+        Actions.Add(nameof(MentAnswerNo), MentAnswerNo);
+        Actions.Add(nameof(ResetStaffObjMNMentTimer), ResetStaffObjMNMentTimer);
+        Actions.Add(nameof(HireStaffBtn), HireStaffBtn);
+        Actions.Add(nameof(ClearInterViewList), ClearInterViewList);
+        Actions.Add(nameof(ClearInterViewListDone), ClearInterViewListDone);
+        Actions.Add(nameof(OpenStaffPanel), OpenStaffPanel);
+        Actions.Add(nameof(CloseStaffPanel), CloseStaffPanel);
+        Actions.Add(nameof(ShowRosterPage), ShowRosterPage);
+        Actions.Add(nameof(ShowInterviewPage), ShowInterviewPage);
+        Actions.Add(nameof(OpenPositionPicker), OpenPositionPicker);
+        Actions.Add(nameof(ClosePositionPicker), ClosePositionPicker);
     }
 
     /// <summary>Removes the hired staff's objects before a tutorial; neutral until staff are built.</summary>

@@ -24,6 +24,16 @@ public sealed partial class UIMN
     {
     }
 
+    /// <summary>A notice; opens nothing until the notice popup is built.</summary>
+    public void NoticePopupOpen(int order, string title, Engine.Actions.IActionTarget? obj = null, string functionName = "CloseAllNoticePopup", int type = 0)
+    {
+    }
+
+    /// <summary>Panel 15 around the catalogue's search result; slides nothing until the panels are built.</summary>
+    public void ShowSearchFishResult(int type)
+    {
+    }
+
     /// <summary>Refreshes the main-screen readouts.</summary>
     public void UIApply()
     {
@@ -32,8 +42,33 @@ public sealed partial class UIMN
         _labelList[6].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
     }
 
-    /// <summary>A one-button (order 0) or two-button (order 1) notice; neutral until the notice popup is built.</summary>
-    public void NoticePopupOpen(int order, string title, FishGrill.Engine.Actions.IActionTarget? obj = null, string functionName = "CloseAllNoticePopup", int type = 0)
+    /// <summary>Panel 8, the fame-level change; pauses the game while its content (built by the fame manager) shows.</summary>
+    public void OpenFamouseLevelChangePopup()
+    {
+        _popupState = true;
+        _gameData.Engine.Clock.TimeScale = 0f;
+    }
+
+    /// <summary>The special guest popup; opens nothing until the special guest panels are built.</summary>
+    public void OpenSpecialGuestPopup(Clients.OrderObj client, int guestIndex, int picture)
+    {
+    }
+
+    /// <summary>The special guest explanation; shows nothing until the special guest panels are built.</summary>
+    public void SpecialGuestExplain()
+    {
+    }
+
+    /// <summary>The special guest result; neutral until the special guest panels are built.</summary>
+    public void SpecialGuestResult(int guestIndex, bool pass)
+    {
+    }
+
+    /// <summary>The hire result overlay; shows its title as a toast until the overlay is built.</summary>
+    public void OpenInterViewResultPopup(int type, string title) => PopupToast(title);
+
+    /// <summary>The staff dialogue popup; opens nothing until it is built.</summary>
+    public void ShowStaffMent(int type, bool staffMent = true)
     {
     }
 

@@ -63,20 +63,15 @@ public class CorruptionTests
     [Fact]
     public void Launch_DamagedMain_RestoresTheOlderCopyAndTellsThePlayerOnce()
     {
-        var folder = Directory.CreateTempSubdirectory("fishgrill-damaged-").FullName;
-        try
-        {
-            File.WriteAllBytes(Path.Combine(folder, SaveFiles.MainFileName), [1, 2, 3]);
-            File.WriteAllBytes(Path.Combine(folder, SaveFiles.MainFileName + ".bak"), SaveFixture.Bytes(5555));
-            using var game = new TestGame(dataFolder: folder);
-            Assert.False(game.Data._isNowTutorial);
-            Assert.Equal(5555, game.Player.gold);
-            Assert.Equal(SaveRecovery.None, game.Data.PendingSaveRecovery);
-            Assert.Contains(game.Logs.Lines, l => l.Text.Contains("could not be read") && l.Text.Contains(".corrupt-"));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        using var install = new EmptyInstallation();
+        var folder = install.Folder;
+        File.WriteAllBytes(Path.Combine(folder, SaveFiles.MainFileName), [1, 2, 3]);
+        File.WriteAllBytes(Path.Combine(folder, SaveFiles.MainFileName + ".bak"), SaveFixture.Bytes(5555));
+        using var game = new TestGame(dataFolder: folder);
+        game.Step(1f);
+        Assert.False(game.Data._isNowTutorial);
+        Assert.Equal(5555, game.Player.gold);
+        Assert.Equal(SaveRecovery.None, game.Data.PendingSaveRecovery);
+        Assert.Contains(game.Logs.Lines, l => l.Text.Contains("could not be read") && l.Text.Contains(".corrupt-"));
     }
 }

@@ -32,56 +32,44 @@ public class LoadPrecedenceTests
     [Fact]
     public void FirstLaunch_NoSave_PlaysTheTutorialThenTheGameWithTheGiftOnce()
     {
-        var folder = Directory.CreateTempSubdirectory("fishgrill-first-").FullName;
-        try
+        using var install = new EmptyInstallation();
+        var folder = install.Folder;
+        using (var first = new TestGame(dataFolder: folder))
         {
-            using (var first = new TestGame(dataFolder: folder))
-            {
-                Assert.True(File.Exists(first.Data.Files.TutorialPath));
-                Assert.False(first.Data._isNowTutorial);
-                Assert.Equal(20000 + 50000, first.Player.gold);
-                first.Scene.Quit();
-                Assert.True(File.Exists(first.Data.Files.MainPath));
-            }
-            // Without the main file the tutorial comes back, but the gift is paid once per installation.
-            File.Delete(Path.Combine(folder, SaveFiles.MainFileName));
-            File.Delete(Path.Combine(folder, SaveFiles.MainFileName + ".bak"));
-            using var again = new TestGame(dataFolder: folder);
-            Assert.True(again.Engine.Settings.HasKey("GoldGet2"));
-            Assert.Equal(20000, again.Player.gold);
+            Assert.True(File.Exists(first.Data.Files.TutorialPath));
+            Assert.False(first.Data._isNowTutorial);
+            Assert.Equal(20000 + 50000, first.Player.gold);
+            first.Scene.Quit();
+            Assert.True(File.Exists(first.Data.Files.MainPath));
         }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        // Without the main file the tutorial comes back, but the gift is paid once per installation.
+        File.Delete(Path.Combine(folder, SaveFiles.MainFileName));
+        File.Delete(Path.Combine(folder, SaveFiles.MainFileName + ".bak"));
+        using var again = new TestGame(dataFolder: folder);
+        Assert.True(again.Engine.Settings.HasKey("GoldGet2"));
+        Assert.Equal(20000, again.Player.gold);
     }
 
     [Fact]
     public void Relaunch_AfterQuitting_RestoresGoldAndDiamondsExactly()
     {
-        var folder = Directory.CreateTempSubdirectory("fishgrill-relaunch-").FullName;
-        try
+        using var install = new EmptyInstallation();
+        var folder = install.Folder;
+        long gold, diamonds;
+        using (var first = new TestGame(dataFolder: folder))
         {
-            long gold, diamonds;
-            using (var first = new TestGame(dataFolder: folder))
-            {
-                first.GM.GoldGet(1234);
-                first.GM.DiaGet(17);
-                first.Step(3f);
-                gold = first.Player.gold;
-                diamonds = first.Player.diamond;
-                first.Scene.Quit();
-            }
-            using var second = new TestGame(dataFolder: folder, startRunning: false);
-            second.RunUntilRunning();
-            Assert.Equal(gold, second.Player.gold);
-            Assert.Equal(diamonds, second.Player.diamond);
-            Assert.Equal(IntroMNStates.Ended, second.Scene.Intro._introState);
+            first.GM.GoldGet(1234);
+            first.GM.DiaGet(17);
+            first.Step(3f);
+            gold = first.Player.gold;
+            diamonds = first.Player.diamond;
+            first.Scene.Quit();
         }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        using var second = new TestGame(dataFolder: folder, startRunning: false);
+        second.RunUntilRunning();
+        Assert.Equal(gold, second.Player.gold);
+        Assert.Equal(diamonds, second.Player.diamond);
+        Assert.Equal(IntroMNStates.Ended, second.Scene.Intro._introState);
     }
 }
 

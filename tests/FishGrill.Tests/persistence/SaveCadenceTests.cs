@@ -78,7 +78,8 @@ public class SaveCadenceTests
     [Fact]
     public void SaveData_TutorialRecordInMemory_NeverWritesTheMainFile()
     {
-        using var game = new TestGame(startRunning: false);
+        using var install = new EmptyInstallation();
+        using var game = new TestGame(dataFolder: install.Folder, startRunning: false);
         // Reach the first launch's tutorial: its record is loaded and the tutorial flag is set.
         for (var i = 0; i < 2000 && !(game.Data._isNowTutorial && game.Data._loadCount == 0 && !game.Data._firstTotuChk); i++)
         {

@@ -16,3 +16,14 @@ internal static class SaveFixture
     public static string[] SetAside(string folder) =>
         Directory.GetFiles(folder, SaveFiles.MainFileName + "*.corrupt-*");
 }
+
+/// <summary>An empty data folder: a first launch on this machine. Removed at disposal.</summary>
+internal sealed class EmptyInstallation : IDisposable
+{
+    public string Folder { get; } = Directory.CreateTempSubdirectory("fishgrill-install-").FullName;
+
+    public void Dispose()
+    {
+        try { Directory.Delete(Folder, recursive: true); } catch (IOException) { }
+    }
+}

@@ -1,0 +1,16 @@
+namespace FishGrill.Desktop.Art;
+
+/// <summary>Every set of pictures the game registers, one line per subsystem.</summary>
+public static class ArtSets
+{
+    public static readonly IReadOnlyList<Action<ArtBook>> All =
+    [
+        CoreArt.Register,
+        CatalogueArt.Register,
+    ];
+
+    public static void RegisterAll(ArtBook book)
+    {
+        foreach (var register in All) register(book);
+    }
+}

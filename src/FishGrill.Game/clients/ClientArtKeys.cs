@@ -1,0 +1,35 @@
+using FishGrill.Engine.Nodes;
+
+namespace FishGrill.Game.Clients;
+
+/// <summary>Texture keys and frame numbers of the client pictures, shared by the scene and the art.</summary>
+public static class ClientArtKeys
+{
+    public const string Bubble = "client_bubble";
+    public const string GaugeBack = "client_gauge_back";
+    public const string GaugeFill = "client_gauge_fill";
+    public const string AnyFish = "client_any_fish";
+    public const string Emotion = "client_emotion";
+    public const string SelectMarker = "client_select";
+    public const string Coin = "result_coin";
+    public const string FameToken = "result_fame";
+    public const string Burst = "result_burst";
+
+    /// <summary>Frames of a character strip: 0 idle, 1-2 walking, 3 happy, 4 angry.</summary>
+    public const int FrameCount = 5;
+
+    public static readonly Rgba LeavingTint = new(0.85f, 0.85f, 0.9f);
+
+    public static string Character(int design) => "client_" + design;
+
+    public static string FishIcon(int fishIndex) => "fish_icon_" + fishIndex;
+
+    /// <summary>The frame of an animation state at a moment; walking alternates two frames.</summary>
+    public static int FrameOf(int animState, float clock) => animState switch
+    {
+        OrderObj.AnimWalk => 1 + (int)(clock / 0.18f) % 2,
+        OrderObj.AnimHappy => 3,
+        OrderObj.AnimAngry => 4,
+        _ => 0,
+    };
+}

@@ -1,0 +1,41 @@
+using System.Numerics;
+using FishGrill.Engine.Nodes;
+
+namespace FishGrill.Game.Clients;
+
+public sealed partial class OrderMN
+{
+    /// <summary>Coins and fame tokens not yet credited.</summary>
+    public List<ResultObjMN> _resultObjs = new();
+    public Node _resultObjParent = new("ResultObjects");
+
+    /// <summary>A coin or a fame token at a client's place, hidden until the client's fish arrives.</summary>
+    public ResultObjMN MakeResult(ResultObjMN.ObjType kind, Vector2 clientPosition, long value)
+    {
+        var gold = kind == ResultObjMN.ObjType.gold;
+        var node = new Button(gold ? "Coin" : "FameToken", gold ? ClientArtKeys.Coin : ClientArtKeys.FameToken)
+        {
+            Size = gold ? new Vector2(64, 64) : new Vector2(58, 58),
+            Interactable = gold,
+        };
+        var result = new ResultObjMN(_gameData, kind, node);
+        node.Target = result;
+        node.ActionName = nameof(ResultObjMN.GoldClick);
+        _resultObjParent.Add(node);
+        node.Position2 = _clientParent.WorldPosition + clientPosition;
+        result.SetObj(value);
+        _resultObjs.Add(result);
+        return result;
+    }
+
+    private void UpdateResults()
+    {
+        foreach (var result in _resultObjs.ToList()) result.Update();
+    }
+
+    /// <summary>Credits every coin and token still on screen, once each (the game closes or the scene resets).</summary>
+    public void CreditPendingResults()
+    {
+        foreach (var result in _resultObjs.ToList()) result.CreditNow();
+    }
+}

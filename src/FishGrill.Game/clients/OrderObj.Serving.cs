@@ -1,0 +1,97 @@
+using System.Numerics;
+
+namespace FishGrill.Game.Clients;
+
+public sealed partial class OrderObj
+{
+    /// <summary>A finished fish sent to this client from oven slot <paramref name="order"/>.</summary>
+    public void GetFishWait(IServedFish fishObj, int order)
+    {
+        _grilledFishObj.Add(fishObj);
+        if (remainTime > 0f && _arrivedChk)
+        {
+            var node = fishObj.Node;
+            var world = node.WorldPosition;
+            Root.Add(node);
+            node.LocalScale = Vector2.One;
+            node.LocalPosition = new Vector3(world - Root.WorldPosition, 0f);
+            fishObj.Hold(order);
+            OrderComplete();
+            return;
+        }
+        _gameData._uiMN.ToastPopup(_gameData.Engine.Localization.Get("GRILLED_FAIL_2"));
+        _grilledFishObj.Remove(fishObj);
+        fishObj.Return();
+    }
+
+    /// <summary>Accounts the first fish of the stock against this order: a piece paid, the order settled, or the fish refused.</summary>
+    public void OrderComplete()
+    {
+        if (_gameData._kitchenMN.FirstGrilledPiece() is not { } piece) return;
+        if (!_dontBuy && remainTime <= 0f)
+        {
+            _gameData._uiMN.ToastPopup(_gameData.Engine.Localization.Get("GRILLED_FAIL_2"));
+            RefuseFish();
+            return;
+        }
+        if (OrderListChk(piece))
+        {
+            if (purhcaseCount == 1) GetReward(piece);
+            else RemoveOneGrilledFish(piece);
+            return;
+        }
+        RefuseFish();
+    }
+
+    /// <summary>A fish nobody here wants goes back, and out of the stock; nothing is paid.</summary>
+    private void RefuseFish()
+    {
+        var last = _grilledFishObj.Count - 1;
+        if (last >= 0)
+        {
+            _grilledFishObj[last].Return();
+            _grilledFishObj.RemoveAt(last);
+        }
+        _gameData._kitchenMN.RemoveFirstGrilledFish();
+    }
+
+    /// <summary>
+    /// The first line that wants this fish (its type, or any fish) takes it; a special guest also checks the
+    /// fish against its wished sides. The fish's bonuses are gathered. False when no line wants it.
+    /// </summary>
+    public bool OrderListChk(GrilledPiece piece)
+    {
+        for (var i = 0; i < orderTypeCount.Count; i++)
+        {
+            if ((orderTypeCount[i] != piece.Type && orderTypeCount[i] != 0) || orderCount[i] <= 0) continue;
+            orderCount[i]--;
+            if (_specicalGuest && i < _grilledCorrectChk.Count && (piece.Front != _grilledState_Front[i] || piece.Back != _grilledState_Back[i]))
+                _grilledCorrectChk[i] = false;
+            View.ShowCount(i, orderCount[i]);
+            GatherFishBonus(piece);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Fish types this special guest still wants.</summary>
+    public bool RemainOrderFish(int fishType)
+    {
+        for (var i = 0; i < orderTypeCount.Count; i++)
+        {
+            if (orderTypeCount[i] == fishType && orderCount[i] > 0) return true;
+        }
+        return false;
+    }
+
+    /// <summary>A fish reached the client: after the last one the coin and token fly and the client leaves.</summary>
+    private void ArriveFish()
+    {
+        var paid = _resultObj.Count > 0;
+        if (paid)
+        {
+            foreach (var result in _resultObj) result.StartAnim(result.Root.Position2);
+        }
+        _gameData.Engine.Routines.Start(ShowResultAnim(paid), this);
+    }
+}

@@ -1,0 +1,257 @@
+using System.Numerics;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+using Microsoft.Extensions.Logging;
+
+namespace FishGrill.Game.Clients;
+
+/// <summary>
+/// One client at the counter: walks in, shows its order and patience, takes grilled fish, pays and walks out,
+/// or runs out of patience and leaves angry. Pooled and reused.
+/// </summary>
+public sealed partial class OrderObj
+{
+    public enum ClientMoveState
+    {
+        stay = 0,
+        moveToFirst = 1,
+        changeOrder = 2,
+        exit = 3,
+    }
+
+    /// <summary>Animation states of the character.</summary>
+    public const int AnimIdle = 1, AnimHappy = 2, AnimAngry = 3, AnimWalk = 4;
+
+    private readonly GameData _gameData;
+
+    public OrderObj(GameData gameData, OrderMN orderMN)
+    {
+        _gameData = gameData;
+        _orderMN = orderMN;
+        _speed = gameData.Scene.Clients._speed;
+    }
+
+    public OrderMN _orderMN;
+    public OrderObjView View = new();
+    public Node Root => View.Root;
+
+    public int listOrder;
+    public int type;
+    public float waitingTime;
+    public float waitingTimeRate;
+    public int taste;
+    public int gold;
+    public int purhcaseCount;
+    public string clientTitle = "";
+    public float remainTime;
+    public long purchaseCost;
+    public List<int> orderTypeCount = new();
+    public List<int> orderCount = new();
+    public float[] _bonusEffect = new float[3];
+    public float _totalGrilledState;
+    public int _totalOrderCount;
+    public long tasteAvr;
+    public bool _dontBuy;
+    public bool _leaveClient;
+    public bool _infoReset = true;
+    public bool _arrivedChk;
+    public List<int> _grilledState_Front = new();
+    public List<int> _grilledState_Back = new();
+    public List<bool> _grilledCorrectChk = new();
+    public bool _specicalGuest;
+    /// <summary>Staff index of the special guest this client is, 0 for an ordinary client; set at creation.</summary>
+    public int _guestIndex;
+    public float _firstDelayTime;
+    public ClientMoveState _clientMoveState = ClientMoveState.moveToFirst;
+    public float _speed;
+    public bool _notPenelty;
+    public float orderResult;
+    public int _animState = AnimIdle;
+    private float _animClock;
+
+    private bool IsSelected => listOrder == _gameData._currentSelectClientOrder;
+
+    /// <summary>(Re)initialises the client with an order and starts it walking in.</summary>
+    public void GetInfo(int _type, float _waitingTime, int _taste, int _gold, List<int> _orderTypeCount, List<int> _orderCount, float _remainTime, string _clientTitle)
+    {
+        type = _type;
+        orderTypeCount = _orderTypeCount.ToList();
+        orderCount = _orderCount.ToList();
+        clientTitle = _clientTitle;
+        waitingTime = Math.Max(0.01f, _waitingTime);
+        waitingTimeRate = 1f / waitingTime;
+        taste = _taste;
+        gold = _gold;
+        remainTime = _remainTime;
+        tasteAvr = 0;
+        purchaseCost = 0;
+        _totalGrilledState = 0f;
+        Array.Clear(_bonusEffect);
+        _dontBuy = _leaveClient = _infoReset = _arrivedChk = false;
+        _notPenelty = true;
+        View.Emotion.Active = false;
+        _resultObj.Clear();
+        _grilledFishObj.Clear();
+        _clientMoveState = ClientMoveState.moveToFirst;
+        View.Figure.TextureKey = ClientArtKeys.Character(type);
+        View.Figure.Color = Rgba.White;
+        View.Figure.FlipX = false;
+        View.Info.LocalScale = new Vector2(0.7f, 0.7f);
+        Root.LocalScale = Vector2.One;
+        purhcaseCount = orderCount.Sum();
+        _totalOrderCount = purhcaseCount;
+        SettingOrder();
+    }
+
+    /// <summary>Shows the order lines and sets the client at the entrance, walking.</summary>
+    public void SettingOrder()
+    {
+        View.Info.Active = false;
+        Root.LocalScale = Vector2.One;
+        SetAnimation(AnimWalk);
+        _grilledState_Front.Clear();
+        _grilledState_Back.Clear();
+        _grilledCorrectChk.Clear();
+        if (_specicalGuest) DrawWishes();
+        else _notPenelty = false;
+        View.ShowLines(orderTypeCount, orderCount);
+        Root.Position2 = ClientsSceneValues.ToVector(_gameData.Scene.Clients._entryPoint);
+    }
+
+    /// <summary>A special guest wishes each line rare or medium on each side.</summary>
+    private void DrawWishes()
+    {
+        var random = _gameData.Engine.Random;
+        foreach (var _ in orderTypeCount)
+        {
+            _grilledState_Front.Add(random.Range(-1, 1));
+            _grilledState_Back.Add(random.Range(-1, 1));
+            _grilledCorrectChk.Add(true);
+        }
+    }
+
+    /// <summary>Per frame, while the game or the tutorial runs.</summary>
+    public void Update()
+    {
+        if (_infoReset) return;
+        if (_gameData._gameLoadingState != 4 && !_gameData._isNowTutorial) return;
+        var dt = _gameData.Engine.Clock.Delta;
+        if (_dontBuy) UpdateBuying(dt);
+        else UpdateNotBuying();
+        UpdateMovement(dt);
+        if (_gameData._gm._feverStartChk && _specicalGuest && !_leaveClient) ExitClientNotPenelty();
+        if (_gameData._bankMN._isBankruptcy && !_leaveClient) BankruptReset();
+        StepAnimation(dt);
+    }
+
+    private void UpdateBuying(float dt)
+    {
+        remainTime -= dt;
+        if (remainTime > 0f)
+        {
+            View.Gauge.FillAmount = Math.Clamp(remainTime * waitingTimeRate, 0f, 1f);
+            var scale = IsSelected ? 1f : 0.7f;
+            View.Info.LocalScale = new Vector2(scale, scale);
+            View.Bubble.Alpha = scale;
+            View.SelectMarker.Active = IsSelected;
+            MoveFlyingFish();
+            if (_grilledFishObj.Count > 0) remainTime = Math.Max(remainTime, 1f);
+            if (_totalOrderCount <= 0) remainTime = -1f;
+            if (_clientMoveState == ClientMoveState.changeOrder && WalkTo(_orderMN.WaitingPoint(listOrder), dt))
+            {
+                _clientMoveState = ClientMoveState.stay;
+                SpecialGuestExplainChk();
+            }
+        }
+        if (remainTime <= 0f && purhcaseCount > 0)
+        {
+            _dontBuy = false;
+            remainTime = 0f;
+            View.Info.Active = false;
+            _gameData.Log.LogInformation("Patience ran out");
+            StartWaitEnd();
+        }
+    }
+
+    private void UpdateNotBuying()
+    {
+        if (_leaveClient) ReturnAllFlyingFish();
+        if (purchaseCost <= 0 && purhcaseCount <= 0)
+        {
+            remainTime = 0f;
+            View.Info.Active = false;
+            View.Emotion.Active = false;
+        }
+    }
+
+    private void UpdateMovement(float dt)
+    {
+        switch (_clientMoveState)
+        {
+            case ClientMoveState.moveToFirst:
+                if (_firstDelayTime > 0f)
+                {
+                    _firstDelayTime -= dt;
+                    return;
+                }
+                if (WalkTo(_orderMN.WaitingPoint(listOrder), dt)) Arrive();
+                break;
+            case ClientMoveState.exit:
+                if (WalkTo(ClientsSceneValues.ToVector(_gameData.Scene.Clients._exitPosition), dt)) RemoveClinet();
+                break;
+        }
+    }
+
+    private void Arrive()
+    {
+        _dontBuy = true;
+        _arrivedChk = true;
+        View.Info.Active = true;
+        SetAnimation(AnimIdle);
+        _clientMoveState = ClientMoveState.stay;
+        SpecialGuestExplainChk();
+    }
+
+    /// <summary>Steps towards a point without overshooting; true once there.</summary>
+    private bool WalkTo(Vector2 goal, float dt)
+    {
+        var pos = Root.Position2;
+        var to = goal - pos;
+        var step = _speed * dt;
+        if (to.LengthSquared() <= step * step)
+        {
+            Root.Position2 = goal;
+            return true;
+        }
+        Root.Position2 = pos + Vector2.Normalize(to) * step;
+        return false;
+    }
+
+    /// <summary>Back to the pool when the exit is reached; the queue's record is written first.</summary>
+    private void RemoveClinet()
+    {
+        _orderMN.SaveOrderData();
+        ResetClient();
+    }
+
+    public void SetAnimation(int state)
+    {
+        _animState = state;
+        _animClock = 0f;
+        View.Figure.Frame = ClientArtKeys.FrameOf(state, 0f);
+    }
+
+    private void StepAnimation(float dt)
+    {
+        _animClock += dt;
+        View.Figure.Frame = ClientArtKeys.FrameOf(_animState, _animClock);
+    }
+
+    /// <summary>Localized text of a wished grill point, for the special guest popup.</summary>
+    public string GrilledStateToLabel(int grillState) => grillState switch
+    {
+        -1 => _gameData.Engine.Localization.Get("GRILL_RARE"),
+        0 => _gameData.Engine.Localization.Get("GRILL_MEDIUM"),
+        _ => "",
+    };
+}

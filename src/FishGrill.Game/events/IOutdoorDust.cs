@@ -1,0 +1,8 @@
+namespace FishGrill.Game.Events;
+
+/// <summary>Where the outdoor fine-dust measurement of a region comes from.</summary>
+public interface IOutdoorDust
+{
+    /// <summary>The current reading of region <paramref name="regionCode"/>, or null when there is none.</summary>
+    double? Read(int regionCode);
+}

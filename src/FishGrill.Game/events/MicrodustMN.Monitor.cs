@@ -1,0 +1,155 @@
+using System.Globalization;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Events;
+
+public sealed partial class MicrodustMN
+{
+    public const int OutdoorGradeCount = 5;
+    public const int RegionCount = 14;
+    private static readonly float[] OutdoorBuff = [0f, 0.2f, 0.1f, 0.02f, 0f];
+
+    /// <summary>The outdoor measurement; the local feed unless a test gives another.</summary>
+    public IOutdoorDust _outdoorDust = null!;
+
+    // Widgets bound when the scene is built.
+    public Node _regionList = null!;
+    public List<MicroDustMDItem> _regionItems = new();
+    /// <summary>The monitor's three text lines.</summary>
+    public List<Label> _monitorLines = new();
+    public Sprite _monitorFace = null!;
+
+    /// <summary>Builds the outdoor grade rows and region names; entries already present are kept.</summary>
+    public void InitDustValue()
+    {
+        var texts = _gameData.Engine.Localization;
+        for (var grade = 0; grade < OutdoorGradeCount; grade++)
+        {
+            _gameData._dustGradeValueDic.TryAdd(grade, new DustGradeValue
+            {
+                grade = grade,
+                gradeText = texts.Get("MICRODUST_STATE" + grade),
+                ment = texts.Get("MICRODUST_STATE_EXP" + grade),
+                buff = OutdoorBuff[grade],
+            });
+        }
+        for (var code = 0; code < RegionCount; code++) _gameData._dustLocalText.TryAdd(code, texts.Get("KOR_REGION_" + code));
+    }
+
+    /// <summary>With no outdoor measurement in force the clean-air row applies (no discount).</summary>
+    public void InitGrade()
+    {
+        if (_gameData._dustGradeValueDic.TryGetValue(0, out var row)) _gameData._nowDustGradeValue = row;
+        if (_monitorLines.Count > 0) UIApplyForMD(false, false);
+    }
+
+    /// <summary>Start-up: a region chosen earlier is watched again and read at the next frame.</summary>
+    public void RestoreDustMonitor()
+    {
+        if (!Player._useMDMonitor) return;
+        _gameData._nowDustUse = true;
+        _gameData._nowDustLocalCode = Player._useMDMonitorLocalCode;
+        _timerForMonitor = _timerForMonitorLim;
+    }
+
+    /// <summary>The monitor button: a region can be chosen once.</summary>
+    public void SetDustMonitor()
+    {
+        if (Player._oneDaySelectRegionMicrodust == 1)
+        {
+            _gameData._uiMN.NoticePopupOpen(0, Text("UI_TITLE_251"), _gameData._uiMN, "CloseAllNoticePopup", 1);
+            return;
+        }
+        foreach (var item in _regionItems) item.Show();
+        _regionList.Active = true;
+    }
+
+    public void SetDustLocalChoose(int code)
+    {
+        _regionList.Active = false;
+        _gameData._nowDustLocalCode = code;
+        SetDustMonitorDone();
+    }
+
+    public void SetDustMonitorDone()
+    {
+        _gameData._nowDustUse = true;
+        Player._oneDaySelectRegionMicrodust = 1;
+        Player._useMDMonitor = true;
+        Player._useMDMonitorLocalCode = _gameData._nowDustLocalCode;
+        _gameData.SaveData();
+        SetMonitorTexts("UI_TITLE_244", "UI_TITLE_245", "UI_TITLE_246");
+        _gameData._uiMN.NoticePopupOpen(0, Text("MICRODUST_RESULT"), _gameData._uiMN, "CloseAllNoticePopup", 1);
+        // The next frame wraps the timer and takes the first reading.
+        _timerForMonitor = _timerForMonitorLim;
+        if (Player._notification) _gameData._analyticsMN.SetLocalTopic(_gameData._nowDustLocalCode + 1);
+    }
+
+    public void SetDustMonitorCancle()
+    {
+        _regionList.Active = false;
+        _gameData._nowDustUse = false;
+        InitGrade();
+    }
+
+    /// <summary>Per frame: the monitor's refresh clock; each wrap takes a new reading.</summary>
+    public void Update()
+    {
+        if (!_gameData._nowDustUse)
+        {
+            _timerForMonitor = _timerForMonitorLim;
+            return;
+        }
+        _timerForMonitor += _gameData.dT;
+        if (_timerForMonitor <= _timerForMonitorLim) return;
+        _timerForMonitor = 0f;
+        ReadOutdoor();
+    }
+
+    private void ReadOutdoor()
+    {
+        var reading = _outdoorDust.Read(_gameData._nowDustLocalCode);
+        _gameData._nowDustValue = reading ?? 0.0;
+        DefineGrade();
+    }
+
+    /// <summary>Selects the outdoor grade of the current reading and shows it, with a toast when it changed.</summary>
+    public void DefineGrade()
+    {
+        var v = _gameData._nowDustValue;
+        var grade = v > 151 ? 4 : v > 81 ? 3 : v > 31 ? 2 : v > 0 ? 1 : 0;
+        _gameData._nowDustGradeValue = _gameData._dustGradeValueDic[grade];
+        var change = grade != _gameData._nowDustGrade;
+        _gameData._nowDustGrade = grade;
+        UIApplyForMD(change, true);
+    }
+
+    /// <summary>The monitor's texts; the toast tells whether the outdoor grade changed.</summary>
+    public void UIApplyForMD(bool change, bool toast)
+    {
+        var row = _gameData._nowDustGradeValue;
+        _monitorFace.TextureKey = "dust_outdoor_" + (row?.grade ?? 0).ToString(CultureInfo.InvariantCulture);
+        if (row == null || row.grade == 0)
+        {
+            SetMonitorTexts("UI_TITLE_247", "UI_TITLE_248", "UI_TITLE_249");
+        }
+        else
+        {
+            var builder = _gameData._localizationBuilder;
+            _monitorLines[0].Text = builder.SentenceBuild(Text("MICRODUST_EFFET0"), _gameData._dustLocalText.GetValueOrDefault(_gameData._nowDustLocalCode, ""));
+            _monitorLines[1].Text = "\" " + row.ment + " \"";
+            var buff = builder.SentenceBuild(Text("MICRODUST_EFFET1"), ((int)MathF.Round(row.buff * 100)).ToString(CultureInfo.InvariantCulture));
+            _monitorLines[2].Text = _gameData._nowDustValue.ToString("N2", CultureInfo.InvariantCulture) + " : " + row.gradeText + " : " + buff;
+        }
+        if (!toast || row == null) return;
+        _gameData._uiMN.ToastPopup(change ? Text("MICRODUST_EFFET2") : _gameData._localizationBuilder.SentenceBuild(Text("MICRODUST_EFFET3"), row.gradeText));
+    }
+
+    private void SetMonitorTexts(string a, string b, string c)
+    {
+        _monitorLines[0].Text = Text(a);
+        _monitorLines[1].Text = Text(b);
+        _monitorLines[2].Text = Text(c);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+using FishGrill.Engine.Nodes;
+
+namespace FishGrill.Game.Events;
+
+public sealed partial class MicrodustMN
+{
+    public const string GradeFacePrefix = "dust_face_";
+
+    /// <summary>One grade's row of the fine-dust panel.</summary>
+    public sealed class GradeRow
+    {
+        public Node _select = null!;
+        public Label Number = null!;
+        public Label Title = null!;
+        public Label Range = null!;
+        public Label Cost = null!;
+    }
+
+    // Widgets bound when the scene is built.
+    public List<GradeRow> _gradeRows = new();
+    public Label _gradeNumber = null!;
+    public Sprite _gradeFace = null!;
+    public Label _currentValue = null!;
+    public Label _currentTitle = null!;
+    public Sprite _currentFace = null!;
+    public Label _adsReduction = null!;
+    public Label _diaReduction = null!;
+
+    /// <summary>Fills the fine-dust panel, then shows the current grade.</summary>
+    public void InitMicrodust()
+    {
+        var research = _gameData._researchCenterMN;
+        for (var i = 0; i < _gradeRows.Count && i < _microdustState.Count; i++)
+        {
+            var row = _gradeRows[i];
+            row.Number.Text = (i + 1).ToString(CultureInfo.InvariantCulture);
+            row.Title.Text = Text(_title[i]);
+            row.Range.Text = RangeText(i);
+            row.Cost.Text = _goldPerSec[i].ToString(CultureInfo.InvariantCulture) + "/" + Text("UI_TITLE_23");
+        }
+        _adsReduction.Text = Sentence("UI_TITLE_115", Percent(research.AdsMicrodustDecrease() * 100 + 20));
+        _diaReduction.Text = Sentence("UI_TITLE_116", Percent(research.DiaMicrodustDecrease() * 100 + 50));
+        _overflowOpen = false;
+        ApplyMicrodustState();
+    }
+
+    private string RangeText(int grade)
+    {
+        if (grade == 0) return Grouped(_microdustState[0]) + Text("UI_TITLE_102");
+        if (grade == _microdustState.Count - 1) return Grouped(_microdustState[grade]) + Text("UI_TITLE_101");
+        return Grouped(_microdustState[grade - 1]) + "~" + Grouped(_microdustState[grade]);
+    }
+
+    /// <summary>The fine-dust panel: filled and shown over the paused game.</summary>
+    public Node _panel = null!;
+
+    public void OpenMicrodustPanel()
+    {
+        _gameData._soundMN.ClickSOund(1);
+        InitMicrodust();
+        _panel.Active = true;
+        _gameData._uiMN._popupState = true;
+        _gameData.Engine.Clock.TimeScale = 0f;
+    }
+
+    public void CloseMicrodustPanel()
+    {
+        _regionList.Active = false;
+        _panel.Active = false;
+        _gameData._uiMN.CloseAllPopup();
+    }
+
+    private void ShowCurrentGrade(double dust)
+    {
+        for (var i = 0; i < _gradeRows.Count; i++) _gradeRows[i]._select.Active = i == _currnetGrade;
+        _currentValue.Text = dust.ToString("N2", CultureInfo.InvariantCulture);
+        _currentTitle.Text = Text(_title[_currnetGrade]);
+        var face = GradeFacePrefix + _currnetGrade.ToString(CultureInfo.InvariantCulture);
+        _currentFace.TextureKey = face;
+        _gradeFace.TextureKey = face;
+    }
+
+    private static string Grouped(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+
+    private static string Percent(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
+
+    private string Sentence(string key, string p1) => _gameData._localizationBuilder.SentenceBuild(Text(key), p1);
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
+}

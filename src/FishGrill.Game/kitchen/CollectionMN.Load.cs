@@ -1,0 +1,66 @@
+using System.Collections;
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Kitchen;
+
+public sealed partial class CollectionMN
+{
+    /// <summary>Start-up step: reads the fish table, then brings the fish records in line with it.</summary>
+    public IEnumerator LoadFishData()
+    {
+        var rows = DataTables.Parse(_gameData.Engine.Resources, fileName, CatalogueJsonContext.Default.ListFishLoadData);
+        yield return null;
+        GetFishData(rows);
+        yield return null;
+        SetSaveFishData();
+        ApplyFishData();
+        EndMecroFishMode();
+    }
+
+    /// <summary>Fills the table; a repeated index keeps its first row but still counts its weight.</summary>
+    public void GetFishData(IReadOnlyList<FishLoadData> rows)
+    {
+        var table = _gameData._fishLoadDataList;
+        table.Clear();
+        _fishIndexList.Clear();
+        var total = 0f;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            DataTables.Require(row.index >= 1, fileName, i, "index", "fish indices start at 1");
+            DataTables.Require(row.nameCode.Length > 0, fileName, i, "nameCode", "every fish needs a name key");
+            total += row.getRate;
+            table.TryAdd(row.index, row);
+            _fishIndexList.Add(row.index);
+        }
+        RecomputeRates();
+        totalGetRate = MathF.Round(total, 2);
+    }
+
+    /// <summary>Taste and dust rates always follow the current table; only the level is the player's.</summary>
+    private void RecomputeRates()
+    {
+        var records = Player._fishDataList;
+        foreach (var (key, row) in _gameData._fishLoadDataList)
+        {
+            if (!records.TryGetValue(key, out var record)) continue;
+            record.microdust = row.microdust;
+            record.tasteExp = row.tasteExp + row.expRate * record.level;
+            records[key] = record;
+        }
+    }
+
+    /// <summary>
+    /// Gives every table row a record, matched by key: a save made with another table (keys missing, extra
+    /// or with gaps) still loads, and records without a row are kept for a later table.
+    /// </summary>
+    public void SetSaveFishData()
+    {
+        var records = Player._fishDataList;
+        foreach (var (key, row) in _gameData._fishLoadDataList)
+        {
+            if (records.ContainsKey(key)) continue;
+            records[key] = new FishSaveData { index = key, level = row.level, tasteExp = row.tasteExp, microdust = row.microdust };
+        }
+    }
+}

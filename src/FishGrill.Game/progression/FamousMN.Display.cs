@@ -1,0 +1,67 @@
+using System.Globalization;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Progression;
+
+public sealed partial class FamousMN
+{
+    // Main-screen widgets, bound when the scene is built. The experience label is the fame counter (label 7).
+    public Sprite _increaseGauge = new();
+    public Sprite _decreaseGauge = new();
+    public Label _titleLabel = new();
+    public Label _nextTitleLabel = new();
+    public Label _priceLabel = new();
+    public Label _clientComeLabel = new();
+    public Node? _newRewardMarker;
+
+    private Label ExpLabel => _gameData._uiMN._labelList[7];
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
+
+    public string TitleOf(int level) =>
+        _gameData._fameDataDic.TryGetValue(level, out var row) ? Text(row.fameTitleCode) : "";
+
+    private void ShowFame(FameData row, FameData next, bool atTop)
+    {
+        ExpLabel.Text = ((long)Player.totalFameExp).ToString(CultureInfo.InvariantCulture) + "/" + next.promotionPower.ToString(CultureInfo.InvariantCulture);
+        _titleLabel.Text = "Lv." + Player.playerFameLevel.ToString(CultureInfo.InvariantCulture) + " " + Text(row.fameTitleCode);
+        _priceLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0:n0}", _gameData._currentSellCount);
+        CliendComeTimerSet();
+        var fill = (float)Math.Clamp(Player.totalFameExp / Threshold(), 0, 1);
+        _increaseGauge.FillAmount = fill;
+        _decreaseGauge.FillAmount = fill;
+        _nextTitleLabel.Text = atTop ? "-" : Text(next.fameTitleCode);
+    }
+
+    /// <summary>The client-interval readout: the range the next interval is drawn from, with every factor.</summary>
+    public void CliendComeTimerSet()
+    {
+        var m = ClientInterval(clientComTimer);
+        _clientComeLabel.Text = (m * 0.75f).ToString("N1", CultureInfo.InvariantCulture) + "~" + m.ToString("N1", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The gauge runs after the real experience: a tenth of the gap per frame, at once below 0.1.</summary>
+    private void StepShownExp()
+    {
+        var target = Player.totalFameExp;
+        if (_currentExp == target)
+        {
+            _decreaseGauge.Active = false;
+            return;
+        }
+        var gap = Math.Abs(_currentExp - target);
+        var down = _currentExp > target;
+        _currentExp = gap < 0.1 ? target : _currentExp + (down ? -0.1 * gap : 0.1 * gap);
+        var fill = (float)Math.Clamp(_currentExp / Threshold(), 0, 1);
+        if (down)
+        {
+            _decreaseGauge.Active = true;
+            _decreaseGauge.FillAmount = fill;
+        }
+        else
+        {
+            _increaseGauge.FillAmount = fill;
+        }
+    }
+}

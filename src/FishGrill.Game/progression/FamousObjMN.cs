@@ -1,0 +1,85 @@
+using System.Globalization;
+using FishGrill.Engine.Actions;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Progression;
+
+/// <summary>One entry of the fame-title list: a level's figures, its state and its one-time diamond.</summary>
+public sealed class FamousObjMN : IActionTarget
+{
+    private readonly GameData _gameData;
+
+    public FamousObjMN(GameData gameData, int level)
+    {
+        _gameData = gameData;
+        _type = level;
+        Actions.Add(nameof(GetDiaReward), GetDiaReward);
+    }
+
+    public ActionTable Actions { get; } = new();
+
+    public int _type;
+    public bool _achieveChk;
+    public bool _getRewardChk;
+    public Label _levelLabel = new();
+    public Label _expLabel = new();
+    public Label _titleLabel = new();
+    public Label _clientComeLabel = new();
+    public Label _sellPriceLabel = new();
+    /// <summary>State markers: 0 locked, 1 current level.</summary>
+    public List<Node> _btnList = new() { new Node(), new Node() };
+    public Node _rewardBtn = new();
+
+    private PlayerData Player => _gameData._playerData;
+
+    public void InitFamouseObj(bool achieveChk = false, bool getRewardChk = false)
+    {
+        if (_gameData._fameDataDic.TryGetValue(_type, out var row))
+        {
+            _levelLabel.Text = "Lv." + _type.ToString(CultureInfo.InvariantCulture);
+            _expLabel.Text = row.promotionPower.ToString("N0", CultureInfo.InvariantCulture);
+            _titleLabel.Text = _gameData.Engine.Localization.Get(row.fameTitleCode);
+            _clientComeLabel.Text = row.clientCome.ToString(CultureInfo.InvariantCulture) + _gameData.Engine.Localization.Get("UI_TITLE_23");
+            _sellPriceLabel.Text = row.sellPrice.ToString("N0", CultureInfo.InvariantCulture);
+        }
+        _achieveChk = achieveChk;
+        _getRewardChk = getRewardChk;
+        ApplyUI();
+    }
+
+    public void ApplyUI()
+    {
+        foreach (var b in _btnList) b.Active = false;
+        if (!_achieveChk)
+        {
+            _btnList[0].Active = true;
+            _rewardBtn.Active = false;
+            return;
+        }
+        _btnList[1].Active = _type == Player.playerFameLevel;
+        if (_type != 0) _rewardBtn.Active = !_getRewardChk;
+    }
+
+    public void SaveFamousObj(bool achieve)
+    {
+        _achieveChk = achieve;
+        var saved = Player._famousDataList.GetValueOrDefault(_type, new FamousData { type = _type });
+        saved.achieve = achieve;
+        Player._famousDataList[_type] = saved;
+        InitFamouseObj(_achieveChk, _getRewardChk);
+    }
+
+    /// <summary>The reward button: once per level, so the flag is stored before the diamond is paid.</summary>
+    public void GetDiaReward()
+    {
+        if (_getRewardChk || !_achieveChk) return;
+        _getRewardChk = true;
+        InitFamouseObj(_achieveChk, _getRewardChk);
+        var saved = Player._famousDataList.GetValueOrDefault(_type, new FamousData { type = _type, achieve = true });
+        saved.getReward = true;
+        Player._famousDataList[_type] = saved;
+        _gameData._gm.DiaGet(1);
+        _gameData._famouesMN.FamouseGradeChk();
+    }
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Staff;
+
+// Choosing and paying for a draw.
+public sealed partial class GotChaMN
+{
+    private static readonly string[] ConfirmActions = { nameof(NormarGotcha), nameof(PrimiumGotcha), nameof(UltraGotcha) };
+
+    private PlayerData Player => _gameData._playerData;
+
+    public void NormarGotChaBtn() => GotCha(0);
+
+    public void PrimiumGotchaBtn() => GotCha(1);
+
+    public void UltraGotchaBtn() => GotCha(2);
+
+    /// <summary>Checks the roster limit, the draw's reach and the price, then asks for confirmation.</summary>
+    public void GotCha(int type)
+    {
+        var ui = _gameData._uiMN;
+        var limit = _gameData._researchCenterMN.StaffLimitCount();
+        if (_gameData._staffMN.OwnedKeys().Count() >= limit)
+        {
+            ui.NoticePopupOpen(0, Build("STAFF_GET_LIMIT", limit.ToString(CultureInfo.InvariantCulture)), null, "CloseAllNoticePopup", 1);
+            return;
+        }
+        type = Math.Min(type, 2);
+        if (!_drawReachable[type])
+        {
+            ui.NoticePopupOpen(0, Text("STAFF_GOTCHA_EMPTY"), null, "CloseAllNoticePopup", 1);
+            return;
+        }
+        var price = _gotchaCost[type].ToString("n0", CultureInfo.CurrentCulture);
+        if (type < 2)
+        {
+            if (Player.gold >= _gotchaCost[type]) ui.NoticePopupOpen(1, Build("STAFF_INTERVIEW_GOLD", price), this, ConfirmActions[type]);
+            else ui.NoticePopupOpen(1, Text("GOLD_LACK"), null, "CloseAllNoticePopup", 1);
+        }
+        else if (Player.diamond >= _gotchaCost[2]) ui.NoticePopupOpen(1, Build("STAFF_INTERVIEW_DIA", price), this, ConfirmActions[2]);
+        else ui.NoticePopupOpen(1, Text("DIA_LACK"), null, "CloseAllNoticePopup", 1);
+    }
+
+    public void NormarGotcha() => Draw(0);
+
+    /// <summary>Charges nothing: its quoted gold price is only the bar to reach it, and an advert grants it too.</summary>
+    public void PrimiumGotcha() => Draw(1);
+
+    public void UltraGotcha() => Draw(2);
+
+    private void Draw(int type)
+    {
+        if (!_drawReachable[type]) return;
+        var staff = _gameData._staffMN;
+        staff.ClearCandidates();
+        _gameData._analyticsMN.LogEvent(DrawEvents[type]);
+        staff.ShowGotchaBackground(type);
+        if (type == 0) _gameData._gm.GoldGet(-_gotchaCost[0]);
+        if (type == 2)
+        {
+            TotalServerRate();
+            _gameData._gm.DiaGet(-_gotchaCost[2]);
+        }
+        _gameData._uiMN.CloseAllNoticePopup();
+        staff.ViewStaffList(DrawCandidates(type));
+    }
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
+
+    private string Build(string key, string parameter) => _gameData._localizationBuilder.SentenceBuild(Text(key), parameter);
+}

@@ -1,0 +1,23 @@
+namespace FishGrill.Game.Staff;
+
+/// <summary>Texture keys of the staff pictures, shared by the game widgets and the painter.</summary>
+public static class StaffLook
+{
+    public const int IdleFrame = 0;
+    public const int WalkFrame = 1;
+    public const int HappyFrame = 2;
+    public const int AngryFrame = 3;
+    public const int FrameCount = 4;
+    public const int DesignCount = 24;
+
+    private static readonly string[] GradeNames = { "E", "D", "C", "B", "A", "S" };
+
+    public static string Figure(int design) => "staff_" + Math.Clamp(design, 0, DesignCount - 1);
+
+    public static string GradeName(int grade) => GradeNames[Math.Clamp(grade, 1, 6) - 1];
+
+    public static string GradeBadge(int grade) => "grade_" + GradeName(grade);
+
+    /// <summary>Animation state (1 idle, 2 happy, 3 angry) to its frame.</summary>
+    public static int StateFrame(int state) => state switch { 2 => HappyFrame, 3 => AngryFrame, _ => IdleFrame };
+}

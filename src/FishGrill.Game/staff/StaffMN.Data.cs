@@ -1,0 +1,133 @@
+using System.Collections;
+using FishGrill.Game.Core;
+using Microsoft.Extensions.Logging;
+
+namespace FishGrill.Game.Staff;
+
+public sealed partial class StaffMN
+{
+    /// <summary>Start-up: the staff table, the records merged with it, the workers back at their ovens, the dialogue table.</summary>
+    public IEnumerator LoadStaffData()
+    {
+        var rows = DataTables.Parse(_gameData.Engine.Resources, _fileName, GameJsonContext.Default.ListStaffLoadData);
+        yield return null;
+        GetStaffData(rows);
+        // Always run: a save made with another table may hold the same number of different keys.
+        SetSaveMonsterData();
+        yield return ApplySavedata();
+        GetStaffmentData(DataTables.Parse(_gameData.Engine.Resources, _filename_ment, GameJsonContext.Default.ListStaffMentData));
+        StaffPopup();
+    }
+
+    /// <summary>Adds each row unless its key is already there (the first row read wins), after checking the table.</summary>
+    public void GetStaffData(List<StaffLoadData> rows)
+    {
+        CheckStaffTable(rows);
+        foreach (var row in rows) _gameData._staffLoadDataDic.TryAdd(row.index, row);
+    }
+
+    /// <summary>The draw's key ranges and every list's walk over 1..N rely on this layout.</summary>
+    private void CheckStaffTable(List<StaffLoadData> rows)
+    {
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            DataTables.Require(row.index == i + 1, _fileName, i, "index", "keys run 1..N without gaps");
+            DataTables.Require(row.grade is >= 1 and <= 6, _fileName, i, "grade", "grade is 1..6");
+            var rangeGrade = GotChaMN.GradeOfKeyRange(row.index);
+            DataTables.Require(rangeGrade == 0 || rangeGrade == row.grade, _fileName, i, "grade", $"key {row.index} lies in the key range of grade {rangeGrade}");
+        }
+    }
+
+    /// <summary>Creates the record of every table row that has none; existing records are left as they are.</summary>
+    public void SetSaveMonsterData()
+    {
+        foreach (var row in _gameData._staffLoadDataDic.Values)
+        {
+            if (!Player._staffDataList.ContainsKey(row.index)) Player._staffDataList[row.index] = NewRecord(row);
+        }
+    }
+
+    public static StaffSaveData NewRecord(StaffLoadData row) => new()
+    {
+        index = row.index,
+        exp = row.exp,
+        crush = row.crush,
+        sense = row.sense,
+        fatigue = row.fatigue,
+        currentOrder = -1,
+        firstGet = true,
+    };
+
+    /// <summary>Puts every owned staff member back on its post; posts that cannot be taken again become idle.</summary>
+    public IEnumerator ApplySavedata()
+    {
+        var claimedSlots = new HashSet<int>();
+        var managerKept = false;
+        foreach (var key in TableKeys())
+        {
+            var data = Player._staffDataList[key];
+            if (data.purchased)
+            {
+                data = RestorePost(data, claimedSlots, ref managerKept);
+                data.oneMorGotchaed = true;
+            }
+            data.crush = Math.Min(data.crush, 100f);
+            Player._staffDataList[key] = data;
+        }
+        yield return null;
+    }
+
+    private StaffSaveData RestorePost(StaffSaveData data, HashSet<int> claimedSlots, ref bool managerKept)
+    {
+        switch (data.workingType)
+        {
+            case 2 when !managerKept:
+                managerKept = true;
+                _gameData._managerMN.AddManager(data.index);
+                return data;
+            case 1 when CanRestoreWorker(data.currentOrder) && claimedSlots.Add(data.currentOrder):
+                data.exp = Math.Min(data.exp, 100f);
+                Player._staffDataList[data.index] = data;
+                _staffList[data.currentOrder].RestoreFromRecord(data);
+                return Player._staffDataList[data.index];
+            case 0:
+                return data;
+            default:
+                _gameData.Log.LogInformation("Staff {Key} could not take its saved post {Type}/{Slot} again and is idle", data.index, data.workingType, data.currentOrder);
+                return Idle(data);
+        }
+    }
+
+    /// <summary>The slot exists and holds an oven (not an air cleaner).</summary>
+    private bool CanRestoreWorker(int slot) =>
+        slot >= 0 && slot < _staffList.Count && _staffList[slot].HasOven;
+
+    private static StaffSaveData Idle(StaffSaveData data)
+    {
+        data.workingType = 0;
+        data.currentOrder = -1;
+        return data;
+    }
+
+    /// <summary>The dialogue rows, keyed by index; the first row of a key wins.</summary>
+    public void GetStaffmentData(List<StaffMentData> rows)
+    {
+        foreach (var row in rows) _gameData._staffMentDataDic.TryAdd(row.index, row);
+    }
+
+    /// <summary>The staff keys of the table in ascending order; records beyond the table are ignored.</summary>
+    public IEnumerable<int> TableKeys() => _gameData._staffLoadDataDic.Keys.Order();
+
+    /// <summary>Keys of the owned staff members, ascending.</summary>
+    public IEnumerable<int> OwnedKeys() => TableKeys().Where(k => Player._staffDataList.TryGetValue(k, out var d) && d.purchased);
+
+    public StaffSaveData Record(int key) => Player._staffDataList[key];
+
+    public StaffLoadData Row(int key) => _gameData._staffLoadDataDic[key];
+
+    public bool IsOwned(int key) => Player._staffDataList.TryGetValue(key, out var d) && d.purchased;
+
+    public string StaffName(int key) =>
+        _gameData._staffLoadDataDic.TryGetValue(key, out var row) ? _gameData.Engine.Localization.Get(row.nameCode) : "-";
+}

@@ -1,0 +1,147 @@
+using System.Globalization;
+using System.Numerics;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Staff;
+
+public enum StaffPage
+{
+    Roster = 0,
+    Interview = 1,
+}
+
+// The staff panel: the roster list with the selected member's figures and buttons, and the interview page.
+public sealed partial class StaffMN
+{
+    public const float RowHeight = 96f;
+
+    public Node _staffPanel = new("StaffPanel");
+    public List<Node> _staffMarketSwitch = new();
+    public ScrollList _rosterList = new("RosterList");
+    public Label _staffInfoLabel = new("StaffInfo");
+    public Label _staffConditionLabel = new("StaffCondition");
+    public Label _interviewInfoLabel = new("InterviewInfo");
+    public Node _positionPicker = new("PositionPicker");
+    public List<Label> _positionLabels = new();
+
+    /// <summary>Refreshes the roster after a change of the records.</summary>
+    public void StaffPopup()
+    {
+        InitManagerInfo();
+        RefreshStaffPanel();
+    }
+
+    /// <summary>Rebuilds the roster entries from the owned records, in key order, keeping the selection when it is still owned.</summary>
+    public void InitManagerInfo()
+    {
+        var selected = _gameData._staffListObj?.index ?? 0;
+        _getStaffList.Clear();
+        foreach (var key in OwnedKeys()) _getStaffList.Add(new StaffListObj(_gameData, key, Record(key)));
+        _gameData._staffListObj = _getStaffList.FirstOrDefault(e => e.index == selected);
+    }
+
+    public void OpenStaffPanel()
+    {
+        _staffPanel.Active = true;
+        _gameData._uiMN._popupState = true;
+        _gameData.Engine.Clock.TimeScale = 0f;
+        _gameData._gotchaMN.GotChaCostApply();
+        OpenStaffPage(_listInterviewer.Count > 0 ? StaffPage.Interview : StaffPage.Roster);
+    }
+
+    public void CloseStaffPanel()
+    {
+        if (_listInterviewer.Count > 0)
+        {
+            ClearInterViewList();
+            return;
+        }
+        ClosePanels();
+    }
+
+    private void ClosePanels()
+    {
+        _staffPanel.Active = false;
+        _positionPicker.Active = false;
+        _gameData._uiMN.CloseAllPopup();
+    }
+
+    public void OpenStaffPage(StaffPage page)
+    {
+        for (var i = 0; i < _staffMarketSwitch.Count; i++) _staffMarketSwitch[i].Active = i == (int)page;
+        _positionPicker.Active = false;
+        if (page == StaffPage.Roster) InitManagerInfo();
+        RefreshStaffPanel();
+    }
+
+    public void ShowRosterPage()
+    {
+        if (_listInterviewer.Count > 0) ClearInterViewList();
+        else OpenStaffPage(StaffPage.Roster);
+    }
+
+    public void ShowInterviewPage() => OpenStaffPage(StaffPage.Interview);
+
+    /// <summary>The position picker lists every slot with what stands on it.</summary>
+    public void OpenPositionPicker()
+    {
+        if (SelectedOwnedKey() == 0)
+        {
+            _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_POSITION_NONE"));
+            return;
+        }
+        _positionPicker.Active = true;
+        for (var i = 0; i < _positionLabels.Count; i++)
+        {
+            var w = WorkerAt(i);
+            var slot = Build("UI_TITLE_152", (i + 1).ToString(CultureInfo.InvariantCulture));
+            _positionLabels[i].Text = w is not { HasOven: true } ? slot + "  " + Text("STAFF_POSITION_NO_OVEN")
+                : w.type == 0 ? slot + "  " + Text("STAFF_POSITION_FREE") : slot + "  " + StaffName(w.type);
+        }
+    }
+
+    public void ClosePositionPicker() => _positionPicker.Active = false;
+
+    /// <summary>Redraws the roster rows and the information texts from the records.</summary>
+    public void RefreshStaffPanel()
+    {
+        _rosterList.ClearChildren();
+        var top = -_rosterList.Size.Y / 2f + RowHeight / 2f;
+        for (var i = 0; i < _getStaffList.Count; i++)
+        {
+            var entry = _getStaffList[i];
+            entry.BuildRow(_rosterList, new Vector2(0, top + i * RowHeight), ReferenceEquals(entry, _gameData._staffListObj));
+        }
+        _rosterList.ContentHeight = _getStaffList.Count * RowHeight;
+        _staffInfoLabel.Text = SelectedInfo();
+        _interviewInfoLabel.Text = _interviewInfoIndex > 0 ? StaffSummary(_interviewInfoIndex) : _listInterviewer.Count > 0 ? "" : Text("STAFF_INTERVIEW_HINT");
+    }
+
+    private string SelectedInfo()
+    {
+        var key = SelectedOwnedKey();
+        if (key == 0) return _getStaffList.Count == 0 ? Text("STAFF_ROSTER_EMPTY") : "-";
+        var d = Record(key);
+        TiredState(key);
+        var speed = ((1f - StaffGrillTimeFactor(key)) * 100f).ToString("N0", CultureInfo.CurrentCulture);
+        return StaffSummary(key) + "\n" + Build("STAFF_INFO_WORK", WorkingType(key), speed + "%", CurrentRateString(d.fatigue, Row(key).grade))
+            + "\n" + _staffConditionLabel.Text;
+    }
+
+    /// <summary>Name, grade, level, status and salary of one staff member.</summary>
+    public string StaffSummary(int key)
+    {
+        var d = Record(key);
+        var row = Row(key);
+        var level = DisplayedLevel(d.exp).ToString("N0", CultureInfo.CurrentCulture);
+        var status = CalculateTotalStatus(d.sense, d.exp, d.crush, d.fatigue).ToString("N0", CultureInfo.CurrentCulture);
+        var salary = CaluculateStaffSalary(d.sense, d.exp, d.crush, d.fatigue).ToString("N1", CultureInfo.CurrentCulture);
+        return StaffName(key) + "  [" + StaffLook.GradeName(row.grade) + "]  " + Build("STAFF_INFO_LEVEL", level, status, salary)
+            + "\n" + SkillType(row.skillType) + "  " + SkillExplain(row.skillType, row.skillTypeValue / 100f);
+    }
+
+    /// <summary>The condition text of a staff member's fatigue level.</summary>
+    public void TiredState(int index) =>
+        _staffConditionLabel.Text = Text("STAFF_CONDITION_" + ConditionLevel(Record(index).fatigue).ToString(CultureInfo.InvariantCulture));
+}

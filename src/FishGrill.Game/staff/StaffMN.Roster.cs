@@ -1,0 +1,159 @@
+using System.Globalization;
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Staff;
+
+// Hiring, release, the one-time rewards and the fatigue clear of the selected staff member.
+public sealed partial class StaffMN
+{
+    /// <summary>The selected roster member's key, or 0 when nothing owned is selected.</summary>
+    private int SelectedOwnedKey() => _gameData._staffListObj is { } e && IsOwned(e.index) ? e.index : 0;
+
+    /// <summary>Hires (or re-hires) a staff member from a draw or a coupon.</summary>
+    public void GetStaff(int index)
+    {
+        _gameData._uiMN.OpenInterViewResultPopup(index, Build("STAFF_HIRE_COMPLETE", StaffName(index)));
+        if (_gameData._staffGotChaObj is { } card && card.index == index) card.MarkOwned();
+        var d = Record(index);
+        if (d.purchased)
+        {
+            d.exp = Math.Min(d.exp + 10f, 100f);
+            if (d.workingType is not (1 or 2)) d.workingType = 0;
+            LiveExpChanged(d);
+        }
+        else
+        {
+            d.fatigue = 0f;
+            d.workingType = 0;
+            d.currentOrder = -1;
+        }
+        d.purchased = true;
+        d.oneMorGotchaed = true;
+        Player._staffDataList[index] = d;
+        _gameData.SaveData();
+        InitManagerInfo();
+        SelectStaffListObjFromIndex(index);
+        _gameData._achievementMN.SetStaffCount();
+    }
+
+    public void TotalFireStaff()
+    {
+        var key = SelectedOwnedKey();
+        if (key == 0) return;
+        _gameData._uiMN.NoticePopupOpen(1, Build("STAFF_FIRE_CHK", StaffName(key)), this, nameof(TotalFireStaffDone));
+    }
+
+    /// <summary>Releases an idle staff member; experience, affection and counts wait for a later re-hire.</summary>
+    public void TotalFireStaffDone()
+    {
+        var key = SelectedOwnedKey();
+        if (key == 0) return;
+        var d = Record(key);
+        if (d.workingType != 0)
+        {
+            _gameData._uiMN.NoticePopupOpen(0, Build("STAFF_FIRE_ERR0", StaffName(key)));
+            return;
+        }
+        d.purchased = false;
+        Player._staffDataList[key] = d;
+        var kept = Player._reOpenClienIndex.IndexOf(key);
+        if (kept >= 0) Player._reOpenClienIndex[kept] = 0;
+        _gameData.SaveData();
+        InitManagerInfo();
+        _gameData._staffListObj = _getStaffList.FirstOrDefault();
+        _gameData._uiMN.CloseAllNoticePopup();
+        RefreshStaffPanel();
+    }
+
+    public void GetDiaFirstStaff()
+    {
+        var key = _gameData._staffListObj?.index ?? 0;
+        if (key == 0 || !Player._staffDataList.TryGetValue(key, out var d) || !(d.purchased || d.oneMorGotchaed) || !d.firstGet)
+        {
+            _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_NOT_PURCHSASED"));
+            return;
+        }
+        d.firstGet = false;
+        Player._staffDataList[key] = d;
+        _gameData._staffListObj!.firstGetDia = false;
+        _gameData._gm.DiaGet(1);
+        _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_FIRST_DIA"));
+        RefreshStaffPanel();
+    }
+
+    /// <summary>Pays the full-experience diamonds once per staff member.</summary>
+    public void GetDiaExpMaxStaff()
+    {
+        var key = SelectedOwnedKey();
+        if (key == 0 || Record(key).exp < 100f || Record(key).expMaxRewardGet)
+        {
+            _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_NOT_MAX_EXP"));
+            return;
+        }
+        var d = Record(key);
+        d.expMaxRewardGet = true;
+        Player._staffDataList[key] = d;
+        _gameData._gm.DiaGet(10);
+        _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_EXPMAX_DIA"));
+        RefreshStaffPanel();
+    }
+
+    public void FatigueClear_Dia()
+    {
+        var key = SelectedOwnedKey();
+        if (key == 0)
+        {
+            _gameData._staffListObj = null;
+            _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_NONE"));
+            return;
+        }
+        fatigueClearCost = FatigueClearPrice(Row(key).grade, Record(key).fatigue, Player.playerFameLevel);
+        _gameData._uiMN.NoticePopupOpen(1, Build("STAFF_FATIGUE_CLEAR", fatigueClearCost.ToString("n0", CultureInfo.CurrentCulture), StaffName(key)), this, nameof(FatigueCleareDone));
+    }
+
+    public void FatigueCleareDone()
+    {
+        var key = SelectedOwnedKey();
+        if (key == 0) return;
+        if (Player.gold < fatigueClearCost)
+        {
+            _gameData._uiMN.NoticePopupOpen(0, Text("GOLD_LACK"));
+            return;
+        }
+        _gameData._uiMN.CloseAllNoticePopup();
+        var d = Record(key);
+        d.fatigue = 0f;
+        Player._staffDataList[key] = d;
+        if (d.workingType == 1) WorkerAt(d.currentOrder)?.ShowCondition();
+        _gameData._gm.GoldGet(-fatigueClearCost);
+        RefreshStaffPanel();
+    }
+
+    /// <summary>The blessing's reward: every roster member rested.</summary>
+    public void ClearFatigue()
+    {
+        foreach (var key in OwnedKeys())
+        {
+            var d = Record(key);
+            d.fatigue = 0f;
+            Player._staffDataList[key] = d;
+        }
+        WorkingStaffFatigue(true);
+        RefreshStaffPanel();
+    }
+
+    /// <summary>Sets the selected member's experience to 100 (a control with no caller in the game flow).</summary>
+    public void Expup()
+    {
+        var key = SelectedOwnedKey();
+        if (key == 0) return;
+        var d = Record(key);
+        d.exp = 100f;
+        Player._staffDataList[key] = d;
+        LiveExpChanged(d);
+        RefreshStaffPanel();
+    }
+
+    public void SelectStaffListObjFromIndex(int index) =>
+        _gameData._staffListObj = _getStaffList.FirstOrDefault(e => e.index == index) ?? _gameData._staffListObj;
+}

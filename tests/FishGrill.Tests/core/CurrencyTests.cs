@@ -1,0 +1,118 @@
+using FishGrill.Tests.Support;
+
+namespace FishGrill.Tests.Core;
+
+public class CurrencyTests
+{
+    [Fact]
+    public void GoldGet_Zero_CountsAsSpendingAndClearsTheChangeLabel()
+    {
+        using var game = new TestGame();
+        var before = game.Data._taxMN._totalUsingGold;
+        game.GM.GoldGet(0);
+        Assert.Equal(before, game.Data._taxMN._totalUsingGold);
+        Assert.Equal("", game.GM._goldShow.Text);
+        Assert.Equal(20000, game.Player.gold);
+    }
+
+    [Fact]
+    public void GoldGet_FeedsTheMonthCountersAndMaxGold()
+    {
+        using var game = new TestGame();
+        game.GM.GoldGet(500);
+        Assert.Equal("+500", game.GM._goldShow.Text);
+        game.GM.GoldGet(-200);
+        Assert.Equal(500, game.Data._taxMN._totalIncome);
+        Assert.Equal(-200, game.Data._taxMN._totalUsingGold);
+        Assert.Equal(20300, game.Player.gold);
+        Assert.Equal(20500, game.Player.maxGold);
+        Assert.Equal("", game.GM._goldShow.Text);
+        Assert.Equal("20,300", game.LabelText(4));
+    }
+
+    [Fact]
+    public void GoldGet_BalanceExactlyZero_StartsTheCountdown()
+    {
+        using var game = new TestGame();
+        game.GM.GoldGet(-20000);
+        Assert.Equal(0, game.Player.gold);
+        Assert.True(game.GM._chkBnkurupcyTimer);
+        Assert.True(game.GM._bankurupcyTimerObj.Active);
+        Assert.Equal(0f, game.GM._bankurupcyTimer);
+    }
+
+    [Fact]
+    public void GoldGet_Countdown_ContinuesWhileBrokeAndCancelsWhenPositive()
+    {
+        using var game = new TestGame();
+        game.GM.GoldGet(-20100);
+        game.Step(3f);
+        var running = game.GM._bankurupcyTimer;
+        Assert.InRange(running, 2.9f, 3.1f);
+
+        game.GM.GoldGet(-50);
+        Assert.Equal(running, game.GM._bankurupcyTimer);
+
+        game.GM.GoldGet(1000);
+        Assert.False(game.GM._chkBnkurupcyTimer);
+        Assert.False(game.GM._bankurupcyTimerObj.Active);
+        Assert.Equal(10f, game.GM._bankurupcyTimer);
+    }
+
+    [Fact]
+    public void BankruptcyCountdown_AfterTenSeconds_HidesItselfAndStops()
+    {
+        using var game = new TestGame();
+        game.GM.GoldGet(-25000);
+        game.Step(10.2f);
+        Assert.False(game.GM._chkBnkurupcyTimer);
+        Assert.False(game.GM._bankurupcyTimerObj.Active);
+    }
+
+    [Fact]
+    public void DiaGet_CountsSpendingAndShowsThePlainBalance()
+    {
+        using var game = new TestGame();
+        game.GM.DiaGet(5);
+        game.GM.DiaGet(-3);
+        Assert.Equal(2, game.Player.diamond);
+        Assert.Equal(3, game.Player.totalUsingDia);
+        Assert.Equal("2", game.LabelText(5));
+        Assert.Contains("click14", game.Sound.Played);
+    }
+
+    [Theory]
+    [InlineData(4, false, 0)]
+    [InlineData(4, true, 5)]
+    [InlineData(5, false, 0)]
+    public void IncomeRate_BelowAndFromFameLevelFive(int fameLevel, bool banner, int expectedGain)
+    {
+        using var game = new TestGame();
+        game.Player.playerFameLevel = fameLevel;
+        game.Player.bottomAdsOnOff = banner;
+        game.GM.IncomeRate();
+        Assert.Equal(20000 + expectedGain, game.Player.gold);
+    }
+
+    [Fact]
+    public void IncomeRate_BeforeTheMonthHasRun_ShowsZeroRates()
+    {
+        using var game = new TestGame();
+        game.Data._taxMN._currentSpendTime = 0f;
+        game.GM.IncomeRate();
+        Assert.Equal(0f, game.GM.getGoldRate);
+        Assert.Equal(0f, game.GM.totlaUsingGoldRate);
+    }
+
+    [Fact]
+    public void IncomeRate_GradeOutsideTheRateList_UsesTheNearestEndAndNoBuff()
+    {
+        using var game = new TestGame();
+        game.Player.playerFameLevel = 5;
+        game.Data._microdustMN._goldPerSec = [10, -20];
+        game.Data._microdustMN._currnetGrade = 9;
+        game.Data._nowDustGradeValue = null;
+        game.GM.IncomeRate();
+        Assert.Equal(20000 - 20, game.Player.gold);
+    }
+}

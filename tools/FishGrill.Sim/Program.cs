@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace FishGrill.Sim;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        SimOptions options;
+        try
+        {
+            options = SimOptions.Parse(args);
+        }
+        catch (Exception e) when (e is ArgumentException or FormatException)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(SimOptions.Usage);
+            return 2;
+        }
+        var result = Simulation.Run(options, options.Progress ? new ProgressBar(Console.Error) : null);
+        Reports.WriteAll(options.OutDir, options, result.Samples, result.SimSecondsPerWallSecond);
+        var last = result.Samples.LastOrDefault();
+        if (last != null)
+            Console.WriteLine($"after {last.Minute} min: gold {last.Gold}, fame level {last.FameLevel}, dust {last.Dust:F0} (grade {last.DustGrade}), served {last.ClientsServed}, lost {last.ClientsLost}");
+        Console.WriteLine($"simulated seconds per wall second: {result.SimSecondsPerWallSecond.ToString("F0", CultureInfo.InvariantCulture)}");
+        Console.WriteLine($"wrote {Path.GetFullPath(options.OutDir)}");
+        return 0;
+    }
+}

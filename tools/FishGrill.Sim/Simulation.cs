@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using FishGrill.Engine;
+using FishGrill.Engine.Platform;
+using FishGrill.Engine.Text;
+using FishGrill.Game.Core;
+using FishGrill.Game.Scene;
+
+namespace FishGrill.Sim;
+
+public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors);
+
+/// <summary>Runs the real main scene with no window, a seeded random and a fixed frame time, as fast as it goes.</summary>
+public sealed class Simulation
+{
+    private readonly SimOptions _options;
+    private readonly SimLog _log = new();
+    private readonly string _dataFolder;
+
+    public Simulation(SimOptions options)
+    {
+        _options = options;
+        _dataFolder = options.DataDir ?? Directory.CreateTempSubdirectory("fishgrill-sim-").FullName;
+        Platform = new ManualPlatform { AppVersion = "sim" };
+        Engine = new EngineContext(new EngineOptions(_dataFolder, Platform, _log, ResourceFolder.BesideProgram(), new SilentSound(), options.Seed));
+        Scene = new MainScene(Engine);
+        Bot = new Bot(Scene, options.Accuracy, new GameRandom(options.Seed + 7919));
+    }
+
+    public ManualPlatform Platform { get; }
+    public EngineContext Engine { get; }
+    public MainScene Scene { get; }
+    public Bot Bot { get; }
+    public GameData Data => Scene.GameData;
+    public IReadOnlyList<string> Errors => _log.Errors;
+
+    public static SimResult Run(SimOptions options, IProgress<double>? progress)
+    {
+        var sim = new Simulation(options);
+        var watch = Stopwatch.StartNew();
+        var samples = sim.RunMinutes((int)Math.Ceiling(options.Hours * 60), progress);
+        var ratio = samples.Count * 60.0 / Math.Max(watch.Elapsed.TotalSeconds, 1e-6);
+        return new SimResult(samples, ratio, sim.Errors);
+    }
+
+    /// <summary>Plays the given number of simulated minutes, sampling at the end of each.</summary>
+    public List<Sample> RunMinutes(int minutes, IProgress<double>? progress = null, Action<Sample>? afterEachMinute = null)
+    {
+        StartGame();
+        var samples = new List<Sample>(minutes);
+        var framesPerMinute = (int)MathF.Round(60f / _options.FrameTime);
+        for (var minute = 1; minute <= minutes; minute++)
+        {
+            for (var f = 0; f < framesPerMinute; f++) Step();
+            var sample = TakeSample(minute);
+            samples.Add(sample);
+            afterEachMinute?.Invoke(sample);
+            progress?.Report(minute / (double)minutes);
+        }
+        return samples;
+    }
+
+    /// <summary>Advances one frame: the bot acts like a player would, then the game runs its frame.</summary>
+    public void Step()
+    {
+        Platform.UtcNow = Platform.UtcNow.AddSeconds(_options.FrameTime);
+        Bot.Act();
+        Scene.Frame(_options.FrameTime);
+    }
+
+    private void StartGame()
+    {
+        for (var i = 0; i < 100_000 && Data._gameLoadingState != 4; i++)
+        {
+            if (Data._gameLoadingState == 2) Bot.PressStart();
+            Scene.Frame(_options.FrameTime);
+        }
+        if (Data._gameLoadingState != 4) throw new InvalidOperationException("the game never reached the running state");
+    }
+
+    private Sample TakeSample(int minute)
+    {
+        var p = Data._playerData;
+        var t = Bot.Tally;
+        return new Sample(minute, p.gold, p.diamond, p.playerFameLevel, p.totalFameExp, p.microDust,
+            Data._microdustMN._currnetGrade, t.ClientsServed, t.ClientsLost, t.FishRare, t.FishMedium, t.FishWellDone, t.StaffHired);
+    }
+}
