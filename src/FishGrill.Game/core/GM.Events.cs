@@ -9,6 +9,17 @@ public sealed partial class GM
     {
     }
 
+    /// <summary>The special-guest result popup is open, and for how long.</summary>
+    public bool _specialGuestPopupChk;
+    public float _specialGuestPopupTimer;
+    /// <summary>True means the next <see cref="FeverOnOff"/> starts fever time.</summary>
+    public bool _feverTimeChk = true;
+
+    /// <summary>Starts or ends fever time; neutral until the timed events land.</summary>
+    public void FeverOnOff()
+    {
+    }
+
     /// <summary>Dialogue event: the staff member cleans a share of the fine dust.</summary>
     public void MicrodustDecreaseMentEvent()
     {

@@ -1,5 +1,4 @@
 using System.Collections;
-using FishGrill.Engine.Actions;
 using FishGrill.Engine.Routines;
 using Microsoft.Extensions.Logging;
 
@@ -10,17 +9,11 @@ namespace FishGrill.Game.Core;
 /// real time because the game is paused throughout. Each manager's initialisation is one line in the lists
 /// below, in the order the managers depend on each other.
 /// </summary>
-public sealed partial class GM : IActionTarget
+public sealed partial class GM
 {
     private const string GoldGiftKey = "GoldGet2";
     private const string NotificationKey = "Notification";
     private const int FirstGameGold = 50000;
-
-    private ActionTable? _actions;
-
-    public ActionTable Actions => _actions ??= new ActionTable()
-        .Add(nameof(LoadCloudSave), LoadCloudSave)
-        .Add(nameof(LoadSceneAgain), LoadSceneAgain);
 
     private static WaitRealSeconds Wait(float seconds) => new(seconds);
 
@@ -204,7 +197,8 @@ public sealed partial class GM : IActionTarget
         {
             g._taxMN.RestoreScene();
             g._storeMN.ChangeStoreSkin(0);
-            g._orderMN.ResetAllClients();
+            foreach (var client in g._orderMN._currentOrderList.ToList()) client.ResetClient();
+            g._orderMN._currentOrderList.Clear();
             g._staffMN.DestroyHiredStaffObjects();
             UI.CloseAllNoticePopup();
             g._loadingMN.EndLoading();

@@ -116,6 +116,9 @@ public sealed partial class GameData
     public int _nowDustGrade;
     public int _nowDustLocalCode;
     public DustGradeValue? _nowDustGradeValue;
+    /// <summary>Gold gained and lost since the period began; cleared at each period end.</summary>
+    public int _tempGetGold;
+    public int _tempLoseGold;
 
     // The player record; replaced as a whole by a load, so never keep a reference to it.
     public PlayerData _playerData = new();

@@ -12,4 +12,9 @@ public sealed class GodBlessMN
         _gameData = gameData;
         gameData._godBlessMN = this;
     }
+
+    /// <summary>Closes the blessing; the blessing is not built yet.</summary>
+    public void CloseGodBless()
+    {
+    }
 }

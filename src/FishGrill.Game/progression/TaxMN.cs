@@ -1,37 +1,192 @@
+using System.Globalization;
+using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Progression;
 
-/// <summary>The accounts ledger of the game month.</summary>
-public sealed class TaxMN
+/// <summary>
+/// The accounts ledger of the current period: income and spending by kind, the statement's calendar, and the
+/// one entry through which the fine dust changes. Kept in memory only; every launch opens a fresh period.
+/// </summary>
+public sealed partial class TaxMN
 {
+    public const int WeeksPerMonth = 4;
+    public const int MonthsPerYear = 12;
+
     private readonly GameData _gameData;
 
     public TaxMN(GameData gameData)
     {
         _gameData = gameData;
         gameData._taxMN = this;
+        var ledger = gameData.Scene.Ledger;
+        year = ledger.year;
+        month = ledger.month;
+        _countWeek = ledger._countWeek;
+        _adsRivivalGold = ledger._adsRivivalGold;
+        timerToDay = _monthToMinute / 30;
+        for (var i = 0; i < StatementLineCount; i++) _statementLabels.Add(new Label("ledger" + i));
     }
 
-    // The running month's two counters, fed by every gold change.
-    public int _totalIncome;
+    public int year;
+    public int month;
+    public int _countWeek;
+    public int _monthToMinute = 180;
+    public int timerToDay;
+    public int _purchaseFishCount;
+    public int _purchaseOven;
+    public int _purchaseStore;
+    public int _purchaseDecoCost;
+    public int _upgradeOvenCost;
+    public int _humanSalaryCost;
+    public float _microDustDecreaseValue;
+    public float _currentDiscountMicrodust;
     public int _totalUsingGold;
-    /// <summary>Seconds elapsed in the running game month.</summary>
+    public int _totalIncome;
+    public int _fishSellCount;
+    public int _ovenResellCost;
+    public int _companyHelpCost;
+    public int _visitCount;
+    public int _currentSellCost;
+    public int _sellLevel;
+    /// <summary>Seconds elapsed in the running period.</summary>
     public float _currentSpendTime;
+    public bool _isCanCharggedTax;
+    public int _adsRivivalGold;
+    public bool _isBankruptcy;
+    public bool BankurupcyChk;
 
-    /// <summary>The one entry for income and expense statistics; entry 2 changes the fine dust, never below 0.</summary>
-    public void ApplyTaxData(int order, int intValue, float floatValue)
+    private PlayerData Player => _gameData._playerData;
+
+    /// <summary>Books one entry; entry 2 is the only way the fine dust changes, and it never goes below 0.</summary>
+    public void ApplyTaxData(int order, int intValue, float floatValue = 0f)
     {
-        if (order != 2) return;
-        var player = _gameData._playerData;
-        player.microDust = Math.Max(0.0, player.microDust + floatValue);
-        _gameData._uiMN._labelList[6].Text = player.microDust.ToString("N1", System.Globalization.CultureInfo.InvariantCulture);
+        ref var tax = ref _gameData._taxData;
+        switch (order)
+        {
+            case 0: _purchaseFishCount += intValue; break;
+            case 1: _purchaseOven += intValue; break;
+            case 2: ChangeMicroDust(floatValue); break;
+            case 3: _totalIncome += intValue; break;
+            case 4:
+                _currentSellCost += intValue;
+                _sellLevel -= (int)(intValue * 0.005f);
+                break;
+            case 5:
+                tax.ovenUpgrade += intValue;
+                _upgradeOvenCost += intValue;
+                break;
+            case 6:
+                tax.purchaseDeco += intValue;
+                _purchaseDecoCost += intValue;
+                break;
+            case 7:
+                tax.purchaseStore += intValue;
+                _purchaseStore += intValue;
+                break;
+            case 8: BookIncome(ref tax.sellFish, ref _fishSellCount, ref tax, intValue); break;
+            case 9: BookIncome(ref tax.sellOven, ref _ovenResellCost, ref tax, intValue); break;
+            case 10: BookIncome(ref tax.companyHelp, ref _companyHelpCost, ref tax, intValue); break;
+            case 11: tax.humanSalary = _humanSalaryCost = intValue; break;
+        }
+        if (Player.microDust < 0) Player.microDust = 0;
+        _gameData._uiMN._labelList[UI.UIMN.DustLabel].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
+        RefreshStatement();
+    }
+
+    private void BookIncome(ref int taxField, ref int periodField, ref TaxData tax, int intValue)
+    {
+        taxField += intValue;
+        periodField += intValue;
+        tax.totalIncome += intValue;
+        _totalIncome += intValue;
+    }
+
+    /// <summary>Clamped before the grade is judged, so a large cleaning never evaluates a negative dust value.</summary>
+    private void ChangeMicroDust(float delta)
+    {
+        Player.microDust = Math.Max(0.0, Player.microDust + delta);
         _gameData._microdustMN.ApplyMicrodustState();
     }
 
-    /// <summary>Opens the month's account; neutral until the ledger is built.</summary>
-    public void InitTaxData()
+    public int Spending => _purchaseFishCount + _purchaseOven;
+
+    public int Profit => _totalIncome - _purchaseFishCount - _purchaseOven;
+
+    /// <summary>Start-up: writes the statement for the opening period.</summary>
+    public void InitTaxData() => RefreshStatement();
+
+    /// <summary>Starts a new period: next week (or month, or year), every period figure back to 0.</summary>
+    public void InitTax()
     {
+        AdvanceCalendar();
+        _currentSpendTime = 0f;
+        _companyHelpCost = 0;
+        _visitCount = 0;
+        _monthToMinute = 180;
+        timerToDay = 6;
+        ResetPeriodFigures();
+        _isCanCharggedTax = true;
+        Player.currentWeek = _countWeek;
+        Player.currentMonth = month;
+        Player.currentYear = year;
+        RefreshStatement();
+    }
+
+    /// <summary>End of a period: bankrupt when the gold is gone, otherwise a new period.</summary>
+    public void NextTaxData()
+    {
+        if (Player.gold <= 0)
+        {
+            _isBankruptcy = true;
+            Player.gold = 0;
+            _gameData._uiMN.OpenBankurupcyPopup();
+        }
+        else InitTax();
+        _gameData._tempGetGold = 0;
+        _gameData._tempLoseGold = 0;
+    }
+
+    /// <summary>The statement panel.</summary>
+    public void BankurupcyPopup() => _gameData._uiMN.ShowTaxPaper();
+
+    /// <summary>The ledger is not persisted; the main loop's save timer calls this all the same.</summary>
+    public void SaveTaxData(bool addORApply = true)
+    {
+    }
+
+    /// <summary>The bankruptcy reset; neutral until the bank lands.</summary>
+    public void Bankurupcy()
+    {
+    }
+
+    /// <summary>While running, the period's clock advances and the end-of-period flag drops once it has run out.</summary>
+    public void Update()
+    {
+        if (_gameData._gameLoadingState != 4) return;
+        _currentSpendTime += _gameData.Engine.Clock.Delta;
+        if (_isCanCharggedTax && _currentSpendTime > _monthToMinute) _isCanCharggedTax = false;
+    }
+
+    private void AdvanceCalendar()
+    {
+        if (_countWeek < WeeksPerMonth - 1)
+        {
+            _countWeek++;
+            return;
+        }
+        _countWeek = 0;
+        month++;
+        if (month < MonthsPerYear) return;
+        month = 0;
+        year++;
+    }
+
+    private void ResetPeriodFigures()
+    {
+        _purchaseFishCount = _purchaseOven = _purchaseStore = _purchaseDecoCost = _upgradeOvenCost = _humanSalaryCost = 0;
+        _microDustDecreaseValue = _currentDiscountMicrodust = 0f;
+        _totalUsingGold = _totalIncome = _fishSellCount = _ovenResellCost = 0;
     }
 
     /// <summary>The restart reset before a tutorial; neutral until the bank is built.</summary>

@@ -27,6 +27,7 @@ public sealed class MainScreenLayout
         BuildCounters(hud);
         BuildIncomeTicks(hud);
         BuildBankruptcyCountdown(hud);
+        BuildReadouts(hud);
         BuildNightOverlay(root);
         ui._toastPopup = BuildToast(root, "Toast", -420f, out ui._toastLabel);
         ui._popupToastPopup = BuildToast(root, "PopupToast", 260f, out ui._popupToastLabel);
@@ -66,6 +67,40 @@ public sealed class MainScreenLayout
         gm._goldShow = new Label("GoldChange", "", 30f) { Color = Rgba.FromHex("#ffe066"), Outline = Ink, Size = new Vector2(200, 36), Active = false };
         gold.Add(gm._goldShow);
         RiseAndFade(gm._goldShow, 60f, 1.2f);
+    }
+
+    /// <summary>Grilled stock, waiting-client overflow, the notification switch and the state banners.</summary>
+    private void BuildReadouts(Node hud)
+    {
+        var ui = _gameData._uiMN;
+        Counter(hud, "StockCounter", "icon_fish", new Vector2(290, -600), UI.UIMN.GrilledStockLabel, 110);
+        var notify = hud.Add(new Button("NotificationSwitch", "hud_pill") { Position2 = new Vector2(290, -535), Size = new Vector2(110, 54), Target = ui, ActionName = nameof(UI.UIMN.SetNotification) });
+        notify.Add(new Sprite("NotificationIcon", "icon_bell") { Position2 = new Vector2(-30, 0), Size = new Vector2(44, 44) });
+        var state = notify.Add(ui._labelList[UI.UIMN.NotificationLabel]);
+        state.FontSize = 15f;
+        state.Position2 = new Vector2(18, 0);
+        state.Size = new Vector2(70, 44);
+        state.Color = Rgba.White;
+        state.Outline = Ink;
+
+        var overflow = hud.Add(new Node("WaitingOverflow") { Position2 = new Vector2(300, -300) });
+        ui._remainClientCount.Add(overflow.Add(new Node("WaitingOverflow0")));
+        for (var k = 1; k <= 5; k++)
+        {
+            var badge = overflow.Add(new Sprite("WaitingOverflow" + k, "ui_badge") { Size = new Vector2(76, 52), Active = false });
+            badge.Add(new Label("WaitingOverflowText" + k, "+" + k, 28f) { Size = new Vector2(70, 44), Color = Rgba.White, Outline = Ink });
+            ui._remainClientCount.Add(badge);
+        }
+
+        var grilling = hud.Add(ui._nowGrilledBlock);
+        grilling.Position2 = new Vector2(0, -470);
+        grilling.Add(new Sprite("NowGrilledBack", "hud_pill") { Size = new Vector2(230, 44) });
+        Localized(grilling.Add(new Label("NowGrilledText", "", 22f) { Size = new Vector2(210, 36), Color = Rgba.White, Outline = Ink }), "NOW_GRILLING");
+
+        var fever = hud.Add(ui._feverPopup);
+        fever.Position2 = new Vector2(0, -400);
+        fever.Add(new Sprite("FeverBack", "ui_ribbon") { Size = new Vector2(380, 76), Color = Rgba.FromHex("#ff7043") });
+        Localized(fever.Add(new Label("FeverText", "", 32f) { Size = new Vector2(340, 50), Color = Rgba.White, Outline = Ink }), "FEVER_TIME");
     }
 
     private Sprite Counter(Node parent, string name, string icon, Vector2 at, int labelIndex, float width)
@@ -134,13 +169,7 @@ public sealed class MainScreenLayout
     }
 
     /// <summary>A label that shows a text key and follows language changes.</summary>
-    private void Localized(Label label, string key)
-    {
-        var gm = _gameData._gm;
-        gm._uiInputLabel.Add(label);
-        gm._uiInputString.Add(key);
-        label.Text = _gameData.Engine.Localization.Get(key);
-    }
+    private void Localized(Label label, string key) => _gameData._gm.AddLocalizedLabel(label, key);
 
     private void BuildNightOverlay(Node root)
     {

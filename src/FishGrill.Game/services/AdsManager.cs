@@ -13,11 +13,11 @@ public sealed class AdsManager
         gameData._adsManager = this;
     }
 
+    /// <summary>While 0 the sound switches are not re-applied after an advert; 1 so that start-up applies them.</summary>
+    public int _adsType = 1;
+
     /// <summary>The dust-cut offer; until adverts are built the advert counts as watched at once.</summary>
     public void PopupDecreaseMicrodust() => _gameData._microdustMN.DecreaseMicrodust_Ads_Done();
-
-    /// <summary>Kind of the advert being requested; 0 while a request waits for the service.</summary>
-    public int _adsType;
 
     /// <summary>Prepares the advertising service; neutral until adverts are built.</summary>
     public void InitAds()

@@ -13,7 +13,12 @@ public sealed class NoticeMN
         gameData._noticeMN = this;
     }
 
-    /// <summary>Shows pending notices; neutral until notices are built.</summary>
+    /// <summary>Marks the first notice read; the notice board is not built yet.</summary>
+    public void ReadChk()
+    {
+    }
+
+    /// <summary>Shows pending notices; neutral until the notice board is built.</summary>
     public void ShowNoticePopup()
     {
     }

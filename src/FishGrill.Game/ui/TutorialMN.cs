@@ -18,6 +18,11 @@ public sealed class TutorialMN
         gameData._tutorialMN = this;
     }
 
+    /// <summary>Asks to end the tutorial; it has already ended, since no lessons are built yet.</summary>
+    public void EndTutorial()
+    {
+    }
+
     /// <summary>Starts the tutorial; with no lessons yet it ends straight away.</summary>
     public void InitTutorial() => EndTutorialDone();
 

@@ -1,92 +1,222 @@
-using System.Globalization;
+using System.Numerics;
+using FishGrill.Engine.Nodes;
+using FishGrill.Engine.Tweens;
 
 namespace FishGrill.Game.UI;
 
 public sealed partial class UIMN
 {
-    /// <summary>Closes the notice popup; resumes the game unless a panel or the tutorial still holds it.</summary>
-    public void CloseAllNoticePopup()
+    public const int PanelCount = 29;
+    /// <summary>The recruitment result lies over the staff panel and is only hidden when everything closes.</summary>
+    public const int InterviewResultPanel = 4;
+
+    /// <summary>The panel set, by fixed index.</summary>
+    public List<PanelSlide> _tweenPos = new();
+    /// <summary>Market pages: 0 fish market, 1 store market.</summary>
+    public List<PanelSlide> _marketSwitch = new();
+    /// <summary>Staff panel pages.</summary>
+    public List<PanelSlide> _staffMarketSwitch = new();
+    /// <summary>Bank pages: 0 finance, 1 loan, 2 sponsor.</summary>
+    public List<PanelSlide> _bankSwitch = new();
+    /// <summary>Dims the screen and swallows taps while any panel is up.</summary>
+    public Node _panelBackdrop = new("PanelBackdrop") { Active = false };
+
+    /// <summary>Raised after a panel has been switched in, so its owner can fill or refresh its content.</summary>
+    public event Action<int>? PanelOpened;
+
+    /// <summary>The oven information of the selected slot, shown in the kitchen's fish panel.</summary>
+    public void OvenParameterApply() => _gameData._kitchenMN.ShowOvenInfo();
+
+    /// <summary>The node a feature fills with its panel's content.</summary>
+    public Node PanelContent(int index) => _tweenPos[index].Content;
+
+    /// <summary>True while the panel stands on screen (at the origin).</summary>
+    public bool IsPanelShown(int index) =>
+        index >= 0 && index < _tweenPos.Count && _tweenPos[index].Shown;
+
+    /// <summary>Slides entry <paramref name="order"/> in and every other entry out.</summary>
+    public void PopupChange(List<PanelSlide> list, int order)
     {
-        _noticePopupState = false;
-        if (!_popupState && !_gameData._isNowTutorial) _gameData.Engine.Clock.TimeScale = 1f;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (i != order)
+            {
+                TweenPos(list, i, false);
+                continue;
+            }
+            list[i].Node.Active = true;
+            TweenPos(list, i, true);
+        }
+        RefreshBackdrop();
+    }
+
+    /// <summary>Slides an entry in, or out when it stands at the origin; an entry elsewhere is left alone.</summary>
+    public void TweenPos(List<PanelSlide> list, int order, bool direction = true)
+    {
+        if (order < 0 || order >= list.Count) return;
+        var slide = list[order];
+        if (direction) slide.SlideIn();
+        else if (slide.AtOrigin) slide.SlideOut(RefreshBackdrop);
+    }
+
+    /// <summary>Fades a group in (0 to 1) or out (1 to 0) from the beginning.</summary>
+    public void TweenAlpha(List<Tween> list, int order, bool direction = true)
+    {
+        if (order < 0 || order >= list.Count) return;
+        var fade = list[order];
+        fade.From = new Vector4(direction ? 0f : 1f, 0f, 0f, 0f);
+        fade.To = new Vector4(direction ? 1f : 0f, 0f, 0f, 0f);
+        fade.Restart();
     }
 
     /// <summary>Closes every panel; resumes only when no notice is open and the game is running.</summary>
-    public void CloseAllPopup()
+    public void CloseAllPopup() => CloseAllPopup(clickSound: true);
+
+    public void CloseAllPopup(bool clickSound)
     {
-        _gameData._soundMN.ClickSOund(1);
+        if (clickSound) _gameData._soundMN.ClickSOund(1);
+        for (var i = 0; i < _tweenPos.Count; i++)
+        {
+            if (i == InterviewResultPanel) _tweenPos[i].Hide();
+            else _tweenPos[i].Close(RefreshBackdrop);
+        }
         _popupState = false;
-        if (!_noticePopupState && _gameData._gameLoadingState == 4) _gameData.Engine.Clock.TimeScale = 1f;
+        if (!_noticePopupState && _gameData._gameLoadingState == 4) Resume();
+        RefreshBackdrop();
     }
 
-    /// <summary>The bankruptcy choice; opens nothing until the bank is built.</summary>
-    public void OpenBankurupcySelectPopup()
+    /// <summary>Back to the bare restaurant: no notice, no panel.</summary>
+    public void HomeScene()
     {
+        CloseAllNoticePopup();
+        CloseAllPopup();
+        _gameData._backKeyMN.Normal();
     }
 
-    /// <summary>A notice; opens nothing until the notice popup is built.</summary>
-    public void NoticePopupOpen(int order, string title, Engine.Actions.IActionTarget? obj = null, string functionName = "CloseAllNoticePopup", int type = 0)
+    private void OpenPanel(int panel, bool sound = true, bool setPopupState = true)
     {
+        if (sound) _gameData._soundMN.ClickSOund(0);
+        PopupChange(_tweenPos, panel);
+        if (setPopupState) _popupState = true;
+        Pause();
+        PanelOpened?.Invoke(panel);
     }
 
-    /// <summary>Panel 15 around the catalogue's search result; slides nothing until the panels are built.</summary>
-    public void ShowSearchFishResult(int type)
+    private void OpenOverlay(int panel)
     {
+        _tweenPos[panel].Node.Active = true;
+        _tweenPos[panel].Node.SetAsLastSibling();
+        TweenPos(_tweenPos, panel, true);
+        RefreshBackdrop();
+        PanelOpened?.Invoke(panel);
     }
 
-    /// <summary>Refreshes the main-screen readouts.</summary>
-    public void UIApply()
+    private void CloseOverlay(int panel)
     {
-        _labelList[4].Text = _gameData._unitChangeMN.ChangeUnit(Player.gold);
-        _labelList[5].Text = Player.diamond.ToString(CultureInfo.InvariantCulture);
-        _labelList[6].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
+        _tweenPos[panel].Close(RefreshBackdrop);
+        RefreshBackdrop();
     }
 
-    /// <summary>Panel 8, the fame-level change; pauses the game while its content (built by the fame manager) shows.</summary>
-    public void OpenFamouseLevelChangePopup()
+    private void RefreshBackdrop() => _panelBackdrop.Active = _tweenPos.Any(p => p.Node.Active);
+
+    // List helpers.
+
+    /// <summary>With enable true only element num shows; with false every element but num shows.</summary>
+    public static void ListOrder<T>(IReadOnlyList<T> list, int num, bool enable = true) where T : Node
     {
-        _popupState = true;
-        _gameData.Engine.Clock.TimeScale = 0f;
+        for (var i = 0; i < list.Count; i++) list[i].Active = (i == num) == enable;
     }
 
-    /// <summary>The special guest popup; opens nothing until the special guest panels are built.</summary>
-    public void OpenSpecialGuestPopup(Clients.OrderObj client, int guestIndex, int picture)
+    /// <summary>Element num at full scale, every other element shrunk to nothing.</summary>
+    public static void ListOrderScale<T>(IReadOnlyList<T> list, int num, bool enable = true) where T : Node
     {
+        for (var i = 0; i < list.Count; i++) list[i].LocalScale = i == num ? Vector2.One : Vector2.Zero;
     }
 
-    /// <summary>The special guest explanation; shows nothing until the special guest panels are built.</summary>
-    public void SpecialGuestExplain()
+    /// <summary>The first num elements are shown, the rest hidden (progress pips).</summary>
+    public static void ListShowProgress<T>(IReadOnlyList<T> list, int num, bool direction = true) where T : Node
     {
+        for (var i = 0; i < list.Count; i++) list[i].Active = i < num;
     }
 
-    /// <summary>The special guest result; neutral until the special guest panels are built.</summary>
-    public void SpecialGuestResult(int guestIndex, bool pass)
+    /// <summary>Shows a two-digit count with digit sprites.</summary>
+    public static void StringToSprite<T>(IReadOnlyList<T> tens, IReadOnlyList<T> ones, int count) where T : Node
     {
+        ListOrder(tens, (int)Math.Floor(count * 0.1));
+        ListOrder(ones, count % 10);
+    }
+}
+
+/// <summary>
+/// One entry of a slide list: it rests at its parking place off the canvas and is shown at the origin. The
+/// visible part of a slide starts or ends at the canvas edge, so even a far parking place reads as a slide.
+/// </summary>
+public sealed class PanelSlide
+{
+    public PanelSlide(Node node, Node content, Tween tween, Vector3 parking, Vector3 edge)
+    {
+        Node = node;
+        Content = content;
+        Tween = tween;
+        Parking = parking;
+        Edge = edge;
+        Node.LocalPosition = parking;
     }
 
-    /// <summary>The hire result overlay; shows its title as a toast until the overlay is built.</summary>
-    public void OpenInterViewResultPopup(int type, string title) => PopupToast(title);
+    public Node Node { get; }
+    public Node Content { get; }
+    public Tween Tween { get; }
+    public Vector3 Parking { get; }
+    public Vector3 Edge { get; }
+    public bool AtOrigin => Node.LocalPosition.LengthSquared() < 1e-10f;
+    /// <summary>Sliding out: still at the origin for this frame, but no longer counted as shown.</summary>
+    public bool Leaving { get; private set; }
+    public bool Shown => Node.Active && AtOrigin && !Leaving;
 
-    /// <summary>The staff dialogue popup; opens nothing until it is built.</summary>
-    public void ShowStaffMent(int type, bool staffMent = true)
+    /// <summary>Parking place of entry n of any slide list.</summary>
+    public static Vector3 ParkingOf(int n) => new((n + 1) * 1800f, (n + 1) * -1200f, 0f);
+
+    public void SlideIn()
     {
+        Leaving = false;
+        Tween.Finished = null;
+        Tween.From = new Vector4(Edge, 0f);
+        Tween.To = Vector4.Zero;
+        Tween.Restart();
     }
 
-    /// <summary>Puts the loading panels into their start layout; neutral until the panels are built.</summary>
-    public void ReadyForLoadingUI()
+    public void SlideOut(Action? parked = null)
     {
+        Leaving = true;
+        Tween.From = Vector4.Zero;
+        Tween.To = new Vector4(Edge, 0f);
+        Tween.Finished = () =>
+        {
+            Leaving = false;
+            Node.LocalPosition = Parking;
+            Node.Active = false;
+            parked?.Invoke();
+        };
+        Tween.Restart();
     }
 
-    /// <summary>The whole-screen input collider; neutral until the popup service has one.</summary>
-    public void AllScreenColliderOnOff(bool on)
+    /// <summary>Slides out when on screen; anything else is parked and hidden at once.</summary>
+    public void Close(Action? parked = null)
     {
+        if (Shown)
+        {
+            SlideOut(parked);
+            return;
+        }
+        Hide();
     }
 
-    /// <summary>Fades a fade group in (true) or out (false), restarted from its beginning.</summary>
-    public void TweenAlpha(List<FishGrill.Engine.Tweens.Tween> list, int order, bool direction = true)
+    public void Hide()
     {
-        if (order < 0 || order >= list.Count) return;
-        if (direction) list[order].PlayForward();
-        else list[order].PlayReverse();
+        Leaving = false;
+        Tween.Enabled = false;
+        Tween.Finished = null;
+        Node.LocalPosition = Parking;
+        Node.Active = false;
     }
 }

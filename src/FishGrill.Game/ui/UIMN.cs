@@ -7,11 +7,21 @@ namespace FishGrill.Game.UI;
 
 /// <summary>
 /// The presentation service of the main scene: notices, panels, toasts, value-change effects and the
-/// main-screen readouts. Widgets are bound when the scene is built.
+/// main-screen readouts. Widgets are bound when the scene is built; the constructor only creates the lists.
 /// </summary>
 public sealed partial class UIMN : IActionTarget
 {
     public const int LabelCount = 80;
+
+    // Roles in _labelList that more than one place writes.
+    public const int NoticeTextLabel = 0;
+    public const int GrilledStockLabel = 1;
+    public const int NotificationLabel = 2;
+    public const int OptionTitleLabel = 3;
+    public const int GoldLabel = 4;
+    public const int DiamondLabel = 5;
+    public const int DustLabel = 6;
+    public const int FameLabel = 7;
 
     private readonly GameData _gameData;
 
@@ -20,15 +30,19 @@ public sealed partial class UIMN : IActionTarget
         _gameData = gameData;
         gameData._uiMN = this;
         for (var i = 0; i < LabelCount; i++) _labelList.Add(new Label("label" + i));
-        Actions.Add(nameof(CloseAllNoticePopup), CloseAllNoticePopup);
+        RegisterActions();
     }
 
+    /// <summary>Operations the scene's buttons and the notices may run by name.</summary>
     public ActionTable Actions { get; } = new();
 
     public bool _noticePopupState;
     public bool _popupState;
+    public int specialGuestExplainCount;
+    public bool specialGuestResult;
+    public int _languageNumber;
 
-    /// <summary>Labels by role; the scene places the ones it shows (4 gold, 5 diamonds, 6 fine dust, 7 fame, ...).</summary>
+    /// <summary>Labels by role; the scene places the ones it shows (see the role constants above).</summary>
     public List<Label> _labelList = new();
     /// <summary>Fade groups of the main screen; entry 4 is the night overlay.</summary>
     public List<Tween> _uiTweenAlpha = new();
@@ -43,4 +57,23 @@ public sealed partial class UIMN : IActionTarget
 
     private PlayerData Player => _gameData._playerData;
     private TweenRunner Tweens => _gameData.Engine.Tweens;
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
+
+    private void Pause() => _gameData.Engine.Clock.TimeScale = 0f;
+
+    private void Resume() => _gameData.Engine.Clock.TimeScale = 1f;
+
+    private void RegisterActions()
+    {
+        Actions.Add(nameof(CloseAllNoticePopup), CloseAllNoticePopup)
+            .Add(nameof(CloseAllPopup), CloseAllPopup)
+            .Add(nameof(HomeScene), HomeScene)
+            .Add(nameof(SetNotification), SetNotification)
+            .Add(nameof(OpenLangugeSet), OpenLangugeSet)
+            .Add(nameof(CloseLanguagePopup), CloseLanguagePopup);
+        RegisterPanelActions();
+        RegisterPopupActions();
+        RegisterGuestActions();
+    }
 }

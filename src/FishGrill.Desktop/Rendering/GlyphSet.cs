@@ -1,0 +1,34 @@
+using FishGrill.Engine.Text;
+
+namespace FishGrill.Desktop.Rendering;
+
+/// <summary>The characters the game can show: Latin, symbols, and every character of its texts and tables.</summary>
+public static class GlyphSet
+{
+    private const string Symbols = "▼▲▶◀★☆●○◆◇■□♥♡♪…·•×÷±→←↑↓√∞%‰€£¥₩「」『』【】〈〉《》、。・ー～！？：；（），．";
+
+    public static int[] Collect(ResourceFolder resources)
+    {
+        var set = new SortedSet<int>();
+        for (var c = 32; c < 127; c++) set.Add(c);
+        for (var c = 160; c < 256; c++) set.Add(c);
+        AddText(set, Symbols);
+        foreach (var file in resources.List("lang", "*.json").Concat(resources.List(".", "*.json")))
+            AddText(set, resources.ReadText(file));
+        return set.ToArray();
+    }
+
+    private static void AddText(SortedSet<int> set, string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsControl(text[i])) continue;
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length)
+            {
+                set.Add(char.ConvertToUtf32(text[i], text[i + 1]));
+                i++;
+            }
+            else if (!char.IsSurrogate(text[i])) set.Add(text[i]);
+        }
+    }
+}

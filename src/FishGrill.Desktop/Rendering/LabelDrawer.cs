@@ -1,0 +1,102 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using FishGrill.Engine.Nodes;
+using Raylib_cs;
+
+namespace FishGrill.Desktop.Rendering;
+
+/// <summary>Draws labels and text fields: wrapping, alignment, shrink-to-fit and outlines, with layouts cached per label.</summary>
+public sealed class LabelDrawer
+{
+    private const float LineSpacing = 1.18f;
+    private static readonly Vector2[] OutlineDirections =
+        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f)];
+
+    private readonly Font _font;
+    private readonly ConditionalWeakTable<Label, TextLayout> _layouts = new();
+    private readonly Dictionary<int, float> _advances = new();
+    private readonly Func<int, float> _advance;
+
+    public LabelDrawer(Font font)
+    {
+        _font = font;
+        _advance = Advance;
+    }
+
+    public void Draw(Label label, Vector2 centre, Vector2 scale, float alpha, double time)
+    {
+        var input = label as TextInput;
+        var showPlaceholder = input != null && label.Text.Length == 0;
+        var text = showPlaceholder ? input!.Placeholder : label.Text;
+        var colour = ToColour(label.Color, alpha * (showPlaceholder ? 0.5f : 1f));
+        var size = label.Size * Vector2.Abs(scale);
+        var fontSize = label.FontSize * Math.Abs(scale.Y);
+        var layout = Layout(label, text, label.Wrap ? label.Size.X : 0f);
+        // A single line too long for its box is shrunk rather than spilling over its neighbours.
+        if (!label.Wrap && size.X > 0 && layout.MaxWidth * fontSize > size.X) fontSize = size.X / layout.MaxWidth;
+        var lineHeight = fontSize * LineSpacing;
+        var top = centre.Y - layout.Lines.Count * lineHeight * 0.5f;
+        var outline = label.Outline.A > 0 ? ToColour(label.Outline, alpha) : (Color?)null;
+        var endX = 0f;
+        for (var i = 0; i < layout.Lines.Count; i++)
+        {
+            var width = layout.Widths[i] * fontSize;
+            var x = label.Align switch
+            {
+                TextAlign.Left => centre.X - size.X * 0.5f,
+                TextAlign.Right => centre.X + size.X * 0.5f - width,
+                _ => centre.X - width * 0.5f,
+            };
+            var y = top + i * lineHeight + (lineHeight - fontSize) * 0.5f;
+            if (outline is { } o) DrawOutline(layout.Lines[i], new Vector2(x, y), fontSize, o);
+            DrawLine(layout.Lines[i], new Vector2(x, y), fontSize, colour);
+            endX = x + width;
+        }
+        if (input is { Focused: true } && (time % 1.0) < 0.6) DrawCaret(showPlaceholder ? CaretStart(label, centre, size) : endX, centre.Y, fontSize, colour);
+    }
+
+    private static float CaretStart(Label label, Vector2 centre, Vector2 size) => label.Align switch
+    {
+        TextAlign.Left => centre.X - size.X * 0.5f,
+        TextAlign.Right => centre.X + size.X * 0.5f,
+        _ => centre.X,
+    };
+
+    private static void DrawCaret(float x, float centreY, float fontSize, Color colour)
+    {
+        Raylib.DrawRectangleV(new Vector2(x + 2, centreY - fontSize * 0.55f), new Vector2(Math.Max(2f, fontSize * 0.08f), fontSize * 1.1f), colour with { A = 255 });
+    }
+
+    private TextLayout Layout(Label label, string text, float wrapWidth)
+    {
+        var layout = _layouts.GetOrCreateValue(label);
+        if (!layout.Matches(text, label.FontSize, wrapWidth)) layout.Build(text, label.FontSize, wrapWidth, _advance);
+        return layout;
+    }
+
+    private void DrawOutline(int[] line, Vector2 at, float fontSize, Color colour)
+    {
+        var thickness = Math.Max(1.5f, fontSize * 0.085f);
+        foreach (var d in OutlineDirections) DrawLine(line, at + d * thickness, fontSize, colour);
+    }
+
+    private unsafe void DrawLine(int[] line, Vector2 at, float fontSize, Color colour)
+    {
+        if (line.Length == 0) return;
+        fixed (int* cps = line) Raylib.DrawTextCodepoints(_font, cps, line.Length, at, fontSize, 0f, colour);
+    }
+
+    /// <summary>A glyph's advance at size 1, spaced the way raylib draws it.</summary>
+    private unsafe float Advance(int codepoint)
+    {
+        if (_advances.TryGetValue(codepoint, out var known)) return known;
+        var index = Raylib.GetGlyphIndex(_font, codepoint);
+        var advance = _font.Glyphs[index].AdvanceX;
+        var value = (advance == 0 ? _font.Recs[index].Width : advance) / (float)_font.BaseSize;
+        _advances[codepoint] = value;
+        return value;
+    }
+
+    internal static Color ToColour(Rgba c, float alpha) =>
+        new((byte)(Math.Clamp(c.R, 0f, 1f) * 255f), (byte)(Math.Clamp(c.G, 0f, 1f) * 255f), (byte)(Math.Clamp(c.B, 0f, 1f) * 255f), (byte)(Math.Clamp(c.A * alpha, 0f, 1f) * 255f));
+}

@@ -1,0 +1,136 @@
+using System.Runtime.InteropServices;
+using FishGrill.Engine;
+using Microsoft.Extensions.Logging;
+using Raylib_cs;
+
+namespace FishGrill.Desktop.Sound;
+
+/// <summary>
+/// The game's sound on the desktop: effects and loops synthesized at start-up. Without an audio device every call
+/// is a quiet no-op, so the game (and its sound switches) work the same on a headless machine.
+/// </summary>
+public sealed unsafe class SynthSound : ISoundOutput, IDisposable
+{
+    private const string DefaultEffect = "click0";
+    private const string DefaultLoop = "sizzle";
+    private readonly Dictionary<string, Raylib_cs.Sound> _effects = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Music> _loops = new(StringComparer.Ordinal);
+    private readonly List<nint> _streamMemory = new();
+    private readonly HashSet<string> _playingLoops = new(StringComparer.Ordinal);
+    private readonly ILogger _log;
+    private Music? _music;
+    private bool _musicPlaying;
+
+    private SynthSound(ILogger log, bool ready)
+    {
+        _log = log;
+        Ready = ready;
+    }
+
+    public bool Ready { get; }
+
+    public static SynthSound Open(ILogger log)
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            log.LogInformation("No audio device: the game plays on silently");
+            return new SynthSound(log, false);
+        }
+        var sound = new SynthSound(log, true);
+        sound.Synthesize();
+        return sound;
+    }
+
+    private void Synthesize()
+    {
+        for (var i = 0; i < 15; i++) AddEffect("click" + i, Synth.Blip(520f + i * 46f, 0.09f));
+        AddEffect("chime", Synth.Chime());
+        AddEffect("coin", Synth.Coin());
+        AddEffect("fanfare", Synth.Fanfare());
+        _loops["sizzle"] = Stream(Synth.Sizzle(), 0.5f);
+        _loops["timer"] = Stream(Synth.TimerTick(), 0.6f);
+        _music = Stream(Synth.Music(), 0.45f);
+    }
+
+    public void PlayEffect(string name)
+    {
+        if (!Ready) return;
+        if (!_effects.TryGetValue(name, out var effect))
+        {
+            _log.LogDebug("No sound named {Name}: playing the default blip", name);
+            effect = _effects[DefaultEffect];
+            _effects[name] = effect;
+        }
+        Raylib.PlaySound(effect);
+    }
+
+    public void StartLoop(string name)
+    {
+        if (!Ready || !_playingLoops.Add(name)) return;
+        Raylib.PlayMusicStream(Loop(name));
+    }
+
+    public void StopLoop(string name)
+    {
+        if (!Ready || !_playingLoops.Remove(name)) return;
+        Raylib.StopMusicStream(Loop(name));
+    }
+
+    public void PlayMusic(string name)
+    {
+        if (!Ready || _musicPlaying || _music is not { } music) return;
+        Raylib.PlayMusicStream(music);
+        _musicPlaying = true;
+    }
+
+    public void StopMusic()
+    {
+        if (!Ready || !_musicPlaying || _music is not { } music) return;
+        Raylib.StopMusicStream(music);
+        _musicPlaying = false;
+    }
+
+    /// <summary>Feeds the streaming loops; call once a frame.</summary>
+    public void Update()
+    {
+        if (!Ready) return;
+        foreach (var name in _playingLoops) Raylib.UpdateMusicStream(Loop(name));
+        if (_musicPlaying && _music is { } music) Raylib.UpdateMusicStream(music);
+    }
+
+    public void Dispose()
+    {
+        if (!Ready) return;
+        foreach (var e in _effects.Values.Distinct()) Raylib.UnloadSound(e);
+        foreach (var m in _loops.Values) Raylib.UnloadMusicStream(m);
+        if (_music is { } music) Raylib.UnloadMusicStream(music);
+        foreach (var p in _streamMemory) NativeMemory.Free((void*)p);
+        _effects.Clear();
+        _loops.Clear();
+        Raylib.CloseAudioDevice();
+    }
+
+    private Music Loop(string name) => _loops.TryGetValue(name, out var m) ? m : _loops[DefaultLoop];
+
+    private void AddEffect(string name, float[] samples)
+    {
+        var wave = Raylib.LoadWaveFromMemory(".wav", WavFile.Encode(samples, Synth.SampleRate));
+        _effects[name] = Raylib.LoadSoundFromWave(wave);
+        Raylib.UnloadWave(wave);
+    }
+
+    /// <summary>A looping stream over WAV bytes in native memory: the stream reads them for as long as it lives.</summary>
+    private Music Stream(float[] samples, float volume)
+    {
+        var bytes = WavFile.Encode(samples, Synth.SampleRate);
+        var memory = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
+        bytes.CopyTo(new Span<byte>(memory, bytes.Length));
+        _streamMemory.Add((nint)memory);
+        Music music;
+        fixed (byte* ext = ".wav\0"u8) music = Raylib.LoadMusicStreamFromMemory((sbyte*)ext, memory, bytes.Length);
+        music.Looping = true;
+        Raylib.SetMusicVolume(music, volume);
+        return music;
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Scene;
+
+/// <summary>The row of buttons along the bottom of the main screen that open the panels.</summary>
+public sealed class BottomBarLayout
+{
+    private static readonly (string Icon, string Caption, string Action)[] Entries =
+    [
+        ("bar_recipe", "BAR_RECIPE", "OpenRecipePopup"),
+        ("bar_market", "BAR_MARKET", "OpenPuhcasePopup"),
+        ("bar_staff", "BAR_STAFF", "OpenStaffPopup"),
+        ("bar_ledger", "BAR_LEDGER", "ShowTaxPaper"),
+        ("bar_dust", "BAR_DUST", "OpenMicrodustInfoPopup"),
+        ("bar_fame", "BAR_FAME", "OpenFamousLevelTitlePopup"),
+        ("bar_option", "BAR_OPTION", "OpenOptionPopup"),
+    ];
+
+    private const float Y = 575f;
+    private const float Slot = 100f;
+
+    private readonly GameData _gameData;
+    private readonly Widgets _w;
+
+    public BottomBarLayout(GameData gameData, Widgets widgets)
+    {
+        _gameData = gameData;
+        _w = widgets;
+    }
+
+    public void Build(Node root)
+    {
+        var ui = _gameData._uiMN;
+        var bar = root.Add(new Sprite("BottomBar", "ui_bar") { Position2 = new Vector2(0, Y), Size = new Vector2(720, 140) });
+        ui._bottomAdsPopupPos.Add(bar);
+        ui._bottomAdsPopupPos_Standard.Add(bar.LocalPosition);
+        for (var i = 0; i < Entries.Length; i++)
+        {
+            var (icon, caption, action) = Entries[i];
+            var x = (i - (Entries.Length - 1) / 2f) * Slot;
+            var button = bar.Add(new Button("Bar" + action, "button_round") { Position2 = new Vector2(x, -14), Size = new Vector2(88, 88), Target = ui, ActionName = action });
+            button.Add(new Sprite("Bar" + action + "Icon", icon) { Size = new Vector2(60, 60) });
+            var label = _w.Localized(bar, "Bar" + action + "Caption", caption, new Vector2(x, 48), new Vector2(Slot, 26), 19f, Rgba.White);
+            label.Outline = Widgets.Ink;
+            if (action == "OpenOptionPopup") AddCloudBadge(button);
+        }
+    }
+
+    /// <summary>Tells a new player once that the options hold the cloud save.</summary>
+    private void AddCloudBadge(Node button)
+    {
+        var badge = button.Add(_gameData._uiMN._socialCloudNew);
+        badge.Add(new Sprite("CloudNewDot", "ui_badge") { Size = new Vector2(30, 30) });
+        badge.Position2 = new Vector2(32, -32);
+    }
+}

@@ -1,0 +1,173 @@
+using System.Globalization;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.UI;
+
+/// <summary>Displays of the staff dialogue, the fish-search result and the special guest.</summary>
+public sealed partial class UIMN
+{
+    public const int SearchNameLabel = 10;
+    public const int SearchLevelLabel = 11;
+    public const int SearchExplainLabel = 12;
+    public const int SearchEffectLabel = 13;
+    public const int MentTextLabel = 14;
+    public const int MentNameLabel = 15;
+    public const int MentCrushLabel = 16;
+    public const int MentToastLabel = 17;
+    public const int GuestNameLabel = 18;
+    public const int GuestMessageLabel = 19;
+    public const int GuestEffectLabel = 20;
+    public const int GuestTrustLabel = 21;
+    public const int GuestExplainLabel = 22;
+    public const int MaxGuestTrust = 10;
+
+    /// <summary>Answer groups of the dialogue panel (0, 1, 2) and its event groups (event type − 1).</summary>
+    public List<Node> _mentAnswerGroup = new();
+    public List<Node> _mentEventGroup = new();
+    public Node _specialGuestExplainPopup = new("SpecialGuestExplain") { Active = false };
+
+    /// <summary>Shows a staff member's (or the manager's) line of dialogue with its answers.</summary>
+    public void ShowStaffMent(int type, bool staffMent = true)
+    {
+        if (type == 0) return;
+        OpenPanel(StaffMentPanel, sound: false);
+        var rows = _gameData._staffMentDataDic;
+        if (!rows.TryGetValue(type, out var ment) && !rows.TryGetValue(1, out ment)) return;
+
+        var toast = "";
+        if (ment.answer == 2)
+        {
+            ListOrder(_mentAnswerGroup, 2);
+            ListOrder(_mentEventGroup, ment.eventType - 1);
+            toast = ment.eventType switch
+            {
+                2 => Sentence("TOAST_TITLE_1", Plain(ment.eventValue * 100f)),
+                1 => Sentence("TOAST_TITLE_0", Plain(Math.Round(ment.eventValue, MidpointRounding.ToEven))),
+                _ => "",
+            };
+        }
+        else
+        {
+            ListOrder(_mentAnswerGroup, ment.answer);
+            ListOrder(_mentEventGroup, 100);
+        }
+        _labelList[MentTextLabel].Text = Text(ment.mentCode);
+        _labelList[MentToastLabel].Text = toast;
+        if (toast.Length > 0) PopupToast(toast);
+    }
+
+    /// <summary>The result of a fish search, laid over the catalogue.</summary>
+    public void ShowSearchFishResult(int type)
+    {
+        _gameData._soundMN.ClickSOund(7);
+        if (!_gameData._fishLoadDataList.TryGetValue(type, out var fish)) return;
+        var level = Player._fishDataList.TryGetValue(type, out var record) ? record.level : 0;
+        _labelList[SearchNameLabel].Text = Text(fish.nameCode);
+        _labelList[SearchLevelLabel].Text = "Lv " + Plain(level - 1) + "-> Lv " + Plain(level);
+        _labelList[SearchExplainLabel].Text = Text(fish.explainCode);
+        _labelList[SearchEffectLabel].Text = FishEffectLine(fish);
+        OpenOverlay(SearchFishResultPanel);
+    }
+
+    private string FishEffectLine(FishLoadData fish)
+    {
+        if (fish.microdustDC > 0f) return Sentence("FISH_EFFECT0", Plain(fish.microdustDC * 100f));
+        if (fish.goldAdd != 0f)
+        {
+            return fish.index == 10
+                ? Sentence("FISH_EFFECT2", "0", Plain(fish.goldAdd * 100f))
+                : Sentence("FISH_EFFECT1", Plain(fish.goldAdd * 100f));
+        }
+        return fish.fameExpUp > 0f ? Sentence("FISH_EFFECT3", Plain(fish.fameExpUp * 100f)) : "-";
+    }
+
+    /// <summary>The special guest's request and its order lines (fish type and count).</summary>
+    public void OpenSpecialGuestPopup(Clients.OrderObj orderObj, int index, int designNum)
+    {
+        var order = orderObj.orderTypeCount.Zip(orderObj.orderCount, (type, count) => (Type: type, Count: count));
+        _labelList[GuestNameLabel].Text = GuestName(index);
+        _labelList[GuestMessageLabel].Text = Text("ORDER_FIRST_" + index);
+        _labelList[GuestTrustLabel].Text = Plain(GuestTrust(index));
+        _labelList[GuestEffectLabel].Text = string.Join("\n", order.Select(line =>
+            FishName(line.Type) + " " + Plain(line.Count) + Text("UI_TITLE_265")));
+        OpenPanel(SpecialGuestPanel, sound: false);
+    }
+
+    /// <summary>A pass raises the guest's trust (at most 10) and earns fame; a fail lowers it (at least 0) and costs 10.</summary>
+    public void SpecialGuestResult(int index, bool pass)
+    {
+        var trust = Math.Clamp(GuestTrust(index) + (pass ? 1 : -1), 0, MaxGuestTrust);
+        Player._specialGuestData[index] = new SpecialGuest { index = index, trustLevel = trust };
+        var fameChange = pass ? (int)(Player.totalFameExp * (trust * 0.1)) : -10;
+        _gameData._famouesMN.CalculatePlayerFameous(fameChange);
+        _gameData.SaveData();
+
+        var name = GuestName(index);
+        _labelList[GuestNameLabel].Text = name;
+        _labelList[GuestMessageLabel].Text = Text((pass ? "ORDER_SUCCESS_" : "ORDER_FAIL_") + index);
+        _labelList[GuestEffectLabel].Text = Sentence(pass ? "ORDER_EFFECT_SUCCESS" : "ORDER_EFFECT_FAIL",
+            name, Math.Abs(fameChange).ToString("N0", CultureInfo.InvariantCulture));
+        _labelList[GuestTrustLabel].Text = Plain(trust);
+        specialGuestResult = pass;
+        _gameData._gm._specialGuestPopupChk = true;
+        OpenPanel(SpecialGuestResultPanel, sound: false);
+    }
+
+    public void SpecialGuestEnd()
+    {
+        CloseAllPopup();
+        var gm = _gameData._gm;
+        gm._specialGuestPopupTimer = 0f;
+        gm._specialGuestPopupChk = false;
+        if (!specialGuestResult) return;
+        gm._feverTimeChk = true;
+        gm.FeverOnOff();
+    }
+
+    /// <summary>Walks the first special-guest explanation one step per press of its button.</summary>
+    public void SpecialGuestExplain()
+    {
+        var step = specialGuestExplainCount;
+        if (step == 0)
+        {
+            _specialGuestExplainPopup.Active = true;
+            _gameData._backKeyMN.SpecialExp();
+            Pause();
+        }
+        else if (step >= 1 && step <= 7) _labelList[GuestExplainLabel].Text = Text("SPECIAL_GEUST_EXP" + (step - 1));
+        else if (step == 8)
+        {
+            Player._specialGuestExplain = true;
+            _gameData.SaveData();
+            _specialGuestExplainPopup.Active = false;
+            _gameData._backKeyMN.Normal();
+            ResumeWhenNothingModal();
+        }
+    }
+
+    public void SpecialGuestBtn()
+    {
+        specialGuestExplainCount++;
+        SpecialGuestExplain();
+    }
+
+    private int GuestTrust(int index) => Player._specialGuestData.TryGetValue(index, out var guest) ? guest.trustLevel : 0;
+
+    private string GuestName(int index) => Text("ORDER_" + index);
+
+    private string FishName(int type) =>
+        _gameData._fishLoadDataList.TryGetValue(type, out var fish) ? Text(fish.nameCode) : "";
+
+    private string Sentence(string key, string par1) => _gameData._localizationBuilder.SentenceBuild(Text(key), par1);
+
+    private string Sentence(string key, string par1, string par2) => _gameData._localizationBuilder.SentenceBuild(Text(key), par1, par2);
+
+    private static string Plain(double value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private void RegisterGuestActions()
+    {
+        Actions.Add(nameof(SpecialGuestEnd), SpecialGuestEnd)
+            .Add(nameof(SpecialGuestBtn), SpecialGuestBtn);
+    }
+}
