@@ -6,6 +6,7 @@ public static class ArtSets
     public static readonly IReadOnlyList<Action<ArtBook>> All =
     [
         CoreArt.Register,
+        ClientArt.Register,
         CatalogueArt.Register,
         UiArt.Register,
     ];

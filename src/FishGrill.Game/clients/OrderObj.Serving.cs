@@ -43,7 +43,7 @@ public sealed partial class OrderObj
         RefuseFish();
     }
 
-    /// <summary>A fish nobody here wants goes back, and out of the stock; nothing is paid.</summary>
+    /// <summary>A fish nobody here wants goes back, and out of the stock (returning takes it out); nothing is paid.</summary>
     private void RefuseFish()
     {
         var last = _grilledFishObj.Count - 1;
@@ -52,7 +52,6 @@ public sealed partial class OrderObj
             _grilledFishObj[last].Return();
             _grilledFishObj.RemoveAt(last);
         }
-        _gameData._kitchenMN.RemoveFirstGrilledFish();
     }
 
     /// <summary>

@@ -11,6 +11,7 @@ public sealed partial class GM
         _gameData.Engine.Clock.TimeScale = 0f;
         SetLanguage();
         yield return null;
+        _gameData._kitchenMN.InitKitchenData();
         yield return _gameData._staffMN.LoadStaffData();
         yield return _gameData._collectionMN.LoadFishData();
         yield return _gameData._famouesMN.LoadFameData();

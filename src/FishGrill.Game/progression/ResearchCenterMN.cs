@@ -20,6 +20,10 @@ public sealed class ResearchCenterMN
 
     public float CoinCostDcrease() => 1f;
 
+    public int AirCleanerUp() => 0;
+
+    public float GrilledMicrodustDecrease() => 1f;
+
     /// <summary>Most staff the restaurant may hold; 20 until research raises it.</summary>
     public int StaffLimitCount() => 20;
 

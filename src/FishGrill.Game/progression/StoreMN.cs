@@ -13,6 +13,9 @@ public sealed class StoreMN
         gameData._storeMN = this;
     }
 
+    /// <summary>The store theme's dust factor; neutral (1) until themes are built.</summary>
+    public float StoreSkin_Skill0() => 1f;
+
     /// <summary>Switches a themed store's night decorations; no theme decorations exist yet.</summary>
     public void ShowThemeNight(int theme, bool night)
     {

@@ -26,12 +26,15 @@ public sealed partial class MainScene
         GameData = new GameData(engine, scene ?? SceneValues.Load(engine.Resources));
         CreateManagers();
         new MainScreenLayout(GameData).Build(engine.Root);
+        var kitchen = new KitchenLayout(GameData);
+        kitchen.Build(engine.Root);
         new ClientsLayout(GameData).Build(engine.Root);
         new StaffLayout(GameData).Build(engine.Root);
         new CatalogueLayout(GameData).Build(engine.Root);
         new DustLayout(GameData).Build(engine.Root);
         // Built last so that the bar, the panels and the modals are drawn above every other widget.
         new PopupLayout(GameData).Build(engine.Root);
+        kitchen.BuildPanels();
         GameData._gm.Start();
     }
 
@@ -84,7 +87,7 @@ public sealed partial class MainScene
     public void QueueScroll(Vector2 canvasPoint, float delta) => _pendingInput.Enqueue(() => Engine.Input.Scroll(canvasPoint, delta));
 
     /// <summary>
-    /// One frame, always in this order: clock; input; managers (GM, ledger, ovens, client spawner, clients, staff
+    /// One frame, always in this order: clock; input; managers (GM, ledger, ovens and fish, client spawner, clients, staff
     /// workers, manager, bank, blessing, fine dust); routines; tweens.
     /// </summary>
     public void Frame(float unscaledDelta)
@@ -93,6 +96,7 @@ public sealed partial class MainScene
         clock.Advance(unscaledDelta);
         while (_pendingInput.Count > 0) _pendingInput.Dequeue()();
         GameData._gm.Update();
+        GameData._kitchenMN.Update();
         GameData._orderMN.Update();
         GameData._orderMN.UpdateClients();
         GameData._famouesMN.Update();
