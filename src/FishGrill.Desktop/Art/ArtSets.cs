@@ -8,6 +8,7 @@ public static class ArtSets
         CoreArt.Register,
         ClientArt.Register,
         CatalogueArt.Register,
+        UiArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)
