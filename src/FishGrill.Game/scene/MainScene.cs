@@ -88,7 +88,7 @@ public sealed partial class MainScene
 
     /// <summary>
     /// One frame, always in this order: clock; input; managers (GM, ledger, ovens and fish, client spawner, clients, staff
-    /// workers, manager, bank, blessing, fine dust); routines; tweens.
+    /// workers, manager, bank, blessing, fine dust, ledger); routines; tweens.
     /// </summary>
     public void Frame(float unscaledDelta)
     {
