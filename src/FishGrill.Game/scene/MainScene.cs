@@ -87,7 +87,7 @@ public sealed partial class MainScene
     public void QueueScroll(Vector2 canvasPoint, float delta) => _pendingInput.Enqueue(() => Engine.Input.Scroll(canvasPoint, delta));
 
     /// <summary>
-    /// One frame, always in this order: clock; input; managers (GM, ledger, ovens and fish, client spawner, clients, staff
+    /// One frame, always in this order: clock; input; managers (GM, ovens and fish, client spawner, clients, staff
     /// workers, manager, bank, blessing, fine dust, ledger); routines; tweens.
     /// </summary>
     public void Frame(float unscaledDelta)
