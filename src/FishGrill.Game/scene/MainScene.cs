@@ -93,9 +93,8 @@ public sealed partial class MainScene
     public void QueueScroll(Vector2 canvasPoint, float delta) => _pendingInput.Enqueue(() => Engine.Input.Scroll(canvasPoint, delta));
 
     /// <summary>
-    /// One frame, always in this order: clock; input; managers (GM, ledger, ovens and fish, client spawner, clients, staff
-    /// workers, manager, bank, blessing, fine dust, ledger clock; then the intro, loading screen and busy indicator);
-    /// routines; tweens.
+    /// One frame, always in this order: clock; input; managers (GM, ovens and fish, client spawner, clients, staff
+    /// workers, manager, bank, blessing, fine dust, ledger); routines; tweens.
     /// </summary>
     public void Frame(float unscaledDelta)
     {
@@ -110,6 +109,7 @@ public sealed partial class MainScene
         if (GameData._gameLoadingState == 4) GameData._staffMN.UpdateWorkers(clock.Delta);
         GameData._microdustMN.Update();
         GameData._taxMN.Update();
+        // The start-up screens last: the intro, the loading screen and the busy indicator.
         Intro.Update();
         GameData._loadingMN.Update();
         GameData._loadingDelay.Update();
