@@ -9,6 +9,7 @@ public static class ArtSets
         ClientArt.Register,
         CatalogueArt.Register,
         KitchenArt.Register,
+        UiArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)
