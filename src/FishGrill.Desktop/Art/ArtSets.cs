@@ -8,6 +8,8 @@ public static class ArtSets
         CoreArt.Register,
         ClientArt.Register,
         CatalogueArt.Register,
+        KitchenArt.Register,
+        UiArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)

@@ -98,9 +98,9 @@ public sealed partial class KitchenMN
     {
         for (var n = _fishRareTexture.Count + 1; n <= type; n++)
         {
-            _fishRareTexture.Add($"fish_{n}_0");
-            _fishMediumTexture.Add($"fish_{n}_1");
-            _fishWellDoneTexture.Add($"fish_{n}_2");
+            _fishRareTexture.Add($"fish_{n}_raw");
+            _fishMediumTexture.Add($"fish_{n}");
+            _fishWellDoneTexture.Add($"fish_{n}_burnt");
         }
     }
 }
