@@ -14,6 +14,7 @@ public class CoreLoopTests
         using var game = new TestGame();
         var kitchen = game.Data._kitchenMN;
         var slot = kitchen._ovenSpace[1];
+        game.Step(5f); // the main screen fades in after loading; taps land once it shows
         var goldAtStart = game.Player.gold;
 
         game.Tap(slot._collider.WorldPosition);
