@@ -7,6 +7,7 @@ public static class ArtSets
     [
         CoreArt.Register,
         CatalogueArt.Register,
+        StaffArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)
