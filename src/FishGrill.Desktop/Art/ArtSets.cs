@@ -6,8 +6,11 @@ public static class ArtSets
     public static readonly IReadOnlyList<Action<ArtBook>> All =
     [
         CoreArt.Register,
+        ClientArt.Register,
         CatalogueArt.Register,
         StaffArt.Register,
+        KitchenArt.Register,
+        UiArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)

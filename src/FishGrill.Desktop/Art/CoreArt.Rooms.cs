@@ -12,15 +12,19 @@ public static partial class CoreArt
     private const float CounterTop = 770f;
     private const float FloorTop = 930f;
 
-    private sealed record RoomColours(Color WallTop, Color WallBottom, Color SkyTop, Color SkyBottom, Color Floor, Color FloorAlt, Color Lamp, bool Night);
+    /// <summary>One room's palette; Bulbs are the string lights of a night room (none by day).</summary>
+    private sealed record RoomColours(Color WallTop, Color WallBottom, Color SkyTop, Color SkyBottom, Color Floor, Color FloorAlt, Color Counter, Color[] Bulbs)
+    {
+        public bool Night => Bulbs.Length > 0;
+    }
 
-    private static readonly RoomColours Day = new(Hex("#ffe3b8"), Hex("#f6c58f"), Hex("#8fd3ff"), Hex("#d8f1ff"), Hex("#d9a066"), Hex("#c48a52"), Hex("#ffe9a8"), false);
+    private static readonly RoomColours Day = new(Hex("#ffe3b8"), Hex("#f6c58f"), Hex("#8fd3ff"), Hex("#d8f1ff"), Hex("#d9a066"), Hex("#c48a52"), Wood, []);
 
     private static readonly RoomColours[] NightThemes =
     [
-        new(Hex("#40507e"), Hex("#2e3a62"), Hex("#0d1740"), Hex("#2a3f7a"), Hex("#5d4a6b"), Hex("#4e3d5c"), Hex("#ffd77a"), true),
-        new(Hex("#5a3d6e"), Hex("#3f2a55"), Hex("#1a0f33"), Hex("#52306b"), Hex("#6b4a5d"), Hex("#5a3c4e"), Hex("#ff9a6a"), true),
-        new(Hex("#2f5a5e"), Hex("#21434a"), Hex("#061c2a"), Hex("#0f4a5a"), Hex("#4a5d55"), Hex("#3c4e47"), Hex("#b8ffd8"), true),
+        new(Hex("#40507e"), Hex("#2e3a62"), Hex("#0d1740"), Hex("#2a3f7a"), Hex("#5d4a6b"), Hex("#4e3d5c"), Hex("#8a5a3a"), [Hex("#ffd77a"), Hex("#fff3c0")]),
+        new(Hex("#5a3d6e"), Hex("#3f2a55"), Hex("#1a0f33"), Hex("#52306b"), Hex("#6b4a5d"), Hex("#5a3c4e"), Hex("#8a4a4a"), [Hex("#ff6a5a"), Hex("#ffb45c"), Hex("#ffe27a")]),
+        new(Hex("#2f5a5e"), Hex("#21434a"), Hex("#061c2a"), Hex("#0f4a5a"), Hex("#4a5d55"), Hex("#3c4e47"), Hex("#6a5a44"), [Hex("#7fe0ff"), Hex("#b8ffd8"), Hex("#ffffff")]),
     ];
 
     private static void RegisterRooms(ArtBook book)
@@ -40,10 +44,9 @@ public static partial class CoreArt
         DrawShelf(c, 44, 470);
         DrawMenuBoard(c, new Vector2(96, 350), k);
         DrawPlant(c, new Vector2(640, 700), k);
-        DrawLamp(c, 170, k);
-        DrawLamp(c, 550, k);
+        if (k.Night) DrawStringLights(c, k.Bulbs);
         DrawFloor(c, k);
-        DrawCounter(c);
+        DrawCounter(c, k.Counter);
     }
 
     private static void DrawWall(ArtCanvas c, RoomColours k)
@@ -186,36 +189,48 @@ public static partial class CoreArt
         c.Stroke(Shape.RoundedRect(at.X - 40, at.Y - 6, 80, 16, 6), 3, Outline);
     }
 
-    private static void DrawLamp(ArtCanvas c, float x, RoomColours k)
-    {
-        c.Fill(Shape.Rect(x - 2, 0, 4, 150), Outline);
-        var glow = Shape.Circle(new Vector2(x, 180), 90);
-        c.Fill(glow, Paint.Radial(new Vector2(x, 180), 90, ArtStyle.WithAlpha(k.Lamp, k.Night ? 0.45f : 0.25f), ArtStyle.WithAlpha(k.Lamp, 0f)));
-        var shade = Shape.Polygon(new(x - 16, 146), new(x + 16, 146), new(x + 42, 186), new(x - 42, 186));
-        c.Styled(shade, Paint.Vertical(146, 186, Shade(Orange, 0.1f), Shade(Orange, -0.15f)), 3);
-        c.Fill(Shape.Ellipse(new Vector2(x, 188), 16, 7), k.Lamp);
-    }
-
+    /// <summary>Warm wooden planks with staggered joints, darker towards the bottom.</summary>
     private static void DrawFloor(ArtCanvas c, RoomColours k)
     {
         c.Fill(Shape.Rect(0, FloorTop, RoomWidth, RoomHeight - FloorTop), k.Floor);
-        const float tile = 90f;
-        for (var row = 0; FloorTop + row * tile / 2 < RoomHeight; row++)
-        for (var col = 0; col * tile < RoomWidth + tile; col++)
+        const float plank = 58f, length = 240f;
+        for (var row = 0; FloorTop + row * plank < RoomHeight; row++)
         {
-            if ((row + col) % 2 == 0) continue;
-            c.Fill(Shape.Rect(col * tile - (row % 2) * tile / 2, FloorTop + row * tile / 2, tile, tile / 2), k.FloorAlt);
+            var y = FloorTop + row * plank;
+            if (row % 2 == 1) c.Fill(Shape.Rect(0, y, RoomWidth, plank), k.FloorAlt);
+            c.Fill(Shape.Rect(0, y, RoomWidth, 3), Shade(k.Floor, -0.22f));
+            c.Fill(Shape.Rect(0, y + 3, RoomWidth, 2), Shade(k.Floor, 0.12f));
+            for (var x = (row * 97f) % length - length; x < RoomWidth; x += length)
+                c.Fill(Shape.Rect(x, y, 3, plank), Shade(k.Floor, -0.22f));
         }
-        c.Fill(Shape.Rect(0, FloorTop, RoomWidth, RoomHeight - FloorTop), Paint.Vertical(FloorTop, RoomHeight, Hex("#00000000"), Hex("#2a160a40")));
+        c.Fill(Shape.Rect(0, FloorTop, RoomWidth, RoomHeight - FloorTop), Paint.Vertical(FloorTop, RoomHeight, Hex("#2a160a30"), Hex("#2a160a00")));
     }
 
-    private static void DrawCounter(ArtCanvas c)
+    /// <summary>A sagging string of coloured bulbs along the wall of a night room.</summary>
+    private static void DrawStringLights(ArtCanvas c, Color[] bulbs)
+    {
+        const float y = 540f, sag = 26f, span = 180f;
+        for (var x0 = 0f; x0 < RoomWidth; x0 += span)
+        {
+            Vector2 At(float t) => new(x0 + t * span, y + sag * 4f * t * (1 - t));
+            for (var i = 0; i < 12; i++) c.Fill(Shape.Capsule(At(i / 12f), At((i + 1) / 12f), 1.5f), Outline);
+            for (var b = 1; b <= 3; b++)
+            {
+                var at = At(b / 4f) + new Vector2(0, 10);
+                var colour = bulbs[(int)(x0 / span + b) % bulbs.Length];
+                c.Fill(Shape.Circle(at, 22), Paint.Radial(at, 22, ArtStyle.WithAlpha(colour, 0.45f), ArtStyle.WithAlpha(colour, 0f)));
+                c.Styled(Shape.Ellipse(at, 7, 9), colour, 2);
+            }
+        }
+    }
+
+    private static void DrawCounter(ArtCanvas c, Color wood)
     {
         var front = Shape.Rect(0, CounterTop + 30, RoomWidth, FloorTop - CounterTop - 10);
         c.Shadow(Shape.Rect(-20, CounterTop + 60, RoomWidth + 40, FloorTop - CounterTop - 20), Hex("#2a160a66"), 24, new Vector2(0, 18));
-        c.Fill(front, Paint.Vertical(CounterTop + 30, FloorTop + 20, Shade(Wood, 0.05f), WoodDark));
+        c.Fill(front, Paint.Vertical(CounterTop + 30, FloorTop + 20, Shade(wood, 0.05f), Shade(wood, -0.3f)));
         for (var x = 40f; x < RoomWidth; x += 120f)
-            c.Stroke(Shape.RoundedRect(x, CounterTop + 52, 80, FloorTop - CounterTop - 50, 10), 3, Shade(WoodDark, -0.2f));
+            c.Stroke(Shape.RoundedRect(x, CounterTop + 52, 80, FloorTop - CounterTop - 50, 10), 3, Shade(wood, -0.45f));
         var top = Shape.RoundedRect(-20, CounterTop, RoomWidth + 40, 36, 12);
         c.Fill(top, Paint.Vertical(CounterTop, CounterTop + 36, Hex("#f3e3c8"), Hex("#d9c2a0")));
         c.Stroke(top, OutlineWidth, Outline);

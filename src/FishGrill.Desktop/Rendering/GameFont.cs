@@ -54,8 +54,8 @@ public sealed class GameFont : IDisposable
             log.LogWarning("Font {File} could not be rasterized", path);
             return false;
         }
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        // Plain bilinear keeps small labels sharp; mipmaps blur them more than the minification aliases.
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return true;
     }
 

@@ -22,7 +22,7 @@ public static class ClientArtKeys
 
     public static string Character(int design) => "client_" + design;
 
-    public static string FishIcon(int fishIndex) => "fish_icon_" + fishIndex;
+    public static string FishIcon(int fishIndex) => Kitchen.CollectionMN.FishPicturePrefix + fishIndex;
 
     /// <summary>The frame of an animation state at a moment; walking alternates two frames.</summary>
     public static int FrameOf(int animState, float clock) => animState switch

@@ -139,12 +139,4 @@ public sealed partial class OrderMN
         _gameData._uiMN.CloseAllPopup();
     }
 
-    /// <summary>Sends every client back to the pool at once (bankruptcy, restore, tutorial).</summary>
-    public void ResetAllClients()
-    {
-        foreach (var client in _clientWaitingPool) client.ResetClient();
-        _currentOrderList.Clear();
-        _currentOrderObj = null;
-        _gameData.Log.LogInformation("Every client was sent back to the pool");
-    }
 }

@@ -1,38 +1,120 @@
+using FishGrill.Engine.Actions;
+using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Kitchen;
 
-/// <summary>The kitchen: oven slots and their items.</summary>
-public sealed class KitchenMN
+/// <summary>
+/// The kitchen: the six oven slots and the per-type tables every oven reads, the purchase popup, the pool of
+/// fish objects and the stock of grilled fish on their way to the clients.
+/// </summary>
+public sealed partial class KitchenMN : IActionTarget
 {
+    public const int SlotCount = 6;
+
     private readonly GameData _gameData;
 
     public KitchenMN(GameData gameData)
     {
         _gameData = gameData;
         gameData._kitchenMN = this;
+        var scene = gameData.Scene.Kitchen;
+        _rareTimer = [.. scene._rareTimer];
+        _tempRareTimer = [.. scene._rareTimer];
+        _mediumTimer = scene._mediumTimer;
+        _welldoneTimer = scene._welldoneTimer;
+        _microDustDecreaseRate = scene._microDustDecreaseRate;
+        _ovenPurhcaseCost_Gold = scene._ovenPurhcaseCost_Gold;
+        _ovenPurhcaseCost_Dia = scene._ovenPurhcaseCost_Dia;
+        _title = scene._title;
+        for (var order = 0; order < SlotCount; order++)
+        {
+            _ovenSpace.Add(new EmptyOvenMN(gameData, order));
+            _selectOvenPosList.Add(new OvenSelectPos(gameData, order));
+        }
+        for (var i = 0; i < scene._fishPoolSize; i++) AddPooledFish();
+        Actions
+            .Add(nameof(Select_1), Select_1)
+            .Add(nameof(Select_2), Select_2)
+            .Add(nameof(Select_3), Select_3)
+            .Add(nameof(Select_4), Select_4)
+            .Add(nameof(PurchaseOven), PurchaseOven)
+            .Add(nameof(DeleteItem), DeleteItem)
+            .Add(nameof(UpgradeItem), UpgradeItem);
+        gameData._uiMN.PanelOpened += PanelOpened;
     }
 
-    /// <summary>Sale values of the first fish of the grilled-fish stock; none until the stock is built.</summary>
-    public Clients.GrilledPiece? FirstGrilledPiece() => null;
+    public ActionTable Actions { get; } = new();
 
-    /// <summary>Removes the first fish of the grilled-fish stock; neutral until the stock is built.</summary>
-    public void RemoveFirstGrilledFish()
+    /// <summary>Current rare period per oven type; a manager rescales it from the base periods.</summary>
+    public List<float> _rareTimer;
+    public List<float> _tempRareTimer;
+    public List<float> _mediumTimer;
+    public List<float> _welldoneTimer;
+    public List<float> _microDustDecreaseRate;
+    public List<int> _ovenPurhcaseCost_Gold;
+    public List<int> _ovenPurhcaseCost_Dia;
+    public List<string> _title;
+
+    public List<EmptyOvenMN> _ovenSpace = new();
+    public List<OvenSelectPos> _selectOvenPosList = new();
+    /// <summary>Floating figures of the air cleaners' steps, next to the dust readout.</summary>
+    public List<Label> _dustChangeLabels = new();
+
+    private PlayerData Player => _gameData._playerData;
+
+    /// <summary>Per frame, right after the main loop: every installed item advances; fish shine.</summary>
+    public void Update()
     {
+        if (_gameData._gameLoadingState != 4) return;
+        var dt = _gameData.Engine.Clock.Delta;
+        foreach (var slot in _ovenSpace) slot._ovenItem?.Update(dt);
+        foreach (var fish in _fishObjectPool) fish.Update(dt);
     }
 
-    /// <summary>Empties the grilled-fish stock; neutral until the stock is built.</summary>
-    public void ClearGrilledFish()
+    /// <summary>Empties every oven: at the end of fever time (false) the busy ovens' fish are paid at the base price.</summary>
+    public void AllOvenEmpty(bool direction = true)
     {
+        var busy = 0;
+        foreach (var slot in _ovenSpace)
+        {
+            if (slot._ovenItem is not { } item) continue;
+            if (item.IsBusy) busy++;
+            item._staffObjMN?.EffectInit();
+            item.ResetOvenItem(false);
+        }
+        ClearGrilledFish();
+        if (direction || busy == 0) return;
+        var gold = busy * SellPrice();
+        _gameData._gm.GoldGet(gold);
+        _gameData.Log.LogInformation("판매 골드 {Gold}", gold);
     }
 
-    /// <summary>Rewrites the stock record from the stock; neutral until the stock is built.</summary>
-    public void SaveGrilledFishData()
+    /// <summary>Halves (true) or doubles (false) every rare period; ovens use it from their next fish.</summary>
+    public void AllOvenGrilledSpeedChange(bool direction)
     {
+        var factor = direction ? 0.5f : 2f;
+        for (var i = 0; i < _rareTimer.Count; i++) _rareTimer[i] *= factor;
     }
 
-    /// <summary>Empties every oven (with pay or not); neutral until the ovens are built.</summary>
-    public void AllOvenEmpty(bool notPay)
+    public void DeleteItem() => _gameData._emptyOvenMN?.DeleteItem();
+
+    public void UpgradeItem() => _gameData._emptyOvenMN?.UpgradeItem();
+
+    /// <summary>The fame level's base sale price, whole gold.</summary>
+    private int SellPrice() =>
+        _gameData._fameDataDic.TryGetValue(Player.playerFameLevel, out var fame) ? (int)fame.sellPrice : _gameData._currentSellCount;
+
+    /// <summary>Pieces still wanted by the clients in the queue at this moment (a leaving client wants none).</summary>
+    public int FishStillWanted()
     {
+        var wanted = 0;
+        foreach (var client in _gameData._orderMN._currentOrderList)
+        {
+            if (client._leaveClient) continue;
+            foreach (var count in client.orderCount) wanted += Math.Max(0, count);
+        }
+        return wanted;
     }
 }

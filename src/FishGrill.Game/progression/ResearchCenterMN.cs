@@ -20,10 +20,19 @@ public sealed class ResearchCenterMN
 
     public float CoinCostDcrease() => 1f;
 
+    public int AirCleanerUp() => 0;
+
+    public float GrilledMicrodustDecrease() => 1f;
+
     /// <summary>Most staff the restaurant may hold; 20 until research raises it.</summary>
     public int StaffLimitCount() => 20;
 
     public float DiaMicrodustDecrease() => 0f;
 
     public float AdsMicrodustDecrease() => 0f;
+
+    /// <summary>Prepares the research list; neutral until research is built.</summary>
+    public void InitResearchCenterMN()
+    {
+    }
 }

@@ -26,16 +26,25 @@ public sealed partial class MainScene
         GameData = new GameData(engine, scene ?? SceneValues.Load(engine.Resources));
         CreateManagers();
         new MainScreenLayout(GameData).Build(engine.Root);
+        var kitchen = new KitchenLayout(GameData);
+        kitchen.Build(engine.Root);
         new ClientsLayout(GameData).Build(engine.Root);
         new CatalogueLayout(GameData).Build(engine.Root);
         new DustLayout(GameData).Build(engine.Root);
         // Built last so that the bar, the panels and the modals are drawn above every other widget.
         new PopupLayout(GameData).Build(engine.Root);
-        GameData._gm.Start();
+        kitchen.BuildPanels();
+        // The start-up screens cover everything until the game runs; the intro hands over to the start-up sequence.
+        new LoadingLayout(GameData).Build(engine.Root);
+        Intro = new IntroMN(GameData);
+        new IntroLayout(GameData, Intro).Build(engine.Root);
+        Intro.Start();
     }
 
     public EngineContext Engine { get; }
     public GameData GameData { get; }
+    /// <summary>The intro shown over the scene until it starts the game's start-up sequence.</summary>
+    public IntroMN Intro { get; private set; } = null!;
 
     private void CreateManagers()
     {
@@ -83,8 +92,8 @@ public sealed partial class MainScene
     public void QueueScroll(Vector2 canvasPoint, float delta) => _pendingInput.Enqueue(() => Engine.Input.Scroll(canvasPoint, delta));
 
     /// <summary>
-    /// One frame, always in this order: clock; input; managers (GM, ledger, ovens, client spawner, clients, staff
-    /// workers, manager, bank, blessing, fine dust); routines; tweens.
+    /// One frame, always in this order: clock; input; managers (GM, ovens and fish, client spawner, clients, staff
+    /// workers, manager, bank, blessing, fine dust, ledger); routines; tweens.
     /// </summary>
     public void Frame(float unscaledDelta)
     {
@@ -92,12 +101,17 @@ public sealed partial class MainScene
         clock.Advance(unscaledDelta);
         while (_pendingInput.Count > 0) _pendingInput.Dequeue()();
         GameData._gm.Update();
+        GameData._kitchenMN.Update();
         GameData._orderMN.Update();
         GameData._orderMN.UpdateClients();
         GameData._famouesMN.Update();
         if (GameData._gameLoadingState == 4) GameData._staffMN.UpdateWorkers(clock.Delta);
         GameData._microdustMN.Update();
         GameData._taxMN.Update();
+        // The start-up screens last: the intro, the loading screen and the busy indicator.
+        Intro.Update();
+        GameData._loadingMN.Update();
+        GameData._loadingDelay.Update();
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
     }

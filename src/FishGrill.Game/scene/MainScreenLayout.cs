@@ -74,7 +74,7 @@ public sealed class MainScreenLayout
     {
         var ui = _gameData._uiMN;
         Counter(hud, "StockCounter", "icon_fish", new Vector2(290, -600), UI.UIMN.GrilledStockLabel, 110);
-        var notify = hud.Add(new Button("NotificationSwitch", "hud_pill") { Position2 = new Vector2(290, -535), Size = new Vector2(110, 54), Target = ui, ActionName = nameof(UI.UIMN.SetNotification) });
+        var notify = hud.Add(new Button("NotificationSwitch", "hud_pill") { Position2 = new Vector2(290, -468), Size = new Vector2(110, 54), Target = ui, ActionName = nameof(UI.UIMN.SetNotification) });
         notify.Add(new Sprite("NotificationIcon", "icon_bell") { Position2 = new Vector2(-30, 0), Size = new Vector2(44, 44) });
         var state = notify.Add(ui._labelList[UI.UIMN.NotificationLabel]);
         state.FontSize = 15f;

@@ -103,3 +103,20 @@ public class ArrivalTests
         Assert.DoesNotContain(fresh, busy);
     }
 }
+
+public class ArrivalOnScreenTests
+{
+    [Fact]
+    public void FirstMinute_ClientsArriveWalkToTheirPlacesAndShowTheirOrder()
+    {
+        using var game = new TestGame();
+        game.Step(20f);
+        var queue = game.Spawner()._currentOrderList;
+        Assert.NotEmpty(queue);
+        var first = queue[0];
+        Assert.True(first.Root.ActiveInTree);
+        Assert.Equal(game.Spawner().WaitingPoint(0), first.Root.WorldPosition);
+        Assert.True(first.View.Info.ActiveInTree);
+        Assert.InRange(first.View.Gauge.FillAmount, 0.01f, 1f);
+    }
+}

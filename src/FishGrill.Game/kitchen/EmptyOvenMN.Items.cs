@@ -1,0 +1,192 @@
+namespace FishGrill.Game.Kitchen;
+
+public sealed partial class EmptyOvenMN
+{
+    private const float CleanerUpgradeGrowth = 1.02f;
+
+    public void NewOven() => NewOvenOfType(0);
+
+    public void NewOven_1() => NewOvenOfType(1);
+
+    public void NewOven_2() => NewOvenOfType(2);
+
+    public void NewAirClear()
+    {
+        CleanerSetting(0);
+        _gameData._soundMN.ClickSOund(0);
+    }
+
+    private void NewOvenOfType(int i)
+    {
+        OvenSetting(i);
+        _gameData._soundMN.ClickSOund(0);
+    }
+
+    /// <summary>Installs oven type i; gold equal to the price is enough. Free while bankrupt.</summary>
+    public void OvenSetting(int i)
+    {
+        if (_typeOven != 0) return;
+        var price = _gold[i];
+        if (Player.gold < price)
+        {
+            UI.NoticePopupOpen(0, Text("GOLD_LACK"), null, "", 1);
+            return;
+        }
+        InstallOven(i);
+        var bankrupt = _gameData._taxMN._isBankruptcy;
+        if (!bankrupt)
+        {
+            _gameData._gm.GoldGet(-price);
+            _gameData._taxMN.ApplyTaxData(1, price, 0f);
+        }
+        _typeOven = i + 1;
+        if (!bankrupt)
+        {
+            UI.CloseAllNoticePopup();
+            UI.CloseAllPopup();
+        }
+        _collider.Active = false;
+        SaveOvenSpace(i + 1);
+    }
+
+    /// <summary>Installs air cleaner k; the player needs strictly more gold than its price.</summary>
+    public void CleanerSetting(int k)
+    {
+        if (_typeOven != 0) return;
+        var price = _gold_AirClieaner[k];
+        if (!(price < Player.gold))
+        {
+            UI.NoticePopupOpen(0, Text("GOLD_LACK"), null, "", 1);
+            return;
+        }
+        InstallCleaner(k, CleanerRate(k, _oevnLevel));
+        _gameData._gm.GoldGet(-price);
+        _gameData._taxMN.ApplyTaxData(1, price, 0f);
+        _typeOven = OvenItmeMN.AirCleanerType + k;
+        UI.CloseAllNoticePopup();
+        UI.CloseAllPopup();
+        _collider.Active = false;
+        SaveOvenSpace(OvenItmeMN.AirCleanerType + k);
+    }
+
+    private void InstallOven(int i)
+    {
+        var kitchen = Kitchen;
+        var item = OvenItem;
+        item.Root.Active = true;
+        item.SettingOven(i, kitchen._rareTimer[i], kitchen._mediumTimer[i], kitchen._welldoneTimer[i], _microDustOccurGrade[i]);
+        _ovenItem = item;
+        _collider.Active = false;
+    }
+
+    private void InstallCleaner(int k, float rate)
+    {
+        cleanerTotal = rate;
+        var item = AirCleanerItem;
+        item.Root.Active = true;
+        item.SettingOven(OvenItmeMN.AirCleanerType + k, 0f, 0f, 0f, cleanerTotal);
+        _ovenItem = item;
+        _collider.Active = false;
+    }
+
+    /// <summary>A cleaner's rate at an upgrade level: 2 % stronger per upgrade.</summary>
+    public float CleanerRate(int k, int level) => Kitchen._microDustDecreaseRate[k] * MathF.Pow(CleanerUpgradeGrowth, level - 1);
+
+    /// <summary>What the item cost new; 0 without an item.</summary>
+    public int PurchasePrice() => _typeOven switch
+    {
+        >= 1 and <= 3 => _gold[_typeOven - 1],
+        >= OvenItmeMN.AirCleanerType => _gold_AirClieaner[_typeOven - OvenItmeMN.AirCleanerType],
+        _ => 0,
+    };
+
+    public bool HasItem => _typeOven != 0 && _ovenItem != null;
+
+    /// <summary>Offers to sell the item for half its price; while bankrupt it is sold at once.</summary>
+    public void DeleteItem()
+    {
+        if (!HasItem) return;
+        buyItemGold = (int)(0.5 * PurchasePrice());
+        if (_gameData._taxMN._isBankruptcy)
+        {
+            DelteItemDone();
+            return;
+        }
+        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_RESELL"), ItemName(), N0(buyItemGold));
+        UI.NoticePopupOpen(1, text, this, nameof(DelteItemDone), 0);
+    }
+
+    public void DelteItemDone()
+    {
+        if (!HasItem) return;
+        if (!_gameData._taxMN._isBankruptcy)
+        {
+            UI.CloseAllNoticePopup();
+            UI.CloseAllPopup();
+        }
+        if (_staffObjMNWorking is { } worker)
+        {
+            _gameData._staffMN.SelectStaffListObjFromIndex(worker.type);
+            _gameData._staffMN.FireDone();
+        }
+        var item = _ovenItem!;
+        HideItems();
+        item.ResetOvenItem(true);
+        _gameData._taxMN.ApplyTaxData(9, buyItemGold, 0f);
+        ResetOven();
+        _gameData._gm.GoldGet(buyItemGold);
+    }
+
+    private Staff.StaffObjMN? _staffObjMNWorking => OvenItem._staffObjMN is { workingType: 1 } worker ? worker : null;
+
+    /// <summary>Clears the slot after a sale: empty, level 1, automatic fish back to the first type.</summary>
+    public void ResetOven()
+    {
+        currentMecroFishType = 1;
+        _typeOven = 0;
+        _oevnLevel = _gameData.Scene.Kitchen._oevnLevel;
+        _ovenSpaceData.level = 0;
+        cleanerTotal = 0f;
+        _ovenItem = null;
+        _collider.Active = true;
+        SaveOvenSpace(0);
+    }
+
+    /// <summary>Price of the next upgrade: 1 % of the purchase price per level, halves to even.</summary>
+    public int UpgradePrice() => (int)Math.Round(PurchasePrice() * (_oevnLevel + 1) / 100.0, MidpointRounding.ToEven);
+
+    public void UpgradeItem()
+    {
+        if (!HasItem) return;
+        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_UPGRADE_ASK"), ItemName(), N0(UpgradePrice()));
+        UI.NoticePopupOpen(1, text, this, nameof(UpgradeItemDone), 0);
+    }
+
+    public void UpgradeItemDone()
+    {
+        if (!HasItem) return;
+        var price = UpgradePrice();
+        if (Player.gold < price)
+        {
+            UI.CloseAllNoticePopup();
+            UI.NoticePopupOpen(0, Text("OVEN_UPGRADE_LACK"), null, "", 1);
+            return;
+        }
+        _gameData._gm.GoldGet(-price);
+        _ovenSpaceData.level++;
+        _oevnLevel++;
+        if (_typeOven >= OvenItmeMN.AirCleanerType) ApplyCleanerLevel();
+        Player._ovenSpaceDataDic[_btnOrder] = _ovenSpaceData;
+        _gameData._taxMN.ApplyTaxData(5, price, 0f);
+        _gameData.SaveData();
+        UI.OvenParameterApply();
+        UI.CloseAllNoticePopup();
+    }
+
+    /// <summary>The cleaner cleans at the rate the oven popup shows for its level.</summary>
+    private void ApplyCleanerLevel()
+    {
+        cleanerTotal = CleanerRate(_typeOven - OvenItmeMN.AirCleanerType, _oevnLevel);
+        AirCleanerItem._microDustOccur = cleanerTotal;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using FishGrill.Engine.Nodes;
+
+namespace FishGrill.Game.Kitchen;
+
+public sealed partial class KitchenMN
+{
+    public const int AirCleanerChoice = 3;
+    private static readonly string[] InstallActions = ["NewOven", "NewOven_1", "NewOven_2", "NewAirClear"];
+
+    /// <summary>The purchase popup's choice: 0..2 the ovens, 3 the air cleaner.</summary>
+    public int currentSelectOvenItem;
+    /// <summary>[0] price, [1] taste, [2] time, [3] dust, [4] name.</summary>
+    public List<Label> _ovenInfoLabel = new();
+    public List<Node> _selececIcon = new();
+    public List<Sprite> _ovenIcon = new();
+    /// <summary>Buy button looks: 0 affordable, 1 short of gold.</summary>
+    public List<Node> _btnGroup = new();
+
+    private Core.KitchenSceneValues Tuning => _gameData.Scene.Kitchen;
+
+    public void Select_1() => SelectInfoApply(0);
+
+    public void Select_2() => SelectInfoApply(1);
+
+    public void Select_3() => SelectInfoApply(2);
+
+    public void Select_4() => SelectInfoApply(AirCleanerChoice);
+
+    // The popup's figures come from the very lists the slots charge and apply.
+    public int ItemCost(int choice) => choice < AirCleanerChoice ? Tuning._gold[choice] : Tuning._gold_AirClieaner[0];
+
+    public int ItemTaste(int choice) => Tuning._ovenBonus[choice];
+
+    public float ItemTime(int choice) => _rareTimer[choice] + _mediumTimer[choice] + _welldoneTimer[choice];
+
+    public int ItemDustCut(int choice) => (int)MathF.Round(Tuning._microDustOccurGrade[choice] * 100f);
+
+    public void SelectInfoApply(int choice)
+    {
+        currentSelectOvenItem = choice;
+        var labels = _ovenInfoLabel;
+        labels[0].Text = ItemCost(choice).ToString("n0", CultureInfo.InvariantCulture);
+        if (choice < AirCleanerChoice)
+        {
+            labels[1].Text = "+" + ItemTaste(choice).ToString(CultureInfo.InvariantCulture);
+            labels[2].Text = ItemTime(choice).ToString("0.#", CultureInfo.InvariantCulture) + "s";
+            labels[3].Text = "-" + ItemDustCut(choice).ToString(CultureInfo.InvariantCulture) + "%";
+        }
+        else
+        {
+            labels[1].Text = "-";
+            labels[2].Text = "-";
+            labels[3].Text = _microDustDecreaseRate[0].ToString("0.#", CultureInfo.InvariantCulture) + "/"
+                + _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_23"), Tuning._cleanerTimerLimit.ToString("0.#", CultureInfo.InvariantCulture));
+        }
+        labels[4].Text = Text(_title[choice]);
+        for (var i = 0; i < _selececIcon.Count; i++) _selececIcon[i].Active = i == choice;
+        for (var i = 0; i < _ovenIcon.Count; i++) _ovenIcon[i].Active = i == choice;
+        var short_ = Player.gold < ItemCost(choice);
+        if (_btnGroup.Count >= 2)
+        {
+            _btnGroup[0].Active = !short_;
+            _btnGroup[1].Active = short_;
+        }
+    }
+
+    /// <summary>The buy button: asks to install the chosen item on the slot of the open popup.</summary>
+    public void PurchaseOven()
+    {
+        if (_gameData._emptyOvenMN is not { } slot) return;
+        var ui = _gameData._uiMN;
+        if (slot._typeOven != 0)
+        {
+            ui.NoticePopupOpen(0, Text("OVEN_INSTALL_ERR0"), null, "", 1);
+            return;
+        }
+        var choice = currentSelectOvenItem;
+        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_PURCHASE"), (slot._btnOrder + 1).ToString(CultureInfo.InvariantCulture), Text(_title[choice]));
+        ui.NoticePopupOpen(1, text, slot, InstallActions[choice], 0);
+    }
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
+}

@@ -1,0 +1,40 @@
+namespace FishGrill.Game.Kitchen;
+
+public sealed partial class KitchenMN
+{
+    /// <summary>
+    /// Restores the six slots from their records, creating the first-run record of any slot that has none
+    /// (slot 0 with the first oven, slot 1 open and empty, the others locked).
+    /// </summary>
+    public void InitKitchenData()
+    {
+        var records = Player._ovenSpaceDataDic ??= new();
+        for (var order = 0; order < _ovenSpace.Count; order++)
+        {
+            if (!records.ContainsKey(order)) records[order] = FirstRunRecord(order);
+            RestoreSlot(_ovenSpace[order], order, records[order]);
+            _selectOvenPosList[order].currentPosition = order;
+        }
+    }
+
+    private static Core.OvenSpaceData FirstRunRecord(int order) => new()
+    {
+        order = order,
+        type = order == 0 ? 1 : 0,
+        purchased = order < 2,
+        currentMecroFishType = 1,
+    };
+
+    /// <summary>The slot takes the stored record as its own copy, so later writes keep every stored field.</summary>
+    private void RestoreSlot(EmptyOvenMN slot, int order, Core.OvenSpaceData record)
+    {
+        slot._ovenSpaceData = record;
+        slot._btnOrder = order;
+        slot._ovenSpaceData.order = order;
+        slot._typeOven = record.type;
+        slot._purchased = record.purchased;
+        slot.currentMecroFishType = record.currentMecroFishType == 0 ? 1 : record.currentMecroFishType;
+        slot._oevnLevel = _gameData.Scene.Kitchen._oevnLevel + record.level;
+        slot.InitSpace();
+    }
+}

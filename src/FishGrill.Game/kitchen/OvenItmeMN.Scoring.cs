@@ -1,0 +1,240 @@
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Clients;
+
+namespace FishGrill.Game.Kitchen;
+
+public sealed partial class OvenItmeMN
+{
+    public const int Medium = 0;
+    public const int Rare = -1;
+    public const int WellDone = -2;
+    private const float ManualCleanShare = 0.2f;
+
+    private static readonly string[] ResultKeys = ["GRILLED_RESULT_0", "GRILLED_RESULT_1", "GRILLED_RESULT_2"];
+    private static readonly Rgba[] ResultColours = [Rgba.FromHex("#7bed5a"), Rgba.FromHex("#ffd34d"), Rgba.FromHex("#ff6b4a")];
+
+    /// <summary>Result index of the two grill points: the two ways to reach −2 stay apart.</summary>
+    public static int ResultIndex(int front, int back) => (front + back) switch
+    {
+        0 => 0,
+        -1 => 1,
+        -2 => front == Rare && back == Rare ? 3 : 2,
+        -3 => 4,
+        _ => 5,
+    };
+
+    /// <summary>The grill point of a tap after t seconds on a side with these windows.</summary>
+    public static int PointAt(float t, float rareEnd, float mediumEnd) => t <= rareEnd ? Rare : t <= mediumEnd ? Medium : WellDone;
+
+    /// <summary>The tap on a grilling side (the player's or the worker's timer).</summary>
+    public void GrilledFish()
+    {
+        var point = PointAt(_tempTimer, RareEnd, MediumEnd);
+        if (_cachingFish is { ShineShowing: true }) point = Medium;
+        if (_gameData._isNowTutorial) point = Medium;
+        switch (_ovenState)
+        {
+            case OvenState.fishGrilledFront:
+                _frontGrilledPoint = point;
+                ShowRotateGrilledFish();
+                break;
+            case OvenState.fishGrilledBack:
+                _backGrilledPoint = point;
+                ShowResultLabel(point);
+                _ovenState = OvenState.fishFin;
+                break;
+            case OvenState.fishOn:
+                _ovenState = OvenState.fishGrilledFront;
+                break;
+        }
+        _tempTimer = 0f;
+    }
+
+    /// <summary>The turn: the front's result floats up and the fish flips over for 0.37 s.</summary>
+    private void ShowRotateGrilledFish()
+    {
+        ShowResultLabel(_frontGrilledPoint);
+        var layer = _frontGrilledPoint switch { WellDone => 2, Medium => 1, _ => 0 };
+        _cachingFish?.Turn(layer);
+        _ovenState = OvenState.fishRotate;
+    }
+
+    private void ShowResultLabel(int point)
+    {
+        var index = -point;
+        var known = index is >= 0 and <= 2;
+        _showGrilledMiddleResult.Text = known ? _gameData.Engine.Localization.Get(ResultKeys[index]) : "";
+        if (known) _showGrilledMiddleResult.Color = ResultColours[index];
+        _gameData._uiMN.ShowValueChangeTweenPosAndAlpha(_showGrilledMiddleResult);
+    }
+
+    /// <summary>The fish is done: its dust, then the hand-over (or the discard when nobody wants fish).</summary>
+    private void GrilledFin()
+    {
+        MicroDustOccur();
+        var fish = _cachingFish;
+        if (fish != null && (Kitchen.FishStillWanted() > 0 || _gameData._orderMN._nowChallengeMode))
+        {
+            fish._grilledState = _frontGrilledPoint + _backGrilledPoint;
+            _staffObjMN?.ShowResult();
+            ClearRecipeObj(fish);
+        }
+        else
+        {
+            _gameData._uiMN.ToastPopup(Text("GRILLED_FAIL_0"));
+            _mptyOvenMN.HideFire();
+            if (fish != null) RePosFish(fish, _mptyOvenMN._btnOrder);
+            _frontGrilledPoint = _backGrilledPoint = 0;
+        }
+        _gameData._analyticsMN.LogEvent("cookingEnd");
+        _gameData._nowGrilledCount = Math.Max(0, _gameData._nowGrilledCount - 1);
+        _ovenCollider.Active = true;
+        _staffObjMN?.EndGrilled();
+        _ovenState = OvenState.normal;
+        _dragPanObj.Active = false;
+    }
+
+    /// <summary>Fine dust of the finished fish, added through the ledger; none during fever time.</summary>
+    private void MicroDustOccur()
+    {
+        var index = ResultIndex(_frontGrilledPoint, _backGrilledPoint);
+        var player = _gameData._playerData;
+        if (index == 0)
+        {
+            _staffObjMN?.SetAnimation(2);
+            player.grilledSuccessCount++;
+        }
+        else
+        {
+            _staffObjMN?.SetAnimation(3);
+            if (index == 5) player.grilledFailCount++;
+        }
+        _microDustOccur = _grilledStateMicroDust[index];
+        _gameData._taxMN.ApplyTaxData(2, 0, GrillingDust());
+    }
+
+    /// <summary>The whole amount of dust this fish releases, after research, theme, manager and the oven's grade.</summary>
+    public int GrillingDust()
+    {
+        if (F < 0.2f || _cachingFish == null) return 0;
+        var fishDust = Kitchen.FishRecord(_cachingFish._type).microdust;
+        var grade = _mptyOvenMN._microDustOccurGrade[itemType];
+        return (int)(_microDustOccur * fishDust
+            * _gameData._researchCenterMN.GrilledMicrodustDecrease()
+            * _gameData._storeMN.StoreSkin_Skill0()
+            * (1f - 0.01f * _gameData._staffBuffMN.ManagerResult(0))
+            * (1f - grade));
+    }
+
+    /// <summary>Sets the finished fish up for sale, stocks it and sends it to a client who wants it.</summary>
+    private void ClearRecipeObj(Fish fish)
+    {
+        var index = ResultIndex(_frontGrilledPoint, _backGrilledPoint);
+        if (F < 0.2f)
+        {
+            fish.ShowFeverShine();
+            fish._grilledState = 0;
+            index = 0;
+        }
+        _mptyOvenMN.HideFire();
+        var record = Kitchen.FishRecord(fish._type);
+        fish.SettingGrilledFish(fish._type, fish._grilledState, 0, record.tasteExp, record.microdust, _grilledStateTaste[index], _mptyOvenMN._ovenBonus[_mptyOvenMN._typeOven - 1]);
+        Kitchen.GrilledFishAdd(fish);
+        var client = ChooseClient(fish);
+        if (client != null)
+        {
+            client.GetFishWait(fish, _mptyOvenMN._btnOrder);
+        }
+        else
+        {
+            _gameData._uiMN.ToastPopup(Text("GRILLED_FAIL_2"));
+            RePosFish(fish, _mptyOvenMN._btnOrder);
+            Kitchen.RemoveGrilledFish(fish);
+        }
+        _frontGrilledPoint = _backGrilledPoint = 0;
+        _gameData._uiMN.CloseAllNoticePopup();
+    }
+
+    /// <summary>The selected client if it can take the fish, else the first ordinary client who can.</summary>
+    private OrderObj? ChooseClient(Fish fish)
+    {
+        var queue = _gameData._orderMN._currentOrderList;
+        if (queue.Count == 0) return null;
+        if (_gameData._currentSelectClientOrder >= queue.Count) _gameData._currentSelectClientOrder = 0;
+        var selected = queue[_gameData._currentSelectClientOrder];
+        if (!selected._specicalGuest)
+        {
+            return WantsFish(selected) && selected.remainTime > 0.1f && selected._dontBuy ? selected : FirstOrdinaryTaker(queue);
+        }
+        if (RemainOrderFish(selected) && _gameData._orderMN._nowChallengeMode)
+        {
+            if (!(selected.remainTime > 0.1f && selected._dontBuy)) return null;
+            fish._frontGrilledState = _frontGrilledPoint;
+            fish._backGrilledState = _backGrilledPoint;
+            return selected;
+        }
+        return FirstOrdinaryTaker(queue);
+    }
+
+    private static OrderObj? FirstOrdinaryTaker(List<OrderObj> queue) =>
+        queue.FirstOrDefault(c => WantsFish(c) && c._dontBuy && c.remainTime > 0.2f && c._arrivedChk && !c._specicalGuest);
+
+    private static bool WantsFish(OrderObj client) => client.orderCount.Count > 0 && client.orderCount[0] > 0;
+
+    /// <summary>Adds a dust change (negative cleans) and floats its figure towards the dust readout.</summary>
+    public void DecreaseMicrodust(float value)
+    {
+        var ui = _gameData._uiMN;
+        var labels = Kitchen._dustChangeLabels;
+        if (labels.Count > 0)
+        {
+            var label = labels[_gameData.Engine.Random.Range(0, labels.Count)];
+            label.Text = value.ToString("N1", System.Globalization.CultureInfo.InvariantCulture);
+            ui.ShowValueChangeTweenPosAndAlpha(label);
+        }
+        _gameData._taxMN.ApplyTaxData(2, 0, value);
+    }
+
+    /// <summary>A tap on the item: open the fish popup, turn or take off the fish, or clean the air by hand.</summary>
+    public void OvenClick()
+    {
+        _gameData._soundMN.ClickSOund(0);
+        if (_mptyOvenMN._typeOven <= 0) return;
+        switch (_ovenState)
+        {
+            case OvenState.normal:
+                OpenOvenPopup();
+                break;
+            case OvenState.fishGrilledFront:
+            case OvenState.fishGrilledBack:
+                GrilledFish();
+                if (_isStepJoin && _staffObjMN is { } staff)
+                {
+                    staff.timer = 0f;
+                    staff.CrushChange(-1, true);
+                }
+                break;
+            case OvenState.airClear:
+                DecreaseMicrodust(CleanerStep() * ManualCleanShare);
+                _gameData._analyticsMN.LogEvent("dustTouch");
+                break;
+        }
+    }
+
+    /// <summary>Selects this slot and opens the fish popup (ovens) with the oven's figures.</summary>
+    public void OpenOvenPopup()
+    {
+        _gameData._currentSelectOven = _mptyOvenMN._btnOrder;
+        _gameData._emptyOvenMN = _mptyOvenMN;
+        var ui = _gameData._uiMN;
+        if (!IsAirCleaner)
+        {
+            _gameData._backKeyMN.OvenStaffManager();
+            ui.OvenParameterApply();
+            ui.OpenRecipePopup();
+        }
+        ui.ChkNowGrilledState(_ovenState != OvenState.normal);
+    }
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
+}

@@ -1,0 +1,124 @@
+namespace FishGrill.Game.Kitchen;
+
+public sealed partial class OvenItmeMN
+{
+    private const float AnimFrameSeconds = 0.1f;
+    private const int AnimFrames = 4;
+    private float _panAnimTime;
+
+    /// <summary>Per frame: the item acts once the accumulated time exceeds the tick length L, then starts over.</summary>
+    public void Update(float dt)
+    {
+        AnimatePanAndFire(dt);
+        totalOvenItemTimer += dt;
+        if (totalOvenItemTimer <= totalOvenItemTimerLimit) return;
+        Tick(totalOvenItemTimerLimit);
+        totalOvenItemTimer = 0f;
+    }
+
+    private void AnimatePanAndFire(float dt)
+    {
+        _panAnimTime += dt;
+        var frame = (int)(_panAnimTime / AnimFrameSeconds) % AnimFrames;
+        _dragPanObj.Frame = frame;
+        _mptyOvenMN.AnimateFire(frame);
+    }
+
+    private void Tick(float l)
+    {
+        switch (_ovenState)
+        {
+            case OvenState.normal:
+                _dragPanObj.Active = false;
+                break;
+            case OvenState.fishOn:
+                StartFrontSide();
+                break;
+            case OvenState.fishGrilledFront:
+                GrillFront(l);
+                break;
+            case OvenState.fishRotate:
+                Rotate(l);
+                break;
+            case OvenState.fishGrilledBack:
+                GrillBack(l);
+                break;
+            case OvenState.fishGrilledFinReady:
+                _tempTimer += l;
+                if (_tempTimer <= FinReadySeconds) break;
+                _ovenState = OvenState.fishFin;
+                _tempTimer = 0f;
+                break;
+            case OvenState.fishFin:
+                _dragPanObj.Active = false;
+                GrilledFin();
+                break;
+            case OvenState.airClear:
+                CleanerTick(l);
+                break;
+        }
+    }
+
+    private void StartFrontSide()
+    {
+        _dragPanObj.Active = true;
+        OvenTimerInit();
+        _cachingFish = _nowGrilledFish;
+        if (_cachingFish != null)
+        {
+            RePosFish(_cachingFish, _mptyOvenMN._btnOrder, false);
+            _cachingFish.SwitchAlpha(RareEnd, _mediumTimerLimit, _wellDoneTimerLimit);
+        }
+        _ovenState = OvenState.fishGrilledFront;
+        _tempTimer = 0f;
+        _gameData._analyticsMN.LogEvent("cookingStart");
+    }
+
+    private void GrillFront(float l)
+    {
+        if (_cachingFish is { Root.Active: false } fish) fish.Root.Active = true;
+        _tempTimer += l;
+        _cachingFish?.GrillProgress(_tempTimer);
+        if (_tempTimer <= SideLimit) return;
+        _tempTimer = 0f;
+        _frontGrilledPoint = -2;
+        _cachingFish?.SwitchAlpha(RareEnd, _mediumTimerLimit, _wellDoneTimerLimit);
+        ShowRotateGrilledFish();
+    }
+
+    private void Rotate(float l)
+    {
+        _tempTimer += l;
+        if (_tempTimer <= RotateSeconds) return;
+        _ovenState = OvenState.fishGrilledBack;
+        _tempTimer = 0f;
+        _panAnimTime = 0f;
+        if (_cachingFish == null) return;
+        _cachingFish.Root.Active = true;
+        _cachingFish.TurnDone();
+        _cachingFish.SwitchAlpha(RareEnd, _mediumTimerLimit, _wellDoneTimerLimit);
+    }
+
+    private void GrillBack(float l)
+    {
+        _tempTimer += l;
+        _cachingFish?.GrillProgress(_tempTimer);
+        if (_tempTimer <= SideLimit) return;
+        _tempTimer = 0f;
+        _backGrilledPoint = -2;
+        ShowResultLabel(-2);
+        _ovenState = OvenState.fishFin;
+    }
+
+    private void CleanerTick(float l)
+    {
+        if (_gameData._playerData.microDust <= 0) return;
+        _cleanerTimer += l;
+        if (_cleanerTimer <= _cleanerTimerLimit) return;
+        DecreaseMicrodust(CleanerStep());
+        _cleanerTimer = 0f;
+    }
+
+    /// <summary>One cleaning step: the cleaner's rate (negative) lowered further by the air-cleaner research.</summary>
+    private float CleanerStep() => _microDustOccur - _gameData._researchCenterMN.AirCleanerUp();
+}

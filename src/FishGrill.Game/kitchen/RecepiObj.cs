@@ -1,0 +1,161 @@
+using System.Globalization;
+using System.Numerics;
+using FishGrill.Engine.Actions;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Kitchen;
+
+/// <summary>One fish type in the fish popup: buys a raw fish and lays it on the selected oven, or picks the automatic fish.</summary>
+public sealed class RecepiObj : IActionTarget
+{
+    private readonly GameData _gameData;
+
+    public RecepiObj(GameData gameData, int recepiType)
+    {
+        _gameData = gameData;
+        _recepiType = recepiType;
+        Actions.Add(nameof(PurchaseAndGrilled), PurchaseAndGrilled);
+    }
+
+    public ActionTable Actions { get; } = new();
+
+    public int _recepiType;
+    public int _cost;
+    /// <summary>Buy button looks: 0 affordable, 1 short of gold.</summary>
+    public List<Node> _btnGroup = new();
+    /// <summary>Background looks: 0 owned, 1 not owned.</summary>
+    public List<Node> _btnBgType = new();
+    public Sprite _fishAnim = new("RecipeFish");
+    public Label _nameLabel = new("RecipeName");
+    public Label _costValueLabel = new("RecipeCost");
+    public Label _tasteRateLabel = new("RecipeTaste");
+    public Label _microDustOccurRatelabel = new("RecipeDust");
+    public Label _explainLabel = new("RecipeEffect");
+    public Label _levelLabel = new("RecipeLevel");
+    public Label _directPurchaseDia = new("RecipeDia");
+    /// <summary>The price on the short-of-gold button look.</summary>
+    public Label? ShortCostLabel;
+
+    private PlayerData Player => _gameData._playerData;
+    private KitchenMN Kitchen => _gameData._kitchenMN;
+
+    public void BtnInit()
+    {
+        var short_ = Player.gold < _cost;
+        if (_btnGroup.Count < 2) return;
+        _btnGroup[0].Active = !short_;
+        _btnGroup[1].Active = short_;
+    }
+
+    /// <summary>Fills the entry from the fish table row and the player's record of this fish.</summary>
+    public void SettingRecipe()
+    {
+        if (!_gameData._fishLoadDataList.TryGetValue(_recepiType, out var row)) return;
+        var record = Kitchen.FishRecord(_recepiType);
+        _cost = row.goldCost;
+        BtnInit();
+        _nameLabel.Text = Text(row.nameCode);
+        _costValueLabel.Text = _cost.ToString("n0", CultureInfo.InvariantCulture);
+        if (ShortCostLabel != null) ShortCostLabel.Text = _costValueLabel.Text;
+        if (EffectText(row) is { } effect) _explainLabel.Text = effect;
+        Kitchen.FishTextures(_recepiType);
+        _fishAnim.TextureKey = Kitchen._fishMediumTexture[_recepiType - 1];
+        _fishAnim.Frame = 0;
+        var owned = record.level > 0;
+        if (_btnBgType.Count >= 2)
+        {
+            _btnBgType[0].Active = owned;
+            _btnBgType[1].Active = !owned;
+        }
+        _levelLabel.Text = owned ? "LEVEL " + record.level.ToString(CultureInfo.InvariantCulture) : Text("UI_TITLE_103");
+        _directPurchaseDia.Text = row.diaCost.ToString(CultureInfo.InvariantCulture);
+        _tasteRateLabel.Text = record.tasteExp.ToString("N2", CultureInfo.InvariantCulture);
+        _microDustOccurRatelabel.Text = ((int)record.microdust).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private string? EffectText(FishLoadData row)
+    {
+        var build = _gameData._localizationBuilder;
+        if (row.microdustDC > 0) return build.SentenceBuild(Text("FISH_EFFECT0"), Percent(row.microdustDC));
+        if (row.goldAdd != 0)
+        {
+            return row.index == 10
+                ? build.SentenceBuild(Text("FISH_EFFECT2"), "0", Percent(row.goldAdd))
+                : build.SentenceBuild(Text("FISH_EFFECT1"), Percent(row.goldAdd));
+        }
+        return row.fameExpUp > 0 ? build.SentenceBuild(Text("FISH_EFFECT3"), Percent(row.fameExpUp)) : null;
+    }
+
+    /// <summary>The entry's button: lay this fish on the selected oven unless it is busy.</summary>
+    public void PurchaseAndGrilled()
+    {
+        if (_gameData._emptyOvenMN is not { } slot)
+        {
+            _gameData._uiMN.NoticePopupOpen(0, Text("OVEN_ALEADY_GRILLED"), null, "", 1);
+            return;
+        }
+        if (slot._ovenItem is { IsBusy: true }) return;
+        FishReady(false, 0);
+    }
+
+    /// <summary>Buys one raw fish and lays it on, or in automatic-fish selection stores it as the slot's automatic fish.</summary>
+    public void FishReady(bool auto = false, int order = 0)
+    {
+        var type = _recepiType;
+        var collection = _gameData._collectionMN;
+        if (Kitchen.FishRecord(type).level <= 0)
+        {
+            collection.DirectPurchaseNewFish(type);
+            return;
+        }
+        var slot = Kitchen._ovenSpace[auto ? order : _gameData._currentSelectOven];
+        if (collection._fishStoreMode == CollectionMN.FishStoreMode.mecroFishSelect)
+        {
+            slot.SetMecroFishType(type);
+            collection.MecroFishDone(type);
+            return;
+        }
+        if (_gameData._emptyOvenMN?._ovenItem is not { _ovenState: OvenItmeMN.OvenState.normal }) return;
+        if (_gameData._fishLoadDataList.TryGetValue(type, out var row)) _cost = row.goldCost;
+        if (Player.gold < _cost) _gameData._uiMN.ToastPopup(Text("UI_TITLE_141"));
+        PurhcaseFish(false);
+        LayOn(slot, type);
+        _gameData._uiMN.CloseAllPopup();
+        _gameData._backKeyMN.None();
+        _gameData.SaveData();
+        _gameData._analyticsMN.LogEvent("cookingStart");
+        BtnInit();
+    }
+
+    private void LayOn(EmptyOvenMN slot, int type)
+    {
+        if (slot._ovenItem is not { } item) return;
+        _gameData._nowGrilledCount++;
+        item.SettingFish(type - 1);
+        slot.ShowFire(item.itemType);
+        item._ovenState = OvenItmeMN.OvenState.fishOn;
+        item._staffObjMN?.CalculateResult();
+    }
+
+    /// <summary>The manager's automatic laying on: only while clients want more fish than are on the ovens.</summary>
+    public void AutoFishReady(bool auto = false, int order = 0)
+    {
+        if (_gameData._orderMN._currentOrderList.Count == 0) return;
+        if (_gameData._nowGrilledCount >= _gameData._totalNeedFishCount) return;
+        _gameData._emptyOvenMN = Kitchen._ovenSpace[order];
+        FishReady(auto, order);
+    }
+
+    /// <summary>Pays for one raw fish; short of gold it is bought anyway.</summary>
+    public void PurhcaseFish(bool managerPurchase = false)
+    {
+        _gameData._soundMN.ClickSOund(4);
+        _gameData._taxMN.ApplyTaxData(0, _cost, 0f);
+        _gameData._gm.GoldGet(-_cost);
+    }
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
+
+    private static string Percent(float rate) => (rate * 100f).ToString(CultureInfo.InvariantCulture);
+}

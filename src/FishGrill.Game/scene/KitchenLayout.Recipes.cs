@@ -1,0 +1,95 @@
+using System.Numerics;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+using FishGrill.Game.Kitchen;
+using Button = FishGrill.Engine.Nodes.Button;
+
+namespace FishGrill.Game.Scene;
+
+public sealed partial class KitchenLayout
+{
+    private const float RowHeight = 124f;
+    private static readonly Vector2 RowSize = new(600, 114);
+
+    /// <summary>The fish popup of an oven: the oven's figures with sell and upgrade, and one row per fish type.</summary>
+    private void BuildRecipePanel(Node panel)
+    {
+        BuildOvenParameters(panel);
+        var list = panel.Add(new ScrollList("RecipeList") { Position2 = new Vector2(0, 50), Size = new Vector2(620, 790) });
+        var top = -list.Size.Y / 2;
+        var types = FishTypes();
+        foreach (var type in types)
+        {
+            var entry = new RecepiObj(_gameData, type);
+            var row = list.Add(new Node("Recipe" + type) { Position2 = new Vector2(0, top + RowHeight * (Kitchen._recipeObj.Count + 0.5f)), Size = RowSize });
+            BuildRecipeRow(row, entry);
+            Kitchen._recipeObj.Add(entry);
+        }
+        list.ContentHeight = RowHeight * types.Count;
+    }
+
+    /// <summary>The fish types of the table, read here because the popup's rows are built before start-up loads it.</summary>
+    private List<int> FishTypes()
+    {
+        var rows = DataTables.Parse(_gameData.Engine.Resources, _gameData._collectionMN.fileName, CatalogueJsonContext.Default.ListFishLoadData);
+        return rows.Select(r => r.index).Distinct().Order().ToList();
+    }
+
+    private void BuildOvenParameters(Node panel)
+    {
+        var labels = Kitchen._ovenParameterLabel;
+        labels.Add(panel.Add(new Label("OvenName", "", 30f) { Position2 = new Vector2(-150, -428), Size = new Vector2(300, 36), Align = TextAlign.Left, Color = Rgba.FromHex("#ffe9b0"), Outline = Ink }));
+        labels.Add(panel.Add(new Label("OvenLevel", "", 22f) { Position2 = new Vector2(-150, -398), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White }));
+        labels.Add(panel.Add(new Label("OvenTime", "", 22f) { Position2 = new Vector2(-150, -372), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White }));
+        labels.Add(panel.Add(new Label("OvenDust", "", 22f) { Position2 = new Vector2(-20, -372), Size = new Vector2(140, 28), Align = TextAlign.Left, Color = Rgba.FromHex("#7fd4ff") }));
+        SmallButton(panel, "UpgradeOven", "button_green", nameof(KitchenMN.UpgradeItem), "KITCHEN_UPGRADE", new Vector2(150, -405));
+        SmallButton(panel, "SellOven", "button_red", nameof(KitchenMN.DeleteItem), "KITCHEN_SELL", new Vector2(270, -405));
+    }
+
+    private void SmallButton(Node parent, string name, string texture, string action, string textKey, Vector2 at)
+    {
+        var button = parent.Add(new Button(name, texture) { Position2 = at, Size = new Vector2(112, 56), Target = Kitchen, ActionName = action });
+        button.Add(Localized(new Label(name + "Text", "", 22f) { Size = new Vector2(104, 30), Color = Rgba.White, Outline = Ink }, textKey));
+    }
+
+    private void BuildRecipeRow(Node row, RecepiObj entry)
+    {
+        entry._btnBgType.Add(row.Add(new Sprite("Owned", "kitchen_row") { Size = RowSize }));
+        entry._btnBgType.Add(row.Add(new Sprite("NotOwned", "kitchen_row_locked") { Size = RowSize, Active = false }));
+        entry._fishAnim = row.Add(new Sprite("Fish", "") { Position2 = new Vector2(-228, 0), Size = new Vector2(130, 70) });
+        Place(row, entry._nameLabel, new Vector2(-50, -32), new Vector2(220, 32), 26f, TextAlign.Left, Rgba.White);
+        Place(row, entry._levelLabel, new Vector2(-50, -2), new Vector2(220, 24), 18f, TextAlign.Left, Rgba.FromHex("#ffe9b0"));
+        Place(row, entry._explainLabel, new Vector2(-50, 26), new Vector2(220, 24), 17f, TextAlign.Left, Rgba.FromHex("#b8f5a0"));
+        row.Add(new Sprite("TasteIcon", "kitchen_taste_icon") { Position2 = new Vector2(78, -18), Size = new Vector2(26, 26) });
+        Place(row, entry._tasteRateLabel, new Vector2(118, -18), new Vector2(56, 26), 20f, TextAlign.Left, Rgba.White);
+        row.Add(new Sprite("DustIcon", "icon_dust") { Position2 = new Vector2(78, 18), Size = new Vector2(26, 26) });
+        Place(row, entry._microDustOccurRatelabel, new Vector2(118, 18), new Vector2(56, 26), 20f, TextAlign.Left, Rgba.White);
+        entry._btnGroup.Add(RowBuyButton(row, entry, "Buy", "button_green"));
+        entry._btnGroup.Add(RowBuyButton(row, entry, "BuyShort", "button"));
+        var dia = row.Add(new Node("DiaPrice") { Position2 = new Vector2(222, 40) });
+        dia.Add(new Sprite("DiaIcon", "icon_diamond") { Position2 = new Vector2(-20, 0), Size = new Vector2(22, 22) });
+        Place(dia, entry._directPurchaseDia, new Vector2(14, 0), new Vector2(44, 22), 18f, TextAlign.Left, Rgba.White);
+        entry._btnBgType[1].Add(dia);
+    }
+
+    private Button RowBuyButton(Node row, RecepiObj entry, string name, string texture)
+    {
+        var button = row.Add(new Button(name, texture) { Position2 = new Vector2(222, -8), Size = new Vector2(124, 60), Target = entry, ActionName = nameof(RecepiObj.PurchaseAndGrilled) });
+        button.Add(new Sprite(name + "Gold", "icon_gold") { Position2 = new Vector2(-40, 0), Size = new Vector2(28, 28) });
+        var cost = button.Add(new Label(name + "Cost", "", 24f) { Position2 = new Vector2(12, 0), Size = new Vector2(76, 30), Color = Rgba.White, Outline = Ink });
+        if (name == "Buy") entry._costValueLabel = cost;
+        else entry.ShortCostLabel = cost;
+        return button;
+    }
+
+    private static void Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, TextAlign align, Rgba color)
+    {
+        label.Position2 = at;
+        label.Size = size;
+        label.FontSize = fontSize;
+        label.Align = align;
+        label.Color = color;
+        label.Outline = Ink;
+        parent.Add(label);
+    }
+}
