@@ -1,6 +1,7 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Kitchen;
 using FishGrill.Game.Staff;
 using FishGrill.Game.UI;
 
@@ -99,11 +100,10 @@ public sealed class StaffLayout
     private void BuildPositionPicker(Node content)
     {
         _w.Localized(content, "PickerTitle", "UI_STAFF_PICK_OVEN", new Vector2(0, -380), new Vector2(560, 44), 30f);
-        for (var slot = 0; slot < OvenSlots; slot++)
+        var pickers = _gameData._kitchenMN._selectOvenPosList;
+        for (var slot = 0; slot < pickers.Count; slot++)
         {
-            var s = slot;
-            var row = content.Add(new Collider("PickOven" + slot, () => Staff.StepType_Hire(s)) { Position2 = new Vector2(0, -290 + 96 * slot), Size = new Vector2(540, 80) });
-            row.Add(new Sprite("PickOvenBack" + slot, "row") { Size = new Vector2(540, 80) });
+            var row = _w.Button(content, "PickOven" + slot, "row", new Vector2(0, -290 + 96 * slot), new Vector2(540, 80), pickers[slot], nameof(OvenSelectPos.SelectPos));
             Staff._positionLabels.Add(Place(row, new Label("PickOvenLabel" + slot), Vector2.Zero, new Vector2(500, 40), 26f));
         }
         _w.Button(content, "PickerClose", "button_red", new Vector2(0, 380), new Vector2(220, 72), Staff, nameof(StaffMN.ClosePositionPicker), "UI_STAFF_CANCEL", 24f);
@@ -124,9 +124,6 @@ public sealed class StaffLayout
         Place(content, Staff._resultInfo, new Vector2(0, 130), new Vector2(520, 90), 22f).Wrap = true;
         _w.Button(content, "HireResultOk", "button_green", new Vector2(0, 235), new Vector2(220, 76), UI, nameof(UIMN.CloseInterViewPopup), "UI_STAFF_HIRE_OK", 26f);
     }
-
-    /// <summary>Six slots stand on the counter.</summary>
-    private const int OvenSlots = 6;
 
     private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize)
     {
