@@ -9,6 +9,7 @@ public static class ArtSets
         ClientArt.Register,
         CatalogueArt.Register,
         UiArt.Register,
+        IntroArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)
