@@ -11,6 +11,7 @@ public static class ArtSets
         StaffArt.Register,
         KitchenArt.Register,
         UiArt.Register,
+        IntroArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)
