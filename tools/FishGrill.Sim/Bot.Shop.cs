@@ -21,7 +21,7 @@ public sealed partial class Bot
     /// <summary>One purchase at most per look: equipment first, then clean air, then new fish.</summary>
     private void Shop()
     {
-        if (FitSlot() || UnlockSlot() || CleanAir()) return;
+        if (FitSlot() || UnlockSlot() || CleanAir() || HireStaff()) return;
         SearchFish();
     }
 
