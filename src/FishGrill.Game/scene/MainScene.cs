@@ -30,11 +30,13 @@ public sealed partial class MainScene
         kitchen.Build(engine.Root);
         new ClientsLayout(GameData).Build(engine.Root);
         new StaffLayout(GameData).Build(engine.Root);
-        new CatalogueLayout(GameData).Build(engine.Root);
-        new DustLayout(GameData).Build(engine.Root);
+        var dust = new DustLayout(GameData);
+        dust.Build(engine.Root);
         // Built last so that the bar, the panels and the modals are drawn above every other widget.
         new PopupLayout(GameData).Build(engine.Root);
         kitchen.BuildPanels();
+        new CatalogueLayout(GameData).BuildPanels();
+        dust.BuildPanels();
         GameData._gm.Start();
     }
 
