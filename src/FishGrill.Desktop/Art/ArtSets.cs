@@ -8,6 +8,9 @@ public static class ArtSets
         CoreArt.Register,
         ClientArt.Register,
         CatalogueArt.Register,
+        KitchenArt.Register,
+        UiArt.Register,
+        IntroArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)

@@ -13,5 +13,7 @@ public sealed partial class GM : IActionTarget
         .Add(nameof(EnglishLan), EnglishLan)
         .Add(nameof(JapaneseLan), JapaneseLan)
         .Add(nameof(ChineseTLan), ChineseTLan)
-        .Add(nameof(ChineseSLan), ChineseSLan);
+        .Add(nameof(ChineseSLan), ChineseSLan)
+        .Add(nameof(LoadCloudSave), LoadCloudSave)
+        .Add(nameof(LoadSceneAgain), LoadSceneAgain);
 }

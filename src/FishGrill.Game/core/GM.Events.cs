@@ -57,6 +57,7 @@ public sealed partial class GM
     {
         Log.LogInformation("Game FIn");
         _gameData.SaveData();
+        _gameData.FlushSaves();
         _gameData.Engine.Platform.Quit();
     }
 

@@ -57,14 +57,6 @@ public sealed partial class KitchenMN
         return removed;
     }
 
-    /// <summary>Sale values of the first fish of the stock, the one being handed over.</summary>
-    public Clients.GrilledPiece? FirstGrilledPiece() => _grilledFishStack.Count > 0 ? _grilledFishStack[0].Piece : null;
-
-    public void RemoveFirstGrilledFish()
-    {
-        if (_grilledFishStack.Count > 0) RemoveGrilledFish(_grilledFishStack[0]);
-    }
-
     /// <summary>A fish back from a client (arrived, refused or too late): parked hidden and out of the stock.</summary>
     public void ReturnFish(Fish fish)
     {
@@ -106,9 +98,9 @@ public sealed partial class KitchenMN
     {
         for (var n = _fishRareTexture.Count + 1; n <= type; n++)
         {
-            _fishRareTexture.Add($"fish_{n}_0");
-            _fishMediumTexture.Add($"fish_{n}_1");
-            _fishWellDoneTexture.Add($"fish_{n}_2");
+            _fishRareTexture.Add($"fish_{n}_raw");
+            _fishMediumTexture.Add($"fish_{n}");
+            _fishWellDoneTexture.Add($"fish_{n}_burnt");
         }
     }
 }

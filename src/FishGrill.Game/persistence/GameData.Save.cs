@@ -1,9 +1,136 @@
+using FishGrill.Game.Persistence;
+using MessagePack;
+using Microsoft.Extensions.Logging;
+
 namespace FishGrill.Game.Core;
 
+/// <summary>Writing the player record: the main file, the key-value backup and the cloud cadence.</summary>
 public sealed partial class GameData
 {
-    /// <summary>Saves the player record; nothing is written until saving is built.</summary>
+    /// <summary>Saves between two key-value backups: the 21st save of a process writes one.</summary>
+    private const int BackupCadence = 20;
+    /// <summary>Saves between two cloud uploads while the cloud save is on.</summary>
+    private const int CloudCadence = 50;
+
+    private SaveWriter? _saveWriter;
+    private SaveFiles? _saveFiles;
+    /// <summary>The record in memory came from the tutorial file; it must never reach the main file.</summary>
+    private bool _tutorialRecordInMemory;
+    /// <summary>A cloud copy has replaced the main file; the record in memory is stale until the next launch.</summary>
+    private bool _cloudCopyAdopted;
+    /// <summary>An unreadable main file could not be moved aside, so it must not be overwritten.</summary>
+    private bool _mainFileProtected;
+
+    public SaveFiles Files => _saveFiles ??= new SaveFiles(Engine.DataFolder);
+
+    private SaveWriter Writer => _saveWriter ??= new SaveWriter((path, e) =>
+        Log.LogError(e, "Save game failed: {Path} could not be written", path));
+
+    /// <summary>Waits until every save handed to the writer is on disk.</summary>
+    public void FlushSaves() => _saveWriter?.Drain();
+
+    /// <summary>Saves the main record, then advances the cloud and backup cadences.</summary>
     public void SaveData()
     {
+        if (_saveChk || _isNowTutorial || _tutorialRecordInMemory || _cloudCopyAdopted) return;
+        _firstDataSave = false;
+        _saveChk = true;
+        _playerData._gameVersion = Engine.Platform.AppVersion;
+        _playerData._lastPlayTime = Engine.Platform.UtcNow.Ticks;
+        try
+        {
+            if (_mainFileProtected) Log.LogError("Save game failed: the unreadable main file is still in place");
+            else Writer.Submit(Files.MainPath, RecordSerializer.Serialize(_playerData));
+        }
+        catch (MessagePackSerializationException e)
+        {
+            Log.LogError(e, "0)Save to SaveData.dat");
+            Log.LogError("Save game failed");
+        }
+        finally
+        {
+            _saveChk = false;
+        }
+        AdvanceCloudCadence();
+        AdvanceBackupCadence();
+    }
+
+    private void AdvanceCloudCadence()
+    {
+        if (!_playerData._cloudSaveUse) return;
+        if (_cloudSaveNum == 0) _socialMN.CloudUpload();
+        _cloudSaveNum = _cloudSaveNum + 1 == CloudCadence ? 0 : _cloudSaveNum + 1;
+    }
+
+    private void AdvanceBackupCadence()
+    {
+        if (_playerPreSavenum != BackupCadence)
+        {
+            _playerPreSavenum++;
+            return;
+        }
+        _playerPreSavenum = 0;
+        try
+        {
+            FileSaveToPrefab();
+        }
+        catch (MessagePackSerializationException e)
+        {
+            Log.LogError(e, "1)Save to settings backup");
+        }
+    }
+
+    /// <summary>Writes the key-value backup: the record's bytes as Base64 text.</summary>
+    public void FileSaveToPrefab() =>
+        Engine.Settings.SetString(SaveFiles.BackupKey, Convert.ToBase64String(RecordSerializer.Serialize(_playerData)));
+
+    /// <summary>Saves the tutorial record; a fresh one while no tutorial file has been loaded yet.</summary>
+    public void SaveDataTuto()
+    {
+        if (_saveChk) return;
+        Log.LogInformation("튜토 게임 저장..");
+        _firstDataSave = false;
+        _saveChk = true;
+        var record = _firstTotuChk ? new PlayerData() : _playerData;
+        try
+        {
+            Writer.Submit(Files.TutorialPath, RecordSerializer.Serialize(record));
+        }
+        catch (MessagePackSerializationException e)
+        {
+            Log.LogError(e, "2)Save to totuData");
+            Log.LogError("Save game failed");
+        }
+        finally
+        {
+            _saveChk = false;
+        }
+        _fileChkDone = true;
+    }
+
+    /// <summary>Notes whether a main save exists: the file (or its previous copy), else a non-empty backup.</summary>
+    public void ChkFilePath()
+    {
+        FlushSaves();
+        _fileChkPath = false;
+        if (Files.MainExists)
+        {
+            _fileChkPath = true;
+            return;
+        }
+        if (Engine.Settings.HasKey(SaveFiles.BackupKey) && Engine.Settings.GetString(SaveFiles.BackupKey) != "")
+        {
+            Log.LogInformation("데이터가 유효한지 체크");
+            _fileChkPath = true;
+        }
+    }
+
+    /// <summary>Debug operation: removes the main save file and its previous copy.</summary>
+    public void DeleteData()
+    {
+        FlushSaves();
+        File.Delete(Files.MainPath);
+        File.Delete(Files.MainBackupPath);
+        Log.LogWarning("The main save file was deleted");
     }
 }

@@ -22,4 +22,10 @@ public sealed class AchievementMN
     public void SetStaffCount()
     {
     }
+
+    /// <summary>Loads the achievement table; neutral until achievements are built.</summary>
+    public System.Collections.IEnumerator LoadAchievementeData()
+    {
+        yield break;
+    }
 }

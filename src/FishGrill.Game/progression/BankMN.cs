@@ -15,4 +15,9 @@ public sealed class BankMN
 
     /// <summary>The restaurant is bankrupt; never set until the bank is built.</summary>
     public bool _isBankruptcy;
+
+    /// <summary>Prepares the bank; neutral until the bank is built.</summary>
+    public void InitBankMN()
+    {
+    }
 }

@@ -30,4 +30,9 @@ public sealed class ResearchCenterMN
     public float DiaMicrodustDecrease() => 0f;
 
     public float AdsMicrodustDecrease() => 0f;
+
+    /// <summary>Prepares the research list; neutral until research is built.</summary>
+    public void InitResearchCenterMN()
+    {
+    }
 }

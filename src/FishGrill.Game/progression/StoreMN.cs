@@ -34,4 +34,15 @@ public sealed class StoreMN
 
     /// <summary>Store theme's gold added to a well-grilled order; none until themes are built.</summary>
     public int StoreSkin_Skill3() => 0;
+
+    /// <summary>Loads the store themes; neutral until store themes are built.</summary>
+    public System.Collections.IEnumerator LoadStoreData()
+    {
+        yield break;
+    }
+
+    /// <summary>Applies a theme's scenery; neutral until store themes are built.</summary>
+    public void ChangeStoreSkin(int type)
+    {
+    }
 }

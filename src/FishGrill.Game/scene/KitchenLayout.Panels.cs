@@ -45,8 +45,8 @@ public sealed partial class KitchenLayout
         }
         Kitchen._ovenInfoLabel.AddRange(values);
         Kitchen._ovenInfoLabel.Add(name);
-        Kitchen._btnGroup.Add(BuyButton(panel, "BuyItem", "kitchen_button_green", Kitchen, nameof(KitchenMN.PurchaseOven), new Vector2(0, 270)));
-        Kitchen._btnGroup.Add(BuyButton(panel, "BuyItemShort", "kitchen_button_grey", Kitchen, nameof(KitchenMN.PurchaseOven), new Vector2(0, 270)));
+        Kitchen._btnGroup.Add(BuyButton(panel, "BuyItem", "button_green", Kitchen, nameof(KitchenMN.PurchaseOven), new Vector2(0, 270)));
+        Kitchen._btnGroup.Add(BuyButton(panel, "BuyItemShort", "button", Kitchen, nameof(KitchenMN.PurchaseOven), new Vector2(0, 270)));
     }
 
     private Button BuyButton(Node parent, string name, string texture, IActionTarget target, string action, Vector2 at)

@@ -47,8 +47,8 @@ public sealed partial class KitchenLayout
         labels.Add(panel.Add(new Label("OvenLevel", "", 22f) { Position2 = new Vector2(-150, -398), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White }));
         labels.Add(panel.Add(new Label("OvenTime", "", 22f) { Position2 = new Vector2(-150, -372), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White }));
         labels.Add(panel.Add(new Label("OvenDust", "", 22f) { Position2 = new Vector2(-20, -372), Size = new Vector2(140, 28), Align = TextAlign.Left, Color = Rgba.FromHex("#7fd4ff") }));
-        SmallButton(panel, "UpgradeOven", "kitchen_button_green", nameof(KitchenMN.UpgradeItem), "KITCHEN_UPGRADE", new Vector2(150, -405));
-        SmallButton(panel, "SellOven", "kitchen_button_red", nameof(KitchenMN.DeleteItem), "KITCHEN_SELL", new Vector2(270, -405));
+        SmallButton(panel, "UpgradeOven", "button_green", nameof(KitchenMN.UpgradeItem), "KITCHEN_UPGRADE", new Vector2(150, -405));
+        SmallButton(panel, "SellOven", "button_red", nameof(KitchenMN.DeleteItem), "KITCHEN_SELL", new Vector2(270, -405));
     }
 
     private void SmallButton(Node parent, string name, string texture, string action, string textKey, Vector2 at)
@@ -69,8 +69,8 @@ public sealed partial class KitchenLayout
         Place(row, entry._tasteRateLabel, new Vector2(118, -18), new Vector2(56, 26), 20f, TextAlign.Left, Rgba.White);
         row.Add(new Sprite("DustIcon", "icon_dust") { Position2 = new Vector2(78, 18), Size = new Vector2(26, 26) });
         Place(row, entry._microDustOccurRatelabel, new Vector2(118, 18), new Vector2(56, 26), 20f, TextAlign.Left, Rgba.White);
-        entry._btnGroup.Add(RowBuyButton(row, entry, "Buy", "kitchen_button_green"));
-        entry._btnGroup.Add(RowBuyButton(row, entry, "BuyShort", "kitchen_button_grey"));
+        entry._btnGroup.Add(RowBuyButton(row, entry, "Buy", "button_green"));
+        entry._btnGroup.Add(RowBuyButton(row, entry, "BuyShort", "button"));
         var dia = row.Add(new Node("DiaPrice") { Position2 = new Vector2(222, 40) });
         dia.Add(new Sprite("DiaIcon", "icon_diamond") { Position2 = new Vector2(-20, 0), Size = new Vector2(22, 22) });
         Place(dia, entry._directPurchaseDia, new Vector2(14, 0), new Vector2(44, 22), 18f, TextAlign.Left, Rgba.White);

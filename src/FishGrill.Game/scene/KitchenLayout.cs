@@ -63,7 +63,7 @@ public sealed partial class KitchenLayout
             Position2 = new Vector2(14, 34), Size = new Vector2(120, 32), Color = Rgba.White, Outline = Ink,
         });
         if (slot._btnOrder < 4) return;
-        var dia = locked.Add(new Engine.Nodes.Button("UnlockDia", "kitchen_dia_button") { Position2 = new Vector2(0, 72), Size = new Vector2(150, 40), Target = slot, ActionName = nameof(EmptyOvenMN.OvenOpenDiaAsk) });
+        var dia = locked.Add(new Engine.Nodes.Button("UnlockDia", "button") { Position2 = new Vector2(0, 72), Size = new Vector2(150, 40), Target = slot, ActionName = nameof(EmptyOvenMN.OvenOpenDiaAsk) });
         dia.Add(new Sprite("UnlockDiaIcon", "icon_diamond") { Position2 = new Vector2(-46, 0), Size = new Vector2(30, 30) });
         dia.Add(new Label("UnlockDiaPrice", slot.UnlockDiaPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 24f) { Position2 = new Vector2(12, 0), Size = new Vector2(90, 30), Color = Rgba.White, Outline = Ink });
     }

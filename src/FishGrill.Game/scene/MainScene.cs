@@ -37,11 +37,17 @@ public sealed partial class MainScene
         kitchen.BuildPanels();
         new CatalogueLayout(GameData).BuildPanels();
         dust.BuildPanels();
-        GameData._gm.Start();
+        // The start-up screens cover everything until the game runs; the intro hands over to the start-up sequence.
+        new LoadingLayout(GameData).Build(engine.Root);
+        Intro = new IntroMN(GameData);
+        new IntroLayout(GameData, Intro).Build(engine.Root);
+        Intro.Start();
     }
 
     public EngineContext Engine { get; }
     public GameData GameData { get; }
+    /// <summary>The intro shown over the scene until it starts the game's start-up sequence.</summary>
+    public IntroMN Intro { get; private set; } = null!;
 
     private void CreateManagers()
     {
@@ -89,8 +95,8 @@ public sealed partial class MainScene
     public void QueueScroll(Vector2 canvasPoint, float delta) => _pendingInput.Enqueue(() => Engine.Input.Scroll(canvasPoint, delta));
 
     /// <summary>
-    /// One frame, always in this order: clock; input; managers (GM, ledger, ovens and fish, client spawner, clients, staff
-    /// workers, manager, bank, blessing, fine dust); routines; tweens.
+    /// One frame, always in this order: clock; input; managers (GM, ovens and fish, client spawner, clients, staff
+    /// workers, manager, bank, blessing, fine dust, ledger); routines; tweens.
     /// </summary>
     public void Frame(float unscaledDelta)
     {
@@ -105,6 +111,10 @@ public sealed partial class MainScene
         if (GameData._gameLoadingState == 4) GameData._staffMN.UpdateWorkers(clock.Delta);
         GameData._microdustMN.Update();
         GameData._taxMN.Update();
+        // The start-up screens last: the intro, the loading screen and the busy indicator.
+        Intro.Update();
+        GameData._loadingMN.Update();
+        GameData._loadingDelay.Update();
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
     }

@@ -76,7 +76,7 @@ public sealed class MainScreenLayout
     {
         var ui = _gameData._uiMN;
         Counter(hud, "StockCounter", "icon_fish", new Vector2(290, -600), UI.UIMN.GrilledStockLabel, 110);
-        var notify = hud.Add(new Button("NotificationSwitch", "hud_pill") { Position2 = new Vector2(290, -535), Size = new Vector2(110, 54), Target = ui, ActionName = nameof(UI.UIMN.SetNotification) });
+        var notify = hud.Add(new Button("NotificationSwitch", "hud_pill") { Position2 = new Vector2(290, -468), Size = new Vector2(110, 54), Target = ui, ActionName = nameof(UI.UIMN.SetNotification) });
         notify.Add(new Sprite("NotificationIcon", "icon_bell") { Position2 = new Vector2(-30, 0), Size = new Vector2(44, 44) });
         var state = notify.Add(ui._labelList[UI.UIMN.NotificationLabel]);
         state.FontSize = 15f;
@@ -169,7 +169,8 @@ public sealed class MainScreenLayout
     {
         var overlay = root.Add(new Sprite("NightOverlay", "night_overlay") { Size = new Vector2(720, 1280), Alpha = 0f, Color = Rgba.FromHex("#1b2a55") });
         var ui = _gameData._uiMN;
-        for (var i = 0; i < 4; i++) ui._uiTweenAlpha.Add(Tweens.Alpha(root, 1f, 1f, 0f));
+        // Fade groups 0..3 get their own (still empty) nodes: the start-up hides groups 1 and 2, never the canvas.
+        for (var i = 0; i < 4; i++) ui._uiTweenAlpha.Add(Tweens.Alpha(root.Add(new Node("FadeGroup" + i)), 1f, 1f, 0f));
         var fade = Tweens.Alpha(overlay, 0f, 0.45f, 2f);
         fade.Ease = Ease.EaseInOut;
         ui._uiTweenAlpha.Add(fade);

@@ -65,10 +65,10 @@ public sealed class PanelLayout
         if (!Unused.Contains(index))
         {
             panel.Add(new Sprite("Panel" + index + "Frame", overlay ? "panel_small" : "panel") { Size = size });
-            panel.Add(new Sprite("Panel" + index + "Ribbon", "ui_ribbon") { Position2 = new Vector2(0, top + 4), Size = new Vector2(420, 84) });
-            AddTitle(panel, index, new Vector2(0, top + 2));
+            // The frame's coloured band holds the title and the close button.
+            AddTitle(panel, index, new Vector2(0, top + 54));
             var close = CloseActions.TryGetValue(index, out var action) ? action : nameof(UIMN.CloseAllPopup);
-            if (close != null) _w.Button(panel, "Panel" + index + "Close", "close_x", new Vector2(size.X / 2f - 30, top + 30), new Vector2(76, 76), UI, close);
+            if (close != null) _w.Button(panel, "Panel" + index + "Close", "close_x", new Vector2(size.X / 2f - 58, top + 54), new Vector2(72, 72), UI, close);
         }
         var content = panel.Add(new Node("Panel" + index + "Content") { Position2 = new Vector2(0, 30), Size = size - new Vector2(60, 160) });
         var tween = SlideTween(panel, Values.panelSlideSeconds);

@@ -18,4 +18,9 @@ public sealed class AdsManager
 
     /// <summary>The dust-cut offer; until adverts are built the advert counts as watched at once.</summary>
     public void PopupDecreaseMicrodust() => _gameData._microdustMN.DecreaseMicrodust_Ads_Done();
+
+    /// <summary>Prepares the advertising service; neutral until adverts are built.</summary>
+    public void InitAds()
+    {
+    }
 }

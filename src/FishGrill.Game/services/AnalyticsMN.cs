@@ -22,4 +22,9 @@ public sealed class AnalyticsMN
     public void SetLocalTopic(int num)
     {
     }
+
+    /// <summary>Starts the analytics service; neutral until analytics are built.</summary>
+    public void InitAnalytics()
+    {
+    }
 }

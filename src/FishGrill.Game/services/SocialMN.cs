@@ -1,4 +1,5 @@
 using FishGrill.Game.Core;
+using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Services;
 
@@ -11,10 +12,31 @@ public sealed class SocialMN
     {
         _gameData = gameData;
         gameData._socialMN = this;
+        CloudSlot = new FolderCloudSaveSlot(Path.Combine(gameData.Engine.DataFolder, "cloud"));
     }
+
+    public ICloudSaveSlot CloudSlot { get; set; }
 
     /// <summary>Reports the highest gold to the local leaderboard; neutral until the leaderboard is built.</summary>
     public void UpdateLeaderBoard(long score)
     {
+    }
+
+    /// <summary>Silent sign-in at start-up; neutral until sign-in is built.</summary>
+    public void SocialChk()
+    {
+    }
+
+    /// <summary>Uploads the current record to the cloud slot; a failed upload waits for the next cadence.</summary>
+    public void CloudUpload()
+    {
+        try
+        {
+            CloudSlot.Commit(Persistence.RecordSerializer.Serialize(_gameData._playerData), _gameData.Engine.Platform.UtcNow);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _gameData.Log.LogWarning(e, "Cloud upload failed");
+        }
     }
 }

@@ -12,4 +12,9 @@ public sealed class PartTimeJobMN
         _gameData = gameData;
         gameData._partTimeJobMN = this;
     }
+
+    /// <summary>Prepares the part-time jobs; neutral until they are built.</summary>
+    public void InitPartTime(int order)
+    {
+    }
 }

@@ -69,4 +69,9 @@ public sealed partial class StaffMN : IActionTarget
         Actions.Add(nameof(OpenPositionPicker), OpenPositionPicker);
         Actions.Add(nameof(ClosePositionPicker), ClosePositionPicker);
     }
+
+    /// <summary>Removes the hired staff's objects before a tutorial; neutral until staff are built.</summary>
+    public void DestroyHiredStaffObjects()
+    {
+    }
 }

@@ -129,6 +129,8 @@ public sealed partial class StaffObjMN
 
     public void ShowResult()
     {
+        // An oven without a worker finishes its fish too; there is nobody to show it.
+        if (type == 0) return;
         _endResultShow = true;
         _animChkForResult = true;
         if (workingExp <= 100f && _gameData._playerData._staffDataList[type].fatigue <= 50f) workingExp += _increaseExpValue;

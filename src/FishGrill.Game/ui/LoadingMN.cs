@@ -1,15 +1,230 @@
+using System.Collections;
+using System.Numerics;
+using FishGrill.Engine.Actions;
+using FishGrill.Engine.Nodes;
+using FishGrill.Engine.Routines;
+using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
+using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.UI;
 
-/// <summary>The loading screen.</summary>
-public sealed class LoadingMN
+/// <summary>
+/// The loading screen over the start-up sequence: falling fish (a rare gold one pays), walking clients, and
+/// the start button that slides the screen away and starts the game.
+/// </summary>
+public sealed class LoadingMN : IActionTarget
 {
+    public const int MainSceneLoad = 1;
+    public const int MaxClients = 5;
+    public const int GoldFishReward = 10;
+    /// <summary>A uniform draw at or above this makes a gold fish: about one in twenty.</summary>
+    public const float GoldFishDraw = 0.95f;
+    public const float StartDelay = 0.4f;
+
     private readonly GameData _gameData;
+    private readonly LoadingSceneValues _values;
+    private bool _startAnimationPlayed;
 
     public LoadingMN(GameData gameData)
     {
         _gameData = gameData;
+        _values = gameData.Scene.Loading;
         gameData._loadingMN = this;
+        fallingFishTimerLimit = _values.fallingFishTimerLimit;
+        loadingClientTimerLimit = _values.loadingClientTimerLimit;
+        Actions.Add("StartGame", GameStartBtnClick);
     }
+
+    public ActionTable Actions { get; } = new();
+
+    /// <summary>The per-frame update runs only while this is <see cref="MainSceneLoad"/>; the intro switches it on.</summary>
+    public int _loadingState;
+    public float timer;
+    public float fallingFishTimer;
+    public float fallingFishTimerLimit;
+    public float loadingClientTimer;
+    public float loadingClientTimerLimit;
+    public List<FallingFish> _fallingFishList = new();
+    public List<LoadingClient> _loadingClientList = new();
+    public List<Tween> _loadingPanelTween = new();
+
+    // Display objects bound when the scene is built.
+    public Node _root = null!;
+    public Node _fishParent = null!;
+    public Node _clientParent = null!;
+    public Node _goldFish = null!;
+    public Button _startBtn = null!;
+    public Node _startBtnAnim = null!;
+    public Tween _startBtnPress = null!;
+    public Tween _goldFishPop = null!;
+
+    /// <summary>The screen has slid away; it shows nothing more until the next launch.</summary>
+    public bool Ended { get; private set; }
+
+    public void Update()
+    {
+        if (_loadingState != MainSceneLoad) return;
+        var realDelta = _gameData.Engine.Clock.UnscaledDelta;
+        switch (_gameData._gameLoadingState)
+        {
+            case 0:
+                _gameData.Engine.Clock.TimeScale = 0f;
+                break;
+            case 2:
+                SpawnFish(realDelta);
+                SpawnClients(realDelta);
+                break;
+            case 3:
+                StartCountdown(realDelta);
+                break;
+        }
+        AnimateCrowd(realDelta);
+    }
+
+    private void SpawnFish(float realDelta)
+    {
+        fallingFishTimer += realDelta;
+        if (fallingFishTimer < fallingFishTimerLimit) return;
+        fallingFishTimer = 0f;
+        var random = _gameData.Engine.Random;
+        var x = random.Range(-360, 360);
+        var scale = random.Range(0.8f, 1.5f);
+        var fallTime = random.Range(2.5f, 3.8f);
+        var type = random.Value >= GoldFishDraw ? 1 : 0;
+        _fallingFishList.Add(new FallingFish(this, _fishParent, type, x, scale, fallTime));
+    }
+
+    private void SpawnClients(float realDelta)
+    {
+        if (_loadingClientList.Count >= MaxClients) return;
+        loadingClientTimer += realDelta;
+        if (loadingClientTimer < loadingClientTimerLimit) return;
+        loadingClientTimer = 0f;
+        var type = _gameData.Engine.Random.Range(0, LoadingClient.Looks);
+        _loadingClientList.Add(new LoadingClient(_clientParent, type, WaitingPoint(_loadingClientList.Count)));
+    }
+
+    private Vector2 WaitingPoint(int order) => new(_values.clientWaitingX[Math.Min(order, _values.clientWaitingX.Count - 1)], _values.clientY);
+
+    private void AnimateCrowd(float realDelta)
+    {
+        _fallingFishList.RemoveAll(f => !f.Fall(realDelta));
+        for (var i = 0; i < _loadingClientList.Count; i++)
+        {
+            if (_loadingClientList[i].Tick(realDelta)) ClientLeaves(i, _loadingClientList[i]._duration);
+        }
+        _loadingClientList.RemoveAll(c => c.Gone);
+    }
+
+    /// <summary>A client leaves the queue: it walks out and the ones behind move up.</summary>
+    private void ClientLeaves(int order, float duration)
+    {
+        _loadingClientList[order].Leave(duration);
+        var place = 0;
+        foreach (var client in _loadingClientList)
+        {
+            if (client.Leaving) continue;
+            client.MoveUp(WaitingPoint(place++));
+        }
+    }
+
+    private void StartCountdown(float realDelta)
+    {
+        if (!_startAnimationPlayed)
+        {
+            _startAnimationPlayed = true;
+            _startBtnPress.Restart();
+        }
+        timer += realDelta;
+        if (timer < StartDelay) return;
+        _startBtnAnim.Active = false;
+        foreach (var slide in _loadingPanelTween) slide.Restart();
+        var ui = _gameData._uiMN;
+        ui.TweenAlpha(ui._uiTweenAlpha, 3, false);
+        FadeInLater(ui, 1);
+        FadeInLater(ui, 2);
+        _gameData._gameLoadingState = 4;
+        timer = 0f;
+    }
+
+    private static void FadeInLater(UIMN ui, int order)
+    {
+        if (order >= ui._uiTweenAlpha.Count) return;
+        ui._uiTweenAlpha[order].Delay = 3f;
+        ui.TweenAlpha(ui._uiTweenAlpha, order, true);
+    }
+
+    /// <summary>The sequence has finished: the grilled fish pops up, then the start button shows.</summary>
+    public void ShowGrilledFish()
+    {
+        if (Ended) return;
+        _goldFish.Active = true;
+        _goldFishPop.Restart();
+        _gameData.Engine.Routines.Start(HideGrilledFishLater(), this);
+    }
+
+    private IEnumerator HideGrilledFishLater()
+    {
+        yield return new WaitRealSeconds(_values.grilledFishShowTime);
+        HideGrilledFish();
+    }
+
+    /// <summary>The grilled fish's animation has ended: show the start button and wait for it.</summary>
+    public void HideGrilledFish()
+    {
+        if (Ended || _gameData._gameLoadingState != 0) return;
+        _startBtn.Active = true;
+        _startBtn.Interactable = true;
+        _gameData._gameLoadingState = 2;
+    }
+
+    /// <summary>The start button.</summary>
+    public void GameStartBtnClick()
+    {
+        if (_gameData._gameLoadingState != 2) return;
+        _gameData._analyticsMN.LogEvent("Loggin");
+        _goldFish.Active = false;
+        _startBtnAnim.Active = true;
+        _gameData._gameLoadingState = 3;
+        _startBtn.Interactable = false;
+        _gameData._soundMN.ClickSOund(0);
+        foreach (var client in _loadingClientList) client.Leave(0.8f);
+    }
+
+    /// <summary>A gold fish was tapped.</summary>
+    public void GoldFishCaught() => _gameData._gm.GoldGet(GoldFishReward);
+
+    /// <summary>The panels have slid away (or a reload skipped them): the game or the tutorial begins.</summary>
+    public void EndLoading()
+    {
+        foreach (var fish in _fallingFishList) fish.ArriveEndDestroy();
+        _fallingFishList.Clear();
+        Ended = true;
+        _root.Active = false;
+        StartGame();
+    }
+
+    public void StartGame()
+    {
+        var g = _gameData;
+        if (g._isNowTutorial)
+        {
+            g.Engine.Clock.TimeScale = 0f;
+            g._backKeyMN.Tutorial();
+            g._tutorialMN.InitTutorial();
+        }
+        else
+        {
+            g.Log.LogInformation("게임시작");
+            g.Engine.Clock.TimeScale = 1f;
+            g._noticeMN.ShowNoticePopup();
+            g.ShowSaveRecoveryNotice();
+        }
+        g._uiMN.AllScreenColliderOnOff(true);
+        _loadingState = 0;
+    }
+
+    /// <summary>Lets the per-frame update run again (a repeated start-up sequence).</summary>
+    public void EnableUpdate() => _loadingState = MainSceneLoad;
 }

@@ -17,4 +17,9 @@ public sealed class NoticeMN
     public void ReadChk()
     {
     }
+
+    /// <summary>Shows pending notices; neutral until the notice board is built.</summary>
+    public void ShowNoticePopup()
+    {
+    }
 }

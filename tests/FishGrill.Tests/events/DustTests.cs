@@ -1,3 +1,5 @@
+using FishGrill.Game.Core;
+using FishGrill.Game.Persistence;
 using FishGrill.Game.Events;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
@@ -167,10 +169,9 @@ public class DustTests
     {
         var folder = Directory.CreateTempSubdirectory("fishgrill-test-").FullName;
         File.WriteAllText(Path.Combine(folder, "outdoor_dust.json"), "{\"5\": 160}");
-        using var game = new TestGame(dataFolder: folder, startRunning: false);
-        game.Player._useMDMonitor = true;
-        game.Player._useMDMonitorLocalCode = 5;
-        game.RunUntilRunning();
+        var saved = new PlayerData { _useMDMonitor = true, _useMDMonitorLocalCode = 5 };
+        File.WriteAllBytes(Path.Combine(folder, SaveFiles.MainFileName), RecordSerializer.Serialize(saved));
+        using var game = new TestGame(dataFolder: folder);
         game.Step(0.1f);
         Assert.True(game.Data._nowDustUse);
         Assert.Equal(5, game.Data._nowDustLocalCode);

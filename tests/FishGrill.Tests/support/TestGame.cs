@@ -22,7 +22,7 @@ public sealed class TestGame : IDisposable
     public TestGame(int seed = 1, string? dataFolder = null, ManualPlatform? platform = null, bool startRunning = true)
     {
         _ownsFolder = dataFolder == null;
-        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("fishgrill-test-").FullName;
+        DataFolder = dataFolder ?? NewInstallation();
         Platform = platform ?? new ManualPlatform();
         Engine = new EngineContext(new EngineOptions(DataFolder, Platform, Logs, ResourceFolder.BesideProgram(), Sound, seed));
         Scene = new MainScene(Engine);
@@ -30,6 +30,18 @@ public sealed class TestGame : IDisposable
     }
 
     public string DataFolder { get; }
+
+    /// <summary>
+    /// An installation of a returning player holding the fresh record, so a test game starts straight in the
+    /// normal game. Tests of the first launch pass their own empty folder.
+    /// </summary>
+    private static string NewInstallation()
+    {
+        var folder = Directory.CreateTempSubdirectory("fishgrill-test-").FullName;
+        File.WriteAllBytes(Path.Combine(folder, FishGrill.Game.Persistence.SaveFiles.MainFileName),
+            FishGrill.Game.Persistence.RecordSerializer.Serialize(new PlayerData()));
+        return folder;
+    }
     public ManualPlatform Platform { get; }
     public CapturingLoggerProvider Logs { get; } = new();
     public SilentSound Sound { get; } = new();
@@ -50,16 +62,22 @@ public sealed class TestGame : IDisposable
         for (var i = 0; i < frames; i++) Scene.Frame(dt);
     }
 
-    /// <summary>Steps until the start-up sequence has brought the game to running (state 4), pressing start if asked.</summary>
-    public void RunUntilRunning(int maxFrames = 2000)
+    /// <summary>
+    /// Steps until the start-up sequence has brought the real game to running (state 4), skipping the intro
+    /// story and pressing start when asked.
+    /// </summary>
+    public void RunUntilRunning(int maxFrames = 3000)
     {
-        for (var i = 0; i < maxFrames && Data._gameLoadingState != 4; i++)
+        for (var i = 0; i < maxFrames && !Running; i++)
         {
+            TryPress("EndIntro");
             if (Data._gameLoadingState == 2) TryPress("StartGame");
             Frame();
         }
-        Assert.Equal(4, Data._gameLoadingState);
+        Assert.True(Running, $"not running after {maxFrames} frames (loading state {Data._gameLoadingState})");
     }
+
+    public bool Running => Data._gameLoadingState == 4 && Data._loadingMN.Ended && !Data._gm.StartupRunning && !Data._isNowTutorial;
 
     public IEnumerable<Button> Buttons(string actionName) =>
         Engine.Root.Descendants().OfType<Button>().Where(b => b.ActionName == actionName && b.ActiveInTree);

@@ -1,0 +1,100 @@
+using System.Collections;
+using System.Globalization;
+using FishGrill.Engine.Routines;
+using FishGrill.Engine.Storage;
+using FishGrill.Game.Persistence;
+using Microsoft.Extensions.Logging;
+
+namespace FishGrill.Game.Core;
+
+/// <summary>Adopting a copy of the record from the cloud slot; it takes effect at the next launch.</summary>
+public sealed partial class GameData
+{
+    /// <summary>A cloud copy arrived: show its summary and let the player adopt it.</summary>
+    public void ConfirmCloudData(byte[] savedat)
+    {
+        Log.LogInformation("Cloud data received: {Count} bytes", savedat.Length);
+        var problem = "empty";
+        var copy = savedat.Length == 0 ? null : RecordSerializer.TryDeserialize(savedat, out problem);
+        if (copy == null)
+        {
+            // An empty or unreadable copy is refused and the game goes on as it was.
+            _loadSuccess = false;
+            _errCase = 3;
+            if (savedat.Length > 0) Log.LogWarning("The cloud copy could not be read ({Problem})", problem);
+            ResumeAfterCloud();
+            _uiMN.NoticePopupOpen(0, Text("UI_TITLE_354"), null, "CloseAllNoticePopup", 1);
+            return;
+        }
+        _tmpCloudData = copy;
+        ResumeAfterCloud();
+        _uiMN.NoticePopupOpen(1, CloudSummary(copy), _gm, "LoadCloudSave", 0);
+    }
+
+    private string CloudSummary(PlayerData copy)
+    {
+        var title = _fameDataDic.TryGetValue(copy.playerFameLevel, out var fame) ? Text(fame.fameTitleCode) : "";
+        return string.Format(CultureInfo.InvariantCulture, Text("UI_TITLE_351"), _saveFileDataLog,
+            copy._totalPlayTime.ToString("N1", CultureInfo.InvariantCulture), copy.gold, title, copy.diamond);
+    }
+
+    /// <summary>Routine: writes the confirmed cloud copy over the main file, if it has more play time.</summary>
+    public IEnumerator LoadFromCloud()
+    {
+        Engine.Clock.TimeScale = 0f;
+        _loadingDelay.LoadingOnOff(true);
+        _errCase = AdoptCloudCopy();
+        _saveChk = false;
+        Log.LogInformation("Cloud Data Changed Complete");
+        yield return new WaitRealSeconds(1.0f);
+        ResumeAfterCloud();
+        if (_errCase == 0)
+        {
+            Log.LogInformation("로드에 성공했습니다. 게임을 새롭게 시작합니다.");
+            _uiMN.NoticePopupOpen(0, Text("UI_TITLE_352"), _gm, "LoadSceneAgain", 1);
+            yield break;
+        }
+        Log.LogInformation("로드에 실패했습니다. 게임을 그냥 진행합니다.");
+        _uiMN.NoticePopupOpen(0, Text(CloudFailureKey(_errCase)), null, "CloseAllNoticePopup", 1);
+    }
+
+    private int AdoptCloudCopy()
+    {
+        if (_tmpCloudData == null) return 4;
+        if (_tmpCloudData._totalPlayTime <= _playerData._totalPlayTime) return 1;
+        _saveChk = true;
+        _tmpCloudData._lastPlayTime = Engine.Platform.UtcNow.Ticks;
+        try
+        {
+            FlushSaves();
+            AtomicFile.WriteAllBytes(Files.MainPath, RecordSerializer.Serialize(_tmpCloudData));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.LogError(e, "4)Load from CloudData");
+            return 2;
+        }
+        _loadSuccess = true;
+        // The record in memory is now older than the file: saving it would undo the adoption.
+        _cloudCopyAdopted = true;
+        return 0;
+    }
+
+    private static string CloudFailureKey(int errCase) => errCase switch
+    {
+        1 => "UI_TITLE_353",
+        4 => "UI_TITLE_355",
+        _ => "UI_TITLE_354",
+    };
+
+    private void ResumeAfterCloud()
+    {
+        Engine.Clock.TimeScale = 1f;
+        _loadingDelay.LoadingOnOff(false);
+    }
+
+    /// <summary>1970-01-01 00:00:00 plus the given seconds.</summary>
+    public static DateTime DateTimeChange(double timestamp) => DateTime.UnixEpoch.AddSeconds(timestamp);
+
+    private string Text(string key) => Engine.Localization.Get(key);
+}

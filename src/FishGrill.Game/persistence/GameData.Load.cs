@@ -1,0 +1,158 @@
+using System.Collections;
+using FishGrill.Engine.Routines;
+using FishGrill.Engine.Storage;
+using FishGrill.Game.Persistence;
+using Microsoft.Extensions.Logging;
+
+namespace FishGrill.Game.Core;
+
+/// <summary>Reading the player record: main file first, then its previous copy, then the key-value backup.</summary>
+public sealed partial class GameData
+{
+    /// <summary>What the player must be told once about a main file that could not be read.</summary>
+    public SaveRecovery PendingSaveRecovery { get; private set; }
+
+    /// <summary>Routine: loads the main record.</summary>
+    public IEnumerator LoadData()
+    {
+        yield return null;
+        try
+        {
+            LoadProcess();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.LogError(e, "3)Load from data");
+        }
+        yield return new WaitRealSeconds(0.1f);
+    }
+
+    /// <summary>Loads the main record. Whatever is in memory afterwards is the main game's record.</summary>
+    public void LoadProcess()
+    {
+        Log.LogInformation("일반 게임 데이터 로드..");
+        FlushSaves();
+        _tutorialRecordInMemory = false;
+        var problem = "missing";
+        if (File.Exists(Files.MainPath) && AdoptCopy(Files.MainPath, out problem))
+        {
+            _loadChkInit = false;
+            return;
+        }
+        if (Files.MainExists)
+        {
+            RecoverUnreadableMain(problem);
+            return;
+        }
+        if (_loadChkInit) LoadBackup();
+    }
+
+    /// <summary>
+    /// The main file exists but cannot be read: keep it aside, then take the newest copy that survives.
+    /// </summary>
+    private void RecoverUnreadableMain(string problem)
+    {
+        _loadChkInit = true;
+        if (problem == "empty") Log.LogWarning("File Load failed");
+        SetAside(Files.MainPath, problem);
+        if (File.Exists(Files.MainBackupPath))
+        {
+            if (AdoptCopy(Files.MainBackupPath, out var bakProblem))
+            {
+                _loadChkInit = false;
+                PendingSaveRecovery = SaveRecovery.RestoredOlderCopy;
+                Log.LogWarning("The previous copy of the main save was restored");
+                return;
+            }
+            SetAside(Files.MainBackupPath, bakProblem);
+        }
+        PendingSaveRecovery = LoadBackup() ? SaveRecovery.RestoredOlderCopy : SaveRecovery.StartedNewGame;
+    }
+
+    private bool AdoptCopy(string path, out string problem)
+    {
+        var record = SaveFiles.TryRead(path, out problem);
+        if (record == null) return false;
+        _playerData = record;
+        return true;
+    }
+
+    private void SetAside(string path, string problem)
+    {
+        if (!File.Exists(path)) return;
+        try
+        {
+            var aside = AtomicFile.SetAside(path, Engine.Platform.UtcNow);
+            Log.LogWarning("Save file {Path} could not be read ({Problem}); kept as {Aside}", path, problem, aside);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _mainFileProtected = true;
+            Log.LogError(e, "Save file {Path} could not be read ({Problem}) nor moved aside; it will not be overwritten", path, problem);
+        }
+    }
+
+    /// <summary>Loads the key-value backup when there is one; true when a record was taken from it.</summary>
+    private bool LoadBackup()
+    {
+        if (!Engine.Settings.HasKey(SaveFiles.BackupKey))
+        {
+            Log.LogInformation("No data in this project, first game.");
+            return false;
+        }
+        Log.LogInformation("A backup of the record was found");
+        var text = Engine.Settings.GetString(SaveFiles.BackupKey);
+        if (text == "") return false;
+        var record = SaveFiles.TryDecodeBackup(text, out var problem);
+        if (record == null)
+        {
+            Log.LogWarning("The backup of the record could not be read ({Problem})", problem);
+            return false;
+        }
+        _playerData = record;
+        _loadChkInit = false;
+        Log.LogInformation("데이터 로드 성공.!!");
+        return true;
+    }
+
+    /// <summary>Routine: loads the tutorial record.</summary>
+    public IEnumerator LoadTutoData()
+    {
+        yield return new WaitRealSeconds(0.1f);
+        Log.LogInformation("튜토 게임 데이터 로드..");
+        Log.LogInformation("튜토리얼 로드!!");
+        _loadChkInit = false;
+        FlushSaves();
+        var path = Files.TutorialPath;
+        var record = File.Exists(path) ? SaveFiles.TryRead(path, out _) : null;
+        if (record != null)
+        {
+            _playerData = record;
+            _tutorialRecordInMemory = true;
+            _firstTotuChk = false;
+        }
+        else
+        {
+            _firstTotuChk = true;
+            Log.LogInformation(File.Exists(path) ? "File Load failed" : "No data in this project, first game.");
+        }
+        yield return new WaitRealSeconds(0.1f);
+    }
+
+    /// <summary>Tells the player once that a damaged save was replaced by an older copy or a new game.</summary>
+    public void ShowSaveRecoveryNotice()
+    {
+        if (PendingSaveRecovery == SaveRecovery.None) return;
+        var key = PendingSaveRecovery == SaveRecovery.RestoredOlderCopy ? "SAVE_RESTORED_OLDER" : "SAVE_STARTED_NEW";
+        PendingSaveRecovery = SaveRecovery.None;
+        _uiMN.NoticePopupOpen(0, Engine.Localization.Get(key), null, "CloseAllNoticePopup", 1);
+    }
+}
+
+/// <summary>How the last load dealt with an unreadable main file.</summary>
+public enum SaveRecovery
+{
+    None,
+    RestoredOlderCopy,
+    StartedNewGame,
+}

@@ -1,0 +1,35 @@
+using FishGrill.Game.Core;
+using MessagePack;
+
+namespace FishGrill.Game.Persistence;
+
+/// <summary>
+/// The one byte form of the player record, shared by the save file, the key-value backup and the cloud slot:
+/// MessagePack with integer keys inside a <see cref="SaveEnvelope"/>. Bytes from disk or the cloud are
+/// untrusted, so the standard resolver runs with the untrusted-data guards and no type-carrying resolver.
+/// </summary>
+public static class RecordSerializer
+{
+    private static readonly MessagePackSerializerOptions Options =
+        MessagePackSerializerOptions.Standard.WithSecurity(MessagePackSecurity.UntrustedData);
+
+    public static byte[] Serialize(PlayerData record) =>
+        SaveEnvelope.Wrap(MessagePackSerializer.Serialize(record, Options));
+
+    /// <summary>The record in these bytes, or null with the reason they could not be read. Never throws.</summary>
+    public static PlayerData? TryDeserialize(ReadOnlyMemory<byte> bytes, out string problem)
+    {
+        var payload = SaveEnvelope.Unwrap(bytes, out problem);
+        if (payload == null) return null;
+        try
+        {
+            return MessagePackSerializer.Deserialize<PlayerData>(payload.Value, Options)
+                   ?? throw new MessagePackSerializationException("the record is nil");
+        }
+        catch (MessagePackSerializationException e)
+        {
+            problem = "not a player record: " + e.Message;
+            return null;
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using FishGrill.Game.Kitchen;
+using FishGrill.Tests.Support;
+
+namespace FishGrill.Tests.Kitchen;
+
+/// <summary>A running game with helpers to reach the kitchen's slots and lay a fish on an oven.</summary>
+internal static class KitchenFixture
+{
+    public static KitchenMN Kitchen(this TestGame game) => game.Data._kitchenMN;
+
+    public static EmptyOvenMN Slot(this TestGame game, int order) => game.Kitchen()._ovenSpace[order];
+
+    /// <summary>Gives oven type 0 these periods and lays a fish of type 1 on slot 0 (which starts with that oven).</summary>
+    public static OvenItmeMN GrillOnSlot0(this TestGame game, float r = 4f, float m = 2f, float w = 3f)
+    {
+        var kitchen = game.Kitchen();
+        kitchen._rareTimer[0] = r;
+        kitchen._tempRareTimer[0] = r;
+        kitchen._mediumTimer[0] = m;
+        kitchen._welldoneTimer[0] = w;
+        var slot = game.Slot(0);
+        game.Data._emptyOvenMN = slot;
+        game.Data._currentSelectOven = 0;
+        new RecepiObj(game.Data, 1).FishReady();
+        var oven = slot._ovenItem!;
+        Tick(oven);
+        return oven;
+    }
+
+    /// <summary>Exactly one tick of the oven.</summary>
+    public static void Tick(OvenItmeMN oven) => oven.Update(oven.totalOvenItemTimerLimit + 1e-4f);
+}

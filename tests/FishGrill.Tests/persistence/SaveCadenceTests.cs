@@ -1,0 +1,99 @@
+using FishGrill.Game.Core;
+using FishGrill.Game.Persistence;
+using FishGrill.Game.Services;
+using FishGrill.Tests.Support;
+
+namespace FishGrill.Tests.Persistence;
+
+public class SaveCadenceTests
+{
+    private sealed class CountingSlot : ICloudSaveSlot
+    {
+        public List<long> CommittedGold { get; } = new();
+
+        public void Commit(byte[] data, DateTime utcModified) =>
+            CommittedGold.Add(RecordSerializer.TryDeserialize(data, out _)!.gold);
+
+        public byte[]? Read(out DateTime utcModified)
+        {
+            utcModified = default;
+            return null;
+        }
+    }
+
+    [Fact]
+    public void SaveData_TwentyFirstSave_WritesTheBackupAndTheNextComes21Later()
+    {
+        using var game = new TestGame(startRunning: false);
+        var settings = game.Engine.Settings;
+        for (var i = 1; i <= 20; i++) game.Data.SaveData();
+        Assert.False(settings.HasKey(SaveFiles.BackupKey));
+
+        game.Player.gold = 21;
+        game.Data.SaveData();
+        Assert.Equal(21, BackupGold(game));
+
+        for (var i = 22; i <= 42; i++)
+        {
+            game.Player.gold = i;
+            game.Data.SaveData();
+            if (i < 42) Assert.Equal(21, BackupGold(game));
+        }
+        Assert.Equal(42, BackupGold(game));
+    }
+
+    [Fact]
+    public void SaveData_CloudOn_UploadsAtSaves1_51_101AndAgainAfterOptingIn()
+    {
+        using var game = new TestGame(startRunning: false);
+        var slot = new CountingSlot();
+        game.Data._socialMN.CloudSlot = slot;
+        game.Player._cloudSaveUse = true;
+        for (var i = 1; i <= 101; i++)
+        {
+            game.Player.gold = i;
+            game.Data.SaveData();
+        }
+        Assert.Equal([1, 51, 101], slot.CommittedGold);
+
+        game.Data._cloudSaveNum = 0;
+        game.Player.gold = 102;
+        game.Data.SaveData();
+        Assert.Equal(102, slot.CommittedGold[^1]);
+    }
+
+    [Fact]
+    public void SaveData_BurstInOneFrame_LeavesTheNewestRecordOnDisk()
+    {
+        using var game = new TestGame(startRunning: false);
+        for (var i = 1; i <= 200; i++)
+        {
+            game.Player.gold = i;
+            game.Data.SaveData();
+        }
+        game.Data.FlushSaves();
+        Assert.Equal(200, SaveFiles.TryRead(game.Data.Files.MainPath, out _)!.gold);
+    }
+
+    [Fact]
+    public void SaveData_TutorialRecordInMemory_NeverWritesTheMainFile()
+    {
+        using var install = new EmptyInstallation();
+        using var game = new TestGame(dataFolder: install.Folder, startRunning: false);
+        // Reach the first launch's tutorial: its record is loaded and the tutorial flag is set.
+        for (var i = 0; i < 2000 && !(game.Data._isNowTutorial && game.Data._loadCount == 0 && !game.Data._firstTotuChk); i++)
+        {
+            game.TryPress("EndIntro");
+            game.Frame();
+        }
+        Assert.True(game.Data._isNowTutorial);
+        // The end of a tutorial clears the flag before the sequence has brought the real record in.
+        game.Data._isNowTutorial = false;
+        game.GM.GoldGet(5);
+        game.Data.FlushSaves();
+        Assert.False(File.Exists(game.Data.Files.MainPath));
+    }
+
+    private static long BackupGold(TestGame game) =>
+        SaveFiles.TryDecodeBackup(game.Engine.Settings.GetString(SaveFiles.BackupKey), out _)!.gold;
+}

@@ -1,0 +1,91 @@
+using FishGrill.Game.UI;
+using FishGrill.Tests.Support;
+
+namespace FishGrill.Tests.UI;
+
+public class BackKeyTests
+{
+    private static void Back(TestGame game)
+    {
+        game.Scene.QueueBack();
+        game.Frame();
+    }
+
+    [Fact]
+    public void Normal_NoticeOverPanel_ClosesNoticeThenPanelThenAsksToQuit()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        ui.ShowTaxPaper();
+        ui.NoticePopupOpen(0, "hello");
+
+        Back(game);
+        Assert.False(ui._noticePopupState);
+        Assert.True(ui._popupState);
+        Back(game);
+        Assert.False(ui._popupState);
+        Back(game);
+        Assert.True(ui._noticePopupState);
+        Assert.Equal("EndGame", ui._popUpBtn[1].ActionName);
+        Assert.Same(game.GM, ui._popUpBtn[1].Target);
+
+        Assert.True(ui._popUpBtn[1].Click());
+        Assert.True(game.Platform.QuitRequested);
+    }
+
+    [Fact]
+    public void Bankruptcy_BackNeverClosesThePanel_ItAsksForConfirmation()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        ui.OpenBankurupcyPopup();
+        Assert.Equal(BackKeyMN.BackKeyState.bankurupcy, game.Data._backKeyMN._backKeyState);
+        Back(game);
+        Assert.True(ui._popupState);
+        Assert.Equal("BankurupcyConfirm", ui._popUpBtn[1].ActionName);
+        Back(game);
+        Assert.False(ui._noticePopupState);
+        Assert.True(ui._popupState);
+    }
+
+    [Theory]
+    [InlineData(BackKeyMN.BackKeyState.normal)]
+    [InlineData(BackKeyMN.BackKeyState.oven_Staff_Manager)]
+    [InlineData(BackKeyMN.BackKeyState.staff_Manager)]
+    public void DuringLoading_TheScreenStatesDoNothing(BackKeyMN.BackKeyState state)
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        ui.NoticePopupOpen(0, "hello");
+        game.Data._backKeyMN._backKeyState = state;
+        game.Data._gameLoadingState = 0;
+        Back(game);
+        Assert.True(ui._noticePopupState);
+    }
+
+    [Fact]
+    public void None_DoesNothingAtAll()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        ui.ShowTaxPaper();
+        game.Data._backKeyMN.None();
+        Back(game);
+        Assert.True(ui._popupState);
+        Assert.False(ui._noticePopupState);
+    }
+
+    [Fact]
+    public void OvenStaffManager_FromStaffPanel_StepsBackToTheCatalogue()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        ui.OpenStaffPopup();
+        game.Step(1f);
+        game.Data._backKeyMN.OvenStaffManager();
+        Back(game);
+        game.Step(1f);
+        Assert.True(ui.IsPanelShown(UIMN.RecipePanel));
+        Assert.False(ui.IsPanelShown(UIMN.StaffPanel));
+    }
+}

@@ -1,0 +1,178 @@
+using System.Numerics;
+using FishGrill.Engine.Actions;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.UI;
+using FishGrill.Tests.Support;
+
+namespace FishGrill.Tests.UI;
+
+public class PopupTests
+{
+    private sealed class Target : IActionTarget
+    {
+        public int Runs;
+
+        public Target() => Actions.Add("GetCouponReward_3", () => Runs++);
+
+        public ActionTable Actions { get; } = new();
+    }
+
+    [Fact]
+    public void Notice_OverPanel_GameResumesOnlyWhenBothAreClosed_InEitherOrder()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        var clock = game.Engine.Clock;
+
+        ui.ShowTaxPaper();
+        ui.NoticePopupOpen(0, "hello");
+        ui.CloseAllNoticePopup();
+        Assert.Equal(0f, clock.TimeScale);
+        ui.CloseAllPopup();
+        Assert.Equal(1f, clock.TimeScale);
+
+        ui.ShowTaxPaper();
+        ui.NoticePopupOpen(0, "hello");
+        ui.CloseAllPopup();
+        Assert.Equal(0f, clock.TimeScale);
+        ui.CloseAllNoticePopup();
+        Assert.Equal(1f, clock.TimeScale);
+    }
+
+    [Fact]
+    public void CloseAllPopup_DuringLoading_KeepsThePause()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        ui.ShowTaxPaper();
+        game.Data._gameLoadingState = 0;
+        ui.CloseAllPopup();
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void PlainNotice_ItsButtonClosesIt_AndTheGameResumes()
+    {
+        using var game = new TestGame();
+        game.Data._uiMN.NoticePopupOpen(0, "hello", null, "");
+        Assert.Equal("hello", game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+        game.Press("CloseAllNoticePopup");
+        Assert.False(game.Data._uiMN._noticePopupGroup.Active);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+    }
+
+    [Theory]
+    [InlineData("GetCouponReward_3", 1)] // a name built at run time that the target registered
+    [InlineData("GetCouponReward_4", 0)] // unknown: nothing runs and the notice stays
+    public void Confirm_RunsOnlyARegisteredActionOfTheTarget(string action, int runs)
+    {
+        using var game = new TestGame();
+        var target = new Target();
+        var ui = game.Data._uiMN;
+        ui.NoticePopupOpen(1, "question", target, action);
+        Assert.True(ui._noticePopupObjList[1].Active);
+        Assert.False(ui._noticePopupObjList[0].Active);
+        Assert.Equal(runs == 1, ui._popUpBtn[1].Click());
+        Assert.Equal(runs, target.Runs);
+        Assert.True(ui._noticePopupState);
+    }
+
+    [Fact]
+    public void Notice_WithAnOrderOutsideZeroAndOne_ShowsOneButtonThatOnlyCloses()
+    {
+        using var game = new TestGame();
+        var target = new Target();
+        var ui = game.Data._uiMN;
+        ui.NoticePopupOpen(7, "odd", target, "GetCouponReward_3");
+        Assert.True(ui._noticePopupObjList[0].Active);
+        ui._popUpBtn[0].Click();
+        Assert.Equal(0, target.Runs);
+        Assert.False(ui._noticePopupState);
+    }
+
+    [Fact]
+    public void Panel_SlidesIn_AndClosesBySlidingOut()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        game.Press("ShowTaxPaper");
+        var panel = ui._tweenPos[UIMN.TaxPanel].Node;
+        Assert.NotEqual(Vector3.Zero, panel.LocalPosition);
+        game.Step(1f);
+        Assert.True(ui.IsPanelShown(UIMN.TaxPanel));
+        Assert.True(ui._panelBackdrop.Active);
+
+        game.Press("CloseAllPopup");
+        Assert.False(ui.IsPanelShown(UIMN.TaxPanel));
+        game.Step(1f);
+        Assert.False(panel.Active);
+        Assert.Equal(new Vector3(6 * 1800f, 6 * -1200f, 0f), panel.LocalPosition);
+        Assert.False(ui._panelBackdrop.Active);
+    }
+
+    [Fact]
+    public void TweenPos_SlidingOutAPanelNotAtTheOrigin_LeavesItWhereItIs()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        var panel = ui._tweenPos[3].Node;
+        panel.LocalPosition = new Vector3(5, 5, 0);
+        ui.TweenPos(ui._tweenPos, 3, false);
+        game.Step(1f);
+        Assert.Equal(new Vector3(5, 5, 0), panel.LocalPosition);
+        ui.TweenPos(ui._tweenPos, 99, false); // a missing entry is skipped
+    }
+
+    [Theory]
+    [InlineData(2, true, new[] { false, false, true, false })]
+    [InlineData(2, false, new[] { true, true, false, true })]
+    [InlineData(100, true, new[] { false, false, false, false })]
+    [InlineData(100, false, new[] { true, true, true, true })]
+    public void ListOrder_ShowsExactlyTheChosenElementOrAllButIt(int num, bool enable, bool[] expected)
+    {
+        var list = Enumerable.Range(0, 4).Select(i => new Node("n" + i)).ToList();
+        UIMN.ListOrder(list, num, enable);
+        Assert.Equal(expected, list.Select(n => n.Active).ToArray());
+    }
+
+    [Theory]
+    [InlineData(7, 2)]
+    [InlineData(5, 0)]
+    [InlineData(0, 0)]
+    public void OverflowIndicator_CountsClientsBeyondTheVisibleFive(int waiting, int shown)
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        ui.ShowRemainClientCount(waiting);
+        Assert.Equal(shown, ui._remainClientCount.FindIndex(n => n.Active));
+        Assert.Single(ui._remainClientCount, n => n.Active);
+    }
+
+    [Fact]
+    public void ValueChangeCopy_FliesAndIsDestroyedAfterTwoSeconds()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        var anchor = game.Engine.Root.Add(new Node("anchor"));
+        var label = game.Engine.Root.Add(new Label("gain", "+5"));
+        ui.ShowValueChangeTweenPosAndAlpha(label, true, anchor);
+        Assert.Single(anchor.Children);
+        game.Step(2.1f);
+        Assert.Empty(anchor.Children);
+    }
+
+    [Fact]
+    public void SetNotification_TogglesTheLabel_AndSwitchingOnExplainsIt()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        ui.SetNotification();
+        Assert.False(game.Player._notification);
+        Assert.Equal("Notification\nOFF", game.LabelText(UIMN.NotificationLabel));
+        Assert.False(ui._noticePopupState);
+        ui.SetNotification();
+        Assert.Equal("Notification\nON", game.LabelText(UIMN.NotificationLabel));
+        Assert.True(ui._noticePopupState);
+    }
+}
