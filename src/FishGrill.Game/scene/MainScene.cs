@@ -29,7 +29,6 @@ public sealed partial class MainScene
         var kitchen = new KitchenLayout(GameData);
         kitchen.Build(engine.Root);
         new ClientsLayout(GameData).Build(engine.Root);
-        new StaffLayout(GameData).Build(engine.Root);
         new CatalogueLayout(GameData).Build(engine.Root);
         new DustLayout(GameData).Build(engine.Root);
         // Built last so that the bar, the panels and the modals are drawn above every other widget.
