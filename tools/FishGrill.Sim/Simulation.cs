@@ -63,7 +63,7 @@ public sealed class Simulation
     public void Step()
     {
         Platform.UtcNow = Platform.UtcNow.AddSeconds(_options.FrameTime);
-        Bot.Act();
+        Bot.Act(_options.FrameTime);
         Scene.Frame(_options.FrameTime);
     }
 
