@@ -1,5 +1,6 @@
 using FishGrill.Game.Events;
 using FishGrill.Game.Kitchen;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Sim;
 
@@ -71,9 +72,9 @@ public sealed partial class Bot
         }
         var cost = Data.Scene.Dust.goldCleanCost;
         if (Player.microDust < ClearAirLimit * 0.9f || Spare < cost) return false;
-        if (!_hands.Press(nameof(MicrodustMN.OpenMicrodustPanel))) return false;
+        if (!_hands.Press(nameof(UIMN.OpenMicrodustInfoPopup))) return false;
         _hands.Press(nameof(MicrodustMN.DecreaseMicrodust_Gold));
-        _hands.Press(nameof(MicrodustMN.CloseMicrodustPanel));
+        _hands.Press(nameof(UIMN.CloseAllPopup));
         return true;
     }
 
@@ -84,7 +85,7 @@ public sealed partial class Bot
         if (Spare < 10L * price) return;
         if (!_hands.Press("OpenRecipePopup")) return;
         _hands.Press(nameof(CollectionMN.SearchFish_Gold));
-        _hands.Press(nameof(CollectionMN.CloseSerchFishResultPopup));
+        _hands.Press(nameof(UIMN.CloseSerchFishResultPopup));
         _hands.Press("CloseAllPopup");
     }
 }
