@@ -44,6 +44,17 @@ public class StaffPanelTests
     }
 
     [Fact]
+    public void InterviewTab_PressedWhileTheRosterSlidesIn_LeavesOnlyTheInterviewPage()
+    {
+        using var game = GameWithRoster(keys: 4);
+        game.Press(nameof(UIMN.OpenStaffPopup_Route1));
+        game.Step(1f);
+        var pages = game.Data._uiMN._staffMarketSwitch;
+        Assert.False(pages[(int)StaffPage.Roster].Node.Active);
+        Assert.True(pages[(int)StaffPage.Interview].Shown);
+    }
+
+    [Fact]
     public void Release_ConfirmedInTheNotice_TakesTheMemberOffTheRoster()
     {
         using var game = GameWithRoster(keys: [4, 9]);
