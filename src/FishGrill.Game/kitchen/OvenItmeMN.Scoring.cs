@@ -76,7 +76,8 @@ public sealed partial class OvenItmeMN
         if (fish != null && (Kitchen.FishStillWanted() > 0 || _gameData._orderMN._nowChallengeMode))
         {
             fish._grilledState = _frontGrilledPoint + _backGrilledPoint;
-            _staffObjMN?.ShowResult();
+            // Only a worker at this oven has a result to show.
+            if (_isStepJoin) _staffObjMN?.ShowResult();
             ClearRecipeObj(fish);
         }
         else
