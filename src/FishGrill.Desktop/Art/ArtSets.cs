@@ -8,8 +8,10 @@ public static class ArtSets
         CoreArt.Register,
         ClientArt.Register,
         CatalogueArt.Register,
+        StaffArt.Register,
         KitchenArt.Register,
         UiArt.Register,
+        IntroArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)

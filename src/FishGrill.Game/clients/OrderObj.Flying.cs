@@ -1,12 +1,13 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Kitchen;
 
 namespace FishGrill.Game.Clients;
 
 public sealed partial class OrderObj
 {
     /// <summary>Fish on their way to this client.</summary>
-    public List<IServedFish> _grilledFishObj = new();
+    public List<Fish> _grilledFishObj = new();
 
     /// <summary>Moves each flying fish towards the client; a fish that has arrived is returned and counted.</summary>
     private void MoveFlyingFish()
@@ -17,7 +18,7 @@ public sealed partial class OrderObj
         for (var i = _grilledFishObj.Count - 1; i >= 0; i--)
         {
             var fish = _grilledFishObj[i];
-            var node = fish.Node;
+            var node = fish.Root;
             var pos = node.Position2;
             if (pos.LengthSquared() > values._fishArriveDistanceSq)
             {
@@ -26,7 +27,7 @@ public sealed partial class OrderObj
                 continue;
             }
             ShowFishGetEffect();
-            fish.Return();
+            Kitchen.ReturnFish(fish);
             _grilledFishObj.RemoveAt(i);
             ArriveFish();
         }
@@ -34,7 +35,7 @@ public sealed partial class OrderObj
 
     private void ReturnAllFlyingFish()
     {
-        foreach (var fish in _grilledFishObj.ToList()) fish.Return();
+        foreach (var fish in _grilledFishObj.ToList()) Kitchen.ReturnFish(fish);
         _grilledFishObj.Clear();
     }
 

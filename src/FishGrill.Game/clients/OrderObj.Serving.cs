@@ -1,73 +1,74 @@
 using System.Numerics;
+using FishGrill.Game.Kitchen;
 
 namespace FishGrill.Game.Clients;
 
 public sealed partial class OrderObj
 {
     /// <summary>A finished fish sent to this client from oven slot <paramref name="order"/>.</summary>
-    public void GetFishWait(IServedFish fishObj, int order)
+    public void GetFishWait(Fish fishObj, int order)
     {
         _grilledFishObj.Add(fishObj);
         if (remainTime > 0f && _arrivedChk)
         {
-            var node = fishObj.Node;
+            var node = fishObj.Root;
             var world = node.WorldPosition;
             Root.Add(node);
             node.LocalScale = Vector2.One;
             node.LocalPosition = new Vector3(world - Root.WorldPosition, 0f);
-            fishObj.Hold(order);
-            OrderComplete();
+            fishObj.AllStop(false);
+            fishObj.currentParentOvenOrder = order;
+            OrderComplete(fishObj);
             return;
         }
         _gameData._uiMN.ToastPopup(_gameData.Engine.Localization.Get("GRILLED_FAIL_2"));
         _grilledFishObj.Remove(fishObj);
-        fishObj.Return();
+        Kitchen.ReturnFish(fishObj);
     }
 
-    /// <summary>Accounts the first fish of the stock against this order: a piece paid, the order settled, or the fish refused.</summary>
-    public void OrderComplete()
+    /// <summary>
+    /// Accounts the fish just handed over against this order: a piece paid, the order settled, or the fish refused.
+    /// The stock hands over the fish itself, so the piece paid is always the one that flies here.
+    /// </summary>
+    public void OrderComplete(Fish fish)
     {
-        if (_gameData._kitchenMN.FirstGrilledPiece() is not { } piece) return;
+        if (!Kitchen._grilledFishStack.Contains(fish)) return;
         if (!_dontBuy && remainTime <= 0f)
         {
             _gameData._uiMN.ToastPopup(_gameData.Engine.Localization.Get("GRILLED_FAIL_2"));
-            RefuseFish();
+            RefuseFish(fish);
             return;
         }
-        if (OrderListChk(piece))
+        if (OrderListChk(fish))
         {
-            if (purhcaseCount == 1) GetReward(piece);
-            else RemoveOneGrilledFish(piece);
+            if (purhcaseCount == 1) GetReward(fish);
+            else RemoveOneGrilledFish(fish);
             return;
         }
-        RefuseFish();
+        RefuseFish(fish);
     }
 
     /// <summary>A fish nobody here wants goes back, and out of the stock (returning takes it out); nothing is paid.</summary>
-    private void RefuseFish()
+    private void RefuseFish(Fish fish)
     {
-        var last = _grilledFishObj.Count - 1;
-        if (last >= 0)
-        {
-            _grilledFishObj[last].Return();
-            _grilledFishObj.RemoveAt(last);
-        }
+        _grilledFishObj.Remove(fish);
+        Kitchen.ReturnFish(fish);
     }
 
     /// <summary>
     /// The first line that wants this fish (its type, or any fish) takes it; a special guest also checks the
     /// fish against its wished sides. The fish's bonuses are gathered. False when no line wants it.
     /// </summary>
-    public bool OrderListChk(GrilledPiece piece)
+    public bool OrderListChk(Fish fish)
     {
         for (var i = 0; i < orderTypeCount.Count; i++)
         {
-            if ((orderTypeCount[i] != piece.Type && orderTypeCount[i] != 0) || orderCount[i] <= 0) continue;
+            if ((orderTypeCount[i] != fish._type && orderTypeCount[i] != 0) || orderCount[i] <= 0) continue;
             orderCount[i]--;
-            if (_specicalGuest && i < _grilledCorrectChk.Count && (piece.Front != _grilledState_Front[i] || piece.Back != _grilledState_Back[i]))
+            if (_specicalGuest && i < _grilledCorrectChk.Count && (fish._frontGrilledState != _grilledState_Front[i] || fish._backGrilledState != _grilledState_Back[i]))
                 _grilledCorrectChk[i] = false;
             View.ShowCount(i, orderCount[i]);
-            GatherFishBonus(piece);
+            GatherFishBonus(fish);
             return true;
         }
         return false;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FishGrill.Game.Core;
+using FishGrill.Game.Kitchen;
 
 namespace FishGrill.Game.Clients;
 
@@ -25,21 +26,21 @@ public sealed partial class OrderObj
     public int CalculateSellCost(int grilledState) => CalculateSellCost(grilledState, BasePrice);
 
     /// <summary>Special fish add to the order's dust change, fame bonus or gold bonus, applied at settlement.</summary>
-    public void GatherFishBonus(GrilledPiece piece)
+    public void GatherFishBonus(Fish fish)
     {
-        var perfect = piece.GrilledState == 0;
-        var fish = _gameData._fishLoadDataList.GetValueOrDefault(piece.Type);
+        var perfect = fish._grilledState == 0;
+        var row = _gameData._fishLoadDataList.GetValueOrDefault(fish._type);
         var player = _gameData._playerData;
-        switch (piece.Type)
+        switch (fish._type)
         {
             case 2:
-                _bonusEffect[GoldBonus] += -0.9f * CalculateSellCost(piece.GrilledState);
+                _bonusEffect[GoldBonus] += -0.9f * CalculateSellCost(fish._grilledState);
                 break;
             case 6 or 7 when perfect:
-                _bonusEffect[DustChange] -= (float)(player.microDust * (fish?.microdustDC ?? 0f));
+                _bonusEffect[DustChange] -= (float)(player.microDust * (row?.microdustDC ?? 0f));
                 break;
             case 8 or 9 when perfect:
-                _bonusEffect[FameBonus] += (int)Math.Min(int.MaxValue, player.totalFameExp * (fish?.fameExpUp ?? 0f));
+                _bonusEffect[FameBonus] += (int)Math.Min(int.MaxValue, player.totalFameExp * (row?.fameExpUp ?? 0f));
                 break;
             case 10 when perfect:
                 _bonusEffect[GoldBonus] += EelMultiplier() * BasePrice;
@@ -65,20 +66,21 @@ public sealed partial class OrderObj
     }
 
     /// <summary>A piece that is not the last: more patience, its price and taste gathered, one fewer to go.</summary>
-    public void RemoveOneGrilledFish(GrilledPiece piece)
+    public void RemoveOneGrilledFish(Fish fish)
     {
         remainTime = Math.Min(remainTime + 0.2f * waitingTime, waitingTime);
         if (_specicalGuest) _gameData._gm._challengeModeTimer -= 0.2f * waitingTime;
-        purchaseCost = ClampGold(purchaseCost + CalculateSellCost(piece.GrilledState) + piece.Price);
-        tasteAvr += piece.Taste;
-        _totalGrilledState += piece.GrilledState;
-        _gameData._kitchenMN.RemoveFirstGrilledFish();
+        purchaseCost = ClampGold(purchaseCost + CalculateSellCost(fish._grilledState) + fish._price);
+        tasteAvr += fish._taste;
+        _totalGrilledState += fish._grilledState;
+        Kitchen.RemoveGrilledFish(fish);
+        Kitchen.SaveGrilledFishData();
         purhcaseCount--;
         _orderMN.SaveOrderData();
     }
 
     /// <summary>The last piece: prices the whole order with every bonus and factor and makes the coin and the fame token.</summary>
-    public void GetReward(GrilledPiece piece)
+    public void GetReward(Fish fish)
     {
         var ui = _gameData._uiMN;
         var buff = _gameData._staffBuffMN;
@@ -87,12 +89,12 @@ public sealed partial class OrderObj
         if (_bonusEffect[DustChange] != 0f) _gameData._taxMN.ApplyTaxData(2, 0, _bonusEffect[DustChange]);
         if (_bonusEffect[FameBonus] != 0f) tasteAvr += (long)_bonusEffect[FameBonus];
         if (_bonusEffect[GoldBonus] != 0f) purchaseCost = ClampGold(purchaseCost + (long)_bonusEffect[GoldBonus]);
-        tasteAvr += (long)(buff.ManagerResult(1) + store.StoreSkin_Skill1() * piece.Taste);
-        _totalGrilledState += piece.GrilledState;
+        tasteAvr += (long)(buff.ManagerResult(1) + store.StoreSkin_Skill1() * fish._taste);
+        _totalGrilledState += fish._grilledState;
         _resultObj.Add(_orderMN.MakeResult(ResultObjMN.ObjType.raputation, Root.Position2, tasteAvr));
-        purchaseCost = ClampGold(purchaseCost + CalculateSellCost(piece.GrilledState) + (long)buff.ManagerResult(3) + piece.Price);
-        _gameData._kitchenMN.RemoveFirstGrilledFish();
-        _gameData._kitchenMN.ClearGrilledFish();
+        purchaseCost = ClampGold(purchaseCost + CalculateSellCost(fish._grilledState) + (long)buff.ManagerResult(3) + fish._price);
+        Kitchen.RemoveGrilledFish(fish);
+        Kitchen.ClearGrilledFish();
         if (orderTypeCount.Count > 0 && orderTypeCount[0] != 0) purchaseCost = ClampGold(SpecialGuestPay(purchaseCost, orderTypeCount.Count));
         orderResult = _totalOrderCount > 0 ? _totalGrilledState / _totalOrderCount : 0f;
         if (orderResult > -0.5f) purchaseCost = ClampGold(purchaseCost + store.StoreSkin_Skill3());
@@ -100,7 +102,7 @@ public sealed partial class OrderObj
         _resultObj.Add(_orderMN.MakeResult(ResultObjMN.ObjType.gold, Root.Position2, purchaseCost));
         _gameData._taxMN.ApplyTaxData(8, (int)purchaseCost, 0f);
         purhcaseCount--;
-        _gameData._kitchenMN.SaveGrilledFishData();
+        Kitchen.SaveGrilledFishData();
         LeaveQueue(false);
         View.Info.Active = false;
     }

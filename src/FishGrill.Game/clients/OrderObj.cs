@@ -69,6 +69,8 @@ public sealed partial class OrderObj
     public int _animState = AnimIdle;
     private float _animClock;
 
+    private Kitchen.KitchenMN Kitchen => _gameData._kitchenMN;
+
     private bool IsSelected => listOrder == _gameData._currentSelectClientOrder;
 
     /// <summary>(Re)initialises the client with an order and starts it walking in.</summary>

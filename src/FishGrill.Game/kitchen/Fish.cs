@@ -1,7 +1,6 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
-using FishGrill.Game.Clients;
 using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Kitchen;
@@ -10,7 +9,7 @@ namespace FishGrill.Game.Kitchen;
 /// One pooled fish: its grill-progress look while on an oven and its sale record once finished. The look is
 /// driven by the oven's grill time, so what the player sees always matches how a tap would score.
 /// </summary>
-public sealed class Fish : IServedFish
+public sealed class Fish
 {
     public const float ShineSeconds = 3f;
     private const float ShineFrameSeconds = 0.12f;
@@ -56,19 +55,6 @@ public sealed class Fish : IServedFish
     public bool _isGrilling;
 
     public bool ShineShowing => _shine.Active;
-
-    public Node Node => Root;
-
-    public GrilledPiece Piece => new(_type, _grilledState, _price, _taste, _frontGrilledState, _backGrilledState);
-
-    /// <summary>Handed to a client: grilling stops and the fish remembers its oven.</summary>
-    public void Hold(int slotOrder)
-    {
-        AllStop(false);
-        currentParentOvenOrder = slotOrder;
-    }
-
-    public void Return() => _gameData._kitchenMN.ReturnFish(this);
 
     /// <summary>Laid on an oven: the pictures of fish index type + 1, everything else cleared.</summary>
     public void ResetFish(int type)

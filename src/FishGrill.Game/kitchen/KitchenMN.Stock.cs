@@ -57,14 +57,6 @@ public sealed partial class KitchenMN
         return removed;
     }
 
-    /// <summary>Sale values of the first fish of the stock, the one being handed over.</summary>
-    public Clients.GrilledPiece? FirstGrilledPiece() => _grilledFishStack.Count > 0 ? _grilledFishStack[0].Piece : null;
-
-    public void RemoveFirstGrilledFish()
-    {
-        if (_grilledFishStack.Count > 0) RemoveGrilledFish(_grilledFishStack[0]);
-    }
-
     /// <summary>A fish back from a client (arrived, refused or too late): parked hidden and out of the stock.</summary>
     public void ReturnFish(Fish fish)
     {

@@ -76,8 +76,7 @@ public sealed partial class OvenItmeMN
         if (fish != null && (Kitchen.FishStillWanted() > 0 || _gameData._orderMN._nowChallengeMode))
         {
             fish._grilledState = _frontGrilledPoint + _backGrilledPoint;
-            // Only a worker at this oven has a result to show.
-            if (_isStepJoin) _staffObjMN?.ShowResult();
+            _staffObjMN?.ReplayResultAnimation();
             ClearRecipeObj(fish);
         }
         else

@@ -98,7 +98,7 @@ public sealed partial class FamousMN : IActionTarget
     private void FillBox(FameGradeBox box, FameData row)
     {
         box.Title.Text = Text(row.fameTitleCode);
-        box.Interval.Text = row.clientCome.ToString(CultureInfo.InvariantCulture) + Text("UI_TITLE_23");
+        box.Interval.Text = _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_23"), row.clientCome.ToString(CultureInfo.InvariantCulture));
         box.Price.Text = string.Format(CultureInfo.InvariantCulture, "{0:n0}", row.sellPrice);
     }
 

@@ -12,10 +12,12 @@ public sealed class ClientsLayout
 {
     private static readonly Rgba Ink = Rgba.FromHex("#3b2a1a");
     private readonly GameData _gameData;
+    private readonly Widgets _w;
 
     public ClientsLayout(GameData gameData)
     {
         _gameData = gameData;
+        _w = new Widgets(gameData);
     }
 
     public void Build(Node root)
@@ -126,7 +128,7 @@ public sealed class ClientsLayout
         p.DirectionIcon = p.Root.Add(new Sprite("FameLevelArrow", "client_arrow") { Size = new Vector2(50, 50), Position2 = new Vector2(0, -5) });
         p.Mascot = p.Root.Add(new Sprite("FameLevelMascot", ClientArtKeys.Character(0)) { Size = new Vector2(96, 136), Position2 = new Vector2(-215, 220) });
         var ok = p.Root.Add(new Button("FameLevelOk", "button_ok") { Size = new Vector2(220, 70), Position2 = new Vector2(40, 250), Target = fame, ActionName = nameof(FamousMN.CloseLevelPopup) });
-        Localized(ok.Add(new Label("FameLevelOkText", "", 28f) { Size = new Vector2(200, 40), Color = Rgba.White, Outline = Ink }), "FAME_POPUP_OK");
+        _w.Localized(ok.Add(new Label("FameLevelOkText", "", 28f) { Size = new Vector2(200, 40), Color = Rgba.White, Outline = Ink }), "FAME_POPUP_OK");
         p.ExitButton = ok;
         p.TimerObj = p.Root.Add(new Node("FameLevelTimer") { Position2 = new Vector2(0, 310) });
         p.TimerObj.Add(new Sprite("FameLevelTimerBack", "gauge_back") { Size = new Vector2(440, 12) });
@@ -143,18 +145,10 @@ public sealed class ClientsLayout
         var box = new FameGradeBox { Root = parent.Add(new Node(name)) };
         box.Root.Add(new Sprite(name + "Back", "panel_small") { Size = new Vector2(460, 120), Color = tint });
         box.Title = box.Root.Add(new Label(name + "Title", "", 30f) { Size = new Vector2(420, 36), Position2 = new Vector2(0, -30), Color = Ink });
-        Localized(box.Root.Add(new Label(name + "IntervalHead", "", 18f) { Size = new Vector2(200, 22), Position2 = new Vector2(-110, 8), Color = Ink }), "FAME_BOX_INTERVAL");
-        Localized(box.Root.Add(new Label(name + "PriceHead", "", 18f) { Size = new Vector2(200, 22), Position2 = new Vector2(110, 8), Color = Ink }), "FAME_BOX_PRICE");
+        _w.Localized(box.Root.Add(new Label(name + "IntervalHead", "", 18f) { Size = new Vector2(200, 22), Position2 = new Vector2(-110, 8), Color = Ink }), "FAME_BOX_INTERVAL");
+        _w.Localized(box.Root.Add(new Label(name + "PriceHead", "", 18f) { Size = new Vector2(200, 22), Position2 = new Vector2(110, 8), Color = Ink }), "FAME_BOX_PRICE");
         box.Interval = box.Root.Add(new Label(name + "Interval", "", 24f) { Size = new Vector2(200, 28), Position2 = new Vector2(-110, 36), Color = Ink });
         box.Price = box.Root.Add(new Label(name + "Price", "", 24f) { Size = new Vector2(200, 28), Position2 = new Vector2(110, 36), Color = Ink });
         return box;
-    }
-
-    private void Localized(Label label, string key)
-    {
-        var gm = _gameData._gm;
-        gm._uiInputLabel.Add(label);
-        gm._uiInputString.Add(key);
-        label.Text = _gameData.Engine.Localization.Get(key);
     }
 }

@@ -178,7 +178,8 @@ public sealed partial class StaffObjMN
     public void OpenStaffPopup()
     {
         if (type == 0) return;
-        Staff.OpenStaffPanel();
+        _gameData._uiMN.OpenStaffPopup_Route0();
+        _gameData._backKeyMN.StaffManager();
         Staff.SelectStaffListObjFromIndex(type);
         Staff.RefreshStaffPanel();
     }

@@ -66,20 +66,8 @@ public sealed partial class UIMN
         _labelList[SearchNameLabel].Text = Text(fish.nameCode);
         _labelList[SearchLevelLabel].Text = "Lv " + Plain(level - 1) + "-> Lv " + Plain(level);
         _labelList[SearchExplainLabel].Text = Text(fish.explainCode);
-        _labelList[SearchEffectLabel].Text = FishEffectLine(fish);
+        _labelList[SearchEffectLabel].Text = _gameData._collectionMN.EffectText(fish) ?? "-";
         OpenOverlay(SearchFishResultPanel);
-    }
-
-    private string FishEffectLine(FishLoadData fish)
-    {
-        if (fish.microdustDC > 0f) return Sentence("FISH_EFFECT0", Plain(fish.microdustDC * 100f));
-        if (fish.goldAdd != 0f)
-        {
-            return fish.index == 10
-                ? Sentence("FISH_EFFECT2", "0", Plain(fish.goldAdd * 100f))
-                : Sentence("FISH_EFFECT1", Plain(fish.goldAdd * 100f));
-        }
-        return fish.fameExpUp > 0f ? Sentence("FISH_EFFECT3", Plain(fish.fameExpUp * 100f)) : "-";
     }
 
     /// <summary>The special guest's request and its order lines (fish type and count).</summary>
@@ -156,8 +144,7 @@ public sealed partial class UIMN
 
     private string GuestName(int index) => Text("ORDER_" + index);
 
-    private string FishName(int type) =>
-        _gameData._fishLoadDataList.TryGetValue(type, out var fish) ? Text(fish.nameCode) : "";
+    private string FishName(int type) => _gameData._collectionMN.FishName(type);
 
     private string Sentence(string key, string par1) => _gameData._localizationBuilder.SentenceBuild(Text(key), par1);
 

@@ -1,4 +1,5 @@
 using FishGrill.Game.Clients;
+using FishGrill.Game.Kitchen;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.Clients;
@@ -30,5 +31,17 @@ internal static class ClientsFixture
         var guest = spawner.AddOrderObj()!;
         spawner.SpecialGuestTest = false;
         return guest;
+    }
+
+    /// <summary>A finished fish in the stock, as an oven leaves it for the hand-over (taste rate 1, no oven bonus).</summary>
+    public static Fish StockFish(this TestGame game, int type, int grilledState = 0, int taste = 1, int front = 0, int back = 0)
+    {
+        var kitchen = game.Data._kitchenMN;
+        var fish = kitchen.FishPool();
+        fish.SettingGrilledFish(type, grilledState, 0, 1f, 0f, taste);
+        fish._frontGrilledState = front;
+        fish._backGrilledState = back;
+        kitchen.GrilledFishAdd(fish);
+        return fish;
     }
 }

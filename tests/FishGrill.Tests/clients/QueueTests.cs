@@ -50,7 +50,7 @@ public class QueueTests
         using var game = new TestGame();
         var clients = game.ArrivedClients(3);
         Assert.Equal([0, 1, 2], game.Player._clientDataList.Keys.Order());
-        clients[0].GetReward(new GrilledPiece(1, 0, 0, 5));
+        clients[0].GetReward(game.StockFish(1, 0, 5));
         Assert.Equal(2, game.Player._clientDataList.Count);
         Assert.Equal(clients[1].type, game.Player._clientDataList[0].type);
     }
@@ -76,7 +76,7 @@ public class QueueTests
         using var game = new TestGame();
         var clients = game.ArrivedClients(3);
         clients[2].SelectCurrentClient();
-        clients[1].GetReward(new GrilledPiece(1, 0, 0, 5));
+        clients[1].GetReward(game.StockFish(1, 0, 5));
         Assert.Equal(0, game.Data._currentSelectClientOrder);
         Assert.Same(clients[0], game.Spawner()._currentOrderObj);
         Assert.Equal(1, clients[2].listOrder);

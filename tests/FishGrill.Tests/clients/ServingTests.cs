@@ -1,4 +1,5 @@
 using FishGrill.Game.Clients;
+using FishGrill.Game.Kitchen;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.Clients;
@@ -11,7 +12,7 @@ public class ServingTests
         using var game = new TestGame();
         var client = game.ArrivedClients(1)[0];
         client.orderCount[0] = 16;
-        for (var type = 1; type <= 16; type++) Assert.True(client.OrderListChk(new GrilledPiece(type, 0, 0, 1)));
+        for (var type = 1; type <= 16; type++) Assert.True(client.OrderListChk(game.StockFish(type, 0, 1)));
     }
 
     [Fact]
@@ -21,12 +22,12 @@ public class ServingTests
         var guest = game.SpecialGuest(2);
         var wanted = guest.orderTypeCount[0];
         var other = Enumerable.Range(1, 16).First(t => !guest.orderTypeCount.Contains(t));
-        Assert.False(guest.OrderListChk(new GrilledPiece(other, 0, 0, 1)));
+        Assert.False(guest.OrderListChk(game.StockFish(other, 0, 1)));
         var wishFront = guest._grilledState_Front[0];
         var wishBack = guest._grilledState_Back[0];
-        Assert.True(guest.OrderListChk(new GrilledPiece(wanted, wishFront + wishBack, 0, 1, wishFront, wishBack)));
+        Assert.True(guest.OrderListChk(game.StockFish(wanted, wishFront + wishBack, 1, wishFront, wishBack)));
         Assert.True(guest._grilledCorrectChk[0]);
-        Assert.True(guest.OrderListChk(new GrilledPiece(wanted, -2, 0, 1, -2, 0)) || guest.orderCount[0] == 0);
+        Assert.True(guest.OrderListChk(game.StockFish(wanted, -2, 1, -2, 0)) || guest.orderCount[0] == 0);
     }
 
     [Theory]
@@ -68,15 +69,15 @@ public class ServingTests
         var client = game.ArrivedClients(1)[0];
         game.Data._currentSellCount = 100;
         client.orderCount[0] = client.purhcaseCount = client._totalOrderCount = 2;
-        Serve(client, new GrilledPiece(1, -1, 0, 4));
-        Serve(client, new GrilledPiece(2, 0, 0, 6)); // Saury sells at a tenth
+        Serve(client, game.StockFish(1, -1, 4));
+        Serve(client, game.StockFish(2, 0, 6)); // Saury sells at a tenth
         Assert.Equal(75 + 100 - 90, client.purchaseCost);
         Assert.Equal(10, client.tasteAvr);
         Assert.Equal(2, client._resultObj.Count);
     }
 
     /// <summary>What the client does with the first fish of the stock.</summary>
-    private static void Serve(OrderObj client, GrilledPiece piece)
+    private static void Serve(OrderObj client, Fish piece)
     {
         Assert.True(client.OrderListChk(piece));
         if (client.purhcaseCount == 1) client.GetReward(piece);
@@ -94,7 +95,7 @@ public class ServingTests
         client._totalOrderCount = 1;
         game.GM._feverStartChk = true;
         game.GM._feverCostRate = 2;
-        client.GetReward(new GrilledPiece(1, 0, 0, 6));
+        client.GetReward(game.StockFish(1, 0, 6));
         Assert.Equal(200, client.purchaseCost);
     }
 

@@ -46,7 +46,7 @@ public class FishStockTests
         var b = kitchen.FishPool();
         kitchen.GrilledFishAdd(a);
         kitchen.GrilledFishAdd(b);
-        b.Return();
+        kitchen.ReturnFish(b);
         Assert.Equal([a], kitchen._grilledFishStack);
         Assert.False(b.Root.Active);
     }
