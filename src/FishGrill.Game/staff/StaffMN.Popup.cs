@@ -57,7 +57,9 @@ public sealed partial class StaffMN
     /// <summary>Switches the staff panel to a page; the roster page is rebuilt from the records.</summary>
     public void OpenStaffPage(StaffPage page)
     {
-        if (!UI.IsPanelShown(UIMN.StaffPanel)) UI.OpenStaffPopup();
+        var panel = UI._tweenPos[UIMN.StaffPanel];
+        // A panel still sliding in counts as open; one on its way out is opened again.
+        if (!panel.Node.Active || panel.Leaving) UI.OpenStaffPopup();
         UI.PopupChange(UI._staffMarketSwitch, (int)page);
         if (page == StaffPage.Roster) InitManagerInfo();
         RefreshStaffPanel();
