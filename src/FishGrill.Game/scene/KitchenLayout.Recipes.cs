@@ -14,7 +14,7 @@ public sealed partial class KitchenLayout
     /// <summary>The fish popup of an oven: the oven's figures with sell and upgrade, and one row per fish type.</summary>
     private void BuildRecipePanel(Node panel)
     {
-        BuildOvenParameters(panel);
+        BuildOvenInfo(panel, new Vector2(0, -398));
         // Between the automatic-fish box above and the search bar below, both filled by the catalogue.
         var list = panel.Add(new ScrollList("RecipeList") { Position2 = new Vector2(0, 40), Size = new Vector2(620, 580) });
         var top = -list.Size.Y / 2;
@@ -40,21 +40,30 @@ public sealed partial class KitchenLayout
         return rows.Select(r => r.index).Distinct().Order().ToList();
     }
 
-    private void BuildOvenParameters(Node panel)
+    /// <summary>The selected item's card: picture, name, level, grill time and dust, with upgrade and sale.</summary>
+    private void BuildOvenInfo(Node parent, Vector2 at)
     {
-        var labels = Kitchen._ovenParameterLabel;
-        labels.Add(panel.Add(new Label("OvenName", "", 30f) { Position2 = new Vector2(-150, -428), Size = new Vector2(300, 36), Align = TextAlign.Left, Color = Rgba.FromHex("#ffe9b0"), Outline = Ink }));
-        labels.Add(panel.Add(new Label("OvenLevel", "", 22f) { Position2 = new Vector2(-150, -398), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White }));
-        labels.Add(panel.Add(new Label("OvenTime", "", 22f) { Position2 = new Vector2(-150, -372), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White }));
-        labels.Add(panel.Add(new Label("OvenDust", "", 22f) { Position2 = new Vector2(-20, -372), Size = new Vector2(140, 28), Align = TextAlign.Left, Color = Rgba.FromHex("#7fd4ff") }));
-        SmallButton(panel, "UpgradeOven", "button_green", nameof(KitchenMN.UpgradeItem), "KITCHEN_UPGRADE", new Vector2(150, -405));
-        SmallButton(panel, "SellOven", "button_red", nameof(KitchenMN.DeleteItem), "KITCHEN_SELL", new Vector2(270, -405));
+        var box = parent.Add(new Node("OvenInfo") { Position2 = at });
+        box.Add(new Sprite("OvenInfoBack", "panel_small") { Size = new Vector2(610, 84) });
+        var view = new OvenInfoView
+        {
+            Name = Place(box, new Label("OvenName"), new Vector2(-100, -17), new Vector2(220, 30), 26f, TextAlign.Left, Ink, outline: false),
+            Level = Place(box, new Label("OvenLevel"), new Vector2(-100, 17), new Vector2(220, 24), 19f, TextAlign.Left, Rgba.FromHex("#8a5a2b"), outline: false),
+            Time = Place(box, new Label("OvenTime"), new Vector2(50, -17), new Vector2(90, 26), 20f, TextAlign.Left, Ink, outline: false),
+            Dust = Place(box, new Label("OvenDust"), new Vector2(50, 17), new Vector2(90, 26), 20f, TextAlign.Left, Rgba.FromHex("#1f6f99"), outline: false),
+        };
+        foreach (var texture in ChoiceIcons) view.Icons.Add(box.Add(new Sprite("OvenInfoIcon", texture) { Position2 = new Vector2(-255, 0), Size = new Vector2(86, 70), Active = false }));
+        box.Add(new Sprite("OvenTimeIcon", "kitchen_clock") { Position2 = new Vector2(-12, -17), Size = new Vector2(24, 24) });
+        box.Add(new Sprite("OvenDustIcon", "icon_dust") { Position2 = new Vector2(-12, 17), Size = new Vector2(24, 24) });
+        SmallButton(box, "UpgradeOven", "button_green", nameof(KitchenMN.UpgradeItem), "KITCHEN_UPGRADE", new Vector2(165, 0));
+        SmallButton(box, "SellOven", "button_red", nameof(KitchenMN.DeleteItem), "KITCHEN_SELL", new Vector2(250, 0));
+        Kitchen._ovenInfoViews.Add(view);
     }
 
     private void SmallButton(Node parent, string name, string texture, string action, string textKey, Vector2 at)
     {
-        var button = parent.Add(new Button(name, texture) { Position2 = at, Size = new Vector2(112, 56), Target = Kitchen, ActionName = action });
-        button.Add(_w.Localized(new Label(name + "Text", "", 22f) { Size = new Vector2(104, 30), Color = Rgba.White, Outline = Ink }, textKey));
+        var button = parent.Add(new Button(name, texture) { Position2 = at, Size = new Vector2(84, 54), Target = Kitchen, ActionName = action });
+        button.Add(_w.Localized(new Label(name + "Text", "", 19f) { Size = new Vector2(78, 28), Color = Rgba.White, Outline = Ink }, textKey));
     }
 
     private void BuildRecipeRow(Node row, RecepiObj entry)
@@ -87,14 +96,14 @@ public sealed partial class KitchenLayout
         return button;
     }
 
-    private static void Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, TextAlign align, Rgba color)
+    private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, TextAlign align, Rgba color, bool outline = true)
     {
         label.Position2 = at;
         label.Size = size;
         label.FontSize = fontSize;
         label.Align = align;
         label.Color = color;
-        label.Outline = Ink;
-        parent.Add(label);
+        if (outline) label.Outline = Ink;
+        return parent.Add(label);
     }
 }
