@@ -10,15 +10,6 @@ public sealed partial class KitchenMN
     /// <summary>The slot panel's two faces: buying an item for an empty slot, or the installed item with upgrade and sale.</summary>
     public Node _purchaseView = new("PurchaseView");
     public Node _installedView = new("InstalledView") { Active = false };
-    /// <summary>The fish popup's entries, one per fish type.</summary>
-    public List<RecepiObj> _recipeObj = new();
-
-    /// <summary>Refreshes every fish popup entry from the table and the player's records.</summary>
-    public void ApplyRecipes()
-    {
-        foreach (var entry in _recipeObj) entry.SettingRecipe();
-    }
-
     /// <summary>The slot panel opens on the first choice, or on its installed item; the fish panel shows fresh rows and oven figures.</summary>
     private void PanelOpened(int panel)
     {
@@ -28,7 +19,7 @@ public sealed partial class KitchenMN
             ShowSlotPanelFace();
         }
         if (panel != UI.UIMN.RecipePanel) return;
-        ApplyRecipes();
+        _gameData._collectionMN.ApplyFishData();
         ShowOvenInfo();
     }
 
