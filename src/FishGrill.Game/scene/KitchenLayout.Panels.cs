@@ -31,7 +31,7 @@ public sealed partial class KitchenLayout
     {
         view.Add(new Sprite("InstalledGlow", "kitchen_card") { Position2 = new Vector2(0, -180), Size = new Vector2(300, 260) });
         view.Add(new Sprite("InstalledCleaner", "kitchen_cleaner") { Position2 = new Vector2(0, -180), Size = new Vector2(280, 226) });
-        BuildOvenInfo(view, new Vector2(0, 40));
+        BuildOvenInfo(view, new Vector2(0, 40), withIcon: true);
         view.Add(_w.Localized(new Label("CleanerHint", "", 24f) { Position2 = new Vector2(0, 130), Size = new Vector2(580, 60), Color = Ink }, "KITCHEN_CLEANER_HINT"));
     }
 
