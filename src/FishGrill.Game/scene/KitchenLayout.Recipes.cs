@@ -14,7 +14,8 @@ public sealed partial class KitchenLayout
     /// <summary>The fish popup of an oven: the oven's figures with sell and upgrade, and one row per fish type.</summary>
     private void BuildRecipePanel(Node panel)
     {
-        BuildOvenInfo(panel, new Vector2(0, -398), withIcon: false);
+        // Beneath the oven information block, which draws the item and its worker over the card's left end.
+        BuildOvenInfo(panel, new Vector2(0, -398), withIcon: false).SetAsFirstSibling();
         // Between the automatic-fish box above and the search bar below, both filled by the catalogue.
         var list = panel.Add(new ScrollList("RecipeList") { Position2 = new Vector2(0, 40), Size = new Vector2(620, 580) });
         var top = -list.Size.Y / 2;
@@ -45,7 +46,7 @@ public sealed partial class KitchenLayout
     /// item's picture and its worker stand at the card's left (the oven information block); elsewhere the card
     /// brings its own picture.
     /// </summary>
-    private void BuildOvenInfo(Node parent, Vector2 at, bool withIcon)
+    private Node BuildOvenInfo(Node parent, Vector2 at, bool withIcon)
     {
         var box = parent.Add(new Node("OvenInfo") { Position2 = at });
         box.Add(new Sprite("OvenInfoBack", "panel_small") { Size = new Vector2(610, 84) });
@@ -65,6 +66,7 @@ public sealed partial class KitchenLayout
         SmallButton(box, "UpgradeOven", "button_green", nameof(KitchenMN.UpgradeItem), "KITCHEN_UPGRADE", new Vector2(250, -20));
         SmallButton(box, "SellOven", "button_red", nameof(KitchenMN.DeleteItem), "KITCHEN_SELL", new Vector2(250, 20));
         Kitchen._ovenInfoViews.Add(view);
+        return box;
     }
 
     private void SmallButton(Node parent, string name, string texture, string action, string textKey, Vector2 at)
