@@ -78,6 +78,7 @@ public sealed partial class GM
         UI.OpenLangugeSet();
         UI.UIApply();
         _gameData._taxMN.RefreshStatement();
+        _gameData._microdustMN.RefreshTexts();
         AllInputInput();
     }
 

@@ -184,6 +184,24 @@ public class DustTests
     }
 
     [Fact]
+    public void ChangeLanguage_RegionWatched_MonitorTextsFollowTheNewLanguage()
+    {
+        using var game = new TestGame();
+        var dust = game.Data._microdustMN;
+        dust._outdoorDust = new FixedOutdoorDust(50);
+        dust._regionItems[3].CallMethod();
+        game.Step(0.1f);
+        var texts = game.Engine.Localization;
+        var english = texts.Get("KOR_REGION_3");
+        game.GM.ChangeLanguage(0);
+        Assert.NotEqual(english, texts.Get("KOR_REGION_3"));
+        Assert.Equal(texts.Get("MICRODUST_STATE2"), game.Data._nowDustGradeValue!.gradeText);
+        Assert.Equal(0.1f, game.Data._nowDustGradeValue.buff);
+        Assert.Contains(texts.Get("KOR_REGION_3"), dust._monitorLines[0].Text);
+        Assert.Equal(texts.Get("KOR_REGION_3"), dust._regionItems[3]._myLocal.Text);
+    }
+
+    [Fact]
     public void LocalOutdoorDust_NoFeed_ReportsNothing()
     {
         using var game = new TestGame();
