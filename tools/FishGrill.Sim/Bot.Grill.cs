@@ -23,6 +23,8 @@ public sealed partial class Bot
         {
             var side = oven._ovenState;
             if (side is not (OvenState.fishGrilledFront or OvenState.fishGrilledBack)) continue;
+            // A worker turns the fish it took on itself; the player keeps out of its way.
+            if (oven is { _isStepJoin: true, _staffObjMN._nowGrilled: true }) continue;
             if (!_plannedTaps.TryGetValue(oven, out var plan) || plan.Side != side)
             {
                 plan = (side, PlanTap(oven));

@@ -22,6 +22,9 @@ public sealed partial class Bot
     private float _clock;
     private float _nextThink;
     private float _pausedSince = -1f;
+    /// <summary>A chore of several steps through panels (hiring); it yields the seconds to wait before its next step.</summary>
+    private IEnumerator<float>? _errand;
+    private float _errandResumesAt;
 
     public Bot(MainScene scene, float accuracy, GameRandom random)
     {
@@ -45,6 +48,11 @@ public sealed partial class Bot
     {
         _clock += dt;
         Tally.Observe();
+        if (_errand != null)
+        {
+            RunErrand();
+            return;
+        }
         if (Covered())
         {
             if (_pausedSince < 0f) _pausedSince = _clock;
@@ -66,6 +74,20 @@ public sealed partial class Bot
         LayFish();
         if (Covered()) return;
         Shop();
+    }
+
+    private void Begin(IEnumerator<float> errand)
+    {
+        _errand = errand;
+        _errandResumesAt = _clock;
+        RunErrand();
+    }
+
+    private void RunErrand()
+    {
+        if (_errand == null || _clock < _errandResumesAt) return;
+        if (_errand.MoveNext()) _errandResumesAt = _clock + _errand.Current;
+        else _errand = null;
     }
 
     /// <summary>A popup or panel is over the restaurant (the game pauses for them).</summary>

@@ -77,6 +77,7 @@ public static partial class StaffArt
         book.Add("meter_fatigue", 80, 22, c => DrawMeterFill(c, Hex("#ffb347"), Hex("#e8553a")), slice: 11);
         book.Add("meter_crush", 80, 22, c => DrawMeterFill(c, Hex("#ffb0cc"), Hex("#f2578f")), slice: 11);
         book.Add("staff_condition", 48, 48, DrawCondition, frames: 5);
+        book.Add("icon_heart", 48, 48, DrawHeart);
         RegisterRooms(book);
     }
 
@@ -190,6 +191,14 @@ public static partial class StaffArt
         var bar = Shape.RoundedRect(3, 3, c.Width - 6, c.Height - 6, 8);
         c.Fill(bar, Paint.Vertical(3, c.Height - 3, top, bottom));
         c.Fill(Shape.RoundedRect(7, 5, c.Width - 14, 4, 2), Hex("#ffffff77"));
+    }
+
+    private static void DrawHeart(ArtCanvas c)
+    {
+        var heart = Shape.Circle(new Vector2(17, 18), 10).Union(Shape.Circle(new Vector2(31, 18), 10))
+            .Union(Shape.Polygon(new Vector2(8.5f, 23), new Vector2(39.5f, 23), new Vector2(24, 41)));
+        c.Styled(heart, Paint.Radial(new Vector2(18, 14), 28, Hex("#ffb0cc"), Hex("#f2578f")), 3f);
+        c.Fill(Shape.Ellipse(new Vector2(16, 15), 4, 2.5f), Hex("#ffffffaa"));
     }
 
     /// <summary>A face per condition level: fresh and smiling at 0, drooping and sweating at 4.</summary>

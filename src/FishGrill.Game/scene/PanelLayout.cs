@@ -23,6 +23,7 @@ public sealed class PanelLayout
     {
         [UIMN.InterviewResultPanel] = nameof(UIMN.CloseInterViewPopup),
         [UIMN.ManagerInfoPanel] = nameof(UIMN.CloseManagerInfoPopup),
+        [UIMN.StaffMentPanel] = nameof(UIMN.CloseStaffMent),
         [UIMN.BankurupcyPanel] = null,
         [UIMN.SearchFishResultPanel] = nameof(UIMN.CloseSerchFishResultPopup),
         [UIMN.BankurupcySelectPanel] = null,

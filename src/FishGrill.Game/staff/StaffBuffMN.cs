@@ -19,4 +19,9 @@ public sealed class StaffBuffMN
 
     /// <summary>The manager's active skill bonus of a kind; 0 until staff buffs are built.</summary>
     public float ManagerResult(int type) => 0f;
+
+    /// <summary>Rewrites the automatic-grilling state text; nothing to write until automatic grilling is built.</summary>
+    public void CurrentAutoGrillState()
+    {
+    }
 }

@@ -42,9 +42,11 @@ public sealed class StaffListObj : IActionTarget
         button.Add(Text("RowName", staff.StaffName(index), new Vector2(-half + 106, -18), 200, 26f, TextAlign.Left));
         button.Add(Text("RowWork", staff.WorkingType(index), new Vector2(-half + 106, 20), 200, 20f, TextAlign.Left));
         var level = "Lv " + StaffMN.DisplayedLevel(d.exp).ToString("N0", CultureInfo.CurrentCulture);
-        button.Add(Text("RowLevel", level, new Vector2(half - 260, -18), 90, 22f, TextAlign.Left));
-        button.Add(Meter("RowFatigue", "meter_fatigue", new Vector2(half - 90, -16), d.fatigue));
-        button.Add(Meter("RowCrush", "meter_crush", new Vector2(half - 90, 18), d.crush));
+        button.Add(Text("RowLevel", level, new Vector2(half - 280, -18), 90, 22f, TextAlign.Left));
+        var fatigue = button.Add(Meter("RowFatigue", "meter_fatigue", new Vector2(half - 90, -16), d.fatigue));
+        fatigue.Add(new Sprite("RowFatigueIcon", "staff_condition") { Position2 = new Vector2(-88, 0), Size = new Vector2(26, 26), Frame = StaffMN.ConditionLevel(d.fatigue) });
+        var crush = button.Add(Meter("RowCrush", "meter_crush", new Vector2(half - 90, 18), d.crush));
+        crush.Add(new Sprite("RowCrushIcon", "icon_heart") { Position2 = new Vector2(-88, 0), Size = new Vector2(26, 26) });
     }
 
     private static Label Text(string name, string text, Vector2 at, float width, float size, TextAlign align) =>

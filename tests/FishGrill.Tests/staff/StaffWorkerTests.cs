@@ -132,6 +132,30 @@ public class StaffWorkerTests
         Assert.Equal(0f, worker.timer);
     }
 
+    [Theory]
+    [InlineData(null, 49f)]                      // never tapped: the bubble goes and costs 1
+    [InlineData("StaffMentYes", 56f)]            // the pleasing answer (+5), then the talk closes (+1)
+    [InlineData("StaffMentNo", 51f)]             // the other answer: only the close counts
+    public void Bubble_IgnoredOrAnswered_ChangesAffection(string? answer, float after)
+    {
+        var (game, worker, _) = WorkerAtRealOven();
+        using var g = game;
+        worker.dialogShowTimer = worker.dialogShowTimerLimit;
+        game.Step(0.1f);
+        Assert.Equal(StaffObjMN.MentState.showingHideDely, worker._mentState);
+        Assert.True(worker._mentDialogObj!.Active);
+        if (answer != null)
+        {
+            // Line 1 is an ordinary question whose pleasing answer is yes.
+            worker._mentIndex = 1;
+            game.Press(nameof(StaffObjMN.ClickStaffMentDialog));
+            game.Press(answer);
+        }
+        game.Step(game.Data.Scene.Staff.dialogShowDelayTimerLimit + 1f);
+        Assert.Equal(after, game.Player._staffDataList[5].crush);
+        Assert.Equal(StaffObjMN.MentState.showingWait, worker._mentState);
+    }
+
     [Fact]
     public void FireDone_LeavesTheRecordIdleWithItsCounts()
     {
