@@ -10,6 +10,7 @@ public static class ArtSets
         CatalogueArt.Register,
         KitchenArt.Register,
         UiArt.Register,
+        IntroArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)

@@ -25,7 +25,8 @@ public sealed class LoadingLayout
         loading._root = screen;
         screen.Add(new Collider("LoadingBlocker") { Size = new Vector2(720, 1280) });
         screen.Add(new Sprite("LoadingBackground", "loading_bg") { Size = new Vector2(720, 1280) });
-        screen.Add(new Sprite("LoadingTitle", "loading_title") { Position2 = new Vector2(0, -420), Size = new Vector2(600, 260) });
+        var title = screen.Add(new Sprite("LoadingTitle", "loading_title") { Position2 = new Vector2(0, -420), Size = new Vector2(600, 260) });
+        Localized(title.Add(new Label("LoadingTitleText", "", 60f) { Size = new Vector2(360, 80), Color = Rgba.FromHex("#fff4dc"), Outline = Ink }), "GAME_TITLE");
         loading._fishParent = screen.Add(new Node("FallingFishLayer") { Position2 = new Vector2(0, -640) });
         loading._clientParent = screen.Add(new Node("LoadingClients"));
         BuildGrilledFish(screen);

@@ -175,7 +175,8 @@ public sealed class MainScreenLayout
     {
         var overlay = root.Add(new Sprite("NightOverlay", "night_overlay") { Size = new Vector2(720, 1280), Alpha = 0f, Color = Rgba.FromHex("#1b2a55") });
         var ui = _gameData._uiMN;
-        for (var i = 0; i < 4; i++) ui._uiTweenAlpha.Add(Tweens.Alpha(root, 1f, 1f, 0f));
+        // Fade groups 0..3 get their own (still empty) nodes: the start-up hides groups 1 and 2, never the canvas.
+        for (var i = 0; i < 4; i++) ui._uiTweenAlpha.Add(Tweens.Alpha(root.Add(new Node("FadeGroup" + i)), 1f, 1f, 0f));
         var fade = Tweens.Alpha(overlay, 0f, 0.45f, 2f);
         fade.Ease = Ease.EaseInOut;
         ui._uiTweenAlpha.Add(fade);

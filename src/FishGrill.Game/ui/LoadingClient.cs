@@ -6,8 +6,8 @@ namespace FishGrill.Game.UI;
 /// <summary>A client walking into the loading screen's queue, waiting a moment, and walking out.</summary>
 public sealed class LoadingClient
 {
-    /// <summary>How many client characters the loading screen has pictures for.</summary>
-    public const int Looks = 4;
+    /// <summary>The ordinary client characters (the special guests do not queue on the loading screen).</summary>
+    public const int Looks = 17;
     public const float OffscreenX = 700f;
     public const float WaitTime = 1.6f;
     /// <summary>Seconds per unit of distance when moving up the queue.</summary>
@@ -21,7 +21,7 @@ public sealed class LoadingClient
     public LoadingClient(Node parent, int type, Vector2 waitingPoint)
     {
         this.type = type;
-        Picture = parent.Add(new Sprite("LoadingClient", "loading_client_" + type)
+        Picture = parent.Add(new Sprite("LoadingClient", Clients.ClientArtKeys.Character(type))
         {
             Size = new Vector2(120, 170),
             Position2 = waitingPoint + new Vector2(OffscreenX, 0),
@@ -65,7 +65,7 @@ public sealed class LoadingClient
             _walked += realDelta;
             var t = Math.Min(1f, _walked / _walkTime);
             Picture.Position2 = Vector2.Lerp(_from, _to, t);
-            Picture.Frame = (int)(_walked * 6f) % 2;
+            Picture.Frame = 1 + (int)(_walked * 6f) % 2;
             if (t < 1f) return false;
             Arrive();
         }

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+
+namespace FishGrill.Bench;
+
+/// <summary>The game logic's cost per frame, as a share of a 60 Hz frame, and its allocations.</summary>
+internal static class FrameBench
+{
+    private const double FrameBudgetMs = 1000.0 / 60.0;
+
+    public static void Run(int frames)
+    {
+        var folder = HeadlessGame.TempFolder("frames");
+        try
+        {
+            var scene = HeadlessGame.Create(folder);
+            HeadlessGame.RunUntilRunning(scene);
+            for (var i = 0; i < 600; i++) scene.Frame(HeadlessGame.FrameTime);
+            scene.GameData.FlushSaves();
+
+            var costs = new double[frames];
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                scene.Frame(HeadlessGame.FrameTime);
+                costs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            scene.GameData.FlushSaves();
+            Array.Sort(costs);
+            Console.WriteLine($"frames: {frames}");
+            Console.WriteLine($"game logic, median per frame: {costs[frames / 2] / FrameBudgetMs:P3} of the 16.7 ms budget");
+            Console.WriteLine($"game logic, 99th percentile: {costs[frames * 99 / 100] / FrameBudgetMs:P3} of the budget");
+            Console.WriteLine($"allocated per frame: {allocated / (double)frames:F0} bytes");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
