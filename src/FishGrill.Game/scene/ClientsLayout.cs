@@ -86,7 +86,8 @@ public sealed class ClientsLayout
 
     private static void BuildEmotion(OrderObjView v)
     {
-        v.Emotion.Position2 = new Vector2(48, -92);
+        // Beside the head, clear of the order bubble that stays up while more fish are due.
+        v.Emotion.Position2 = new Vector2(72, -36);
         v.Emotion.Active = false;
         v.Root.Add(v.Emotion);
         v.EmotionIcon.TextureKey = ClientArtKeys.Emotion;
