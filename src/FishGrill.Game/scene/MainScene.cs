@@ -28,13 +28,15 @@ public sealed partial class MainScene
         new MainScreenLayout(GameData).Build(engine.Root);
         var kitchen = new KitchenLayout(GameData);
         kitchen.Build(engine.Root);
-        new ClientsLayout(GameData).Build(engine.Root);
+        var clients = new ClientsLayout(GameData);
+        clients.Build(engine.Root);
         new StaffLayout(GameData).Build(engine.Root);
         new CatalogueLayout(GameData).Build(engine.Root);
         new DustLayout(GameData).Build(engine.Root);
         // Built last so that the bar, the panels and the modals are drawn above every other widget.
         new PopupLayout(GameData).Build(engine.Root);
         kitchen.BuildPanels();
+        clients.BuildPanels();
         // The start-up screens cover everything until the game runs; the intro hands over to the start-up sequence.
         new LoadingLayout(GameData).Build(engine.Root);
         Intro = new IntroMN(GameData);
@@ -118,9 +120,5 @@ public sealed partial class MainScene
     }
 
     /// <summary>Leaving the game the normal way (window closed): the exit path saves first.</summary>
-    public void Quit()
-    {
-        GameData._orderMN.CreditPendingResults();
-        GameData._gm.EndGameDone();
-    }
+    public void Quit() => GameData._gm.EndGameDone();
 }
