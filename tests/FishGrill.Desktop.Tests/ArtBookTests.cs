@@ -1,5 +1,6 @@
 using System.Numerics;
 using FishGrill.Desktop.Art;
+using FishGrill.Game.Staff;
 using Microsoft.Extensions.Logging.Abstractions;
 using Raylib_cs;
 
@@ -42,6 +43,19 @@ public class ArtBookTests
             "icon_gold", "icon_diamond", "icon_fame", "icon_dust", "toast", "panel", "panel_small", "button", "button_green",
             "button_red", "button_round", "gauge_back", "gauge_fill", "close_x", "coin"];
         Assert.Equal([], needed.Where(k => !book.Contains(k)).ToArray());
+    }
+
+    [Fact]
+    public void Every_staff_picture_the_game_asks_for_is_there_with_its_frames()
+    {
+        var book = AllArt();
+        var figures = Enumerable.Range(0, StaffLook.DesignCount).Select(StaffLook.Figure).ToArray();
+        var grades = Enumerable.Range(1, 6).Select(StaffLook.GradeBadge);
+        string[] widgets = ["bubble", "card_select", "card_staff", "draw_bg_0", "draw_bg_1", "draw_bg_2", "meter_back", "meter_crush",
+            "meter_fatigue", "row", "row_selected", "sparkle_a", "sparkle_fever", "sparkle_s", "staff_condition", "icon_heart"];
+        Assert.Equal([], figures.Concat(grades).Concat(widgets).Where(k => !book.Contains(k)).ToArray());
+        Assert.All(figures, k => Assert.Equal(StaffLook.FrameCount, book.FrameCount(k)));
+        Assert.Equal(5, book.FrameCount("staff_condition"));
     }
 
     [Fact]

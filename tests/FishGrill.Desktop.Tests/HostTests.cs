@@ -31,9 +31,12 @@ public class HostTests
     [Fact]
     public void The_command_line_is_read_and_mistakes_are_named()
     {
-        var options = HostOptions.Parse(["--data-dir", "/tmp/x", "--frames", "120", "--screenshot", "a.png", "--seed", "-3"]);
-        Assert.Equal(new HostOptions(120, "a.png", -3), options);
-        Assert.Equal(new HostOptions(null, null, null), HostOptions.Parse([]));
+        var options = HostOptions.Parse(["--data-dir", "/tmp/x", "--frames", "120", "--screenshot", "a.png", "--seed", "-3", "--tap", "0,-520.5@400"]);
+        Assert.Equal((120, "a.png", -3), (options.Frames, options.Screenshot, options.Seed));
+        Assert.Equal([new ScriptedTap(400, new System.Numerics.Vector2(0f, -520.5f))], options.Taps);
+        var none = HostOptions.Parse([]);
+        Assert.Equal((null, null, null, 0), (none.Frames, none.Screenshot, none.Seed, none.Taps.Count));
+        Assert.Contains("X,Y@FRAME", Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--tap", "3@4"])).Message);
         Assert.Contains("above zero", Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--frames", "0"])).Message);
         Assert.Contains("file name", Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--screenshot"])).Message);
         Assert.Contains("--bogus", Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--bogus"])).Message);

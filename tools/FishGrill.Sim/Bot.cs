@@ -1,43 +1,111 @@
 using FishGrill.Engine;
-using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 
 namespace FishGrill.Sim;
 
-/// <summary>What the bot has seen happen, for the per-minute samples.</summary>
-public sealed class Tally
-{
-    public int ClientsServed;
-    public int ClientsLost;
-    public int FishRare;
-    public int FishMedium;
-    public int FishWellDone;
-    public int StaffHired;
-}
-
 /// <summary>
-/// A simple player: plays only through the buttons and taps a person would use, by a fixed policy.
-/// Accuracy is the share of its taps aimed at the medium window.
+/// A simple player: plays only through the buttons and taps a person would use, by a fixed policy. It reads
+/// what is on screen (the state) to decide, and acts with its hands. Accuracy is the share of its grill taps
+/// aimed at the medium window; the others land early or late.
 /// </summary>
-public sealed class Bot(MainScene scene, float accuracy, GameRandom random)
+public sealed partial class Bot
 {
-    public Tally Tally { get; } = new();
-    public float Accuracy => accuracy;
+    /// <summary>How often the bot looks up from the grill to shop, serve and clean.</summary>
+    private const float ThinkSeconds = 0.4f;
+    /// <summary>How long a popup stays before the bot closes it, as a player reads it first.</summary>
+    private const float ReadSeconds = 1.0f;
 
-    public void PressStart() => Press("StartGame");
+    private readonly MainScene _scene;
+    private readonly GameRandom _random;
+    private readonly Hands _hands;
+    private float _clock;
+    private float _nextThink;
+    private float _pausedSince = -1f;
+    /// <summary>A chore of several steps through panels (hiring); it yields the seconds to wait before its next step.</summary>
+    private IEnumerator<float>? _errand;
+    private float _errandResumesAt;
 
-    /// <summary>One decision per frame.</summary>
-    public void Act()
+    public Bot(MainScene scene, float accuracy, GameRandom random)
     {
-        _ = random;
+        _scene = scene;
+        _random = random;
+        Accuracy = accuracy;
+        _hands = new Hands(scene);
+        Tally = new Tally(scene.GameData);
     }
 
-    private bool Press(string actionName)
+    public Tally Tally { get; }
+    public float Accuracy { get; }
+
+    private GameData Data => _scene.GameData;
+    private PlayerData Player => Data._playerData;
+
+    public void PressStart() => _hands.Press("StartGame");
+
+    /// <summary>One frame of the player: dismiss what covers the restaurant, tap the grills on time, and now and then decide.</summary>
+    public void Act(float dt)
     {
-        foreach (var node in scene.Engine.Root.Descendants())
+        _clock += dt;
+        Tally.Observe();
+        if (_errand != null)
         {
-            if (node is Button b && b.ActionName == actionName && b.ActiveInTree) return b.Click();
+            RunErrand();
+            return;
         }
-        return false;
+        if (Covered())
+        {
+            if (_pausedSince < 0f) _pausedSince = _clock;
+            if (_clock - _pausedSince >= ReadSeconds) Dismiss();
+            return;
+        }
+        _pausedSince = -1f;
+        TapGrills();
+        Tally.Observe();
+        if (_clock < _nextThink) return;
+        _nextThink = _clock + ThinkSeconds;
+        Think();
+    }
+
+    private void Think()
+    {
+        CollectCoins();
+        SelectUrgentClient();
+        LayFish();
+        if (Covered()) return;
+        Shop();
+    }
+
+    private void Begin(IEnumerator<float> errand)
+    {
+        _errand = errand;
+        _errandResumesAt = _clock;
+        RunErrand();
+    }
+
+    private void RunErrand()
+    {
+        if (_errand == null || _clock < _errandResumesAt) return;
+        if (_errand.MoveNext()) _errandResumesAt = _clock + _errand.Current;
+        else _errand = null;
+    }
+
+    /// <summary>A popup or panel is over the restaurant (the game pauses for them).</summary>
+    private bool Covered() => Data.Engine.Clock.TimeScale == 0f || Data._uiMN._noticePopupState || Data._uiMN._popupState;
+
+    /// <summary>The ways out a player finds on a popup, the most specific first; the back key when none shows.</summary>
+    private static readonly string[] WaysOut =
+    [
+        "CloseLevelPopup", "SpecialGuestEnd", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseAllPopup",
+    ];
+
+    private void Dismiss()
+    {
+        _pausedSince = _clock;
+        foreach (var action in WaysOut)
+        {
+            if (_hands.Press(action)) return;
+        }
+        _hands.Back();
     }
 }

@@ -10,15 +10,17 @@ namespace FishGrill.Sim;
 public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors);
 
 /// <summary>Runs the real main scene with no window, a seeded random and a fixed frame time, as fast as it goes.</summary>
-public sealed class Simulation
+public sealed class Simulation : IDisposable
 {
     private readonly SimOptions _options;
     private readonly SimLog _log = new();
     private readonly string _dataFolder;
+    private readonly bool _ownsFolder;
 
     public Simulation(SimOptions options)
     {
         _options = options;
+        _ownsFolder = options.DataDir == null;
         _dataFolder = options.DataDir ?? Directory.CreateTempSubdirectory("fishgrill-sim-").FullName;
         Platform = new ManualPlatform { AppVersion = "sim" };
         Engine = new EngineContext(new EngineOptions(_dataFolder, Platform, _log, ResourceFolder.BesideProgram(), new SilentSound(), options.Seed));
@@ -35,26 +37,29 @@ public sealed class Simulation
 
     public static SimResult Run(SimOptions options, IProgress<double>? progress)
     {
-        var sim = new Simulation(options);
+        using var sim = new Simulation(options);
         var watch = Stopwatch.StartNew();
         var samples = sim.RunMinutes((int)Math.Ceiling(options.Hours * 60), progress);
         var ratio = samples.Count * 60.0 / Math.Max(watch.Elapsed.TotalSeconds, 1e-6);
         return new SimResult(samples, ratio, sim.Errors);
     }
 
-    /// <summary>Plays the given number of simulated minutes, sampling at the end of each.</summary>
+    /// <summary>Minutes played so far.</summary>
+    public int Minute { get; private set; }
+
+    /// <summary>Plays the given number of simulated minutes, sampling at the end of each; starts the game first if needed.</summary>
     public List<Sample> RunMinutes(int minutes, IProgress<double>? progress = null, Action<Sample>? afterEachMinute = null)
     {
-        StartGame();
+        if (Data._gameLoadingState != 4) Start();
         var samples = new List<Sample>(minutes);
         var framesPerMinute = (int)MathF.Round(60f / _options.FrameTime);
-        for (var minute = 1; minute <= minutes; minute++)
+        for (var i = 1; i <= minutes; i++)
         {
             for (var f = 0; f < framesPerMinute; f++) Step();
-            var sample = TakeSample(minute);
+            var sample = TakeSample(++Minute);
             samples.Add(sample);
             afterEachMinute?.Invoke(sample);
-            progress?.Report(minute / (double)minutes);
+            progress?.Report(i / (double)minutes);
         }
         return samples;
     }
@@ -63,11 +68,12 @@ public sealed class Simulation
     public void Step()
     {
         Platform.UtcNow = Platform.UtcNow.AddSeconds(_options.FrameTime);
-        Bot.Act();
+        Bot.Act(_options.FrameTime);
         Scene.Frame(_options.FrameTime);
     }
 
-    private void StartGame()
+    /// <summary>Runs the start-up sequence, pressing start on the loading screen like a player, until the game runs.</summary>
+    public void Start()
     {
         for (var i = 0; i < 100_000 && Data._gameLoadingState != 4; i++)
         {
@@ -83,5 +89,13 @@ public sealed class Simulation
         var t = Bot.Tally;
         return new Sample(minute, p.gold, p.diamond, p.playerFameLevel, p.totalFameExp, p.microDust,
             Data._microdustMN._currnetGrade, t.ClientsServed, t.ClientsLost, t.FishRare, t.FishMedium, t.FishWellDone, t.StaffHired);
+    }
+
+    /// <summary>Lets the last saves reach the disk, then removes a data folder the run made for itself.</summary>
+    public void Dispose()
+    {
+        Data.FlushSaves();
+        if (!_ownsFolder) return;
+        try { Directory.Delete(_dataFolder, recursive: true); } catch (IOException) { }
     }
 }

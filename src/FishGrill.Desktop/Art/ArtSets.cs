@@ -8,6 +8,7 @@ public static class ArtSets
         CoreArt.Register,
         ClientArt.Register,
         CatalogueArt.Register,
+        StaffArt.Register,
         KitchenArt.Register,
         UiArt.Register,
         IntroArt.Register,

@@ -16,6 +16,7 @@ public static class UiArt
         book.Add("ui_ribbon", 240, 84, DrawRibbon, slice: 40);
         book.Add("ui_paper", 200, 200, DrawPaper, slice: 40);
         book.Add("ui_badge", 64, 48, DrawBadge, slice: 22);
+        book.Add("ui_speech", 240, 160, DrawSpeech, slice: 60);
         book.Add("ui_check", 64, 64, DrawCheck);
         book.Add("ui_switch_on", 150, 76, c => DrawSwitch(c, true));
         book.Add("ui_switch_off", 150, 76, c => DrawSwitch(c, false));
@@ -62,6 +63,17 @@ public static class UiArt
         c.Shadow(sheet, Shadow, 6, new Vector2(0, 3));
         c.Fill(sheet, Color.White);
         c.Stroke(sheet, 2.5f, Hex("#c9a06a"));
+    }
+
+    /// <summary>A speech bubble whose tail points up at the speaker's portrait; the tail sits inside the corner slice.</summary>
+    private static void DrawSpeech(ArtCanvas c)
+    {
+        var body = Shape.RoundedRect(6, 26, c.Width - 12, c.Height - 36, 26);
+        var tail = Shape.Polygon(new Vector2(26, 40), new Vector2(34, 4), new Vector2(58, 40));
+        var bubble = body.Union(tail);
+        c.Shadow(bubble, Shadow, 6, new Vector2(0, 3));
+        c.Fill(bubble, Color.White);
+        c.Stroke(bubble, 3f, Outline);
     }
 
     private static void DrawBadge(ArtCanvas c)

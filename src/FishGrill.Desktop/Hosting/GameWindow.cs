@@ -62,6 +62,10 @@ public sealed class GameWindow
             if (_options.Frames is { } limit && frame >= limit) break;
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Poll(box);
+            foreach (var tap in _options.Taps)
+            {
+                if (tap.Frame == frame) scene.QueueTap(tap.Point);
+            }
             scene.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
             sound.Update();
             renderer.Hovered = input.Hovered;

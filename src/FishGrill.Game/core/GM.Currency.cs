@@ -4,6 +4,9 @@ namespace FishGrill.Game.Core;
 
 public sealed partial class GM
 {
+    /// <summary>Raised after every change made through <see cref="GoldGet"/>, with the amount, so a ledger can follow the purse.</summary>
+    public event Action<int>? GoldChanged;
+
     /// <summary>Adds gold (negative to pay). Every earning and payment goes through here; it never refuses.</summary>
     public void GoldGet(int gold)
     {
@@ -21,6 +24,7 @@ public sealed partial class GM
         UI.ShowValueChangeTweenPosAndAlpha(_goldShow, true, _goldChangeParent);
 
         Player.gold = balance;
+        GoldChanged?.Invoke(gold);
         if (balance > Player.maxGold)
         {
             Player.maxGold = balance;

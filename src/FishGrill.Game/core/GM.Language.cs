@@ -76,6 +76,10 @@ public sealed partial class GM
     private void RefreshBuiltTexts()
     {
         UI.OpenLangugeSet();
+        _gameData._famouesMN.LanguageChangeFamouseList();
+        _gameData._famouesMN.CalculatePlayerFameous(0);
+        _gameData._staffBuffMN.CurrentAutoGrillState();
+        _gameData._achievementMN.InitRecommandRewardList();
         UI.UIApply();
         _gameData._taxMN.RefreshStatement();
         AllInputInput();

@@ -13,8 +13,7 @@ public sealed partial class MicrodustMN
     /// <summary>The outdoor measurement; the local feed unless a test gives another.</summary>
     public IOutdoorDust _outdoorDust = null!;
 
-    // Widgets bound when the scene is built.
-    public Node _regionList = null!;
+    // Widgets bound when the scene is built; the region list is the popup service's region popup.
     public List<MicroDustMDItem> _regionItems = new();
     /// <summary>The monitor's three text lines.</summary>
     public List<Label> _monitorLines = new();
@@ -62,12 +61,12 @@ public sealed partial class MicrodustMN
             return;
         }
         foreach (var item in _regionItems) item.Show();
-        _regionList.Active = true;
+        _gameData._uiMN.PopUpMDLocal();
     }
 
     public void SetDustLocalChoose(int code)
     {
-        _regionList.Active = false;
+        _gameData._uiMN.PopCloseMDLocal();
         _gameData._nowDustLocalCode = code;
         SetDustMonitorDone();
     }
@@ -88,7 +87,7 @@ public sealed partial class MicrodustMN
 
     public void SetDustMonitorCancle()
     {
-        _regionList.Active = false;
+        _gameData._uiMN.PopCloseMDLocal();
         _gameData._nowDustUse = false;
         InitGrade();
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Events;
 
@@ -37,13 +38,16 @@ public sealed partial class MicrodustMN
             row.Number.Text = (i + 1).ToString(CultureInfo.InvariantCulture);
             row.Title.Text = Text(_title[i]);
             row.Range.Text = RangeText(i);
-            row.Cost.Text = _goldPerSec[i].ToString(CultureInfo.InvariantCulture) + "/" + Text("UI_TITLE_23");
+            row.Cost.Text = _goldPerSec[i].ToString(CultureInfo.InvariantCulture) + "/" + TickText;
         }
         _adsReduction.Text = Sentence("UI_TITLE_115", Percent(research.AdsMicrodustDecrease() * 100 + 20));
         _diaReduction.Text = Sentence("UI_TITLE_116", Percent(research.DiaMicrodustDecrease() * 100 + 50));
         _overflowOpen = false;
         ApplyMicrodustState();
     }
+
+    /// <summary>The running cost is charged per income tick, so the panel names the tick ("5 s").</summary>
+    private string TickText => Sentence("UI_TITLE_23", _gameData._gm._limitIncomeRateTimerSec.ToString("0.#", CultureInfo.InvariantCulture));
 
     private string RangeText(int grade)
     {
@@ -52,23 +56,10 @@ public sealed partial class MicrodustMN
         return Grouped(_microdustState[grade - 1]) + "~" + Grouped(_microdustState[grade]);
     }
 
-    /// <summary>The fine-dust panel: filled and shown over the paused game.</summary>
-    public Node _panel = null!;
-
-    public void OpenMicrodustPanel()
+    /// <summary>The fine-dust panel is filled each time it opens.</summary>
+    private void PanelOpened(int panel)
     {
-        _gameData._soundMN.ClickSOund(1);
-        InitMicrodust();
-        _panel.Active = true;
-        _gameData._uiMN._popupState = true;
-        _gameData.Engine.Clock.TimeScale = 0f;
-    }
-
-    public void CloseMicrodustPanel()
-    {
-        _regionList.Active = false;
-        _panel.Active = false;
-        _gameData._uiMN.CloseAllPopup();
+        if (panel == UIMN.MicrodustPanel) InitMicrodust();
     }
 
     private void ShowCurrentGrade(double dust)

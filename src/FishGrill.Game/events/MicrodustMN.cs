@@ -22,13 +22,12 @@ public sealed partial class MicrodustMN : IActionTarget
         // The income tick reads the outdoor discount from the first frame on.
         InitDustValue();
         InitGrade();
+        gameData._uiMN.PanelOpened += PanelOpened;
         Actions
             .Add(nameof(DecreaseMicrodust_Gold), DecreaseMicrodust_Gold)
             .Add(nameof(DecreaseMicrodust_Dia), DecreaseMicrodust_Dia)
             .Add(nameof(DecreaseMicrodust_Dia_Done), DecreaseMicrodust_Dia_Done)
             .Add(nameof(DecreaseMicrodust_Ads), DecreaseMicrodust_Ads)
-            .Add(nameof(OpenMicrodustPanel), OpenMicrodustPanel)
-            .Add(nameof(CloseMicrodustPanel), CloseMicrodustPanel)
             .Add(nameof(SetDustMonitor), SetDustMonitor)
             .Add(nameof(SetDustMonitorCancle), SetDustMonitorCancle);
     }

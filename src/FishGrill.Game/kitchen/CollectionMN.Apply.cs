@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
@@ -7,7 +8,11 @@ namespace FishGrill.Game.Kitchen;
 
 public sealed partial class CollectionMN
 {
-    public const string FishPicturePrefix = "fish_";
+    /// <summary>The fish popup's entries, one per fish type of the table.</summary>
+    public List<RecepiObj> _recipeObj = new();
+    /// <summary>The scrolled list that holds the entries' rows, and the height of one row.</summary>
+    public ScrollList? _recipeList;
+    public float _recipeRowHeight;
 
     // Widgets bound when the scene is built.
     public Node _nowSelectMecroMode = null!;
@@ -15,24 +20,53 @@ public sealed partial class CollectionMN
     public Sprite _spriteAnim = null!;
     public Tween? _mecroPicturePop;
 
+    public const string FishPicturePrefix = "fish_";
+
     /// <summary>
-    /// The picture of fish type <paramref name="type"/> (from 1). Every fish picture list uses this one
-    /// convention; an unknown type shows fish 1.
+    /// The catalogue picture of fish type <paramref name="type"/> (from 1), used by the fish list, the market, the
+    /// search result and the clients' orders alike; an unknown type shows fish 1.
     /// </summary>
     public string FishPicture(int type) =>
         FishPicturePrefix + (_gameData._fishLoadDataList.ContainsKey(type) ? type : 1).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Refreshes everything that shows the fish records: the search prices and the automatic fish.</summary>
+    /// <summary>Refreshes everything that shows the fish records: the entries, the search prices and the automatic fish.</summary>
     public void ApplyFishData()
     {
         var labels = _gameData._uiMN._labelList;
         labels[50].Text = Player.needForSearchFishDia.ToString(CultureInfo.InvariantCulture);
         labels[51].Text = NextGoldSearchPrice.ToString("N0", CultureInfo.InvariantCulture);
-        if (_gameData._emptyOvenMN is { } slot) _spriteAnim.TextureKey = FishPicture(slot.currentMecroFishType);
+        ApplyRecipes();
+        if (_gameData._emptyOvenMN is not { } slot) return;
+        _spriteAnim.TextureKey = FishPicture(slot.currentMecroFishType);
+        _mecroFishType.Text = FishName(slot.currentMecroFishType);
     }
 
-    /// <summary>The effect line of a fish: dust cleaning, gold or fame, or "-" for a plain fish.</summary>
-    public string EffectText(FishLoadData row)
+    /// <summary>
+    /// Fills every entry; an entry whose fish has no table row or no record (a save or table out of step) is
+    /// hidden, and the shown rows close up so the list has no holes.
+    /// </summary>
+    private void ApplyRecipes()
+    {
+        var shown = 0;
+        foreach (var entry in _recipeObj)
+        {
+            var type = entry._recepiType;
+            var known = _gameData._fishLoadDataList.ContainsKey(type) && Player._fishDataList.ContainsKey(type);
+            entry.Row.Active = known;
+            if (!known) continue;
+            entry.SettingRecipe();
+            if (_recipeList == null) continue;
+            entry.Row.Position2 = new Vector2(0, -_recipeList.Size.Y / 2 + _recipeRowHeight * (shown + 0.5f));
+            shown++;
+        }
+        if (_recipeList != null) _recipeList.ContentHeight = _recipeRowHeight * shown;
+    }
+
+    /// <summary>
+    /// The effect line of a fish: dust cleaning, gold or fame, with the rates in plain decimal form; null for a
+    /// plain fish (each caller decides what a plain fish shows).
+    /// </summary>
+    public string? EffectText(FishLoadData row)
     {
         var builder = _gameData._localizationBuilder;
         if (row.microdustDC > 0) return builder.SentenceBuild(Text("FISH_EFFECT0"), Plain(row.microdustDC * 100));
@@ -43,8 +77,11 @@ public sealed partial class CollectionMN
                 : builder.SentenceBuild(Text("FISH_EFFECT1"), Plain(row.goldAdd * 100));
         }
         if (row.fameExpUp > 0) return builder.SentenceBuild(Text("FISH_EFFECT3"), Plain(row.fameExpUp * 100));
-        return "-";
+        return null;
     }
 
+    public string FishName(int type) => _gameData._fishLoadDataList.TryGetValue(type, out var row) ? Text(row.nameCode) : "";
+
+    // Through decimal so that 0.0005 × 100 reads "0.05", not the float's "0.049999997".
     private static string Plain(float value) => ((decimal)value).ToString(CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 
@@ -6,38 +5,16 @@ namespace FishGrill.Game.Kitchen;
 
 public sealed partial class CollectionMN
 {
-    /// <summary>The search result overlay's widgets, bound when the scene is built.</summary>
-    public sealed class SearchResultView
-    {
-        public Node Root = null!;
-        public Sprite Picture = null!;
-        public Label Name = null!;
-        public Label Level = null!;
-        public Label Explain = null!;
-        public Label Effect = null!;
-        /// <summary>The short celebration played each time the overlay appears.</summary>
-        public List<Tween> Celebration = new();
-    }
+    /// <summary>The fish picture of the search result panel, bound when the scene is built.</summary>
+    public Sprite _resultPicture = null!;
+    /// <summary>The short celebration played each time the result appears.</summary>
+    public List<Tween> _resultCelebration = new();
 
-    public SearchResultView _searchResult = new();
-
-    /// <summary>Shows what a search or purchase gave: picture, name, level step, description and effect.</summary>
-    public void ShowSearchFishResult(int type)
+    /// <summary>Shows what a search or purchase gave: the result panel with the fish's picture and a celebration.</summary>
+    private void ShowResult(int type)
     {
-        if (!_gameData._fishLoadDataList.TryGetValue(type, out var row)) return;
-        var level = Player._fishDataList.TryGetValue(type, out var record) ? record.level : 0;
-        var view = _searchResult;
-        view.Picture.TextureKey = FishPicture(type);
-        view.Name.Text = Text(row.nameCode);
-        view.Level.Text = "Lv " + (level - 1).ToString(CultureInfo.InvariantCulture) + " -> Lv " + level.ToString(CultureInfo.InvariantCulture);
-        view.Explain.Text = Text(row.explainCode);
-        view.Effect.Text = EffectText(row);
-        view.Root.Active = true;
-        foreach (var tween in view.Celebration) tween.Restart();
-        _gameData._soundMN.ClickSOund(7);
         _gameData._uiMN.ShowSearchFishResult(type);
+        _resultPicture.TextureKey = FishPicture(type);
+        foreach (var tween in _resultCelebration) tween.Restart();
     }
-
-    /// <summary>The overlay's close button.</summary>
-    public void CloseSerchFishResultPopup() => _searchResult.Root.Active = false;
 }

@@ -41,7 +41,7 @@ public sealed partial class CollectionMN
         LevelUp(type);
         _gameData.SaveData();
         ApplyFishData();
-        ShowSearchFishResult(type);
+        ShowResult(type);
         _gameData._uiMN.CloseAllNoticePopup();
     }
 
@@ -125,7 +125,7 @@ public sealed partial class CollectionMN
         Player._fishDataList[selectFish] = record;
         _gameData.SaveData();
         _gameData._uiMN.CloseAllNoticePopup();
-        ShowSearchFishResult(selectFish);
+        ShowResult(selectFish);
         ApplyFishData();
     }
 

@@ -18,8 +18,7 @@ public sealed partial class CollectionMN : IActionTarget
             .Add(nameof(SearchFish_Dia), SearchFish_Dia)
             .Add(nameof(DirectPurchaseNewFishDone), DirectPurchaseNewFishDone)
             .Add(nameof(StartMecroFishMode), StartMecroFishMode)
-            .Add(nameof(EndChangeFishMode), EndChangeFishMode)
-            .Add(nameof(CloseSerchFishResultPopup), CloseSerchFishResultPopup);
+            .Add(nameof(EndChangeFishMode), EndChangeFishMode);
     }
 
     public ActionTable Actions { get; } = new();

@@ -7,21 +7,12 @@ public sealed partial class KitchenMN
 {
     /// <summary>The fish popup's oven figures: [0] name, [1] level, [2] total time, [3] dust grade.</summary>
     public List<Label> _ovenParameterLabel = new();
-    /// <summary>The fish popup's entries, one per fish type.</summary>
-    public List<RecepiObj> _recipeObj = new();
-
-    /// <summary>Refreshes every fish popup entry from the table and the player's records.</summary>
-    public void ApplyRecipes()
-    {
-        foreach (var entry in _recipeObj) entry.SettingRecipe();
-    }
-
     /// <summary>The slot panel opens on the first choice; the fish panel shows fresh rows and oven figures.</summary>
     private void PanelOpened(int panel)
     {
         if (panel == UI.UIMN.EmptySpacePanel) Select_1();
         if (panel != UI.UIMN.RecipePanel) return;
-        ApplyRecipes();
+        _gameData._collectionMN.ApplyFishData();
         ShowOvenInfo();
     }
 

@@ -76,7 +76,7 @@ public sealed partial class OvenItmeMN
         if (fish != null && (Kitchen.FishStillWanted() > 0 || _gameData._orderMN._nowChallengeMode))
         {
             fish._grilledState = _frontGrilledPoint + _backGrilledPoint;
-            _staffObjMN?.ShowResult();
+            _staffObjMN?.ReplayResultAnimation();
             ClearRecipeObj(fish);
         }
         else

@@ -16,6 +16,7 @@ public sealed class PurchaseMN : IActionTarget
         gameData._purchaseMN = this;
         foreach (var offer in gameData.Scene.Catalogue._purchaseOffers) _purchaseList.Add(new PurchaseObj(gameData, offer));
         Actions.Add(nameof(PurchaseSelectFish), PurchaseSelectFish);
+        gameData._uiMN.PanelOpened += PanelOpened;
     }
 
     public ActionTable Actions { get; } = new();
@@ -35,6 +36,12 @@ public sealed class PurchaseMN : IActionTarget
     {
         foreach (var item in _purchaseList) item.InitItem();
         if (_purchaseList.Count > 0) SelectPurchaseItem(_purchaseList[0]);
+    }
+
+    /// <summary>Both market pages open the purchase panel; the offers are set up fresh each time.</summary>
+    private void PanelOpened(int panel)
+    {
+        if (panel == UI.UIMN.PurchasePanel) InitPurchasePopup();
     }
 
     public void SelectPurchaseItem(PurchaseObj item)

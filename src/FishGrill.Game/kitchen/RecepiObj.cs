@@ -36,6 +36,8 @@ public sealed class RecepiObj : IActionTarget
     public Label _directPurchaseDia = new("RecipeDia");
     /// <summary>The price on the short-of-gold button look.</summary>
     public Label? ShortCostLabel;
+    /// <summary>The entry's row in the fish list; the catalogue hides it when the fish is unknown.</summary>
+    public Node Row = new("Recipe");
 
     private PlayerData Player => _gameData._playerData;
     private KitchenMN Kitchen => _gameData._kitchenMN;
@@ -58,9 +60,8 @@ public sealed class RecepiObj : IActionTarget
         _nameLabel.Text = Text(row.nameCode);
         _costValueLabel.Text = _cost.ToString("n0", CultureInfo.InvariantCulture);
         if (ShortCostLabel != null) ShortCostLabel.Text = _costValueLabel.Text;
-        if (EffectText(row) is { } effect) _explainLabel.Text = effect;
-        Kitchen.FishTextures(_recepiType);
-        _fishAnim.TextureKey = Kitchen._fishMediumTexture[_recepiType - 1];
+        if (_gameData._collectionMN.EffectText(row) is { } effect) _explainLabel.Text = effect;
+        _fishAnim.TextureKey = _gameData._collectionMN.FishPicture(_recepiType);
         _fishAnim.Frame = 0;
         var owned = record.level > 0;
         if (_btnBgType.Count >= 2)
@@ -72,19 +73,6 @@ public sealed class RecepiObj : IActionTarget
         _directPurchaseDia.Text = row.diaCost.ToString(CultureInfo.InvariantCulture);
         _tasteRateLabel.Text = record.tasteExp.ToString("N2", CultureInfo.InvariantCulture);
         _microDustOccurRatelabel.Text = ((int)record.microdust).ToString(CultureInfo.InvariantCulture);
-    }
-
-    private string? EffectText(FishLoadData row)
-    {
-        var build = _gameData._localizationBuilder;
-        if (row.microdustDC > 0) return build.SentenceBuild(Text("FISH_EFFECT0"), Percent(row.microdustDC));
-        if (row.goldAdd != 0)
-        {
-            return row.index == 10
-                ? build.SentenceBuild(Text("FISH_EFFECT2"), "0", Percent(row.goldAdd))
-                : build.SentenceBuild(Text("FISH_EFFECT1"), Percent(row.goldAdd));
-        }
-        return row.fameExpUp > 0 ? build.SentenceBuild(Text("FISH_EFFECT3"), Percent(row.fameExpUp)) : null;
     }
 
     /// <summary>The entry's button: lay this fish on the selected oven unless it is busy.</summary>
@@ -157,5 +145,4 @@ public sealed class RecepiObj : IActionTarget
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 
-    private static string Percent(float rate) => (rate * 100f).ToString(CultureInfo.InvariantCulture);
 }

@@ -23,6 +23,11 @@ public sealed class AchievementMN
     {
     }
 
+    /// <summary>Rebuilds the recommended-reward list; no list exists until achievements are built.</summary>
+    public void InitRecommandRewardList()
+    {
+    }
+
     /// <summary>Loads the achievement table; neutral until achievements are built.</summary>
     public System.Collections.IEnumerator LoadAchievementeData()
     {

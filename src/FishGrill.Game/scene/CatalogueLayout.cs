@@ -3,141 +3,162 @@ using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
 using FishGrill.Game.Kitchen;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Scene;
 
 /// <summary>
-/// The catalogue's widgets: the search bar and automatic-fish box of the fish popup, and the search result
-/// overlay with its celebration.
+/// The catalogue's widgets in the panel set: the automatic-fish box, the grilling sign and the search bar of
+/// the fish panel, the raw-fish market page, and the search result with its celebration.
 /// </summary>
 public sealed class CatalogueLayout
 {
-    private static readonly Rgba Ink = Rgba.FromHex("#3b2a1a");
+    private static readonly Rgba Ink = Widgets.Ink;
+    private static readonly Rgba Taste = Rgba.FromHex("#1e8449");
+    private static readonly Rgba Dust = Rgba.FromHex("#6d4c41");
     private readonly GameData _gameData;
+    private readonly Widgets _w;
 
     public CatalogueLayout(GameData gameData)
     {
         _gameData = gameData;
+        _w = new Widgets(gameData);
     }
 
     private CollectionMN Catalogue => _gameData._collectionMN;
+    private UIMN UI => _gameData._uiMN;
     private TweenRunner Tweens => _gameData.Engine.Tweens;
 
-    /// <summary>Builds the search bar into the fish popup's content and the result overlay above everything.</summary>
-    public void Build(Node root)
+    /// <summary>Fills the catalogue's panels; called once the panel set and the kitchen's fish list exist.</summary>
+    public void BuildPanels()
     {
-        var popupContent = root.Add(new Node("FishPopupContent") { Size = new Vector2(720, 1280), Active = false });
-        var overlayParent = root;
-        BuildSearchBar(popupContent.Add(new Node("CatalogueSearchBar") { Position2 = new Vector2(0, -470) }));
-        BuildMecroBox(popupContent.Add(new Node("CatalogueMecroBox") { Position2 = new Vector2(0, 480) }));
-        BuildResult(overlayParent);
-        BuildMarket(root.Add(new Node("FishMarketContent") { Size = new Vector2(720, 1280), Active = false }));
+        // The fish panel: the kitchen's oven figures on top, then this box, the fish list, and the search bar.
+        var fishPanel = UI.PanelContent(UIMN.RecipePanel);
+        BuildMecroBox(fishPanel.Add(new Node("CatalogueMecroBox") { Position2 = new Vector2(0, -305) }));
+        BuildGrillingSign(fishPanel);
+        BuildSearchBar(fishPanel.Add(new Node("CatalogueSearchBar") { Position2 = new Vector2(0, 392) }));
+        BuildMarket(UI._marketSwitch[0].Content);
+        BuildResult(UI.PanelContent(UIMN.SearchFishResultPanel));
+    }
+
+    private void BuildMecroBox(Node box)
+    {
+        var c = Catalogue;
+        box.Add(new Sprite("MecroBoxBack", "panel_small") { Size = new Vector2(610, 84) });
+        c._spriteAnim = box.Add(new Sprite("MecroFishPicture", c.FishPicture(1)) { Position2 = new Vector2(-240, 0), Size = new Vector2(100, 60) });
+        c._mecroPicturePop = Tweens.Scale(c._spriteAnim, new Vector2(1.3f, 1.3f), Vector2.One, 0.3f);
+        c._mecroPicturePop.Ease = Ease.BackOut;
+        c._mecroPicturePop.IgnoreTimeScale = true;
+        _w.Localized(box.Add(new Label("MecroTitle", "", 20f) { Position2 = new Vector2(-20, -16), Size = new Vector2(300, 26), Color = Dust, Align = TextAlign.Left }), "FISH_MECRO_TITLE");
+        c._mecroFishType = box.Add(new Label("MecroFishName", "", 26f) { Position2 = new Vector2(-20, 14), Size = new Vector2(300, 32), Color = Ink, Align = TextAlign.Left });
+        _w.Button(box, "MecroChangeButton", "button", new Vector2(222, 0), new Vector2(140, 62), c, nameof(CollectionMN.StartMecroFishMode), "FISH_MECRO_BUTTON", 24f);
+        // While a fish is being picked, a banner lies over the box and says what the next tap does.
+        c._nowSelectMecroMode = box.Add(new Sprite("MecroModeIndicator", "panel_small") { Size = new Vector2(610, 84), Color = Rgba.FromHex("#ffd54f"), Active = false });
+        _w.Localized(c._nowSelectMecroMode, "MecroModeText", "FISH_MECRO_MODE", Vector2.Zero, new Vector2(580, 40), 26f);
+        var pulse = Tweens.Scale(c._nowSelectMecroMode, Vector2.One, new Vector2(1.02f, 1.06f), 0.6f);
+        pulse.Style = TweenStyle.PingPong;
+        pulse.IgnoreTimeScale = true;
+        pulse.Restart();
+    }
+
+    /// <summary>The sign over the top of the fish list while the selected oven is busy: nothing can be laid on it.</summary>
+    private void BuildGrillingSign(Node fishPanel)
+    {
+        var sign = fishPanel.Add(UI._nowGrilledBlock);
+        sign.Position2 = new Vector2(0, -218);
+        sign.Add(new Sprite("NowGrilledBack", "hud_pill") { Size = new Vector2(560, 52), Color = Rgba.FromHex("#ff8a50") });
+        _w.Localized(sign, "NowGrilledText", "NOW_GRILLING", Vector2.Zero, new Vector2(540, 40), 26f, Rgba.White).Outline = Ink;
+    }
+
+    private void BuildSearchBar(Node bar)
+    {
+        var labels = UI._labelList;
+        SearchButton(bar, "SearchGoldButton", nameof(CollectionMN.SearchFish_Gold), "catalogue_search_gold", -152f, "FISH_SEARCH_GOLD", "icon_gold", labels[51]);
+        SearchButton(bar, "SearchDiaButton", nameof(CollectionMN.SearchFish_Dia), "catalogue_search_dia", 152f, "FISH_SEARCH_DIA", "icon_diamond", labels[50]);
+    }
+
+    private void SearchButton(Node bar, string name, string action, string texture, float x, string titleKey, string icon, Label price)
+    {
+        var button = bar.Add(new Button(name, texture) { Position2 = new Vector2(x, 0), Size = new Vector2(296, 100), Target = Catalogue, ActionName = action });
+        _w.Localized(button, name + "Title", titleKey, new Vector2(0, -20), new Vector2(270, 32), 25f, Rgba.White).Outline = Ink;
+        button.Add(new Sprite(name + "Icon", icon) { Position2 = new Vector2(-44, 20), Size = new Vector2(36, 36) });
+        price.FontSize = 26f;
+        price.Color = Rgba.FromHex("#fff3c4");
+        price.Outline = Ink;
+        price.Align = TextAlign.Left;
+        price.Size = new Vector2(150, 32);
+        price.Position2 = new Vector2(48, 20);
+        button.Add(price);
     }
 
     /// <summary>The raw-fish market page: the selected crate on top, the offers below.</summary>
     private void BuildMarket(Node page)
     {
         var market = _gameData._purchaseMN;
-        var top = page.Add(new Sprite("MarketTop", "panel_small") { Position2 = new Vector2(0, -380), Size = new Vector2(620, 220) });
-        market._picture = top.Add(new Sprite("MarketPicture", "fish_1") { Position2 = new Vector2(-200, 0), Size = new Vector2(170, 120) });
-        market._titleLabel = top.Add(new Label("MarketTitle", "", 30f) { Position2 = new Vector2(60, -70), Size = new Vector2(380, 40), Color = Ink });
-        market._tasteLabel = top.Add(new Label("MarketTaste", "", 24f) { Position2 = new Vector2(0, -20), Size = new Vector2(160, 32), Color = Rgba.FromHex("#1e8449") });
-        market._dustLabel = top.Add(new Label("MarketDust", "", 24f) { Position2 = new Vector2(160, -20), Size = new Vector2(160, 32), Color = Rgba.FromHex("#6d4c41") });
-        market._priceLabel = top.Add(new Label("MarketPrice", "", 28f) { Position2 = new Vector2(-10, 50), Size = new Vector2(160, 36), Color = Ink });
+        var top = page.Add(new Sprite("MarketTop", "panel_small") { Position2 = new Vector2(0, -290), Size = new Vector2(610, 200) });
+        market._picture = top.Add(new Sprite("MarketPicture", Catalogue.FishPicture(1)) { Position2 = new Vector2(-195, 0), Size = new Vector2(180, 120) });
+        market._titleLabel = top.Add(new Label("MarketTitle", "", 30f) { Position2 = new Vector2(90, -58), Size = new Vector2(380, 40), Color = Ink });
+        market._tasteLabel = top.Add(new Label("MarketTaste", "", 24f) { Position2 = new Vector2(20, -12), Size = new Vector2(150, 32), Color = Taste });
+        market._dustLabel = top.Add(new Label("MarketDust", "", 24f) { Position2 = new Vector2(170, -12), Size = new Vector2(150, 32), Color = Dust });
+        top.Add(new Sprite("MarketPriceIcon", "icon_gold") { Position2 = new Vector2(-60, 48), Size = new Vector2(36, 36) });
+        market._priceLabel = top.Add(new Label("MarketPrice", "", 28f) { Position2 = new Vector2(20, 48), Size = new Vector2(120, 36), Color = Ink, Align = TextAlign.Left });
         foreach (var (texture, name) in new[] { ("button_green", "MarketBuy"), ("button_red", "MarketBuyShort") })
-        {
-            var buy = top.Add(new Button(name, texture) { Position2 = new Vector2(190, 50), Size = new Vector2(170, 70), Target = market, ActionName = nameof(PurchaseMN.PurchaseSelectFish) });
-            Localized(buy.Add(new Label(name + "Text", "", 26f) { Size = new Vector2(160, 50), Color = Rgba.White, Outline = Ink }), "MARKET_BUY");
-            market._buyButton.Add(buy);
-        }
-        for (var i = 0; i < market._purchaseList.Count; i++)
-        {
-            var item = market._purchaseList[i];
-            var entry = page.Add(new Button("MarketOffer" + i, "panel_small") { Position2 = new Vector2(0, -170 + i * 150), Size = new Vector2(600, 136), Target = item, ActionName = nameof(PurchaseObj.SelectPurchaseItem) });
-            item._selectMark = entry.Add(new Sprite("MarketOfferSelect" + i, "dust_row_select") { Size = new Vector2(600, 136), Active = false });
-            item._picture = entry.Add(new Sprite("MarketOfferPicture" + i, "fish_1") { Position2 = new Vector2(-210, 0), Size = new Vector2(130, 90) });
-            item._titleLabel = entry.Add(new Label("MarketOfferTitle" + i, "", 26f) { Position2 = new Vector2(30, -24), Size = new Vector2(320, 34), Color = Ink, Align = TextAlign.Left });
-            item._tasteLabel = entry.Add(new Label("MarketOfferTaste" + i, "", 22f) { Position2 = new Vector2(-40, 22), Size = new Vector2(160, 30), Color = Rgba.FromHex("#1e8449") });
-            item._dustLabel = entry.Add(new Label("MarketOfferDust" + i, "", 22f) { Position2 = new Vector2(130, 22), Size = new Vector2(160, 30), Color = Rgba.FromHex("#6d4c41") });
-        }
+            market._buyButton.Add(_w.Button(top, name, texture, new Vector2(190, 48), new Vector2(170, 66), market, nameof(PurchaseMN.PurchaseSelectFish), "MARKET_BUY", 26f));
+        for (var i = 0; i < market._purchaseList.Count; i++) BuildOffer(page, market._purchaseList[i], i);
     }
 
-    private void BuildSearchBar(Node bar)
+    private void BuildOffer(Node page, PurchaseObj item, int i)
     {
-        var labels = _gameData._uiMN._labelList;
-        SearchButton(bar, "SearchGoldButton", nameof(CollectionMN.SearchFish_Gold), "catalogue_search_gold", -150f, "FISH_SEARCH_GOLD", "icon_gold", labels[51]);
-        SearchButton(bar, "SearchDiaButton", nameof(CollectionMN.SearchFish_Dia), "catalogue_search_dia", 150f, "FISH_SEARCH_DIA", "icon_diamond", labels[50]);
+        var size = new Vector2(600, 126);
+        var entry = page.Add(new Button("MarketOffer" + i, "panel_small") { Position2 = new Vector2(0, -115 + i * 138), Size = size, Target = item, ActionName = nameof(PurchaseObj.SelectPurchaseItem) });
+        item._selectMark = entry.Add(new Sprite("MarketOfferSelect" + i, "dust_row_select") { Size = size, Active = false });
+        item._picture = entry.Add(new Sprite("MarketOfferPicture" + i, Catalogue.FishPicture(1)) { Position2 = new Vector2(-210, 0), Size = new Vector2(130, 86) });
+        item._titleLabel = entry.Add(new Label("MarketOfferTitle" + i, "", 26f) { Position2 = new Vector2(40, -22), Size = new Vector2(340, 34), Color = Ink, Align = TextAlign.Left });
+        item._tasteLabel = entry.Add(new Label("MarketOfferTaste" + i, "", 22f) { Position2 = new Vector2(-60, 22), Size = new Vector2(140, 30), Color = Taste, Align = TextAlign.Left });
+        item._dustLabel = entry.Add(new Label("MarketOfferDust" + i, "", 22f) { Position2 = new Vector2(100, 22), Size = new Vector2(140, 30), Color = Dust, Align = TextAlign.Left });
     }
 
-    private void SearchButton(Node bar, string name, string action, string texture, float x, string titleKey, string icon, Label price)
+    /// <summary>The search result panel: rays behind the fish, its name, level step, description and effect.</summary>
+    private void BuildResult(Node content)
     {
-        var button = bar.Add(new Button(name, texture) { Position2 = new Vector2(x, 0), Size = new Vector2(270, 110), Target = Catalogue, ActionName = action });
-        Localized(button.Add(new Label(name + "Title", "", 26f) { Position2 = new Vector2(0, -22), Size = new Vector2(250, 32), Color = Rgba.White, Outline = Ink }), titleKey);
-        button.Add(new Sprite(name + "Icon", icon) { Position2 = new Vector2(-50, 24), Size = new Vector2(40, 40) });
-        price.FontSize = 26f;
-        price.Color = Rgba.FromHex("#fff3c4");
-        price.Outline = Ink;
-        price.Align = TextAlign.Left;
-        price.Size = new Vector2(150, 32);
-        price.Position2 = new Vector2(40, 24);
-        button.Add(price);
+        var labels = UI._labelList;
+        var rays = content.Add(new Sprite("SearchResultRays", "catalogue_rays") { Position2 = new Vector2(0, -160), Size = new Vector2(420, 420) });
+        var picture = content.Add(new Sprite("SearchResultPicture", Catalogue.FishPicture(1)) { Position2 = new Vector2(0, -160), Size = new Vector2(270, 180) });
+        Catalogue._resultPicture = picture;
+        Place(content, labels[UIMN.SearchNameLabel], new Vector2(0, -30), new Vector2(520, 50), 40f, Ink);
+        Place(content, labels[UIMN.SearchLevelLabel], new Vector2(0, 22), new Vector2(520, 40), 30f, Rgba.FromHex("#d35400"));
+        Place(content, labels[UIMN.SearchExplainLabel], new Vector2(0, 96), new Vector2(500, 90), 24f, Ink).Wrap = true;
+        Place(content, labels[UIMN.SearchEffectLabel], new Vector2(0, 160), new Vector2(500, 36), 26f, Taste);
+        _w.Button(content, "SearchResultOk", "button_green", new Vector2(0, 232), new Vector2(240, 80), UI, nameof(UIMN.CloseSerchFishResultPopup), "FISH_RESULT_OK", 30f);
+
+        // The celebration: the rays fade up and breathe, the fish drops in with a bounce, the name pops.
+        var c = Catalogue._resultCelebration;
+        c.Add(Real(Tweens.Alpha(rays, 0f, 1f, 0.6f), Ease.EaseOut));
+        var breathe = Real(Tweens.Scale(rays, new Vector2(0.9f, 0.9f), new Vector2(1.12f, 1.12f), 1.2f), Ease.EaseInOut);
+        breathe.Style = TweenStyle.PingPong;
+        c.Add(breathe);
+        var drop = Real(Tweens.Position(picture, new Vector3(0, -260, 0), new Vector3(0, -160, 0), 0.5f), Ease.BackOut);
+        drop.Delay = 0.15f;
+        c.Add(drop);
+        var pop = Real(Tweens.Scale(labels[UIMN.SearchNameLabel], new Vector2(0.4f, 0.4f), Vector2.One, 0.4f), Ease.BackOut);
+        pop.Delay = 0.3f;
+        c.Add(pop);
     }
 
-    private void BuildMecroBox(Node box)
+    private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, Rgba colour)
     {
-        var c = Catalogue;
-        box.Add(new Sprite("MecroBoxBack", "panel_small") { Size = new Vector2(620, 130) });
-        c._spriteAnim = box.Add(new Sprite("MecroFishPicture", c.FishPicture(1)) { Position2 = new Vector2(-240, 0), Size = new Vector2(110, 80) });
-        c._mecroPicturePop = Tweens.Scale(c._spriteAnim, new Vector2(1.3f, 1.3f), Vector2.One, 0.3f);
-        c._mecroPicturePop.Ease = Ease.BackOut;
-        Localized(box.Add(new Label("MecroTitle", "", 22f) { Position2 = new Vector2(-40, -30), Size = new Vector2(280, 28), Color = Ink, Align = TextAlign.Left }), "FISH_MECRO_TITLE");
-        c._mecroFishType = box.Add(new Label("MecroFishName", "", 26f) { Position2 = new Vector2(-40, 10), Size = new Vector2(280, 32), Color = Ink, Align = TextAlign.Left });
-        var change = box.Add(new Button("MecroChangeButton", "button") { Position2 = new Vector2(210, 0), Size = new Vector2(170, 80), Target = c, ActionName = nameof(CollectionMN.StartMecroFishMode) });
-        Localized(change.Add(new Label("MecroChangeText", "", 24f) { Size = new Vector2(160, 60), Color = Rgba.White, Outline = Ink }), "FISH_MECRO_BUTTON");
-        c._nowSelectMecroMode = box.Add(new Sprite("MecroModeIndicator", "panel_small") { Position2 = new Vector2(0, -100), Size = new Vector2(520, 56), Color = Rgba.FromHex("#ffd54f"), Active = false });
-        Localized(c._nowSelectMecroMode.Add(new Label("MecroModeText", "", 24f) { Size = new Vector2(500, 40), Color = Ink }), "FISH_MECRO_MODE");
+        label.Position2 = at;
+        label.Size = size;
+        label.FontSize = fontSize;
+        label.Color = colour;
+        return parent.Add(label);
     }
 
-    private void BuildResult(Node parent)
-    {
-        var view = Catalogue._searchResult;
-        var root = parent.Add(new Node("SearchResult") { Size = new Vector2(720, 1280), Active = false });
-        root.Add(new Sprite("SearchResultShade", "night_overlay") { Size = new Vector2(720, 1280), Color = Rgba.Black.WithAlpha(0.55f) });
-        var rays = root.Add(new Sprite("SearchResultRays", "catalogue_rays") { Position2 = new Vector2(0, -120), Size = new Vector2(620, 620) });
-        var card = root.Add(new Sprite("SearchResultCard", "catalogue_card_owned") { Size = new Vector2(560, 700) });
-        view.Root = root;
-        view.Picture = card.Add(new Sprite("SearchResultPicture", "fish_1") { Position2 = new Vector2(0, -150), Size = new Vector2(300, 210) });
-        view.Name = card.Add(new Label("SearchResultName", "", 40f) { Position2 = new Vector2(0, 0), Size = new Vector2(520, 50), Color = Ink });
-        view.Level = card.Add(new Label("SearchResultLevel", "", 30f) { Position2 = new Vector2(0, 55), Size = new Vector2(520, 40), Color = Rgba.FromHex("#d35400") });
-        view.Explain = card.Add(new Label("SearchResultExplain", "", 24f) { Position2 = new Vector2(0, 130), Size = new Vector2(480, 90), Color = Ink, Wrap = true });
-        view.Effect = card.Add(new Label("SearchResultEffect", "", 24f) { Position2 = new Vector2(0, 210), Size = new Vector2(480, 40), Color = Rgba.FromHex("#1e8449") });
-        var ok = card.Add(new Button("SearchResultClose", "button") { Position2 = new Vector2(0, 290), Size = new Vector2(220, 80), Target = Catalogue, ActionName = nameof(CollectionMN.CloseSerchFishResultPopup) });
-        Localized(ok.Add(new Label("SearchResultCloseText", "", 28f) { Size = new Vector2(200, 60), Color = Rgba.White, Outline = Ink }), "FISH_RESULT_OK");
-
-        // The celebration: the card pops in, the rays turn up and spin slowly, the picture bounces.
-        view.Celebration.Add(Real(Tweens.Scale(card, new Vector2(0.3f, 0.3f), Vector2.One, 0.45f), Ease.BackOut));
-        view.Celebration.Add(Real(Tweens.Alpha(rays, 0f, 1f, 0.6f), Ease.EaseOut));
-        var spin = Real(Tweens.Scale(rays, new Vector2(0.9f, 0.9f), new Vector2(1.1f, 1.1f), 1.2f), Ease.EaseInOut);
-        spin.Style = TweenStyle.PingPong;
-        view.Celebration.Add(spin);
-        var bounce = Real(Tweens.Position(view.Picture, new Vector3(0, -190, 0), new Vector3(0, -150, 0), 0.5f), Ease.BackOut);
-        bounce.Delay = 0.2f;
-        view.Celebration.Add(bounce);
-    }
-
-    /// <summary>Result tweens run in real time: the overlay appears over a paused game.</summary>
+    /// <summary>Result tweens run in real time: the result appears over a paused game.</summary>
     private static Tween Real(Tween tween, Ease ease)
     {
         tween.IgnoreTimeScale = true;
         tween.Ease = ease;
         return tween;
-    }
-
-    private void Localized(Label label, string key)
-    {
-        var gm = _gameData._gm;
-        gm._uiInputLabel.Add(label);
-        gm._uiInputString.Add(key);
-        label.Text = _gameData.Engine.Localization.Get(key);
     }
 }

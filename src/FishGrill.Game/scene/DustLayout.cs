@@ -1,44 +1,62 @@
+using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
 using FishGrill.Game.Events;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Scene;
 
-/// <summary>The fine-dust widgets: the cloud over the kitchen, the grade face on the HUD and the fine-dust panel.</summary>
+/// <summary>The fine-dust widgets: the cloud over the restaurant, the grade face on the HUD, the fine-dust panel and its region list.</summary>
 public sealed class DustLayout
 {
-    private static readonly Rgba Ink = Rgba.FromHex("#3b2a1a");
+    // The cloud's rule speaks of 225 units from clean to worst; each unit is this many canvas pixels, so that the
+    // cloud waits above the canvas in clean air and hangs down over the shop window at its lowest.
+    private const float CloudTravelScale = 2.5f;
+    private const float CloudAnchorY = -470f;
+    private static readonly Rgba Ink = Widgets.Ink;
     private readonly GameData _gameData;
+    private readonly Widgets _w;
 
     public DustLayout(GameData gameData)
     {
         _gameData = gameData;
+        _w = new Widgets(gameData);
     }
 
     private MicrodustMN Dust => _gameData._microdustMN;
+    private UIMN UI => _gameData._uiMN;
     private TweenRunner Tweens => _gameData.Engine.Tweens;
 
-    /// <summary>The cloud goes between the kitchen and the HUD; the panel lies above both, hidden.</summary>
+    /// <summary>The cloud goes between the restaurant and the HUD; the grade face onto the HUD's dust counter.</summary>
     public void Build(Node root)
     {
         var hud = root.Find("Hud") ?? root;
         BuildCloud(root, hud);
         BuildHudFace(hud);
-        var panel = root.Add(new Node("DustPanel") { Size = new Vector2(720, 1280), Active = false });
-        Dust._panel = panel;
-        BuildPanel(panel);
+    }
+
+    /// <summary>Fills the fine-dust panel; called once the panel set exists.</summary>
+    public void BuildPanels()
+    {
+        var content = UI.PanelContent(UIMN.MicrodustPanel);
+        BuildCurrent(content.Add(new Node("DustCurrent") { Position2 = new Vector2(0, -392) }));
+        BuildGradeRows(content.Add(new Node("DustGrades") { Position2 = new Vector2(0, -140) }));
+        BuildCleanings(content.Add(new Node("DustCleanings") { Position2 = new Vector2(0, 148) }));
+        BuildMonitor(content.Add(new Node("DustMonitor") { Position2 = new Vector2(0, 352) }));
+        // The region list stands over the whole panel, close button included: it is left by a choice or cancel.
+        BuildRegionList(content.Parent ?? content);
+        Dust.InitGrade();
     }
 
     private void BuildCloud(Node root, Node hud)
     {
-        // Anchored at the ceiling of the kitchen; the cloud hangs lower as its height falls.
-        var anchor = new Node("DustCloudAnchor") { Position2 = new Vector2(0, -260) };
+        var anchor = new Node("DustCloudAnchor") { Position2 = new Vector2(0, CloudAnchorY), LocalScale = new Vector2(CloudTravelScale, CloudTravelScale) };
         root.Add(anchor);
         anchor.SetAsLastSibling();
         hud.SetAsLastSibling();
-        var cloud = anchor.Add(new Sprite("DustCloud", "dust_cloud") { Size = new Vector2(760, 300), Alpha = 0.85f });
+        var cloud = anchor.Add(new Sprite("DustCloud", "dust_cloud") { Size = new Vector2(800, 320) / CloudTravelScale, Alpha = 0.85f });
         cloud.LocalPosition = new Vector3(0, -MicrodustMN.CloudTop, 0);
         Dust._cloudNode = cloud;
         Dust._cloudObj = Tweens.Position(cloud, cloud.LocalPosition, cloud.LocalPosition, 1.5f);
@@ -49,37 +67,30 @@ public sealed class DustLayout
         drift.Restart();
     }
 
+    /// <summary>The grade face takes the place of the dust counter's icon: its colour and mood tell the air at a glance.</summary>
     private void BuildHudFace(Node hud)
     {
         var counter = hud.Find("DustCounter") ?? hud;
-        var face = counter.Add(new Button("DustGradeFace", "dust_face_0") { Position2 = new Vector2(118, 0), Size = new Vector2(64, 64), Target = Dust, ActionName = nameof(MicrodustMN.OpenMicrodustPanel) });
+        var icon = counter.Find("DustCounterIcon");
+        var at = icon?.Position2 ?? Vector2.Zero;
+        if (icon != null) icon.Active = false;
+        var face = counter.Add(new Button("DustGradeFace", MicrodustMN.GradeFacePrefix + "0") { Position2 = at, Size = new Vector2(62, 62), Target = UI, ActionName = nameof(UIMN.OpenMicrodustInfoPopup) });
         Dust._gradeFace = face;
-        Dust._gradeNumber = face.Add(new Label("DustGradeNumber", "1", 20f) { Position2 = new Vector2(22, 22), Size = new Vector2(30, 26), Color = Rgba.White, Outline = Ink });
-    }
-
-    private void BuildPanel(Node panel)
-    {
-        panel.Add(new Sprite("DustPanelBack", "panel") { Size = new Vector2(660, 1080) });
-        Text(panel, "DustPanelTitle", "MICRODUST_PANEL_TITLE", new Vector2(0, -490), 36f);
-        var close = panel.Add(new Button("DustPanelClose", "close_x") { Position2 = new Vector2(285, -490), Size = new Vector2(70, 70), Target = Dust, ActionName = nameof(MicrodustMN.CloseMicrodustPanel) });
-        _ = close;
-        BuildCurrent(panel.Add(new Node("DustCurrent") { Position2 = new Vector2(0, -385) }));
-        BuildGradeRows(panel.Add(new Node("DustGrades") { Position2 = new Vector2(0, -110) }));
-        BuildCleanings(panel.Add(new Node("DustCleanings") { Position2 = new Vector2(0, 200) }));
-        BuildMonitor(panel.Add(new Node("DustMonitor") { Position2 = new Vector2(0, 400) }), panel);
+        var badge = face.Add(new Sprite("DustGradeBadge", "ui_badge") { Position2 = new Vector2(22, 22), Size = new Vector2(30, 26), Color = Ink });
+        Dust._gradeNumber = badge.Add(new Label("DustGradeNumber", "1", 18f) { Size = new Vector2(28, 24), Color = Rgba.White });
     }
 
     private void BuildCurrent(Node box)
     {
-        box.Add(new Sprite("DustCurrentBack", "panel_small") { Size = new Vector2(600, 120) });
-        Dust._currentFace = box.Add(new Sprite("DustCurrentFace", "dust_face_0") { Position2 = new Vector2(-230, 0), Size = new Vector2(96, 96) });
-        Dust._currentTitle = box.Add(new Label("DustCurrentTitle", "", 34f) { Position2 = new Vector2(20, -22), Size = new Vector2(400, 40), Color = Ink });
-        Dust._currentValue = box.Add(new Label("DustCurrentValue", "", 28f) { Position2 = new Vector2(20, 24), Size = new Vector2(400, 36), Color = Rgba.FromHex("#6d4c41") });
+        box.Add(new Sprite("DustCurrentBack", "panel_small") { Size = new Vector2(610, 112) });
+        Dust._currentFace = box.Add(new Sprite("DustCurrentFace", MicrodustMN.GradeFacePrefix + "0") { Position2 = new Vector2(-240, 0), Size = new Vector2(92, 92) });
+        Dust._currentTitle = box.Add(new Label("DustCurrentTitle", "", 36f) { Position2 = new Vector2(30, -20), Size = new Vector2(420, 44), Color = Ink });
+        Dust._currentValue = box.Add(new Label("DustCurrentValue", "", 28f) { Position2 = new Vector2(30, 26), Size = new Vector2(420, 36), Color = Rgba.FromHex("#6d4c41") });
     }
 
     private void BuildGradeRows(Node list)
     {
-        const float rowHeight = 54f;
+        const float rowHeight = 50f;
         var count = Dust._microdustState.Count;
         for (var i = 0; i < count; i++)
         {
@@ -89,18 +100,18 @@ public sealed class DustLayout
             {
                 _select = row.Add(new Sprite("DustGradeSelect" + i, "dust_row_select") { Size = new Vector2(610, rowHeight - 4), Active = false }),
             };
-            row.Add(new Sprite("DustGradeRowFace" + i, "dust_face_" + i) { Position2 = new Vector2(-270, 0), Size = new Vector2(44, 44) });
-            r.Number = row.Add(new Label("DustGradeNumber" + i, "", 24f) { Position2 = new Vector2(-220, 0), Size = new Vector2(40, 30), Color = Ink });
-            r.Title = row.Add(new Label("DustGradeTitle" + i, "", 24f) { Position2 = new Vector2(-120, 0), Size = new Vector2(150, 30), Color = Ink, Align = TextAlign.Left });
-            r.Range = row.Add(new Label("DustGradeRange" + i, "", 22f) { Position2 = new Vector2(70, 0), Size = new Vector2(230, 30), Color = Ink });
-            r.Cost = row.Add(new Label("DustGradeCost" + i, "", 22f) { Position2 = new Vector2(240, 0), Size = new Vector2(120, 30), Color = Rgba.FromHex("#c0392b"), Align = TextAlign.Right });
+            row.Add(new Sprite("DustGradeRowFace" + i, MicrodustMN.GradeFacePrefix + i) { Position2 = new Vector2(-276, 0), Size = new Vector2(42, 42) });
+            r.Number = row.Add(new Label("DustGradeNumber" + i, "", 22f) { Position2 = new Vector2(-232, 0), Size = new Vector2(30, 30), Color = Ink });
+            r.Title = row.Add(new Label("DustGradeTitle" + i, "", 22f) { Position2 = new Vector2(-134, 0), Size = new Vector2(160, 30), Color = Ink, Align = TextAlign.Left });
+            r.Range = row.Add(new Label("DustGradeRange" + i, "", 20f) { Position2 = new Vector2(52, 0), Size = new Vector2(210, 30), Color = Ink });
+            r.Cost = row.Add(new Label("DustGradeCost" + i, "", 20f) { Position2 = new Vector2(226, 0), Size = new Vector2(140, 30), Color = Rgba.FromHex("#c0392b"), Align = TextAlign.Right });
             Dust._gradeRows.Add(r);
         }
     }
 
     private void BuildCleanings(Node box)
     {
-        var goldCost = _gameData.Scene.Dust.goldCleanCost.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        var goldCost = _gameData.Scene.Dust.goldCleanCost.ToString("N0", CultureInfo.InvariantCulture);
         CleanButton(box, "DustCleanGold", nameof(MicrodustMN.DecreaseMicrodust_Gold), "icon_gold", -205f, "MICRODUST_CLEAN_GOLD", goldCost);
         Dust._diaReduction = CleanButton(box, "DustCleanDia", nameof(MicrodustMN.DecreaseMicrodust_Dia), "icon_diamond", 0f, "MICRODUST_CLEAN_DIA", "");
         Dust._adsReduction = CleanButton(box, "DustCleanAds", nameof(MicrodustMN.DecreaseMicrodust_Ads), "icon_ads", 205f, "MICRODUST_CLEAN_ADS", "");
@@ -109,50 +120,37 @@ public sealed class DustLayout
     /// <summary>A cleaning button; returns its lower label (the price or the share removed).</summary>
     private Label CleanButton(Node box, string name, string action, string icon, float x, string titleKey, string detail)
     {
-        var button = box.Add(new Button(name, "dust_clean_button") { Position2 = new Vector2(x, 0), Size = new Vector2(190, 170), Target = Dust, ActionName = action });
-        button.Add(new Sprite(name + "Icon", icon) { Position2 = new Vector2(0, -40), Size = new Vector2(56, 56) });
-        Text(button, name + "Title", titleKey, new Vector2(0, 18), 24f).Color = Rgba.White;
-        return button.Add(new Label(name + "Detail", detail, 20f) { Position2 = new Vector2(0, 56), Size = new Vector2(180, 48), Color = Rgba.FromHex("#fff3c4"), Wrap = true });
+        var button = box.Add(new Button(name, "dust_clean_button") { Position2 = new Vector2(x, 0), Size = new Vector2(196, 166), Target = Dust, ActionName = action });
+        button.Add(new Sprite(name + "Icon", icon) { Position2 = new Vector2(0, -42), Size = new Vector2(54, 54) });
+        _w.Localized(button, name + "Title", titleKey, new Vector2(0, 10), new Vector2(184, 30), 22f, Rgba.White).Outline = Ink;
+        return button.Add(new Label(name + "Detail", detail, 19f) { Position2 = new Vector2(0, 50), Size = new Vector2(180, 44), Color = Rgba.FromHex("#fff3c4"), Outline = Ink, Wrap = true });
     }
 
-    private void BuildMonitor(Node box, Node panel)
+    private void BuildMonitor(Node box)
     {
-        box.Add(new Sprite("DustMonitorBack", "dust_monitor") { Size = new Vector2(600, 170) });
-        Dust._monitorFace = box.Add(new Sprite("DustMonitorFace", "dust_outdoor_0") { Position2 = new Vector2(-240, 0), Size = new Vector2(80, 80) });
+        box.Add(new Sprite("DustMonitorBack", "dust_monitor") { Size = new Vector2(610, 170) });
+        Dust._monitorFace = box.Add(new Sprite("DustMonitorFace", "dust_outdoor_0") { Position2 = new Vector2(-248, 0), Size = new Vector2(76, 76) });
         for (var i = 0; i < 3; i++)
-            Dust._monitorLines.Add(box.Add(new Label("DustMonitorLine" + i, "", 20f) { Position2 = new Vector2(10, -44 + 44 * i), Size = new Vector2(380, 40), Color = Rgba.FromHex("#e8f5e9"), Wrap = true }));
-        var pick = box.Add(new Button("DustMonitorButton", "button") { Position2 = new Vector2(240, 0), Size = new Vector2(100, 70), Target = Dust, ActionName = nameof(MicrodustMN.SetDustMonitor) });
-        Text(pick, "DustMonitorButtonText", "MICRODUST_MONITOR_BUTTON", Vector2.Zero, 20f).Color = Rgba.White;
-        BuildRegionList(panel);
-        Dust.InitGrade();
+            Dust._monitorLines.Add(box.Add(new Label("DustMonitorLine" + i, "", 19f) { Position2 = new Vector2(-2, -46 + 46 * i), Size = new Vector2(372, 44), Color = Rgba.FromHex("#e8f5e9"), Wrap = true }));
+        _w.Button(box, "DustMonitorButton", "button", new Vector2(240, 0), new Vector2(104, 70), Dust, nameof(MicrodustMN.SetDustMonitor), "MICRODUST_MONITOR_BUTTON", 20f);
     }
 
     private void BuildRegionList(Node panel)
     {
-        var list = panel.Add(new Sprite("DustRegionList", "panel") { Size = new Vector2(600, 760), Active = false });
-        Dust._regionList = list;
-        Text(list, "DustRegionTitle", "MICRODUST_REGION_TITLE", new Vector2(0, -330), 30f);
+        var popup = panel.Add(UI._mdLocalPopObj);
+        _w.Backdrop(popup, "DustRegionDim", _gameData.Scene.Ui.backdropAlpha);
+        popup.Add(new Sprite("DustRegionFrame", "panel") { Size = new Vector2(620, 780) });
+        _w.Localized(popup, "DustRegionTitle", "MICRODUST_REGION_TITLE", new Vector2(0, -330), new Vector2(540, 44), 32f);
         for (var code = 0; code < MicrodustMN.RegionCount; code++)
         {
-            var at = new Vector2(code % 2 == 0 ? -140 : 140, -250 + code / 2 * 78);
-            var entry = list.Add(new Button("DustRegion" + code, "button") { Position2 = at, Size = new Vector2(250, 66) });
-            var name = entry.Add(new Label("DustRegionName" + code, "", 24f) { Size = new Vector2(240, 40), Color = Rgba.White, Outline = Ink });
+            var at = new Vector2(code % 2 == 0 ? -142 : 142, -248 + code / 2 * 76);
+            var entry = popup.Add(new Button("DustRegion" + code, "button") { Position2 = at, Size = new Vector2(264, 66) });
+            var name = entry.Add(new Label("DustRegionName" + code, "", 24f) { Size = new Vector2(250, 40), Color = Rgba.White, Outline = Ink });
             var item = new MicroDustMDItem(_gameData, code, name);
             entry.Target = item;
             entry.ActionName = nameof(MicroDustMDItem.CallMethod);
             Dust._regionItems.Add(item);
         }
-        var cancel = list.Add(new Button("DustRegionCancel", "button") { Position2 = new Vector2(0, 320), Size = new Vector2(220, 70), Target = Dust, ActionName = nameof(MicrodustMN.SetDustMonitorCancle) });
-        Text(cancel, "DustRegionCancelText", "MICRODUST_REGION_CANCEL", Vector2.Zero, 24f).Color = Rgba.White;
-    }
-
-    private Label Text(Node parent, string name, string key, Vector2 at, float size)
-    {
-        var label = parent.Add(new Label(name, "", size) { Position2 = at, Size = new Vector2(560, size + 12), Color = Ink });
-        var gm = _gameData._gm;
-        gm._uiInputLabel.Add(label);
-        gm._uiInputString.Add(key);
-        label.Text = _gameData.Engine.Localization.Get(key);
-        return label;
+        _w.Button(popup, "DustRegionCancel", "button_red", new Vector2(0, 316), new Vector2(230, 72), Dust, nameof(MicrodustMN.SetDustMonitorCancle), "MICRODUST_REGION_CANCEL", 26f);
     }
 }

@@ -15,10 +15,12 @@ public sealed class FameLayout
     public const float RankRowHeight = 96f;
     private static readonly Rgba Ink = Widgets.Ink;
     private readonly GameData _gameData;
+    private readonly Widgets _w;
 
     public FameLayout(GameData gameData)
     {
         _gameData = gameData;
+        _w = new Widgets(gameData);
     }
 
     private FamousMN Fame => _gameData._famouesMN;
@@ -54,7 +56,7 @@ public sealed class FameLayout
         p.DirectionIcon = content.Add(new Sprite("FameLevelArrow", "client_arrow") { Size = new Vector2(56, 56), Position2 = new Vector2(0, -5) });
         p.Mascot = content.Add(new Sprite("FameLevelMascot", ClientArtKeys.Character(0)) { Size = new Vector2(110, 156), Position2 = new Vector2(-220, 250) });
         var ok = content.Add(new Button("FameLevelOk", "button_green") { Size = new Vector2(240, 76), Position2 = new Vector2(40, 270), Target = Fame, ActionName = nameof(FamousMN.CloseLevelPopup) });
-        Localized(ok, "FameLevelOkText", "FAME_POPUP_OK", Vector2.Zero, new Vector2(220, 44), 30f, Rgba.White).Outline = Ink;
+        _w.Localized(ok, "FameLevelOkText", "FAME_POPUP_OK", Vector2.Zero, new Vector2(220, 44), 30f, Rgba.White).Outline = Ink;
         p.ExitButton = ok;
         p.TimerObj = content.Add(new Node("FameLevelTimer") { Position2 = new Vector2(0, 360) });
         p.TimerObj.Add(new Sprite("FameLevelTimerBack", "gauge_back") { Size = new Vector2(460, 14) });
@@ -71,8 +73,8 @@ public sealed class FameLayout
         var box = new FameGradeBox { Root = parent.Add(new Node(name)) };
         box.Root.Add(new Sprite(name + "Back", "panel_small") { Size = new Vector2(480, 124), Color = tint });
         box.Title = box.Root.Add(new Label(name + "Title", "", 30f) { Size = new Vector2(440, 36), Position2 = new Vector2(0, -30), Color = Ink });
-        Localized(box.Root, name + "IntervalHead", "FAME_BOX_INTERVAL", new Vector2(-115, 8), new Vector2(210, 22), 18f, Ink);
-        Localized(box.Root, name + "PriceHead", "FAME_BOX_PRICE", new Vector2(115, 8), new Vector2(210, 22), 18f, Ink);
+        _w.Localized(box.Root, name + "IntervalHead", "FAME_BOX_INTERVAL", new Vector2(-115, 8), new Vector2(210, 22), 18f, Ink);
+        _w.Localized(box.Root, name + "PriceHead", "FAME_BOX_PRICE", new Vector2(115, 8), new Vector2(210, 22), 18f, Ink);
         box.Interval = box.Root.Add(new Label(name + "Interval", "", 24f) { Size = new Vector2(210, 28), Position2 = new Vector2(-115, 36), Color = Ink });
         box.Price = box.Root.Add(new Label(name + "Price", "", 24f) { Size = new Vector2(210, 28), Position2 = new Vector2(115, 36), Color = Ink });
         return box;
@@ -101,7 +103,7 @@ public sealed class FameLayout
         entry._titleLabel = row.Add(new Label(name + "Title", "", 28f) { Position2 = new Vector2(-40, -22), Size = new Vector2(300, 34), Align = TextAlign.Left, Color = Ink });
         row.Add(new Sprite(name + "FameIcon", "icon_fame") { Position2 = new Vector2(-275, 24), Size = new Vector2(26, 26) });
         entry._expLabel = row.Add(new Label(name + "Exp", "", 20f) { Position2 = new Vector2(-195, 24), Size = new Vector2(130, 26), Align = TextAlign.Left, Color = Ink });
-        Localized(row, name + "IntervalHead", "FAME_BOX_INTERVAL", new Vector2(-50, 12), new Vector2(150, 20), 15f, Ink);
+        _w.Localized(row, name + "IntervalHead", "FAME_BOX_INTERVAL", new Vector2(-50, 12), new Vector2(150, 20), 15f, Ink);
         entry._clientComeLabel = row.Add(new Label(name + "Interval", "", 20f) { Position2 = new Vector2(-50, 34), Size = new Vector2(150, 24), Color = Ink });
         row.Add(new Sprite(name + "GoldIcon", "icon_gold") { Position2 = new Vector2(60, 24), Size = new Vector2(26, 26) });
         entry._sellPriceLabel = row.Add(new Label(name + "Price", "", 20f) { Position2 = new Vector2(115, 24), Size = new Vector2(90, 26), Align = TextAlign.Left, Color = Ink });
@@ -110,7 +112,7 @@ public sealed class FameLayout
         locked.Add(new Sprite(name + "Lock", "kitchen_lock") { Position2 = new Vector2(230, 0), Size = new Vector2(44, 50) });
         var current = row.Add(new Node(name + "Current"));
         current.Add(new Sprite(name + "CurrentMark", ClientArtKeys.SelectMarker) { Position2 = new Vector2(-290, -22), Size = new Vector2(26, 20), Rotation = -90f });
-        Localized(current, name + "CurrentText", "FAME_TITLE_CURRENT", new Vector2(230, 0), new Vector2(110, 28), 20f, Rgba.FromHex("#1e8449"));
+        _w.Localized(current, name + "CurrentText", "FAME_TITLE_CURRENT", new Vector2(230, 0), new Vector2(110, 28), 20f, Rgba.FromHex("#1e8449"));
         entry._btnList = [locked, current];
         var reward = row.Add(new Button(name + "Reward", "button_green") { Position2 = new Vector2(230, 0), Size = new Vector2(120, 60), Target = entry, ActionName = nameof(FamousObjMN.GetDiaReward), Active = false });
         reward.Add(new Sprite(name + "RewardIcon", "icon_diamond") { Position2 = new Vector2(-26, 0), Size = new Vector2(32, 32) });
@@ -121,14 +123,14 @@ public sealed class FameLayout
     /// <summary>The player's best scores, ten rows filled when the panel opens.</summary>
     private void BuildRankPanel(Node content)
     {
-        Localized(content, "RankHint", "RANK_LOCAL_HINT", new Vector2(0, -420), new Vector2(600, 30), 20f, Ink);
+        _w.Localized(content, "RankHint", "RANK_LOCAL_HINT", new Vector2(0, -420), new Vector2(600, 30), 20f, Ink);
         var top = -380f + RankRowHeight / 2f;
         for (var i = 0; i < FamousMN.RankRows; i++)
         {
             var row = content.Add(new Node("RankRow" + i) { Position2 = new Vector2(0, top + i * RankRowHeight), Active = false });
             Fame._rankObjList.Add(BuildRankRow(row));
         }
-        Fame._rankEmpty = Localized(content, "RankEmpty", "RANK_EMPTY", Vector2.Zero, new Vector2(560, 80), 26f, Ink);
+        Fame._rankEmpty = _w.Localized(content, "RankEmpty", "RANK_EMPTY", Vector2.Zero, new Vector2(560, 80), 26f, Ink);
         Fame._rankEmpty.Wrap = true;
     }
 
@@ -143,12 +145,5 @@ public sealed class FameLayout
         row.Add(new Sprite(name + "GoldIcon", "icon_gold") { Position2 = new Vector2(120, 0), Size = new Vector2(32, 32) });
         rank._goldLabel = row.Add(new Label(name + "Gold", "", 28f) { Position2 = new Vector2(210, 0), Size = new Vector2(150, 34), Align = TextAlign.Right, Color = Ink });
         return rank;
-    }
-
-    private Label Localized(Node parent, string name, string key, Vector2 at, Vector2 size, float fontSize, Rgba colour)
-    {
-        var label = parent.Add(new Label(name, "", fontSize) { Position2 = at, Size = size, Color = colour });
-        _gameData._gm.AddLocalizedLabel(label, key);
-        return label;
     }
 }

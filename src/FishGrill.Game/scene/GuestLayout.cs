@@ -10,11 +10,14 @@ namespace FishGrill.Game.Scene;
 public sealed class GuestLayout
 {
     private static readonly Rgba Ink = Widgets.Ink;
+    private static readonly Vector2 ButtonSize = new(250, 80);
     private readonly GameData _gameData;
+    private readonly Widgets _w;
 
     public GuestLayout(GameData gameData)
     {
         _gameData = gameData;
+        _w = new Widgets(gameData);
     }
 
     private OrderMN Orders => _gameData._orderMN;
@@ -53,9 +56,9 @@ public sealed class GuestLayout
         content.Add(new Sprite("GuestOrderLines", "panel_small") { Position2 = new Vector2(0, 60), Size = new Vector2(600, 240), Color = Widgets.Paper });
         Orders._guestWishLabel = content.Add(new Label("GuestWish", "", 22f) { Position2 = new Vector2(150, 60), Size = new Vector2(280, 200), Color = Rgba.FromHex("#1e6091"), Wrap = true });
         Orders._guestOrderPlaces = new GuestPanelPlaces(content, new Vector2(90, -330), new Vector2(90, -150), new Vector2(-130, 60), new Vector2(150, -270));
-        _gameData._gm.AddLocalizedLabel(content.Add(new Label("GuestOrderHint", "", 20f) { Position2 = new Vector2(0, 220), Size = new Vector2(580, 50), Color = Ink, Wrap = true }), "GUEST_ORDER_HINT");
-        Button(content, "GuestGiveUp", "button_red", new Vector2(-150, 330), Orders, nameof(OrderMN.GiveUpSpecialGuest), "GUEST_GIVE_UP");
-        Button(content, "GuestAccept", "button_green", new Vector2(150, 330), _gameData._gm, "StartChallengeMode", "GUEST_ACCEPT");
+        _w.Localized(content, "GuestOrderHint", "GUEST_ORDER_HINT", new Vector2(0, 220), new Vector2(580, 50), 20f).Wrap = true;
+        _w.Button(content, "GuestGiveUp", "button_red", new Vector2(-150, 330), ButtonSize, Orders, nameof(OrderMN.GiveUpSpecialGuest), "GUEST_GIVE_UP");
+        _w.Button(content, "GuestAccept", "button_green", new Vector2(150, 330), ButtonSize, _gameData._gm, nameof(GM.StartChallengeMode), "GUEST_ACCEPT");
     }
 
     private void BuildResultPanel(Node content)
@@ -65,19 +68,12 @@ public sealed class GuestLayout
         TrustBadge(content, new Vector2(40, -270));
         content.Add(new Sprite("GuestResultBox", "panel_small") { Position2 = new Vector2(0, 90), Size = new Vector2(600, 200), Color = Widgets.Paper });
         Orders._guestResultPlaces = new GuestPanelPlaces(content, new Vector2(90, -330), new Vector2(90, -150), new Vector2(0, 90), new Vector2(150, -270));
-        Button(content, "GuestResultOk", "button_green", new Vector2(0, 330), UI, nameof(UIMN.SpecialGuestEnd), "FAME_POPUP_OK");
+        _w.Button(content, "GuestResultOk", "button_green", new Vector2(0, 330), ButtonSize, UI, nameof(UIMN.SpecialGuestEnd), "FAME_POPUP_OK");
     }
 
     private void TrustBadge(Node content, Vector2 at)
     {
         content.Add(new Sprite(content.Name + "TrustIcon", "icon_fame") { Position2 = at - new Vector2(60, 0), Size = new Vector2(34, 34) });
-        _gameData._gm.AddLocalizedLabel(content.Add(new Label(content.Name + "TrustHead", "", 24f) { Position2 = at + new Vector2(10, 0), Size = new Vector2(100, 30), Color = Ink }), "GUEST_TRUST");
-    }
-
-    private void Button(Node parent, string name, string texture, Vector2 at, Engine.Actions.IActionTarget target, string action, string captionKey)
-    {
-        var button = parent.Add(new Engine.Nodes.Button(name, texture) { Position2 = at, Size = new Vector2(250, 80), Target = target, ActionName = action });
-        var caption = button.Add(new Label(name + "Caption", "", 28f) { Size = new Vector2(230, 44), Color = Rgba.White, Outline = Ink });
-        _gameData._gm.AddLocalizedLabel(caption, captionKey);
+        _w.Localized(content, content.Name + "TrustHead", "GUEST_TRUST", at + new Vector2(10, 0), new Vector2(100, 30), 24f);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class KitchenLayout
         for (var i = 0; i < InfoTitles.Length; i++)
         {
             var y = 10 + 44 * i;
-            panel.Add(Localized(new Label("InfoTitle" + i, "", 24f) { Position2 = new Vector2(40, y), Size = new Vector2(160, 30), Align = TextAlign.Left, Color = Rgba.White }, InfoTitles[i]));
+            panel.Add(_w.Localized(new Label("InfoTitle" + i, "", 24f) { Position2 = new Vector2(40, y), Size = new Vector2(160, 30), Align = TextAlign.Left, Color = Rgba.White }, InfoTitles[i]));
             values.Add(panel.Add(new Label("InfoValue" + i, "", 26f) { Position2 = new Vector2(200, y), Size = new Vector2(170, 30), Align = TextAlign.Right, Color = Rgba.FromHex("#ffe066"), Outline = Ink }));
         }
         Kitchen._ovenInfoLabel.AddRange(values);
@@ -52,16 +52,7 @@ public sealed partial class KitchenLayout
     private Button BuyButton(Node parent, string name, string texture, IActionTarget target, string action, Vector2 at)
     {
         var button = parent.Add(new Button(name, texture) { Position2 = at, Size = new Vector2(260, 76), Target = target, ActionName = action });
-        button.Add(Localized(new Label(name + "Text", "", 30f) { Size = new Vector2(240, 40), Color = Rgba.White, Outline = Ink }, "KITCHEN_BUY"));
+        button.Add(_w.Localized(new Label(name + "Text", "", 30f) { Size = new Vector2(240, 40), Color = Rgba.White, Outline = Ink }, "KITCHEN_BUY"));
         return button;
-    }
-
-    private Label Localized(Label label, string key)
-    {
-        var gm = _gameData._gm;
-        gm._uiInputLabel.Add(label);
-        gm._uiInputString.Add(key);
-        label.Text = _gameData.Engine.Localization.Get(key);
-        return label;
     }
 }

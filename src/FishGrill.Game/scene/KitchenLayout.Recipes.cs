@@ -15,15 +15,20 @@ public sealed partial class KitchenLayout
     private void BuildRecipePanel(Node panel)
     {
         BuildOvenParameters(panel);
-        var list = panel.Add(new ScrollList("RecipeList") { Position2 = new Vector2(0, 50), Size = new Vector2(620, 790) });
+        // Between the automatic-fish box above and the search bar below, both filled by the catalogue.
+        var list = panel.Add(new ScrollList("RecipeList") { Position2 = new Vector2(0, 40), Size = new Vector2(620, 580) });
         var top = -list.Size.Y / 2;
+        var catalogue = _gameData._collectionMN;
+        catalogue._recipeList = list;
+        catalogue._recipeRowHeight = RowHeight;
         var types = FishTypes();
         foreach (var type in types)
         {
             var entry = new RecepiObj(_gameData, type);
-            var row = list.Add(new Node("Recipe" + type) { Position2 = new Vector2(0, top + RowHeight * (Kitchen._recipeObj.Count + 0.5f)), Size = RowSize });
+            var row = list.Add(new Node("Recipe" + type) { Position2 = new Vector2(0, top + RowHeight * (catalogue._recipeObj.Count + 0.5f)), Size = RowSize });
+            entry.Row = row;
             BuildRecipeRow(row, entry);
-            Kitchen._recipeObj.Add(entry);
+            catalogue._recipeObj.Add(entry);
         }
         list.ContentHeight = RowHeight * types.Count;
     }
@@ -49,7 +54,7 @@ public sealed partial class KitchenLayout
     private void SmallButton(Node parent, string name, string texture, string action, string textKey, Vector2 at)
     {
         var button = parent.Add(new Button(name, texture) { Position2 = at, Size = new Vector2(112, 56), Target = Kitchen, ActionName = action });
-        button.Add(Localized(new Label(name + "Text", "", 22f) { Size = new Vector2(104, 30), Color = Rgba.White, Outline = Ink }, textKey));
+        button.Add(_w.Localized(new Label(name + "Text", "", 22f) { Size = new Vector2(104, 30), Color = Rgba.White, Outline = Ink }, textKey));
     }
 
     private void BuildRecipeRow(Node row, RecepiObj entry)

@@ -16,10 +16,12 @@ public sealed partial class KitchenLayout
     private static readonly Rgba Ink = Rgba.FromHex("#3b2a1a");
     private static readonly Vector2 SlotSize = new(210, 170);
     private readonly GameData _gameData;
+    private readonly Widgets _w;
 
     public KitchenLayout(GameData gameData)
     {
         _gameData = gameData;
+        _w = new Widgets(gameData);
     }
 
     private KitchenMN Kitchen => _gameData._kitchenMN;

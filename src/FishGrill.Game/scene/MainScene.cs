@@ -30,12 +30,13 @@ public sealed partial class MainScene
         kitchen.Build(engine.Root);
         var clients = new ClientsLayout(GameData);
         clients.Build(engine.Root);
-        new StaffLayout(GameData).Build(engine.Root);
-        new CatalogueLayout(GameData).Build(engine.Root);
-        new DustLayout(GameData).Build(engine.Root);
+        var dust = new DustLayout(GameData);
+        dust.Build(engine.Root);
         // Built last so that the bar, the panels and the modals are drawn above every other widget.
         new PopupLayout(GameData).Build(engine.Root);
         kitchen.BuildPanels();
+        new CatalogueLayout(GameData).BuildPanels();
+        dust.BuildPanels();
         clients.BuildPanels();
         // The start-up screens cover everything until the game runs; the intro hands over to the start-up sequence.
         new LoadingLayout(GameData).Build(engine.Root);

@@ -10,10 +10,12 @@ public sealed class MainScreenLayout
 {
     private static readonly Rgba Ink = Rgba.FromHex("#3b2a1a");
     private readonly GameData _gameData;
+    private readonly Widgets _w;
 
     public MainScreenLayout(GameData gameData)
     {
         _gameData = gameData;
+        _w = new Widgets(gameData);
     }
 
     private TweenRunner Tweens => _gameData.Engine.Tweens;
@@ -92,15 +94,10 @@ public sealed class MainScreenLayout
             ui._remainClientCount.Add(badge);
         }
 
-        var grilling = hud.Add(ui._nowGrilledBlock);
-        grilling.Position2 = new Vector2(0, -470);
-        grilling.Add(new Sprite("NowGrilledBack", "hud_pill") { Size = new Vector2(230, 44) });
-        Localized(grilling.Add(new Label("NowGrilledText", "", 22f) { Size = new Vector2(210, 36), Color = Rgba.White, Outline = Ink }), "NOW_GRILLING");
-
         var fever = hud.Add(ui._feverPopup);
         fever.Position2 = new Vector2(0, -400);
         fever.Add(new Sprite("FeverBack", "ui_ribbon") { Size = new Vector2(380, 76), Color = Rgba.FromHex("#ff7043") });
-        Localized(fever.Add(new Label("FeverText", "", 32f) { Size = new Vector2(340, 50), Color = Rgba.White, Outline = Ink }), "FEVER_TIME");
+        _w.Localized(fever.Add(new Label("FeverText", "", 32f) { Size = new Vector2(340, 50), Color = Rgba.White, Outline = Ink }), "FEVER_TIME");
     }
 
     private Sprite Counter(Node parent, string name, string icon, Vector2 at, int labelIndex, float width)
@@ -162,14 +159,11 @@ public sealed class MainScreenLayout
     {
         var gm = _gameData._gm;
         var box = hud.Add(new Sprite("BankruptcyCountdown", "panel_small") { Position2 = new Vector2(0, -380), Size = new Vector2(460, 90), Active = false });
-        Localized(box.Add(new Label("BankruptcyTitle", "", 24f) { Position2 = new Vector2(0, -18), Size = new Vector2(420, 30), Color = Rgba.FromHex("#c0392b") }), "BANKRUPTCY_COUNTDOWN");
+        _w.Localized(box.Add(new Label("BankruptcyTitle", "", 24f) { Position2 = new Vector2(0, -18), Size = new Vector2(420, 30), Color = Rgba.FromHex("#c0392b") }), "BANKRUPTCY_COUNTDOWN");
         box.Add(new Sprite("BankruptcyGaugeBack", "gauge_back") { Position2 = new Vector2(0, 18), Size = new Vector2(400, 22) });
         gm._bankurucyTimerGaze = box.Add(new Sprite("BankruptcyGauge", "gauge_fill") { Position2 = new Vector2(0, 18), Size = new Vector2(400, 22), Color = Rgba.FromHex("#e74c3c"), FillAmount = 0f });
         gm._bankurupcyTimerObj = box;
     }
-
-    /// <summary>A label that shows a text key and follows language changes.</summary>
-    private void Localized(Label label, string key) => _gameData._gm.AddLocalizedLabel(label, key);
 
     private void BuildNightOverlay(Node root)
     {

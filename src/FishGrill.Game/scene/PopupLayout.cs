@@ -19,6 +19,8 @@ public sealed class PopupLayout
         new BottomBarLayout(_gameData, widgets).Build(root);
         new PanelLayout(_gameData, widgets).Build(root);
         new OptionLayout(_gameData, widgets).Build();
+        new TalkLayout(_gameData, widgets).Build();
+        new StaffLayout(_gameData, widgets).Build();
         new NoticeLayout(_gameData, widgets).Build(root);
         var ui = _gameData._uiMN;
         ui._toastPopup.SetAsLastSibling();

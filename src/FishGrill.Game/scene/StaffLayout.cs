@@ -1,48 +1,46 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Kitchen;
 using FishGrill.Game.Staff;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Scene;
 
-/// <summary>Builds the staff panel (roster, interview page, position picker) and the button that opens it.</summary>
+/// <summary>
+/// Fills the staff panel's pages (roster, interview), the position picker and the hire result overlay of the
+/// panel set with the staff widgets.
+/// </summary>
 public sealed class StaffLayout
 {
-    private static readonly Rgba Ink = Rgba.FromHex("#3b2a1a");
     private readonly GameData _gameData;
+    private readonly Widgets _w;
 
-    public StaffLayout(GameData gameData)
+    public StaffLayout(GameData gameData, Widgets widgets)
     {
         _gameData = gameData;
+        _w = widgets;
     }
 
     private StaffMN Staff => _gameData._staffMN;
+    private UIMN UI => _gameData._uiMN;
 
-    public void Build(Node root)
+    public void Build()
     {
-        root.Add(ActionButton("StaffButton", "button", "UI_STAFF_OPEN", new Vector2(250, 560), new Vector2(180, 80), Staff, nameof(StaffMN.OpenStaffPanel)));
-        var panel = Staff._staffPanel;
-        panel.Active = false;
-        root.Add(panel);
-        panel.Add(new Sprite("StaffPanelBack", "panel") { Size = new Vector2(700, 1160) });
-        panel.Add(Text("StaffTitle", "UI_STAFF_TITLE", new Vector2(0, -535), 40f, Rgba.White));
-        panel.Add(ActionButton("StaffClose", "close_x", "", new Vector2(300, -535), new Vector2(64, 64), Staff, nameof(StaffMN.CloseStaffPanel)));
-        panel.Add(ActionButton("TabRoster", "button", "UI_STAFF_TAB_ROSTER", new Vector2(-150, -460), new Vector2(250, 64), Staff, nameof(StaffMN.ShowRosterPage)));
-        panel.Add(ActionButton("TabInterview", "button_green", "UI_STAFF_TAB_INTERVIEW", new Vector2(150, -460), new Vector2(250, 64), Staff, nameof(StaffMN.ShowInterviewPage)));
-        Staff._staffMarketSwitch.Add(BuildRoster(panel));
-        Staff._staffMarketSwitch.Add(BuildInterview(panel));
-        BuildPositionPicker(panel);
+        BuildRoster(UI._staffMarketSwitch[(int)StaffPage.Roster].Node);
+        BuildInterview(UI._staffMarketSwitch[(int)StaffPage.Interview].Node);
+        BuildPositionPicker(UI.PanelContent(UIMN.SelectStaffPosPanel));
+        BuildHireResult(UI.PanelContent(UIMN.InterviewResultPanel));
+        UI.PanelOpened += Staff.OnPanelOpened;
     }
 
-    private Node BuildRoster(Node panel)
+    private void BuildRoster(Node page)
     {
-        var page = panel.Add(new Node("RosterPage"));
-        var list = Staff._rosterList;
-        list.Size = new Vector2(670, 600);
-        list.Position2 = new Vector2(0, -120);
-        page.Add(list);
-        Place(page, Staff._staffInfoLabel, new Vector2(0, 270), new Vector2(640, 150), 22f);
-        Staff._staffInfoLabel.Wrap = true;
+        var list = page.Add(Staff._rosterList);
+        list.Size = new Vector2(StaffMN.RowWidth + 10, 470);
+        list.Position2 = new Vector2(0, -160);
+        page.Add(new Sprite("StaffInfoBack", "panel_small") { Position2 = new Vector2(0, 160), Size = new Vector2(600, 170) });
+        Place(page, Staff._staffInfoLabel, new Vector2(0, 160), new Vector2(560, 150), 21f).Wrap = true;
         var buttons = new (string Name, string Texture, string Key, string Action)[]
         {
             ("StaffPlace", "button_green", "UI_STAFF_PLACE", nameof(StaffMN.OpenPositionPicker)),
@@ -55,17 +53,15 @@ public sealed class StaffLayout
         for (var i = 0; i < buttons.Length; i++)
         {
             var (name, texture, key, action) = buttons[i];
-            var at = new Vector2(-215 + 215 * (i % 3), 400 + 80 * (i / 3));
-            page.Add(ActionButton(name, texture, key, at, new Vector2(200, 68), Staff, action));
+            var at = new Vector2(-202 + 202 * (i % 3), 295 + 78 * (i / 3));
+            _w.Button(page, name, texture, at, new Vector2(192, 68), Staff, action, key, 22f);
         }
-        return page;
     }
 
-    private Node BuildInterview(Node panel)
+    private void BuildInterview(Node page)
     {
-        var page = panel.Add(new Node("InterviewPage") { Active = false });
         var gotcha = _gameData._gotchaMN;
-        var labels = _gameData._uiMN._labelList;
+        var labels = UI._labelList;
         var draws = new (string Name, string Texture, string Key, string Action, string Icon)[]
         {
             ("DrawNormal", "button", "UI_STAFF_DRAW_NORMAL", nameof(GotChaMN.NormarGotChaBtn), "icon_gold"),
@@ -75,70 +71,66 @@ public sealed class StaffLayout
         for (var i = 0; i < draws.Length; i++)
         {
             var (name, texture, key, action, icon) = draws[i];
-            var button = page.Add(ActionButton(name, texture, key, new Vector2(-215 + 215 * i, -370), new Vector2(205, 90), gotcha, action));
-            button.Children[0].Position2 = new Vector2(0, -16);
-            button.Add(new Sprite(name + "Icon", icon) { Size = new Vector2(28, 28), Position2 = new Vector2(-50, 20) });
-            Place(button, labels[26 + i], new Vector2(14, 20), new Vector2(120, 28), 22f);
-            labels[26 + i].Color = Rgba.White;
+            var button = _w.Button(page, name, texture, new Vector2(-202 + 202 * i, -345), new Vector2(192, 96), gotcha, action);
+            _w.Localized(button, name + "Caption", key, new Vector2(0, -18), new Vector2(176, 32), 24f, Rgba.White).Outline = Widgets.Ink;
+            button.Add(new Sprite(name + "Icon", icon) { Size = new Vector2(30, 30), Position2 = new Vector2(-52, 18) });
+            var price = Place(button, labels[26 + i], new Vector2(14, 18), new Vector2(120, 28), 22f);
+            price.Color = Rgba.White;
+            price.Outline = Widgets.Ink;
         }
-        for (var i = 0; i < 3; i++) Staff._gotchaBg.Add(page.Add(new Sprite("DrawBg" + i, "draw_bg_" + i) { Size = new Vector2(660, 300), Position2 = new Vector2(0, -130), Active = false }));
-        Staff._staffGotchaParent.Position2 = new Vector2(0, -130);
+        for (var i = 0; i < 3; i++)
+            Staff._gotchaBg.Add(page.Add(new Sprite("DrawBg" + i, "draw_bg_" + i) { Size = new Vector2(600, 272), Position2 = new Vector2(0, -135), Active = false }));
+        Staff._staffGotchaParent.Position2 = new Vector2(0, -135);
         page.Add(Staff._staffGotchaParent);
-        var coming = Staff._interviewerComming;
+        var coming = page.Add(Staff._interviewerComming);
         coming.Active = false;
-        coming.Position2 = new Vector2(0, -270);
-        page.Add(coming).Add(Text("ComingText", "UI_STAFF_COMING", Vector2.Zero, 28f, Ink));
-        Place(page, Staff._interviewInfoLabel, new Vector2(0, 120), new Vector2(640, 150), 24f);
-        Staff._interviewInfoLabel.Wrap = true;
-        var hire = Staff._hireBtn;
+        coming.Position2 = new Vector2(0, 30);
+        _w.Localized(coming, "ComingText", "UI_STAFF_COMING", Vector2.Zero, new Vector2(560, 36), 26f);
+        page.Add(new Sprite("InterviewInfoBack", "panel_small") { Position2 = new Vector2(0, 150), Size = new Vector2(600, 170) });
+        Place(page, Staff._interviewInfoLabel, new Vector2(0, 150), new Vector2(560, 150), 22f).Wrap = true;
+        var hire = page.Add(Staff._hireBtn);
         hire.Active = false;
-        hire.Position2 = new Vector2(-120, 300);
-        page.Add(hire).Add(ActionButton("HireButtonFace", "button_green", "UI_STAFF_HIRE", Vector2.Zero, new Vector2(220, 80), Staff, nameof(StaffMN.HireStaffBtn)));
-        page.Add(ActionButton("InterviewLeave", "button", "UI_STAFF_LEAVE", new Vector2(130, 300), new Vector2(220, 80), Staff, nameof(StaffMN.ClearInterViewList)));
-        var block = page.Add(new Collider("InterviewBlock") { Size = new Vector2(700, 140), Position2 = new Vector2(0, -400), Active = false });
-        Staff._blockInterview.Add(block);
-        return page;
+        hire.Position2 = new Vector2(-120, 320);
+        _w.Button(hire, "HireButtonFace", "button_green", Vector2.Zero, new Vector2(220, 80), Staff, nameof(StaffMN.HireStaffBtn), "UI_STAFF_HIRE");
+        _w.Button(page, "InterviewLeave", "button", new Vector2(130, 320), new Vector2(220, 80), Staff, nameof(StaffMN.ClearInterViewList), "UI_STAFF_LEAVE");
+        Staff._blockInterview.Add(page.Add(new Collider("InterviewBlock") { Size = new Vector2(620, 110), Position2 = new Vector2(0, -345), Active = false }));
     }
 
-    private void BuildPositionPicker(Node panel)
+    /// <summary>One row per oven slot; tapping a row places the selected roster member there.</summary>
+    private void BuildPositionPicker(Node content)
     {
-        var picker = Staff._positionPicker;
-        picker.Active = false;
-        panel.Add(picker);
-        picker.Add(new Sprite("PickerBack", "panel_small") { Size = new Vector2(560, 620) });
-        picker.Add(Text("PickerTitle", "UI_STAFF_PICK_OVEN", new Vector2(0, -260), 30f, Ink));
-        for (var slot = 0; slot < KitchenSlots; slot++)
+        _w.Localized(content, "PickerTitle", "UI_STAFF_PICK_OVEN", new Vector2(0, -380), new Vector2(560, 44), 30f);
+        var pickers = _gameData._kitchenMN._selectOvenPosList;
+        for (var slot = 0; slot < pickers.Count; slot++)
         {
-            var at = new Vector2(0, -180 + 72 * slot);
-            var s = slot;
-            var row = picker.Add(new Collider("PickOven" + slot, () => Staff.StepType_Hire(s)) { Position2 = at, Size = new Vector2(480, 64) });
-            row.Add(new Sprite("PickOvenBack" + slot, "button") { Size = new Vector2(480, 64) });
-            var label = Place(row, new Label("PickOvenLabel" + slot), Vector2.Zero, new Vector2(460, 40), 24f);
-            label.Color = Rgba.White;
-            Staff._positionLabels.Add(label);
+            var row = _w.Button(content, "PickOven" + slot, "row", new Vector2(0, -290 + 96 * slot), new Vector2(540, 80), pickers[slot], nameof(OvenSelectPos.SelectPos));
+            Staff._positionLabels.Add(Place(row, new Label("PickOvenLabel" + slot), Vector2.Zero, new Vector2(500, 40), 26f));
         }
-        picker.Add(ActionButton("PickerClose", "button_red", "UI_STAFF_CANCEL", new Vector2(0, 260), new Vector2(200, 64), Staff, nameof(StaffMN.ClosePositionPicker)));
+        _w.Button(content, "PickerClose", "button_red", new Vector2(0, 380), new Vector2(220, 72), Staff, nameof(StaffMN.ClosePositionPicker), "UI_STAFF_CANCEL", 24f);
     }
 
-    /// <summary>Oven slots on the counter.</summary>
-    private const int KitchenSlots = 6;
-
-    private Button ActionButton(string name, string texture, string textKey, Vector2 at, Vector2 size, FishGrill.Engine.Actions.IActionTarget target, string action)
+    /// <summary>The new member, cheering, with its grade and figures; the title label is the notice service's.</summary>
+    private void BuildHireResult(Node content)
     {
-        var button = new Button(name, texture) { Position2 = at, Size = size, Target = target, ActionName = action };
-        if (textKey.Length > 0) button.Add(Text(name + "Text", textKey, Vector2.Zero, 24f, Rgba.White));
-        return button;
+        content.Add(new Sprite("HireResultRays", "catalogue_rays") { Position2 = new Vector2(0, -70), Size = new Vector2(360, 360), Alpha = 0.8f });
+        var title = Place(content, UI._labelList[UIMN.InterviewTitleLabel], new Vector2(0, -250), new Vector2(520, 44), 30f);
+        title.Wrap = true;
+        var figure = content.Add(Staff._resultFigure);
+        figure.Position2 = new Vector2(0, -70);
+        figure.Size = new Vector2(180, 240);
+        var grade = content.Add(Staff._resultGrade);
+        grade.Position2 = new Vector2(-110, -160);
+        grade.Size = new Vector2(64, 64);
+        Place(content, Staff._resultInfo, new Vector2(0, 130), new Vector2(520, 90), 22f).Wrap = true;
+        _w.Button(content, "HireResultOk", "button_green", new Vector2(0, 235), new Vector2(220, 76), UI, nameof(UIMN.CloseInterViewPopup), "UI_STAFF_HIRE_OK", 26f);
     }
-
-    private Label Text(string name, string key, Vector2 at, float size, Rgba colour) =>
-        new(name, _gameData.Engine.Localization.Get(key), size) { Position2 = at, Size = new Vector2(400, size + 8), Color = colour, Outline = colour == Rgba.White ? Ink : Rgba.Clear };
 
     private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize)
     {
         label.Position2 = at;
         label.Size = size;
         label.FontSize = fontSize;
-        label.Color = Ink;
+        label.Color = Widgets.Ink;
         parent.Add(label);
         return label;
     }

@@ -23,7 +23,12 @@ public sealed class Widgets
     /// <summary>A label that shows a text key and follows language changes.</summary>
     public Label Localized(Node parent, string name, string key, Vector2 at, Vector2 size, float fontSize, Rgba? colour = null)
     {
-        var label = parent.Add(new Label(name, "", fontSize) { Position2 = at, Size = size, Color = colour ?? Ink });
+        return Localized(parent.Add(new Label(name, "", fontSize) { Position2 = at, Size = size, Color = colour ?? Ink }), key);
+    }
+
+    /// <summary>Makes an existing label show a text key and follow language changes.</summary>
+    public Label Localized(Label label, string key)
+    {
         _gameData._gm.AddLocalizedLabel(label, key);
         return label;
     }

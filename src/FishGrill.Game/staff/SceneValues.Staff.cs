@@ -19,6 +19,8 @@ public sealed class StaffSceneValues
     public List<float> _veryBadGrilledFailRate { get; init; } = new() { 0.5f, 0.45f, 0.4f, 0.32f, 0.24f, 0.16f };
     /// <summary>Experience quoted per grade in the re-hire notice.</summary>
     public List<int> _reGotchaReward { get; init; } = new() { 10, 10, 10, 10, 10, 10 };
+    /// <summary>Skill kinds 0..2 are percentages, kind 3 a whole amount.</summary>
+    public List<float> _pointPerValue { get; init; } = new() { 0.01f, 0.01f, 0.01f, 1f };
     public float _increaseExpValue { get; init; } = 0.5f;
     public float dialogShowDelayTimerLimit { get; init; } = 8f;
     public float _timerForAnimReLim { get; init; } = 1.5f;

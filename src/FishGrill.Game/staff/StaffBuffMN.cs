@@ -11,8 +11,17 @@ public sealed class StaffBuffMN
     {
         _gameData = gameData;
         gameData._staffBuffMN = this;
+        _pointPerValue = gameData.Scene.Staff._pointPerValue;
     }
+
+    /// <summary>Per skill kind, what one point of a table's skill value is worth in the skill's own unit.</summary>
+    public List<float> _pointPerValue;
 
     /// <summary>The manager's active skill bonus of a kind; 0 until staff buffs are built.</summary>
     public float ManagerResult(int type) => 0f;
+
+    /// <summary>Rewrites the automatic-grilling state text; nothing to write until automatic grilling is built.</summary>
+    public void CurrentAutoGrillState()
+    {
+    }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;
 
@@ -15,15 +16,18 @@ public enum StaffPage
 public sealed partial class StaffMN
 {
     public const float RowHeight = 96f;
+    public const float RowWidth = 590f;
 
-    public Node _staffPanel = new("StaffPanel");
-    public List<Node> _staffMarketSwitch = new();
     public ScrollList _rosterList = new("RosterList");
     public Label _staffInfoLabel = new("StaffInfo");
     public Label _staffConditionLabel = new("StaffCondition");
     public Label _interviewInfoLabel = new("InterviewInfo");
-    public Node _positionPicker = new("PositionPicker");
     public List<Label> _positionLabels = new();
+    public Sprite _resultFigure = new("HireResultFigure");
+    public Sprite _resultGrade = new("HireResultGrade");
+    public Label _resultInfo = new("HireResultInfo");
+
+    private UIMN UI => _gameData._uiMN;
 
     /// <summary>Refreshes the roster after a change of the records.</summary>
     public void StaffPopup()
@@ -41,57 +45,39 @@ public sealed partial class StaffMN
         _gameData._staffListObj = _getStaffList.FirstOrDefault(e => e.index == selected);
     }
 
-    public void OpenStaffPanel()
+    /// <summary>The staff panel or the position picker came up: fill it from the records.</summary>
+    public void OnPanelOpened(int panel)
     {
-        _staffPanel.Active = true;
-        _gameData._uiMN._popupState = true;
-        _gameData.Engine.Clock.TimeScale = 0f;
+        if (panel == UIMN.SelectStaffPosPanel) FillPositionPicker();
+        if (panel != UIMN.StaffPanel) return;
         _gameData._gotchaMN.GotChaCostApply();
-        OpenStaffPage(_listInterviewer.Count > 0 ? StaffPage.Interview : StaffPage.Roster);
+        StaffPopup();
     }
 
-    public void CloseStaffPanel()
-    {
-        if (_listInterviewer.Count > 0)
-        {
-            ClearInterViewList();
-            return;
-        }
-        ClosePanels();
-    }
-
-    private void ClosePanels()
-    {
-        _staffPanel.Active = false;
-        _positionPicker.Active = false;
-        _gameData._uiMN.CloseAllPopup();
-    }
-
+    /// <summary>Switches the staff panel to a page; the roster page is rebuilt from the records.</summary>
     public void OpenStaffPage(StaffPage page)
     {
-        for (var i = 0; i < _staffMarketSwitch.Count; i++) _staffMarketSwitch[i].Active = i == (int)page;
-        _positionPicker.Active = false;
+        var panel = UI._tweenPos[UIMN.StaffPanel];
+        // A panel still sliding in counts as open; one on its way out is opened again.
+        if (!panel.Node.Active || panel.Leaving) UI.OpenStaffPopup();
+        UI.PopupChange(UI._staffMarketSwitch, (int)page);
         if (page == StaffPage.Roster) InitManagerInfo();
         RefreshStaffPanel();
     }
-
-    public void ShowRosterPage()
-    {
-        if (_listInterviewer.Count > 0) ClearInterViewList();
-        else OpenStaffPage(StaffPage.Roster);
-    }
-
-    public void ShowInterviewPage() => OpenStaffPage(StaffPage.Interview);
 
     /// <summary>The position picker lists every slot with what stands on it.</summary>
     public void OpenPositionPicker()
     {
         if (SelectedOwnedKey() == 0)
         {
-            _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_POSITION_NONE"));
+            UI.NoticePopupOpen(0, Text("STAFF_POSITION_NONE"));
             return;
         }
-        _positionPicker.Active = true;
+        UI.ShowSelectStaffPos();
+    }
+
+    private void FillPositionPicker()
+    {
         for (var i = 0; i < _positionLabels.Count; i++)
         {
             var w = WorkerAt(i);
@@ -101,7 +87,18 @@ public sealed partial class StaffMN
         }
     }
 
-    public void ClosePositionPicker() => _positionPicker.Active = false;
+    /// <summary>Back from the position picker to the roster.</summary>
+    public void ClosePositionPicker() => UI.OpenStaffPopup();
+
+    /// <summary>Fills the hire result overlay with the new member's picture, grade and figures.</summary>
+    private void ShowHireResult(int index)
+    {
+        var row = Row(index);
+        _resultFigure.TextureKey = StaffLook.Figure(row.design);
+        _resultFigure.Frame = StaffLook.HappyFrame;
+        _resultGrade.TextureKey = StaffLook.GradeBadge(row.grade);
+        _resultInfo.Text = StaffSummary(index);
+    }
 
     /// <summary>Redraws the roster rows and the information texts from the records.</summary>
     public void RefreshStaffPanel()
@@ -138,7 +135,13 @@ public sealed partial class StaffMN
         var status = CalculateTotalStatus(d.sense, d.exp, d.crush, d.fatigue).ToString("N0", CultureInfo.CurrentCulture);
         var salary = CaluculateStaffSalary(d.sense, d.exp, d.crush, d.fatigue).ToString("N1", CultureInfo.CurrentCulture);
         return StaffName(key) + "  [" + StaffLook.GradeName(row.grade) + "]  " + Build("STAFF_INFO_LEVEL", level, status, salary)
-            + "\n" + SkillType(row.skillType) + "  " + SkillExplain(row.skillType, row.skillTypeValue / 100f);
+            + "\n" + SkillType(row.skillType) + "  " + SkillExplain(row.skillType, row.skillTypeValue * PointPerValue(row.skillType));
+    }
+
+    private float PointPerValue(int skillType)
+    {
+        var list = _gameData._staffBuffMN._pointPerValue;
+        return skillType >= 0 && skillType < list.Count ? list[skillType] : 0f;
     }
 
     /// <summary>The condition text of a staff member's fatigue level.</summary>

@@ -12,6 +12,7 @@ public sealed partial class StaffMN
     /// <summary>Hires (or re-hires) a staff member from a draw or a coupon.</summary>
     public void GetStaff(int index)
     {
+        ShowHireResult(index);
         _gameData._uiMN.OpenInterViewResultPopup(index, Build("STAFF_HIRE_COMPLETE", StaffName(index)));
         if (_gameData._staffGotChaObj is { } card && card.index == index) card.MarkOwned();
         var d = Record(index);

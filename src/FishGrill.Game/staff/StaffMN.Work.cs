@@ -45,7 +45,7 @@ public sealed partial class StaffMN
         if (worker.type == 0)
         {
             AddStep(key);
-            ClosePanels();
+            _gameData._uiMN.HomeScene();
             return;
         }
         tempChangeStaffIndex = key;
@@ -74,7 +74,7 @@ public sealed partial class StaffMN
     {
         _gameData._totalStepCount--;
         WorkerAt(nowSelected)?.RemoveToOven(false);
-        ClosePanels();
+        _gameData._uiMN.HomeScene();
         yield return new WaitRealSeconds(0.1f);
         AddStep(tempChangeStaffIndex);
         StaffPopup();
@@ -95,6 +95,7 @@ public sealed partial class StaffMN
         var slot = Record(key).currentOrder;
         _gameData._totalStepCount--;
         WorkerAt(slot)?.RemoveToOven(false);
+        _gameData._uiMN.HomeScene();
         RefreshStaffPanel();
     }
 

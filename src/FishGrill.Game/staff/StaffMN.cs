@@ -62,10 +62,6 @@ public sealed partial class StaffMN : IActionTarget
         Actions.Add(nameof(HireStaffBtn), HireStaffBtn);
         Actions.Add(nameof(ClearInterViewList), ClearInterViewList);
         Actions.Add(nameof(ClearInterViewListDone), ClearInterViewListDone);
-        Actions.Add(nameof(OpenStaffPanel), OpenStaffPanel);
-        Actions.Add(nameof(CloseStaffPanel), CloseStaffPanel);
-        Actions.Add(nameof(ShowRosterPage), ShowRosterPage);
-        Actions.Add(nameof(ShowInterviewPage), ShowInterviewPage);
         Actions.Add(nameof(OpenPositionPicker), OpenPositionPicker);
         Actions.Add(nameof(ClosePositionPicker), ClosePositionPicker);
     }

@@ -46,6 +46,14 @@ public sealed partial class StaffObjMN
         RemoveFigure();
     }
 
+    /// <summary>The finished fish goes to a client: the worker's cheer or sulk plays again from its start.</summary>
+    public void ReplayResultAnimation()
+    {
+        if (type == 0) return;
+        _animChkForResult = true;
+        _timerForAnimRe = 0f;
+    }
+
     private void ResultAnimationStep(float dt)
     {
         if (!_animChkForResult) return;
@@ -138,13 +146,5 @@ public sealed partial class StaffObjMN
         SaveStepData(false);
         _coolTime = 0f;
         SaveStepData(true);
-    }
-
-    /// <summary>The player tapped a grilling side of this oven: it costs affection and restarts the worker's side timer.</summary>
-    public void PlayerTapped()
-    {
-        if (type == 0) return;
-        CrushChange(-1f, true);
-        timer = 0f;
     }
 }

@@ -25,7 +25,8 @@ public sealed partial class StaffObjMN
 
     private void BuildWidgets(Node anchor)
     {
-        _figure = anchor.Add(new Button("StaffFigure" + Slot) { Size = new Vector2(90, 120), Position2 = new Vector2(0, -10), Target = this, ActionName = nameof(OpenStaffPopup) });
+        // Standing behind the counter, above the pan, so the fish stays in sight.
+        _figure = anchor.Add(new Button("StaffFigure" + Slot) { Size = new Vector2(84, 112), Position2 = new Vector2(8, -36), Target = this, ActionName = nameof(OpenStaffPopup) });
         _effectType.Add(_figure.Add(new Sprite("SparkleA", "sparkle_a") { Size = new Vector2(110, 140), Active = false }));
         _effectType.Add(_figure.Add(new Sprite("SparkleS", "sparkle_s") { Size = new Vector2(110, 140), Active = false }));
         _effectType.Add(_figure.Add(new Sprite("Fever", "sparkle_fever") { Size = new Vector2(110, 140), Active = false }));
@@ -178,7 +179,8 @@ public sealed partial class StaffObjMN
     public void OpenStaffPopup()
     {
         if (type == 0) return;
-        Staff.OpenStaffPanel();
+        _gameData._uiMN.OpenStaffPopup_Route0();
+        _gameData._backKeyMN.StaffManager();
         Staff.SelectStaffListObjFromIndex(type);
         Staff.RefreshStaffPanel();
     }

@@ -26,17 +26,31 @@ public sealed partial class UIMN
     public List<Node> _mentAnswerGroup = new();
     public List<Node> _mentEventGroup = new();
     public Node _specialGuestExplainPopup = new("SpecialGuestExplain") { Active = false };
+    /// <summary>Portraits of the dialogue speaker and of the special guest; the scene gives each a breathing tween.</summary>
+    public Sprite _mentPortrait = new("MentPortrait");
+    public Sprite _guestPortrait = new("GuestPortrait");
+    /// <summary>The guest's portrait, name, trust and texts, shown by the order panel and then by the result panel.</summary>
+    public Node _guestCard = new("GuestCard");
+    /// <summary>The guest's mood on the result panel: frame 0 pleased, 1 disappointed.</summary>
+    public Sprite _guestEmotion = new("GuestEmotion");
+    /// <summary>Character picture of the special guest now ordering, kept for the result panel.</summary>
+    private int _guestDesign;
 
     /// <summary>Shows a staff member's (or the manager's) line of dialogue with its answers.</summary>
     public void ShowStaffMent(int type, bool staffMent = true)
     {
-        if (type == 0) return;
+        var speaker = staffMent ? _gameData._staffObjMN?.type ?? 0 : _gameData._managerMN.index;
+        if (speaker == 0)
+        {
+            _gameData._staffObjMN?.HideMentDialog(false);
+            return;
+        }
         OpenPanel(StaffMentPanel, sound: false);
         var rows = _gameData._staffMentDataDic;
         if (!rows.TryGetValue(type, out var ment) && !rows.TryGetValue(1, out ment)) return;
 
         var toast = "";
-        if (ment.answer == 2)
+        if (ment.type == 2)
         {
             ListOrder(_mentAnswerGroup, 2);
             ListOrder(_mentEventGroup, ment.eventType - 1);
@@ -49,12 +63,49 @@ public sealed partial class UIMN
         }
         else
         {
-            ListOrder(_mentAnswerGroup, ment.answer);
+            ListOrder(_mentAnswerGroup, ment.type);
             ListOrder(_mentEventGroup, 100);
         }
         _labelList[MentTextLabel].Text = Text(ment.mentCode);
+        _labelList[MentNameLabel].Text = _gameData._staffMN.StaffName(speaker);
+        _labelList[MentCrushLabel].Text = Player._staffDataList.TryGetValue(speaker, out var record)
+            ? record.crush.ToString("0", CultureInfo.InvariantCulture) : "0";
         _labelList[MentToastLabel].Text = toast;
+        ShowPortrait(_mentPortrait, StaffPortrait(speaker), Staff.StaffLook.HappyFrame);
         if (toast.Length > 0) PopupToast(toast);
+    }
+
+    /// <summary>An answer button: the speaker weighs the answer, then the talk ends.</summary>
+    public void StaffMentYes()
+    {
+        _gameData._staffMN.MentAnswerYes();
+        CloseStaffMent();
+    }
+
+    public void StaffMentNo()
+    {
+        _gameData._staffMN.MentAnswerNo();
+        CloseStaffMent();
+    }
+
+    /// <summary>The gift buttons of an event line; the main loop's event closes the panels.</summary>
+    public void StaffMentGold()
+    {
+        _gameData._gm.GetGoldMentEvent();
+        _gameData._staffMN.ResetStaffObjMNMentTimer();
+    }
+
+    public void StaffMentDust()
+    {
+        _gameData._gm.MicrodustDecreaseMentEvent();
+        _gameData._staffMN.ResetStaffObjMNMentTimer();
+    }
+
+    /// <summary>Leaving the talk: the speaker's bubble goes and the game resumes.</summary>
+    public void CloseStaffMent()
+    {
+        _gameData._staffMN.ResetStaffObjMNMentTimer();
+        CloseAllPopup();
     }
 
     /// <summary>The result of a fish search, laid over the catalogue.</summary>
@@ -66,26 +117,18 @@ public sealed partial class UIMN
         _labelList[SearchNameLabel].Text = Text(fish.nameCode);
         _labelList[SearchLevelLabel].Text = "Lv " + Plain(level - 1) + "-> Lv " + Plain(level);
         _labelList[SearchExplainLabel].Text = Text(fish.explainCode);
-        _labelList[SearchEffectLabel].Text = FishEffectLine(fish);
+        _labelList[SearchEffectLabel].Text = _gameData._collectionMN.EffectText(fish) ?? "-";
         OpenOverlay(SearchFishResultPanel);
-    }
-
-    private string FishEffectLine(FishLoadData fish)
-    {
-        if (fish.microdustDC > 0f) return Sentence("FISH_EFFECT0", Plain(fish.microdustDC * 100f));
-        if (fish.goldAdd != 0f)
-        {
-            return fish.index == 10
-                ? Sentence("FISH_EFFECT2", "0", Plain(fish.goldAdd * 100f))
-                : Sentence("FISH_EFFECT1", Plain(fish.goldAdd * 100f));
-        }
-        return fish.fameExpUp > 0f ? Sentence("FISH_EFFECT3", Plain(fish.fameExpUp * 100f)) : "-";
     }
 
     /// <summary>The special guest's request and its order lines (fish type and count).</summary>
     public void OpenSpecialGuestPopup(Clients.OrderObj orderObj, int index, int designNum)
     {
         var order = orderObj.orderTypeCount.Zip(orderObj.orderCount, (type, count) => (Type: type, Count: count));
+        _guestDesign = designNum;
+        PanelContent(SpecialGuestPanel).Add(_guestCard);
+        _guestEmotion.Active = false;
+        ShowPortrait(_guestPortrait, Clients.ClientArtKeys.Character(designNum), 0);
         _labelList[GuestNameLabel].Text = GuestName(index);
         _labelList[GuestMessageLabel].Text = Text("ORDER_FIRST_" + index);
         _labelList[GuestTrustLabel].Text = Plain(GuestTrust(index));
@@ -104,6 +147,10 @@ public sealed partial class UIMN
         _gameData.SaveData();
 
         var name = GuestName(index);
+        ShowPortrait(_guestPortrait, Clients.ClientArtKeys.Character(_guestDesign), Clients.ClientArtKeys.FrameOf(pass ? Clients.OrderObj.AnimHappy : Clients.OrderObj.AnimAngry, 0f));
+        PanelContent(SpecialGuestResultPanel).Add(_guestCard);
+        _guestEmotion.Active = true;
+        _guestEmotion.Frame = pass ? 0 : 1;
         _labelList[GuestNameLabel].Text = name;
         _labelList[GuestMessageLabel].Text = Text((pass ? "ORDER_SUCCESS_" : "ORDER_FAIL_") + index);
         _labelList[GuestEffectLabel].Text = Sentence(pass ? "ORDER_EFFECT_SUCCESS" : "ORDER_EFFECT_FAIL",
@@ -152,12 +199,24 @@ public sealed partial class UIMN
         SpecialGuestExplain();
     }
 
+
+    private string StaffPortrait(int staffKey) =>
+        Staff.StaffLook.Figure(_gameData._staffLoadDataDic.TryGetValue(staffKey, out var row) ? row.design : 0);
+
+    /// <summary>Puts a character into a portrait frame and starts its animation.</summary>
+    private void ShowPortrait(Sprite portrait, string textureKey, int frame)
+    {
+        portrait.TextureKey = textureKey;
+        portrait.Frame = frame;
+        portrait.Active = true;
+        foreach (var tween in Tweens.Of(portrait)) tween.Restart();
+    }
+
     private int GuestTrust(int index) => Player._specialGuestData.TryGetValue(index, out var guest) ? guest.trustLevel : 0;
 
     private string GuestName(int index) => Text("ORDER_" + index);
 
-    private string FishName(int type) =>
-        _gameData._fishLoadDataList.TryGetValue(type, out var fish) ? Text(fish.nameCode) : "";
+    private string FishName(int type) => _gameData._collectionMN.FishName(type);
 
     private string Sentence(string key, string par1) => _gameData._localizationBuilder.SentenceBuild(Text(key), par1);
 
@@ -168,6 +227,11 @@ public sealed partial class UIMN
     private void RegisterGuestActions()
     {
         Actions.Add(nameof(SpecialGuestEnd), SpecialGuestEnd)
+            .Add(nameof(StaffMentYes), StaffMentYes)
+            .Add(nameof(StaffMentNo), StaffMentNo)
+            .Add(nameof(StaffMentGold), StaffMentGold)
+            .Add(nameof(StaffMentDust), StaffMentDust)
+            .Add(nameof(CloseStaffMent), CloseStaffMent)
             .Add(nameof(SpecialGuestBtn), SpecialGuestBtn);
     }
 }

@@ -48,8 +48,7 @@ public sealed partial class UIMN
 
     private int WaitingClientCount() => _gameData._orderMN._currentOrderList.Count;
 
-    // Neutral until the grilled-fish stock lands.
-    private int GrilledStockCount() => 0;
+    private int GrilledStockCount() => _gameData._kitchenMN._grilledFishStack.Count;
 
     /// <summary>The options panel's notification switch: 0 on, 1 off.</summary>
     public List<Node> _notificationSwitch = new();

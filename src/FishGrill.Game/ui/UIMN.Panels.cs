@@ -50,13 +50,17 @@ public sealed partial class UIMN
         RefreshBackdrop();
     }
 
-    /// <summary>Slides an entry in, or out when it stands at the origin; an entry elsewhere is left alone.</summary>
+    /// <summary>
+    /// Slides an entry in, or out when it stands at the origin; one still sliding in is parked at once (two page
+    /// switches in quick succession), and one already parked or leaving is left alone.
+    /// </summary>
     public void TweenPos(List<PanelSlide> list, int order, bool direction = true)
     {
         if (order < 0 || order >= list.Count) return;
         var slide = list[order];
         if (direction) slide.SlideIn();
         else if (slide.AtOrigin) slide.SlideOut(RefreshBackdrop);
+        else if (slide.Node.Active && !slide.Leaving) slide.Hide();
     }
 
     /// <summary>Fades a group in (0 to 1) or out (1 to 0) from the beginning.</summary>

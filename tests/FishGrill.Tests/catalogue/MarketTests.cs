@@ -6,16 +6,19 @@ namespace FishGrill.Tests.Catalogue;
 public class MarketTests
 {
     [Fact]
-    public void PurchaseSelectFish_TypeWithoutRecord_CreatesItWithTheCrate()
+    public void PurchaseSelectFish_FromTheMarketPage_CreatesTheRecordWithTheCrate()
     {
         using var game = new TestGame();
         var market = game.Data._purchaseMN;
-        market.InitPurchasePopup();
+        game.Press("OpenPuhcasePopup");
+        game.Step(1f);
         var offer = market._purchaseList[0];
         Assert.Same(offer, game.Data._purchaseObj);
-        Assert.True(offer._selectMark.Active);
-        market.PurchaseSelectFish();
-        market.PurchaseSelectFish();
+        Assert.True(offer._selectMark.ActiveInTree);
+        Assert.Equal(game.Engine.Localization.Get(offer._title), market._titleLabel.Text);
+        Assert.Equal("fish_" + offer._type, offer._picture.TextureKey);
+        game.Press(nameof(Game.Kitchen.PurchaseMN.PurchaseSelectFish));
+        game.Press(nameof(Game.Kitchen.PurchaseMN.PurchaseSelectFish));
         Assert.Equal(new CollectionData { type = offer._type, count = 2 * offer._addCount }, game.Player._collectionDataList[offer._type]);
         Assert.Equal(20000 - 2 * offer._cost, game.Player.gold);
     }

@@ -1,6 +1,7 @@
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
 using FishGrill.Game.Events;
+using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.Events;
@@ -86,6 +87,29 @@ public class DustTests
     }
 
     [Fact]
+    public void DustPanel_OpenedFromTheHudFace_DiamondCleaningAsksThenHalvesTheDust()
+    {
+        using var game = new TestGame();
+        game.Player.diamond = 3;
+        AddDust(game, 9000);
+        var dust = game.Data._microdustMN;
+        Assert.True(((Engine.Nodes.Button)dust._gradeFace).Click());
+        var ui = game.Data._uiMN;
+        Assert.True(ui._tweenPos[UIMN.MicrodustPanel].Node.Active);
+        Assert.Equal("9,000.00", dust._currentValue.Text);
+        Assert.True(dust._gradeRows[2]._select.Active);
+        game.Press(nameof(MicrodustMN.DecreaseMicrodust_Dia));
+        Assert.True(ui._noticePopupState);
+        Assert.Equal(9000.0, game.Player.microDust);
+        game.Press(nameof(MicrodustMN.DecreaseMicrodust_Dia_Done));
+        Assert.Equal(4500.0, game.Player.microDust, 1);
+        Assert.Equal(2, game.Player.diamond);
+        Assert.False(ui._noticePopupState);
+        game.Step(1f);
+        Assert.True(ui.IsPanelShown(UIMN.MicrodustPanel));
+    }
+
+    [Fact]
     public void ApplyMicrodustState_Overflow_ZeroGoldAndBankruptcyOnce()
     {
         using var game = new TestGame();
@@ -128,16 +152,16 @@ public class DustTests
         var dust = game.Data._microdustMN;
         dust._outdoorDust = new FixedOutdoorDust(50);
         dust.SetDustMonitor();
-        Assert.True(dust._regionList.Active);
+        Assert.True(game.Data._uiMN._mdLocalPopObj.Active);
         dust._regionItems[3].CallMethod();
-        Assert.False(dust._regionList.Active);
+        Assert.False(game.Data._uiMN._mdLocalPopObj.Active);
         Assert.True(game.Player._useMDMonitor);
         Assert.Equal(3, game.Player._useMDMonitorLocalCode);
         game.Step(0.1f);
         Assert.Equal(2, game.Data._nowDustGradeValue!.grade);
         Assert.Equal(0.1f, game.Data._nowDustGradeValue.buff);
         dust.SetDustMonitor();
-        Assert.False(dust._regionList.Active);
+        Assert.False(game.Data._uiMN._mdLocalPopObj.Active);
     }
 
     [Fact]

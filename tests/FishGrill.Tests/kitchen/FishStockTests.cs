@@ -1,4 +1,5 @@
 using FishGrill.Game.Kitchen;
+using FishGrill.Tests.Clients;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.Kitchen;
@@ -76,11 +77,30 @@ public class FishStockTests
         Assert.False(game.Slot(0)._ovenItem!.IsBusy);
     }
 
-    [Fact]
-    public void AutoFishReady_NoMoreFishWantedThanOnOvens_DoesNothing()
+    [Theory]
+    [InlineData(0, 0, false)]  // nobody wants fish
+    [InlineData(1, 1, false)]  // as many on the ovens as wanted
+    [InlineData(2, 1, false)]  // more on the ovens than wanted
+    [InlineData(0, 1, true)]
+    [InlineData(1, 2, true)]
+    public void AutoFishReady_ClientWaiting_LaysOnOnlyWhileFewerOnOvensThanWanted(int onOvens, int wanted, bool laid)
     {
         using var game = new TestGame();
-        game.Data._totalNeedFishCount = 0;
+        var client = game.ArrivedClients(1)[0];
+        client.orderCount[0] = client.purhcaseCount = 2;
+        game.Data._nowGrilledCount = onOvens;
+        game.Data._totalNeedFishCount = wanted;
+        new RecepiObj(game.Data, 1).AutoFishReady(true, 0);
+        Assert.Equal(laid, game.Slot(0)._ovenItem!.IsBusy);
+        Assert.Equal(laid ? onOvens + 1 : onOvens, game.Data._nowGrilledCount);
+    }
+
+    [Fact]
+    public void AutoFishReady_EmptyQueue_DoesNothingWhateverTheCounters()
+    {
+        using var game = new TestGame();
+        game.Data._orderMN._currentOrderList.Clear();
+        game.Data._totalNeedFishCount = 5;
         new RecepiObj(game.Data, 1).AutoFishReady(true, 0);
         Assert.False(game.Slot(0)._ovenItem!.IsBusy);
     }

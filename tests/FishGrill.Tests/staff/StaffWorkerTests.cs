@@ -1,4 +1,5 @@
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Kitchen;
 using FishGrill.Game.Staff;
 using FishGrill.Tests.Support;
 
@@ -75,16 +76,84 @@ public class StaffWorkerTests
         Assert.Equal(1, oven.Taps);
     }
 
+    /// <summary>Staff 5 (rested, sense 50) works the real oven of slot 0, whose periods are R 10, M 5, W 5.</summary>
+    private static (TestGame Game, StaffObjMN Worker, OvenItmeMN Oven) WorkerAtRealOven(float crush = 50f)
+    {
+        var game = new TestGame(seed: 5);
+        var staff = game.Data._staffMN;
+        game.Player._staffDataList[5] = StaffDataTests.Owned(5, 0) with { sense = 50f, exp = 0f, crush = crush, fatigue = 0f };
+        staff.InitManagerInfo();
+        staff.SelectStaffListObjFromIndex(5);
+        game.Data._kitchenMN._selectOvenPosList[0].SelectPos();
+        var kitchen = game.Data._kitchenMN;
+        (kitchen._rareTimer[0], kitchen._mediumTimer[0], kitchen._welldoneTimer[0]) = (10f, 5f, 5f);
+        return (game, staff._staffList[0], (OvenItmeMN)staff._staffList[0]._ovenItemMN!);
+    }
+
+    private static void LayFish(TestGame game)
+    {
+        game.Data._emptyOvenMN = game.Data._kitchenMN._ovenSpace[0];
+        game.Data._currentSelectOven = 0;
+        new RecepiObj(game.Data, 1).FishReady();
+    }
+
+    [Fact]
+    public void WorkerAtRealOven_TurnsAndFinishesItsFish_WithOneFishOfExperience()
+    {
+        var (game, worker, oven) = WorkerAtRealOven();
+        using var _ = game;
+        // No tiring tick during the fish, so all experience comes from the fish itself.
+        game.GM._fatigueTimerLimit = 1000f;
+        LayFish(game);
+        game.Step(0.2f);
+        // The rare time of a staffed oven is the kitchen's times the worker's factor: status 40 gives 0.84.
+        Assert.Equal(8.4f, oven._rareTimerLimit, 3);
+        Assert.True(worker._nowGrilled);
+        game.Step(30f);
+        Assert.Equal(OvenItmeMN.OvenState.normal, oven._ovenState);
+        var d = game.Player._staffDataList[5];
+        Assert.Equal((1, 0), (d.grilledFishCount, d.griiledScoreTotal));
+        Assert.Equal(game.Data.Scene.Staff._increaseExpValue, d.exp, 3);
+    }
+
     [Theory]
     [InlineData(92f, 92f)]
     [InlineData(89f, 88f)]
-    public void PlayerTap_CostsAffectionOnlyBelow90(float before, float after)
+    public void PlayerTapOnAGrillingSide_CostsAffectionOnlyBelow90_AndRestartsTheWorkersTimer(float before, float after)
     {
-        var (game, worker, _) = PlacedWorker(before);
+        var (game, worker, oven) = WorkerAtRealOven(before);
         using var g = game;
-        worker.PlayerTapped();
+        LayFish(game);
+        game.Step(1f);
+        Assert.Equal(OvenItmeMN.OvenState.fishGrilledFront, oven._ovenState);
+        oven.OvenClick();
         Assert.Equal(after, worker.crush);
         Assert.Equal(after, game.Player._staffDataList[5].crush);
+        Assert.Equal(0f, worker.timer);
+    }
+
+    [Theory]
+    [InlineData(null, 49f)]                      // never tapped: the bubble goes and costs 1
+    [InlineData("StaffMentYes", 56f)]            // the pleasing answer (+5), then the talk closes (+1)
+    [InlineData("StaffMentNo", 51f)]             // the other answer: only the close counts
+    public void Bubble_IgnoredOrAnswered_ChangesAffection(string? answer, float after)
+    {
+        var (game, worker, _) = WorkerAtRealOven();
+        using var g = game;
+        worker.dialogShowTimer = worker.dialogShowTimerLimit;
+        game.Step(0.1f);
+        Assert.Equal(StaffObjMN.MentState.showingHideDely, worker._mentState);
+        Assert.True(worker._mentDialogObj!.Active);
+        if (answer != null)
+        {
+            // Line 1 is an ordinary question whose pleasing answer is yes.
+            worker._mentIndex = 1;
+            game.Press(nameof(StaffObjMN.ClickStaffMentDialog));
+            game.Press(answer);
+        }
+        game.Step(game.Data.Scene.Staff.dialogShowDelayTimerLimit + 1f);
+        Assert.Equal(after, game.Player._staffDataList[5].crush);
+        Assert.Equal(StaffObjMN.MentState.showingWait, worker._mentState);
     }
 
     [Fact]

@@ -19,13 +19,13 @@ public sealed class TestGame : IDisposable
 
     private readonly bool _ownsFolder;
 
-    public TestGame(int seed = 1, string? dataFolder = null, ManualPlatform? platform = null, bool startRunning = true)
+    public TestGame(int seed = 1, string? dataFolder = null, ManualPlatform? platform = null, bool startRunning = true, SceneValues? scene = null)
     {
         _ownsFolder = dataFolder == null;
         DataFolder = dataFolder ?? NewInstallation();
         Platform = platform ?? new ManualPlatform();
         Engine = new EngineContext(new EngineOptions(DataFolder, Platform, Logs, ResourceFolder.BesideProgram(), Sound, seed));
-        Scene = new MainScene(Engine);
+        Scene = new MainScene(Engine, scene);
         if (startRunning) RunUntilRunning();
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using FishGrill.Engine.Platform;
 using FishGrill.Game.Core;
 using FishGrill.Tests.Support;
@@ -53,5 +55,25 @@ public class LanguageTests
         game.GM.ChangeLanguage(5);
         game.GM.ChangeLanguage(-1);
         Assert.Equal("Korean", game.Engine.Localization.CurrentLanguage);
+    }
+
+    [Fact]
+    public void RegionalBuild_StartsAndStaysInTraditionalChinese_WhicheverButtonIsPressed()
+    {
+        var folder = Directory.CreateTempSubdirectory("fishgrill-lang-").FullName;
+        File.WriteAllText(Path.Combine(folder, "settings.json"), "{\"LanguageChange\": \"Korean\"}");
+        var values = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)))!;
+        values["ui"]!["_day7Chk"] = true;
+        var regional = values.Deserialize(GameJsonContext.Default.SceneValues)!;
+        using var game = new TestGame(dataFolder: folder, platform: new ManualPlatform { SystemLanguage = "Japanese" }, scene: regional);
+        Assert.Equal("ChineseTraditional", game.Engine.Localization.CurrentLanguage);
+
+        foreach (var button in new[] { "KoreanLan", "EnglishLan", "JapaneseLan", "ChineseTLan", "ChineseSLan" })
+        {
+            game.Engine.Localization.SetLanguage("English");
+            Assert.True(game.GM.Actions.Invoke(button));
+            Assert.Equal("ChineseTraditional", game.Engine.Localization.CurrentLanguage);
+            Assert.Equal("ChineseTraditional", game.Engine.Settings.GetString(GM.LanguageKey));
+        }
     }
 }

@@ -1,0 +1,123 @@
+using System.Numerics;
+using FishGrill.Engine.Nodes;
+using FishGrill.Engine.Tweens;
+using FishGrill.Game.Core;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Scene;
+
+/// <summary>
+/// Fills the panels where a character speaks to the player: the staff dialogue with its answer layouts, and the
+/// special guest's order and result, which share one guest card.
+/// </summary>
+public sealed class TalkLayout
+{
+    private static readonly Rgba Speech = Rgba.FromHex("#5a3d22");
+    private static readonly Vector2 ButtonSize = new(270, 92);
+
+    private readonly GameData _gameData;
+    private readonly Widgets _w;
+
+    public TalkLayout(GameData gameData, Widgets widgets)
+    {
+        _gameData = gameData;
+        _w = widgets;
+    }
+
+    private UIMN UI => _gameData._uiMN;
+
+    public void Build()
+    {
+        BuildStaffMent(UI.PanelContent(UIMN.StaffMentPanel));
+        BuildGuestCard(UI._guestCard);
+        BuildGuestOrder(UI.PanelContent(UIMN.SpecialGuestPanel));
+        BuildGuestResult(UI.PanelContent(UIMN.SpecialGuestResultPanel));
+    }
+
+    private void BuildStaffMent(Node content)
+    {
+        content.Add(new Sprite("MentCard", "ui_paper") { Position2 = new Vector2(0, -240), Size = new Vector2(580, 340), Color = Widgets.Paper });
+        Portrait(content, UI._mentPortrait, new Vector2(-150, -240), new Vector2(200, 280));
+        Place(content, UI._labelList[UIMN.MentNameLabel], new Vector2(120, -300), new Vector2(300, 50), 36f, Widgets.Ink);
+        content.Add(new Sprite("MentCrushIcon", "kitchen_taste_icon") { Position2 = new Vector2(40, -220), Size = new Vector2(44, 44) });
+        _w.Localized(content, "MentCrushCaption", "MENT_CRUSH", new Vector2(130, -220), new Vector2(120, 40), 26f).Align = TextAlign.Left;
+        Place(content, UI._labelList[UIMN.MentCrushLabel], new Vector2(230, -220), new Vector2(80, 40), 30f, Rgba.FromHex("#e0507a"));
+
+        SpeechBubble(content, "MentBubble", UI._labelList[UIMN.MentTextLabel], new Vector2(0, 40));
+        Place(content, UI._labelList[UIMN.MentToastLabel], new Vector2(0, 190), new Vector2(560, 40), 28f, Rgba.FromHex("#2e8b57"));
+
+        UI._mentAnswerGroup.Add(AnswerPair(content, 0, "MENT_ANSWER_0_YES", "MENT_ANSWER_0_NO"));
+        UI._mentAnswerGroup.Add(AnswerPair(content, 1, "MENT_ANSWER_1_YES", "MENT_ANSWER_1_NO"));
+        var events = content.Add(new Node("MentEvents") { Position2 = new Vector2(0, 300), Active = false });
+        UI._mentAnswerGroup.Add(events);
+        UI._mentEventGroup.Add(EventButton(events, "MentGold", "icon_gold", nameof(UIMN.StaffMentGold), "MENT_EVENT_GOLD"));
+        UI._mentEventGroup.Add(EventButton(events, "MentDust", "icon_dust", nameof(UIMN.StaffMentDust), "MENT_EVENT_DUST"));
+    }
+
+    private Node AnswerPair(Node content, int kind, string yesKey, string noKey)
+    {
+        var group = content.Add(new Node("MentAnswers" + kind) { Position2 = new Vector2(0, 300), Active = false });
+        _w.Button(group, "MentYes" + kind, "button_green", new Vector2(-145, 0), ButtonSize, UI, nameof(UIMN.StaffMentYes), yesKey, 28f);
+        _w.Button(group, "MentNo" + kind, "button_red", new Vector2(145, 0), ButtonSize, UI, nameof(UIMN.StaffMentNo), noKey, 28f);
+        return group;
+    }
+
+    private Node EventButton(Node events, string name, string icon, string action, string captionKey)
+    {
+        var group = events.Add(new Node(name) { Active = false });
+        var button = _w.Button(group, name + "Button", "button_green", Vector2.Zero, new Vector2(400, 96), UI, action);
+        button.Add(new Sprite(name + "Icon", icon) { Position2 = new Vector2(-150, 0), Size = new Vector2(52, 52) });
+        _w.Localized(button, name + "Caption", captionKey, new Vector2(30, 0), new Vector2(300, 60), 30f, Rgba.White).Outline = Widgets.Ink;
+        return group;
+    }
+
+    /// <summary>Portrait, mood, name, trust and the guest's words, moved to whichever guest panel opens.</summary>
+    private void BuildGuestCard(Node card)
+    {
+        card.Add(new Sprite("GuestCardBack", "ui_paper") { Position2 = new Vector2(0, -250), Size = new Vector2(580, 330), Color = Widgets.Paper });
+        Portrait(card, UI._guestPortrait, new Vector2(-160, -250), new Vector2(190, 270));
+        card.Add(UI._guestEmotion);
+        UI._guestEmotion.TextureKey = Clients.ClientArtKeys.Emotion;
+        UI._guestEmotion.Position2 = new Vector2(-90, -370);
+        UI._guestEmotion.Size = new Vector2(64, 58);
+        Place(card, UI._labelList[UIMN.GuestNameLabel], new Vector2(110, -310), new Vector2(320, 50), 36f, Widgets.Ink);
+        card.Add(new Sprite("GuestTrustIcon", "icon_fame") { Position2 = new Vector2(20, -230), Size = new Vector2(44, 44) });
+        _w.Localized(card, "GuestTrustCaption", "GUEST_TRUST", new Vector2(110, -230), new Vector2(120, 40), 26f).Align = TextAlign.Left;
+        Place(card, UI._labelList[UIMN.GuestTrustLabel], new Vector2(220, -230), new Vector2(90, 40), 30f, Rgba.FromHex("#d08a00"));
+        SpeechBubble(card, "GuestBubble", UI._labelList[UIMN.GuestMessageLabel], new Vector2(0, 30));
+        Place(card, UI._labelList[UIMN.GuestEffectLabel], new Vector2(0, 200), new Vector2(560, 120), 30f, Widgets.Ink);
+    }
+
+    private void BuildGuestOrder(Node content) =>
+        _w.Button(content, "GuestStart", "button_green", new Vector2(0, 350), new Vector2(360, 96), UI, nameof(UIMN.CloseAllPopup), "GUEST_START", 32f);
+
+    private void BuildGuestResult(Node content) =>
+        _w.Button(content, "GuestResultOk", "button_green", new Vector2(0, 350), new Vector2(360, 96), UI, nameof(UIMN.SpecialGuestEnd), "UI_OK", 32f);
+
+    private void SpeechBubble(Node parent, string name, Label text, Vector2 at)
+    {
+        parent.Add(new Sprite(name, "ui_speech") { Position2 = at, Size = new Vector2(580, 220) });
+        Place(parent, text, at + new Vector2(0, 10), new Vector2(520, 170), 30f, Speech);
+    }
+
+    /// <summary>A character portrait that breathes gently while its panel is up (real time: the game is paused).</summary>
+    private void Portrait(Node parent, Sprite portrait, Vector2 at, Vector2 size)
+    {
+        parent.Add(portrait);
+        portrait.Position2 = at;
+        portrait.Size = size;
+        var breathe = _w.Tweens.Scale(portrait, Vector2.One, new Vector2(1.03f, 1.03f), 0.9f);
+        breathe.Style = TweenStyle.PingPong;
+        breathe.IgnoreTimeScale = true;
+        breathe.Ease = Ease.EaseInOut;
+    }
+
+    private static void Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, Rgba colour)
+    {
+        label.Position2 = at;
+        label.Size = size;
+        label.FontSize = fontSize;
+        label.Color = colour;
+        parent.Add(label);
+    }
+}

@@ -1,0 +1,45 @@
+using FishGrill.Game.Core;
+
+namespace FishGrill.Tests.Soak;
+
+/// <summary>
+/// Follows the purse: the gold at the start plus every change made through the gold entry. The only other
+/// changes allowed are the documented direct resets to 0 (bankruptcy, dust past the limit).
+/// </summary>
+internal sealed class GoldLedger
+{
+    private readonly GameData _data;
+
+    public GoldLedger(GameData data)
+    {
+        _data = data;
+        Expected = data._playerData.gold;
+        data._gm.GoldChanged += OnChanged;
+    }
+
+    public long Expected { get; private set; }
+    public int Resets { get; private set; }
+    public List<string> Problems { get; } = new();
+
+    private void OnChanged(int amount)
+    {
+        var before = _data._playerData.gold - amount;
+        if (before != Expected) Rebase(before);
+        Expected += amount;
+    }
+
+    /// <summary>The purse now agrees with the ledger, or differs by a documented reset.</summary>
+    public void Check(int minute)
+    {
+        var gold = _data._playerData.gold;
+        if (gold != Expected) Rebase(gold, minute);
+    }
+
+    private void Rebase(long found, int minute = -1)
+    {
+        var documented = found == 0 && (_data._taxMN._isBankruptcy || _data._microdustMN._overflowOpen);
+        if (documented) Resets++;
+        else Problems.Add($"minute {minute}: gold {found}, the ledger says {Expected}");
+        Expected = found;
+    }
+}

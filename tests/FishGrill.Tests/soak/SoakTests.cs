@@ -1,0 +1,37 @@
+namespace FishGrill.Tests.Soak;
+
+/// <summary>Two simulated hours of the bot, twice from the same seed, side by side.</summary>
+public class SoakTests
+{
+    private static readonly Lazy<(SoakRun First, SoakRun Second)> Runs = new(() =>
+    {
+        var first = Task.Run(() => SoakRun.Play(seed: 1));
+        var second = Task.Run(() => SoakRun.Play(seed: 1));
+        return (first.GetAwaiter().GetResult(), second.GetAwaiter().GetResult());
+    });
+
+    [Fact]
+    public void TwoHoursOfPlay_CheckedEveryMinute_KeepsEveryInvariant()
+    {
+        var run = Runs.Value.First;
+        Assert.Equal(SoakRun.Minutes, run.Samples.Count);
+        Assert.True(run.Problems.Count == 0, string.Join("\n", run.Problems.Take(20)));
+        Assert.True(run.ClientsServed > 100, $"only {run.ClientsServed} clients served: the bot did not really play");
+    }
+
+    [Fact]
+    public void SaveAndReloadHalfway_GivesTheSameRecord()
+    {
+        var (inMemory, reloaded) = Runs.Value.First.SavedAndReloaded;
+        Assert.NotEmpty(inMemory);
+        Assert.Equal(inMemory, reloaded);
+    }
+
+    [Fact]
+    public void SameSeed_ReproducesTheRunToTheByte()
+    {
+        var (first, second) = Runs.Value;
+        Assert.Equal(first.Samples, second.Samples);
+        Assert.Equal(first.FinalRecord, second.FinalRecord);
+    }
+}

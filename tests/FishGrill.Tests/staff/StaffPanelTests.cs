@@ -1,0 +1,165 @@
+using FishGrill.Game.Kitchen;
+using FishGrill.Game.Staff;
+using FishGrill.Game.UI;
+using FishGrill.Tests.Support;
+
+namespace FishGrill.Tests.Staff;
+
+/// <summary>The staff panel driven the way a player drives it: buttons, then the notice's confirm button.</summary>
+public class StaffPanelTests
+{
+    private static TestGame GameWithRoster(int seed = 11, string? folder = null, params int[] keys)
+    {
+        var game = new TestGame(seed, folder);
+        foreach (var key in keys) game.Player._staffDataList[key] = StaffDataTests.Owned(key, 0) with { fatigue = 40f };
+        game.Press(nameof(UIMN.OpenStaffPopup));
+        return game;
+    }
+
+    private static void Select(TestGame game, int key)
+    {
+        game.Data._staffMN.SelectStaffListObjFromIndex(key);
+        game.Data._staffMN.RefreshStaffPanel();
+    }
+
+    /// <summary>Places the selected member at slot 0 through the picker row and, when it asks, its confirmation.</summary>
+    private static void PlaceAtSlot0(TestGame game)
+    {
+        game.Press(nameof(StaffMN.OpenPositionPicker));
+        game.Press(nameof(OvenSelectPos.SelectPos));
+    }
+
+    [Fact]
+    public void BottomBar_OpensTheStaffPanel_AndEscapeClosesIt()
+    {
+        using var game = GameWithRoster(keys: 4);
+        game.Step(1f);
+        Assert.True(game.Data._uiMN.IsPanelShown(UIMN.StaffPanel));
+        Assert.Single(game.Data._staffMN._getStaffList);
+
+        game.Scene.QueueBack();
+        game.Step(1f);
+        Assert.False(game.Data._uiMN.IsPanelShown(UIMN.StaffPanel));
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void InterviewTab_PressedWhileTheRosterSlidesIn_LeavesOnlyTheInterviewPage()
+    {
+        using var game = GameWithRoster(keys: 4);
+        game.Press(nameof(UIMN.OpenStaffPopup_Route1));
+        game.Step(1f);
+        var pages = game.Data._uiMN._staffMarketSwitch;
+        Assert.False(pages[(int)StaffPage.Roster].Node.Active);
+        Assert.True(pages[(int)StaffPage.Interview].Shown);
+    }
+
+    [Fact]
+    public void Release_ConfirmedInTheNotice_TakesTheMemberOffTheRoster()
+    {
+        using var game = GameWithRoster(keys: [4, 9]);
+        Select(game, 9);
+        game.Press(nameof(StaffMN.TotalFireStaff));
+        Assert.True(game.Data._uiMN._noticePopupState);
+
+        game.Press(nameof(StaffMN.TotalFireStaffDone));
+
+        Assert.False(game.Player._staffDataList[9].purchased);
+        Assert.True(game.Player._staffDataList[4].purchased);
+        Assert.False(game.Data._uiMN._noticePopupState);
+        Assert.Equal(4, game.Data._staffListObj?.index);
+    }
+
+    [Fact]
+    public void FatigueClear_ConfirmedInTheNotice_RestsTheMemberForItsPrice()
+    {
+        using var game = GameWithRoster(keys: 4);
+        Select(game, 4);
+        var gold = game.Player.gold = 100000;
+        game.Press(nameof(StaffMN.FatigueClear_Dia));
+        var price = game.Data._staffMN.fatigueClearCost;
+        Assert.True(price > 0);
+
+        game.Press(nameof(StaffMN.FatigueCleareDone));
+
+        Assert.Equal(0f, game.Player._staffDataList[4].fatigue);
+        Assert.Equal(gold - price, game.Player.gold);
+    }
+
+    [Fact]
+    public void NormalDraw_ConfirmedInTheNotice_BringsFourCandidates_AndHireAddsOne()
+    {
+        using var game = GameWithRoster();
+        game.Player.gold = 100000;
+        game.Press(nameof(UIMN.OpenStaffPopup_Route1));
+        game.Press(nameof(GotChaMN.NormarGotChaBtn));
+        game.Press(nameof(GotChaMN.NormarGotcha));
+        var cards = game.Data._staffMN._listInterviewer;
+        Assert.Equal(4, cards.Count);
+        Assert.Equal(100000 - game.Data.Scene.Staff._gotchaCost[0], game.Player.gold);
+
+        game.Step(StaffGotChaObj.WalkSeconds + 0.5f);
+        var chosen = game.Data._staffGotChaObj!.index;
+        game.Press(nameof(StaffMN.HireStaffBtn));
+
+        Assert.True(game.Player._staffDataList[chosen].purchased);
+        Assert.Empty(cards);
+        Assert.True(game.Data._uiMN._tweenPos[UIMN.InterviewResultPanel].Node.Active);
+        Assert.Contains(game.Data._staffMN.StaffName(chosen), game.LabelText(UIMN.InterviewTitleLabel));
+    }
+
+    [Fact]
+    public void ReplacingAWorker_ConfirmedInTheNotice_PutsTheNewMemberOnTheOven()
+    {
+        using var game = GameWithRoster(keys: [4, 9]);
+        Select(game, 4);
+        PlaceAtSlot0(game);
+        Assert.Equal(4, game.Data._staffMN._staffList[0].type);
+
+        game.Press(nameof(UIMN.OpenStaffPopup));
+        Select(game, 9);
+        PlaceAtSlot0(game);
+        Assert.True(game.Data._uiMN._noticePopupState);
+        game.Press(nameof(StaffMN.FireOldStaffHireNewStaff));
+        game.Step(0.2f);
+
+        Assert.Equal(9, game.Data._staffMN._staffList[0].type);
+        Assert.Equal((1, 0), (game.Player._staffDataList[9].workingType, game.Player._staffDataList[9].currentOrder));
+        Assert.Equal((0, -1), (game.Player._staffDataList[4].workingType, game.Player._staffDataList[4].currentOrder));
+        Assert.Equal(1, game.Data._totalStepCount);
+    }
+
+    [Fact]
+    public void HiringPlacingAndReleasing_SurviveSaveAndRelaunch()
+    {
+        var folder = Directory.CreateTempSubdirectory("fishgrill-staff-").FullName;
+        try
+        {
+            using (var first = new TestGame(seed: 2, dataFolder: folder))
+            {
+                var staff = first.Data._staffMN;
+                foreach (var key in new[] { 4, 9 }) staff.GetStaff(key);
+                first.Press(nameof(UIMN.CloseInterViewPopup));
+                first.Press(nameof(UIMN.OpenStaffPopup));
+                Select(first, 4);
+                PlaceAtSlot0(first);
+                first.Press(nameof(UIMN.OpenStaffPopup));
+                Select(first, 9);
+                first.Press(nameof(StaffMN.TotalFireStaff));
+                first.Press(nameof(StaffMN.TotalFireStaffDone));
+            }
+
+            using var again = new TestGame(seed: 2, dataFolder: folder);
+            var four = again.Player._staffDataList[4];
+            var nine = again.Player._staffDataList[9];
+            Assert.Equal((true, 1, 0), (four.purchased, four.workingType, four.currentOrder));
+            Assert.Equal((false, true), (nine.purchased, nine.oneMorGotchaed));
+            Assert.Equal(4, again.Data._staffMN._staffList[0].type);
+            Assert.Equal(1, again.Data._totalStepCount);
+        }
+        finally
+        {
+            try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+        }
+    }
+}

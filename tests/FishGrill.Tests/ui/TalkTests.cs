@@ -1,0 +1,82 @@
+using FishGrill.Game.Core;
+using FishGrill.Game.UI;
+using FishGrill.Tests.Support;
+
+namespace FishGrill.Tests.UI;
+
+public class TalkTests
+{
+    private const int Speaker = 7;
+
+    private static TestGame GameWithManager(float crush)
+    {
+        var game = new TestGame();
+        game.Player._staffDataList[Speaker] = new StaffSaveData { index = Speaker, crush = crush, purchased = true, workingType = 2 };
+        game.Data._managerMN.index = Speaker;
+        return game;
+    }
+
+    [Theory]
+    [InlineData(1, 0, "")] // a question: answer layout 0, no toast
+    [InlineData(25, 2, "Got 500 gold!")] // a gold gift: the event layout and its toast
+    [InlineData(9999, 0, "")] // a line missing from the table shows line 1
+    public void StaffMent_ShowsSpeakerLineAndTheLayoutOfTheLineType(int line, int layout, string toast)
+    {
+        using var game = GameWithManager(42f);
+        var ui = game.Data._uiMN;
+
+        ui.ShowStaffMent(line, staffMent: false);
+
+        Assert.True(ui._popupState && ui._tweenPos[UIMN.StaffMentPanel].Node.Active);
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+        var row = game.Data._staffMentDataDic[line == 9999 ? 1 : line];
+        Assert.Equal(game.Engine.Localization.Get(row.mentCode), game.LabelText(UIMN.MentTextLabel));
+        Assert.Equal(game.Data._staffMN.StaffName(Speaker), game.LabelText(UIMN.MentNameLabel));
+        Assert.Equal("42", game.LabelText(UIMN.MentCrushLabel));
+        Assert.Equal(toast, game.LabelText(UIMN.MentToastLabel));
+        Assert.Equal("staff_" + game.Data._staffLoadDataDic[Speaker].design, ui._mentPortrait.TextureKey);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i == layout), ui._mentAnswerGroup.Select(g => g.Active));
+        Assert.Equal(layout == 2, ui._mentEventGroup[0].Active);
+    }
+
+    [Fact]
+    public void StaffMent_WithoutASpeaker_DoesNotOpenOrPause()
+    {
+        using var game = new TestGame();
+        game.Data._uiMN.ShowStaffMent(1, staffMent: true);
+        game.Data._uiMN.ShowStaffMent(1, staffMent: false);
+        Assert.False(game.Data._uiMN._popupState);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void StaffMent_AnAnswerEndsTheTalkAndResumes()
+    {
+        using var game = GameWithManager(10f);
+        game.Data._uiMN.ShowStaffMent(1, staffMent: false);
+        game.Press(nameof(UIMN.StaffMentYes));
+        Assert.False(game.Data._uiMN._popupState);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(10, true, "10")]
+    [InlineData(0, false, "0")]
+    [InlineData(4, true, "5")]
+    [InlineData(4, false, "3")]
+    public void SpecialGuestResult_KeepsTrustWithinZeroAndTen(int stored, bool pass, string shown)
+    {
+        using var game = new TestGame();
+        game.Player._specialGuestData[111] = new SpecialGuest { index = 111, trustLevel = stored };
+        var ui = game.Data._uiMN;
+
+        ui.SpecialGuestResult(111, pass);
+
+        Assert.Equal(shown, game.LabelText(UIMN.GuestTrustLabel));
+        Assert.Equal(int.Parse(shown), game.Player._specialGuestData[111].trustLevel);
+        Assert.Equal(pass ? 0 : 1, ui._guestEmotion.Frame);
+        Assert.Equal(pass ? 3 : 4, ui._guestPortrait.Frame);
+        Assert.Same(ui.PanelContent(UIMN.SpecialGuestResultPanel), ui._guestCard.Parent);
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+    }
+}
