@@ -22,7 +22,7 @@ public sealed partial class Bot
     /// <summary>One purchase at most per look: equipment first, then clean air, then new fish.</summary>
     private void Shop()
     {
-        if (FitSlot() || UnlockSlot() || CleanAir() || HireStaff()) return;
+        if (FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir() || HireStaff() || ReplacePlainOven()) return;
         SearchFish();
     }
 
@@ -46,6 +46,33 @@ public sealed partial class Bot
         return _hands.Press(choice) && _hands.Press(nameof(KitchenMN.PurchaseOven)) && _hands.Press(slot, confirm);
     }
 
+    /// <summary>With every slot taken and the air in need of a cleaner, the plainest idle oven is sold to make room.</summary>
+    private bool MakeRoomForCleaner()
+    {
+        if (!NeedsCleaner() || Spare <= Kitchen.ItemCost(KitchenMN.AirCleanerChoice)) return false;
+        if (Kitchen._ovenSpace.Any(s => s._purchased && s._typeOven == 0)) return false;
+        return SellPlainestOven(OvenChoices.Length);
+    }
+
+    /// <summary>A player with gold to spare sells an oven plainer than the best one, which the free slot then gets.</summary>
+    private bool ReplacePlainOven()
+    {
+        var best = OvenChoices.Length - 1;
+        if (Spare < Kitchen.ItemCost(best) + ShopReserve) return false;
+        return SellPlainestOven(best);
+    }
+
+    /// <summary>Sells the plainest idle oven below this type that has no worker, through its panel's sell button.</summary>
+    private bool SellPlainestOven(int belowType)
+    {
+        var oven = Ovens()
+            .Where(o => o.itemType < belowType && o._ovenState == OvenItmeMN.OvenState.normal && o._staffObjMN is not { type: > 0 })
+            .OrderBy(o => o.itemType)
+            .FirstOrDefault();
+        if (oven == null || !_hands.Tap(oven._ovenCollider)) return false;
+        return _hands.Press(nameof(KitchenMN.DeleteItem)) && _hands.Press(oven._mptyOvenMN, nameof(EmptyOvenMN.DelteItemDone));
+    }
+
     /// <summary>The cheapest locked slot that gold can open, once the purse allows it.</summary>
     private bool UnlockSlot()
     {
@@ -59,8 +86,8 @@ public sealed partial class Bot
 
     private float ClearAirLimit => Data._microdustMN._microdustState.Count > 0 ? Data._microdustMN._microdustState[0] : 4000f;
 
-    /// <summary>One cleaner for every three ovens once the dust has reached the worrying mark.</summary>
-    private bool NeedsCleaner() => Player.microDust > DustWorry * ClearAirLimit && Cleaners * 3 < Ovens().Count();
+    /// <summary>One cleaner once the dust has reached the worrying mark; paid cleaning does the rest.</summary>
+    private bool NeedsCleaner() => Player.microDust > DustWorry * ClearAirLimit && Cleaners == 0;
 
     /// <summary>Taps the cleaners by hand when the dust climbs, and pays for a cleaning once it nears the next grade.</summary>
     private bool CleanAir()

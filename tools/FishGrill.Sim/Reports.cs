@@ -25,9 +25,18 @@ public static class Reports
             options.Accuracy,
             options.FrameTime,
             SimSecondsPerWallSecond = Math.Round(ratio, 1),
+            FameLevelFirstReachedAtMinute = FirstMinuteOfEachLevel(samples),
             Minutes = samples,
         };
         File.WriteAllText(path, JsonSerializer.Serialize(doc, new JsonSerializerOptions { WriteIndented = true }));
+    }
+
+    /// <summary>The first sampled minute at which each fame level was held: the pace of progress at a glance.</summary>
+    public static SortedDictionary<int, int> FirstMinuteOfEachLevel(IReadOnlyList<Sample> samples)
+    {
+        var first = new SortedDictionary<int, int>();
+        foreach (var s in samples) first.TryAdd(s.FameLevel, s.Minute);
+        return first;
     }
 
     private static void WriteCsv(string path, IReadOnlyList<Sample> samples)

@@ -41,21 +41,20 @@ public sealed class StaffLayout
         list.Position2 = new Vector2(0, -160);
         page.Add(new Sprite("StaffInfoBack", "panel_small") { Position2 = new Vector2(0, 160), Size = new Vector2(600, 170) });
         Place(page, Staff._staffInfoLabel, new Vector2(0, 160), new Vector2(560, 150), 21f).Wrap = true;
-        var buttons = new (string Name, string Texture, string Key, string Action)[]
-        {
-            ("StaffPlace", "button_green", "UI_STAFF_PLACE", nameof(StaffMN.OpenPositionPicker)),
-            ("StaffTakeOff", "button", "UI_STAFF_TAKE_OFF", nameof(StaffMN.FireStep)),
-            ("StaffRest", "button", "UI_STAFF_REST", nameof(StaffMN.FatigueClear_Dia)),
-            ("StaffRelease", "button_red", "UI_STAFF_RELEASE", nameof(StaffMN.TotalFireStaff)),
-            ("StaffFirstGift", "button", "UI_STAFF_FIRST_GIFT", nameof(StaffMN.GetDiaFirstStaff)),
-            ("StaffMaxGift", "button", "UI_STAFF_MAX_GIFT", nameof(StaffMN.GetDiaExpMaxStaff)),
-        };
-        for (var i = 0; i < buttons.Length; i++)
-        {
-            var (name, texture, key, action) = buttons[i];
-            var at = new Vector2(-202 + 202 * (i % 3), 295 + 78 * (i / 3));
-            _w.Button(page, name, texture, at, new Vector2(192, 68), Staff, action, key, 22f);
-        }
+        var place = _w.Button(page, "StaffPlace", "button_green", new Vector2(-202, 295), new Vector2(192, 68), Staff, nameof(StaffMN.OpenPositionPicker), "UI_STAFF_PLACE", 22f);
+        var takeOff = _w.Button(page, "StaffTakeOff", "button", new Vector2(-202, 295), new Vector2(192, 68), Staff, nameof(StaffMN.FireStep), "UI_STAFF_TAKE_OFF", 22f);
+        Staff._staffHireSateBtn.AddRange([place, takeOff]);
+        _w.Button(page, "StaffRest", "button", new Vector2(0, 295), new Vector2(192, 68), Staff, nameof(StaffMN.FatigueClear_Dia), "UI_STAFF_REST", 22f);
+        _w.Button(page, "StaffRelease", "button_red", new Vector2(202, 295), new Vector2(192, 68), Staff, nameof(StaffMN.TotalFireStaff), "UI_STAFF_RELEASE", 22f);
+        GiftButton(page, Staff._firstStaffGetDiabtn, "StaffFirstGift", "UI_STAFF_FIRST_GIFT", nameof(StaffMN.GetDiaFirstStaff));
+        GiftButton(page, Staff._expmaxGetDiaBtn, "StaffMaxGift", "UI_STAFF_MAX_GIFT", nameof(StaffMN.GetDiaExpMaxStaff));
+    }
+
+    private void GiftButton(Node page, Node spot, string name, string key, string action)
+    {
+        page.Add(spot).Position2 = new Vector2(0, 373);
+        var button = _w.Button(spot, name, "button", Vector2.Zero, new Vector2(300, 68), Staff, action, key, 22f);
+        button.Add(new Sprite(name + "Icon", "icon_diamond") { Position2 = new Vector2(-120, 0), Size = new Vector2(36, 36) });
     }
 
     private void BuildInterview(Node page)

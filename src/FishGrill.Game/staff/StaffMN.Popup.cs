@@ -23,6 +23,10 @@ public sealed partial class StaffMN
     public Label _staffConditionLabel = new("StaffCondition");
     public Label _interviewInfoLabel = new("InterviewInfo");
     public List<Label> _positionLabels = new();
+    /// <summary>Place (element 0) and take off (element 1) share one spot; the member's post picks which shows.</summary>
+    public List<Node> _staffHireSateBtn = new();
+    public Node _firstStaffGetDiabtn = new("FirstGiftSpot");
+    public Node _expmaxGetDiaBtn = new("MaxGiftSpot");
     public Sprite _resultFigure = new("HireResultFigure");
     public Sprite _resultGrade = new("HireResultGrade");
     public Label _resultInfo = new("HireResultInfo");
@@ -112,7 +116,18 @@ public sealed partial class StaffMN
         }
         _rosterList.ContentHeight = _getStaffList.Count * RowHeight;
         _staffInfoLabel.Text = SelectedInfo();
+        BtnInit(SelectedOwnedKey());
         _interviewInfoLabel.Text = _interviewInfoIndex > 0 ? StaffSummary(_interviewInfoIndex) : _listInterviewer.Count > 0 ? "" : Text("STAFF_INTERVIEW_HINT");
+    }
+
+    /// <summary>At most one gift shows: the first-hire gift until collected, then the full-experience gift, dim below 100.</summary>
+    private void BtnInit(int key)
+    {
+        var d = key == 0 ? default : Record(key);
+        _firstStaffGetDiabtn.Active = key != 0 && d.firstGet;
+        _expmaxGetDiaBtn.Active = key != 0 && !d.firstGet && !d.expMaxRewardGet;
+        _expmaxGetDiaBtn.Alpha = d.exp < 100f ? 0.5f : 1f;
+        if (_staffHireSateBtn.Count == 2) UIMN.ListOrder(_staffHireSateBtn, d.workingType == 1 ? 1 : 0);
     }
 
     private string SelectedInfo()

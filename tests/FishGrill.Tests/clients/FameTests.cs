@@ -6,16 +6,19 @@ namespace FishGrill.Tests.Clients;
 
 public class FameTests
 {
+    /// <summary>Fame experience that level's row asks for, plus an offset.</summary>
+    private static long Requirement(TestGame game, int level, long offset = 0) => (long)game.Data._fameDataDic[level].promotionPower + offset;
+
     [Theory]
-    [InlineData(99, 0)]    // just short of level 1
-    [InlineData(100, 1)]   // exactly the requirement is the level
-    [InlineData(649, 2)]
-    [InlineData(650, 3)]
-    [InlineData(4590000, 40)]
-    public void CalculatePlayerFameous_AtThresholds_SetsLevelPriceAndInterval(long gain, int level)
+    [InlineData(1, -1, 0)] // just short of level 1
+    [InlineData(1, 0, 1)]  // exactly the requirement is the level
+    [InlineData(3, -1, 2)]
+    [InlineData(3, 0, 3)]
+    [InlineData(40, 0, 40)]
+    public void CalculatePlayerFameous_AtThresholds_SetsLevelPriceAndInterval(int requiredFor, long offset, int level)
     {
         using var game = new TestGame();
-        game.Data._famouesMN.CalculatePlayerFameous(gain);
+        game.Data._famouesMN.CalculatePlayerFameous(Requirement(game, requiredFor, offset));
         Assert.Equal(level, game.Player.playerFameLevel);
         var row = game.Data._fameDataDic[level];
         Assert.Equal((int)row.sellPrice, game.Data._currentSellCount);
@@ -27,7 +30,7 @@ public class FameTests
     {
         using var game = new TestGame();
         var fame = game.Data._famouesMN;
-        fame.CalculatePlayerFameous(660);
+        fame.CalculatePlayerFameous(Requirement(game, 3, 10));
         Assert.Equal(3, game.Player.playerFameLevel);
         fame.CalculatePlayerFameous(-20);
         Assert.Equal(2, game.Player.playerFameLevel);

@@ -141,8 +141,8 @@ public class OvenGrillingTests
         Assert.Equal(0, game.Player.microDust);
         cleaner.ResetOvenItem();
         Assert.Equal(OvenState.airClear, cleaner._ovenState);
-        game.Player.microDust = 10;
-        for (var i = 0; i < 200 && game.Player.microDust == 10; i++) KitchenFixture.Tick(cleaner);
-        Assert.Equal(10 + slot.cleanerTotal, game.Player.microDust, 3);
+        game.Player.microDust = 100;
+        for (var i = 0; i < 200 && game.Player.microDust == 100; i++) KitchenFixture.Tick(cleaner);
+        Assert.Equal(100 + slot.cleanerTotal, game.Player.microDust, 3);
     }
 }

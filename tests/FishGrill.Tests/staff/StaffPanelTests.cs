@@ -109,7 +109,7 @@ public class StaffPanelTests
     }
 
     [Fact]
-    public void ReplacingAWorker_ConfirmedInTheNotice_PutsTheNewMemberOnTheOven()
+    public void ReplacingAndTakingOffAWorker_ConfirmedInTheNotice_ChangeWhoWorksTheOven()
     {
         using var game = GameWithRoster(keys: [4, 9]);
         Select(game, 4);
@@ -127,6 +127,13 @@ public class StaffPanelTests
         Assert.Equal((1, 0), (game.Player._staffDataList[9].workingType, game.Player._staffDataList[9].currentOrder));
         Assert.Equal((0, -1), (game.Player._staffDataList[4].workingType, game.Player._staffDataList[4].currentOrder));
         Assert.Equal(1, game.Data._totalStepCount);
+
+        game.Press(nameof(UIMN.OpenStaffPopup));
+        Select(game, 9);
+        game.Press(nameof(StaffMN.FireStep));
+        game.Press(nameof(StaffMN.FireDone));
+        Assert.Equal(0, game.Data._staffMN._staffList[0].type);
+        Assert.Equal(0, game.Data._totalStepCount);
     }
 
     [Fact]
