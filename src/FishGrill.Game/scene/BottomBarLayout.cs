@@ -18,7 +18,8 @@ public sealed class BottomBarLayout
         ("bar_option", "BAR_OPTION", "OpenOptionPopup"),
     ];
 
-    private const float Y = 575f;
+    // Low enough that the kitchen's bottom row of slots, price tags included, stays clear of the bar.
+    private const float Y = 584f;
     private const float Slot = 100f;
 
     private readonly GameData _gameData;
@@ -33,16 +34,16 @@ public sealed class BottomBarLayout
     public void Build(Node root)
     {
         var ui = _gameData._uiMN;
-        var bar = root.Add(new Sprite("BottomBar", "ui_bar") { Position2 = new Vector2(0, Y), Size = new Vector2(720, 140) });
+        var bar = root.Add(new Sprite("BottomBar", "ui_bar") { Position2 = new Vector2(0, Y), Size = new Vector2(720, 122) });
         ui._bottomAdsPopupPos.Add(bar);
         ui._bottomAdsPopupPos_Standard.Add(bar.LocalPosition);
         for (var i = 0; i < Entries.Length; i++)
         {
             var (icon, caption, action) = Entries[i];
             var x = (i - (Entries.Length - 1) / 2f) * Slot;
-            var button = bar.Add(new Button("Bar" + action, "button_round") { Position2 = new Vector2(x, -14), Size = new Vector2(88, 88), Target = ui, ActionName = action });
-            button.Add(new Sprite("Bar" + action + "Icon", icon) { Size = new Vector2(60, 60) });
-            var label = _w.Localized(bar, "Bar" + action + "Caption", caption, new Vector2(x, 48), new Vector2(Slot, 26), 19f, Rgba.White);
+            var button = bar.Add(new Button("Bar" + action, "button_round") { Position2 = new Vector2(x, -12), Size = new Vector2(82, 82), Target = ui, ActionName = action });
+            button.Add(new Sprite("Bar" + action + "Icon", icon) { Size = new Vector2(56, 56) });
+            var label = _w.Localized(bar, "Bar" + action + "Caption", caption, new Vector2(x, 41), new Vector2(Slot, 24), 18f, Rgba.White);
             label.Outline = Widgets.Ink;
             if (action == "OpenOptionPopup") AddCloudBadge(button);
         }

@@ -44,9 +44,9 @@ public sealed partial class KitchenLayout
     {
         var labels = Kitchen._ovenParameterLabel;
         labels.Add(panel.Add(new Label("OvenName", "", 30f) { Position2 = new Vector2(-150, -428), Size = new Vector2(300, 36), Align = TextAlign.Left, Color = Rgba.FromHex("#ffe9b0"), Outline = Ink }));
-        labels.Add(panel.Add(new Label("OvenLevel", "", 22f) { Position2 = new Vector2(-150, -398), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White }));
-        labels.Add(panel.Add(new Label("OvenTime", "", 22f) { Position2 = new Vector2(-150, -372), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White }));
-        labels.Add(panel.Add(new Label("OvenDust", "", 22f) { Position2 = new Vector2(-20, -372), Size = new Vector2(140, 28), Align = TextAlign.Left, Color = Rgba.FromHex("#7fd4ff") }));
+        labels.Add(panel.Add(new Label("OvenLevel", "", 22f) { Position2 = new Vector2(-150, -398), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White, Outline = Ink }));
+        labels.Add(panel.Add(new Label("OvenTime", "", 22f) { Position2 = new Vector2(-150, -372), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White, Outline = Ink }));
+        labels.Add(panel.Add(new Label("OvenDust", "", 22f) { Position2 = new Vector2(-100, -372), Size = new Vector2(100, 28), Align = TextAlign.Left, Color = Rgba.FromHex("#7fd4ff"), Outline = Ink }));
         SmallButton(panel, "UpgradeOven", "button_green", nameof(KitchenMN.UpgradeItem), "KITCHEN_UPGRADE", new Vector2(150, -405));
         SmallButton(panel, "SellOven", "button_red", nameof(KitchenMN.DeleteItem), "KITCHEN_SELL", new Vector2(270, -405));
     }

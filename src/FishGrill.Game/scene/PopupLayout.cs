@@ -20,6 +20,7 @@ public sealed class PopupLayout
         new PanelLayout(_gameData, widgets).Build(root);
         new OptionLayout(_gameData, widgets).Build();
         new TalkLayout(_gameData, widgets).Build();
+        new OvenInfoLayout(_gameData).Build();
         new StaffLayout(_gameData, widgets).Build();
         new NoticeLayout(_gameData, widgets).Build(root);
         var ui = _gameData._uiMN;

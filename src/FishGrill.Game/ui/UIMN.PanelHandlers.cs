@@ -44,6 +44,7 @@ public sealed partial class UIMN
     {
         CloseAllPopup();
         OpenPanel(RecipePanel);
+        OvenParameterApply();
     }
 
     public void OpenPuhcasePopup() => OpenMarket(0);

@@ -24,9 +24,6 @@ public sealed partial class UIMN
     /// <summary>Raised after a panel has been switched in, so its owner can fill or refresh its content.</summary>
     public event Action<int>? PanelOpened;
 
-    /// <summary>The oven information of the selected slot, shown in the kitchen's fish panel.</summary>
-    public void OvenParameterApply() => _gameData._kitchenMN.ShowOvenInfo();
-
     /// <summary>The node a feature fills with its panel's content.</summary>
     public Node PanelContent(int index) => _tweenPos[index].Content;
 

@@ -80,3 +80,31 @@ public class TalkTests
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
     }
 }
+
+public class OvenInformationTests
+{
+    [Fact]
+    public void OvenParameterApply_ShowsTheItemAndOnlyAStaffMemberWhoWorksThere()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        var slot = game.Data._kitchenMN._ovenSpace[0];
+        game.Data._emptyOvenMN = slot;
+
+        ui.OvenParameterApply();
+        Assert.True(ui._ovenTypeIcon[slot._typeOven].Active);
+        Assert.False(ui._ovenStaffGrade.Active);
+        Assert.All(ui._ovenStaffSkillIcon, icon => Assert.False(icon.Active));
+
+        game.Player._staffDataList[7] = new StaffSaveData { index = 7, purchased = true, workingType = 2, currentOrder = 0 };
+        ui.OvenParameterApply();
+        Assert.False(ui._ovenStaffGrade.Active); // the manager does not work at an oven
+
+        game.Player._staffDataList[7] = new StaffSaveData { index = 7, purchased = true, workingType = 1, currentOrder = 0 };
+        ui.OvenParameterApply();
+        var row = game.Data._staffLoadDataDic[7];
+        Assert.True(ui._ovenStaffGrade.Active);
+        Assert.Equal("staff_" + row.design, ui._ovenStaffPortrait.TextureKey);
+        Assert.True(ui._ovenStaffSkillIcon[row.skillType].Active);
+    }
+}
