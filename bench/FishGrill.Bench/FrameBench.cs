@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace FishGrill.Bench;
 
-/// <summary>The game logic's cost per frame, as a share of a 60 Hz frame, and its allocations.</summary>
+/// <summary>The game logic's cost per frame in a busy restaurant, as a share of a 60 Hz frame, and its allocations.</summary>
 internal static class FrameBench
 {
     private const double FrameBudgetMs = 1000.0 / 60.0;
@@ -14,21 +14,26 @@ internal static class FrameBench
         {
             var scene = HeadlessGame.Create(folder);
             HeadlessGame.RunUntilRunning(scene);
-            for (var i = 0; i < 600; i++) scene.Frame(HeadlessGame.FrameTime);
+            var busy = new BusyRestaurant(scene);
+            for (var i = 0; i < 600; i++) KeptFrame(scene, busy);
             scene.GameData.FlushSaves();
 
             var costs = new double[frames];
-            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            long allocated = 0;
+            var grilling = 0;
             for (var i = 0; i < frames; i++)
             {
+                busy.Keep();
+                grilling += busy.Grilling;
+                var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
                 var start = Stopwatch.GetTimestamp();
                 scene.Frame(HeadlessGame.FrameTime);
                 costs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             }
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             scene.GameData.FlushSaves();
             Array.Sort(costs);
-            Console.WriteLine($"frames: {frames}");
+            Console.WriteLine($"frames: {frames}, {busy.Ovens} ovens ({grilling / (double)frames:F1} grilling on average), {busy.Clients} clients");
             Console.WriteLine($"game logic, median per frame: {costs[frames / 2] / FrameBudgetMs:P3} of the 16.7 ms budget");
             Console.WriteLine($"game logic, 99th percentile: {costs[frames * 99 / 100] / FrameBudgetMs:P3} of the budget");
             Console.WriteLine($"allocated per frame: {allocated / (double)frames:F0} bytes");
@@ -37,5 +42,11 @@ internal static class FrameBench
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private static void KeptFrame(Game.Scene.MainScene scene, BusyRestaurant busy)
+    {
+        busy.Keep();
+        scene.Frame(HeadlessGame.FrameTime);
     }
 }

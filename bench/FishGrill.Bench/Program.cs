@@ -9,8 +9,10 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length == 2 && args[0] == "save-loop") return SaveLoop.Run(args[1]);
+        StartupBench.Run(5);
         FrameBench.Run(10_000);
         SaveBench.Run(200);
+        SimBench.Run(hours: 1);
         return 0;
     }
 }

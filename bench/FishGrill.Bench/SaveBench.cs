@@ -38,6 +38,7 @@ internal static class SaveBench
             }
             Console.WriteLine($"saves: {saves}, record: {bytes.Length} bytes");
             Console.WriteLine($"SaveData (serialize + durable write) / bare durable write: {save / bare:F2}");
+            Console.WriteLine($"SaveData on the game thread / bare durable write: {gameThread / bare:F2}");
             Console.WriteLine($"game thread's share of a save: {gameThread / save:P1}");
         }
         finally

@@ -8,6 +8,8 @@ public enum Pose
 {
     Idle,
     Walk,
+    /// <summary>The other half of a step: legs and arms swapped.</summary>
+    WalkOther,
     Happy,
     Angry,
 }
@@ -53,13 +55,13 @@ public enum Extras
     Shawl = 32,
 }
 
-/// <summary>What sets one character apart: colours, build, hair, headwear and small extras.</summary>
+/// <summary>What sets one character apart: colours, build, hair, headwear and small extras; no apron off duty.</summary>
 public sealed record CharacterLook(
     Color Skin,
     Color Hair,
     HairStyle Style,
     Color Shirt,
-    Color Apron,
+    Color? Apron,
     float Build = 1f,
     Headwear Headwear = Headwear.None,
     Color? HeadwearColour = null,
@@ -90,7 +92,7 @@ public static partial class CharacterPainter
     private readonly partial struct Figure(ArtCanvas c, CharacterLook look, Pose pose, float scale, Vector2 origin)
     {
         private const float Cx = 60f;
-        private float Bob => pose == Pose.Walk ? -2f : pose == Pose.Happy ? -4f : 0f;
+        private float Bob => pose is Pose.Walk or Pose.WalkOther ? -2f : pose == Pose.Happy ? -4f : 0f;
         private float BodyWidth => 44f * look.Build;
         private Vector2 HeadCentre => new(Cx, 52f + Bob);
         private const float HeadRadius = 27f;
@@ -119,7 +121,12 @@ public static partial class CharacterPainter
 
         private void Legs()
         {
-            var (left, right) = pose == Pose.Walk ? (new Vector2(Cx - 17, 146), new Vector2(Cx + 15, 145)) : (new Vector2(Cx - 10, 146), new Vector2(Cx + 10, 146));
+            var (left, right) = pose switch
+            {
+                Pose.Walk => (new Vector2(Cx - 17, 146), new Vector2(Cx + 15, 145)),
+                Pose.WalkOther => (new Vector2(Cx - 4, 145), new Vector2(Cx + 4, 146)),
+                _ => (new Vector2(Cx - 10, 146), new Vector2(Cx + 10, 146)),
+            };
             foreach (var (hip, foot) in new[] { (new Vector2(Cx - 9, 122 + Bob), left), (new Vector2(Cx + 9, 122 + Bob), right) })
             {
                 var leg = Shape.Capsule(P(hip.X, hip.Y), P(foot.X, foot.Y - 3), L(7));
@@ -136,17 +143,20 @@ public static partial class CharacterPainter
             var top = 78f + Bob;
             var torso = R(Cx - w / 2, top, w, 50, 17);
             c.Styled(torso, Paint.Vertical(P(0, top).Y, P(0, top + 50).Y, Shade(look.Shirt, 0.15f), Shade(look.Shirt, -0.15f)), L(3.5f));
-            var bib = R(Cx - w * 0.28f, top + 10, w * 0.56f, 22, 5);
-            var skirt = R(Cx - w / 2 + 5, top + 26, w - 10, 28, 9);
-            var apron = bib.Union(skirt);
-            c.Fill(apron, Paint.Vertical(P(0, top + 10).Y, P(0, top + 54).Y, Shade(look.Apron, 0.1f), Shade(look.Apron, -0.1f)));
-            c.Stroke(apron, L(2.5f), Outline);
-            c.Stroke(R(Cx - 8, top + 32, 16, 10, 3), L(2), Shade(look.Apron, -0.4f));
-            foreach (var side in new[] { -1f, 1f })
-                c.Fill(Shape.Capsule(P(Cx + side * w * 0.26f, top + 11), P(Cx + side * 9, top - 1), L(1.8f)), Shade(look.Apron, -0.3f));
+            if (look.Apron is { } apron) Apron(apron, w, top);
             if (look.Extras.HasFlag(Extras.Bowtie)) Bowtie(top);
             if (look.Extras.HasFlag(Extras.Scarf)) Scarf(top);
             if (look.Extras.HasFlag(Extras.Shawl)) Shawl(back: false);
+        }
+
+        private void Apron(Color colour, float w, float top)
+        {
+            var apron = R(Cx - w * 0.28f, top + 10, w * 0.56f, 22, 5).Union(R(Cx - w / 2 + 5, top + 26, w - 10, 28, 9));
+            c.Fill(apron, Paint.Vertical(P(0, top + 10).Y, P(0, top + 54).Y, Shade(colour, 0.1f), Shade(colour, -0.1f)));
+            c.Stroke(apron, L(2.5f), Outline);
+            c.Stroke(R(Cx - 8, top + 32, 16, 10, 3), L(2), Shade(colour, -0.4f));
+            foreach (var side in new[] { -1f, 1f })
+                c.Fill(Shape.Capsule(P(Cx + side * w * 0.26f, top + 11), P(Cx + side * 9, top - 1), L(1.8f)), Shade(colour, -0.3f));
         }
 
         private void Arms()
@@ -169,7 +179,9 @@ public static partial class CharacterPainter
         {
             Pose.Happy => (new Vector2(Cx + side * (w / 2 + 10), top + 2), new Vector2(Cx + side * (w / 2 + 14), top - 16)),
             Pose.Angry => (new Vector2(Cx + side * (w / 2 + 12), top + 24), new Vector2(Cx + side * (w / 2 - 2), top + 38)),
-            Pose.Walk => (new Vector2(Cx + side * (w / 2 + 4), top + 24), new Vector2(Cx + side * (w / 2 + 2) + side * 6 * (side < 0 ? -1.4f : 1f), top + 38)),
+            // Walking: one hand swings forward as the other swings back, and the other way round on the next step.
+            Pose.Walk or Pose.WalkOther => (new Vector2(Cx + side * (w / 2 + 4), top + 24),
+                new Vector2(Cx + side * (w / 2 + 3) + (side < 0 == (pose == Pose.Walk) ? -7f : 5f), top + 38)),
             _ => (new Vector2(Cx + side * (w / 2 + 3), top + 24), new Vector2(Cx + side * (w / 2 + 3), top + 40)),
         };
 

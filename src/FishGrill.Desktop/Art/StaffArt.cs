@@ -48,6 +48,9 @@ public static partial class StaffArt
 
     private static readonly Pose[] Frames = [Pose.Idle, Pose.Walk, Pose.Happy, Pose.Angry];
 
+    /// <summary>The look of a design; the special guests who also come as clients share it.</summary>
+    public static CharacterLook Look(int design) => Looks[Math.Abs(design) % Looks.Length];
+
     // Grade colours E..S: grey, green, blue, purple, orange, red-gold.
     private static readonly string[] GradeColours = ["#9aa3ad", "#5cc85a", "#4ba3ef", "#a066e0", "#ff9a3c", "#ef4b6b"];
     // Condition 0 (fresh) to 4 (worn out).
@@ -57,7 +60,7 @@ public static partial class StaffArt
     {
         for (var d = 0; d < StaffLook.DesignCount; d++)
         {
-            var look = Looks[d % Looks.Length];
+            var look = Look(d);
             book.Add(StaffLook.Figure(d), CharacterPainter.Width, CharacterPainter.Height, c => CharacterPainter.Draw(c, look, Frames[c.Frame]), StaffLook.FrameCount);
         }
         for (var g = 1; g <= 6; g++)

@@ -82,6 +82,7 @@ public sealed partial class GM
         _gameData._achievementMN.InitRecommandRewardList();
         UI.UIApply();
         _gameData._taxMN.RefreshStatement();
+        _gameData._microdustMN.RefreshTexts();
         AllInputInput();
     }
 

@@ -19,21 +19,29 @@ public sealed partial class MicrodustMN
     public List<Label> _monitorLines = new();
     public Sprite _monitorFace = null!;
 
-    /// <summary>Builds the outdoor grade rows and region names; entries already present are kept.</summary>
+    /// <summary>
+    /// Builds the outdoor grade rows and region names. A row already present keeps its discount; only its texts
+    /// are written again, so that they follow a change of language.
+    /// </summary>
     public void InitDustValue()
     {
         var texts = _gameData.Engine.Localization;
+        var rows = _gameData._dustGradeValueDic;
         for (var grade = 0; grade < OutdoorGradeCount; grade++)
         {
-            _gameData._dustGradeValueDic.TryAdd(grade, new DustGradeValue
-            {
-                grade = grade,
-                gradeText = texts.Get("MICRODUST_STATE" + grade),
-                ment = texts.Get("MICRODUST_STATE_EXP" + grade),
-                buff = OutdoorBuff[grade],
-            });
+            var row = rows.TryGetValue(grade, out var found) ? found : new DustGradeValue { grade = grade, buff = OutdoorBuff[grade] };
+            rows[grade] = row with { gradeText = texts.Get("MICRODUST_STATE" + grade), ment = texts.Get("MICRODUST_STATE_EXP" + grade) };
         }
-        for (var code = 0; code < RegionCount; code++) _gameData._dustLocalText.TryAdd(code, texts.Get("KOR_REGION_" + code));
+        if (_gameData._nowDustGradeValue is { } now) _gameData._nowDustGradeValue = rows.GetValueOrDefault(now.grade, now);
+        for (var code = 0; code < RegionCount; code++) _gameData._dustLocalText[code] = texts.Get("KOR_REGION_" + code);
+    }
+
+    /// <summary>Everything the monitor writes from code, again in the current language.</summary>
+    public void RefreshTexts()
+    {
+        InitDustValue();
+        foreach (var item in _regionItems) item.Show();
+        if (_monitorLines.Count > 0) UIApplyForMD(false, false);
     }
 
     /// <summary>With no outdoor measurement in force the clean-air row applies (no discount).</summary>

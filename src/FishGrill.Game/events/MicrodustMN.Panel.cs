@@ -31,6 +31,7 @@ public sealed partial class MicrodustMN
     /// <summary>Fills the fine-dust panel, then shows the current grade.</summary>
     public void InitMicrodust()
     {
+        RefreshTexts();
         var research = _gameData._researchCenterMN;
         for (var i = 0; i < _gradeRows.Count && i < _microdustState.Count; i++)
         {

@@ -16,6 +16,7 @@ public sealed class CatalogueLayout
     private static readonly Rgba Ink = Widgets.Ink;
     private static readonly Rgba Taste = Rgba.FromHex("#1e8449");
     private static readonly Rgba Dust = Rgba.FromHex("#6d4c41");
+    private const string TasteIcon = "kitchen_taste_icon";
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
@@ -98,8 +99,8 @@ public sealed class CatalogueLayout
         var top = page.Add(new Sprite("MarketTop", "panel_small") { Position2 = new Vector2(0, -290), Size = new Vector2(610, 200) });
         market._picture = top.Add(new Sprite("MarketPicture", Catalogue.FishPicture(1)) { Position2 = new Vector2(-195, 0), Size = new Vector2(180, 120) });
         market._titleLabel = top.Add(new Label("MarketTitle", "", 30f) { Position2 = new Vector2(90, -58), Size = new Vector2(380, 40), Color = Ink });
-        market._tasteLabel = top.Add(new Label("MarketTaste", "", 24f) { Position2 = new Vector2(20, -12), Size = new Vector2(150, 32), Color = Taste });
-        market._dustLabel = top.Add(new Label("MarketDust", "", 24f) { Position2 = new Vector2(170, -12), Size = new Vector2(150, 32), Color = Dust });
+        market._tasteLabel = Figure(top, "MarketTaste", TasteIcon, new Vector2(0, -8), 26f, Taste);
+        market._dustLabel = Figure(top, "MarketDust", "icon_dust", new Vector2(150, -8), 26f, Dust);
         top.Add(new Sprite("MarketPriceIcon", "icon_gold") { Position2 = new Vector2(-60, 48), Size = new Vector2(36, 36) });
         market._priceLabel = top.Add(new Label("MarketPrice", "", 28f) { Position2 = new Vector2(20, 48), Size = new Vector2(120, 36), Color = Ink, Align = TextAlign.Left });
         foreach (var (texture, name) in new[] { ("button_green", "MarketBuy"), ("button_red", "MarketBuyShort") })
@@ -114,8 +115,15 @@ public sealed class CatalogueLayout
         item._selectMark = entry.Add(new Sprite("MarketOfferSelect" + i, "dust_row_select") { Size = size, Active = false });
         item._picture = entry.Add(new Sprite("MarketOfferPicture" + i, Catalogue.FishPicture(1)) { Position2 = new Vector2(-210, 0), Size = new Vector2(130, 86) });
         item._titleLabel = entry.Add(new Label("MarketOfferTitle" + i, "", 26f) { Position2 = new Vector2(40, -22), Size = new Vector2(340, 34), Color = Ink, Align = TextAlign.Left });
-        item._tasteLabel = entry.Add(new Label("MarketOfferTaste" + i, "", 22f) { Position2 = new Vector2(-60, 22), Size = new Vector2(140, 30), Color = Taste, Align = TextAlign.Left });
-        item._dustLabel = entry.Add(new Label("MarketOfferDust" + i, "", 22f) { Position2 = new Vector2(100, 22), Size = new Vector2(140, 30), Color = Dust, Align = TextAlign.Left });
+        item._tasteLabel = Figure(entry, "MarketOfferTaste" + i, TasteIcon, new Vector2(-110, 22), 22f, Taste);
+        item._dustLabel = Figure(entry, "MarketOfferDust" + i, "icon_dust", new Vector2(40, 22), 22f, Dust);
+    }
+
+    /// <summary>A figure with its icon in front, the way the fish list shows taste and dust.</summary>
+    private static Label Figure(Node parent, string name, string icon, Vector2 at, float fontSize, Rgba colour)
+    {
+        parent.Add(new Sprite(name + "Icon", icon) { Position2 = at, Size = new Vector2(fontSize + 4, fontSize + 4) });
+        return parent.Add(new Label(name, "", fontSize) { Position2 = at + new Vector2(20 + fontSize * 2, 0), Size = new Vector2(fontSize * 4, fontSize + 6), Color = colour, Align = TextAlign.Left });
     }
 
     /// <summary>The search result panel: rays behind the fish, its name, level step, description and effect.</summary>

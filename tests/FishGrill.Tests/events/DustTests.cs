@@ -1,5 +1,3 @@
-using FishGrill.Game.Core;
-using FishGrill.Game.Persistence;
 using FishGrill.Game.Events;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
@@ -165,18 +163,42 @@ public class DustTests
     }
 
     [Fact]
-    public void RestoreDustMonitor_ChosenRegion_IsWatchedAgainAfterStartUp()
+    public void RestoreDustMonitor_RegionChosenBeforeARelaunch_IsWatchedAgain()
     {
-        var folder = Directory.CreateTempSubdirectory("fishgrill-test-").FullName;
-        File.WriteAllText(Path.Combine(folder, "outdoor_dust.json"), "{\"5\": 160}");
-        var saved = new PlayerData { _useMDMonitor = true, _useMDMonitorLocalCode = 5 };
-        File.WriteAllBytes(Path.Combine(folder, SaveFiles.MainFileName), RecordSerializer.Serialize(saved));
-        using var game = new TestGame(dataFolder: folder);
+        using var first = new TestGame();
+        File.WriteAllText(Path.Combine(first.DataFolder, "outdoor_dust.json"), "{\"5\": 160}");
+        first.Press(nameof(UIMN.OpenMicrodustInfoPopup));
+        first.Press(nameof(MicrodustMN.SetDustMonitor));
+        Assert.True(((Engine.Nodes.Button)first.Node("DustRegion5")).Click());
+        first.Scene.Quit();
+        first.Data.FlushSaves();
+
+        using var again = new TestGame(dataFolder: first.DataFolder);
+        again.Step(0.1f);
+        Assert.True(again.Data._nowDustUse);
+        Assert.Equal(5, again.Data._nowDustLocalCode);
+        Assert.Equal(4, again.Data._nowDustGradeValue!.grade);
+        // The region stays chosen for good: a second choice is refused.
+        again.Data._microdustMN.SetDustMonitor();
+        Assert.False(again.Data._uiMN._mdLocalPopObj.Active);
+    }
+
+    [Fact]
+    public void ChangeLanguage_RegionWatched_MonitorTextsFollowTheNewLanguage()
+    {
+        using var game = new TestGame();
+        var dust = game.Data._microdustMN;
+        dust._outdoorDust = new FixedOutdoorDust(50);
+        dust._regionItems[3].CallMethod();
         game.Step(0.1f);
-        Assert.True(game.Data._nowDustUse);
-        Assert.Equal(5, game.Data._nowDustLocalCode);
-        Assert.Equal(4, game.Data._nowDustGradeValue!.grade);
-        Directory.Delete(folder, true);
+        var texts = game.Engine.Localization;
+        var english = texts.Get("KOR_REGION_3");
+        game.GM.ChangeLanguage(0);
+        Assert.NotEqual(english, texts.Get("KOR_REGION_3"));
+        Assert.Equal(texts.Get("MICRODUST_STATE2"), game.Data._nowDustGradeValue!.gradeText);
+        Assert.Equal(0.1f, game.Data._nowDustGradeValue.buff);
+        Assert.Contains(texts.Get("KOR_REGION_3"), dust._monitorLines[0].Text);
+        Assert.Equal(texts.Get("KOR_REGION_3"), dust._regionItems[3]._myLocal.Text);
     }
 
     [Fact]

@@ -1,0 +1,58 @@
+using FishGrill.Game.Core;
+using FishGrill.Game.Kitchen;
+using FishGrill.Game.Scene;
+using static FishGrill.Game.Kitchen.OvenItmeMN;
+
+namespace FishGrill.Bench;
+
+/// <summary>
+/// Keeps a restaurant at its busiest between measured frames: six ovens, each always grilling, and a full
+/// queue of ten patient clients. Its own work runs outside the measured frame.
+/// </summary>
+internal sealed class BusyRestaurant
+{
+    private readonly GameData _data;
+
+    public BusyRestaurant(MainScene scene)
+    {
+        _data = scene.GameData;
+        _data._playerData.gold = 10_000_000;
+        foreach (var slot in _data._kitchenMN._ovenSpace)
+        {
+            if (!slot._purchased) slot.OvenOpen_Gold();
+            if (!slot._purchased) slot.OvenOpen_Dia();
+            if (slot._typeOven == 0) slot.OvenSetting(slot._btnOrder % 3);
+        }
+        _data._uiMN.HomeScene();
+        // Arrivals come from the keeper, so the queue stays exactly full.
+        _data._currentClientComeDelay = 1e9f;
+    }
+
+    public int Ovens => _data._kitchenMN._ovenSpace.Count(s => s._ovenItem is { IsAirCleaner: false });
+    public int Grilling => _data._kitchenMN._ovenSpace.Count(s => s._ovenItem is { IsBusy: true });
+    public int Clients => _data._orderMN._currentOrderList.Count;
+
+    /// <summary>Refills the queue, keeps every client patient, lays fish on idle ovens and turns them in the medium window.</summary>
+    public void Keep()
+    {
+        var orders = _data._orderMN;
+        while (orders._currentOrderList.Count < Game.Clients.OrderMN.MaxQueue && orders.AddOrderObj() != null)
+        {
+        }
+        foreach (var client in orders._currentOrderList) client.remainTime = client.waitingTime;
+        _data._playerData.gold = Math.Max(_data._playerData.gold, 1_000_000);
+        foreach (var slot in _data._kitchenMN._ovenSpace)
+        {
+            if (slot._ovenItem is not { IsAirCleaner: false } oven) continue;
+            if (oven._ovenState == OvenState.normal) Lay(slot);
+            else if (oven._ovenState is OvenState.fishGrilledFront or OvenState.fishGrilledBack && oven._tempTimer > oven._rareTimerLimit + 0.5f * oven._mediumTimerLimit) oven.GrilledFish();
+        }
+    }
+
+    private void Lay(EmptyOvenMN slot)
+    {
+        _data._emptyOvenMN = slot;
+        _data._currentSelectOven = slot._btnOrder;
+        new RecepiObj(_data, 1).FishReady();
+    }
+}
