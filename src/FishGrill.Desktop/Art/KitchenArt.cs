@@ -33,6 +33,8 @@ public static partial class KitchenArt
         book.Add("kitchen_row", 600, 114, c => DrawCard(c, Cream), slice: 30);
         book.Add("kitchen_row_locked", 600, 114, c => DrawCard(c, Hex("#d9cfc4")), slice: 30);
         book.Add("kitchen_taste_icon", 40, 40, DrawHeart);
+        book.Add("kitchen_clock", 40, 40, DrawClock);
+        book.Add("kitchen_gear", 52, 52, DrawGear);
         RegisterFish(book);
     }
 
@@ -192,5 +194,22 @@ public static partial class KitchenArt
     {
         var heart = Shape.Circle(new Vector2(14, 15), 9).Union(Shape.Circle(new Vector2(26, 15), 9)).Union(Shape.Polygon(new Vector2(6, 19), new Vector2(34, 19), new Vector2(20, 35)));
         c.Styled(heart, Paint.Vertical(6, 35, Hex("#ff8a80"), Red), 3);
+    }
+
+    private static void DrawClock(ArtCanvas c)
+    {
+        var face = Shape.Circle(c.Centre, 16);
+        c.Styled(face, Paint.Vertical(4, 36, Cream, Shade(Cream, -0.15f)), 3);
+        c.Fill(Shape.Capsule(c.Centre, c.Centre + new Vector2(0, -10), 2).Union(Shape.Capsule(c.Centre, c.Centre + new Vector2(7, 3), 2)), Outline);
+    }
+
+    /// <summary>A cog on a round button: the item's settings.</summary>
+    private static void DrawGear(ArtCanvas c)
+    {
+        var button = Shape.Circle(c.Centre, 23);
+        c.Shadow(button, Shadow, 4, new Vector2(0, 2));
+        c.Styled(button, Paint.Vertical(2, 50, Hex("#ffffff"), Hex("#cfd8dc")), 3);
+        var cog = Shape.Star(c.Centre, 15, 11, 8, 0f).Union(Shape.Circle(c.Centre, 12)).Subtract(Shape.Circle(c.Centre, 5));
+        c.Fill(cog, Hex("#546e7a"));
     }
 }

@@ -33,9 +33,14 @@ public sealed partial class OrderMN
         foreach (var result in _resultObjs.ToList()) result.Update();
     }
 
-    /// <summary>Credits every coin and token still on screen, once each (the game closes or the scene resets).</summary>
+    /// <summary>
+    /// Credits every coin and token still on screen, once each, and saves: the game closes, or the scene is
+    /// reloaded and they must land in the record they were earned in, before it is swapped.
+    /// </summary>
     public void CreditPendingResults()
     {
+        if (_resultObjs.Count == 0) return;
         foreach (var result in _resultObjs.ToList()) result.CreditNow();
+        _gameData.SaveData();
     }
 }

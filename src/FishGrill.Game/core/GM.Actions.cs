@@ -15,5 +15,6 @@ public sealed partial class GM : IActionTarget
         .Add(nameof(ChineseTLan), ChineseTLan)
         .Add(nameof(ChineseSLan), ChineseSLan)
         .Add(nameof(LoadCloudSave), LoadCloudSave)
-        .Add(nameof(LoadSceneAgain), LoadSceneAgain);
+        .Add(nameof(LoadSceneAgain), LoadSceneAgain)
+        .Add(nameof(StartChallengeMode), StartChallengeMode);
 }

@@ -56,6 +56,7 @@ public sealed partial class GM
     public void EndGameDone()
     {
         Log.LogInformation("Game FIn");
+        _gameData._orderMN.CreditPendingResults();
         _gameData.SaveData();
         _gameData.FlushSaves();
         _gameData.Engine.Platform.Quit();
@@ -72,6 +73,9 @@ public sealed partial class GM
 
     /// <summary>The special guest's challenge clock; serving the guest lowers it.</summary>
     public float _challengeModeTimer;
+
+    /// <summary>The special guest popup's accept: the kitchen is cleared for the guest (the challenge clock's readout comes with the timed events).</summary>
+    public void StartChallengeMode() => _gameData._orderMN.ChallengeModeStart();
 
     /// <summary>Ends the special guest's challenge: the spawner stops its challenge and the clock restarts.</summary>
     public void ChallengeModeEnd()

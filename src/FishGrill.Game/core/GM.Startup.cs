@@ -64,6 +64,7 @@ public sealed partial class GM
         SetLanguage();
         g.ChkFilePath();
 
+        if (g._isChkDataLoad) g._orderMN.CreditPendingResults();
         if (DecideTutorial()) yield return LoadTutorialRecord();
         else yield return LoadMainRecord();
 

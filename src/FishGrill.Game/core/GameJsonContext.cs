@@ -12,6 +12,7 @@ namespace FishGrill.Game.Core;
 [JsonSerializable(typeof(List<StaffLoadData>))]
 [JsonSerializable(typeof(List<StaffMentData>))]
 [JsonSerializable(typeof(List<FameData>))]
+[JsonSerializable(typeof(List<Services.LeaderboardScore>))]
 public sealed partial class GameJsonContext : JsonSerializerContext
 {
 }

@@ -5,33 +5,51 @@ namespace FishGrill.Game.Kitchen;
 
 public sealed partial class KitchenMN
 {
-    /// <summary>The fish popup's oven figures: [0] name, [1] level, [2] total time, [3] dust grade.</summary>
-    public List<Label> _ovenParameterLabel = new();
-    /// <summary>The slot panel opens on the first choice; the fish panel shows fresh rows and oven figures.</summary>
+    /// <summary>The oven figures: in the fish panel, and in the slot panel of a slot that holds an item.</summary>
+    public List<OvenInfoView> _ovenInfoViews = new();
+    /// <summary>The slot panel's two faces: buying an item for an empty slot, or the installed item with upgrade and sale.</summary>
+    public Node _purchaseView = new("PurchaseView");
+    public Node _installedView = new("InstalledView") { Active = false };
+    /// <summary>The slot panel opens on the first choice, or on its installed item; the fish panel shows fresh rows and oven figures.</summary>
     private void PanelOpened(int panel)
     {
-        if (panel == UI.UIMN.EmptySpacePanel) Select_1();
+        if (panel == UI.UIMN.EmptySpacePanel)
+        {
+            Select_1();
+            ShowSlotPanelFace();
+        }
         if (panel != UI.UIMN.RecipePanel) return;
         _gameData._collectionMN.ApplyFishData();
         ShowOvenInfo();
     }
 
+    private void ShowSlotPanelFace()
+    {
+        var installed = _gameData._emptyOvenMN is { HasItem: true };
+        _purchaseView.Active = !installed;
+        _installedView.Active = installed;
+        if (installed) ShowOvenInfo();
+    }
+
     /// <summary>Figures of the selected slot's item, as charged and applied.</summary>
     public void ShowOvenInfo()
     {
-        if (_gameData._emptyOvenMN is not { _ovenItem: { } item } slot || _ovenParameterLabel.Count < 4) return;
-        var labels = _ovenParameterLabel;
-        labels[0].Text = slot.ItemName();
-        labels[1].Text = "LEVEL " + slot._oevnLevel.ToString(CultureInfo.InvariantCulture);
-        if (item.IsAirCleaner)
-        {
-            labels[2].Text = "-";
-            labels[3].Text = slot.cleanerTotal.ToString("0.##", CultureInfo.InvariantCulture) + "/"
-                + _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_23"), Tuning._cleanerTimerLimit.ToString("0.#", CultureInfo.InvariantCulture));
-            return;
-        }
+        if (_gameData._emptyOvenMN is not { _ovenItem: { } item } slot) return;
+        var level = "LEVEL " + slot._oevnLevel.ToString(CultureInfo.InvariantCulture);
+        var (icon, time, dust) = item.IsAirCleaner ? CleanerFigures(slot) : OvenFigures(slot, item);
+        foreach (var view in _ovenInfoViews) view.Show(icon, slot.ItemName(), level, time, dust);
+    }
+
+    private (int Icon, string Time, string Dust) CleanerFigures(EmptyOvenMN slot)
+    {
+        var every = _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_23"), Tuning._cleanerTimerLimit.ToString("0.#", CultureInfo.InvariantCulture));
+        return (AirCleanerChoice, "-", slot.cleanerTotal.ToString("0.##", CultureInfo.InvariantCulture) + "/" + every);
+    }
+
+    private static (int Icon, string Time, string Dust) OvenFigures(EmptyOvenMN slot, OvenItmeMN item)
+    {
         var total = item._rareTimerLimit + item._mediumTimerLimit + item._wellDoneTimerLimit;
-        labels[2].Text = total.ToString("N2", CultureInfo.InvariantCulture) + "s";
-        labels[3].Text = "-" + (slot._microDustOccurGrade[item.itemType] * 100f).ToString("0", CultureInfo.InvariantCulture) + "%";
+        var cut = (int)MathF.Round(slot._microDustOccurGrade[item.itemType] * 100f);
+        return (item.itemType, total.ToString("N2", CultureInfo.InvariantCulture) + "s", (cut > 0 ? "-" : "") + cut.ToString(CultureInfo.InvariantCulture) + "%");
     }
 }

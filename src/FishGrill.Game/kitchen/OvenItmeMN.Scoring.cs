@@ -221,19 +221,27 @@ public sealed partial class OvenItmeMN
         }
     }
 
-    /// <summary>Selects this slot and opens the fish popup (ovens) with the oven's figures.</summary>
+    /// <summary>
+    /// Selects this slot and opens the fish popup (ovens) with the oven's figures. A tap on an air cleaner
+    /// cleans, so its settings button opens the slot panel on the installed cleaner, with upgrade and sale.
+    /// </summary>
     public void OpenOvenPopup()
     {
         _gameData._currentSelectOven = _mptyOvenMN._btnOrder;
         _gameData._emptyOvenMN = _mptyOvenMN;
         var ui = _gameData._uiMN;
-        if (!IsAirCleaner)
+        if (IsAirCleaner)
+        {
+            ui.OpenEmptySpacePopup();
+        }
+        else
         {
             _gameData._backKeyMN.OvenStaffManager();
             ui.OvenParameterApply();
             ui.OpenRecipePopup();
         }
-        ui.ChkNowGrilledState(_ovenState != OvenState.normal);
+        // A cleaner is never grilling, so the fish panel's busy sign stays down for it.
+        ui.ChkNowGrilledState(IsBusy);
     }
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.Staff;
@@ -9,7 +10,7 @@ namespace FishGrill.Game.Kitchen;
 /// One item on an oven slot: an oven that grills one fish at a time in fixed ticks, or an air cleaner that
 /// takes fine dust out of the air.
 /// </summary>
-public sealed partial class OvenItmeMN
+public sealed partial class OvenItmeMN : IActionTarget
 {
     public enum OvenState
     {
@@ -45,8 +46,11 @@ public sealed partial class OvenItmeMN
         _dragPanObj = Root.Add(new Sprite("Pan", "kitchen_pan") { Position2 = new Vector2(0, -6), Size = new Vector2(190, 70), Active = false });
         _fishParent = Root.Add(new Node("FishParent") { Position2 = new Vector2(0, -22) });
         Root.Add(StaffAnchor).Position2 = new System.Numerics.Vector2(70, -70);
-        _showGrilledMiddleResult = Root.Add(new Label("GrillResult", "", 34f) { Position2 = new Vector2(0, -110), Size = new Vector2(220, 44), Outline = Rgba.FromHex("#3b2a1a"), Alpha = 0f });
+        _showGrilledMiddleResult = Root.Add(new Label("GrillResult", "", 44f) { Position2 = new Vector2(0, -110), Size = new Vector2(240, 56), Outline = Rgba.FromHex("#3b2a1a"), Alpha = 0f });
+        Actions.Add(nameof(OpenOvenPopup), OpenOvenPopup);
     }
+
+    public ActionTable Actions { get; } = new();
 
     /// <summary>The item's picture group; shown while it is the slot's item.</summary>
     public Node Root { get; }

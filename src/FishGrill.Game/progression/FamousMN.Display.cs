@@ -19,6 +19,10 @@ public sealed partial class FamousMN
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 
+    /// <summary>A client interval in seconds, in the language's own words.</summary>
+    public string Seconds(float value) =>
+        _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_23"), value.ToString(CultureInfo.InvariantCulture));
+
     public string TitleOf(int level) =>
         _gameData._fameDataDic.TryGetValue(level, out var row) ? Text(row.fameTitleCode) : "";
 

@@ -3,7 +3,9 @@ using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
+using FishGrill.Game.Clients;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
 
@@ -38,7 +40,7 @@ public sealed partial class FamousMN : IActionTarget
 
     public ActionTable Actions { get; } = new();
 
-    /// <summary>Called by the scene once the popup exists.</summary>
+    /// <summary>Called by the scene once the panel is built.</summary>
     public void BindActions()
     {
         Actions.Add(nameof(CloseLevelPopup), CloseLevelPopup);
@@ -61,7 +63,7 @@ public sealed partial class FamousMN : IActionTarget
         popup.Title.Text = Text(_showDirection ? "FAMOUS_UP" : "FAMOUS_DOWN");
         popup.Ment.Text = Text(_showDirection ? "FAMOUSE_UP_MENT" : "FAMOUSE_DOWN_MENT");
         popup.OldBox.Root.Position2 = new Vector2(0, _showDirection ? 120 : -130);
-        popup.Mascot.Frame = 0;
+        popup.Mascot.Frame = ClientArtKeys.FrameOf(OrderObj.AnimIdle, 0f);
         popup.DirectionIcon.Rotation = 0f;
         _gameData._soundMN.ClickSOund(_showDirection ? 9 : 8);
         if (popup.MoveTween != null)
@@ -71,7 +73,6 @@ public sealed partial class FamousMN : IActionTarget
             popup.MoveTween.Finished = ShowFamouseChange;
             popup.MoveTween.Restart();
         }
-        popup.Root.Active = true;
         _gameData._uiMN.OpenFamouseLevelChangePopup();
     }
 
@@ -98,7 +99,7 @@ public sealed partial class FamousMN : IActionTarget
     private void FillBox(FameGradeBox box, FameData row)
     {
         box.Title.Text = Text(row.fameTitleCode);
-        box.Interval.Text = _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_23"), row.clientCome.ToString(CultureInfo.InvariantCulture));
+        box.Interval.Text = Seconds(row.clientCome);
         box.Price.Text = string.Format(CultureInfo.InvariantCulture, "{0:n0}", row.sellPrice);
     }
 
@@ -107,7 +108,7 @@ public sealed partial class FamousMN : IActionTarget
     {
         var popup = _levelPopup;
         popup.DirectionIcon.Rotation = _showDirection ? 180f : 0f;
-        popup.Mascot.Frame = _showDirection ? 2 : 3;
+        popup.Mascot.Frame = ClientArtKeys.FrameOf(_showDirection ? OrderObj.AnimHappy : OrderObj.AnimAngry, 0f);
         popup.ExitButton.Active = true;
         popup.TimerObj.Active = true;
         timerStart = true;
@@ -119,6 +120,13 @@ public sealed partial class FamousMN : IActionTarget
     private void UpdateLevelPopupTimer()
     {
         if (!timerStart || facebookUpload) return;
+        if (LevelPanelClosed())
+        {
+            // Closed another way (its close button, the back key): the timer must not close a later panel.
+            FamouseGradeChk();
+            ResetTimer();
+            return;
+        }
         timer += _gameData.Engine.Clock.UnscaledDelta;
         _levelPopup.TimerGauge.FillAmount = Math.Clamp(timer / timerLimit, 0f, 1f);
         if (timer > timerLimit) CloseLevelPopup();
@@ -127,10 +135,15 @@ public sealed partial class FamousMN : IActionTarget
     /// <summary>The exit button and the auto-close both end here.</summary>
     public void CloseLevelPopup()
     {
-        _levelPopup.Root.Active = false;
         _gameData._uiMN.CloseAllPopup();
         FamouseGradeChk();
         ResetTimer();
+    }
+
+    private bool LevelPanelClosed()
+    {
+        var panel = _gameData._uiMN._tweenPos[UIMN.FameLevelChangePanel];
+        return !panel.Node.Active || panel.Leaving;
     }
 
     public void ResetTimer()

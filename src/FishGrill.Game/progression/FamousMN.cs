@@ -24,6 +24,7 @@ public sealed partial class FamousMN
         timerLimit = scene.timerLimit;
         _reputationRewardChk = scene._reputationRewardChk;
         _limitClientOrderCount = scene._limitClientOrderCount;
+        gameData._uiMN.PanelOpened += PanelOpened;
     }
 
     private PlayerData Player => _gameData._playerData;

@@ -40,7 +40,7 @@ public sealed class FamousObjMN : IActionTarget
             _levelLabel.Text = "Lv." + _type.ToString(CultureInfo.InvariantCulture);
             _expLabel.Text = row.promotionPower.ToString("N0", CultureInfo.InvariantCulture);
             _titleLabel.Text = _gameData.Engine.Localization.Get(row.fameTitleCode);
-            _clientComeLabel.Text = _gameData._localizationBuilder.SentenceBuild(_gameData.Engine.Localization.Get("UI_TITLE_23"), row.clientCome.ToString(CultureInfo.InvariantCulture));
+            _clientComeLabel.Text = _gameData._famouesMN.Seconds(row.clientCome);
             _sellPriceLabel.Text = row.sellPrice.ToString("N0", CultureInfo.InvariantCulture);
         }
         _achieveChk = achieveChk;

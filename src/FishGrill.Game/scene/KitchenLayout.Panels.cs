@@ -20,12 +20,27 @@ public sealed partial class KitchenLayout
         BuildRecipePanel(_gameData._uiMN.PanelContent(UIMN.RecipePanel));
     }
 
-    /// <summary>The item purchase popup of an open slot: four choices, their figures and the buy button.</summary>
-    private void BuildEmptySpacePanel(Node panel)
+    /// <summary>The slot panel: buying an item for an empty slot, or the installed item (an air cleaner) with upgrade and sale.</summary>
+    private void BuildEmptySpacePanel(Node content)
+    {
+        BuildPurchaseView(content.Add(Kitchen._purchaseView));
+        BuildInstalledView(content.Add(Kitchen._installedView));
+    }
+
+    private void BuildInstalledView(Node view)
+    {
+        view.Add(new Sprite("InstalledGlow", "kitchen_card") { Position2 = new Vector2(0, -180), Size = new Vector2(300, 260) });
+        view.Add(new Sprite("InstalledCleaner", "kitchen_cleaner") { Position2 = new Vector2(0, -180), Size = new Vector2(280, 226) });
+        BuildOvenInfo(view, new Vector2(0, 40), withIcon: true);
+        view.Add(_w.Localized(new Label("CleanerHint", "", 24f) { Position2 = new Vector2(0, 130), Size = new Vector2(580, 60), Color = Ink }, "KITCHEN_CLEANER_HINT"));
+    }
+
+    /// <summary>The four choices, their figures and the buy button.</summary>
+    private void BuildPurchaseView(Node panel)
     {
         for (var choice = 0; choice < ChoiceIcons.Length; choice++)
         {
-            var at = new Vector2(-225 + 150 * choice, -200);
+            var at = new Vector2(-225 + 150 * choice, -300);
             var button = panel.Add(new Button("Choice" + choice, "kitchen_card") { Position2 = at, Size = new Vector2(136, 150), Target = Kitchen, ActionName = ChoiceActions[choice] });
             button.Add(new Sprite("ChoiceIcon" + choice, ChoiceIcons[choice]) { Size = new Vector2(120, 98), Position2 = new Vector2(0, -8) });
             button.Add(new Label("ChoicePrice" + choice, Kitchen.ItemCost(choice).ToString("n0", System.Globalization.CultureInfo.InvariantCulture), 22f) { Position2 = new Vector2(0, 56), Size = new Vector2(130, 28), Color = Rgba.White, Outline = Ink });
@@ -33,20 +48,20 @@ public sealed partial class KitchenLayout
         }
         for (var choice = 0; choice < ChoiceIcons.Length; choice++)
         {
-            Kitchen._ovenIcon.Add(panel.Add(new Sprite("ItemIcon" + choice, ChoiceIcons[choice]) { Position2 = new Vector2(-170, 40), Size = new Vector2(220, 178), Active = false }));
+            Kitchen._ovenIcon.Add(panel.Add(new Sprite("ItemIcon" + choice, ChoiceIcons[choice]) { Position2 = new Vector2(-170, -40), Size = new Vector2(220, 178), Active = false }));
         }
-        var name = panel.Add(new Label("ItemName", "", 32f) { Position2 = new Vector2(110, -40), Size = new Vector2(320, 40), Color = Rgba.FromHex("#ffe9b0"), Outline = Ink });
+        var name = panel.Add(new Label("ItemName", "", 32f) { Position2 = new Vector2(110, -120), Size = new Vector2(320, 40), Color = Ink });
         var values = new List<Label>();
         for (var i = 0; i < InfoTitles.Length; i++)
         {
-            var y = 10 + 44 * i;
-            panel.Add(_w.Localized(new Label("InfoTitle" + i, "", 24f) { Position2 = new Vector2(40, y), Size = new Vector2(160, 30), Align = TextAlign.Left, Color = Rgba.White }, InfoTitles[i]));
+            var y = -70 + 44 * i;
+            panel.Add(_w.Localized(new Label("InfoTitle" + i, "", 24f) { Position2 = new Vector2(40, y), Size = new Vector2(160, 30), Align = TextAlign.Left, Color = Ink }, InfoTitles[i]));
             values.Add(panel.Add(new Label("InfoValue" + i, "", 26f) { Position2 = new Vector2(200, y), Size = new Vector2(170, 30), Align = TextAlign.Right, Color = Rgba.FromHex("#ffe066"), Outline = Ink }));
         }
         Kitchen._ovenInfoLabel.AddRange(values);
         Kitchen._ovenInfoLabel.Add(name);
-        Kitchen._btnGroup.Add(BuyButton(panel, "BuyItem", "button_green", Kitchen, nameof(KitchenMN.PurchaseOven), new Vector2(0, 270)));
-        Kitchen._btnGroup.Add(BuyButton(panel, "BuyItemShort", "button", Kitchen, nameof(KitchenMN.PurchaseOven), new Vector2(0, 270)));
+        Kitchen._btnGroup.Add(BuyButton(panel, "BuyItem", "button_green", Kitchen, nameof(KitchenMN.PurchaseOven), new Vector2(0, 190)));
+        Kitchen._btnGroup.Add(BuyButton(panel, "BuyItemShort", "button", Kitchen, nameof(KitchenMN.PurchaseOven), new Vector2(0, 190)));
     }
 
     private Button BuyButton(Node parent, string name, string texture, IActionTarget target, string action, Vector2 at)

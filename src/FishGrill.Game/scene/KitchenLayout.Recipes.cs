@@ -14,7 +14,8 @@ public sealed partial class KitchenLayout
     /// <summary>The fish popup of an oven: the oven's figures with sell and upgrade, and one row per fish type.</summary>
     private void BuildRecipePanel(Node panel)
     {
-        BuildOvenParameters(panel);
+        // Beneath the oven information block, which draws the item and its worker over the card's left end.
+        BuildOvenInfo(panel, new Vector2(0, -398), withIcon: false).SetAsFirstSibling();
         // Between the automatic-fish box above and the search bar below, both filled by the catalogue.
         var list = panel.Add(new ScrollList("RecipeList") { Position2 = new Vector2(0, 40), Size = new Vector2(620, 580) });
         var top = -list.Size.Y / 2;
@@ -40,21 +41,38 @@ public sealed partial class KitchenLayout
         return rows.Select(r => r.index).Distinct().Order().ToList();
     }
 
-    private void BuildOvenParameters(Node panel)
+    /// <summary>
+    /// The selected item's card: name, level, grill time and dust, with upgrade and sale. In the fish panel the
+    /// item's picture and its worker stand at the card's left (the oven information block); elsewhere the card
+    /// brings its own picture.
+    /// </summary>
+    private Node BuildOvenInfo(Node parent, Vector2 at, bool withIcon)
     {
-        var labels = Kitchen._ovenParameterLabel;
-        labels.Add(panel.Add(new Label("OvenName", "", 30f) { Position2 = new Vector2(-150, -428), Size = new Vector2(300, 36), Align = TextAlign.Left, Color = Rgba.FromHex("#ffe9b0"), Outline = Ink }));
-        labels.Add(panel.Add(new Label("OvenLevel", "", 22f) { Position2 = new Vector2(-150, -398), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White, Outline = Ink }));
-        labels.Add(panel.Add(new Label("OvenTime", "", 22f) { Position2 = new Vector2(-150, -372), Size = new Vector2(300, 28), Align = TextAlign.Left, Color = Rgba.White, Outline = Ink }));
-        labels.Add(panel.Add(new Label("OvenDust", "", 22f) { Position2 = new Vector2(-100, -372), Size = new Vector2(100, 28), Align = TextAlign.Left, Color = Rgba.FromHex("#7fd4ff"), Outline = Ink }));
-        SmallButton(panel, "UpgradeOven", "button_green", nameof(KitchenMN.UpgradeItem), "KITCHEN_UPGRADE", new Vector2(150, -405));
-        SmallButton(panel, "SellOven", "button_red", nameof(KitchenMN.DeleteItem), "KITCHEN_SELL", new Vector2(270, -405));
+        var box = parent.Add(new Node("OvenInfo") { Position2 = at });
+        box.Add(new Sprite("OvenInfoBack", "panel_small") { Size = new Vector2(610, 84) });
+        var view = new OvenInfoView
+        {
+            Name = Place(box, new Label("OvenName"), new Vector2(-60, -17), new Vector2(200, 30), 26f, TextAlign.Left, Ink, outline: false),
+            Level = Place(box, new Label("OvenLevel"), new Vector2(-60, 17), new Vector2(200, 24), 19f, TextAlign.Left, Rgba.FromHex("#8a5a2b"), outline: false),
+            Time = Place(box, new Label("OvenTime"), new Vector2(131, -17), new Vector2(110, 26), 20f, TextAlign.Left, Ink, outline: false),
+            Dust = Place(box, new Label("OvenDust"), new Vector2(131, 17), new Vector2(110, 26), 20f, TextAlign.Left, Rgba.FromHex("#1f6f99"), outline: false),
+        };
+        if (withIcon)
+        {
+            foreach (var texture in ChoiceIcons) view.Icons.Add(box.Add(new Sprite("OvenInfoIcon", texture) { Position2 = new Vector2(-250, 0), Size = new Vector2(86, 70), Active = false }));
+        }
+        box.Add(new Sprite("OvenTimeIcon", "kitchen_clock") { Position2 = new Vector2(62, -17), Size = new Vector2(24, 24) });
+        box.Add(new Sprite("OvenDustIcon", "icon_dust") { Position2 = new Vector2(62, 17), Size = new Vector2(24, 24) });
+        SmallButton(box, "UpgradeOven", "button_green", nameof(KitchenMN.UpgradeItem), "KITCHEN_UPGRADE", new Vector2(250, -20));
+        SmallButton(box, "SellOven", "button_red", nameof(KitchenMN.DeleteItem), "KITCHEN_SELL", new Vector2(250, 20));
+        Kitchen._ovenInfoViews.Add(view);
+        return box;
     }
 
     private void SmallButton(Node parent, string name, string texture, string action, string textKey, Vector2 at)
     {
-        var button = parent.Add(new Button(name, texture) { Position2 = at, Size = new Vector2(112, 56), Target = Kitchen, ActionName = action });
-        button.Add(_w.Localized(new Label(name + "Text", "", 22f) { Size = new Vector2(104, 30), Color = Rgba.White, Outline = Ink }, textKey));
+        var button = parent.Add(new Button(name, texture) { Position2 = at, Size = new Vector2(100, 38), Target = Kitchen, ActionName = action });
+        button.Add(_w.Localized(new Label(name + "Text", "", 19f) { Size = new Vector2(94, 28), Color = Rgba.White, Outline = Ink }, textKey));
     }
 
     private void BuildRecipeRow(Node row, RecepiObj entry)
@@ -87,14 +105,14 @@ public sealed partial class KitchenLayout
         return button;
     }
 
-    private static void Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, TextAlign align, Rgba color)
+    private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, TextAlign align, Rgba color, bool outline = true)
     {
         label.Position2 = at;
         label.Size = size;
         label.FontSize = fontSize;
         label.Align = align;
         label.Color = color;
-        label.Outline = Ink;
-        parent.Add(label);
+        if (outline) label.Outline = Ink;
+        return parent.Add(label);
     }
 }

@@ -92,6 +92,8 @@ public sealed partial class KitchenLayout
         var cleaner = new Sprite("CleanerIcon", "kitchen_cleaner") { Size = SlotSize, Active = false };
         root.Add(cleaner).SetAsFirstSibling();
         item._ovenIcon.Add(cleaner);
+        // A tap on the cleaner cleans; its settings live behind this small button.
+        item.Root.Add(new Engine.Nodes.Button("CleanerSettings", "kitchen_gear") { Position2 = new Vector2(74, -52), Size = new Vector2(52, 52), Target = item, ActionName = nameof(OvenItmeMN.OpenOvenPopup) });
         BuildResultLabel(item._showGrilledMiddleResult);
     }
 

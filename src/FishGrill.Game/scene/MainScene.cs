@@ -28,7 +28,8 @@ public sealed partial class MainScene
         new MainScreenLayout(GameData).Build(engine.Root);
         var kitchen = new KitchenLayout(GameData);
         kitchen.Build(engine.Root);
-        new ClientsLayout(GameData).Build(engine.Root);
+        var clients = new ClientsLayout(GameData);
+        clients.Build(engine.Root);
         var dust = new DustLayout(GameData);
         dust.Build(engine.Root);
         // Built last so that the bar, the panels and the modals are drawn above every other widget.
@@ -36,6 +37,7 @@ public sealed partial class MainScene
         kitchen.BuildPanels();
         new CatalogueLayout(GameData).BuildPanels();
         dust.BuildPanels();
+        clients.BuildPanels();
         // The start-up screens cover everything until the game runs; the intro hands over to the start-up sequence.
         new LoadingLayout(GameData).Build(engine.Root);
         Intro = new IntroMN(GameData);
@@ -119,9 +121,5 @@ public sealed partial class MainScene
     }
 
     /// <summary>Leaving the game the normal way (window closed): the exit path saves first.</summary>
-    public void Quit()
-    {
-        GameData._orderMN.CreditPendingResults();
-        GameData._gm.EndGameDone();
-    }
+    public void Quit() => GameData._gm.EndGameDone();
 }

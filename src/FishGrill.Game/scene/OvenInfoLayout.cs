@@ -14,7 +14,7 @@ public sealed class OvenInfoLayout
     private static readonly string[] ItemIcons = ["kitchen_cleaner", "kitchen_oven_0", "kitchen_oven_1", "kitchen_oven_2"];
     /// <summary>Skill pictures by skill type: grilling dust, sale price, client arrival, fame.</summary>
     private static readonly string[] SkillIcons = ["icon_dust", "icon_gold", "icon_bell", "icon_fame"];
-    private static readonly Vector2 At = new(26, -402);
+    private static readonly Vector2 At = new(-250, -402);
 
     private readonly GameData _gameData;
 

@@ -13,13 +13,18 @@ public sealed class SocialMN
         _gameData = gameData;
         gameData._socialMN = this;
         CloudSlot = new FolderCloudSaveSlot(Path.Combine(gameData.Engine.DataFolder, "cloud"));
+        Leaderboard = new LocalLeaderboard(gameData.Engine.DataFolder, gameData.Log, () => gameData.Engine.Platform.UtcNow);
     }
 
     public ICloudSaveSlot CloudSlot { get; set; }
+    public ILeaderboard Leaderboard { get; set; }
 
-    /// <summary>Reports the highest gold to the local leaderboard; neutral until the leaderboard is built.</summary>
+    /// <summary>Reports a new highest gold, under the player's name and with the fame level it was reached at.</summary>
     public void UpdateLeaderBoard(long score)
     {
+        var player = _gameData._playerData;
+        var name = string.IsNullOrWhiteSpace(player._nickName) ? _gameData.Engine.Localization.Get("RANK_DEFAULT_NAME") : player._nickName;
+        Leaderboard.ReportScore(name, score, player.playerFameLevel);
     }
 
     /// <summary>Silent sign-in at start-up; neutral until sign-in is built.</summary>

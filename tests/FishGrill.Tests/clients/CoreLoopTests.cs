@@ -71,6 +71,52 @@ public class CoreLoopTests
         Assert.Equal(goldAtStart - ovenPrice - pieces * fishPrice + paid, game.Player.gold);
     }
 
+    [Fact]
+    public void TenMinutesOfPlay_WithTheTwoFirstOvens_RaiseGoldFameAndFameLevel()
+    {
+        using var game = new TestGame();
+        game.Step(5f);
+        var goldAtStart = game.Player.gold;
+        var slot = game.Data._kitchenMN._ovenSpace[1];
+        game.Tap(slot._collider.WorldPosition);
+        game.Press(nameof(KitchenMN.Select_1));
+        game.Press(nameof(KitchenMN.PurchaseOven));
+        game.Press(nameof(EmptyOvenMN.NewOven));
+        var player = new CarefulPlayer(game);
+        const float dt = 1f / 30f;
+        for (var t = 0f; t < 600f; t += dt)
+        {
+            player.Act();
+            game.Frame(dt);
+        }
+        Assert.True(game.Player.gold > goldAtStart, $"gold {game.Player.gold} after ten minutes, {goldAtStart} at the start");
+        Assert.True(game.Player.playerFameLevel >= 1, $"fame {game.Player.totalFameExp}, level {game.Player.playerFameLevel}");
+    }
+
+    /// <summary>Keeps every oven busy while fish are wanted, taps in the medium window, collects coins, closes the level popup.</summary>
+    private sealed class CarefulPlayer(TestGame game)
+    {
+        public void Act()
+        {
+            game.TryPress(nameof(FishGrill.Game.Progression.FamousMN.CloseLevelPopup));
+            var kitchen = game.Data._kitchenMN;
+            foreach (var oven in kitchen._ovenSpace.Select(s => s._ovenItem).OfType<OvenItmeMN>().Where(o => !o.IsAirCleaner))
+            {
+                var busy = kitchen._ovenSpace.Count(s => s._ovenItem is { IsBusy: true });
+                if (oven._ovenState == OvenItmeMN.OvenState.normal && kitchen.FishStillWanted() > busy) LayFishOn(oven);
+                var grilling = oven._ovenState is OvenItmeMN.OvenState.fishGrilledFront or OvenItmeMN.OvenState.fishGrilledBack;
+                if (grilling && oven._tempTimer > oven._rareTimerLimit + 0.5f * oven._mediumTimerLimit) game.Engine.Input.Tap(oven._ovenCollider.WorldPosition);
+            }
+            foreach (var coin in game.Data._orderMN._resultObjs.Where(r => r._landed && !r.move).ToList()) game.Engine.Input.Tap(coin.Root.WorldPosition);
+        }
+
+        private void LayFishOn(OvenItmeMN oven)
+        {
+            game.Engine.Input.Tap(oven._ovenCollider.WorldPosition);
+            game.Buttons(nameof(RecepiObj.PurchaseAndGrilled)).FirstOrDefault(b => b.Target is RecepiObj { _recepiType: 1 })?.Click();
+        }
+    }
+
     private static OrderObj WaitForClient(TestGame game)
     {
         var queue = game.Data._orderMN._currentOrderList;

@@ -1,3 +1,5 @@
+using FishGrill.Game.Progression;
+using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.Clients;
@@ -53,15 +55,52 @@ public class FameTests
     public void LevelChangePopup_LeftAlone_ClosesAfterTenRealSecondsAndResumes()
     {
         using var game = new TestGame();
+        var ui = game.Data._uiMN;
         game.Data._famouesMN.CalculatePlayerFameous(100);
-        var popup = game.Node("FameLevelPopup");
-        Assert.True(popup.Active);
+        game.Step(1f);
+        Assert.True(ui.IsPanelShown(UIMN.FameLevelChangePanel));
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
-        game.Step(9.5f);
-        Assert.True(popup.Active);
+        game.Step(8.5f);
+        Assert.True(ui.IsPanelShown(UIMN.FameLevelChangePanel));
         game.Step(1.2f);
-        Assert.False(popup.Active);
+        Assert.False(ui.IsPanelShown(UIMN.FameLevelChangePanel));
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void LevelChangePopup_ClosedByItsCloseButton_ItsTimerNeverClosesALaterPanel()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        game.Data._famouesMN.CalculatePlayerFameous(100);
+        game.Step(1f);
+        ui.CloseAllPopup();
+        game.Step(1f);
+        ui.OpenRankList();
+        game.Step(12f);
+        Assert.True(ui.IsPanelShown(UIMN.RankListPanel));
+    }
+
+    [Fact]
+    public void TitleList_ReachedLevelPaysOneDiamondOnce_AndLockedLevelsPayNothing()
+    {
+        using var game = new TestGame();
+        var fame = game.Data._famouesMN;
+        fame.CalculatePlayerFameous(100);
+        game.Data._uiMN.OpenFamousLevelTitlePopup();
+        Assert.Equal(41, fame._famousObjList.Count);
+        var level1 = fame._famousObjList[1];
+        var level2 = fame._famousObjList[2];
+        Assert.True(level1._rewardBtn.Active);
+        Assert.True(level1._btnList[1].Active, "level 1 is marked as the current level");
+        Assert.True(level2._btnList[0].Active, "level 2 is still locked");
+        var diamonds = game.Player.diamond;
+        game.Press(nameof(FamousObjMN.GetDiaReward));
+        level1.GetDiaReward();
+        level2.GetDiaReward();
+        Assert.Equal(diamonds + 1, game.Player.diamond);
+        Assert.False(level1._rewardBtn.Active);
+        Assert.True(game.Player._famousDataList[1].getReward);
     }
 
     [Fact]

@@ -29,4 +29,12 @@ internal static class KitchenFixture
 
     /// <summary>Exactly one tick of the oven.</summary>
     public static void Tick(OvenItmeMN oven) => oven.Update(oven.totalOvenItemTimerLimit + 1e-4f);
+
+    /// <summary>A tap (after a frame, as the screen's fade groups settle), then time for what it opens to slide in.</summary>
+    public static void TapAndSettle(this TestGame game, FishGrill.Engine.Nodes.Node target)
+    {
+        game.Frame();
+        game.Tap(target.WorldPosition);
+        game.Step(0.5f);
+    }
 }

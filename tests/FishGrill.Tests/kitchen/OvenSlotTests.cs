@@ -109,6 +109,46 @@ public class OvenSlotTests
     }
 
     [Fact]
+    public void AirCleaner_TapCleans_SettingsButtonOpensItsSlotPanelWhereItIsUpgradedAndSold()
+    {
+        using var game = new TestGame();
+        game.Player.gold = 100000;
+        game.Player.microDust = 50;
+        var slot = game.Slot(1);
+        slot.CleanerSetting(0);
+        var cleaner = slot._ovenItem!;
+        game.TapAndSettle(cleaner._ovenCollider);
+        Assert.True(game.Player.microDust < 50);
+        Assert.False(game.Data._uiMN.IsPanelShown(FishGrill.Game.UI.UIMN.EmptySpacePanel));
+
+        game.TapAndSettle(cleaner.Root.Find("CleanerSettings")!);
+        Assert.True(game.Data._uiMN.IsPanelShown(FishGrill.Game.UI.UIMN.EmptySpacePanel));
+        Assert.True(game.Kitchen()._installedView.ActiveInTree);
+        Assert.False(game.Kitchen()._purchaseView.ActiveInTree);
+        Assert.Equal("LEVEL 1", game.Kitchen()._ovenInfoViews[^1].Level.Text);
+
+        var gold = game.Player.gold;
+        ConfirmThrough(game, nameof(KitchenMN.UpgradeItem), nameof(EmptyOvenMN.UpgradeItemDone));
+        Assert.Equal(2, slot._oevnLevel);
+        Assert.Equal("LEVEL 2", game.Kitchen()._ovenInfoViews[^1].Level.Text);
+        var upgraded = game.Player.gold;
+        Assert.True(upgraded < gold);
+
+        ConfirmThrough(game, nameof(KitchenMN.DeleteItem), nameof(EmptyOvenMN.DelteItemDone));
+        Assert.Equal(0, slot._typeOven);
+        Assert.Equal(upgraded + slot._gold_AirClieaner[0] / 2, game.Player.gold);
+    }
+
+    /// <summary>A panel button that asks first, then the notice's confirm button.</summary>
+    private static void ConfirmThrough(TestGame game, string ask, string confirm)
+    {
+        game.Press(ask);
+        game.Step(0.5f);
+        game.Press(confirm);
+        game.Step(0.5f);
+    }
+
+    [Fact]
     public void DeleteAndUpgrade_SlotWithoutItem_DoNothing()
     {
         using var game = new TestGame();

@@ -17,7 +17,7 @@ public class ServingFlowTests
         game.Player.gold = 10_000;
 
         var slot = game.Slot(1);
-        TapAndSettle(game, slot._collider);
+        game.TapAndSettle(slot._collider);
         game.Press(nameof(KitchenMN.Select_1));
         game.Press(nameof(KitchenMN.PurchaseOven));
         game.Step(0.5f);
@@ -25,7 +25,7 @@ public class ServingFlowTests
         game.Step(0.5f);
         var oven = Assert.IsType<OvenItmeMN>(slot._ovenItem);
 
-        TapAndSettle(game, oven._ovenCollider);
+        game.TapAndSettle(oven._ovenCollider);
         game.Press(nameof(RecepiObj.PurchaseAndGrilled));
         Assert.True(oven.IsBusy);
         TapMidMedium(game, oven, OvenState.fishGrilledFront);
@@ -53,14 +53,6 @@ public class ServingFlowTests
         var mid = () => oven._rareTimerLimit * game.Data._feverTimer + oven._mediumTimerLimit / 2;
         StepWhile(game, () => oven._ovenState != side || oven._tempTimer < mid(), 30f);
         game.Tap(oven._ovenCollider.WorldPosition);
-    }
-
-    /// <summary>A tap (after a frame, as the screen's fade groups settle), then time for what it opens to slide in.</summary>
-    private static void TapAndSettle(TestGame game, FishGrill.Engine.Nodes.Node target)
-    {
-        game.Frame();
-        game.Tap(target.WorldPosition);
-        game.Step(0.5f);
     }
 
     private static void StepWhile(TestGame game, Func<bool> condition, float maxSeconds)

@@ -1,0 +1,79 @@
+using System.Numerics;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Clients;
+using FishGrill.Game.Core;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Scene;
+
+/// <summary>The special guest's order panel (28) and result panel (27).</summary>
+public sealed class GuestLayout
+{
+    private static readonly Rgba Ink = Widgets.Ink;
+    private static readonly Vector2 ButtonSize = new(250, 80);
+    private readonly GameData _gameData;
+    private readonly Widgets _w;
+
+    public GuestLayout(GameData gameData)
+    {
+        _gameData = gameData;
+        _w = new Widgets(gameData);
+    }
+
+    private OrderMN Orders => _gameData._orderMN;
+    private UIMN UI => _gameData._uiMN;
+
+    public void Build()
+    {
+        StyleGuestTexts();
+        BuildOrderPanel(UI.PanelContent(UIMN.SpecialGuestPanel));
+        BuildResultPanel(UI.PanelContent(UIMN.SpecialGuestResultPanel));
+        Orders.BindGuestPanels();
+    }
+
+    /// <summary>The texts the popup service writes; they are laid into whichever guest panel opens.</summary>
+    private void StyleGuestTexts()
+    {
+        var labels = UI._labelList;
+        Style(labels[UIMN.GuestNameLabel], new Vector2(340, 46), 36f, Rgba.FromHex("#d35400"));
+        Style(labels[UIMN.GuestMessageLabel], new Vector2(360, 150), 24f, Ink).Wrap = true;
+        Style(labels[UIMN.GuestEffectLabel], new Vector2(330, 200), 26f, Ink).Wrap = true;
+        Style(labels[UIMN.GuestTrustLabel], new Vector2(80, 36), 30f, Rgba.FromHex("#c0392b"));
+    }
+
+    private static Label Style(Label label, Vector2 size, float fontSize, Rgba colour)
+    {
+        label.Size = size;
+        label.FontSize = fontSize;
+        label.Color = colour;
+        return label;
+    }
+
+    private void BuildOrderPanel(Node content)
+    {
+        Orders._guestOrderPortrait = content.Add(new Sprite("GuestOrderPortrait", ClientArtKeys.Character(0)) { Position2 = new Vector2(-190, -250), Size = new Vector2(180, 255) });
+        TrustBadge(content, new Vector2(40, -270));
+        content.Add(new Sprite("GuestOrderLines", "panel_small") { Position2 = new Vector2(0, 60), Size = new Vector2(600, 240), Color = Widgets.Paper });
+        Orders._guestWishLabel = content.Add(new Label("GuestWish", "", 22f) { Position2 = new Vector2(150, 60), Size = new Vector2(280, 200), Color = Rgba.FromHex("#1e6091"), Wrap = true });
+        Orders._guestOrderPlaces = new GuestPanelPlaces(content, new Vector2(90, -330), new Vector2(90, -150), new Vector2(-130, 60), new Vector2(150, -270));
+        _w.Localized(content, "GuestOrderHint", "GUEST_ORDER_HINT", new Vector2(0, 220), new Vector2(580, 50), 20f).Wrap = true;
+        _w.Button(content, "GuestGiveUp", "button_red", new Vector2(-150, 330), ButtonSize, Orders, nameof(OrderMN.GiveUpSpecialGuest), "GUEST_GIVE_UP");
+        _w.Button(content, "GuestAccept", "button_green", new Vector2(150, 330), ButtonSize, _gameData._gm, nameof(GM.StartChallengeMode), "GUEST_ACCEPT");
+    }
+
+    private void BuildResultPanel(Node content)
+    {
+        Orders._guestResultPortrait = content.Add(new Sprite("GuestResultPortrait", ClientArtKeys.Character(0)) { Position2 = new Vector2(-190, -230), Size = new Vector2(180, 255) });
+        Orders._guestResultEmotion = content.Add(new Sprite("GuestResultEmotion", ClientArtKeys.Emotion) { Position2 = new Vector2(-110, -370), Size = new Vector2(84, 75) });
+        TrustBadge(content, new Vector2(40, -270));
+        content.Add(new Sprite("GuestResultBox", "panel_small") { Position2 = new Vector2(0, 90), Size = new Vector2(600, 200), Color = Widgets.Paper });
+        Orders._guestResultPlaces = new GuestPanelPlaces(content, new Vector2(90, -330), new Vector2(90, -150), new Vector2(0, 90), new Vector2(150, -270));
+        _w.Button(content, "GuestResultOk", "button_green", new Vector2(0, 330), ButtonSize, UI, nameof(UIMN.SpecialGuestEnd), "FAME_POPUP_OK");
+    }
+
+    private void TrustBadge(Node content, Vector2 at)
+    {
+        content.Add(new Sprite(content.Name + "TrustIcon", "icon_fame") { Position2 = at - new Vector2(60, 0), Size = new Vector2(34, 34) });
+        _w.Localized(content, content.Name + "TrustHead", "GUEST_TRUST", at + new Vector2(10, 0), new Vector2(100, 30), 24f);
+    }
+}

@@ -1,0 +1,67 @@
+using FishGrill.Game.Services;
+using FishGrill.Game.UI;
+using FishGrill.Tests.Support;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace FishGrill.Tests.Services;
+
+public class LeaderboardTests
+{
+    private static LocalLeaderboard Board(string folder) => new(folder, NullLogger.Instance, () => new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Utc));
+
+    [Fact]
+    public void ReportScore_KeepsEachPlayersBest_HighestFirst_AndOnDisk()
+    {
+        var folder = Directory.CreateTempSubdirectory("fishgrill-rank-").FullName;
+        try
+        {
+            var board = Board(folder);
+            board.ReportScore("Mina", 30_000, 3);
+            board.ReportScore("Joon", 50_000, 5);
+            board.ReportScore("mina ", 20_000, 4); // the same player, lower: kept as it was
+            board.ReportScore("Mina", 80_000, 7);
+            var again = Board(folder).Top(10);
+            Assert.Equal([("Mina", 80_000L, 7), ("Joon", 50_000L, 5)], again.Select(s => (s.Nickname, s.Gold, s.FameLevel)));
+            Assert.Single(Board(folder).Top(1));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Load_UnreadableFile_IsSetAsideAndTheBoardStartsEmpty()
+    {
+        var folder = Directory.CreateTempSubdirectory("fishgrill-rank-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, LocalLeaderboard.FileName), "{ not json");
+            var board = Board(folder);
+            Assert.Empty(board.Top(10));
+            Assert.Single(Directory.GetFiles(folder, LocalLeaderboard.FileName + ".corrupt-*"));
+            board.ReportScore("Mina", 1_000, 0);
+            Assert.Single(Board(folder).Top(10));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void RankPanel_AfterANewHighestGold_ShowsThePlayerInThousandsWithTheFameTitle()
+    {
+        using var game = new TestGame();
+        game.Player._nickName = "Mina";
+        game.GM.GoldGet((int)(game.Player.maxGold - game.Player.gold) + 5_000);
+        game.Data._uiMN.OpenRankList();
+        var row = game.Data._famouesMN._rankObjList[0];
+        Assert.True(row.Root.Active);
+        Assert.Equal("Mina", row._nickLabel.Text);
+        Assert.Equal((game.Player.maxGold / 1000).ToString("#,0", System.Globalization.CultureInfo.InvariantCulture) + "K", row._goldLabel.Text);
+        Assert.Equal(game.Data._famouesMN.TitleOf(game.Player.playerFameLevel), row._titleLabel.Text);
+        Assert.False(game.Data._famouesMN._rankObjList[1].Root.Active);
+        Assert.True(game.Data._uiMN._tweenPos[UIMN.RankListPanel].Node.Active);
+    }
+}
