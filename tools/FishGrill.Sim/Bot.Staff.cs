@@ -9,6 +9,11 @@ public sealed partial class Bot
     /// <summary>A draw is worth it once the purse holds this many draws' worth beyond the reserve.</summary>
     private const int DrawsOfSavings = 5;
 
+    /// <summary>Fatigue at which a worker starts to spoil fish often: the bot takes them off to rest.</summary>
+    private const float TiredAt = 70f;
+    /// <summary>A member off duty goes back to an oven once rested below this.</summary>
+    private const float RestedBelow = 30f;
+
     private StaffMN Staff => Data._staffMN;
     private int DrawPrice => Data.Scene.Staff._gotchaCost[0];
 
@@ -20,6 +25,37 @@ public sealed partial class Bot
         return true;
     }
 
+    /// <summary>The most tired worker; 0 when nobody at an oven is tired.</summary>
+    private int TiredWorker() => Player._staffDataList
+        .Where(s => s.Value is { purchased: true, workingType: 1 } && s.Value.fatigue >= TiredAt)
+        .OrderByDescending(s => s.Value.fatigue)
+        .Select(s => s.Key)
+        .FirstOrDefault();
+
+    /// <summary>A tired worker is taken off their oven to rest, through the roster's take-off button and its question.</summary>
+    private bool SendTiredWorkerToRest()
+    {
+        var tired = TiredWorker();
+        if (tired == 0) return false;
+        Begin(TakeOff(tired));
+        return true;
+    }
+
+    private IEnumerator<float> TakeOff(int member)
+    {
+        if (!_hands.Press(nameof(UIMN.OpenStaffPopup))) yield break;
+        yield return ReadSeconds;
+        if (SelectRow(member) && _hands.Press(nameof(StaffMN.FireStep)))
+        {
+            yield return ReadSeconds;
+            _hands.Press(nameof(StaffMN.FireDone));
+        }
+        CloseEverything();
+    }
+
+    private bool SelectRow(int member) =>
+        _hands.Press(nameof(StaffListObj.SelectEntry), b => b.Target is StaffListObj { index: var k } && k == member);
+
     /// <summary>The first slot whose oven has no worker; -1 when every oven is staffed.</summary>
     private int FreeOvenSlot()
     {
@@ -30,12 +66,12 @@ public sealed partial class Bot
         return -1;
     }
 
-    /// <summary>An owned member who is not at work; 0 when there is none.</summary>
+    /// <summary>An owned, rested member who is not at work; 0 when there is none.</summary>
     private int IdleMember()
     {
         foreach (var (key, record) in Player._staffDataList)
         {
-            if (record is { purchased: true, workingType: 0, currentOrder: -1 }) return key;
+            if (record is { purchased: true, workingType: 0, currentOrder: -1 } && record.fatigue < RestedBelow) return key;
         }
         return 0;
     }
@@ -73,8 +109,7 @@ public sealed partial class Bot
     {
         if (!_hands.Press(nameof(UIMN.OpenStaffPopup))) yield break;
         yield return ReadSeconds;
-        if (_hands.Press(nameof(StaffListObj.SelectEntry), b => b.Target is StaffListObj { index: var k } && k == member)
-            && _hands.Press(nameof(StaffMN.OpenPositionPicker)))
+        if (SelectRow(member) && _hands.Press(nameof(StaffMN.OpenPositionPicker)))
         {
             yield return ReadSeconds;
             _hands.Press(nameof(OvenSelectPos.SelectPos), b => b.Target is OvenSelectPos { currentPosition: var p } && p == slot);

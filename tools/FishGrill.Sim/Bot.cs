@@ -73,6 +73,7 @@ public sealed partial class Bot
         SelectUrgentClient();
         LayFish();
         if (Covered()) return;
+        if (_hands.Press("ClickStaffMentDialog")) return;
         Shop();
     }
 
@@ -93,10 +94,13 @@ public sealed partial class Bot
     /// <summary>A popup or panel is over the restaurant (the game pauses for them).</summary>
     private bool Covered() => Data.Engine.Clock.TimeScale == 0f || Data._uiMN._noticePopupState || Data._uiMN._popupState;
 
-    /// <summary>The ways out a player finds on a popup, the most specific first; the back key when none shows.</summary>
+    /// <summary>
+    /// The ways out a player finds on a popup, the most specific first: a worker's gift is taken and a worker's
+    /// question answered yes; the back key when nothing shows.
+    /// </summary>
     private static readonly string[] WaysOut =
     [
-        "CloseLevelPopup", "SpecialGuestEnd", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseAllPopup",
+        "StaffMentGold", "StaffMentDust", "StaffMentYes", "CloseLevelPopup", "SpecialGuestEnd", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseAllPopup",
     ];
 
     private void Dismiss()

@@ -18,7 +18,7 @@ public static class Program
             return 2;
         }
         var result = Simulation.Run(options, options.Progress ? new ProgressBar(Console.Error) : null);
-        Reports.WriteAll(options.OutDir, options, result.Samples, result.SimSecondsPerWallSecond);
+        Reports.WriteAll(options.OutDir, options, result);
         var last = result.Samples.LastOrDefault();
         if (last != null)
             Console.WriteLine($"after {last.Minute} min: gold {last.Gold}, fame level {last.FameLevel}, dust {last.Dust:F0} (grade {last.DustGrade}), served {last.ClientsServed}, lost {last.ClientsLost}");
@@ -26,6 +26,8 @@ public static class Program
         Console.WriteLine("fame level reached at minute: " + string.Join(", ", levels.Select(l => $"{l.Key}@{l.Value}")));
         Console.WriteLine($"simulated seconds per wall second: {result.SimSecondsPerWallSecond.ToString("F0", CultureInfo.InvariantCulture)}");
         Console.WriteLine($"wrote {Path.GetFullPath(options.OutDir)}");
-        return 0;
+        if (result.Errors.Count == 0) return 0;
+        Console.Error.WriteLine($"{result.Errors.Count} error log lines, the first: {result.Errors[0]}");
+        return 1;
     }
 }

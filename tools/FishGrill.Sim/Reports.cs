@@ -7,16 +7,17 @@ namespace FishGrill.Sim;
 /// <summary>Writes a run's samples as JSON, CSV and two charts.</summary>
 public static class Reports
 {
-    public static void WriteAll(string outDir, SimOptions options, IReadOnlyList<Sample> samples, double simSecondsPerWallSecond)
+    public static void WriteAll(string outDir, SimOptions options, SimResult result)
     {
         Directory.CreateDirectory(outDir);
-        WriteJson(Path.Combine(outDir, "summary.json"), options, samples, simSecondsPerWallSecond);
+        var samples = result.Samples;
+        WriteJson(Path.Combine(outDir, "summary.json"), options, result);
         WriteCsv(Path.Combine(outDir, "summary.csv"), samples);
         WriteGoldAndFameChart(Path.Combine(outDir, "gold_fame.png"), samples);
         WriteDustChart(Path.Combine(outDir, "dust.png"), samples);
     }
 
-    private static void WriteJson(string path, SimOptions options, IReadOnlyList<Sample> samples, double ratio)
+    private static void WriteJson(string path, SimOptions options, SimResult result)
     {
         var doc = new
         {
@@ -24,9 +25,10 @@ public static class Reports
             options.Seed,
             options.Accuracy,
             options.FrameTime,
-            SimSecondsPerWallSecond = Math.Round(ratio, 1),
-            FameLevelFirstReachedAtMinute = FirstMinuteOfEachLevel(samples),
-            Minutes = samples,
+            SimSecondsPerWallSecond = Math.Round(result.SimSecondsPerWallSecond, 1),
+            FameLevelFirstReachedAtMinute = FirstMinuteOfEachLevel(result.Samples),
+            ErrorLogLines = result.Errors,
+            Minutes = result.Samples,
         };
         File.WriteAllText(path, JsonSerializer.Serialize(doc, new JsonSerializerOptions { WriteIndented = true }));
     }
@@ -82,6 +84,8 @@ public static class Reports
         grade.Axes.YAxis = plot.Axes.Right;
         plot.Axes.Left.Label.Text = "Fine dust";
         plot.Axes.Right.Label.Text = "Grade";
+        // The grades run 0..6; a fixed scale shows a calm run as calm.
+        plot.Axes.SetLimitsY(-0.2, 6.2, plot.Axes.Right);
         plot.Axes.Bottom.Label.Text = "Minutes played";
         plot.Title("Fine dust over time");
         plot.ShowLegend();

@@ -17,6 +17,7 @@ public static class UiArt
         book.Add("ui_paper", 200, 200, DrawPaper, slice: 40);
         book.Add("ui_badge", 64, 48, DrawBadge, slice: 22);
         book.Add("ui_speech", 240, 160, DrawSpeech, slice: 60);
+        book.Add("ui_pointer", 64, 72, DrawPointer);
         book.Add("ui_check", 64, 64, DrawCheck);
         book.Add("ui_switch_on", 150, 76, c => DrawSwitch(c, true));
         book.Add("ui_switch_off", 150, 76, c => DrawSwitch(c, false));
@@ -74,6 +75,17 @@ public static class UiArt
         c.Shadow(bubble, Shadow, 6, new Vector2(0, 3));
         c.Fill(bubble, Color.White);
         c.Stroke(bubble, 3f, Outline);
+    }
+
+    /// <summary>A fat downward arrow that points at something on the screen.</summary>
+    private static void DrawPointer(ArtCanvas c)
+    {
+        var arrow = Shape.RoundedRect(20, 4, 24, 34, 6)
+            .Union(Shape.Polygon(new Vector2(6, 32), new Vector2(58, 32), new Vector2(32, 66)));
+        c.Shadow(arrow, Shadow, 5, new Vector2(0, 3));
+        c.Fill(arrow, Paint.Vertical(4, 66, Gold, Orange));
+        c.Stroke(arrow, 3.5f, Outline);
+        c.Gloss(Shape.RoundedRect(20, 4, 24, 34, 6), 4, 10);
     }
 
     private static void DrawBadge(ArtCanvas c)

@@ -19,7 +19,7 @@ public sealed class PopupLayout
         new BottomBarLayout(_gameData, widgets).Build(root);
         new PanelLayout(_gameData, widgets).Build(root);
         new OptionLayout(_gameData, widgets).Build();
-        new TalkLayout(_gameData, widgets).Build();
+        new TalkLayout(_gameData, widgets).Build(root);
         new OvenInfoLayout(_gameData).Build();
         new StaffLayout(_gameData, widgets).Build();
         new NoticeLayout(_gameData, widgets).Build(root);

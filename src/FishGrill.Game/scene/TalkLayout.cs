@@ -26,8 +26,9 @@ public sealed class TalkLayout
 
     private UIMN UI => _gameData._uiMN;
 
-    public void Build()
+    public void Build(Node root)
     {
+        BuildGuestExplain(root);
         BuildStaffMent(UI.PanelContent(UIMN.StaffMentPanel));
         BuildGuestCard(UI._guestCard);
         BuildGuestOrder(UI.PanelContent(UIMN.SpecialGuestPanel));
@@ -86,6 +87,22 @@ public sealed class TalkLayout
         Place(card, UI._labelList[UIMN.GuestTrustLabel], new Vector2(220, -230), new Vector2(90, 40), 30f, Rgba.FromHex("#d08a00"));
         SpeechBubble(card, "GuestBubble", UI._labelList[UIMN.GuestMessageLabel], new Vector2(0, 30));
         Place(card, UI._labelList[UIMN.GuestEffectLabel], new Vector2(0, 200), new Vector2(560, 120), 30f, Widgets.Ink);
+    }
+
+    /// <summary>The first-time explanation: a dimmed screen, a pointer over the guest and a card with a next button.</summary>
+    private void BuildGuestExplain(Node root)
+    {
+        var popup = root.Add(UI._specialGuestExplainPopup);
+        _w.Backdrop(popup, "GuestExplainDim", 0.45f);
+        var pointer = popup.Add(UI._specialGuestPointer);
+        pointer.Add(new Sprite("GuestExplainArrow", "ui_pointer") { Size = new Vector2(64, 72) });
+        var bob = _w.Tweens.Position(pointer.Children[0], Vector3.Zero, new Vector3(0, 14, 0), 0.45f);
+        bob.Style = TweenStyle.PingPong;
+        bob.IgnoreTimeScale = true;
+        bob.PlayForward();
+        popup.Add(new Sprite("GuestExplainCard", "ui_paper") { Position2 = new Vector2(0, 300), Size = new Vector2(640, 260), Color = Widgets.Paper });
+        Place(popup, UI._labelList[UIMN.GuestExplainLabel], new Vector2(0, 260), new Vector2(580, 130), 30f, Speech);
+        _w.Button(popup, "GuestExplainNext", "button_green", new Vector2(0, 370), new Vector2(260, 84), UI, nameof(UIMN.SpecialGuestBtn), "UI_NEXT", 30f);
     }
 
     private void BuildGuestOrder(Node content) =>

@@ -120,6 +120,18 @@ public sealed partial class StaffMN
         _interviewInfoLabel.Text = _interviewInfoIndex > 0 ? StaffSummary(_interviewInfoIndex) : _listInterviewer.Count > 0 ? "" : Text("STAFF_INTERVIEW_HINT");
     }
 
+    /// <summary>Brings the selected row into the roster's view.</summary>
+    private void ScrollToSelected()
+    {
+        var row = _gameData._staffListObj is { } selected ? _getStaffList.IndexOf(selected) : -1;
+        if (row < 0) return;
+        _rosterList.ContentHeight = _getStaffList.Count * RowHeight;
+        var top = row * RowHeight - _rosterList.ScrollOffset;
+        var bottom = top + RowHeight;
+        if (top < 0f) _rosterList.ScrollBy(top);
+        else if (bottom > _rosterList.Size.Y) _rosterList.ScrollBy(bottom - _rosterList.Size.Y);
+    }
+
     /// <summary>At most one gift shows: the first-hire gift until collected, then the full-experience gift, dim below 100.</summary>
     private void BtnInit(int key)
     {

@@ -155,6 +155,9 @@ public sealed partial class StaffMN
         RefreshStaffPanel();
     }
 
-    public void SelectStaffListObjFromIndex(int index) =>
+    public void SelectStaffListObjFromIndex(int index)
+    {
         _gameData._staffListObj = _getStaffList.FirstOrDefault(e => e.index == index) ?? _gameData._staffListObj;
+        ScrollToSelected();
+    }
 }

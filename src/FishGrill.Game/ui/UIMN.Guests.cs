@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
@@ -172,6 +173,9 @@ public sealed partial class UIMN
         gm.FeverOnOff();
     }
 
+    /// <summary>Points at the client being explained; the scene places it in canvas coordinates.</summary>
+    public Node _specialGuestPointer = new("SpecialGuestPointer");
+
     /// <summary>Walks the first special-guest explanation one step per press of its button.</summary>
     public void SpecialGuestExplain()
     {
@@ -179,10 +183,19 @@ public sealed partial class UIMN
         if (step == 0)
         {
             _specialGuestExplainPopup.Active = true;
+            _specialGuestExplainPopup.SetAsLastSibling();
+            _specialGuestPointer.Active = true;
+            PointAtCurrentClient();
+            _labelList[GuestExplainLabel].Text = Text("SPECIAL_GEUST_EXP_START");
             _gameData._backKeyMN.SpecialExp();
             Pause();
         }
-        else if (step >= 1 && step <= 7) _labelList[GuestExplainLabel].Text = Text("SPECIAL_GEUST_EXP" + (step - 1));
+        else if (step >= 1 && step <= 7)
+        {
+            _labelList[GuestExplainLabel].Text = Text("SPECIAL_GEUST_EXP" + (step - 1));
+            if (step == 1 && _gameData._orderMN._currentOrderObj is { } client) _gameData._currentSelectClientOrder = client.listOrder;
+            if (step == 7) _specialGuestPointer.Active = false;
+        }
         else if (step == 8)
         {
             Player._specialGuestExplain = true;
@@ -191,6 +204,13 @@ public sealed partial class UIMN
             _gameData._backKeyMN.Normal();
             ResumeWhenNothingModal();
         }
+    }
+
+    private void PointAtCurrentClient()
+    {
+        if (_gameData._orderMN._currentOrderObj is not { } client) return;
+        var at = client.Root.WorldPosition;
+        _specialGuestPointer.LocalPosition = new Vector3(at.X, at.Y - 150f, 0f);
     }
 
     public void SpecialGuestBtn()

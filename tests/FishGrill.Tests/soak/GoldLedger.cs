@@ -18,13 +18,12 @@ internal sealed class GoldLedger
     }
 
     public long Expected { get; private set; }
-    public int Resets { get; private set; }
     public List<string> Problems { get; } = new();
 
     private void OnChanged(int amount)
     {
         var before = _data._playerData.gold - amount;
-        if (before != Expected) Rebase(before);
+        if (before != Expected) Rebase(before, $"before a change of {amount}");
         Expected += amount;
     }
 
@@ -32,14 +31,13 @@ internal sealed class GoldLedger
     public void Check(int minute)
     {
         var gold = _data._playerData.gold;
-        if (gold != Expected) Rebase(gold, minute);
+        if (gold != Expected) Rebase(gold, $"at the end of minute {minute}");
     }
 
-    private void Rebase(long found, int minute = -1)
+    private void Rebase(long found, string when)
     {
         var documented = found == 0 && (_data._taxMN._isBankruptcy || _data._microdustMN._overflowOpen);
-        if (documented) Resets++;
-        else Problems.Add($"minute {minute}: gold {found}, the ledger says {Expected}");
+        if (!documented) Problems.Add($"{when}: gold {found}, the ledger says {Expected}");
         Expected = found;
     }
 }

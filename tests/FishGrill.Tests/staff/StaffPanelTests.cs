@@ -44,6 +44,18 @@ public class StaffPanelTests
     }
 
     [Fact]
+    public void SelectingAMemberBelowTheFold_ScrollsTheRosterToIt()
+    {
+        using var game = GameWithRoster(keys: [1, 2, 3, 4, 5, 6, 7, 8]);
+        var list = game.Data._staffMN._rosterList;
+        Assert.Equal(0f, list.ScrollOffset);
+        Select(game, 8);
+        Assert.Equal(8 * StaffMN.RowHeight - list.Size.Y, list.ScrollOffset, 3);
+        Select(game, 1);
+        Assert.Equal(0f, list.ScrollOffset);
+    }
+
+    [Fact]
     public void InterviewTab_PressedWhileTheRosterSlidesIn_LeavesOnlyTheInterviewPage()
     {
         using var game = GameWithRoster(keys: 4);

@@ -59,6 +59,31 @@ public class TalkTests
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
     }
 
+    [Fact]
+    public void SpecialGuestExplanation_WalksEightSteps_ThenRemembersItselfAndResumes()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        ui.SpecialGuestExplain();
+        Assert.True(ui._specialGuestExplainPopup.Active);
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+
+        var texts = new List<string>();
+        for (var press = 1; press <= 7; press++)
+        {
+            game.Press(nameof(UIMN.SpecialGuestBtn));
+            texts.Add(game.LabelText(UIMN.GuestExplainLabel));
+        }
+        Assert.Equal(Enumerable.Range(0, 7).Select(i => game.Engine.Localization.Get("SPECIAL_GEUST_EXP" + i)), texts);
+        Assert.False(ui._specialGuestPointer.Active);
+        Assert.False(game.Player._specialGuestExplain);
+
+        game.Press(nameof(UIMN.SpecialGuestBtn));
+        Assert.True(game.Player._specialGuestExplain);
+        Assert.False(ui._specialGuestExplainPopup.Active);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+    }
+
     [Theory]
     [InlineData(10, true, "10")]
     [InlineData(0, false, "0")]
