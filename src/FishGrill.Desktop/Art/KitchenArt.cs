@@ -81,9 +81,11 @@ public static partial class KitchenArt
         c.Fill(box, Paint.Vertical(62, 158, Shade(body, 0.12f), Shade(body, -0.2f)));
         c.Stroke(box, OutlineWidth, Outline);
         c.Gloss(box, 10, 12);
-        var grate = Shape.RoundedRect(20, 52, c.Width - 40, 18, 8);
-        c.Styled(grate, Paint.Vertical(52, 70, Hex("#545454"), Hex("#2b2b2b")), 3);
-        for (var x = 34; x < c.Width - 30; x += 18) c.Fill(Shape.Rect(x, 55, 3, 12), Hex("#9e9e9e"));
+        // A grill grate over glowing embers, so the appliance reads as a grill even from across the counter.
+        var grate = Shape.RoundedRect(18, 44, c.Width - 36, 28, 10);
+        c.Styled(grate, Paint.Vertical(44, 72, Hex("#3a2a22"), Hex("#1c1411")), 3);
+        c.Fill(Shape.RoundedRect(26, 52, c.Width - 52, 14, 6), Paint.Vertical(52, 66, Hex("#ff8f3a"), Hex("#b3261e")));
+        for (var x = 30; x < c.Width - 26; x += 14) c.Fill(Shape.RoundedRect(x, 47, 4, 22, 2), Paint.Vertical(47, 69, Hex("#e0e0e0"), Hex("#8d8d8d")));
         switch (type)
         {
             case 0:

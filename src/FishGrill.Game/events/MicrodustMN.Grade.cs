@@ -73,8 +73,12 @@ public sealed partial class MicrodustMN
         _gameData._uiMN.OpenBankurupcySelectPopup();
     }
 
+    /// <summary>The cloud's tint in the worst air; clean air leaves it light.</summary>
+    private static readonly Rgba SootTint = Rgba.FromHex("#7a6a5c");
+
     private void MoveCloud(double dust)
     {
+        _cloudNode.Color = Rgba.Lerp(Rgba.White, SootTint, _currnetGrade / (float)Math.Max(1, _microdustState.Count - 1));
         // The canvas grows downwards, so a lower cloud has a larger y.
         _cloudObj.From = new Vector4(_cloudNode.LocalPosition, 0f);
         _cloudObj.To = new Vector4(0f, -CloudHeight(dust), 0f, 0f);

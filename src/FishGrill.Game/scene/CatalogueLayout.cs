@@ -126,13 +126,15 @@ public sealed class CatalogueLayout
         return parent.Add(new Label(name, "", fontSize) { Position2 = at + new Vector2(20 + fontSize * 2, 0), Size = new Vector2(fontSize * 4, fontSize + 6), Color = colour, Align = TextAlign.Left });
     }
 
-    /// <summary>The search result panel: rays behind the fish, its name, level step, description and effect.</summary>
+    /// <summary>The search result panel: rays behind the fish, its sticker, name, level step, description and effect.</summary>
     private void BuildResult(Node content)
     {
         var labels = UI._labelList;
         var rays = content.Add(new Sprite("SearchResultRays", "catalogue_rays") { Position2 = new Vector2(0, -160), Size = new Vector2(420, 420) });
         var picture = content.Add(new Sprite("SearchResultPicture", Catalogue.FishPicture(1)) { Position2 = new Vector2(0, -160), Size = new Vector2(270, 180) });
         Catalogue._resultPicture = picture;
+        var sticker = content.Add(new Sprite("SearchResultSticker", "ui_badge") { Position2 = new Vector2(150, -232), Size = new Vector2(190, 52), Color = Rgba.FromHex("#e53935") });
+        Catalogue._resultSticker = sticker.Add(new Label("SearchResultStickerText", "", 26f) { Size = new Vector2(180, 40), Color = Rgba.White, Outline = Ink });
         Place(content, labels[UIMN.SearchNameLabel], new Vector2(0, -30), new Vector2(520, 50), 40f, Ink);
         Place(content, labels[UIMN.SearchLevelLabel], new Vector2(0, 22), new Vector2(520, 40), 30f, Rgba.FromHex("#d35400"));
         Place(content, labels[UIMN.SearchExplainLabel], new Vector2(0, 96), new Vector2(500, 90), 24f, Ink).Wrap = true;
@@ -151,6 +153,13 @@ public sealed class CatalogueLayout
         var pop = Real(Tweens.Scale(labels[UIMN.SearchNameLabel], new Vector2(0.4f, 0.4f), Vector2.One, 0.4f), Ease.BackOut);
         pop.Delay = 0.3f;
         c.Add(pop);
+        var stamp = Real(Tweens.Scale(sticker, Vector2.Zero, Vector2.One, 0.35f), Ease.BackOut);
+        stamp.Delay = 0.55f;
+        c.Add(stamp);
+        var wobble = Real(Tweens.Scale(sticker, Vector2.One, new Vector2(1.08f, 1.08f), 0.5f), Ease.EaseInOut);
+        wobble.Style = TweenStyle.PingPong;
+        wobble.Delay = 0.9f;
+        c.Add(wobble);
     }
 
     private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, Rgba colour)

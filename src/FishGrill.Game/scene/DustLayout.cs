@@ -29,12 +29,11 @@ public sealed class DustLayout
     private UIMN UI => _gameData._uiMN;
     private TweenRunner Tweens => _gameData.Engine.Tweens;
 
-    /// <summary>The cloud goes between the restaurant and the HUD; the grade face onto the HUD's dust counter.</summary>
+    /// <summary>The cloud goes over the room's back wall; the grade face onto the HUD's dust counter.</summary>
     public void Build(Node root)
     {
-        var hud = root.Find("Hud") ?? root;
-        BuildCloud(root, hud);
-        BuildHudFace(hud);
+        BuildCloud(root);
+        BuildHudFace(root.Find("Hud") ?? root);
     }
 
     /// <summary>Fills the fine-dust panel; called once the panel set exists.</summary>
@@ -50,12 +49,15 @@ public sealed class DustLayout
         Dust.InitGrade();
     }
 
-    private void BuildCloud(Node root, Node hud)
+    private void BuildCloud(Node root)
     {
         var anchor = new Node("DustCloudAnchor") { Position2 = new Vector2(0, CloudAnchorY), LocalScale = new Vector2(CloudTravelScale, CloudTravelScale) };
         root.Add(anchor);
-        anchor.SetAsLastSibling();
-        hud.SetAsLastSibling();
+        // Drawn right over the back wall and behind the clients, who stand behind everything else: the smoke
+        // fills the room without hiding anyone's order.
+        _gameData._orderMN._clientParent.SetAsFirstSibling();
+        anchor.SetAsFirstSibling();
+        root.Find("Background")?.SetAsFirstSibling();
         var cloud = anchor.Add(new Sprite("DustCloud", "dust_cloud") { Size = new Vector2(800, 320) / CloudTravelScale, Alpha = 0.85f });
         cloud.LocalPosition = new Vector3(0, -MicrodustMN.CloudTop, 0);
         Dust._cloudNode = cloud;

@@ -93,6 +93,7 @@ public class FishPanelTests
         Assert.False(game.Data._uiMN._noticePopupState);
         Assert.Equal("LEVEL 1", Entry(game, 3)._levelLabel.Text);
         Assert.True(game.Data._uiMN._tweenPos[UIMN.SearchFishResultPanel].Node.Active);
+        Assert.Equal(game.Engine.Localization.Get("FISH_RESULT_NEW"), game.Data._collectionMN._resultSticker.Text);
     }
 
     [Fact]

@@ -130,4 +130,18 @@ public class ServingTests
         Assert.Equal(gold + 300, game.Player.gold);
         Assert.Equal(40, game.Player.totalFameExp);
     }
+
+    [Fact]
+    public void Reload_WithACoinOnTheCounter_CreditsItIntoTheRecordItWasEarnedIn()
+    {
+        using var game = new TestGame();
+        var spawner = game.Spawner();
+        spawner.MakeResult(ResultObjMN.ObjType.gold, System.Numerics.Vector2.Zero, 300);
+        var gold = game.Player.gold;
+        game.Data._isChkDataLoad = true;
+        game.Engine.Routines.Start(game.GM.LoadData());
+        game.RunUntilRunning();
+        Assert.Empty(spawner._resultObjs);
+        Assert.Equal(gold + 300, game.Player.gold);
+    }
 }

@@ -14,6 +14,7 @@ public class ServingFlowTests
         using var game = new TestGame();
         var client = game.ArrivedClients(1)[0];
         client.orderCount[0] = client.purhcaseCount = client._totalOrderCount = 1;
+        client.remainTime = 120f;   // patient enough for both sides, whatever the tuning
         game.Player.gold = 10_000;
 
         var slot = game.Slot(1);
