@@ -30,9 +30,8 @@ public sealed partial class Bot
                 plan = (side, PlanTap(oven));
                 _plannedTaps[oven] = plan;
             }
-            if (oven._tempTimer < plan.At) continue;
-            _plannedTaps[oven] = (side, float.MaxValue);
-            _hands.Tap(oven._ovenCollider);
+            // A tap that lands on something lying over the oven (a panel's dim sliding away) is tried again.
+            if (oven._tempTimer >= plan.At && _hands.Tap(oven._ovenCollider)) _plannedTaps[oven] = (side, float.MaxValue);
         }
     }
 

@@ -22,13 +22,21 @@ public sealed class Hands(MainScene scene)
 
     public bool CanPress(string actionName) => Find(actionName, null) != null;
 
-    /// <summary>Taps a tap area when a player could see it.</summary>
+    /// <summary>
+    /// Taps the middle of a visible tap area through the game's own hit test, so the topmost widget there gets
+    /// the tap as it would under a finger; true when that was the area aimed at.
+    /// </summary>
     public bool Tap(Collider? area)
     {
         if (area is not { ActiveInTree: true }) return false;
-        area.Tap();
-        return true;
+        var hit = scene.Engine.Input.Tap(area.WorldPosition);
+        if (ReferenceEquals(hit, area)) return true;
+        Missed++;
+        return false;
     }
+
+    /// <summary>Taps that landed on something else lying over the area aimed at.</summary>
+    public int Missed { get; private set; }
 
     /// <summary>Clicks a tappable picture (a coin) when it is visible.</summary>
     public bool Click(Button? button) => button is { ActiveInTree: true } && button.Click();
