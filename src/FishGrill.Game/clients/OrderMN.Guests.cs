@@ -23,6 +23,9 @@ public sealed partial class OrderMN : IActionTarget
     /// <summary>The guest in the queue; there is never more than one.</summary>
     private OrderObj? QueuedGuest => _currentOrderList.FirstOrDefault(c => c._specicalGuest);
 
+    /// <summary>The guest that has just paid: settlement took it out of the queue, and it is not yet back in the pool.</summary>
+    private OrderObj? PaidGuest => _clientWaitingPool.FirstOrDefault(c => c._specicalGuest && !c._infoReset && !_currentOrderList.Contains(c));
+
     public void BindGuestPanels()
     {
         Actions.Add(nameof(GiveUpSpecialGuest), GiveUpSpecialGuest);
@@ -47,13 +50,13 @@ public sealed partial class OrderMN : IActionTarget
         _guestWishLabel.Text = string.Join("\n", lines);
     }
 
-    /// <summary>The result panel: the guest pleased or not. It opens while the guest is still in the queue.</summary>
+    /// <summary>The result panel: the guest pleased or not. It opens as the paid guest turns to leave.</summary>
     private void ShowGuestResult()
     {
         PlaceGuestTexts(_guestResultPlaces);
         var pass = _gameData._uiMN.specialGuestResult;
         _guestResultEmotion.Frame = pass ? 0 : 1;
-        if (QueuedGuest is { } guest) Portrait(_guestResultPortrait, guest.type, pass ? OrderObj.AnimHappy : OrderObj.AnimAngry);
+        if ((PaidGuest ?? QueuedGuest) is { } guest) Portrait(_guestResultPortrait, guest.type, pass ? OrderObj.AnimHappy : OrderObj.AnimAngry);
     }
 
     private static void Portrait(Sprite portrait, int picture, int animState)

@@ -43,4 +43,31 @@ public class GuestPanelTests
         Assert.Equal([guest], game.Spawner()._currentOrderList);
         Assert.Equal(fame, game.Player.totalFameExp); // the clients sent away cost no fame
     }
+
+    [Fact]
+    public void GuestServedAsWished_LeavesWithTheResultPanel_PleasedAndTrustRaised()
+    {
+        using var game = new TestGame();
+        var guest = game.SpecialGuest(1);
+        game.Step(3f);
+        for (var line = 0; line < guest.orderTypeCount.Count; line++)
+        {
+            var (front, back) = (guest._grilledState_Front[line], guest._grilledState_Back[line]);
+            while (guest.orderCount[line] > 0)
+            {
+                var fish = game.StockFish(guest.orderTypeCount[line], front + back, 3, front, back);
+                Assert.True(guest.OrderListChk(fish));
+                if (guest.purhcaseCount == 1) guest.GetReward(fish);
+                else guest.RemoveOneGrilledFish(fish);
+            }
+        }
+        guest.ExitClient();
+        var ui = game.Data._uiMN;
+        var spawner = game.Spawner();
+        Assert.True(ui._tweenPos[UIMN.SpecialGuestResultPanel].Node.Active);
+        Assert.Equal(0, spawner._guestResultEmotion.Frame);
+        Assert.Equal(ClientArtKeys.Character(guest.type), spawner._guestResultPortrait.TextureKey);
+        Assert.Same(ui.PanelContent(UIMN.SpecialGuestResultPanel), ui._labelList[UIMN.GuestNameLabel].Parent);
+        Assert.Equal(1, game.Player._specialGuestData[guest._guestIndex].trustLevel);
+    }
 }
