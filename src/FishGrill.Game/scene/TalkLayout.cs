@@ -7,8 +7,7 @@ using FishGrill.Game.UI;
 namespace FishGrill.Game.Scene;
 
 /// <summary>
-/// Fills the panels where a character speaks to the player: the staff dialogue with its answer layouts, and the
-/// special guest's order and result, which share one guest card.
+/// Fills the staff dialogue panel with its answer layouts, and builds the first special-guest explanation.
 /// </summary>
 public sealed class TalkLayout
 {
@@ -30,9 +29,6 @@ public sealed class TalkLayout
     {
         BuildGuestExplain(root);
         BuildStaffMent(UI.PanelContent(UIMN.StaffMentPanel));
-        BuildGuestCard(UI._guestCard);
-        BuildGuestOrder(UI.PanelContent(UIMN.SpecialGuestPanel));
-        BuildGuestResult(UI.PanelContent(UIMN.SpecialGuestResultPanel));
     }
 
     private void BuildStaffMent(Node content)
@@ -72,23 +68,6 @@ public sealed class TalkLayout
         return group;
     }
 
-    /// <summary>Portrait, mood, name, trust and the guest's words, moved to whichever guest panel opens.</summary>
-    private void BuildGuestCard(Node card)
-    {
-        card.Add(new Sprite("GuestCardBack", "ui_paper") { Position2 = new Vector2(0, -250), Size = new Vector2(580, 330), Color = Widgets.Paper });
-        Portrait(card, UI._guestPortrait, new Vector2(-160, -250), new Vector2(190, 270));
-        card.Add(UI._guestEmotion);
-        UI._guestEmotion.TextureKey = Clients.ClientArtKeys.Emotion;
-        UI._guestEmotion.Position2 = new Vector2(-90, -370);
-        UI._guestEmotion.Size = new Vector2(64, 58);
-        Place(card, UI._labelList[UIMN.GuestNameLabel], new Vector2(110, -310), new Vector2(320, 50), 36f, Widgets.Ink);
-        card.Add(new Sprite("GuestTrustIcon", "icon_fame") { Position2 = new Vector2(20, -230), Size = new Vector2(44, 44) });
-        _w.Localized(card, "GuestTrustCaption", "GUEST_TRUST", new Vector2(110, -230), new Vector2(120, 40), 26f).Align = TextAlign.Left;
-        Place(card, UI._labelList[UIMN.GuestTrustLabel], new Vector2(220, -230), new Vector2(90, 40), 30f, Rgba.FromHex("#d08a00"));
-        SpeechBubble(card, "GuestBubble", UI._labelList[UIMN.GuestMessageLabel], new Vector2(0, 30));
-        Place(card, UI._labelList[UIMN.GuestEffectLabel], new Vector2(0, 200), new Vector2(560, 120), 30f, Widgets.Ink);
-    }
-
     /// <summary>The first-time explanation: a dimmed screen, a pointer over the guest and a card with a next button.</summary>
     private void BuildGuestExplain(Node root)
     {
@@ -104,12 +83,6 @@ public sealed class TalkLayout
         Place(popup, UI._labelList[UIMN.GuestExplainLabel], new Vector2(0, 260), new Vector2(580, 130), 30f, Speech);
         _w.Button(popup, "GuestExplainNext", "button_green", new Vector2(0, 370), new Vector2(260, 84), UI, nameof(UIMN.SpecialGuestBtn), "UI_NEXT", 30f);
     }
-
-    private void BuildGuestOrder(Node content) =>
-        _w.Button(content, "GuestStart", "button_green", new Vector2(0, 350), new Vector2(360, 96), UI, nameof(UIMN.CloseAllPopup), "GUEST_START", 32f);
-
-    private void BuildGuestResult(Node content) =>
-        _w.Button(content, "GuestResultOk", "button_green", new Vector2(0, 350), new Vector2(360, 96), UI, nameof(UIMN.SpecialGuestEnd), "UI_OK", 32f);
 
     private void SpeechBubble(Node parent, string name, Label text, Vector2 at)
     {

@@ -27,15 +27,8 @@ public sealed partial class UIMN
     public List<Node> _mentAnswerGroup = new();
     public List<Node> _mentEventGroup = new();
     public Node _specialGuestExplainPopup = new("SpecialGuestExplain") { Active = false };
-    /// <summary>Portraits of the dialogue speaker and of the special guest; the scene gives each a breathing tween.</summary>
+    /// <summary>Portrait of the dialogue speaker; the scene gives it a breathing tween.</summary>
     public Sprite _mentPortrait = new("MentPortrait");
-    public Sprite _guestPortrait = new("GuestPortrait");
-    /// <summary>The guest's portrait, name, trust and texts, shown by the order panel and then by the result panel.</summary>
-    public Node _guestCard = new("GuestCard");
-    /// <summary>The guest's mood on the result panel: frame 0 pleased, 1 disappointed.</summary>
-    public Sprite _guestEmotion = new("GuestEmotion");
-    /// <summary>Character picture of the special guest now ordering, kept for the result panel.</summary>
-    private int _guestDesign;
 
     /// <summary>Shows a staff member's (or the manager's) line of dialogue with its answers.</summary>
     public void ShowStaffMent(int type, bool staffMent = true)
@@ -126,10 +119,6 @@ public sealed partial class UIMN
     public void OpenSpecialGuestPopup(Clients.OrderObj orderObj, int index, int designNum)
     {
         var order = orderObj.orderTypeCount.Zip(orderObj.orderCount, (type, count) => (Type: type, Count: count));
-        _guestDesign = designNum;
-        PanelContent(SpecialGuestPanel).Add(_guestCard);
-        _guestEmotion.Active = false;
-        ShowPortrait(_guestPortrait, Clients.ClientArtKeys.Character(designNum), 0);
         _labelList[GuestNameLabel].Text = GuestName(index);
         _labelList[GuestMessageLabel].Text = Text("ORDER_FIRST_" + index);
         _labelList[GuestTrustLabel].Text = Plain(GuestTrust(index));
@@ -148,10 +137,6 @@ public sealed partial class UIMN
         _gameData.SaveData();
 
         var name = GuestName(index);
-        ShowPortrait(_guestPortrait, Clients.ClientArtKeys.Character(_guestDesign), Clients.ClientArtKeys.FrameOf(pass ? Clients.OrderObj.AnimHappy : Clients.OrderObj.AnimAngry, 0f));
-        PanelContent(SpecialGuestResultPanel).Add(_guestCard);
-        _guestEmotion.Active = true;
-        _guestEmotion.Frame = pass ? 0 : 1;
         _labelList[GuestNameLabel].Text = name;
         _labelList[GuestMessageLabel].Text = Text((pass ? "ORDER_SUCCESS_" : "ORDER_FAIL_") + index);
         _labelList[GuestEffectLabel].Text = Sentence(pass ? "ORDER_EFFECT_SUCCESS" : "ORDER_EFFECT_FAIL",

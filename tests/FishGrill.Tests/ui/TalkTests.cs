@@ -99,9 +99,6 @@ public class TalkTests
 
         Assert.Equal(shown, game.LabelText(UIMN.GuestTrustLabel));
         Assert.Equal(int.Parse(shown), game.Player._specialGuestData[111].trustLevel);
-        Assert.Equal(pass ? 0 : 1, ui._guestEmotion.Frame);
-        Assert.Equal(pass ? 3 : 4, ui._guestPortrait.Frame);
-        Assert.Same(ui.PanelContent(UIMN.SpecialGuestResultPanel), ui._guestCard.Parent);
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
     }
 }
