@@ -7,8 +7,9 @@ namespace FishGrill.Game.Core;
 /// Every table type is listed on this one declaration.
 /// </summary>
 [JsonSourceGenerationOptions(NumberHandling = JsonNumberHandling.AllowReadingFromString, ReadCommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true)]
+// Only this one declaration may carry the attributes: the generator runs once per declaration.
 [JsonSerializable(typeof(SceneValues))]
-// Only one declaration of the context may carry the attributes: the generator runs once per declaration.
+[JsonSerializable(typeof(List<FishLoadData>))]
 [JsonSerializable(typeof(List<StaffLoadData>))]
 [JsonSerializable(typeof(List<StaffMentData>))]
 [JsonSerializable(typeof(List<FameData>))]

@@ -8,7 +8,7 @@ public sealed partial class CollectionMN
     /// <summary>Start-up step: reads the fish table, then brings the fish records in line with it.</summary>
     public IEnumerator LoadFishData()
     {
-        var rows = DataTables.Parse(_gameData.Engine.Resources, fileName, CatalogueJsonContext.Default.ListFishLoadData);
+        var rows = DataTables.Parse(_gameData.Engine.Resources, fileName, GameJsonContext.Default.ListFishLoadData);
         yield return null;
         GetFishData(rows);
         yield return null;

@@ -37,7 +37,7 @@ public sealed partial class KitchenLayout
     /// <summary>The fish types of the table, read here because the popup's rows are built before start-up loads it.</summary>
     private List<int> FishTypes()
     {
-        var rows = DataTables.Parse(_gameData.Engine.Resources, _gameData._collectionMN.fileName, CatalogueJsonContext.Default.ListFishLoadData);
+        var rows = DataTables.Parse(_gameData.Engine.Resources, _gameData._collectionMN.fileName, GameJsonContext.Default.ListFishLoadData);
         return rows.Select(r => r.index).Distinct().Order().ToList();
     }
 
