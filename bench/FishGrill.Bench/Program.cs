@@ -12,7 +12,7 @@ public static class Program
         StartupBench.Run(5);
         FrameBench.Run(10_000);
         SaveBench.Run(200);
-        SimBench.Run(hours: 1);
+        SimBench.Run(hours: 2);
         return 0;
     }
 }

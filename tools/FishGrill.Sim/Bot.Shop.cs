@@ -22,7 +22,7 @@ public sealed partial class Bot
     /// <summary>One purchase at most per look: equipment first, then clean air, then new fish.</summary>
     private void Shop()
     {
-        if (FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir() || SendTiredWorkerToRest() || HireStaff() || ReplacePlainOven()) return;
+        if (FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir() || SendTiredWorkerToRest() || StaffTheOvens() || ReplacePlainOven()) return;
         SearchFish();
     }
 

@@ -17,12 +17,14 @@ public sealed partial class Bot
     private StaffMN Staff => Data._staffMN;
     private int DrawPrice => Data.Scene.Staff._gotchaCost[0];
 
-    /// <summary>A rich player with an oven nobody works at draws and hires a member, then puts them there.</summary>
-    private bool HireStaff()
+    /// <summary>An oven nobody works at gets a rested member; a rich player without one draws and hires a new member.</summary>
+    private bool StaffTheOvens()
     {
-        if (Spare < DrawsOfSavings * DrawPrice || FreeOvenSlot() < 0 || IdleMember() != 0) return PlaceIdleMember();
-        Begin(Hire());
-        return true;
+        var slot = FreeOvenSlot();
+        if (slot < 0) return false;
+        var member = IdleMember();
+        if (member != 0) return Begin(Place(member, slot));
+        return Spare >= DrawsOfSavings * DrawPrice && Begin(Hire());
     }
 
     /// <summary>The most tired worker; 0 when nobody at an oven is tired.</summary>
@@ -36,9 +38,7 @@ public sealed partial class Bot
     private bool SendTiredWorkerToRest()
     {
         var tired = TiredWorker();
-        if (tired == 0) return false;
-        Begin(TakeOff(tired));
-        return true;
+        return tired != 0 && Begin(TakeOff(tired));
     }
 
     private IEnumerator<float> TakeOff(int member)
@@ -74,15 +74,6 @@ public sealed partial class Bot
             if (record is { purchased: true, workingType: 0, currentOrder: -1 } && record.fatigue < RestedBelow) return key;
         }
         return 0;
-    }
-
-    private bool PlaceIdleMember()
-    {
-        var member = IdleMember();
-        var slot = FreeOvenSlot();
-        if (member == 0 || slot < 0) return false;
-        Begin(Place(member, slot));
-        return true;
     }
 
     /// <summary>The interview page: a normal draw, confirmed, the candidates walk in, the one shown is hired.</summary>

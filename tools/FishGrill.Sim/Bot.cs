@@ -15,6 +15,8 @@ public sealed partial class Bot
     private const float ThinkSeconds = 0.4f;
     /// <summary>How long a popup stays before the bot closes it, as a player reads it first.</summary>
     private const float ReadSeconds = 1.0f;
+    /// <summary>Rest between two errands, so one that cannot succeed (a full roster) does not keep the game paused.</summary>
+    private const float ErrandRestSeconds = 20f;
 
     private readonly MainScene _scene;
     private readonly GameRandom _random;
@@ -25,6 +27,7 @@ public sealed partial class Bot
     /// <summary>A chore of several steps through panels (hiring); it yields the seconds to wait before its next step.</summary>
     private IEnumerator<float>? _errand;
     private float _errandResumesAt;
+    private float _nextErrandAt;
 
     public Bot(MainScene scene, float accuracy, GameRandom random)
     {
@@ -77,18 +80,27 @@ public sealed partial class Bot
         Shop();
     }
 
-    private void Begin(IEnumerator<float> errand)
+    private bool ErrandsRested => _clock >= _nextErrandAt;
+
+    private bool Begin(IEnumerator<float> errand)
     {
+        if (!ErrandsRested) return false;
         _errand = errand;
         _errandResumesAt = _clock;
         RunErrand();
+        return true;
     }
 
     private void RunErrand()
     {
         if (_errand == null || _clock < _errandResumesAt) return;
-        if (_errand.MoveNext()) _errandResumesAt = _clock + _errand.Current;
-        else _errand = null;
+        if (_errand.MoveNext())
+        {
+            _errandResumesAt = _clock + _errand.Current;
+            return;
+        }
+        _errand = null;
+        _nextErrandAt = _clock + ErrandRestSeconds;
     }
 
     /// <summary>A popup or panel is over the restaurant (the game pauses for them).</summary>

@@ -66,6 +66,7 @@ public static class Reports
         fame.LegendText = "Fame level";
         fame.Axes.YAxis = plot.Axes.Right;
         plot.Axes.Right.Label.Text = "Fame level";
+        plot.Axes.SetLimitsY(0, samples.Count == 0 ? 1 : samples.Max(s => s.FameLevel) + 1, plot.Axes.Right);
         plot.Axes.Left.Label.Text = "Gold";
         plot.Axes.Bottom.Label.Text = "Minutes played";
         plot.Title("Gold and fame over time");

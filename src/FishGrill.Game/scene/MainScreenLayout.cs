@@ -133,8 +133,9 @@ public sealed class MainScreenLayout
     {
         var gm = _gameData._gm;
         var labels = _gameData._uiMN._labelList;
-        gm._timerPerDecreaseSalaryShow = TickLabel(hud, labels[35], new Vector2(-200, -470));
-        gm._timerPerDecraseGoldShow = TickLabel(hud, labels[36], new Vector2(-200, -440));
+        // On the bare wall at the right, under the notification switch, clear of the fame title and the awning.
+        gm._timerPerDecreaseSalaryShow = TickLabel(hud, labels[35], new Vector2(255, -418));
+        gm._timerPerDecraseGoldShow = TickLabel(hud, labels[36], new Vector2(255, -390));
         var dustDrop = new Label("DustDecrease", "▼", 28f) { Color = Rgba.FromHex("#7fd4ff"), Outline = Ink, Size = new Vector2(60, 30), Active = false };
         hud.Add(dustDrop);
         RiseAndFade(dustDrop, 40f, 1.2f);
@@ -146,7 +147,8 @@ public sealed class MainScreenLayout
         label.FontSize = 20f;
         label.Color = Rgba.White;
         label.Outline = Ink;
-        label.Size = new Vector2(250, 26);
+        label.Size = new Vector2(190, 26);
+        label.Align = TextAlign.Right;
         label.Position2 = at;
         label.Alpha = 0f;
         parent.Add(label);
