@@ -22,7 +22,7 @@ public sealed partial class Bot
     /// <summary>One purchase at most per look: equipment first, then clean air, then new fish.</summary>
     private void Shop()
     {
-        if (FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir() || SendTiredWorkerToRest() || StaffTheOvens() || ReplacePlainOven()) return;
+        if (FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir() || TakeFameRewards() || SendTiredWorkerToRest() || StaffTheOvens() || ReplacePlainOven()) return;
         SearchFish();
     }
 
@@ -97,8 +97,9 @@ public sealed partial class Bot
         {
             if (slot._ovenItem is { IsAirCleaner: true } cleaner) _hands.Tap(cleaner._ovenCollider);
         }
-        var cost = Data.Scene.Dust.goldCleanCost;
-        if (Player.microDust < ClearAirLimit * 0.9f || Spare < cost) return false;
+        if (Player.microDust < ClearAirLimit * 0.9f) return false;
+        if (CleanWithDiamond()) return true;
+        if (Spare < Data.Scene.Dust.goldCleanCost) return false;
         if (!_hands.Press(nameof(UIMN.OpenMicrodustInfoPopup))) return false;
         _hands.Press(nameof(MicrodustMN.DecreaseMicrodust_Gold));
         _hands.Press(nameof(UIMN.CloseAllPopup));

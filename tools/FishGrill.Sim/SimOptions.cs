@@ -35,6 +35,7 @@ public sealed record SimOptions
         }
         if (o.Hours <= 0) throw new ArgumentException("--hours must be positive");
         if (o.Accuracy is < 0f or > 1f) throw new ArgumentException("--accuracy must be between 0 and 1");
+        if (o.FrameTime is <= 0f or > 1f) throw new ArgumentException("--frame-time must be above 0 and at most 1 second");
         return o;
     }
 
