@@ -19,10 +19,11 @@ public sealed partial class Bot
     private KitchenMN Kitchen => Data._kitchenMN;
     private long Spare => Player.gold - ShopReserve;
 
-    /// <summary>One purchase at most per look: equipment first, then clean air, then new fish.</summary>
+    /// <summary>One chore at most per look, the most pressing first: equipment, clean air, rewards, staff, better ovens, new fish.</summary>
     private void Shop()
     {
-        if (FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir() || SendTiredWorkerToRest() || StaffTheOvens() || ReplacePlainOven()) return;
+        if (FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir()) return;
+        if (TakeFameRewards() || SendTiredWorkerToRest() || StaffTheOvens() || ReplacePlainOven()) return;
         SearchFish();
     }
 
@@ -42,8 +43,7 @@ public sealed partial class Bot
 
     private bool Install(EmptyOvenMN slot, string choice, string confirm)
     {
-        _hands.Tap(slot._collider);
-        return _hands.Press(choice) && _hands.Press(nameof(KitchenMN.PurchaseOven)) && _hands.Press(slot, confirm);
+        return _hands.Tap(slot._collider) && _hands.Press(choice) && _hands.Press(nameof(KitchenMN.PurchaseOven)) && _hands.Press(slot, confirm);
     }
 
     /// <summary>With every slot taken and the air in need of a cleaner, the plainest idle oven is sold to make room.</summary>
@@ -78,8 +78,7 @@ public sealed partial class Bot
     {
         var slot = Kitchen._ovenSpace.FirstOrDefault(s => !s._purchased && s._btnOrder >= 2);
         if (slot == null || Spare < slot.UnlockGoldPrice + Kitchen.ItemCost(0)) return false;
-        _hands.Tap(slot._collider);
-        return _hands.Press(slot, nameof(EmptyOvenMN.OvenOpen_Gold));
+        return _hands.Tap(slot._collider) && _hands.Press(slot, nameof(EmptyOvenMN.OvenOpen_Gold));
     }
 
     private int Cleaners => Kitchen._ovenSpace.Count(s => s._ovenItem is { IsAirCleaner: true });
@@ -97,8 +96,9 @@ public sealed partial class Bot
         {
             if (slot._ovenItem is { IsAirCleaner: true } cleaner) _hands.Tap(cleaner._ovenCollider);
         }
-        var cost = Data.Scene.Dust.goldCleanCost;
-        if (Player.microDust < ClearAirLimit * 0.9f || Spare < cost) return false;
+        if (Player.microDust < ClearAirLimit * 0.9f) return false;
+        if (CleanWithDiamond()) return true;
+        if (Spare < Data.Scene.Dust.goldCleanCost) return false;
         if (!_hands.Press(nameof(UIMN.OpenMicrodustInfoPopup))) return false;
         _hands.Press(nameof(MicrodustMN.DecreaseMicrodust_Gold));
         _hands.Press(nameof(UIMN.CloseAllPopup));
