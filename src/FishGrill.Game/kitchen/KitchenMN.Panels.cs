@@ -34,6 +34,8 @@ public sealed partial class KitchenMN
     /// <summary>Figures of the selected slot's item, as charged and applied.</summary>
     public void ShowOvenInfo()
     {
+        var selected = _gameData._emptyOvenMN is { _ovenItem: not null };
+        foreach (var view in _ovenInfoViews) view.Card.Active = selected;
         if (_gameData._emptyOvenMN is not { _ovenItem: { } item } slot) return;
         var level = "LEVEL " + slot._oevnLevel.ToString(CultureInfo.InvariantCulture);
         var (icon, time, dust) = item.IsAirCleaner ? CleanerFigures(slot) : OvenFigures(slot, item);
@@ -50,6 +52,9 @@ public sealed partial class KitchenMN
     {
         var total = item._rareTimerLimit + item._mediumTimerLimit + item._wellDoneTimerLimit;
         var cut = (int)MathF.Round(slot._microDustOccurGrade[item.itemType] * 100f);
-        return (item.itemType, total.ToString("N2", CultureInfo.InvariantCulture) + "s", (cut > 0 ? "-" : "") + cut.ToString(CultureInfo.InvariantCulture) + "%");
+        return (item.itemType, total.ToString("N2", CultureInfo.InvariantCulture) + "s", DustCutText(cut));
     }
+
+    /// <summary>A dust cut as the panels write it: "-20%", or a plain "0%" for an item that cuts nothing.</summary>
+    public static string DustCutText(int cut) => (cut > 0 ? "-" : "") + cut.ToString(CultureInfo.InvariantCulture) + "%";
 }

@@ -45,7 +45,7 @@ public sealed partial class KitchenMN
         {
             labels[1].Text = "+" + ItemTaste(choice).ToString(CultureInfo.InvariantCulture);
             labels[2].Text = ItemTime(choice).ToString("0.#", CultureInfo.InvariantCulture) + "s";
-            labels[3].Text = "-" + ItemDustCut(choice).ToString(CultureInfo.InvariantCulture) + "%";
+            labels[3].Text = DustCutText(ItemDustCut(choice));
         }
         else
         {

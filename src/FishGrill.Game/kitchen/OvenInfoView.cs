@@ -7,6 +7,8 @@ public sealed class OvenInfoView
 {
     /// <summary>Pictures by item: the three ovens, then the air cleaner.</summary>
     public List<Sprite> Icons { get; } = new();
+    /// <summary>The whole card, hidden while no slot with an item is selected so it never shows blank.</summary>
+    public required Node Card { get; init; }
     public required Label Name { get; init; }
     public required Label Level { get; init; }
     public required Label Time { get; init; }

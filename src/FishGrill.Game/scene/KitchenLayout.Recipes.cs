@@ -52,6 +52,7 @@ public sealed partial class KitchenLayout
         box.Add(new Sprite("OvenInfoBack", "panel_small") { Size = new Vector2(610, 84) });
         var view = new OvenInfoView
         {
+            Card = box,
             Name = Place(box, new Label("OvenName"), new Vector2(-60, -17), new Vector2(200, 30), 26f, TextAlign.Left, Ink, outline: false),
             Level = Place(box, new Label("OvenLevel"), new Vector2(-60, 17), new Vector2(200, 24), 19f, TextAlign.Left, Rgba.FromHex("#8a5a2b"), outline: false),
             Time = Place(box, new Label("OvenTime"), new Vector2(131, -17), new Vector2(110, 26), 20f, TextAlign.Left, Ink, outline: false),

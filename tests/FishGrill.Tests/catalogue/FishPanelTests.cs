@@ -42,6 +42,22 @@ public class FishPanelTests
     }
 
     [Fact]
+    public void FishPanel_FromTheBarBeforeAnyOvenIsChosen_HidesTheOvenCardUntilAnOvenIsTapped()
+    {
+        using var game = new TestGame();
+        var card = game.Data._kitchenMN._ovenInfoViews.Single(v => v.Icons.Count == 0);
+        game.Press(nameof(UIMN.OpenRecipePopup));
+        game.Step(1f);
+        Assert.True(game.Data._uiMN.IsPanelShown(UIMN.RecipePanel));
+        Assert.False(card.Card.Active);
+        game.Press(nameof(UIMN.CloseAllPopup));
+        game.Step(1f);
+        OpenFirstOven(game);
+        Assert.True(card.Card.Active);
+        Assert.Equal("0%", card.Dust.Text);
+    }
+
+    [Fact]
     public void ApplyFishData_FishWithoutRecordOrRow_HidesItsEntryAndClosesTheGap()
     {
         using var game = new TestGame();
