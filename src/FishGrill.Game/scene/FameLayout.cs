@@ -102,11 +102,11 @@ public sealed class FameLayout
         entry._levelLabel = row.Add(new Label(name + "Level", "", 26f) { Position2 = new Vector2(-245, -22), Size = new Vector2(90, 32), Color = Rgba.FromHex("#d35400") });
         entry._titleLabel = row.Add(new Label(name + "Title", "", 28f) { Position2 = new Vector2(-40, -22), Size = new Vector2(300, 34), Align = TextAlign.Left, Color = Ink });
         row.Add(new Sprite(name + "FameIcon", "icon_fame") { Position2 = new Vector2(-275, 24), Size = new Vector2(26, 26) });
-        entry._expLabel = row.Add(new Label(name + "Exp", "", 20f) { Position2 = new Vector2(-195, 24), Size = new Vector2(130, 26), Align = TextAlign.Left, Color = Ink });
-        _w.Localized(row, name + "IntervalHead", "FAME_BOX_INTERVAL", new Vector2(-50, 12), new Vector2(150, 20), 15f, Ink);
-        entry._clientComeLabel = row.Add(new Label(name + "Interval", "", 20f) { Position2 = new Vector2(-50, 34), Size = new Vector2(150, 24), Color = Ink });
+        entry._expLabel = row.Add(new Label(name + "Exp", "", 20f) { Position2 = new Vector2(-189, 24), Size = new Vector2(130, 26), Align = TextAlign.Left, Color = Ink });
+        _w.Localized(row, name + "IntervalHead", "FAME_BOX_INTERVAL", new Vector2(-50, 4), new Vector2(150, 20), 15f, Ink);
+        entry._clientComeLabel = row.Add(new Label(name + "Interval", "", 20f) { Position2 = new Vector2(-50, 25), Size = new Vector2(150, 24), Color = Ink });
         row.Add(new Sprite(name + "GoldIcon", "icon_gold") { Position2 = new Vector2(60, 24), Size = new Vector2(26, 26) });
-        entry._sellPriceLabel = row.Add(new Label(name + "Price", "", 20f) { Position2 = new Vector2(115, 24), Size = new Vector2(90, 26), Align = TextAlign.Left, Color = Ink });
+        entry._sellPriceLabel = row.Add(new Label(name + "Price", "", 20f) { Position2 = new Vector2(123, 24), Size = new Vector2(90, 26), Align = TextAlign.Left, Color = Ink });
         var locked = row.Add(new Node(name + "Locked"));
         locked.Add(new Sprite(name + "LockedDim", "panel_small") { Size = new Vector2(600, TitleRowHeight - 10), Color = Rgba.FromHex("#3b2a1a"), Alpha = 0.45f });
         locked.Add(new Sprite(name + "Lock", "kitchen_lock") { Position2 = new Vector2(230, 0), Size = new Vector2(44, 50) });
