@@ -132,6 +132,30 @@ public sealed partial class OrderMN
         _gameData._uiMN.CloseAllPopup();
     }
 
+    /// <summary>The advert revival: everyone, special guest included, walks out without costing fame, and the queue starts empty.</summary>
+    public void SendEveryoneAway()
+    {
+        foreach (var client in QueueSnapshot()) client.ExitClientNotPenelty();
+        ForgetQueue();
+    }
+
+    /// <summary>The bankruptcy reset: every client, leaving ones too, back to the pool at once; arrivals count from 0.</summary>
+    public void ResetAllClients()
+    {
+        foreach (var client in _clientWaitingPool.Where(c => !c._infoReset).ToList()) client.ResetClient();
+        ForgetQueue();
+        TimerReset();
+    }
+
+    private void ForgetQueue()
+    {
+        _currentOrderList.Clear();
+        _currentOrderObj = null;
+        Player._clientDataList.Clear();
+        _gameData.SaveData();
+        _gameData._uiMN.UIApply();
+    }
+
     /// <summary>The special guest popup's give-up: the selected guest runs out of patience and leaves.</summary>
     public void GiveUpSpecialGuest()
     {

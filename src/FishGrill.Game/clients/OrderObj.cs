@@ -142,7 +142,7 @@ public sealed partial class OrderObj
         else UpdateNotBuying();
         UpdateMovement(dt);
         if (_gameData._gm._feverStartChk && _specicalGuest && !_leaveClient) ExitClientNotPenelty();
-        if (_gameData._bankMN._isBankruptcy && !_leaveClient) BankruptReset();
+        if (_gameData._taxMN._isBankruptcy && !_leaveClient) BankruptReset();
         StepAnimation(dt);
     }
 

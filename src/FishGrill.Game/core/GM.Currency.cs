@@ -52,7 +52,8 @@ public sealed partial class GM
         _gameData._soundMN.TimerSound(true);
     }
 
-    private void CancelBankruptcyCountdown()
+    /// <summary>Hides the countdown and stops it; a later balance at or below 0 starts it afresh.</summary>
+    public void CancelBankruptcyCountdown()
     {
         _bankurupcyTimerObj.Active = false;
         _gameData._soundMN.TimerSound(false);

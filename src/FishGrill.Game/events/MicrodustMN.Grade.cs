@@ -60,8 +60,8 @@ public sealed partial class MicrodustMN
     }
 
     /// <summary>
-    /// Dust past the limit closes the restaurant: gold 0 (saved and shown) and the bankruptcy choice, once,
-    /// and only while the game runs.
+    /// Dust past the limit closes the restaurant: gold 0 (saved and shown) and the period ends in bankruptcy, straight
+    /// to the closing statement (an advert would not clear the air), once, and only while the game runs.
     /// </summary>
     private void Overflow()
     {
@@ -69,8 +69,8 @@ public sealed partial class MicrodustMN
         _overflowOpen = true;
         Player.gold = 0;
         _gameData._uiMN._labelList[4].Text = _gameData._unitChangeMN.ChangeUnit(0);
+        _gameData._taxMN.NextTaxData();
         _gameData.SaveData();
-        _gameData._uiMN.OpenBankurupcySelectPopup();
     }
 
     /// <summary>The cloud's tint in the worst air; clean air leaves it light.</summary>

@@ -63,4 +63,11 @@ public sealed partial class CollectionMN
             records[key] = new FishSaveData { index = key, level = row.level, tasteExp = row.tasteExp, microdust = row.microdust };
         }
     }
+
+    /// <summary>The bankruptcy reset: every raw-fish count back to 0; the records themselves stay.</summary>
+    public void EmptyRawFishStock()
+    {
+        var records = Player._collectionDataList;
+        foreach (var type in records.Keys.ToList()) records[type] = records[type] with { count = 0 };
+    }
 }

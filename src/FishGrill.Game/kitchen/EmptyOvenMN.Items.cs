@@ -129,12 +129,21 @@ public sealed partial class EmptyOvenMN
             _gameData._staffMN.SelectStaffListObjFromIndex(worker.type);
             _gameData._staffMN.FireDone();
         }
+        var refund = ClearItem();
+        _gameData._taxMN.ApplyTaxData(9, refund, 0f);
+        _gameData._gm.GoldGet(refund);
+    }
+
+    /// <summary>Takes the item off and empties the slot without paying anything; returns its resale value (half its price).</summary>
+    public int ClearItem()
+    {
+        if (!HasItem) return 0;
+        var refund = (int)(0.5 * PurchasePrice());
         var item = _ovenItem!;
         HideItems();
         item.ResetOvenItem(true);
-        _gameData._taxMN.ApplyTaxData(9, buyItemGold, 0f);
         ResetOven();
-        _gameData._gm.GoldGet(buyItemGold);
+        return refund;
     }
 
     private Staff.StaffObjMN? _staffObjMNWorking => OvenItem._staffObjMN is { workingType: 1 } worker ? worker : null;

@@ -37,4 +37,29 @@ public sealed partial class KitchenMN
         slot._oevnLevel = _gameData.Scene.Kitchen._oevnLevel + record.level;
         slot.InitSpace();
     }
+
+    /// <summary>The closing sale: every item past the first slot comes off unpaid; returns what they would resell for.</summary>
+    public int ClearSlotsAfterFirst()
+    {
+        var refund = _ovenSpace.Skip(1).Sum(slot => slot.ClearItem());
+        AllOvenEmpty(true);
+        return refund;
+    }
+
+    /// <summary>
+    /// The records of a reopened restaurant: the first oven on slot 0 (unlock kept), slot 1 open and empty, the rest
+    /// locked; branch, theme and fish settings stay.
+    /// </summary>
+    public void ResetSlotRecords()
+    {
+        var records = Player._ovenSpaceDataDic ??= new();
+        foreach (var order in records.Keys.ToList())
+        {
+            var record = records[order];
+            record.type = order == 0 ? 1 : 0;
+            record.level = 0;
+            if (order > 0) record.purchased = order == 1;
+            records[order] = record;
+        }
+    }
 }

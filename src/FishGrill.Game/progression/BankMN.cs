@@ -13,11 +13,17 @@ public sealed class BankMN
         gameData._bankMN = this;
     }
 
-    /// <summary>The restaurant is bankrupt; never set until the bank is built.</summary>
-    public bool _isBankruptcy;
-
     /// <summary>Prepares the bank; neutral until the bank is built.</summary>
     public void InitBankMN()
     {
+    }
+
+    /// <summary>Ends the running loan without repaying it (the bankruptcy reset).</summary>
+    public void ResetLoan()
+    {
+        var player = _gameData._playerData;
+        player.nowLoanTimer = 0f;
+        player.nowLoan = false;
+        player.currentSelectLoan = 0;
     }
 }

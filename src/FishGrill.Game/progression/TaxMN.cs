@@ -155,11 +155,6 @@ public sealed partial class TaxMN
     {
     }
 
-    /// <summary>The bankruptcy reset; neutral until the bank lands.</summary>
-    public void Bankurupcy()
-    {
-    }
-
     /// <summary>While running, the period's clock advances and the end-of-period flag drops once it has run out.</summary>
     public void Update()
     {

@@ -53,7 +53,8 @@ public sealed class PanelLayout
         BuildPages(UIMN.PurchasePanel, UI._marketSwitch, ("TAB_FISH_MARKET", nameof(UIMN.SwitchFishMarket)), ("TAB_STORE_MARKET", nameof(UIMN.SwitchStoreMarket)));
         BuildPages(UIMN.StaffPanel, UI._staffMarketSwitch, ("TAB_STAFF_ROSTER", nameof(UIMN.OpenStaffPopup_Route0)), ("UI_STAFF_TAB_INTERVIEW", nameof(UIMN.OpenStaffPopup_Route1)));
         BuildPages(UIMN.BankPanel, UI._bankSwitch, ("TAB_BANK_FINANCE", nameof(UIMN.SwitchFinanceTap)), ("TAB_BANK_LOAN", nameof(UIMN.SwitchLoanTap)), ("TAB_BANK_SPONSOR", nameof(UIMN.SwitchSponcerTap)));
-        BuildPages(UIMN.BankurupcyPanel, UI._bankurupcySwitch, ("TAB_BANKRUPTCY_STATEMENT", nameof(UIMN.OpenBankurupcyInfoPopup)), ("TAB_BANKRUPTCY_STAFF", nameof(UIMN.OpenReopenStaffList)));
+        // The kept-staff page joins the statement when staff can be kept through a bankruptcy.
+        BuildPages(UIMN.BankurupcyPanel, UI._bankurupcySwitch, ("TAB_BANKRUPTCY_STATEMENT", nameof(UIMN.OpenBankurupcyInfoPopup)));
         BuildPages(UIMN.SocialSharePanel, UI._socialSwitch, ("TAB_SOCIAL_REWARD", nameof(UIMN.RewardTap)), ("TAB_SOCIAL_SHARE", nameof(UIMN.FacebookTap)), ("TAB_SOCIAL_RECOMMEND", nameof(UIMN.RecommandRewardList)));
     }
 

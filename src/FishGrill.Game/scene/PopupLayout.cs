@@ -18,6 +18,7 @@ public sealed class PopupLayout
         var widgets = new Widgets(_gameData);
         new BottomBarLayout(_gameData, widgets).Build(root);
         new PanelLayout(_gameData, widgets).Build(root);
+        new BankruptcyLayout(_gameData, widgets).Build();
         new OptionLayout(_gameData, widgets).Build();
         new TalkLayout(_gameData, widgets).Build(root);
         new OvenInfoLayout(_gameData).Build();

@@ -1,9 +1,10 @@
+using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Services;
 
 /// <summary>Rewarded adverts.</summary>
-public sealed class AdsManager
+public sealed class AdsManager : IActionTarget
 {
     private readonly GameData _gameData;
 
@@ -11,13 +12,27 @@ public sealed class AdsManager
     {
         _gameData = gameData;
         gameData._adsManager = this;
+        Actions.Add(nameof(PopupAdsBankurupcy), PopupAdsBankurupcy);
     }
+
+    public ActionTable Actions { get; } = new();
 
     /// <summary>While 0 the sound switches are not re-applied after an advert; 1 so that start-up applies them.</summary>
     public int _adsType = 1;
 
-    /// <summary>The dust-cut offer; until adverts are built the advert counts as watched at once.</summary>
-    public void PopupDecreaseMicrodust() => _gameData._microdustMN.DecreaseMicrodust_Ads_Done();
+    /// <summary>The dust-cut offer.</summary>
+    public void PopupDecreaseMicrodust() => ShowRewardAds(_gameData._microdustMN.DecreaseMicrodust_Ads_Done);
+
+    /// <summary>The bankruptcy rescue: the countdown and its sound stop before the advert, the revival follows it.</summary>
+    public void PopupAdsBankurupcy()
+    {
+        _gameData._gm._chkBnkurupcyTimer = false;
+        _gameData._soundMN.TimerSound(false);
+        ShowRewardAds(_gameData._taxMN.BankurupcyAdsRivival);
+    }
+
+    /// <summary>Shows an advert and grants its reward; until adverts are built every advert counts as watched at once.</summary>
+    private static void ShowRewardAds(Action reward) => reward();
 
     /// <summary>Prepares the advertising service; neutral until adverts are built.</summary>
     public void InitAds()

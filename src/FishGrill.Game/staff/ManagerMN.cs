@@ -23,4 +23,11 @@ public sealed class ManagerMN
         index = key;
         exp = _gameData._playerData._staffDataList[key].exp;
     }
+
+    /// <summary>Clears the post without touching the records (the bankruptcy clean-up releases them itself).</summary>
+    public void RemoveManager()
+    {
+        index = 0;
+        exp = 0f;
+    }
 }

@@ -160,4 +160,33 @@ public sealed partial class StaffMN
         _gameData._staffListObj = _getStaffList.FirstOrDefault(e => e.index == index) ?? _gameData._staffListObj;
         ScrollToSelected();
     }
+
+    /// <summary>The bankruptcy clean-up: every worker leaves its oven, the post is cleared, and nobody is owned any more.</summary>
+    public void ReleaseAllStaff()
+    {
+        foreach (var worker in _staffList.Where(w => w.type != 0)) worker.RemoveToOven(true);
+        _gameData._totalStepCount = 0;
+        _gameData._managerMN.RemoveManager();
+        foreach (var key in Player._staffDataList.Keys.ToList())
+        {
+            var d = Player._staffDataList[key];
+            d.purchased = false;
+            d.workingType = 0;
+            d.currentOrder = -1;
+            Player._staffDataList[key] = d;
+        }
+        _gameData._staffListObj = null;
+        StaffPopup();
+    }
+
+    /// <summary>After the clean-up, the staff named in the kept-staff slots are owned again.</summary>
+    public void RehireKeptStaff()
+    {
+        foreach (var key in Player._reOpenClienIndex.Where(k => k != 0 && Player._staffDataList.ContainsKey(k)))
+        {
+            var d = Player._staffDataList[key];
+            d.purchased = true;
+            Player._staffDataList[key] = d;
+        }
+    }
 }

@@ -39,6 +39,7 @@ public sealed class BackKeyMN : IActionTarget
         gameData._backKeyMN = this;
         gameData.Engine.Input.BackPressed = BackKeyDown;
         Actions.Add(nameof(BankurupcyConfirm), BankurupcyConfirm)
+            .Add(nameof(AskBankurupcyConfirm), AskBankurupcyConfirm)
             .Add(nameof(Research_Bank), Research_Bank)
             .Add(nameof(GodBless), GodBless)
             .Add(nameof(CanExit), CanExit);
@@ -75,6 +76,9 @@ public sealed class BackKeyMN : IActionTarget
         UI.CloseAllPopup();
     }
 
+    /// <summary>The question before the reset, from the back key or the bankruptcy panel's button.</summary>
+    public void AskBankurupcyConfirm() => UI.NoticePopupOpen(1, Text("BANKURUPCY_CONFIRM"), this, nameof(BankurupcyConfirm), 0);
+
     /// <summary>One press of the back key.</summary>
     public void BackKeyDown()
     {
@@ -95,7 +99,7 @@ public sealed class BackKeyMN : IActionTarget
                 break;
             case BackKeyState.bankurupcy when UI._popupState:
                 if (UI._noticePopupState) UI.CloseAllNoticePopup();
-                else UI.NoticePopupOpen(1, Text("BANKURUPCY_CONFIRM"), this, nameof(BankurupcyConfirm), 0);
+                else AskBankurupcyConfirm();
                 break;
             case BackKeyState.bankurupcy_StaffPick when UI._popupState:
                 if (UI._noticePopupState) UI.CloseAllNoticePopup();

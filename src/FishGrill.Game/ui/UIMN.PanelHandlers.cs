@@ -109,28 +109,6 @@ public sealed partial class UIMN
         _gameData._soundMN.ClickSOund(0);
     }
 
-    public void OpenBankurupcyPopup()
-    {
-        _gameData._soundMN.ClickSOund(12);
-        OpenPanel(BankurupcyPanel, sound: false);
-        OpenBankurupcyInfoPopup();
-        _gameData._soundMN.TimerSound(false);
-    }
-
-    public void OpenBankurupcyInfoPopup()
-    {
-        _gameData._backKeyMN.Bankurupcy();
-        PopupChange(_bankurupcySwitch, 0);
-    }
-
-    public void OpenReopenStaffList()
-    {
-        _gameData._backKeyMN.Bankurupcy_Staff();
-        PopupChange(_bankurupcySwitch, 1);
-    }
-
-    public void OpenBankurupcySelectPopup() => OpenPanel(BankurupcySelectPanel, sound: false);
-
     public void OpenGodBlessPopup() => OpenPanel(GodBlessPanel, sound: false);
 
     public void OpenResearchCenterPopup() => OpenPanel(ResearchPanel, sound: false);

@@ -1,0 +1,94 @@
+using System.Globalization;
+using FishGrill.Game.Core;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Progression;
+
+// The two ways out of a bankruptcy: the advert revival and the reset that reopens the restaurant from scratch.
+public sealed partial class TaxMN
+{
+    /// <summary>Gold the reset grants: the current fame level's help.</summary>
+    public int ReopenHelpGold() => CurrentFameRow()?.reopenHelpGold ?? 0;
+
+    /// <summary>Diamonds the reset grants: the fame level's help plus a fifth of every diamond spent so far.</summary>
+    public long ReopenHelpDia() => (CurrentFameRow()?.reopenHelpDia ?? 0) + (long)(Player.totalUsingDia * 0.2);
+
+    private FameData? CurrentFameRow() => _gameData._fameDataDic.GetValueOrDefault(Player.playerFameLevel);
+
+    /// <summary>Fills the closing statement: the title that is lost and the help that comes with the new start.</summary>
+    public void BankurucyApply()
+    {
+        var labels = _gameData._uiMN._labelList;
+        labels[UIMN.BankruptTitleLabel].Text = _gameData._famouesMN.TitleOf(Player.playerFameLevel);
+        labels[UIMN.BankruptNextTitleLabel].Text = "-";
+        labels[UIMN.BankruptGoldLabel].Text = ReopenHelpGold().ToString("#,0", CultureInfo.InvariantCulture);
+        labels[UIMN.BankruptDiaLabel].Text = ReopenHelpDia().ToString(CultureInfo.InvariantCulture);
+        _gameData._analyticsMN.LogEvent("bankruptcy");
+    }
+
+    /// <summary>The advert's rescue: the queue goes home, the purse restarts from the revival gold and play resumes.</summary>
+    public void BankurupcyAdsRivival()
+    {
+        _gameData._orderMN.SendEveryoneAway();
+        Player.gold = 0;
+        _gameData._gm.GoldGet(_adsRivivalGold);
+        _gameData._gm.CancelBankruptcyCountdown();
+        _isBankruptcy = false;
+        _gameData._uiMN.HomeScene();
+    }
+
+    /// <summary>
+    /// Closes the restaurant and opens it again: one oven, no staff, no fish, no fame and no dust, with the fame
+    /// level's help and half the price of every oven sold on top.
+    /// </summary>
+    public void Bankurupcy()
+    {
+        var gm = _gameData._gm;
+        var kitchen = _gameData._kitchenMN;
+        var refund = kitchen.ClearSlotsAfterFirst();
+        kitchen.ResetSlotRecords();
+        _gameData._orderMN.ResetAllClients();
+        _gameData._collectionMN.EmptyRawFishStock();
+        _gameData._staffMN.ReleaseAllStaff();
+
+        kitchen.InitKitchenData();
+        _isBankruptcy = false;
+        _gameData._uiMN.CloseAllNoticePopup();
+        _gameData._bankMN.ResetLoan();
+        InitTax();
+        _gameData._nowGrilledCount = 0;
+        _gameData._currentSellCount = 0;
+
+        Player._bankurupcyCount++;
+        var helpGold = ReopenHelpGold();
+        var helpDia = ReopenHelpDia();
+        Player.gold = 0;
+        Player.playerFameLevel = 0;
+        Player.totalFameExp = 0;
+        Player.microDust = 0;
+        gm.GoldGet(helpGold + refund);
+        gm.DiaGet(helpDia);
+        gm.CancelBankruptcyCountdown();
+        ResetLoanRecord();
+
+        _gameData._staffMN.RehireKeptStaff();
+        _gameData._staffMN.StaffPopup();
+        _gameData._famouesMN.FameReset();
+        _gameData._famouesMN.CalculatePlayerFameous(0);
+        _gameData._totalNeedFishCount = 0;
+        _gameData._microdustMN.InitMicrodust();
+        _gameData._uiMN.UIApply();
+        _gameData.SaveData();
+    }
+
+    /// <summary>No loan, no periods counted, the first credit point back and the diamond spending forgotten.</summary>
+    private void ResetLoanRecord()
+    {
+        Player.nowLoan = false;
+        Player.currentSelectLoan = 0;
+        Player.interestCount = 0;
+        Player.nowLoanTimer = 0f;
+        Player.creaditPoint = 1;
+        Player.totalUsingDia = 0;
+    }
+}

@@ -1,0 +1,204 @@
+using FishGrill.Game.Kitchen;
+using FishGrill.Game.Services;
+using FishGrill.Game.UI;
+using FishGrill.Tests.Clients;
+using FishGrill.Tests.Kitchen;
+using FishGrill.Tests.Support;
+
+namespace FishGrill.Tests.Progression;
+
+/// <summary>Gold gone for ten seconds: the choice, the advert revival and the reset that reopens the restaurant.</summary>
+public class BankruptcyTests
+{
+    private const string AdsAction = nameof(AdsManager.PopupAdsBankurupcy);
+    private const string CloseAction = nameof(UIMN.OpenBankurupcyPopup);
+    private const string ConfirmAction = nameof(BackKeyMN.AskBankurupcyConfirm);
+
+    /// <summary>Spends every coin and lets the countdown run out.</summary>
+    private static void GoBroke(TestGame game)
+    {
+        game.GM.GoldGet(-(int)game.Player.gold);
+        game.Step(10.5f);
+    }
+
+    private static void Back(TestGame game)
+    {
+        game.Scene.QueueBack();
+        game.Frame();
+    }
+
+    private static bool PanelHasButton(TestGame game, int panel, string action) =>
+        game.Buttons(action).Intersect(game.Data._uiMN._tweenPos[panel].Node.Descendants()).Any();
+
+    [Fact]
+    public void TenSecondsWithoutGold_OpenTheChoice_WithBothWaysOnAndTheHelpNamed()
+    {
+        using var game = new TestGame();
+        game.Player.playerFameLevel = 8;
+        game.Player.totalUsingDia = 12;
+        var row = game.Data._fameDataDic[8];
+        game.GM.GoldGet(-(int)game.Player.gold);
+        game.Step(9.5f);
+        Assert.False(game.Data._uiMN._popupState);
+        game.Step(1f);
+
+        var ui = game.Data._uiMN;
+        Assert.True(ui.IsPanelShown(UIMN.BankurupcySelectPanel));
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+        Assert.True(PanelHasButton(game, UIMN.BankurupcySelectPanel, AdsAction));
+        Assert.True(PanelHasButton(game, UIMN.BankurupcySelectPanel, CloseAction));
+        var text = game.LabelText(UIMN.BankruptHelpLabel);
+        Assert.Contains((row.reopenHelpDia + 2).ToString(), text);
+        Assert.Contains(row.reopenHelpGold.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), text);
+        Assert.Equal(game.Engine.Localization.Get("BANKURUPCY_ADSCHK"), game.LabelText(UIMN.BankruptAdsCheckLabel));
+
+        Back(game);   // the countdown left the back key neutral: the choice stays
+        Assert.True(ui.IsPanelShown(UIMN.BankurupcySelectPanel));
+    }
+
+    [Fact]
+    public void AdvertRevival_EmptiesTheQueue_GrantsTheRevivalGold_AndPlayResumes()
+    {
+        using var game = new TestGame();
+        game.ArrivedClients(3);
+        game.Spawner().SaveOrderData();
+        GoBroke(game);
+
+        game.Press(AdsAction);
+        Assert.Empty(game.Spawner()._currentOrderList);
+        Assert.Empty(game.Player._clientDataList);
+        Assert.Equal(game.Data.Scene.Ledger._adsRivivalGold, game.Player.gold);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+        Assert.False(game.Data._uiMN._popupState);
+        Assert.False(game.Data._uiMN._noticePopupState);
+        Assert.Equal(BackKeyMN.BackKeyState.normal, game.Data._backKeyMN._backKeyState);
+        Assert.False(game.GM._chkBnkurupcyTimer);
+
+        var fame = game.Player.totalFameExp;
+        game.Step(12f);   // the leaving clients cost no fame and nothing reopens
+        Assert.Equal(fame, game.Player.totalFameExp);
+        Assert.False(game.Data._uiMN._popupState);
+    }
+
+    [Fact]
+    public void ClosingThroughTheStatement_ReopensFromScratch_AndSurvivesRelaunch()
+    {
+        var folder = Directory.CreateTempSubdirectory("fishgrill-bankrupt-").FullName;
+        try
+        {
+            long helpGold, helpDia, diamonds;
+            int refund;
+            using (var game = new TestGame(dataFolder: folder))
+            {
+                game.Player.gold = 100000;
+                game.Slot(1).OvenSetting(1);
+                game.Slot(2).OvenOpen_Gold();
+                game.Slot(2).CleanerSetting(0);
+                refund = game.Slot(1)._gold[1] / 2 + game.Slot(2)._gold_AirClieaner[0] / 2;
+                var staff = game.Data._staffMN;
+                staff.GetStaff(4);
+                staff.GetStaff(9);
+                game.Data._uiMN.HomeScene();
+                staff.nowSelected = 0;
+                staff.AddStep(4);
+                game.Player._reOpenClienIndex[0] = 9;
+                game.Player._collectionDataList[0] = new() { type = 0, count = 7 };
+                game.Data._famouesMN.CalculatePlayerFameous((long)game.Data._fameDataDic[12].promotionPower);
+                game.Player.totalUsingDia = 20;
+                game.Data._taxMN.ApplyTaxData(2, 0, 9000f);
+                Assert.Equal(12, game.Player.playerFameLevel);
+                helpGold = game.Data._fameDataDic[12].reopenHelpGold;
+                helpDia = game.Data._fameDataDic[12].reopenHelpDia + 4;
+                diamonds = game.Player.diamond;
+                game.Data._uiMN.HomeScene();   // the fame notices
+
+                GoBroke(game);
+                game.Press(CloseAction);
+                var ui = game.Data._uiMN;
+                game.Step(1f);
+                Assert.True(ui.IsPanelShown(UIMN.BankurupcyPanel));
+                Assert.Equal(BackKeyMN.BackKeyState.bankurupcy, game.Data._backKeyMN._backKeyState);
+                Assert.Equal(helpGold.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), game.LabelText(UIMN.BankruptGoldLabel));
+                Assert.Equal(helpDia.ToString(), game.LabelText(UIMN.BankruptDiaLabel));
+                Assert.Equal("-", game.LabelText(UIMN.BankruptNextTitleLabel));
+
+                game.Press(ConfirmAction);
+                Assert.Equal("BankurupcyConfirm", ui._popUpBtn[1].ActionName);
+                Assert.True(ui._popUpBtn[1].Click());
+
+                AssertReopened(game, helpGold + refund, diamonds + helpDia);
+                Assert.Equal(1f, game.Engine.Clock.TimeScale);
+                Assert.False(ui._popupState || ui._noticePopupState);
+                Assert.Equal([9], game.Data._staffMN._getStaffList.Select(e => e.index));
+                game.Step(12f);   // the help keeps the restaurant solvent: no new countdown
+                Assert.False(ui._popupState);
+            }
+
+            using var again = new TestGame(dataFolder: folder);
+            AssertReopened(again, helpGold + refund, diamonds + helpDia);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void AssertReopened(TestGame game, long gold, long diamonds)
+    {
+        var p = game.Player;
+        Assert.Equal(gold, p.gold);
+        Assert.Equal(diamonds, p.diamond);
+        Assert.Equal((0, 0.0, 0.0), (p.playerFameLevel, p.totalFameExp, p.microDust));
+        Assert.Equal(1, p._bankurupcyCount);
+        Assert.Equal(0, p.totalUsingDia);
+        var slots = game.Kitchen()._ovenSpace;
+        Assert.Equal(1, slots[0]._typeOven);
+        Assert.NotNull(slots[0]._ovenItem);
+        Assert.All(slots.Skip(1), s => Assert.Equal(0, s._typeOven));
+        Assert.Equal([true, true, false, false, false, false], slots.Select(s => s._purchased));
+        Assert.Equal(0, p._collectionDataList[0].count);
+        Assert.True(p._staffDataList[9].purchased);   // named in a kept-staff slot
+        Assert.Equal((false, 0, -1), (p._staffDataList[4].purchased, p._staffDataList[4].workingType, p._staffDataList[4].currentOrder));
+        Assert.Equal(0, game.Data._staffMN._staffList[0].type);
+    }
+
+    [Fact]
+    public void DustPastTheLimit_GoesStraightToAUsableStatement()
+    {
+        using var game = new TestGame();
+        game.Data._taxMN.ApplyTaxData(2, 0, 30001f);
+        game.Step(1f);
+        var ui = game.Data._uiMN;
+        Assert.True(ui.IsPanelShown(UIMN.BankurupcyPanel));
+        Assert.True(game.Data._taxMN._isBankruptcy);
+
+        Back(game);   // the back key asks instead of closing
+        Assert.True(ui._noticePopupState);
+        Assert.True(ui._popUpBtn[1].Click());
+        Assert.Equal(0.0, game.Player.microDust);
+        Assert.False(game.Data._taxMN._isBankruptcy);
+        Assert.Equal(game.Data._fameDataDic[0].reopenHelpGold, game.Player.gold);
+        Assert.False(ui._popupState);
+    }
+
+    /// <summary>Every bankruptcy screen offers at least one button that runs, and the back key never strands the player.</summary>
+    [Theory]
+    [InlineData(UIMN.BankurupcySelectPanel, new[] { AdsAction, CloseAction })]
+    [InlineData(UIMN.BankurupcyPanel, new[] { ConfirmAction })]
+    public void NoBankruptcyModalIsWithoutAWayOut(int panel, string[] actions)
+    {
+        using var game = new TestGame();
+        GoBroke(game);
+        if (panel == UIMN.BankurupcyPanel) game.Press(CloseAction);
+        game.Step(1f);
+        Assert.True(game.Data._uiMN.IsPanelShown(panel));
+        var shown = Enumerable.Range(0, UIMN.PanelCount).Where(game.Data._uiMN.IsPanelShown).ToList();
+        Assert.Equal([panel], shown);
+        foreach (var action in actions) Assert.True(PanelHasButton(game, panel, action), action);
+
+        var stateBefore = game.Data._backKeyMN._backKeyState;
+        Back(game);
+        Assert.True(game.Data._uiMN.IsPanelShown(panel));
+        Assert.Equal(stateBefore == BackKeyMN.BackKeyState.bankurupcy, game.Data._uiMN._noticePopupState);
+    }
+}
