@@ -33,6 +33,7 @@ public sealed partial class GameData
         Log.LogInformation("일반 게임 데이터 로드..");
         FlushSaves();
         _tutorialRecordInMemory = false;
+        _mainRecordRead = true;
         var problem = "missing";
         if (File.Exists(Files.MainPath) && AdoptCopy(Files.MainPath, out problem))
         {

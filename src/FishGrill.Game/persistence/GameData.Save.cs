@@ -20,6 +20,11 @@ public sealed partial class GameData
     private bool _cloudCopyAdopted;
     /// <summary>An unreadable main file could not be moved aside, so it must not be overwritten.</summary>
     private bool _mainFileProtected;
+    /// <summary>
+    /// The saved record has been read (or found missing). Before that the record in memory is a blank one, and
+    /// writing it — say when the player quits during the intro — would replace their progress.
+    /// </summary>
+    private bool _mainRecordRead;
 
     public SaveFiles Files => _saveFiles ??= new SaveFiles(Engine.DataFolder);
 
@@ -32,7 +37,7 @@ public sealed partial class GameData
     /// <summary>Saves the main record, then advances the cloud and backup cadences.</summary>
     public void SaveData()
     {
-        if (_saveChk || _isNowTutorial || _tutorialRecordInMemory || _cloudCopyAdopted) return;
+        if (!_mainRecordRead || _saveChk || _isNowTutorial || _tutorialRecordInMemory || _cloudCopyAdopted) return;
         _firstDataSave = false;
         _saveChk = true;
         _playerData._gameVersion = Engine.Platform.AppVersion;

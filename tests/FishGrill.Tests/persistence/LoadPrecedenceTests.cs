@@ -18,6 +18,20 @@ public class LoadPrecedenceTests
     }
 
     [Fact]
+    public void SaveData_BeforeTheRecordIsRead_LeavesTheSavedProgressAlone()
+    {
+        using var install = new EmptyInstallation();
+        string folder = install.Folder;
+        using (var quitter = new TestGame(dataFolder: folder, startRunning: false))
+        {
+            SaveFixture.WriteMain(folder, 12345);
+            quitter.GM.EndGameDone();
+        }
+        using var relaunched = new TestGame(dataFolder: folder);
+        Assert.Equal(12345, relaunched.Player.gold);
+    }
+
+    [Fact]
     public void LoadProcess_EmptyFile_UsesTheBackupAndKeepsTheFileAside()
     {
         using var game = new TestGame(startRunning: false);

@@ -25,6 +25,7 @@ public class SaveCadenceTests
     public void SaveData_TwentyFirstSave_WritesTheBackupAndTheNextComes21Later()
     {
         using var game = new TestGame(startRunning: false);
+        game.Data.LoadProcess();
         var settings = game.Engine.Settings;
         for (var i = 1; i <= 20; i++) game.Data.SaveData();
         Assert.False(settings.HasKey(SaveFiles.BackupKey));
@@ -46,6 +47,7 @@ public class SaveCadenceTests
     public void SaveData_CloudOn_UploadsAtSaves1_51_101AndAgainAfterOptingIn()
     {
         using var game = new TestGame(startRunning: false);
+        game.Data.LoadProcess();
         var slot = new CountingSlot();
         game.Data._socialMN.CloudSlot = slot;
         game.Player._cloudSaveUse = true;
@@ -66,6 +68,7 @@ public class SaveCadenceTests
     public void SaveData_BurstInOneFrame_LeavesTheNewestRecordOnDisk()
     {
         using var game = new TestGame(startRunning: false);
+        game.Data.LoadProcess();
         for (var i = 1; i <= 200; i++)
         {
             game.Player.gold = i;
