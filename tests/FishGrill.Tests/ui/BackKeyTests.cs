@@ -33,6 +33,40 @@ public class BackKeyTests
         Assert.True(game.Platform.QuitRequested);
     }
 
+    /// <summary>Every bottom-bar panel, as a player meets it: tapped open, shut by its cross, then shut again by the back key.</summary>
+    [Theory]
+    [InlineData("OpenRecipePopup", UIMN.RecipePanel)]
+    [InlineData("OpenPuhcasePopup", UIMN.PurchasePanel)]
+    [InlineData("OpenStaffPopup", UIMN.StaffPanel)]
+    [InlineData("ShowTaxPaper", UIMN.TaxPanel)]
+    [InlineData("OpenMicrodustInfoPopup", UIMN.MicrodustPanel)]
+    [InlineData("OpenFamousLevelTitlePopup", UIMN.FameTitlePanel)]
+    [InlineData("OpenOptionPopup", UIMN.OptionPanel)]
+    public void BarPanel_ClosesByItsCrossAndByTheBackKey(string barAction, int panel)
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        var bar = (Engine.Nodes.Button)game.Node("Bar" + barAction);
+        var close = (Engine.Nodes.Button)game.Node("Panel" + panel + "Close");
+
+        game.Tap(bar.WorldPosition);
+        game.Step(1f);
+        Assert.True(ui.IsPanelShown(panel));
+        game.Tap(close.WorldPosition);
+        game.Step(1f);
+        Assert.False(ui._popupState);
+        Assert.False(ui.IsPanelShown(panel));
+
+        game.Tap(bar.WorldPosition);
+        game.Step(1f);
+        Assert.True(ui.IsPanelShown(panel));
+        Back(game);
+        game.Step(1f);
+        Assert.False(ui._popupState);
+        Assert.False(ui.IsPanelShown(panel));
+        Assert.False(ui._noticePopupState);
+    }
+
     [Fact]
     public void Bankruptcy_BackNeverClosesThePanel_ItAsksForConfirmation()
     {
