@@ -45,6 +45,7 @@ public sealed class CatalogueLayout
     private void BuildMecroBox(Node box)
     {
         var c = Catalogue;
+        c._mecroBox = box;
         box.Add(new Sprite("MecroBoxBack", "panel_small") { Size = new Vector2(610, 84) });
         c._spriteAnim = box.Add(new Sprite("MecroFishPicture", c.FishPicture(1)) { Position2 = new Vector2(-240, 0), Size = new Vector2(100, 60) });
         c._mecroPicturePop = Tweens.Scale(c._spriteAnim, new Vector2(1.3f, 1.3f), Vector2.One, 0.3f);

@@ -5,12 +5,12 @@ namespace FishGrill.Game.UI;
 // The two bankruptcy panels: the choice between an advert revival and closing, and the closing statement.
 public sealed partial class UIMN
 {
-    public const int BankruptAdsCheckLabel = 24;
-    public const int BankruptHelpLabel = 25;
-    public const int BankruptTitleLabel = 26;
-    public const int BankruptNextTitleLabel = 27;
-    public const int BankruptGoldLabel = 28;
-    public const int BankruptDiaLabel = 29;
+    public const int BankruptAdsCheckLabel = 40;
+    public const int BankruptHelpLabel = 41;
+    public const int BankruptTitleLabel = 42;
+    public const int BankruptNextTitleLabel = 43;
+    public const int BankruptGoldLabel = 44;
+    public const int BankruptDiaLabel = 45;
 
     /// <summary>The choice after the countdown: both offers name the help the closing would bring.</summary>
     public void OpenBankurupcySelectPopup()

@@ -42,7 +42,7 @@ public class FishPanelTests
     }
 
     [Fact]
-    public void FishPanel_FromTheBarBeforeAnyOvenIsChosen_HidesTheOvenCardUntilAnOvenIsTapped()
+    public void FishPanel_FromTheBarBeforeAnyOvenIsChosen_HidesTheOvenCardsUntilAnOvenIsTapped()
     {
         using var game = new TestGame();
         var card = game.Data._kitchenMN._ovenInfoViews.Single(v => v.Icons.Count == 0);
@@ -50,10 +50,12 @@ public class FishPanelTests
         game.Step(1f);
         Assert.True(game.Data._uiMN.IsPanelShown(UIMN.RecipePanel));
         Assert.False(card.Card.Active);
+        Assert.False(game.Data._collectionMN._mecroBox.Active);
         game.Press(nameof(UIMN.CloseAllPopup));
         game.Step(1f);
         OpenFirstOven(game);
         Assert.True(card.Card.Active);
+        Assert.True(game.Data._collectionMN._mecroBox.Active);
         Assert.Equal("0%", card.Dust.Text);
     }
 

@@ -181,11 +181,15 @@ public class BankruptcyTests
         Assert.False(ui._popupState);
     }
 
-    /// <summary>Every bankruptcy screen offers at least one button that runs, and the back key never strands the player.</summary>
+    /// <summary>
+    /// Every bankruptcy screen shows its figures and offers buttons that run, and the back key never strands the
+    /// player.
+    /// </summary>
     [Theory]
-    [InlineData(UIMN.BankurupcySelectPanel, new[] { AdsAction, CloseAction })]
-    [InlineData(UIMN.BankurupcyPanel, new[] { ConfirmAction })]
-    public void NoBankruptcyModalIsWithoutAWayOut(int panel, string[] actions)
+    [InlineData(UIMN.BankurupcySelectPanel, new[] { AdsAction, CloseAction }, new[] { UIMN.BankruptAdsCheckLabel, UIMN.BankruptHelpLabel })]
+    [InlineData(UIMN.BankurupcyPanel, new[] { ConfirmAction },
+        new[] { UIMN.BankruptTitleLabel, UIMN.BankruptNextTitleLabel, UIMN.BankruptGoldLabel, UIMN.BankruptDiaLabel })]
+    public void NoBankruptcyModalIsWithoutAWayOut(int panel, string[] actions, int[] labels)
     {
         using var game = new TestGame();
         GoBroke(game);
@@ -195,6 +199,12 @@ public class BankruptcyTests
         var shown = Enumerable.Range(0, UIMN.PanelCount).Where(game.Data._uiMN.IsPanelShown).ToList();
         Assert.Equal([panel], shown);
         foreach (var action in actions) Assert.True(PanelHasButton(game, panel, action), action);
+        var panelNodes = game.Data._uiMN._tweenPos[panel].Node.Descendants().ToHashSet();
+        foreach (var index in labels)
+        {
+            var label = game.Data._uiMN._labelList[index];
+            Assert.True(panelNodes.Contains(label) && label.ActiveInTree && label.Text.Length > 0, $"label {index}");
+        }
 
         var stateBefore = game.Data._backKeyMN._backKeyState;
         Back(game);
