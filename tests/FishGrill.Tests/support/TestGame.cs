@@ -107,6 +107,8 @@ public sealed class TestGame : IDisposable
 
     public void Dispose()
     {
+        // Like a quitting game: every save handed to the background writer reaches the disk before the next launch reads it.
+        Data.FlushSaves();
         var errors = Errors.ToList();
         if (_ownsFolder)
         {
