@@ -50,7 +50,7 @@ public sealed class Simulation : IDisposable
     /// <summary>Plays the given number of simulated minutes, sampling at the end of each; starts the game first if needed.</summary>
     public List<Sample> RunMinutes(int minutes, IProgress<double>? progress = null, Action<Sample>? afterEachMinute = null)
     {
-        if (Data._gameLoadingState != 4) Start();
+        if (!RealGameRunning) Start();
         var samples = new List<Sample>(minutes);
         var framesPerMinute = (int)MathF.Round(60f / _options.FrameTime);
         for (var i = 1; i <= minutes; i++)
@@ -72,16 +72,21 @@ public sealed class Simulation : IDisposable
         Scene.Frame(_options.FrameTime);
     }
 
-    /// <summary>Runs the start-up sequence, pressing start on the loading screen like a player, until the game runs.</summary>
+    /// <summary>
+    /// Runs the start-up sequence, pressing start on the loading screen like a player, until the real game runs
+    /// (a first launch passes through the tutorial's record first).
+    /// </summary>
     public void Start()
     {
-        for (var i = 0; i < 100_000 && Data._gameLoadingState != 4; i++)
+        for (var i = 0; i < 100_000 && !RealGameRunning; i++)
         {
             if (Data._gameLoadingState == 2) Bot.PressStart();
             Scene.Frame(_options.FrameTime);
         }
-        if (Data._gameLoadingState != 4) throw new InvalidOperationException("the game never reached the running state");
+        if (!RealGameRunning) throw new InvalidOperationException("the game never reached the running state");
     }
+
+    private bool RealGameRunning => Data._gameLoadingState == 4 && !Data._isNowTutorial && !Data._gm.StartupRunning;
 
     private Sample TakeSample(int minute)
     {

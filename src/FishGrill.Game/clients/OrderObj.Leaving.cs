@@ -68,7 +68,7 @@ public sealed partial class OrderObj
     public void ExitClient()
     {
         _gameData._gm.ChallengeModeEnd();
-        if (_specicalGuest) _gameData._uiMN.SpecialGuestResult(_guestIndex, SpecialGuestResult());
+        if (_specicalGuest) _gameData._gm.ApplySpecialGuestResult(_guestIndex, SpecialGuestResult());
         View.Emotion.Active = false;
         TurnBack();
         EndWaitClient(false);

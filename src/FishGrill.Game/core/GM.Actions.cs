@@ -16,5 +16,8 @@ public sealed partial class GM : IActionTarget
         .Add(nameof(ChineseSLan), ChineseSLan)
         .Add(nameof(LoadCloudSave), LoadCloudSave)
         .Add(nameof(LoadSceneAgain), LoadSceneAgain)
-        .Add(nameof(StartChallengeMode), StartChallengeMode);
+        .Add(nameof(StartChallengeMode), StartChallengeMode)
+        .Add(nameof(OpenRatingPage), OpenRatingPage)
+        .Add(nameof(GoPromoUrl), GoPromoUrl)
+        .Add(nameof(ClosePromoUrl), ClosePromoUrl);
 }

@@ -29,6 +29,7 @@ public sealed partial class GM
         _fatigueDCTimerLimit = core._fatigueDCTimerLimit;
         _dailyTimerLim = core._dailyTimerLim;
         _limitIncomeRateTimerSec = core._limitIncomeRateTimerSec;
+        LoadEventValues(gameData.Scene.Events);
     }
 
     private ILogger Log => _gameData.Log;

@@ -32,18 +32,27 @@ public sealed partial class MainScene
         clients.Build(engine.Root);
         var dust = new DustLayout(GameData);
         dust.Build(engine.Root);
+        _bank = new BankFeature(GameData);
+        _bank.Build(engine.Root);
+        _timedEvents = new TimedEventsFeature(GameData);
+        _timedEvents.Build(engine.Root);
         // Built last so that the bar, the panels and the modals are drawn above every other widget.
         new PopupLayout(GameData).Build(engine.Root);
         kitchen.BuildPanels();
         new CatalogueLayout(GameData).BuildPanels();
         dust.BuildPanels();
         clients.BuildPanels();
+        _bank.BuildPanels();
+        _timedEvents.BuildPanels();
         // The start-up screens cover everything until the game runs; the intro hands over to the start-up sequence.
         new LoadingLayout(GameData).Build(engine.Root);
         Intro = new IntroMN(GameData);
         new IntroLayout(GameData, Intro).Build(engine.Root);
         Intro.Start();
     }
+
+    private readonly BankFeature _bank;
+    private readonly TimedEventsFeature _timedEvents;
 
     public EngineContext Engine { get; }
     public GameData GameData { get; }
@@ -97,7 +106,7 @@ public sealed partial class MainScene
 
     /// <summary>
     /// One frame, always in this order: clock; input; managers (GM, ovens and fish, client spawner, clients, staff
-    /// workers, manager, bank, blessing, fine dust, ledger); routines; tweens.
+    /// workers, manager, bank, timed events, blessing, fine dust, ledger); routines; tweens.
     /// </summary>
     public void Frame(float unscaledDelta)
     {
@@ -110,6 +119,8 @@ public sealed partial class MainScene
         GameData._orderMN.UpdateClients();
         GameData._famouesMN.Update();
         if (GameData._gameLoadingState == 4) GameData._staffMN.UpdateWorkers(clock.Delta);
+        _bank.Update();
+        _timedEvents.Update();
         GameData._microdustMN.Update();
         GameData._taxMN.Update();
         // The start-up screens last: the intro, the loading screen and the busy indicator.

@@ -21,7 +21,6 @@ public sealed partial class UIMN
     public const int GuestEffectLabel = 20;
     public const int GuestTrustLabel = 21;
     public const int GuestExplainLabel = 22;
-    public const int MaxGuestTrust = 10;
 
     /// <summary>Answer groups of the dialogue panel (0, 1, 2) and its event groups (event type − 1).</summary>
     public List<Node> _mentAnswerGroup = new();
@@ -127,15 +126,9 @@ public sealed partial class UIMN
         OpenPanel(SpecialGuestPanel, sound: false);
     }
 
-    /// <summary>A pass raises the guest's trust (at most 10) and earns fame; a fail lowers it (at least 0) and costs 10.</summary>
-    public void SpecialGuestResult(int index, bool pass)
+    /// <summary>Shows the guest's verdict, which the main loop has applied: the new trust and the fame it brought or cost.</summary>
+    public void SpecialGuestResult(int index, bool pass, int trust, long fameChange)
     {
-        var trust = Math.Clamp(GuestTrust(index) + (pass ? 1 : -1), 0, MaxGuestTrust);
-        Player._specialGuestData[index] = new SpecialGuest { index = index, trustLevel = trust };
-        var fameChange = pass ? (int)(Player.totalFameExp * (trust * 0.1)) : -10;
-        _gameData._famouesMN.CalculatePlayerFameous(fameChange);
-        _gameData.SaveData();
-
         var name = GuestName(index);
         _labelList[GuestNameLabel].Text = name;
         _labelList[GuestMessageLabel].Text = Text((pass ? "ORDER_SUCCESS_" : "ORDER_FAIL_") + index);
@@ -144,6 +137,7 @@ public sealed partial class UIMN
         _labelList[GuestTrustLabel].Text = Plain(trust);
         specialGuestResult = pass;
         _gameData._gm._specialGuestPopupChk = true;
+        _gameData._gm._specialGuestPopupTimer = 0f;
         OpenPanel(SpecialGuestResultPanel, sound: false);
     }
 

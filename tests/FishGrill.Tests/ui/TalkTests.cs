@@ -93,9 +93,8 @@ public class TalkTests
     {
         using var game = new TestGame();
         game.Player._specialGuestData[111] = new SpecialGuest { index = 111, trustLevel = stored };
-        var ui = game.Data._uiMN;
 
-        ui.SpecialGuestResult(111, pass);
+        game.GM.ApplySpecialGuestResult(111, pass);
 
         Assert.Equal(shown, game.LabelText(UIMN.GuestTrustLabel));
         Assert.Equal(int.Parse(shown), game.Player._specialGuestData[111].trustLevel);
