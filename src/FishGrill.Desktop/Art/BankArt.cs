@@ -59,21 +59,21 @@ public static class BankArt
         c.Fill(tick, Color.White);
     }
 
-    /// <summary>A pile of coins that grows with the package: a few coins, a stack and a heap with a bag.</summary>
+    /// <summary>A pile of coins that grows with the package: a small heap, a big heap, and a full sack beside a heap.</summary>
     private static void DrawGoldPile(ArtCanvas c)
     {
-        var big = c.Frame;
-        if (big == 2) DrawBag(c, new Vector2(65, 52));
-        var rows = big + 2;
+        var (rows, centreX) = c.Frame switch
+        {
+            0 => (2, c.Width / 2f),
+            1 => (4, c.Width / 2f),
+            _ => (3, c.Width - 44f),
+        };
+        if (c.Frame == 2) DrawBag(c, new Vector2(36, 58));
         for (var row = 0; row < rows; row++)
         {
             var count = rows - row;
-            var y = c.Height - 18 - row * 14;
-            for (var i = 0; i < count; i++)
-            {
-                var x = c.Width / 2f + (i - (count - 1) / 2f) * 26 + (big == 2 ? 30 : 0);
-                DrawFlatCoin(c, new Vector2(x, y));
-            }
+            var y = c.Height - 14 - row * 15;
+            for (var i = 0; i < count; i++) DrawFlatCoin(c, new Vector2(centreX + (i - (count - 1) / 2f) * 25, y));
         }
     }
 
@@ -86,12 +86,15 @@ public static class BankArt
         c.Stroke(coin, 2f, Outline);
     }
 
+    /// <summary>A tied sack of gold with a coin on its front.</summary>
     private static void DrawBag(ArtCanvas c, Vector2 centre)
     {
-        var bag = Shape.Ellipse(centre + new Vector2(-24, 8), 30, 30).Union(Shape.Polygon(centre + new Vector2(-36, -20), centre + new Vector2(-12, -20), centre + new Vector2(-18, -8), centre + new Vector2(-30, -8)));
-        c.Styled(bag, Paint.Vertical(centre.Y - 22, centre.Y + 38, Hex("#d9b27c"), Hex("#a87842")), 3f);
-        c.Fill(Shape.RoundedRect(centre.X - 38, centre.Y - 14, 28, 6, 3), Hex("#7a4f24"));
-        c.Fill(Shape.Circle(centre + new Vector2(-24, 12), 10), CoinLight);
-        c.Stroke(Shape.Circle(centre + new Vector2(-24, 12), 10), 2f, CoinEdge);
+        var sack = Shape.Ellipse(centre + new Vector2(0, 14), 30, 32)
+            .Union(Shape.Polygon(centre + new Vector2(-14, -26), centre + new Vector2(14, -26), centre + new Vector2(8, -10), centre + new Vector2(-8, -10)));
+        c.Styled(sack, Paint.Vertical(centre.Y - 26, centre.Y + 46, Hex("#e2bd86"), Hex("#a87842")), 3f);
+        c.Fill(Shape.RoundedRect(centre.X - 13, centre.Y - 16, 26, 6, 3), Hex("#7a4f24"));
+        var coin = centre + new Vector2(0, 16);
+        c.Fill(Shape.Circle(coin, 11), Paint.Radial(coin - new Vector2(3, 3), 14, CoinLight, CoinDark));
+        c.Stroke(Shape.Circle(coin, 11), 2f, CoinEdge);
     }
 }

@@ -19,34 +19,42 @@ public static class EventArt
         book.Add("rating_stars", 400, 96, DrawStars);
     }
 
-    /// <summary>A warm glow along every edge with flame tongues rising up both sides; the middle stays clear.</summary>
+    /// <summary>A warm glow hugging every edge, with tongues of fire rising up both sides; the middle stays clear.</summary>
     private static void DrawFeverFrame(ArtCanvas c)
     {
         var w = c.Width;
         var h = c.Height;
-        var ring = Shape.Rect(-20, -20, w + 40, h + 40).Subtract(Shape.RoundedRect(14, 14, w - 28, h - 28, 22));
-        c.Shadow(ring, Hex("#ff5a36aa"), 14, Vector2.Zero);
-        c.Shadow(ring, Hex("#ffb03366"), 6, Vector2.Zero);
-        for (var i = 0; i < 9; i++)
+        var ring = Shape.Rect(-20, -20, w + 40, h + 40).Subtract(Shape.RoundedRect(8, 8, w - 16, h - 16, 18));
+        c.Shadow(ring, Hex("#ff4a1ad0"), 9, Vector2.Zero);
+        c.Shadow(ring, Hex("#ffc24a80"), 3, Vector2.Zero);
+        for (var i = 0; i < 8; i++)
         {
-            var y = 26 + i * 34f;
-            var height = 24 + (i * 37 % 3) * 7f;
-            Flame(c, new Vector2(4, y), height, 1);
-            Flame(c, new Vector2(w - 4, y + 16), height, -1);
+            var y = 48 + i * 38f;
+            var height = 34 + (i * 5 % 3) * 8f;
+            Flame(c, new Vector2(7, y), height, 1);
+            Flame(c, new Vector2(w - 7, y + 19), height - 4, -1);
         }
     }
 
-    /// <summary>One tongue of fire leaning inwards from a side (lean +1 from the left edge, −1 from the right).</summary>
+    /// <summary>One tongue of fire: a round foot, a body that flickers sideways and a pointed tip; a yellow core inside.</summary>
     private static void Flame(ArtCanvas c, Vector2 root, float height, int lean)
     {
-        var width = height * 0.42f;
-        var tip = root + new Vector2(lean * width * 0.9f, -height);
-        var outer = Shape.Ellipse(root + new Vector2(lean * width * 0.35f, -height * 0.18f), width * 0.62f, height * 0.3f)
-            .Union(Shape.Polygon(root + new Vector2(-width * 0.25f, -height * 0.2f), root + new Vector2(lean * width, -height * 0.25f), tip));
-        c.Fill(outer, Paint.Linear(root, tip, FlameRed, WithAlpha(FlameOrange, 0.7f)));
-        var inner = Shape.Ellipse(root + new Vector2(lean * width * 0.3f, -height * 0.16f), width * 0.32f, height * 0.16f)
-            .Union(Shape.Polygon(root + new Vector2(lean * width * 0.05f, -height * 0.18f), root + new Vector2(lean * width * 0.6f, -height * 0.2f), root + new Vector2(lean * width * 0.6f, -height * 0.62f)));
-        c.Fill(inner, Paint.Linear(root, tip, FlameYellow, WithAlpha(FlameOrange, 0.4f)));
+        var width = height * 0.46f;
+        c.Fill(Tongue(root, width, height, lean), Paint.Linear(root, root - new Vector2(0, height), Hex("#ff7a1f"), Hex("#ff2d1aa0")));
+        var core = root + new Vector2(lean * width * 0.06f, -width * 0.05f);
+        c.Fill(Tongue(core, width * 0.55f, height * 0.58f, lean), Paint.Linear(core, core - new Vector2(0, height * 0.58f), Hex("#fff3a6"), Hex("#ffb52e")));
+    }
+
+    private static Shape Tongue(Vector2 root, float width, float height, int lean)
+    {
+        var half = width / 2f;
+        var body = Shape.Polygon(
+            root + new Vector2(-half, -half * 0.6f),
+            root + new Vector2(lean * half * 0.2f - half * 0.9f, -height * 0.5f),
+            root + new Vector2(lean * half * 1.1f, -height),
+            root + new Vector2(lean * half * 0.5f + half * 0.7f, -height * 0.45f),
+            root + new Vector2(half, -half * 0.6f));
+        return body.Union(Shape.Circle(root - new Vector2(0, half * 0.55f), half));
     }
 
     /// <summary>A red present with a gold ribbon and a big bow.</summary>

@@ -12,6 +12,8 @@ public sealed class TimedEventsFeature
 {
     /// <summary>Where the challenge clock floats over the guest.</summary>
     private static readonly Vector2 OverGuest = new(0, -222);
+    /// <summary>The clock's centre stays this far from the middle, so all of it is on the canvas.</summary>
+    private const float EdgeX = 256f;
 
     private readonly GameData _gameData;
     private readonly TimedEventsLayout _layout;
@@ -37,7 +39,8 @@ public sealed class TimedEventsFeature
             _gameData._gm.ChkPromoAds();
         }
         var clock = _gameData._gm._challengeTimerObj;
-        if (clock.Active && _gameData._orderMN._currentOrderList.FirstOrDefault(c => c._specicalGuest) is { } guest)
-            clock.Position2 = guest.Root.WorldPosition + OverGuest;
+        if (!clock.Active || _gameData._orderMN._currentOrderList.FirstOrDefault(c => c._specicalGuest) is not { } guest) return;
+        var at = guest.Root.WorldPosition + OverGuest;
+        clock.Position2 = new Vector2(Math.Clamp(at.X, -EdgeX, EdgeX), at.Y);
     }
 }

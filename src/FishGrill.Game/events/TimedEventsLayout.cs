@@ -57,7 +57,8 @@ public sealed class TimedEventsLayout
         glow.Ease = Ease.EaseInOut;
         glow.Restart();
 
-        var banner = layer.Add(new Node("FeverBannerRow") { Position2 = new Vector2(0, -400) });
+        // On the wainscot under the front row: in plain view, clear of every order bubble.
+        var banner = layer.Add(new Node("FeverBannerRow") { Position2 = new Vector2(0, 30) });
         banner.Add(new Sprite("FeverBack", "ui_ribbon") { Size = new Vector2(420, 84), Color = FeverRed });
         _w.Localized(banner.Add(new Label("FeverText", "", 36f) { Position2 = new Vector2(-30, -4), Size = new Vector2(300, 54), Color = Rgba.White, Outline = Ink }), "FEVER_TIME");
         var badge = banner.Add(new Sprite("FeverRate", "ui_badge") { Position2 = new Vector2(170, -30), Size = new Vector2(96, 56), Color = FeverGold });

@@ -37,6 +37,16 @@ public sealed class BankLayout
         var hud = root.Find("Hud") ?? root;
         if (hud.Find("GoldCounter") is { } gold) BankButton(gold, "HudBankButton", new Vector2(150, 0), 56f);
         BuildLoanTimer(hud);
+        BuildSponsorSign(root);
+    }
+
+    /// <summary>The sponsor's sign on the wall under the counter window, while the banner switch is on.</summary>
+    private void BuildSponsorSign(Node root)
+    {
+        var sign = root.Add(Bank._sponsorSign);
+        sign.Position2 = new Vector2(0, 62);
+        sign.Add(new Sprite("SponsorSignBoard", "ui_ribbon") { Size = new Vector2(330, 64), Color = Rgba.FromHex("#26a69a") });
+        _w.Localized(sign.Add(new Label("SponsorSignText", "", 22f) { Position2 = new Vector2(0, -4), Size = new Vector2(300, 40), Color = Rgba.White, Outline = Ink }), "SPONSOR_SIGN");
     }
 
     /// <summary>The panel parts; called once the panel set exists.</summary>
@@ -112,13 +122,13 @@ public sealed class BankLayout
         {
             var entry = new BankFinanceObjMN(_gameData, i);
             Bank._bankFinanceObjs.Add(entry);
-            Package(page.Add(new Node("BankPackage" + i) { Position2 = new Vector2(0, -170 + i * 170) }), entry, i);
+            Package(page.Add(new Node("BankPackage" + i) { Position2 = new Vector2(0, -150 + i * 190) }), entry, i);
         }
     }
 
     private void Package(Node row, BankFinanceObjMN entry, int index)
     {
-        row.Add(new Sprite(row.Name + "Back", "panel_small") { Size = new Vector2(RowWidth, 150) });
+        row.Add(new Sprite(row.Name + "Back", "panel_small") { Size = new Vector2(RowWidth, 164) });
         row.Add(new Sprite(row.Name + "Pile", "bank_gold_pile") { Position2 = new Vector2(-214, 0), Size = new Vector2(130, 110), Frame = Math.Min(index, 2) });
         Place(row, entry._goldLabel, new Vector2(-40, 0), new Vector2(200, 50), 34f, Ink, TextAlign.Left);
         var buy = row.Add(new Button(row.Name + "Buy", "button_green") { Position2 = new Vector2(186, 0), Size = new Vector2(170, 84), Target = entry, ActionName = nameof(BankFinanceObjMN.PurchaseDiaOrGold) });
@@ -161,7 +171,7 @@ public sealed class BankLayout
         Place(tap, entry._titleLabel, new Vector2(-110, -20), new Vector2(340, 34), 26f, Ink, TextAlign.Left);
         Place(tap, entry._interestLabel, new Vector2(-110, 20), new Vector2(340, 28), 20f, Note, TextAlign.Left);
         tap.Add(new Sprite(row.Name + "CreditIcon", "icon_credit") { Position2 = new Vector2(104, -18), Size = new Vector2(30, 30) });
-        Place(tap, entry._creditLabel, new Vector2(136, -18), new Vector2(40, 30), 22f, Ink, TextAlign.Left);
+        Place(tap, entry._creditLabel, new Vector2(148, -18), new Vector2(40, 30), 22f, Ink, TextAlign.Left);
         tap.Add(new Sprite(row.Name + "GoldIcon", "icon_gold") { Position2 = new Vector2(104, 20), Size = new Vector2(30, 30) });
         Place(tap, entry._goldLabel, new Vector2(200, 20), new Vector2(150, 30), 24f, Ink, TextAlign.Left);
     }

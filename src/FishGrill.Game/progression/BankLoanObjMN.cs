@@ -40,7 +40,7 @@ public sealed class BankLoanObjMN : IActionTarget
     {
         var compound = type >= BankMN.FirstCompoundLoan;
         _titleLabel.Text = Text(Bank._loanTitle[type]);
-        var percent = (Bank._interest[type] * 100.0).ToString("0.##", CultureInfo.InvariantCulture);
+        var percent = Math.Round(Bank._interest[type] * 100.0, 2).ToString("0.##", CultureInfo.InvariantCulture);
         _interestLabel.Text = Text("UI_TITLE_100") + Text(compound ? "UI_TITLE_99" : "UI_TITLE_98") + percent + "%";
         _creditLabel.Text = Bank._needCreaditPoint[type].ToString(CultureInfo.InvariantCulture);
         _goldLabel.Text = Math.Truncate(Bank._loanGold[type]).ToString("N0", CultureInfo.InvariantCulture);

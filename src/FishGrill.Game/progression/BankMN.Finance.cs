@@ -26,6 +26,8 @@ public sealed partial class BankMN
     public Label _bannerLabel = new("BankBannerState");
     /// <summary>The banner switch: 0 on, 1 off.</summary>
     public List<Node> _bannerSwitch = new();
+    /// <summary>The sponsor's sign in the dining room, up while the banner switch is on.</summary>
+    public Node _sponsorSign = new("SponsorSign") { Active = false };
     /// <summary>The "new" badges on the ways into the bank.</summary>
     public List<Node> _bankNew = new();
     /// <summary>The present on the main screen; tapping it runs <see cref="ShowSpecialPresentPopup"/>.</summary>
@@ -92,6 +94,7 @@ public sealed partial class BankMN
         Player.bottomAdsOnOff = chk;
         _bannerLabel.Text = Text(chk ? "UI_TITLE_82" : "UI_TITLE_83");
         UIMN.ListOrder(_bannerSwitch, chk ? 0 : 1);
+        _sponsorSign.Active = chk;
         if (!chk) Player.bannerTimer = 0f;
     }
 

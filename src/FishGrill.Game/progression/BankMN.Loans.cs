@@ -130,14 +130,14 @@ public sealed partial class BankMN
     public (double Principal, double Interest) IsolationValue(int count)
     {
         var (principal, rate) = Product(Player.currentSelectLoan);
-        return (principal, Capped(principal, (principal * (rate + 1) - principal) * count));
+        return (principal, Capped(principal, principal * rate * count));
     }
 
     /// <summary>Compound interest: P and P × ((1 + r)^count − 1).</summary>
     public (double Principal, double Interest) WellfareValue(int count)
     {
         var (principal, rate) = Product(Player.currentSelectLoan);
-        return (principal, Capped(principal, principal * Math.Pow(rate + 1, count) - principal));
+        return (principal, Capped(principal, principal * (Math.Pow(rate + 1, count) - 1)));
     }
 
     /// <summary>The running product's principal and its interest after <paramref name="count"/> periods.</summary>
@@ -152,10 +152,11 @@ public sealed partial class BankMN
 
     /// <summary>
     /// Interest never makes the amount due (principal + interest) leave the range of a gold change, however long a
-    /// loan runs; a negative or undefined figure counts as none.
+    /// loan runs; a negative or undefined figure counts as none. Binary noise is rounded off first, so a charge that
+    /// is a whole amount (2 % of 5,000) is never truncated one coin short.
     /// </summary>
     private static double Capped(double principal, double interest) =>
-        double.IsNaN(interest) || interest < 0 ? 0 : Math.Min(interest, int.MaxValue - principal);
+        double.IsNaN(interest) || interest < 0 ? 0 : Math.Min(Math.Round(interest, 6), int.MaxValue - principal);
 
     /// <summary>The loan timer's figure: the interest the current period will charge.</summary>
     private void ShowInterestDue()

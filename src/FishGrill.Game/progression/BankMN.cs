@@ -38,7 +38,7 @@ public sealed partial class BankMN : IActionTarget
     public List<int> _purchaseGoldCount;
     public List<string> _loanTitle;
     public List<int> _needCreaditPoint;
-    public List<float> _interest;
+    public List<double> _interest;
     public List<float> _loanGold;
     public float loanTimerLimit;
     /// <summary>The gold package waiting for its confirmation.</summary>
@@ -59,6 +59,7 @@ public sealed partial class BankMN : IActionTarget
         foreach (var entry in _bankLoanObjs) entry.InitBankLoanObj();
         SelectedEntry(Player.nowLoan ? Player.currentSelectLoan : 0)?.SelectBankLoanObj();
         ShowInterestDue();
+        _sponsorSign.Active = Player.bottomAdsOnOff;
         BankNewChk();
     }
 
@@ -151,7 +152,7 @@ public sealed partial class BankMN : IActionTarget
         Require(products > 0 && v._loanTitle.Count == products && v._interest.Count == products && v._needCreaditPoint.Count == products,
             "_loanGold", "every loan list needs one entry per product");
         Require(v._loanGold.All(g => g >= 1f && g <= int.MaxValue / 2f), "_loanGold", "principals must be whole gold amounts the purse can hold");
-        Require(v._interest.All(r => r >= 0f && float.IsFinite(r)), "_interest", "rates must be 0 or above");
+        Require(v._interest.All(r => r >= 0 && double.IsFinite(r)), "_interest", "rates must be 0 or above");
         Require(v._needCreaditPoint.All(c => c >= 0), "_needCreaditPoint", "credit points must be 0 or above");
         Require(v.loanTimerLimit > 0f, "loanTimerLimit", "the interest period must be above 0");
     }

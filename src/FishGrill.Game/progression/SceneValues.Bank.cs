@@ -18,8 +18,8 @@ public sealed class BankSceneValues
     /// <summary>Text key of loan product i; products 0..2 are simple-interest loans, 3 and up compound.</summary>
     public List<string> _loanTitle { get; init; } = ["LOAN_TITLE_0", "LOAN_TITLE_1", "LOAN_TITLE_2", "LOAN_TITLE_3", "LOAN_TITLE_4"];
     public List<int> _needCreaditPoint { get; init; } = [1, 1, 1, 0, 0];
-    /// <summary>Interest rate per period, a fraction.</summary>
-    public List<float> _interest { get; init; } = [0.02f, 0.03f, 0.04f, 0.04f, 0.05f];
+    /// <summary>Interest rate per period, a fraction (read in double precision, so 0.02 charges exactly 2 %).</summary>
+    public List<double> _interest { get; init; } = [0.02, 0.03, 0.04, 0.04, 0.05];
     /// <summary>Principal of loan product i.</summary>
     public List<float> _loanGold { get; init; } = [5000f, 15000f, 40000f, 80000f, 250000f];
     /// <summary>Seconds of play in one interest period.</summary>
