@@ -11,6 +11,8 @@ public sealed partial class Bot
     private const int BorrowFromLevel = 3;
 
     private BankMN Bank => Data._bankMN;
+    /// <summary>The slot a loan was taken for; the loan waits until that slot holds its oven.</summary>
+    private int _loanSlot = -1;
 
     /// <summary>Short of gold with a diamond in hand: the smallest package, through the bank's exchange tab.</summary>
     private bool ExchangeDiamonds()
@@ -22,10 +24,11 @@ public sealed partial class Bot
         return true;
     }
 
-    /// <summary>A running loan is repaid as soon as the purse holds what is due and the usual reserve.</summary>
+    /// <summary>A running loan is repaid once what it was taken for is bought and the purse holds what is due and the usual reserve.</summary>
     private bool RepayLoan()
     {
         if (!Player.nowLoan) return false;
+        if (_loanSlot >= 0 && Kitchen._ovenSpace[_loanSlot]._typeOven == 0 && Player.interestCount < 3) return false;
         var (principal, interest) = Bank.CurrentInterest(Player.interestCount);
         if (Player.gold < principal + interest + ShopReserve || !_hands.Press(nameof(UIMN.OpenBankPopup))) return false;
         if (_hands.Press(nameof(UIMN.SwitchLoanTap))) _hands.Press(nameof(BankMN.ReturnAllLoan));
@@ -34,10 +37,10 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// Borrows the shortfall of a purchase that grows the kitchen, when a simple-interest product covers it and the
-    /// credit allows: compound loans grow too fast for the bot's slow savings.
+    /// Borrows the shortfall of a slot and its oven, when a simple-interest product covers it and the credit allows:
+    /// compound loans grow too fast for the bot's slow savings.
     /// </summary>
-    private bool BorrowFor(long price)
+    private bool BorrowFor(long price, int slot)
     {
         var shortfall = price - Spare;
         if (shortfall <= 0 || Player.nowLoan || Player.playerFameLevel < BorrowFromLevel) return false;
@@ -49,6 +52,7 @@ public sealed partial class Bot
             && _hands.Press(nameof(BankMN.LoanStart)))
             _hands.Press(nameof(BankMN.LoanStartDone));
         CloseEverything();
+        _loanSlot = slot;
         return true;
     }
 }

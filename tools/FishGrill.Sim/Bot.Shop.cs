@@ -80,7 +80,7 @@ public sealed partial class Bot
         var slot = Kitchen._ovenSpace.FirstOrDefault(s => !s._purchased && s._btnOrder >= 2);
         if (slot == null) return false;
         var price = slot.UnlockGoldPrice + Kitchen.ItemCost(0);
-        if (Spare < price) return BorrowFor(price);
+        if (Spare < price) return BorrowFor(price, slot._btnOrder);
         return _hands.Tap(slot._collider) && _hands.Press(slot, nameof(EmptyOvenMN.OvenOpen_Gold));
     }
 
