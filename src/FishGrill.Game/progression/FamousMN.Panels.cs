@@ -23,7 +23,7 @@ public sealed partial class FamousMN
         FamousTitleGroupUIApply();
         if (_titleList == null) return;
         _titleList.ScrollToTop();
-        _titleList.ScrollBy(Player.playerFameLevel * Scene.FameLayout.TitleRowHeight - _titleList.Size.Y / 3f);
+        _titleList.ScrollBy(Player.playerFameLevel * FameLayout.TitleRowHeight - _titleList.Size.Y / 3f);
     }
 
     private void FillRanks()

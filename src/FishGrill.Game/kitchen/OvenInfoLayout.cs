@@ -3,7 +3,7 @@ using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.Kitchen;
 
 /// <summary>
 /// The picture half of the oven information in the fish panel: the item, and peeking over it the staff member

@@ -4,7 +4,7 @@ using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.Staff;
 
 /// <summary>
 /// Fills the staff dialogue panel with its answer layouts, and builds the first special-guest explanation.

@@ -1,11 +1,10 @@
 using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
-using FishGrill.Game.Kitchen;
 using FishGrill.Game.UI;
 using Button = FishGrill.Engine.Nodes.Button;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.Kitchen;
 
 public sealed partial class KitchenLayout
 {

@@ -1,10 +1,9 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
-using FishGrill.Game.Kitchen;
 using Button = FishGrill.Engine.Nodes.Button;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.Kitchen;
 
 public sealed partial class KitchenLayout
 {

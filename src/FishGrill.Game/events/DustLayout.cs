@@ -3,10 +3,9 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
-using FishGrill.Game.Events;
 using FishGrill.Game.UI;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.Events;
 
 /// <summary>The fine-dust widgets: the cloud over the restaurant, the grade face on the HUD, the fine-dust panel and its region list.</summary>
 public sealed class DustLayout

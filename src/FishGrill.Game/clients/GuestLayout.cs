@@ -1,10 +1,9 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
-using FishGrill.Game.Clients;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.Clients;
 
 /// <summary>The special guest's order panel (28) and result panel (27).</summary>
 public sealed class GuestLayout

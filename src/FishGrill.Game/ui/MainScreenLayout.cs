@@ -3,7 +3,7 @@ using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.UI;
 
 /// <summary>Builds the main screen's always-present widgets and binds them to the managers that drive them.</summary>
 public sealed class MainScreenLayout

@@ -2,9 +2,8 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
-using FishGrill.Game.UI;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.UI;
 
 /// <summary>Builds the intro on top of everything: the logo panel and the story panel with its five pictures.</summary>
 public sealed class IntroLayout

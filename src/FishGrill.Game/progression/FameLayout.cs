@@ -3,10 +3,9 @@ using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Clients;
 using FishGrill.Game.Core;
-using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.Progression;
 
 /// <summary>The fame gauge on the main screen and the fame panels: level change (8), titles (9) and ranking (23).</summary>
 public sealed class FameLayout

@@ -1,10 +1,10 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
+using FishGrill.Game.UI;
 using FishGrill.Game.Core;
-using FishGrill.Game.Kitchen;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.Kitchen;
 
 /// <summary>
 /// Builds the kitchen: the counter with its six slots in the lower middle of the screen (clients queue

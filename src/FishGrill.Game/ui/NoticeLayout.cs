@@ -2,7 +2,7 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.UI;
 
 /// <summary>Builds the notice popup and the language popup, the two modals that stand above every panel.</summary>
 public sealed class NoticeLayout

@@ -4,7 +4,7 @@ using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.Progression;
 
 /// <summary>
 /// The two bankruptcy panels. Neither has a close button, so each offers its own ways on: the choice panel an advert

@@ -2,7 +2,7 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.UI;
 
 /// <summary>The row of buttons along the bottom of the main screen that open the panels.</summary>
 public sealed class BottomBarLayout

@@ -2,10 +2,9 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.Kitchen;
-using FishGrill.Game.Staff;
 using FishGrill.Game.UI;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.Staff;
 
 /// <summary>
 /// Fills the staff panel's pages (roster, interview), the position picker and the hire result overlay of the

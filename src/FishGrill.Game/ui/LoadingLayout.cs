@@ -3,7 +3,7 @@ using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.UI;
 
 /// <summary>Builds the loading screen that covers the main screen during start-up, and the busy indicator.</summary>
 public sealed class LoadingLayout

@@ -2,10 +2,9 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
-using FishGrill.Game.Kitchen;
 using FishGrill.Game.UI;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.Kitchen;
 
 /// <summary>
 /// The catalogue's widgets in the panel set: the automatic-fish box, the grilling sign and the search bar of

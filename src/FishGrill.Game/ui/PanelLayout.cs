@@ -2,9 +2,8 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
-using FishGrill.Game.UI;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.UI;
 
 /// <summary>
 /// Builds the panel set: a shared dim backdrop, then 29 panels with frame, title, close button and an empty

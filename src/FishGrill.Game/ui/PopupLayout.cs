@@ -1,7 +1,10 @@
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Kitchen;
+using FishGrill.Game.Progression;
+using FishGrill.Game.Staff;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.UI;
 
 /// <summary>Builds, in drawing order, the bottom bar, the panel set, the modals and finally the toasts on top.</summary>
 public sealed class PopupLayout

@@ -1,10 +1,9 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
-using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.Core;
 
 /// <summary>Fills the options panel (switches and the language button) and the accounts statement.</summary>
 public sealed class OptionLayout

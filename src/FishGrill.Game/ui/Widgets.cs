@@ -4,7 +4,7 @@ using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.UI;
 
 /// <summary>The building blocks the layouts share: buttons with captions, localized labels, modal backdrops.</summary>
 public sealed class Widgets

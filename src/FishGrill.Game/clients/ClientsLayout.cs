@@ -1,9 +1,10 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
-using FishGrill.Game.Clients;
+using FishGrill.Game.UI;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 
-namespace FishGrill.Game.Scene;
+namespace FishGrill.Game.Clients;
 
 /// <summary>Builds the clients' layer and pool, the coin and fame-token layer and the fame gauge; then the fame and guest panels.</summary>
 public sealed class ClientsLayout
