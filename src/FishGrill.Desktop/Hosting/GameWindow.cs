@@ -5,7 +5,9 @@ using FishGrill.Desktop.Rendering;
 using FishGrill.Desktop.Sound;
 using FishGrill.Engine;
 using FishGrill.Engine.Text;
+using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
+using FishGrill.Game.Services;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -49,7 +51,8 @@ public sealed class GameWindow
         ArtSets.RegisterAll(art);
         art.LoadAll();
         var font = GameFont.Load(engine, _loggers.CreateLogger("Font"));
-        var scene = new MainScene(engine);
+        var values = SceneValues.Load(resources);
+        var scene = new MainScene(engine, values, GameServices.Local(engine, values));
         var input = new PointerInput(scene);
         var renderer = new NodeRenderer(art, new LabelDrawer(font.Font));
         _log.LogInformation("Started {Version}, data in {Folder}", platform.AppVersion, _dataFolder);

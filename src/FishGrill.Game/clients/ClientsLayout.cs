@@ -1,12 +1,10 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
-using FishGrill.Game.UI;
 using FishGrill.Game.Core;
-using FishGrill.Game.Progression;
 
 namespace FishGrill.Game.Clients;
 
-/// <summary>Builds the clients' layer and pool, the coin and fame-token layer and the fame gauge; then the fame and guest panels.</summary>
+/// <summary>Builds the clients' layer and pool, and the layer of coins and fame tokens.</summary>
 public sealed class ClientsLayout
 {
     private static readonly Rgba Ink = Rgba.FromHex("#3b2a1a");
@@ -20,15 +18,7 @@ public sealed class ClientsLayout
     public void Build(Node root)
     {
         BuildClients(root);
-        new FameLayout(_gameData).BuildGauge(root);
         root.Add(_gameData._orderMN._resultObjParent);
-    }
-
-    /// <summary>Fills the fame and special-guest panels; called once the panel set exists.</summary>
-    public void BuildPanels()
-    {
-        new FameLayout(_gameData).BuildPanels();
-        new GuestLayout(_gameData).Build();
     }
 
     private void BuildClients(Node root)

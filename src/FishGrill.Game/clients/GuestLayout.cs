@@ -1,22 +1,24 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
+using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Clients;
 
-/// <summary>The special guest's order panel (28) and result panel (27).</summary>
+/// <summary>The special guest's order panel (28), result panel (27) and the first-time explanation over the queue.</summary>
 public sealed class GuestLayout
 {
     private static readonly Rgba Ink = Widgets.Ink;
+    private static readonly Rgba Speech = Rgba.FromHex("#5a3d22");
     private static readonly Vector2 ButtonSize = new(250, 80);
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public GuestLayout(GameData gameData)
+    public GuestLayout(GameData gameData, Widgets widgets)
     {
         _gameData = gameData;
-        _w = new Widgets(gameData);
+        _w = widgets;
     }
 
     private OrderMN Orders => _gameData._orderMN;
@@ -25,9 +27,8 @@ public sealed class GuestLayout
     public void Build()
     {
         StyleGuestTexts();
-        BuildOrderPanel(UI.PanelContent(UIMN.SpecialGuestPanel));
-        BuildResultPanel(UI.PanelContent(UIMN.SpecialGuestResultPanel));
-        Orders.BindGuestPanels();
+        BuildOrderPanel(UI.PanelContent(PanelId.SpecialGuest));
+        BuildResultPanel(UI.PanelContent(PanelId.SpecialGuestResult));
     }
 
     /// <summary>The texts the popup service writes; they are laid into whichever guest panel opens.</summary>
@@ -68,6 +69,24 @@ public sealed class GuestLayout
         content.Add(new Sprite("GuestResultBox", "panel_small") { Position2 = new Vector2(0, 90), Size = new Vector2(600, 200), Color = Widgets.Paper });
         Orders._guestResultPlaces = new GuestPanelPlaces(content, new Vector2(90, -330), new Vector2(90, -150), new Vector2(0, 90), new Vector2(150, -270));
         _w.Button(content, "GuestResultOk", "button_green", new Vector2(0, 330), ButtonSize, UI, nameof(UIMN.SpecialGuestEnd), "FAME_POPUP_OK");
+    }
+
+    /// <summary>The first-time explanation: a dimmed screen, a pointer over the guest and a card with a next button.</summary>
+    public void BuildExplain(Node root)
+    {
+        var popup = root.Add(UI._specialGuestExplainPopup);
+        _w.Backdrop(popup, "GuestExplainDim", 0.45f);
+        var pointer = popup.Add(UI._specialGuestPointer);
+        pointer.Add(new Sprite("GuestExplainArrow", "ui_pointer") { Size = new Vector2(64, 72) });
+        var bob = _w.Tweens.Position(pointer.Children[0], Vector3.Zero, new Vector3(0, 14, 0), 0.45f);
+        bob.Style = TweenStyle.PingPong;
+        bob.IgnoreTimeScale = true;
+        bob.PlayForward();
+        popup.Add(new Sprite("GuestExplainCard", "ui_paper") { Position2 = new Vector2(0, 300), Size = new Vector2(640, 260), Color = Widgets.Paper });
+        var text = popup.Add(UI._labelList[UIMN.GuestExplainLabel]);
+        text.Position2 = new Vector2(0, 260);
+        Style(text, new Vector2(580, 130), 30f, Speech);
+        _w.Button(popup, "GuestExplainNext", "button_green", new Vector2(0, 370), new Vector2(260, 84), UI, nameof(UIMN.SpecialGuestBtn), "UI_NEXT", 30f);
     }
 
     private void TrustBadge(Node content, Vector2 at)

@@ -26,16 +26,10 @@ public sealed partial class OrderMN : IActionTarget
     /// <summary>The guest that has just paid: settlement took it out of the queue, and it is not yet back in the pool.</summary>
     private OrderObj? PaidGuest => _clientWaitingPool.FirstOrDefault(c => c._specicalGuest && !c._infoReset && !_currentOrderList.Contains(c));
 
-    public void BindGuestPanels()
+    public void OnPanelOpened(PanelId panel)
     {
-        Actions.Add(nameof(GiveUpSpecialGuest), GiveUpSpecialGuest);
-        _gameData._uiMN.PanelOpened += GuestPanelOpened;
-    }
-
-    private void GuestPanelOpened(int panel)
-    {
-        if (panel == UIMN.SpecialGuestPanel) ShowGuestOrder();
-        else if (panel == UIMN.SpecialGuestResultPanel) ShowGuestResult();
+        if (panel == PanelId.SpecialGuest) ShowGuestOrder();
+        else if (panel == PanelId.SpecialGuestResult) ShowGuestResult();
     }
 
     /// <summary>The order panel: the guest's portrait and, next to each fish line, the wished side points.</summary>

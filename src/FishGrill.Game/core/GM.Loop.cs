@@ -2,10 +2,9 @@ namespace FishGrill.Game.Core;
 
 public sealed partial class GM
 {
-    /// <summary>One frame of the restaurant's clocks; idle unless the game is running.</summary>
+    /// <summary>One frame of the restaurant's clocks while the game runs.</summary>
     public void Update()
     {
-        if (_gameData._gameLoadingState != 4) return;
         var dt = _gameData.Engine.Clock.Delta;
         _gameData._famouesMN.CliendComeTimerSet();
         if (!_gameData._isNowTutorial)

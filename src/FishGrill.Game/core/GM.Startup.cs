@@ -58,7 +58,7 @@ public sealed partial class GM
     {
         var g = _gameData;
         StartupRunning = true;
-        g._gameLoadingState = 0;
+        g._gameLoadingState = LoadingState.Loading;
         if (!g._isChkDataLoad) UI.ReadyForLoadingUI();
         UI.AllScreenColliderOnOff(false);
         SetLanguage();
@@ -114,7 +114,7 @@ public sealed partial class GM
         g._loadCount++;
         g._isChkDataLoad = true;
         StartupRunning = false;
-        if (g._gameLoadingState == 4) g.ShowSaveRecoveryNotice();
+        if (g.Running) g.ShowSaveRecoveryNotice();
     }
 
     /// <summary>Step 2: tutorial when asked for, or on a first launch with no save and no tutorial played.</summary>
@@ -212,7 +212,7 @@ public sealed partial class GM
             g._loadingMN.EndLoading();
         }
         g._loadingMN.EnableUpdate();
-        if (g._isChkDataLoad) g._gameLoadingState = 4;
+        if (g._isChkDataLoad) g._gameLoadingState = LoadingState.Running;
     }
 
     /// <summary>Notifications default to on, once per installation.</summary>

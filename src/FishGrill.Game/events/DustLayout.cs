@@ -18,10 +18,10 @@ public sealed class DustLayout
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public DustLayout(GameData gameData)
+    public DustLayout(GameData gameData, Widgets widgets)
     {
         _gameData = gameData;
-        _w = new Widgets(gameData);
+        _w = widgets;
     }
 
     private MicrodustMN Dust => _gameData._microdustMN;
@@ -38,7 +38,7 @@ public sealed class DustLayout
     /// <summary>Fills the fine-dust panel; called once the panel set exists.</summary>
     public void BuildPanels()
     {
-        var content = UI.PanelContent(UIMN.MicrodustPanel);
+        var content = UI.PanelContent(PanelId.Microdust);
         BuildCurrent(content.Add(new Node("DustCurrent") { Position2 = new Vector2(0, -392) }));
         BuildGradeRows(content.Add(new Node("DustGrades") { Position2 = new Vector2(0, -140) }));
         BuildCleanings(content.Add(new Node("DustCleanings") { Position2 = new Vector2(0, 148) }));

@@ -65,7 +65,7 @@ public sealed partial class MicrodustMN
     /// </summary>
     private void Overflow()
     {
-        if (_overflowOpen || _gameData._gameLoadingState != 4) return;
+        if (_overflowOpen || !_gameData.Running) return;
         _overflowOpen = true;
         Player.gold = 0;
         _gameData._uiMN._labelList[4].Text = _gameData._unitChangeMN.ChangeUnit(0);

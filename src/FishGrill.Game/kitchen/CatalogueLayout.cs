@@ -19,10 +19,10 @@ public sealed class CatalogueLayout
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public CatalogueLayout(GameData gameData)
+    public CatalogueLayout(GameData gameData, Widgets widgets)
     {
         _gameData = gameData;
-        _w = new Widgets(gameData);
+        _w = widgets;
     }
 
     private CollectionMN Catalogue => _gameData._collectionMN;
@@ -33,12 +33,12 @@ public sealed class CatalogueLayout
     public void BuildPanels()
     {
         // The fish panel: the kitchen's oven figures on top, then this box, the fish list, and the search bar.
-        var fishPanel = UI.PanelContent(UIMN.RecipePanel);
+        var fishPanel = UI.PanelContent(PanelId.Recipe);
         BuildMecroBox(fishPanel.Add(new Node("CatalogueMecroBox") { Position2 = new Vector2(0, -305) }));
         BuildGrillingSign(fishPanel);
         BuildSearchBar(fishPanel.Add(new Node("CatalogueSearchBar") { Position2 = new Vector2(0, 392) }));
         BuildMarket(UI._marketSwitch[0].Content);
-        BuildResult(UI.PanelContent(UIMN.SearchFishResultPanel));
+        BuildResult(UI.PanelContent(PanelId.SearchFishResult));
     }
 
     private void BuildMecroBox(Node box)

@@ -18,10 +18,10 @@ public sealed partial class KitchenLayout
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public KitchenLayout(GameData gameData)
+    public KitchenLayout(GameData gameData, Widgets widgets)
     {
         _gameData = gameData;
-        _w = new Widgets(gameData);
+        _w = widgets;
     }
 
     private KitchenMN Kitchen => _gameData._kitchenMN;

@@ -26,7 +26,7 @@ public sealed class OvenInfoLayout
     public void Build()
     {
         var ui = _gameData._uiMN;
-        var block = ui.PanelContent(UIMN.RecipePanel).Add(new Node("OvenInfoPicture") { Position2 = At });
+        var block = ui.PanelContent(PanelId.Recipe).Add(new Node("OvenInfoPicture") { Position2 = At });
         block.Add(ui._ovenStaffPortrait);
         ui._ovenStaffPortrait.Position2 = new Vector2(22, -20);
         ui._ovenStaffPortrait.Size = new Vector2(52, 70);

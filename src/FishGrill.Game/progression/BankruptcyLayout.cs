@@ -28,7 +28,7 @@ public sealed class BankruptcyLayout
     /// <summary>Fills both panels; called once the panel set exists.</summary>
     public void Build()
     {
-        BuildChoice(UI.PanelContent(UIMN.BankurupcySelectPanel));
+        BuildChoice(UI.PanelContent(PanelId.BankurupcySelect));
         BuildStatement(UI._bankurupcySwitch[0].Content);
     }
 

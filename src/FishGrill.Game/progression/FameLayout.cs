@@ -16,10 +16,10 @@ public sealed class FameLayout
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public FameLayout(GameData gameData)
+    public FameLayout(GameData gameData, Widgets widgets)
     {
         _gameData = gameData;
-        _w = new Widgets(gameData);
+        _w = widgets;
     }
 
     private FamousMN Fame => _gameData._famouesMN;
@@ -38,10 +38,9 @@ public sealed class FameLayout
     /// <summary>Fills the panel set's fame panels; called once the panel set exists.</summary>
     public void BuildPanels()
     {
-        BuildLevelPanel(UI.PanelContent(UIMN.FameLevelChangePanel));
-        BuildTitlePanel(UI.PanelContent(UIMN.FameTitlePanel));
-        BuildRankPanel(UI.PanelContent(UIMN.RankListPanel));
-        Fame.BindActions();
+        BuildLevelPanel(UI.PanelContent(PanelId.FameLevelChange));
+        BuildTitlePanel(UI.PanelContent(PanelId.FameTitle));
+        BuildRankPanel(UI.PanelContent(PanelId.RankList));
     }
 
     private void BuildLevelPanel(Node content)

@@ -46,7 +46,7 @@ public sealed partial class FamousMN
     }
 
     /// <summary>The gauge runs after the real experience: a tenth of the gap per frame, at once below 0.1.</summary>
-    private void StepShownExp()
+    public void StepShownExp()
     {
         var target = Player.totalFameExp;
         if (_currentExp == target)

@@ -18,7 +18,6 @@ public sealed partial class TaxMN
     public TaxMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._taxMN = this;
         var ledger = gameData.Scene.Ledger;
         year = ledger.year;
         month = ledger.month;
@@ -158,7 +157,6 @@ public sealed partial class TaxMN
     /// <summary>While running, the period's clock advances and the end-of-period flag drops once it has run out.</summary>
     public void Update()
     {
-        if (_gameData._gameLoadingState != 4) return;
         _currentSpendTime += _gameData.Engine.Clock.Delta;
         if (_isCanCharggedTax && _currentSpendTime > _monthToMinute) _isCanCharggedTax = false;
     }

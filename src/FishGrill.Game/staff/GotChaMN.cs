@@ -29,14 +29,7 @@ public sealed partial class GotChaMN : IActionTarget
     public GotChaMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._gotchaMN = this;
         _gotchaCost = gameData.Scene.Staff._gotchaCost;
-        Actions.Add(nameof(NormarGotChaBtn), NormarGotChaBtn)
-            .Add(nameof(PrimiumGotchaBtn), PrimiumGotchaBtn)
-            .Add(nameof(UltraGotchaBtn), UltraGotchaBtn)
-            .Add(nameof(NormarGotcha), NormarGotcha)
-            .Add(nameof(PrimiumGotcha), PrimiumGotcha)
-            .Add(nameof(UltraGotcha), UltraGotcha);
     }
 
     public ActionTable Actions { get; } = new();

@@ -28,9 +28,8 @@ public sealed class StaffLayout
     {
         BuildRoster(UI._staffMarketSwitch[(int)StaffPage.Roster].Node);
         BuildInterview(UI._staffMarketSwitch[(int)StaffPage.Interview].Node);
-        BuildPositionPicker(UI.PanelContent(UIMN.SelectStaffPosPanel));
-        BuildHireResult(UI.PanelContent(UIMN.InterviewResultPanel));
-        UI.PanelOpened += Staff.OnPanelOpened;
+        BuildPositionPicker(UI.PanelContent(PanelId.SelectStaffPos));
+        BuildHireResult(UI.PanelContent(PanelId.InterviewResult));
     }
 
     private void BuildRoster(Node page)

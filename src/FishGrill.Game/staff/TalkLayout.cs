@@ -6,9 +6,7 @@ using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;
 
-/// <summary>
-/// Fills the staff dialogue panel with its answer layouts, and builds the first special-guest explanation.
-/// </summary>
+/// <summary>Fills the staff dialogue panel with the speaker, the line and its answer layouts.</summary>
 public sealed class TalkLayout
 {
     private static readonly Rgba Speech = Rgba.FromHex("#5a3d22");
@@ -25,14 +23,9 @@ public sealed class TalkLayout
 
     private UIMN UI => _gameData._uiMN;
 
-    public void Build(Node root)
+    public void Build()
     {
-        BuildGuestExplain(root);
-        BuildStaffMent(UI.PanelContent(UIMN.StaffMentPanel));
-    }
-
-    private void BuildStaffMent(Node content)
-    {
+        var content = UI.PanelContent(PanelId.StaffMent);
         content.Add(new Sprite("MentCard", "ui_paper") { Position2 = new Vector2(0, -240), Size = new Vector2(580, 340), Color = Widgets.Paper });
         Portrait(content, UI._mentPortrait, new Vector2(-150, -240), new Vector2(200, 280));
         Place(content, UI._labelList[UIMN.MentNameLabel], new Vector2(120, -300), new Vector2(300, 50), 36f, Widgets.Ink);
@@ -66,22 +59,6 @@ public sealed class TalkLayout
         button.Add(new Sprite(name + "Icon", icon) { Position2 = new Vector2(-150, 0), Size = new Vector2(52, 52) });
         _w.Localized(button, name + "Caption", captionKey, new Vector2(30, 0), new Vector2(300, 60), 30f, Rgba.White).Outline = Widgets.Ink;
         return group;
-    }
-
-    /// <summary>The first-time explanation: a dimmed screen, a pointer over the guest and a card with a next button.</summary>
-    private void BuildGuestExplain(Node root)
-    {
-        var popup = root.Add(UI._specialGuestExplainPopup);
-        _w.Backdrop(popup, "GuestExplainDim", 0.45f);
-        var pointer = popup.Add(UI._specialGuestPointer);
-        pointer.Add(new Sprite("GuestExplainArrow", "ui_pointer") { Size = new Vector2(64, 72) });
-        var bob = _w.Tweens.Position(pointer.Children[0], Vector3.Zero, new Vector3(0, 14, 0), 0.45f);
-        bob.Style = TweenStyle.PingPong;
-        bob.IgnoreTimeScale = true;
-        bob.PlayForward();
-        popup.Add(new Sprite("GuestExplainCard", "ui_paper") { Position2 = new Vector2(0, 300), Size = new Vector2(640, 260), Color = Widgets.Paper });
-        Place(popup, UI._labelList[UIMN.GuestExplainLabel], new Vector2(0, 260), new Vector2(580, 130), 30f, Speech);
-        _w.Button(popup, "GuestExplainNext", "button_green", new Vector2(0, 370), new Vector2(260, 84), UI, nameof(UIMN.SpecialGuestBtn), "UI_NEXT", 30f);
     }
 
     private void SpeechBubble(Node parent, string name, Label text, Vector2 at)

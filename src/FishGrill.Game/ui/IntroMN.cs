@@ -31,7 +31,6 @@ public sealed class IntroMN : IActionTarget
         _values = gameData.Scene.Loading;
         _introTimerLimit = _values._introTimerLimit;
         _introChangeTime = _values.introChangeTime;
-        Actions.Add(nameof(EndIntro), EndIntro);
     }
 
     public ActionTable Actions { get; } = new();

@@ -12,10 +12,10 @@ public sealed class MainScreenLayout
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public MainScreenLayout(GameData gameData)
+    public MainScreenLayout(GameData gameData, Widgets widgets)
     {
         _gameData = gameData;
-        _w = new Widgets(gameData);
+        _w = widgets;
     }
 
     private TweenRunner Tweens => _gameData.Engine.Tweens;

@@ -14,8 +14,6 @@ public sealed class SoundMN : IActionTarget
     public SoundMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._soundMN = this;
-        Actions.Add(nameof(BGMOnOff), BGMOnOff).Add(nameof(SoundOnOff), SoundOnOff);
     }
 
     public ActionTable Actions { get; } = new();

@@ -19,7 +19,7 @@ public sealed partial class UIMN
         _labelList[BankruptAdsCheckLabel].Text = Text("BANKURUPCY_ADSCHK");
         _labelList[BankruptHelpLabel].Text = _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_207"),
             tax.ReopenHelpDia().ToString(CultureInfo.InvariantCulture), tax.ReopenHelpGold().ToString("#,0", CultureInfo.InvariantCulture));
-        OpenPanel(BankurupcySelectPanel, sound: false);
+        OpenPanel(PanelId.BankurupcySelect, sound: false);
     }
 
     /// <summary>The closing statement; the countdown no longer runs, only the confirmation leaves it.</summary>
@@ -27,7 +27,7 @@ public sealed partial class UIMN
     {
         _gameData._soundMN.ClickSOund(12);
         _gameData._gm._chkBnkurupcyTimer = false;
-        OpenPanel(BankurupcyPanel, sound: false);
+        OpenPanel(PanelId.Bankurupcy, sound: false);
         OpenBankurupcyInfoPopup();
         _gameData._taxMN.BankurucyApply();
         _gameData._soundMN.TimerSound(false);

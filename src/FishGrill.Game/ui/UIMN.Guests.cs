@@ -39,7 +39,7 @@ public sealed partial class UIMN
             _gameData._staffObjMN?.HideMentDialog(false);
             return;
         }
-        OpenPanel(StaffMentPanel, sound: false);
+        OpenPanel(PanelId.StaffMent, sound: false);
         var rows = _gameData._staffMentDataDic;
         if (!rows.TryGetValue(type, out var ment) && !rows.TryGetValue(1, out ment)) return;
 
@@ -112,7 +112,7 @@ public sealed partial class UIMN
         _labelList[SearchLevelLabel].Text = "Lv " + Plain(level - 1) + "-> Lv " + Plain(level);
         _labelList[SearchExplainLabel].Text = Text(fish.explainCode);
         _labelList[SearchEffectLabel].Text = _gameData._collectionMN.EffectText(fish) ?? "-";
-        OpenOverlay(SearchFishResultPanel);
+        OpenOverlay(PanelId.SearchFishResult);
     }
 
     /// <summary>The special guest's request and its order lines (fish type and count).</summary>
@@ -124,7 +124,7 @@ public sealed partial class UIMN
         _labelList[GuestTrustLabel].Text = Plain(GuestTrust(index));
         _labelList[GuestEffectLabel].Text = string.Join("\n", order.Select(line =>
             FishName(line.Type) + " " + Plain(line.Count) + Text("UI_TITLE_265")));
-        OpenPanel(SpecialGuestPanel, sound: false);
+        OpenPanel(PanelId.SpecialGuest, sound: false);
     }
 
     /// <summary>A pass raises the guest's trust (at most 10) and earns fame; a fail lowers it (at least 0) and costs 10.</summary>
@@ -144,7 +144,7 @@ public sealed partial class UIMN
         _labelList[GuestTrustLabel].Text = Plain(trust);
         specialGuestResult = pass;
         _gameData._gm._specialGuestPopupChk = true;
-        OpenPanel(SpecialGuestResultPanel, sound: false);
+        OpenPanel(PanelId.SpecialGuestResult, sound: false);
     }
 
     public void SpecialGuestEnd()
@@ -228,15 +228,4 @@ public sealed partial class UIMN
     private string Sentence(string key, string par1, string par2) => _gameData._localizationBuilder.SentenceBuild(Text(key), par1, par2);
 
     private static string Plain(double value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private void RegisterGuestActions()
-    {
-        Actions.Add(nameof(SpecialGuestEnd), SpecialGuestEnd)
-            .Add(nameof(StaffMentYes), StaffMentYes)
-            .Add(nameof(StaffMentNo), StaffMentNo)
-            .Add(nameof(StaffMentGold), StaffMentGold)
-            .Add(nameof(StaffMentDust), StaffMentDust)
-            .Add(nameof(CloseStaffMent), CloseStaffMent)
-            .Add(nameof(SpecialGuestBtn), SpecialGuestBtn);
-    }
 }

@@ -14,7 +14,7 @@ public sealed partial class UIMN
 
     public void OpenOptionPopup()
     {
-        OpenPanel(OptionPanel);
+        OpenPanel(PanelId.Option);
         _socialCloudObj.Active = !_gameData.Scene.Ui._oneStore;
         _socialCloudNew.Active = false;
         _labelList[OptionTitleLabel].Text = Text("UI_TITLE_350");

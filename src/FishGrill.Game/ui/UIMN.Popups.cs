@@ -45,13 +45,4 @@ public sealed partial class UIMN
         _mdLocalPopObj.Active = false;
         _gameData._backKeyMN.Normal();
     }
-
-    private void RegisterPopupActions()
-    {
-        Actions.Add(nameof(CloseInputResultPopup), CloseInputResultPopup)
-            .Add(nameof(OnOffCouponPopup), OnOffCouponPopup)
-            .Add(nameof(PopUpMDLocal), PopUpMDLocal)
-            .Add(nameof(PopCloseMDLocal), PopCloseMDLocal)
-            .Add(nameof(ShowInputResultPopup), () => ShowInputResultPopup());
-    }
 }

@@ -28,9 +28,7 @@ public sealed partial class UIMN : IActionTarget
     public UIMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._uiMN = this;
         for (var i = 0; i < LabelCount; i++) _labelList.Add(new Label("label" + i));
-        RegisterActions();
     }
 
     /// <summary>Operations the scene's buttons and the notices may run by name.</summary>
@@ -63,17 +61,4 @@ public sealed partial class UIMN : IActionTarget
     private void Pause() => _gameData.Engine.Clock.TimeScale = 0f;
 
     private void Resume() => _gameData.Engine.Clock.TimeScale = 1f;
-
-    private void RegisterActions()
-    {
-        Actions.Add(nameof(CloseAllNoticePopup), CloseAllNoticePopup)
-            .Add(nameof(CloseAllPopup), CloseAllPopup)
-            .Add(nameof(HomeScene), HomeScene)
-            .Add(nameof(SetNotification), SetNotification)
-            .Add(nameof(OpenLangugeSet), OpenLangugeSet)
-            .Add(nameof(CloseLanguagePopup), CloseLanguagePopup);
-        RegisterPanelActions();
-        RegisterPopupActions();
-        RegisterGuestActions();
-    }
 }

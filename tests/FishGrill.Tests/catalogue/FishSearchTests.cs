@@ -66,7 +66,7 @@ public class FishSearchTests
         var record = game.Player._fishDataList[2];
         Assert.Equal(1, record.level);
         Assert.Equal(1.25f, record.tasteExp, 4);
-        Assert.True(game.Data._uiMN._tweenPos[Game.UI.UIMN.SearchFishResultPanel].Node.Active);
+        Assert.True(game.Data._uiMN.Panel(Game.UI.PanelId.SearchFishResult).Node.Active);
         Assert.Equal("Lv 0-> Lv 1", game.LabelText(Game.UI.UIMN.SearchLevelLabel));
     }
 

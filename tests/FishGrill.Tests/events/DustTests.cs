@@ -93,7 +93,7 @@ public class DustTests
         var dust = game.Data._microdustMN;
         Assert.True(((Engine.Nodes.Button)dust._gradeFace).Click());
         var ui = game.Data._uiMN;
-        Assert.True(ui._tweenPos[UIMN.MicrodustPanel].Node.Active);
+        Assert.True(ui.Panel(PanelId.Microdust).Node.Active);
         Assert.Equal("9,000.00", dust._currentValue.Text);
         Assert.True(dust._gradeRows[2]._select.Active);
         game.Press(nameof(MicrodustMN.DecreaseMicrodust_Dia));
@@ -104,7 +104,7 @@ public class DustTests
         Assert.Equal(2, game.Player.diamond);
         Assert.False(ui._noticePopupState);
         game.Step(1f);
-        Assert.True(ui.IsPanelShown(UIMN.MicrodustPanel));
+        Assert.True(ui.IsPanelShown(PanelId.Microdust));
     }
 
     [Fact]
@@ -146,9 +146,8 @@ public class DustTests
     [Fact]
     public void SetDustMonitor_RegionChosen_ReadsTheFeedAndRefusesASecondChoice()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(services: s => s with { OutdoorDust = new FixedOutdoorDust(50) });
         var dust = game.Data._microdustMN;
-        dust._outdoorDust = new FixedOutdoorDust(50);
         dust.SetDustMonitor();
         Assert.True(game.Data._uiMN._mdLocalPopObj.Active);
         dust._regionItems[3].CallMethod();
@@ -186,9 +185,8 @@ public class DustTests
     [Fact]
     public void ChangeLanguage_RegionWatched_MonitorTextsFollowTheNewLanguage()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(services: s => s with { OutdoorDust = new FixedOutdoorDust(50) });
         var dust = game.Data._microdustMN;
-        dust._outdoorDust = new FixedOutdoorDust(50);
         dust._regionItems[3].CallMethod();
         game.Step(0.1f);
         var texts = game.Engine.Localization;

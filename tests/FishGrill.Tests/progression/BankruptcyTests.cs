@@ -27,8 +27,8 @@ public class BankruptcyTests
         game.Frame();
     }
 
-    private static bool PanelHasButton(TestGame game, int panel, string action) =>
-        game.Buttons(action).Intersect(game.Data._uiMN._tweenPos[panel].Node.Descendants()).Any();
+    private static bool PanelHasButton(TestGame game, PanelId panel, string action) =>
+        game.Buttons(action).Intersect(game.Data._uiMN.Panel(panel).Node.Descendants()).Any();
 
     [Fact]
     public void TenSecondsWithoutGold_OpenTheChoice_WithBothWaysOnAndTheHelpNamed()
@@ -43,17 +43,17 @@ public class BankruptcyTests
         game.Step(1f);
 
         var ui = game.Data._uiMN;
-        Assert.True(ui.IsPanelShown(UIMN.BankurupcySelectPanel));
+        Assert.True(ui.IsPanelShown(PanelId.BankurupcySelect));
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
-        Assert.True(PanelHasButton(game, UIMN.BankurupcySelectPanel, AdsAction));
-        Assert.True(PanelHasButton(game, UIMN.BankurupcySelectPanel, CloseAction));
+        Assert.True(PanelHasButton(game, PanelId.BankurupcySelect, AdsAction));
+        Assert.True(PanelHasButton(game, PanelId.BankurupcySelect, CloseAction));
         var text = game.LabelText(UIMN.BankruptHelpLabel);
         Assert.Contains((row.reopenHelpDia + 2).ToString(), text);
         Assert.Contains(row.reopenHelpGold.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), text);
         Assert.Equal(game.Engine.Localization.Get("BANKURUPCY_ADSCHK"), game.LabelText(UIMN.BankruptAdsCheckLabel));
 
         Back(game);   // the countdown left the back key neutral: the choice stays
-        Assert.True(ui.IsPanelShown(UIMN.BankurupcySelectPanel));
+        Assert.True(ui.IsPanelShown(PanelId.BankurupcySelect));
     }
 
     [Fact]
@@ -116,7 +116,7 @@ public class BankruptcyTests
                 game.Press(CloseAction);
                 var ui = game.Data._uiMN;
                 game.Step(1f);
-                Assert.True(ui.IsPanelShown(UIMN.BankurupcyPanel));
+                Assert.True(ui.IsPanelShown(PanelId.Bankurupcy));
                 Assert.Equal(BackKeyMN.BackKeyState.bankurupcy, game.Data._backKeyMN._backKeyState);
                 Assert.Equal(helpGold.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), game.LabelText(UIMN.BankruptGoldLabel));
                 Assert.Equal(helpDia.ToString(), game.LabelText(UIMN.BankruptDiaLabel));
@@ -169,7 +169,7 @@ public class BankruptcyTests
         game.Data._taxMN.ApplyTaxData(2, 0, 30001f);
         game.Step(1f);
         var ui = game.Data._uiMN;
-        Assert.True(ui.IsPanelShown(UIMN.BankurupcyPanel));
+        Assert.True(ui.IsPanelShown(PanelId.Bankurupcy));
         Assert.True(game.Data._taxMN._isBankruptcy);
 
         Back(game);   // the back key asks instead of closing
@@ -186,20 +186,20 @@ public class BankruptcyTests
     /// player.
     /// </summary>
     [Theory]
-    [InlineData(UIMN.BankurupcySelectPanel, new[] { AdsAction, CloseAction }, new[] { UIMN.BankruptAdsCheckLabel, UIMN.BankruptHelpLabel })]
-    [InlineData(UIMN.BankurupcyPanel, new[] { ConfirmAction },
+    [InlineData(PanelId.BankurupcySelect, new[] { AdsAction, CloseAction }, new[] { UIMN.BankruptAdsCheckLabel, UIMN.BankruptHelpLabel })]
+    [InlineData(PanelId.Bankurupcy, new[] { ConfirmAction },
         new[] { UIMN.BankruptTitleLabel, UIMN.BankruptNextTitleLabel, UIMN.BankruptGoldLabel, UIMN.BankruptDiaLabel })]
-    public void NoBankruptcyModalIsWithoutAWayOut(int panel, string[] actions, int[] labels)
+    public void NoBankruptcyModalIsWithoutAWayOut(PanelId panel, string[] actions, int[] labels)
     {
         using var game = new TestGame();
         GoBroke(game);
-        if (panel == UIMN.BankurupcyPanel) game.Press(CloseAction);
+        if (panel == PanelId.Bankurupcy) game.Press(CloseAction);
         game.Step(1f);
         Assert.True(game.Data._uiMN.IsPanelShown(panel));
-        var shown = Enumerable.Range(0, UIMN.PanelCount).Where(game.Data._uiMN.IsPanelShown).ToList();
+        var shown = Enum.GetValues<PanelId>().Where(game.Data._uiMN.IsPanelShown).ToList();
         Assert.Equal([panel], shown);
         foreach (var action in actions) Assert.True(PanelHasButton(game, panel, action), action);
-        var panelNodes = game.Data._uiMN._tweenPos[panel].Node.Descendants().ToHashSet();
+        var panelNodes = game.Data._uiMN.Panel(panel).Node.Descendants().ToHashSet();
         foreach (var index in labels)
         {
             var label = game.Data._uiMN._labelList[index];

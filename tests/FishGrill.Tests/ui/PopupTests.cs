@@ -97,14 +97,14 @@ public class PopupTests
         using var game = new TestGame();
         var ui = game.Data._uiMN;
         game.Press("ShowTaxPaper");
-        var panel = ui._tweenPos[UIMN.TaxPanel].Node;
+        var panel = ui.Panel(PanelId.Tax).Node;
         Assert.NotEqual(Vector3.Zero, panel.LocalPosition);
         game.Step(1f);
-        Assert.True(ui.IsPanelShown(UIMN.TaxPanel));
+        Assert.True(ui.IsPanelShown(PanelId.Tax));
         Assert.True(ui._panelBackdrop.Active);
 
         game.Press("CloseAllPopup");
-        Assert.False(ui.IsPanelShown(UIMN.TaxPanel));
+        Assert.False(ui.IsPanelShown(PanelId.Tax));
         game.Step(1f);
         Assert.False(panel.Active);
         Assert.Equal(new Vector3(6 * 1800f, 6 * -1200f, 0f), panel.LocalPosition);

@@ -27,7 +27,7 @@ public class TalkTests
 
         ui.ShowStaffMent(line, staffMent: false);
 
-        Assert.True(ui._popupState && ui._tweenPos[UIMN.StaffMentPanel].Node.Active);
+        Assert.True(ui._popupState && ui.Panel(PanelId.StaffMent).Node.Active);
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
         var row = game.Data._staffMentDataDic[line == 9999 ? 1 : line];
         Assert.Equal(game.Engine.Localization.Get(row.mentCode), game.LabelText(UIMN.MentTextLabel));
