@@ -35,10 +35,10 @@ public sealed class GuestLayout
     private void StyleGuestTexts()
     {
         var labels = UI._labelList;
-        Style(labels[UIMN.GuestNameLabel], new Vector2(340, 46), 36f, Rgba.FromHex("#d35400"));
-        Style(labels[UIMN.GuestMessageLabel], new Vector2(360, 150), 24f, Ink).Wrap = true;
-        Style(labels[UIMN.GuestEffectLabel], new Vector2(330, 200), 26f, Ink).Wrap = true;
-        Style(labels[UIMN.GuestTrustLabel], new Vector2(80, 36), 30f, Rgba.FromHex("#c0392b"));
+        Style(labels[LabelSlot.GuestName], new Vector2(340, 46), 36f, Rgba.FromHex("#d35400"));
+        Style(labels[LabelSlot.GuestMessage], new Vector2(360, 150), 24f, Ink).Wrap = true;
+        Style(labels[LabelSlot.GuestEffect], new Vector2(330, 200), 26f, Ink).Wrap = true;
+        Style(labels[LabelSlot.GuestTrust], new Vector2(80, 36), 30f, Rgba.FromHex("#c0392b"));
     }
 
     private static Label Style(Label label, Vector2 size, float fontSize, Rgba colour)
@@ -83,7 +83,7 @@ public sealed class GuestLayout
         bob.IgnoreTimeScale = true;
         bob.PlayForward();
         popup.Add(new Sprite("GuestExplainCard", "ui_paper") { Position2 = new Vector2(0, 300), Size = new Vector2(640, 260), Color = Widgets.Paper });
-        var text = popup.Add(UI._labelList[UIMN.GuestExplainLabel]);
+        var text = popup.Add(UI._labelList[LabelSlot.GuestExplain]);
         text.Position2 = new Vector2(0, 260);
         Style(text, new Vector2(580, 130), 30f, Speech);
         _w.Button(popup, "GuestExplainNext", "button_green", new Vector2(0, 370), new Vector2(260, 84), UI, nameof(UIMN.SpecialGuestBtn), "UI_NEXT", 30f);

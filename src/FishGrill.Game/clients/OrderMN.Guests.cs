@@ -64,10 +64,10 @@ public sealed partial class OrderMN : IActionTarget
     {
         if (places == null) return;
         var labels = _gameData._uiMN._labelList;
-        Place(labels[UIMN.GuestNameLabel], places.Content, places.Name);
-        Place(labels[UIMN.GuestMessageLabel], places.Content, places.Message);
-        Place(labels[UIMN.GuestEffectLabel], places.Content, places.Effect);
-        Place(labels[UIMN.GuestTrustLabel], places.Content, places.Trust);
+        Place(labels[LabelSlot.GuestName], places.Content, places.Name);
+        Place(labels[LabelSlot.GuestMessage], places.Content, places.Message);
+        Place(labels[LabelSlot.GuestEffect], places.Content, places.Effect);
+        Place(labels[LabelSlot.GuestTrust], places.Content, places.Trust);
     }
 
     private static void Place(Label label, Node content, Vector2 at)

@@ -20,7 +20,7 @@ public sealed class CoreFeature : IGameFeature
         var gm = g._gm;
         gm.Actions.Add(gm.EndGame).Add(gm.KoreanLan).Add(gm.EnglishLan).Add(gm.JapaneseLan).Add(gm.ChineseTLan)
             .Add(gm.ChineseSLan).Add(gm.LoadCloudSave).Add(gm.LoadSceneAgain).Add(gm.StartChallengeMode);
-        g._uiMN.Panels.Declare(new PanelDeclaration(PanelId.Option) { Title = g._uiMN._labelList[UIMN.OptionTitleLabel] });
+        g._uiMN.Panels.Declare(new PanelDeclaration(PanelId.Option) { Title = g._uiMN._labelList[LabelSlot.OptionTitle] });
     }
 
     public void BuildPanels(FeatureContext context) => new OptionLayout(context.Game, context.Widgets).Build();

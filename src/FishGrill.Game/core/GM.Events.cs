@@ -1,3 +1,4 @@
+using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Core;
@@ -26,7 +27,7 @@ public sealed partial class GM
         if (CurrentMent() is { } ment)
         {
             _gameData._taxMN.ApplyTaxData(2, 0, (float)(-(ment.eventValue * Player.microDust)));
-            UI.ShowValueChangeTweenPosAndAlpha(_microDustDecreaseShow, true, UI._labelList[6]);
+            UI.ShowValueChangeTweenPosAndAlpha(_microDustDecreaseShow, true, UI._labelList[LabelSlot.Dust]);
         }
         UI.CloseAllPopup();
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using FishGrill.Engine.Routines;
+using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Core;
@@ -70,8 +71,8 @@ public sealed partial class GM
 
         PayKeptDiamonds();
         CheckForNewData();
-        UI._labelList[59].Text = Text("LOADING_MENT_" + g.Engine.Random.Range(0, 2));
-        UI._labelList[60].Text = Text("LOADING_PROGRESS_0");
+        UI._labelList[LabelSlot.LoadingMent].Text = Text("LOADING_MENT_" + g.Engine.Random.Range(0, 2));
+        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_0");
 
         if (!g.isLoadSocialInit)
         {
@@ -91,11 +92,11 @@ public sealed partial class GM
         g._soundMN.InitOption();
         yield return Wait(0.2f);
 
-        UI._labelList[60].Text = Text("LOADING_PROGRESS_1");
+        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_1");
         foreach (var load in TableLoads()) yield return load();
         yield return Wait(0.1f);
 
-        UI._labelList[60].Text = Text("LOADING_PROGRESS_2");
+        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_2");
         yield return Wait(0.1f);
         foreach (var init in ManagerInits())
         {
@@ -103,14 +104,14 @@ public sealed partial class GM
             yield return Wait(0.1f);
         }
 
-        UI._labelList[60].Text = Text("LOADING_PROGRESS_3");
+        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_3");
         DailyReset();
 
         FinishMode();
         yield return Wait(1.0f);
 
         g._loadingMN.ShowGrilledFish();
-        UI._labelList[60].Text = Text("LOADING_PROGRESS_4");
+        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_4");
         g._loadCount++;
         g._isChkDataLoad = true;
         StartupRunning = false;

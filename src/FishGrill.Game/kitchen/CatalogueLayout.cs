@@ -74,8 +74,8 @@ public sealed class CatalogueLayout
     private void BuildSearchBar(Node bar)
     {
         var labels = UI._labelList;
-        SearchButton(bar, "SearchGoldButton", nameof(CollectionMN.SearchFish_Gold), "catalogue_search_gold", -152f, "FISH_SEARCH_GOLD", "icon_gold", labels[51]);
-        SearchButton(bar, "SearchDiaButton", nameof(CollectionMN.SearchFish_Dia), "catalogue_search_dia", 152f, "FISH_SEARCH_DIA", "icon_diamond", labels[50]);
+        SearchButton(bar, "SearchGoldButton", nameof(CollectionMN.SearchFish_Gold), "catalogue_search_gold", -152f, "FISH_SEARCH_GOLD", "icon_gold", labels[LabelSlot.SearchGoldPrice]);
+        SearchButton(bar, "SearchDiaButton", nameof(CollectionMN.SearchFish_Dia), "catalogue_search_dia", 152f, "FISH_SEARCH_DIA", "icon_diamond", labels[LabelSlot.SearchDiaPrice]);
     }
 
     private void SearchButton(Node bar, string name, string action, string texture, float x, string titleKey, string icon, Label price)
@@ -135,10 +135,10 @@ public sealed class CatalogueLayout
         Catalogue._resultPicture = picture;
         var sticker = content.Add(new Sprite("SearchResultSticker", "ui_badge") { Position2 = new Vector2(150, -232), Size = new Vector2(190, 52), Color = Rgba.FromHex("#e53935") });
         Catalogue._resultSticker = sticker.Add(new Label("SearchResultStickerText", "", 26f) { Size = new Vector2(180, 40), Color = Rgba.White, Outline = Ink });
-        Place(content, labels[UIMN.SearchNameLabel], new Vector2(0, -30), new Vector2(520, 50), 40f, Ink);
-        Place(content, labels[UIMN.SearchLevelLabel], new Vector2(0, 22), new Vector2(520, 40), 30f, Rgba.FromHex("#d35400"));
-        Place(content, labels[UIMN.SearchExplainLabel], new Vector2(0, 96), new Vector2(500, 90), 24f, Ink).Wrap = true;
-        Place(content, labels[UIMN.SearchEffectLabel], new Vector2(0, 160), new Vector2(500, 36), 26f, Taste);
+        Place(content, labels[LabelSlot.SearchName], new Vector2(0, -30), new Vector2(520, 50), 40f, Ink);
+        Place(content, labels[LabelSlot.SearchLevel], new Vector2(0, 22), new Vector2(520, 40), 30f, Rgba.FromHex("#d35400"));
+        Place(content, labels[LabelSlot.SearchExplain], new Vector2(0, 96), new Vector2(500, 90), 24f, Ink).Wrap = true;
+        Place(content, labels[LabelSlot.SearchEffect], new Vector2(0, 160), new Vector2(500, 36), 26f, Taste);
         _w.Button(content, "SearchResultOk", "button_green", new Vector2(0, 232), new Vector2(240, 80), UI, nameof(UIMN.CloseSerchFishResultPopup), "FISH_RESULT_OK", 30f);
 
         // The celebration: the rays fade up and breathe, the fish drops in with a bounce, the name pops.
@@ -150,7 +150,7 @@ public sealed class CatalogueLayout
         var drop = Real(Tweens.Position(picture, new Vector3(0, -260, 0), new Vector3(0, -160, 0), 0.5f), Ease.BackOut);
         drop.Delay = 0.15f;
         c.Add(drop);
-        var pop = Real(Tweens.Scale(labels[UIMN.SearchNameLabel], new Vector2(0.4f, 0.4f), Vector2.One, 0.4f), Ease.BackOut);
+        var pop = Real(Tweens.Scale(labels[LabelSlot.SearchName], new Vector2(0.4f, 0.4f), Vector2.One, 0.4f), Ease.BackOut);
         pop.Delay = 0.3f;
         c.Add(pop);
         var stamp = Real(Tweens.Scale(sticker, Vector2.Zero, Vector2.One, 0.35f), Ease.BackOut);

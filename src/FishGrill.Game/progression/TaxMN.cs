@@ -1,6 +1,7 @@
 using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
 
@@ -89,7 +90,7 @@ public sealed partial class TaxMN
             case 11: tax.humanSalary = _humanSalaryCost = intValue; break;
         }
         if (Player.microDust < 0) Player.microDust = 0;
-        _gameData._uiMN._labelList[UI.UIMN.DustLabel].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
+        _gameData._uiMN._labelList[LabelSlot.Dust].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
         RefreshStatement();
     }
 

@@ -71,7 +71,7 @@ public sealed class StaffLayout
             var button = _w.Button(page, name, texture, new Vector2(-202 + 202 * i, -345), new Vector2(192, 96), gotcha, action);
             _w.Localized(button, name + "Caption", key, new Vector2(0, -18), new Vector2(176, 32), 24f, Rgba.White).Outline = Widgets.Ink;
             button.Add(new Sprite(name + "Icon", icon) { Size = new Vector2(30, 30), Position2 = new Vector2(-52, 18) });
-            var price = Place(button, labels[26 + i], new Vector2(14, 18), new Vector2(120, 28), 22f);
+            var price = Place(button, labels[LabelSlot.DrawPrice + i], new Vector2(14, 18), new Vector2(120, 28), 22f);
             price.Color = Rgba.White;
             price.Outline = Widgets.Ink;
         }
@@ -110,7 +110,7 @@ public sealed class StaffLayout
     private void BuildHireResult(Node content)
     {
         content.Add(new Sprite("HireResultRays", "catalogue_rays") { Position2 = new Vector2(0, -70), Size = new Vector2(360, 360), Alpha = 0.8f });
-        var title = Place(content, UI._labelList[UIMN.InterviewTitleLabel], new Vector2(0, -250), new Vector2(520, 44), 30f);
+        var title = Place(content, UI._labelList[LabelSlot.InterviewTitle], new Vector2(0, -250), new Vector2(520, 44), 30f);
         title.Wrap = true;
         var figure = content.Add(Staff._resultFigure);
         figure.Position2 = new Vector2(0, -70);

@@ -78,10 +78,10 @@ public sealed class LoadingLayout
     private void BuildTexts(Node screen)
     {
         var labels = _gameData._uiMN._labelList;
-        Place(screen, labels[59], new Vector2(0, 430), 26f, Rgba.White);
-        labels[59].Wrap = true;
-        labels[59].Size = new Vector2(620, 70);
-        Place(screen, labels[60], new Vector2(0, 590), 24f, Rgba.FromHex("#ffe8a8"));
+        Place(screen, labels[LabelSlot.LoadingMent], new Vector2(0, 430), 26f, Rgba.White);
+        labels[LabelSlot.LoadingMent].Wrap = true;
+        labels[LabelSlot.LoadingMent].Size = new Vector2(620, 70);
+        Place(screen, labels[LabelSlot.LoadingProgress], new Vector2(0, 590), 24f, Rgba.FromHex("#ffe8a8"));
     }
 
     private static void Place(Node parent, Label label, Vector2 at, float size, Rgba color)

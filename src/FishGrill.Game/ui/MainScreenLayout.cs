@@ -33,7 +33,7 @@ public sealed class MainScreenLayout
         BuildNightOverlay(root);
         ui._toastPopup = BuildToast(root, "Toast", -420f, out ui._toastLabel);
         ui._popupToastPopup = BuildToast(root, "PopupToast", 260f, out ui._popupToastLabel);
-        var version = ui._labelList[62];
+        var version = ui._labelList[LabelSlot.Version];
         version.FontSize = 18f;
         version.Align = TextAlign.Left;
         version.Color = Rgba.White.WithAlpha(0.7f);
@@ -56,10 +56,10 @@ public sealed class MainScreenLayout
     {
         var ui = _gameData._uiMN;
         var gm = _gameData._gm;
-        var gold = Counter(hud, "GoldCounter", "icon_gold", new Vector2(-200, -600), 4, 250);
-        var diamond = Counter(hud, "DiamondCounter", "icon_diamond", new Vector2(120, -600), 5, 170);
-        var fame = Counter(hud, "FameCounter", "icon_fame", new Vector2(-200, -535), 7, 250);
-        Counter(hud, "DustCounter", "icon_dust", new Vector2(120, -535), 6, 170);
+        var gold = Counter(hud, "GoldCounter", "icon_gold", new Vector2(-200, -600), LabelSlot.Gold, 250);
+        var diamond = Counter(hud, "DiamondCounter", "icon_diamond", new Vector2(120, -600), LabelSlot.Diamond, 170);
+        var fame = Counter(hud, "FameCounter", "icon_fame", new Vector2(-200, -535), LabelSlot.Fame, 250);
+        Counter(hud, "DustCounter", "icon_dust", new Vector2(120, -535), LabelSlot.Dust, 170);
         _ = diamond;
         ui._valueChangeTween.Add(Tweens.Scale(hud, Vector2.One, Vector2.One, 0f));
         ui._valueChangeTween.Add(Pulse(gold));
@@ -75,10 +75,10 @@ public sealed class MainScreenLayout
     private void BuildReadouts(Node hud)
     {
         var ui = _gameData._uiMN;
-        Counter(hud, "StockCounter", "icon_fish", new Vector2(290, -600), UI.UIMN.GrilledStockLabel, 110);
+        Counter(hud, "StockCounter", "icon_fish", new Vector2(290, -600), LabelSlot.GrilledStock, 110);
         var notify = hud.Add(new Button("NotificationSwitch", "hud_pill") { Position2 = new Vector2(290, -468), Size = new Vector2(110, 54), Target = ui, ActionName = nameof(UI.UIMN.SetNotification) });
         notify.Add(new Sprite("NotificationIcon", "icon_bell") { Position2 = new Vector2(-30, 0), Size = new Vector2(44, 44) });
-        var state = notify.Add(ui._labelList[UI.UIMN.NotificationLabel]);
+        var state = notify.Add(ui._labelList[LabelSlot.Notification]);
         state.FontSize = 15f;
         state.Position2 = new Vector2(18, 0);
         state.Size = new Vector2(70, 44);
@@ -134,8 +134,8 @@ public sealed class MainScreenLayout
         var gm = _gameData._gm;
         var labels = _gameData._uiMN._labelList;
         // On the bare wall at the right, under the notification switch, clear of the fame title and the awning.
-        gm._timerPerDecreaseSalaryShow = TickLabel(hud, labels[35], new Vector2(255, -418));
-        gm._timerPerDecraseGoldShow = TickLabel(hud, labels[36], new Vector2(255, -390));
+        gm._timerPerDecreaseSalaryShow = TickLabel(hud, labels[LabelSlot.SalaryTick], new Vector2(255, -418));
+        gm._timerPerDecraseGoldShow = TickLabel(hud, labels[LabelSlot.AirCostTick], new Vector2(255, -390));
         var dustDrop = new Label("DustDecrease", "▼", 28f) { Color = Rgba.FromHex("#7fd4ff"), Outline = Ink, Size = new Vector2(60, 30), Active = false };
         hud.Add(dustDrop);
         RiseAndFade(dustDrop, 40f, 1.2f);

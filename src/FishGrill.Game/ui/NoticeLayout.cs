@@ -35,7 +35,7 @@ public sealed class NoticeLayout
         group.Add(new Sprite("NoticeFrame", "panel_small") { Size = new Vector2(600, 470) });
         ui._noticePopupTypeIcon.Add(group.Add(new Sprite("NoticeIconInfo", "notice_info") { Position2 = new Vector2(0, -178), Size = new Vector2(104, 104) }));
         ui._noticePopupTypeIcon.Add(group.Add(new Sprite("NoticeIconWarning", "notice_warning") { Position2 = new Vector2(0, -178), Size = new Vector2(104, 104) }));
-        var text = ui._labelList[UI.UIMN.NoticeTextLabel];
+        var text = ui._labelList[LabelSlot.NoticeText];
         text.FontSize = 30f;
         text.Wrap = true;
         text.Color = Widgets.Ink;

@@ -5,19 +5,13 @@ namespace FishGrill.Game.UI;
 // The two bankruptcy panels: the choice between an advert revival and closing, and the closing statement.
 public sealed partial class UIMN
 {
-    public const int BankruptAdsCheckLabel = 40;
-    public const int BankruptHelpLabel = 41;
-    public const int BankruptTitleLabel = 42;
-    public const int BankruptNextTitleLabel = 43;
-    public const int BankruptGoldLabel = 44;
-    public const int BankruptDiaLabel = 45;
 
     /// <summary>The choice after the countdown: both offers name the help the closing would bring.</summary>
     public void OpenBankurupcySelectPopup()
     {
         var tax = _gameData._taxMN;
-        _labelList[BankruptAdsCheckLabel].Text = Text("BANKURUPCY_ADSCHK");
-        _labelList[BankruptHelpLabel].Text = _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_207"),
+        _labelList[LabelSlot.BankruptAdsCheck].Text = Text("BANKURUPCY_ADSCHK");
+        _labelList[LabelSlot.BankruptHelp].Text = _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_207"),
             tax.ReopenHelpDia().ToString(CultureInfo.InvariantCulture), tax.ReopenHelpGold().ToString("#,0", CultureInfo.InvariantCulture));
         OpenPanel(PanelId.BankurupcySelect, sound: false);
     }

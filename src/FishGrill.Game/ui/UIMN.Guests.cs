@@ -8,19 +8,6 @@ namespace FishGrill.Game.UI;
 /// <summary>Displays of the staff dialogue, the fish-search result and the special guest.</summary>
 public sealed partial class UIMN
 {
-    public const int SearchNameLabel = 10;
-    public const int SearchLevelLabel = 11;
-    public const int SearchExplainLabel = 12;
-    public const int SearchEffectLabel = 13;
-    public const int MentTextLabel = 14;
-    public const int MentNameLabel = 15;
-    public const int MentCrushLabel = 16;
-    public const int MentToastLabel = 17;
-    public const int GuestNameLabel = 18;
-    public const int GuestMessageLabel = 19;
-    public const int GuestEffectLabel = 20;
-    public const int GuestTrustLabel = 21;
-    public const int GuestExplainLabel = 22;
     public const int MaxGuestTrust = 10;
 
     /// <summary>Answer groups of the dialogue panel (0, 1, 2) and its event groups (event type − 1).</summary>
@@ -60,11 +47,11 @@ public sealed partial class UIMN
             ListOrder(_mentAnswerGroup, ment.type);
             ListOrder(_mentEventGroup, 100);
         }
-        _labelList[MentTextLabel].Text = Text(ment.mentCode);
-        _labelList[MentNameLabel].Text = _gameData._staffMN.StaffName(speaker);
-        _labelList[MentCrushLabel].Text = Player._staffDataList.TryGetValue(speaker, out var record)
+        _labelList[LabelSlot.MentText].Text = Text(ment.mentCode);
+        _labelList[LabelSlot.MentName].Text = _gameData._staffMN.StaffName(speaker);
+        _labelList[LabelSlot.MentCrush].Text = Player._staffDataList.TryGetValue(speaker, out var record)
             ? record.crush.ToString("0", CultureInfo.InvariantCulture) : "0";
-        _labelList[MentToastLabel].Text = toast;
+        _labelList[LabelSlot.MentToast].Text = toast;
         ShowPortrait(_mentPortrait, StaffPortrait(speaker), Staff.StaffLook.HappyFrame);
         if (toast.Length > 0) PopupToast(toast);
     }
@@ -108,10 +95,10 @@ public sealed partial class UIMN
         _gameData._soundMN.ClickSOund(7);
         if (!_gameData._fishLoadDataList.TryGetValue(type, out var fish)) return;
         var level = Player._fishDataList.TryGetValue(type, out var record) ? record.level : 0;
-        _labelList[SearchNameLabel].Text = Text(fish.nameCode);
-        _labelList[SearchLevelLabel].Text = "Lv " + Plain(level - 1) + "-> Lv " + Plain(level);
-        _labelList[SearchExplainLabel].Text = Text(fish.explainCode);
-        _labelList[SearchEffectLabel].Text = _gameData._collectionMN.EffectText(fish) ?? "-";
+        _labelList[LabelSlot.SearchName].Text = Text(fish.nameCode);
+        _labelList[LabelSlot.SearchLevel].Text = "Lv " + Plain(level - 1) + "-> Lv " + Plain(level);
+        _labelList[LabelSlot.SearchExplain].Text = Text(fish.explainCode);
+        _labelList[LabelSlot.SearchEffect].Text = _gameData._collectionMN.EffectText(fish) ?? "-";
         OpenOverlay(PanelId.SearchFishResult);
     }
 
@@ -119,10 +106,10 @@ public sealed partial class UIMN
     public void OpenSpecialGuestPopup(Clients.OrderObj orderObj, int index, int designNum)
     {
         var order = orderObj.orderTypeCount.Zip(orderObj.orderCount, (type, count) => (Type: type, Count: count));
-        _labelList[GuestNameLabel].Text = GuestName(index);
-        _labelList[GuestMessageLabel].Text = Text("ORDER_FIRST_" + index);
-        _labelList[GuestTrustLabel].Text = Plain(GuestTrust(index));
-        _labelList[GuestEffectLabel].Text = string.Join("\n", order.Select(line =>
+        _labelList[LabelSlot.GuestName].Text = GuestName(index);
+        _labelList[LabelSlot.GuestMessage].Text = Text("ORDER_FIRST_" + index);
+        _labelList[LabelSlot.GuestTrust].Text = Plain(GuestTrust(index));
+        _labelList[LabelSlot.GuestEffect].Text = string.Join("\n", order.Select(line =>
             FishName(line.Type) + " " + Plain(line.Count) + Text("UI_TITLE_265")));
         OpenPanel(PanelId.SpecialGuest, sound: false);
     }
@@ -137,11 +124,11 @@ public sealed partial class UIMN
         _gameData.SaveData();
 
         var name = GuestName(index);
-        _labelList[GuestNameLabel].Text = name;
-        _labelList[GuestMessageLabel].Text = Text((pass ? "ORDER_SUCCESS_" : "ORDER_FAIL_") + index);
-        _labelList[GuestEffectLabel].Text = Sentence(pass ? "ORDER_EFFECT_SUCCESS" : "ORDER_EFFECT_FAIL",
+        _labelList[LabelSlot.GuestName].Text = name;
+        _labelList[LabelSlot.GuestMessage].Text = Text((pass ? "ORDER_SUCCESS_" : "ORDER_FAIL_") + index);
+        _labelList[LabelSlot.GuestEffect].Text = Sentence(pass ? "ORDER_EFFECT_SUCCESS" : "ORDER_EFFECT_FAIL",
             name, Math.Abs(fameChange).ToString("N0", CultureInfo.InvariantCulture));
-        _labelList[GuestTrustLabel].Text = Plain(trust);
+        _labelList[LabelSlot.GuestTrust].Text = Plain(trust);
         specialGuestResult = pass;
         _gameData._gm._specialGuestPopupChk = true;
         OpenPanel(PanelId.SpecialGuestResult, sound: false);
@@ -171,13 +158,13 @@ public sealed partial class UIMN
             _specialGuestExplainPopup.SetAsLastSibling();
             _specialGuestPointer.Active = true;
             PointAtCurrentClient();
-            _labelList[GuestExplainLabel].Text = Text("SPECIAL_GEUST_EXP_START");
+            _labelList[LabelSlot.GuestExplain].Text = Text("SPECIAL_GEUST_EXP_START");
             _gameData._backKeyMN.SpecialExp();
             Pause();
         }
         else if (step >= 1 && step <= 7)
         {
-            _labelList[GuestExplainLabel].Text = Text("SPECIAL_GEUST_EXP" + (step - 1));
+            _labelList[LabelSlot.GuestExplain].Text = Text("SPECIAL_GEUST_EXP" + (step - 1));
             if (step == 1 && _gameData._orderMN._currentOrderObj is { } client) _gameData._currentSelectClientOrder = client.listOrder;
             if (step == 7) _specialGuestPointer.Active = false;
         }

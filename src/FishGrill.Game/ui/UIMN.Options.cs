@@ -17,7 +17,7 @@ public sealed partial class UIMN
         OpenPanel(PanelId.Option);
         _socialCloudObj.Active = !_gameData.Scene.Ui._oneStore;
         _socialCloudNew.Active = false;
-        _labelList[OptionTitleLabel].Text = Text("UI_TITLE_350");
+        _labelList[LabelSlot.OptionTitle].Text = Text("UI_TITLE_350");
         _languageButton.Active = !_gameData.Scene.Ui._day7Chk;
         SerNotifiText();
     }
@@ -36,7 +36,7 @@ public sealed partial class UIMN
     {
         _gameData._soundMN.ClickSOund(1);
         _languagePopup.Active = false;
-        _labelList[OptionTitleLabel].Text = Text("UI_TITLE_350");
+        _labelList[LabelSlot.OptionTitle].Text = Text("UI_TITLE_350");
     }
 
     /// <summary>Button index of a language name; anything unknown marks English.</summary>

@@ -144,7 +144,7 @@ public sealed partial class UIMN
     {
         Pause();
         _popupState = true;
-        _labelList[InterviewTitleLabel].Text = title;
+        _labelList[LabelSlot.InterviewTitle].Text = title;
         OpenOverlay(PanelId.InterviewResult);
     }
 

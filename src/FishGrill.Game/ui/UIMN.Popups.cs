@@ -5,8 +5,6 @@ namespace FishGrill.Game.UI;
 /// <summary>Small popups outside the panel set.</summary>
 public sealed partial class UIMN
 {
-    public const int InterviewTitleLabel = 8;
-    public const int InputResultLabel = 9;
 
     public Node _inputResultPopup = new("InputResultPopup") { Active = false };
     public Node _couponPopup = new("CouponPopup") { Active = false };
@@ -16,8 +14,8 @@ public sealed partial class UIMN
     public void ShowInputResultPopup(int type = 0)
     {
         _inputResultPopup.Active = true;
-        if (type == 0) _labelList[InputResultLabel].Text = Text("UI_TITLE_162");
-        else if (type == 1) _labelList[InputResultLabel].Text = Text("UI_TITLE_166");
+        if (type == 0) _labelList[LabelSlot.InputResult].Text = Text("UI_TITLE_162");
+        else if (type == 1) _labelList[LabelSlot.InputResult].Text = Text("UI_TITLE_166");
     }
 
     public void CloseInputResultPopup() => _inputResultPopup.Active = false;

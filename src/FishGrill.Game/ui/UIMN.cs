@@ -11,24 +11,15 @@ namespace FishGrill.Game.UI;
 /// </summary>
 public sealed partial class UIMN : IActionTarget
 {
-    public const int LabelCount = 80;
 
     // Roles in _labelList that more than one place writes.
-    public const int NoticeTextLabel = 0;
-    public const int GrilledStockLabel = 1;
-    public const int NotificationLabel = 2;
-    public const int OptionTitleLabel = 3;
-    public const int GoldLabel = 4;
-    public const int DiamondLabel = 5;
-    public const int DustLabel = 6;
-    public const int FameLabel = 7;
 
     private readonly GameData _gameData;
 
     public UIMN(GameData gameData)
     {
         _gameData = gameData;
-        for (var i = 0; i < LabelCount; i++) _labelList.Add(new Label("label" + i));
+        for (var i = 0; i < LabelSlot.Count; i++) _labelList.Add(new Label("label" + i));
     }
 
     /// <summary>Operations the scene's buttons and the notices may run by name.</summary>

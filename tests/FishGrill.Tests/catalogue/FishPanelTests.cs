@@ -85,11 +85,11 @@ public class FishPanelTests
         var ui = game.Data._uiMN;
         Assert.True(ui.IsPanelShown(PanelId.SearchFishResult));
         Assert.True(ui.IsPanelShown(PanelId.Recipe));
-        var type = game.Data._fishLoadDataList.Values.Single(r => game.LabelText(UIMN.SearchNameLabel) == game.Engine.Localization.Get(r.nameCode)).index;
+        var type = game.Data._fishLoadDataList.Values.Single(r => game.LabelText(LabelSlot.SearchName) == game.Engine.Localization.Get(r.nameCode)).index;
         var level = game.Player._fishDataList[type].level;
-        Assert.Equal($"Lv {level - 1}-> Lv {level}", game.LabelText(UIMN.SearchLevelLabel));
+        Assert.Equal($"Lv {level - 1}-> Lv {level}", game.LabelText(LabelSlot.SearchLevel));
         Assert.Equal(game.Data._collectionMN.FishPicture(type), game.Data._collectionMN._resultPicture.TextureKey);
-        Assert.Equal("1,100", game.LabelText(51));
+        Assert.Equal("1,100", game.LabelText(LabelSlot.SearchGoldPrice));
         game.Press(nameof(UIMN.CloseSerchFishResultPopup));
         game.Step(1f);
         Assert.False(ui.Panel(PanelId.SearchFishResult).Node.Active);
@@ -104,7 +104,7 @@ public class FishPanelTests
         OpenFirstOven(game);
         PressBuy(Entry(game, 3));
         Assert.True(game.Data._uiMN._noticePopupState);
-        Assert.Equal(game.Data._localizationBuilder.SentenceBuild(game.Engine.Localization.Get("FISH_DIRECT_GET"), game.Engine.Localization.Get("FISH_NAME_3"), "15"), game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal(game.Data._localizationBuilder.SentenceBuild(game.Engine.Localization.Get("FISH_DIRECT_GET"), game.Engine.Localization.Get("FISH_NAME_3"), "15"), game.LabelText(LabelSlot.NoticeText));
         game.Press(nameof(CollectionMN.DirectPurchaseNewFishDone));
         Assert.Equal(5, game.Player.diamond);
         Assert.Equal(1, game.Player._fishDataList[3].level);
@@ -170,6 +170,6 @@ public class FishPanelTests
         using var game = new TestGame();
         Assert.Null(game.Data._collectionMN.EffectText(game.Data._fishLoadDataList[1]));
         game.Data._uiMN.ShowSearchFishResult(1);
-        Assert.Equal("-", game.LabelText(UIMN.SearchEffectLabel));
+        Assert.Equal("-", game.LabelText(LabelSlot.SearchEffect));
     }
 }

@@ -19,7 +19,7 @@ public class GuestPanelTests
         Assert.True(ui.Panel(PanelId.SpecialGuest).Node.Active);
         Assert.Equal(ClientArtKeys.Character(guest.type), spawner._guestOrderPortrait.TextureKey);
         Assert.Equal(2, spawner._guestWishLabel.Text.Split('\n').Length);
-        Assert.Same(ui.PanelContent(PanelId.SpecialGuest), ui._labelList[UIMN.GuestNameLabel].Parent);
+        Assert.Same(ui.PanelContent(PanelId.SpecialGuest), ui._labelList[LabelSlot.GuestName].Parent);
         var fame = game.Player.totalFameExp;
         game.Press(nameof(OrderMN.GiveUpSpecialGuest));
         game.Step(2f);
@@ -67,7 +67,7 @@ public class GuestPanelTests
         Assert.True(ui.Panel(PanelId.SpecialGuestResult).Node.Active);
         Assert.Equal(0, spawner._guestResultEmotion.Frame);
         Assert.Equal(ClientArtKeys.Character(guest.type), spawner._guestResultPortrait.TextureKey);
-        Assert.Same(ui.PanelContent(PanelId.SpecialGuestResult), ui._labelList[UIMN.GuestNameLabel].Parent);
+        Assert.Same(ui.PanelContent(PanelId.SpecialGuestResult), ui._labelList[LabelSlot.GuestName].Parent);
         Assert.Equal(1, game.Player._specialGuestData[guest._guestIndex].trustLevel);
     }
 }

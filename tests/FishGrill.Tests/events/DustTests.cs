@@ -54,7 +54,7 @@ public class DustTests
         game.Data._microdustMN.DecreaseMicrodust_Gold();
         Assert.Equal(0.0, game.Player.microDust);
         Assert.Equal(19000, game.Player.gold);
-        Assert.Equal("0.0", game.LabelText(6));
+        Assert.Equal("0.0", game.LabelText(LabelSlot.Dust));
     }
 
     [Theory]
@@ -115,7 +115,7 @@ public class DustTests
         var dust = game.Data._microdustMN;
         Assert.Equal(6, dust._currnetGrade);
         Assert.Equal(0, game.Player.gold);
-        Assert.Equal("0", game.LabelText(4));
+        Assert.Equal("0", game.LabelText(LabelSlot.Gold));
         Assert.True(dust._overflowOpen);
         game.Player.gold = 500;   // a later gain while the choice is open is not wiped again
         AddDust(game, 100);

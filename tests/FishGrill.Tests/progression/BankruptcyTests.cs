@@ -47,10 +47,10 @@ public class BankruptcyTests
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
         Assert.True(PanelHasButton(game, PanelId.BankurupcySelect, AdsAction));
         Assert.True(PanelHasButton(game, PanelId.BankurupcySelect, CloseAction));
-        var text = game.LabelText(UIMN.BankruptHelpLabel);
+        var text = game.LabelText(LabelSlot.BankruptHelp);
         Assert.Contains((row.reopenHelpDia + 2).ToString(), text);
         Assert.Contains(row.reopenHelpGold.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), text);
-        Assert.Equal(game.Engine.Localization.Get("BANKURUPCY_ADSCHK"), game.LabelText(UIMN.BankruptAdsCheckLabel));
+        Assert.Equal(game.Engine.Localization.Get("BANKURUPCY_ADSCHK"), game.LabelText(LabelSlot.BankruptAdsCheck));
 
         Back(game);   // the countdown left the back key neutral: the choice stays
         Assert.True(ui.IsPanelShown(PanelId.BankurupcySelect));
@@ -118,9 +118,9 @@ public class BankruptcyTests
                 game.Step(1f);
                 Assert.True(ui.IsPanelShown(PanelId.Bankurupcy));
                 Assert.Equal(BackKeyMN.BackKeyState.bankurupcy, game.Data._backKeyMN._backKeyState);
-                Assert.Equal(helpGold.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), game.LabelText(UIMN.BankruptGoldLabel));
-                Assert.Equal(helpDia.ToString(), game.LabelText(UIMN.BankruptDiaLabel));
-                Assert.Equal("-", game.LabelText(UIMN.BankruptNextTitleLabel));
+                Assert.Equal(helpGold.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), game.LabelText(LabelSlot.BankruptGold));
+                Assert.Equal(helpDia.ToString(), game.LabelText(LabelSlot.BankruptDia));
+                Assert.Equal("-", game.LabelText(LabelSlot.BankruptNextTitle));
 
                 game.Press(ConfirmAction);
                 Assert.Equal("BankurupcyConfirm", ui._popUpBtn[1].ActionName);
@@ -186,9 +186,9 @@ public class BankruptcyTests
     /// player.
     /// </summary>
     [Theory]
-    [InlineData(PanelId.BankurupcySelect, new[] { AdsAction, CloseAction }, new[] { UIMN.BankruptAdsCheckLabel, UIMN.BankruptHelpLabel })]
+    [InlineData(PanelId.BankurupcySelect, new[] { AdsAction, CloseAction }, new[] { LabelSlot.BankruptAdsCheck, LabelSlot.BankruptHelp })]
     [InlineData(PanelId.Bankurupcy, new[] { ConfirmAction },
-        new[] { UIMN.BankruptTitleLabel, UIMN.BankruptNextTitleLabel, UIMN.BankruptGoldLabel, UIMN.BankruptDiaLabel })]
+        new[] { LabelSlot.BankruptTitle, LabelSlot.BankruptNextTitle, LabelSlot.BankruptGold, LabelSlot.BankruptDia })]
     public void NoBankruptcyModalIsWithoutAWayOut(PanelId panel, string[] actions, int[] labels)
     {
         using var game = new TestGame();

@@ -117,7 +117,7 @@ public class StaffPanelTests
         Assert.True(game.Player._staffDataList[chosen].purchased);
         Assert.Empty(cards);
         Assert.True(game.Data._uiMN.Panel(PanelId.InterviewResult).Node.Active);
-        Assert.Contains(game.Data._staffMN.StaffName(chosen), game.LabelText(UIMN.InterviewTitleLabel));
+        Assert.Contains(game.Data._staffMN.StaffName(chosen), game.LabelText(LabelSlot.InterviewTitle));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using FishGrill.Game.Progression;
+using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.UI;
@@ -14,7 +15,7 @@ public class LedgerTests
         Assert.Equal(50.0, game.Player.microDust);
         tax.ApplyTaxData(2, 0, -80f);
         Assert.Equal(0.0, game.Player.microDust);
-        Assert.Equal("0.0", game.LabelText(FishGrill.Game.UI.UIMN.DustLabel));
+        Assert.Equal("0.0", game.LabelText(LabelSlot.Dust));
     }
 
     [Fact]

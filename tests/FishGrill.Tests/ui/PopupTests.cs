@@ -55,7 +55,7 @@ public class PopupTests
     {
         using var game = new TestGame();
         game.Data._uiMN.NoticePopupOpen(0, "hello", null, "");
-        Assert.Equal("hello", game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal("hello", game.LabelText(LabelSlot.NoticeText));
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
         game.Press("CloseAllNoticePopup");
         Assert.False(game.Data._uiMN._noticePopupGroup.Active);
@@ -169,10 +169,10 @@ public class PopupTests
         var ui = game.Data._uiMN;
         ui.SetNotification();
         Assert.False(game.Player._notification);
-        Assert.Equal("Notification\nOFF", game.LabelText(UIMN.NotificationLabel));
+        Assert.Equal("Notification\nOFF", game.LabelText(LabelSlot.Notification));
         Assert.False(ui._noticePopupState);
         ui.SetNotification();
-        Assert.Equal("Notification\nON", game.LabelText(UIMN.NotificationLabel));
+        Assert.Equal("Notification\nON", game.LabelText(LabelSlot.Notification));
         Assert.True(ui._noticePopupState);
     }
 }

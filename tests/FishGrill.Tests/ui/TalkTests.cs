@@ -30,10 +30,10 @@ public class TalkTests
         Assert.True(ui._popupState && ui.Panel(PanelId.StaffMent).Node.Active);
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
         var row = game.Data._staffMentDataDic[line == 9999 ? 1 : line];
-        Assert.Equal(game.Engine.Localization.Get(row.mentCode), game.LabelText(UIMN.MentTextLabel));
-        Assert.Equal(game.Data._staffMN.StaffName(Speaker), game.LabelText(UIMN.MentNameLabel));
-        Assert.Equal("42", game.LabelText(UIMN.MentCrushLabel));
-        Assert.Equal(toast, game.LabelText(UIMN.MentToastLabel));
+        Assert.Equal(game.Engine.Localization.Get(row.mentCode), game.LabelText(LabelSlot.MentText));
+        Assert.Equal(game.Data._staffMN.StaffName(Speaker), game.LabelText(LabelSlot.MentName));
+        Assert.Equal("42", game.LabelText(LabelSlot.MentCrush));
+        Assert.Equal(toast, game.LabelText(LabelSlot.MentToast));
         Assert.Equal("staff_" + game.Data._staffLoadDataDic[Speaker].design, ui._mentPortrait.TextureKey);
         Assert.Equal(Enumerable.Range(0, 3).Select(i => i == layout), ui._mentAnswerGroup.Select(g => g.Active));
         Assert.Equal(layout == 2, ui._mentEventGroup[0].Active);
@@ -72,7 +72,7 @@ public class TalkTests
         for (var press = 1; press <= 7; press++)
         {
             game.Press(nameof(UIMN.SpecialGuestBtn));
-            texts.Add(game.LabelText(UIMN.GuestExplainLabel));
+            texts.Add(game.LabelText(LabelSlot.GuestExplain));
         }
         Assert.Equal(Enumerable.Range(0, 7).Select(i => game.Engine.Localization.Get("SPECIAL_GEUST_EXP" + i)), texts);
         Assert.False(ui._specialGuestPointer.Active);
@@ -97,7 +97,7 @@ public class TalkTests
 
         ui.SpecialGuestResult(111, pass);
 
-        Assert.Equal(shown, game.LabelText(UIMN.GuestTrustLabel));
+        Assert.Equal(shown, game.LabelText(LabelSlot.GuestTrust));
         Assert.Equal(int.Parse(shown), game.Player._specialGuestData[111].trustLevel);
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
     }
