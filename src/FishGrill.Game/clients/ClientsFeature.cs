@@ -12,10 +12,10 @@ public sealed class ClientsFeature : IGameFeature
     {
         var g = context.Game;
         var (orders, ui) = (g._orderMN, g._uiMN);
-        orders.Actions.Add(orders.GiveUpSpecialGuest);
+        orders.Actions.Add(orders.GiveUpSpecialGuest).Add(orders.SpecialGuestEnd).Add(orders.SpecialGuestBtn);
         ui.PanelOpened += orders.OnPanelOpened;
-        g._backKeyMN.Register(BackKeyMN.BackKeyState.specialExp, ui.SpecialGuestBtn);
-        ui.Panels.Declare(new PanelDeclaration(PanelId.SpecialGuestResult) { CloseAction = nameof(UIMN.SpecialGuestEnd) });
+        g._backKeyMN.Register(BackKeyMN.BackKeyState.specialExp, orders.SpecialGuestBtn);
+        ui.Panels.Declare(new PanelDeclaration(PanelId.SpecialGuestResult) { CloseTarget = orders, CloseAction = nameof(OrderMN.SpecialGuestEnd) });
         ui.Panels.Declare(new PanelDeclaration(PanelId.SpecialGuest));
     }
 

@@ -68,15 +68,15 @@ public sealed class GuestLayout
         TrustBadge(content, new Vector2(40, -270));
         content.Add(new Sprite("GuestResultBox", "panel_small") { Position2 = new Vector2(0, 90), Size = new Vector2(600, 200), Color = Widgets.Paper });
         Orders._guestResultPlaces = new GuestPanelPlaces(content, new Vector2(90, -330), new Vector2(90, -150), new Vector2(0, 90), new Vector2(150, -270));
-        _w.Button(content, "GuestResultOk", "button_green", new Vector2(0, 330), ButtonSize, UI, nameof(UIMN.SpecialGuestEnd), "FAME_POPUP_OK");
+        _w.Button(content, "GuestResultOk", "button_green", new Vector2(0, 330), ButtonSize, Orders, nameof(OrderMN.SpecialGuestEnd), "FAME_POPUP_OK");
     }
 
     /// <summary>The first-time explanation: a dimmed screen, a pointer over the guest and a card with a next button.</summary>
     public void BuildExplain(Node root)
     {
-        var popup = root.Add(UI._specialGuestExplainPopup);
+        var popup = root.Add(Orders._specialGuestExplainPopup);
         _w.Backdrop(popup, "GuestExplainDim", 0.45f);
-        var pointer = popup.Add(UI._specialGuestPointer);
+        var pointer = popup.Add(Orders._specialGuestPointer);
         pointer.Add(new Sprite("GuestExplainArrow", "ui_pointer") { Size = new Vector2(64, 72) });
         var bob = _w.Tweens.Position(pointer.Children[0], Vector3.Zero, new Vector3(0, 14, 0), 0.45f);
         bob.Style = TweenStyle.PingPong;
@@ -86,7 +86,7 @@ public sealed class GuestLayout
         var text = popup.Add(UI._labelList[LabelSlot.GuestExplain]);
         text.Position2 = new Vector2(0, 260);
         Style(text, new Vector2(580, 130), 30f, Speech);
-        _w.Button(popup, "GuestExplainNext", "button_green", new Vector2(0, 370), new Vector2(260, 84), UI, nameof(UIMN.SpecialGuestBtn), "UI_NEXT", 30f);
+        _w.Button(popup, "GuestExplainNext", "button_green", new Vector2(0, 370), new Vector2(260, 84), Orders, nameof(OrderMN.SpecialGuestBtn), "UI_NEXT", 30f);
     }
 
     private void TrustBadge(Node content, Vector2 at)

@@ -48,7 +48,7 @@ public sealed partial class OrderMN : IActionTarget
     private void ShowGuestResult()
     {
         PlaceGuestTexts(_guestResultPlaces);
-        var pass = _gameData._uiMN.specialGuestResult;
+        var pass = specialGuestResult;
         _guestResultEmotion.Frame = pass ? 0 : 1;
         if ((PaidGuest ?? QueuedGuest) is { } guest) Portrait(_guestResultPortrait, guest.type, pass ? OrderObj.AnimHappy : OrderObj.AnimAngry);
     }

@@ -13,7 +13,7 @@ public sealed partial class OrderObj
         if (_leaveClient || _infoReset) return;
         _gameData._currentSelectClientOrder = listOrder;
         _orderMN._currentOrderObj = this;
-        if (_specicalGuest && !_orderMN._nowChallengeMode) _gameData._uiMN.OpenSpecialGuestPopup(this, _guestIndex, type);
+        if (_specicalGuest && !_orderMN._nowChallengeMode) _orderMN.OpenSpecialGuestPopup(this, _guestIndex, type);
     }
 
     /// <summary>A special guest near the front explains itself once, the first time the player meets one.</summary>
@@ -22,7 +22,7 @@ public sealed partial class OrderObj
         if (!_specicalGuest || _gameData._playerData._specialGuestExplain || listOrder >= 5) return;
         _gameData._currentSelectClientOrder = listOrder;
         _orderMN._currentOrderObj = this;
-        _gameData._uiMN.SpecialGuestExplain();
+        _orderMN.SpecialGuestExplain();
     }
 
     /// <summary>Shows how the client liked the order, then it leaves (paid) or stands on (more to come).</summary>
@@ -68,7 +68,7 @@ public sealed partial class OrderObj
     public void ExitClient()
     {
         _gameData._gm.ChallengeModeEnd();
-        if (_specicalGuest) _gameData._uiMN.SpecialGuestResult(_guestIndex, SpecialGuestResult());
+        if (_specicalGuest) _orderMN.SpecialGuestResult(_guestIndex, SpecialGuestResult());
         View.Emotion.Active = false;
         TurnBack();
         EndWaitClient(false);

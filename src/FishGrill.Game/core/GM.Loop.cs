@@ -86,7 +86,7 @@ public sealed partial class GM
         _bankurupcyTimerObj.Active = false;
         _chkBnkurupcyTimer = false;
         _gameData._backKeyMN.None();
-        UI.OpenBankurupcySelectPopup();
+        _gameData._taxMN.OpenBankurupcySelectPopup();
     }
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);

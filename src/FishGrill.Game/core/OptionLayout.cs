@@ -26,9 +26,10 @@ public sealed class OptionLayout
 
         SwitchRow(content, -60, "OPTION_NOTIFICATION", ui, nameof(UIMN.SetNotification), ui._notificationSwitch);
 
-        var language = content.Add(ui._languageButton);
+        var gm = _gameData._gm;
+        var language = content.Add(gm._languageButton);
         language.Position2 = new Vector2(0, 90);
-        var button = _w.Button(language, "OptionLanguage", "button_green", Vector2.Zero, new Vector2(440, 100), ui, nameof(UIMN.OpenLangugeSet), "OPTION_LANGUAGE", 30f);
+        var button = _w.Button(language, "OptionLanguage", "button_green", Vector2.Zero, new Vector2(440, 100), gm, nameof(GM.OpenLangugeSet), "OPTION_LANGUAGE", 30f);
         button.Add(new Sprite("OptionLanguageIcon", "icon_globe") { Position2 = new Vector2(-175, 0), Size = new Vector2(60, 60) });
 
         var cloud = content.Add(ui._socialCloudObj);

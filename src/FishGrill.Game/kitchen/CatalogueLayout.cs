@@ -139,7 +139,7 @@ public sealed class CatalogueLayout
         Place(content, labels[LabelSlot.SearchLevel], new Vector2(0, 22), new Vector2(520, 40), 30f, Rgba.FromHex("#d35400"));
         Place(content, labels[LabelSlot.SearchExplain], new Vector2(0, 96), new Vector2(500, 90), 24f, Ink).Wrap = true;
         Place(content, labels[LabelSlot.SearchEffect], new Vector2(0, 160), new Vector2(500, 36), 26f, Taste);
-        _w.Button(content, "SearchResultOk", "button_green", new Vector2(0, 232), new Vector2(240, 80), UI, nameof(UIMN.CloseSerchFishResultPopup), "FISH_RESULT_OK", 30f);
+        _w.Button(content, "SearchResultOk", "button_green", new Vector2(0, 232), new Vector2(240, 80), Catalogue, nameof(CollectionMN.CloseSerchFishResultPopup), "FISH_RESULT_OK", 30f);
 
         // The celebration: the rays fade up and breathe, the fish drops in with a bounce, the name pops.
         var c = Catalogue._resultCelebration;

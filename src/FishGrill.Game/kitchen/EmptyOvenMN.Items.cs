@@ -188,7 +188,7 @@ public sealed partial class EmptyOvenMN
         Player._ovenSpaceDataDic[_btnOrder] = _ovenSpaceData;
         _gameData._taxMN.ApplyTaxData(5, price, 0f);
         _gameData.SaveData();
-        UI.OvenParameterApply();
+        _gameData._kitchenMN.OvenParameterApply();
         UI.CloseAllNoticePopup();
     }
 

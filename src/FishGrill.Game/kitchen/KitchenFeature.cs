@@ -21,7 +21,7 @@ public sealed class KitchenFeature : IGameFeature
         kitchen.Actions.Add(kitchen.Select_1).Add(kitchen.Select_2).Add(kitchen.Select_3).Add(kitchen.Select_4)
             .Add(kitchen.PurchaseOven).Add(kitchen.DeleteItem).Add(kitchen.UpgradeItem);
         catalogue.Actions.Add(catalogue.SearchFish_Gold).Add(catalogue.SearchFish_Dia).Add(catalogue.DirectPurchaseNewFishDone)
-            .Add(catalogue.StartMecroFishMode).Add(catalogue.EndChangeFishMode);
+            .Add(catalogue.StartMecroFishMode).Add(catalogue.EndChangeFishMode).Add(catalogue.CloseSerchFishResultPopup);
         market.Actions.Add(market.PurchaseSelectFish);
         ui.PanelOpened += kitchen.OnPanelOpened;
         ui.PanelOpened += market.OnPanelOpened;
@@ -33,7 +33,10 @@ public sealed class KitchenFeature : IGameFeature
             Tabs = [new("TAB_FISH_MARKET", ui, nameof(UIMN.SwitchFishMarket)), new("TAB_STORE_MARKET", ui, nameof(UIMN.SwitchStoreMarket))],
             Pages = ui._marketSwitch,
         });
-        ui.Panels.Declare(new PanelDeclaration(PanelId.SearchFishResult) { Overlay = true, CloseAction = nameof(UIMN.CloseSerchFishResultPopup) });
+        ui.Panels.Declare(new PanelDeclaration(PanelId.SearchFishResult)
+        {
+            Overlay = true, CloseTarget = catalogue, CloseAction = nameof(CollectionMN.CloseSerchFishResultPopup),
+        });
     }
 
     /// <summary>The counter with its six slots; each slot's worker is bound to its oven.</summary>

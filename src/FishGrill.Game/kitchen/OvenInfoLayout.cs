@@ -26,24 +26,25 @@ public sealed class OvenInfoLayout
     public void Build()
     {
         var ui = _gameData._uiMN;
+        var kitchen = _gameData._kitchenMN;
         var block = ui.PanelContent(PanelId.Recipe).Add(new Node("OvenInfoPicture") { Position2 = At });
-        block.Add(ui._ovenStaffPortrait);
-        ui._ovenStaffPortrait.Position2 = new Vector2(22, -20);
-        ui._ovenStaffPortrait.Size = new Vector2(52, 70);
-        ui._ovenStaffPortrait.Active = false;
+        block.Add(kitchen._ovenStaffPortrait);
+        kitchen._ovenStaffPortrait.Position2 = new Vector2(22, -20);
+        kitchen._ovenStaffPortrait.Size = new Vector2(52, 70);
+        kitchen._ovenStaffPortrait.Active = false;
         foreach (var key in ItemIcons)
         {
-            ui._ovenTypeIcon.Add(block.Add(new Sprite("OvenInfo" + key, key) { Position2 = new Vector2(-4, 8), Size = new Vector2(84, 68), Active = false }));
+            kitchen._ovenTypeIcon.Add(block.Add(new Sprite("OvenInfo" + key, key) { Position2 = new Vector2(-4, 8), Size = new Vector2(84, 68), Active = false }));
         }
-        block.Add(ui._ovenStaffGrade);
-        ui._ovenStaffGrade.Position2 = new Vector2(52, -40);
-        ui._ovenStaffGrade.Size = new Vector2(28, 28);
-        ui._ovenStaffGrade.Active = false;
+        block.Add(kitchen._ovenStaffGrade);
+        kitchen._ovenStaffGrade.Position2 = new Vector2(52, -40);
+        kitchen._ovenStaffGrade.Size = new Vector2(28, 28);
+        kitchen._ovenStaffGrade.Active = false;
         foreach (var key in SkillIcons)
         {
-            ui._ovenStaffSkillIcon.Add(block.Add(new Sprite("OvenSkill" + key, key) { Position2 = new Vector2(52, -10), Size = new Vector2(24, 24), Active = false }));
+            kitchen._ovenStaffSkillIcon.Add(block.Add(new Sprite("OvenSkill" + key, key) { Position2 = new Vector2(52, -10), Size = new Vector2(24, 24), Active = false }));
         }
-        var value = block.Add(ui._ovenStaffSkillValue);
+        var value = block.Add(kitchen._ovenStaffSkillValue);
         value.Position2 = new Vector2(52, 12);
         value.Size = new Vector2(44, 22);
         value.FontSize = 17f;

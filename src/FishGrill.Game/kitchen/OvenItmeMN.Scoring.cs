@@ -237,7 +237,7 @@ public sealed partial class OvenItmeMN
         else
         {
             _gameData._backKeyMN.OvenStaffManager();
-            ui.OvenParameterApply();
+            _gameData._kitchenMN.OvenParameterApply();
             ui.OpenRecipePopup();
         }
         // A cleaner is never grilling, so the fish panel's busy sign stays down for it.

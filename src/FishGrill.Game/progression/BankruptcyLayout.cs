@@ -29,7 +29,7 @@ public sealed class BankruptcyLayout
     public void Build()
     {
         BuildChoice(UI.PanelContent(PanelId.BankurupcySelect));
-        BuildStatement(UI._bankurupcySwitch[0].Content);
+        BuildStatement(_gameData._taxMN._bankurupcySwitch[0].Content);
     }
 
     private void BuildChoice(Node content)
@@ -43,7 +43,7 @@ public sealed class BankruptcyLayout
         ads.Add(new Label("BankruptcyAdsGold", "+" + gold, 28f) { Position2 = new Vector2(50, 28), Size = new Vector2(160, 36), Color = Rgba.FromHex("#fff3c4"), Outline = Ink, Align = TextAlign.Left });
 
         FigureLabel(content, LabelSlot.BankruptHelp, new Vector2(0, 120), new Vector2(560, 150), 28f, Note);
-        _w.Button(content, "BankruptcyCloseButton", "button_red", new Vector2(0, 300), new Vector2(460, 110), UI, nameof(UIMN.OpenBankurupcyPopup), "BANKRUPTCY_GO_BUTTON", 32f);
+        _w.Button(content, "BankruptcyCloseButton", "button_red", new Vector2(0, 300), new Vector2(460, 110), _gameData._taxMN, nameof(TaxMN.OpenBankurupcyPopup), "BANKRUPTCY_GO_BUTTON", 32f);
     }
 
     private void BuildStatement(Node page)

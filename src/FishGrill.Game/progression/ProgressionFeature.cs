@@ -20,16 +20,17 @@ public sealed class ProgressionFeature : IGameFeature
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
-        var (fame, ui, back) = (g._famouesMN, g._uiMN, g._backKeyMN);
+        var (fame, tax, ui, back) = (g._famouesMN, g._taxMN, g._uiMN, g._backKeyMN);
         fame.Actions.Add(fame.CloseLevelPopup).Add(fame.CallChangeFamousLevel).Add(fame.EndUpload);
+        tax.Actions.Add(tax.OpenBankurupcyPopup).Add(tax.OpenBankurupcyInfoPopup).Add(tax.OpenReopenStaffList).Add(tax.OpenBankurupcySelectPopup);
         ui.PanelOpened += fame.OnPanelOpened;
         back.Register(BackKeyMN.BackKeyState.bankurupcy, back.AskBankurupcyConfirm, BackKeyGate.PanelOpen, noticeFirst: true);
-        back.Register(BackKeyMN.BackKeyState.bankurupcy_StaffPick, ui.OpenBankurupcyInfoPopup, BackKeyGate.PanelOpen, noticeFirst: true);
+        back.Register(BackKeyMN.BackKeyState.bankurupcy_StaffPick, tax.OpenBankurupcyInfoPopup, BackKeyGate.PanelOpen, noticeFirst: true);
         back.Register(BackKeyMN.BackKeyState.research_Bank, g._researchCenterMN.ResearchBankBack, BackKeyGate.PanelOpen, noticeFirst: true);
-        DeclarePanels(ui);
+        DeclarePanels(ui, tax);
     }
 
-    private static void DeclarePanels(UIMN ui)
+    private static void DeclarePanels(UIMN ui, TaxMN tax)
     {
         foreach (var id in new[] { PanelId.Tax, PanelId.FameLevelChange, PanelId.FameTitle, PanelId.Research, PanelId.Achievement, PanelId.RankList })
             ui.Panels.Declare(new PanelDeclaration(id));
@@ -48,8 +49,8 @@ public sealed class ProgressionFeature : IGameFeature
         ui.Panels.Declare(new PanelDeclaration(PanelId.Bankurupcy)
         {
             Closable = false,
-            Tabs = [new("TAB_BANKRUPTCY_STATEMENT", ui, nameof(UIMN.OpenBankurupcyInfoPopup))],
-            Pages = ui._bankurupcySwitch,
+            Tabs = [new("TAB_BANKRUPTCY_STATEMENT", tax, nameof(TaxMN.OpenBankurupcyInfoPopup))],
+            Pages = tax._bankurupcySwitch,
         });
         ui.Panels.Declare(new PanelDeclaration(PanelId.BankurupcySelect) { Closable = false });
     }

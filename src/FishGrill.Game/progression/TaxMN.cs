@@ -140,7 +140,7 @@ public sealed partial class TaxMN
         {
             _isBankruptcy = true;
             Player.gold = 0;
-            _gameData._uiMN.OpenBankurupcyPopup();
+            OpenBankurupcyPopup();
         }
         else InitTax();
         _gameData._tempGetGold = 0;

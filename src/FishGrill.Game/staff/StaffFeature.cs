@@ -24,7 +24,8 @@ public sealed class StaffFeature : IGameFeature
             .Add(staff.FatigueClear_Dia).Add(staff.FatigueCleareDone).Add(staff.FireOldStaffHireNewStaff).Add(staff.FireStep)
             .Add(staff.FireDone).Add(staff.MentAnswerYes).Add(staff.MentAnswerNo).Add(staff.ResetStaffObjMNMentTimer)
             .Add(staff.HireStaffBtn).Add(staff.ClearInterViewList).Add(staff.ClearInterViewListDone).Add(staff.OpenPositionPicker)
-            .Add(staff.ClosePositionPicker);
+            .Add(staff.ClosePositionPicker).Add(staff.StaffMentYes).Add(staff.StaffMentNo).Add(staff.StaffMentGold)
+            .Add(staff.StaffMentDust).Add(staff.CloseStaffMent);
         draw.Actions.Add(draw.NormarGotChaBtn).Add(draw.PrimiumGotchaBtn).Add(draw.UltraGotchaBtn)
             .Add(draw.NormarGotcha).Add(draw.PrimiumGotcha).Add(draw.UltraGotcha);
         ui.PanelOpened += staff.OnPanelOpened;
@@ -37,7 +38,7 @@ public sealed class StaffFeature : IGameFeature
         ui.Panels.Declare(new PanelDeclaration(PanelId.InterviewResult) { Overlay = true, CloseAction = nameof(UIMN.CloseInterViewPopup) });
         ui.Panels.Declare(new PanelDeclaration(PanelId.PartTimeJob));
         ui.Panels.Declare(new PanelDeclaration(PanelId.ManagerInfo) { CloseAction = nameof(UIMN.CloseManagerInfoPopup) });
-        ui.Panels.Declare(new PanelDeclaration(PanelId.StaffMent) { CloseAction = nameof(UIMN.CloseStaffMent) });
+        ui.Panels.Declare(new PanelDeclaration(PanelId.StaffMent) { CloseTarget = staff, CloseAction = nameof(StaffMN.CloseStaffMent) });
         ui.Panels.Declare(new PanelDeclaration(PanelId.SelectStaffPos));
     }
 

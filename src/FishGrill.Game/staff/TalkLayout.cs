@@ -22,12 +22,13 @@ public sealed class TalkLayout
     }
 
     private UIMN UI => _gameData._uiMN;
+    private StaffMN Staff => _gameData._staffMN;
 
     public void Build()
     {
         var content = UI.PanelContent(PanelId.StaffMent);
         content.Add(new Sprite("MentCard", "ui_paper") { Position2 = new Vector2(0, -240), Size = new Vector2(580, 340), Color = Widgets.Paper });
-        Portrait(content, UI._mentPortrait, new Vector2(-150, -240), new Vector2(200, 280));
+        Portrait(content, Staff._mentPortrait, new Vector2(-150, -240), new Vector2(200, 280));
         Place(content, UI._labelList[LabelSlot.MentName], new Vector2(120, -300), new Vector2(300, 50), 36f, Widgets.Ink);
         content.Add(new Sprite("MentCrushIcon", "kitchen_taste_icon") { Position2 = new Vector2(40, -220), Size = new Vector2(44, 44) });
         _w.Localized(content, "MentCrushCaption", "MENT_CRUSH", new Vector2(130, -220), new Vector2(120, 40), 26f).Align = TextAlign.Left;
@@ -36,26 +37,26 @@ public sealed class TalkLayout
         SpeechBubble(content, "MentBubble", UI._labelList[LabelSlot.MentText], new Vector2(0, 40));
         Place(content, UI._labelList[LabelSlot.MentToast], new Vector2(0, 190), new Vector2(560, 40), 28f, Rgba.FromHex("#2e8b57"));
 
-        UI._mentAnswerGroup.Add(AnswerPair(content, 0, "MENT_ANSWER_0_YES", "MENT_ANSWER_0_NO"));
-        UI._mentAnswerGroup.Add(AnswerPair(content, 1, "MENT_ANSWER_1_YES", "MENT_ANSWER_1_NO"));
+        Staff._mentAnswerGroup.Add(AnswerPair(content, 0, "MENT_ANSWER_0_YES", "MENT_ANSWER_0_NO"));
+        Staff._mentAnswerGroup.Add(AnswerPair(content, 1, "MENT_ANSWER_1_YES", "MENT_ANSWER_1_NO"));
         var events = content.Add(new Node("MentEvents") { Position2 = new Vector2(0, 300), Active = false });
-        UI._mentAnswerGroup.Add(events);
-        UI._mentEventGroup.Add(EventButton(events, "MentGold", "icon_gold", nameof(UIMN.StaffMentGold), "MENT_EVENT_GOLD"));
-        UI._mentEventGroup.Add(EventButton(events, "MentDust", "icon_dust", nameof(UIMN.StaffMentDust), "MENT_EVENT_DUST"));
+        Staff._mentAnswerGroup.Add(events);
+        Staff._mentEventGroup.Add(EventButton(events, "MentGold", "icon_gold", nameof(StaffMN.StaffMentGold), "MENT_EVENT_GOLD"));
+        Staff._mentEventGroup.Add(EventButton(events, "MentDust", "icon_dust", nameof(StaffMN.StaffMentDust), "MENT_EVENT_DUST"));
     }
 
     private Node AnswerPair(Node content, int kind, string yesKey, string noKey)
     {
         var group = content.Add(new Node("MentAnswers" + kind) { Position2 = new Vector2(0, 300), Active = false });
-        _w.Button(group, "MentYes" + kind, "button_green", new Vector2(-145, 0), ButtonSize, UI, nameof(UIMN.StaffMentYes), yesKey, 28f);
-        _w.Button(group, "MentNo" + kind, "button_red", new Vector2(145, 0), ButtonSize, UI, nameof(UIMN.StaffMentNo), noKey, 28f);
+        _w.Button(group, "MentYes" + kind, "button_green", new Vector2(-145, 0), ButtonSize, Staff, nameof(StaffMN.StaffMentYes), yesKey, 28f);
+        _w.Button(group, "MentNo" + kind, "button_red", new Vector2(145, 0), ButtonSize, Staff, nameof(StaffMN.StaffMentNo), noKey, 28f);
         return group;
     }
 
     private Node EventButton(Node events, string name, string icon, string action, string captionKey)
     {
         var group = events.Add(new Node(name) { Active = false });
-        var button = _w.Button(group, name + "Button", "button_green", Vector2.Zero, new Vector2(400, 96), UI, action);
+        var button = _w.Button(group, name + "Button", "button_green", Vector2.Zero, new Vector2(400, 96), Staff, action);
         button.Add(new Sprite(name + "Icon", icon) { Position2 = new Vector2(-150, 0), Size = new Vector2(52, 52) });
         _w.Localized(button, name + "Caption", captionKey, new Vector2(30, 0), new Vector2(300, 60), 30f, Rgba.White).Outline = Widgets.Ink;
         return group;

@@ -56,7 +56,17 @@ public sealed partial class UIMN
         label.Text = title;
     }
 
-    private void RestartTweens(Node node)
+    /// <summary>Puts a character into a portrait frame and starts its animation.</summary>
+    public void ShowPortrait(Sprite portrait, string textureKey, int frame)
+    {
+        portrait.TextureKey = textureKey;
+        portrait.Frame = frame;
+        portrait.Active = true;
+        RestartTweens(portrait);
+    }
+
+    /// <summary>Replays a widget's own tweens from their beginning.</summary>
+    public void RestartTweens(Node node)
     {
         foreach (var t in Tweens.Of(node)) t.Restart();
     }

@@ -9,8 +9,6 @@ public sealed partial class UIMN
 
     /// <summary>Pages of panels that have tabs, switched by <see cref="PopupChange"/>.</summary>
     public List<PanelSlide> _socialSwitch = new();
-    /// <summary>Bankruptcy pages: 0 the statement, 1 the staff to keep.</summary>
-    public List<PanelSlide> _bankurupcySwitch = new();
 
     public void OpenEmptySpacePopup() => OpenPanel(PanelId.EmptySpace);
 
@@ -18,7 +16,7 @@ public sealed partial class UIMN
     {
         CloseAllPopup();
         OpenPanel(PanelId.Recipe);
-        OvenParameterApply();
+        _gameData._kitchenMN.OvenParameterApply();
     }
 
     public void OpenPuhcasePopup() => OpenMarket(0);
@@ -153,8 +151,6 @@ public sealed partial class UIMN
         CloseOverlay(PanelId.InterviewResult);
         ResumeWhenNothingModal();
     }
-
-    public void CloseSerchFishResultPopup() => CloseOverlay(PanelId.SearchFishResult);
 
     /// <summary>The pause rule for a modal that closes: the game resumes only when nothing modal is left and it runs.</summary>
     public void ResumeWhenNothingModal()

@@ -27,9 +27,6 @@ public sealed partial class UIMN : IActionTarget
 
     public bool _noticePopupState;
     public bool _popupState;
-    public int specialGuestExplainCount;
-    public bool specialGuestResult;
-    public int _languageNumber;
 
     /// <summary>Labels by role; the scene places the ones it shows (see the role constants above).</summary>
     public List<Label> _labelList = new();

@@ -42,23 +42,18 @@ public sealed class UiFeature : IGameFeature
     private static void AddPopupActions(UIMN ui)
     {
         ui.Actions.Add(ui.CloseAllNoticePopup).Add(ui.CloseAllPopup).Add(ui.HomeScene).Add(ui.SetNotification)
-            .Add(ui.OpenLangugeSet).Add(ui.CloseLanguagePopup)
             .Add(ui.OpenEmptySpacePopup).Add(ui.OpenRecipePopup).Add(ui.OpenPuhcasePopup).Add(ui.OpenPuhcasePopup_1)
             .Add(ui.StorePurchaseList).Add(ui.SwitchFishMarket).Add(ui.SwitchStoreMarket).Add(ui.OpenStaffInfoPopup)
             .Add(ui.OpenStaffPopup).Add(ui.OpenStaffPopup_Route0).Add(ui.OpenStaffPopup_Route1).Add(ui.OpenStaffPopup_Route2)
-            .Add(ui.CloseManagerInfoPopup).Add(ui.ShowTaxPaper).Add(ui.ShowTaxPaperInWeek).Add(ui.OpenOptionPopup)
+            .Add(ui.CloseManagerInfoPopup).Add(ui.ShowTaxPaper).Add(ui.ShowTaxPaperInWeek)
             .Add(ui.OpenPartTimeJobPopup).Add(ui.OpenFamouseLevelChangePopup).Add(ui.OpenFamousLevelTitlePopup)
             .Add(ui.OpenManagerInfoPopup).Add(ui.OpenMicrodustInfoPopup).Add(ui.OpenBankPopup).Add(ui.SwitchFinanceTap)
-            .Add(ui.SwitchLoanTap).Add(ui.SwitchSponcerTap).Add(ui.OpenBankurupcyPopup).Add(ui.OpenReopenStaffList)
-            .Add(ui.OpenBankurupcySelectPopup).Add(ui.OpenGodBlessPopup).Add(ui.OpenResearchCenterPopup)
+            .Add(ui.SwitchLoanTap).Add(ui.SwitchSponcerTap).Add(ui.OpenGodBlessPopup).Add(ui.OpenResearchCenterPopup)
             .Add(ui.OpenAchievementPopup).Add(ui.ShowSelectStaffPos).Add(ui.OpenRankList).Add(ui.SocialSharePopup)
             .Add(ui.RewardTap).Add(ui.FacebookTap).Add(ui.RecommandRewardList).Add(ui.OpenInputNamePopup)
             .Add(ui.CloseInputNamePopup).Add(ui.OpenStarScorePopup).Add(ui.CloseStarScorePopup).Add(ui.CloseInterViewPopup)
-            .Add(ui.CloseSerchFishResultPopup).Add(ui.OpenBankurupcyInfoPopup)
             .Add(ui.CloseInputResultPopup).Add(ui.OnOffCouponPopup).Add(ui.PopUpMDLocal).Add(ui.PopCloseMDLocal)
-            .Add(nameof(UIMN.ShowInputResultPopup), () => ui.ShowInputResultPopup())
-            .Add(ui.SpecialGuestEnd).Add(ui.StaffMentYes).Add(ui.StaffMentNo).Add(ui.StaffMentGold).Add(ui.StaffMentDust)
-            .Add(ui.CloseStaffMent).Add(ui.SpecialGuestBtn);
+            .Add(nameof(UIMN.ShowInputResultPopup), () => ui.ShowInputResultPopup());
     }
 
     private static void WireBackKey(GameData g)

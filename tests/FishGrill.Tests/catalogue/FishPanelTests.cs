@@ -90,7 +90,7 @@ public class FishPanelTests
         Assert.Equal($"Lv {level - 1}-> Lv {level}", game.LabelText(LabelSlot.SearchLevel));
         Assert.Equal(game.Data._collectionMN.FishPicture(type), game.Data._collectionMN._resultPicture.TextureKey);
         Assert.Equal("1,100", game.LabelText(LabelSlot.SearchGoldPrice));
-        game.Press(nameof(UIMN.CloseSerchFishResultPopup));
+        game.Press(nameof(CollectionMN.CloseSerchFishResultPopup));
         game.Step(1f);
         Assert.False(ui.Panel(PanelId.SearchFishResult).Node.Active);
         Assert.True(ui.IsPanelShown(PanelId.Recipe));
@@ -169,7 +169,7 @@ public class FishPanelTests
     {
         using var game = new TestGame();
         Assert.Null(game.Data._collectionMN.EffectText(game.Data._fishLoadDataList[1]));
-        game.Data._uiMN.ShowSearchFishResult(1);
+        game.Data._collectionMN.ShowSearchFishResult(1);
         Assert.Equal("-", game.LabelText(LabelSlot.SearchEffect));
     }
 }

@@ -11,7 +11,7 @@ namespace FishGrill.Tests.Progression;
 public class BankruptcyTests
 {
     private const string AdsAction = nameof(AdsManager.PopupAdsBankurupcy);
-    private const string CloseAction = nameof(UIMN.OpenBankurupcyPopup);
+    private const string CloseAction = nameof(Game.Progression.TaxMN.OpenBankurupcyPopup);
     private const string ConfirmAction = nameof(BackKeyMN.AskBankurupcyConfirm);
 
     /// <summary>Spends every coin and lets the countdown run out.</summary>

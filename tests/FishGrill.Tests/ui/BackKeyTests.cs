@@ -72,7 +72,7 @@ public class BackKeyTests
     {
         using var game = new TestGame();
         var ui = game.Data._uiMN;
-        ui.OpenBankurupcyPopup();
+        game.Data._taxMN.OpenBankurupcyPopup();
         Assert.Equal(BackKeyMN.BackKeyState.bankurupcy, game.Data._backKeyMN._backKeyState);
         Back(game);
         Assert.True(ui._popupState);

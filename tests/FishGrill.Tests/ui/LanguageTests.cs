@@ -51,7 +51,7 @@ public class LanguageTests
         Assert.Equal("Korean", game.Engine.Settings.GetString(GM.LanguageKey));
         Assert.Equal("장부", caption.Text);
         Assert.Equal("알림\nON", game.LabelText(LabelSlot.Notification));
-        Assert.True(game.Data._uiMN._languageSelectList[0].Active);
+        Assert.True(game.GM._languageSelectList[0].Active);
 
         game.GM.ChangeLanguage(5);
         game.GM.ChangeLanguage(-1);

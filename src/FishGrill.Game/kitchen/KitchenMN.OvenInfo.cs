@@ -1,13 +1,13 @@
 using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
-using FishGrill.Game.Kitchen;
 using FishGrill.Game.Staff;
+using FishGrill.Game.UI;
 
-namespace FishGrill.Game.UI;
+namespace FishGrill.Game.Kitchen;
 
-/// <summary>The oven information at the top of the fish panel: the item's figures and the staff member who works it.</summary>
-public sealed partial class UIMN
+/// <summary>The oven information at the top of the fish panel: the item's picture and the staff member who works it.</summary>
+public sealed partial class KitchenMN
 {
     /// <summary>Item pictures by oven type: 0 the air cleaner, 1..3 the ovens.</summary>
     public List<Sprite> _ovenTypeIcon = new();
@@ -21,8 +21,8 @@ public sealed partial class UIMN
     public void OvenParameterApply()
     {
         if (_gameData._emptyOvenMN is not { } slot) return;
-        _gameData._kitchenMN.ShowOvenInfo();
-        ListOrder(_ovenTypeIcon, slot._typeOven >= OvenItmeMN.AirCleanerType ? 0 : slot._typeOven);
+        ShowOvenInfo();
+        UIMN.ListOrder(_ovenTypeIcon, slot._typeOven >= OvenItmeMN.AirCleanerType ? 0 : slot._typeOven);
         if (OvenWorker(slot._btnOrder) is { } staff) ShowOvenStaff(staff);
         else HideOvenStaff();
     }
@@ -42,16 +42,16 @@ public sealed partial class UIMN
         if (!_gameData._staffLoadDataDic.TryGetValue(staff.index, out var row)) return;
         _ovenStaffGrade.TextureKey = StaffLook.GradeBadge(row.grade);
         _ovenStaffGrade.Active = true;
-        ListOrder(_ovenStaffSkillIcon, row.skillType);
+        UIMN.ListOrder(_ovenStaffSkillIcon, row.skillType);
         _ovenStaffSkillValue.Text = row.skillTypeValue.ToString("0.##", CultureInfo.InvariantCulture);
-        ShowPortrait(_ovenStaffPortrait, StaffLook.Figure(row.design), StaffLook.IdleFrame);
+        _gameData._uiMN.ShowPortrait(_ovenStaffPortrait, StaffLook.Figure(row.design), StaffLook.IdleFrame);
         _gameData._staffMN.SelectStaffListObjFromIndex(staff.index);
     }
 
     private void HideOvenStaff()
     {
         _ovenStaffGrade.Active = false;
-        ListOrder(_ovenStaffSkillIcon, 100);
+        UIMN.ListOrder(_ovenStaffSkillIcon, 100);
         _ovenStaffSkillValue.Text = "";
         _ovenStaffPortrait.TextureKey = "";
         _ovenStaffPortrait.Active = false;

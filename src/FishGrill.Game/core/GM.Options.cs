@@ -1,9 +1,12 @@
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.UI;
 
-namespace FishGrill.Game.UI;
+namespace FishGrill.Game.Core;
 
-public sealed partial class UIMN
+// The options panel and its language popup.
+public sealed partial class GM
 {
+    /// <summary>The five languages of the game, in the order of the language buttons.</summary>
     public static readonly string[] LanguageNames = ["Korean", "English", "Japanese", "ChineseTraditional", "ChineseSimplified"];
 
     public Node _languagePopup = new("LanguagePopup") { Active = false };
@@ -11,15 +14,17 @@ public sealed partial class UIMN
     public List<Node> _languageSelectList = new();
     /// <summary>The options panel's language button; regional builds have one language only.</summary>
     public Node _languageButton = new("LanguageButton");
+    /// <summary>Kept for the language popup; no rule reads it.</summary>
+    public int _languageNumber;
 
     public void OpenOptionPopup()
     {
-        OpenPanel(PanelId.Option);
-        _socialCloudObj.Active = !_gameData.Scene.Ui._oneStore;
-        _socialCloudNew.Active = false;
-        _labelList[LabelSlot.OptionTitle].Text = Text("UI_TITLE_350");
-        _languageButton.Active = !_gameData.Scene.Ui._day7Chk;
-        SerNotifiText();
+        UI.OpenPanel(PanelId.Option);
+        UI._socialCloudObj.Active = !_gameData.Scene.Ui._oneStore;
+        UI._socialCloudNew.Active = false;
+        UI._labelList[LabelSlot.OptionTitle].Text = Text("UI_TITLE_350");
+        _languageButton.Active = !RegionalBuild;
+        UI.SerNotifiText();
     }
 
     /// <summary>Shows the language popup with the stored language marked.</summary>
@@ -27,16 +32,16 @@ public sealed partial class UIMN
     {
         _languagePopup.Active = true;
         _languagePopup.SetAsLastSibling();
-        RestartTweens(_languagePopup);
-        _languageNumber = LanguageIndex(_gameData.Engine.Settings.GetString("LanguageChange"));
-        ListOrder(_languageSelectList, _languageNumber);
+        UI.RestartTweens(_languagePopup);
+        _languageNumber = LanguageIndex(_gameData.Engine.Settings.GetString(LanguageKey));
+        UIMN.ListOrder(_languageSelectList, _languageNumber);
     }
 
     public void CloseLanguagePopup()
     {
         _gameData._soundMN.ClickSOund(1);
         _languagePopup.Active = false;
-        _labelList[LabelSlot.OptionTitle].Text = Text("UI_TITLE_350");
+        UI._labelList[LabelSlot.OptionTitle].Text = Text("UI_TITLE_350");
     }
 
     /// <summary>Button index of a language name; anything unknown marks English.</summary>
