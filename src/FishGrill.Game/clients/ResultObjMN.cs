@@ -26,7 +26,7 @@ public sealed class ResultObjMN : IActionTarget
         _objType = objType;
         Root = root;
         _waitTimerLimit = gameData.Scene.Clients._waitTimerLimit;
-        Actions.Add(nameof(GoldClick), GoldClick);
+        Actions.Add(GoldClick);
     }
 
     public ActionTable Actions { get; } = new();

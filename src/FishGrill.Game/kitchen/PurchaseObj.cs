@@ -19,7 +19,7 @@ public sealed class PurchaseObj : IActionTarget
         _title = offer.title;
         _tasteRate = offer.tasteRate;
         _microDustRate = offer.microDustRate;
-        Actions.Add(nameof(SelectPurchaseItem), SelectPurchaseItem);
+        Actions.Add(SelectPurchaseItem);
     }
 
     public ActionTable Actions { get; } = new();

@@ -15,7 +15,7 @@ public sealed class RecepiObj : IActionTarget
     {
         _gameData = gameData;
         _recepiType = recepiType;
-        Actions.Add(nameof(PurchaseAndGrilled), PurchaseAndGrilled);
+        Actions.Add(PurchaseAndGrilled);
     }
 
     public ActionTable Actions { get; } = new();

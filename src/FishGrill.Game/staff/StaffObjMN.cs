@@ -27,7 +27,7 @@ public sealed partial class StaffObjMN : IActionTarget
         _increaseExpValue = s._increaseExpValue;
         dialogShowDelayTimerLimit = s.dialogShowDelayTimerLimit;
         _timerForAnimReLim = s._timerForAnimReLim;
-        Actions.Add(nameof(ClickStaffMentDialog), ClickStaffMentDialog).Add(nameof(OpenStaffPopup), OpenStaffPopup);
+        Actions.Add(ClickStaffMentDialog).Add(OpenStaffPopup);
     }
 
     public ActionTable Actions { get; } = new();
