@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using FishGrill.Engine.Routines;
+using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Clients;
@@ -37,7 +38,7 @@ public sealed partial class OrderObj
             View.Emotion.LocalScale = new Vector2(1.5f, 1.5f);
             if (!_specicalGuest)
             {
-                _gameData._soundMN.ClickSOund(pleased ? 10 : 11);
+                _gameData._soundMN.ClickSOund(pleased ? ClickSound.Pleased : ClickSound.Displeased);
                 SetAnimation(pleased ? AnimHappy : AnimAngry);
                 _gameData._uiMN.ToastPopup(l.Get(key));
             }

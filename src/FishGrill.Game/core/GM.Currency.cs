@@ -37,7 +37,7 @@ public sealed partial class GM
     /// <summary>Adds diamonds (negative to pay).</summary>
     public void DiaGet(long dia)
     {
-        if (dia > 0) _gameData._soundMN.ClickSOund(14);
+        if (dia > 0) _gameData._soundMN.ClickSOund(ClickSound.Diamond);
         if (dia < 0) Player.totalUsingDia += -dia;
         var balance = Player.diamond + dia;
         UI._labelList[LabelSlot.Diamond].Text = balance.ToString(CultureInfo.InvariantCulture);

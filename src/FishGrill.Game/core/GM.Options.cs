@@ -39,7 +39,7 @@ public sealed partial class GM
 
     public void CloseLanguagePopup()
     {
-        _gameData._soundMN.ClickSOund(1);
+        _gameData._soundMN.ClickSOund(ClickSound.Close);
         _languagePopup.Active = false;
         UI._labelList[LabelSlot.OptionTitle].Text = Text("UI_TITLE_350");
     }

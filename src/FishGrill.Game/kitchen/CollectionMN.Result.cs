@@ -27,7 +27,7 @@ public sealed partial class CollectionMN
     /// <summary>The result of a fish search, laid over the catalogue.</summary>
     public void ShowSearchFishResult(int type)
     {
-        _gameData._soundMN.ClickSOund(7);
+        _gameData._soundMN.ClickSOund(ClickSound.SearchResult);
         if (!_gameData._fishLoadDataList.TryGetValue(type, out var fish)) return;
         var level = Player._fishDataList.TryGetValue(type, out var record) ? record.level : 0;
         var labels = _gameData._uiMN._labelList;

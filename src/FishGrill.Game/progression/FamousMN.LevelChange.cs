@@ -57,7 +57,7 @@ public sealed partial class FamousMN : IActionTarget
         popup.OldBox.Root.Position2 = new Vector2(0, _showDirection ? 120 : -130);
         popup.Mascot.Frame = ClientArtKeys.FrameOf(OrderObj.AnimIdle, 0f);
         popup.DirectionIcon.Rotation = 0f;
-        _gameData._soundMN.ClickSOund(_showDirection ? 9 : 8);
+        _gameData._soundMN.ClickSOund(_showDirection ? ClickSound.FameUp : ClickSound.FameDown);
         if (popup.MoveTween != null)
         {
             popup.MoveTween.From = new Vector4(0, 0, 0, 0);

@@ -28,7 +28,7 @@ public sealed partial class TaxMN : IActionTarget
     /// <summary>The closing statement; the countdown no longer runs, only the confirmation leaves it.</summary>
     public void OpenBankurupcyPopup()
     {
-        _gameData._soundMN.ClickSOund(12);
+        _gameData._soundMN.ClickSOund(ClickSound.Bankruptcy);
         _gameData._gm._chkBnkurupcyTimer = false;
         UI.OpenPanel(PanelId.Bankurupcy, sound: false);
         OpenBankurupcyInfoPopup();

@@ -14,9 +14,6 @@ public sealed partial class StaffObjMN : IActionTarget
         showingHideDely = 3,
     }
 
-    public const int FrontSide = 4;
-    public const int BackSide = 6;
-
     private readonly GameData _gameData;
 
     public StaffObjMN(GameData gameData, int slot)

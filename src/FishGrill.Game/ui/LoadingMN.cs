@@ -186,7 +186,7 @@ public sealed class LoadingMN : IActionTarget
         _startBtnAnim.Active = true;
         _gameData._gameLoadingState = LoadingState.StartPressed;
         _startBtn.Interactable = false;
-        _gameData._soundMN.ClickSOund(0);
+        _gameData._soundMN.ClickSOund(ClickSound.Tap);
         foreach (var client in _loadingClientList) client.Leave(0.8f);
     }
 

@@ -50,7 +50,7 @@ public sealed partial class UIMN
 
     private void ShowToast(Node toast, Label label, string title)
     {
-        _gameData._soundMN.ClickSOund(2);
+        _gameData._soundMN.ClickSOund(ClickSound.Toast);
         toast.Active = true;
         RestartTweens(toast);
         label.Text = title;

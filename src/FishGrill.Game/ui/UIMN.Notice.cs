@@ -53,7 +53,7 @@ public sealed partial class UIMN
     public void CloseAllNoticePopup()
     {
         if (!_noticePopupGroup.ActiveInTree) return;
-        _gameData._soundMN.ClickSOund(1);
+        _gameData._soundMN.ClickSOund(ClickSound.Close);
         _noticePopupState = false;
         if (!_popupState && !_gameData._isNowTutorial) Resume();
         _noticePopupGroup.Active = false;

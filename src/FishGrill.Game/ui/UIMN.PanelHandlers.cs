@@ -78,7 +78,7 @@ public sealed partial class UIMN
     private void SwitchBankTab(int page)
     {
         PopupChange(_bankSwitch, page);
-        _gameData._soundMN.ClickSOund(0);
+        _gameData._soundMN.ClickSOund(ClickSound.Tap);
     }
 
     public void OpenGodBlessPopup() => OpenPanel(PanelId.GodBless, sound: false);

@@ -1,4 +1,5 @@
 using FishGrill.Game.Events;
+using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
@@ -11,7 +12,7 @@ public class DustTests
         public double? Read(int regionCode) => value;
     }
 
-    private static void AddDust(TestGame game, double amount) => game.Data._taxMN.ApplyTaxData(2, 0, (float)amount);
+    private static void AddDust(TestGame game, double amount) => game.Data._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, (float)amount);
 
     [Theory]
     [InlineData(0, 135f)]

@@ -1,4 +1,5 @@
 using FishGrill.Game.Kitchen;
+using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Clients;
@@ -105,7 +106,7 @@ public class BankruptcyTests
                 game.Player._collectionDataList[0] = new() { type = 0, count = 7 };
                 game.Data._famouesMN.CalculatePlayerFameous((long)game.Data._fameDataDic[12].promotionPower);
                 game.Player.totalUsingDia = 20;
-                game.Data._taxMN.ApplyTaxData(2, 0, 9000f);
+                game.Data._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, 9000f);
                 Assert.Equal(12, game.Player.playerFameLevel);
                 helpGold = game.Data._fameDataDic[12].reopenHelpGold;
                 helpDia = game.Data._fameDataDic[12].reopenHelpDia + 4;
@@ -166,7 +167,7 @@ public class BankruptcyTests
     public void DustPastTheLimit_GoesStraightToAUsableStatement()
     {
         using var game = new TestGame();
-        game.Data._taxMN.ApplyTaxData(2, 0, 30001f);
+        game.Data._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, 30001f);
         game.Step(1f);
         var ui = game.Data._uiMN;
         Assert.True(ui.IsPanelShown(PanelId.Bankurupcy));
