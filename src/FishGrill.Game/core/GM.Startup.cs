@@ -149,7 +149,7 @@ public sealed partial class GM
     private IEnumerator LoadTutorialRecord()
     {
         var g = _gameData;
-        Log.LogInformation("튜토리얼 로드 시작...");
+        Log.LogInformation("Tutorial load started");
         yield return g.LoadTutoData();
         g._backKeyMN.Tutorial();
         if (!g._firstTotuChk) yield break;

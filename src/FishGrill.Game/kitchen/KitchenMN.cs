@@ -77,7 +77,7 @@ public sealed partial class KitchenMN : IActionTarget
         if (direction || busy == 0) return;
         var gold = busy * SellPrice();
         _gameData._gm.GoldGet(gold);
-        _gameData.Log.LogInformation("판매 골드 {Gold}", gold);
+        _gameData.Log.LogInformation("Fish left on the ovens sold for {Gold} gold", gold);
     }
 
     /// <summary>Halves (true) or doubles (false) every rare period; ovens use it from their next fish.</summary>

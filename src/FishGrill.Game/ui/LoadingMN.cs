@@ -214,7 +214,7 @@ public sealed class LoadingMN : IActionTarget
         }
         else
         {
-            g.Log.LogInformation("게임시작");
+            g.Log.LogInformation("Game started");
             g.Engine.Clock.TimeScale = 1f;
             g._noticeMN.ShowNoticePopup();
             g.ShowSaveRecoveryNotice();
