@@ -16,15 +16,16 @@ public static class RecordSerializer
     public static byte[] Serialize(PlayerData record) =>
         SaveEnvelope.Wrap(MessagePackSerializer.Serialize(record, Options));
 
-    /// <summary>The record in these bytes, or null with the reason they could not be read. Never throws.</summary>
+    /// <summary>The record in these bytes, repaired, or null with the reason they could not be read. Never throws.</summary>
     public static PlayerData? TryDeserialize(ReadOnlyMemory<byte> bytes, out string problem)
     {
         var payload = SaveEnvelope.Unwrap(bytes, out problem);
         if (payload == null) return null;
         try
         {
-            return MessagePackSerializer.Deserialize<PlayerData>(payload.Value, Options)
-                   ?? throw new MessagePackSerializationException("the record is nil");
+            var record = MessagePackSerializer.Deserialize<PlayerData>(payload.Value, Options)
+                         ?? throw new MessagePackSerializationException("the record is nil");
+            return RecordRepair.Repair(record);
         }
         catch (MessagePackSerializationException e)
         {
