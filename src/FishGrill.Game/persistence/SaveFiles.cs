@@ -1,3 +1,5 @@
+using FishGrill.Engine.Storage;
+
 namespace FishGrill.Game.Persistence;
 
 /// <summary>Where the record's copies live inside the data folder, and how one copy is read.</summary>
@@ -28,7 +30,7 @@ public sealed class SaveFiles
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(path);
+            bytes = BoundedFile.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

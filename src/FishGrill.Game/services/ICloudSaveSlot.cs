@@ -32,6 +32,6 @@ public sealed class FolderCloudSaveSlot : ICloudSaveSlot
         utcModified = default;
         if (!File.Exists(_path)) return null;
         utcModified = File.GetLastWriteTimeUtc(_path);
-        return File.ReadAllBytes(_path);
+        return BoundedFile.ReadAllBytes(_path);
     }
 }
