@@ -55,7 +55,7 @@ public sealed partial class GameData
     {
         _loadChkInit = true;
         if (problem == "empty") Log.LogWarning("File Load failed");
-        SetAside(Files.MainPath, problem);
+        if (!SetAside(Files.MainPath, problem)) _mainFileProtected = true;
         if (File.Exists(Files.MainBackupPath))
         {
             if (AdoptCopy(Files.MainBackupPath, out var bakProblem))
@@ -65,7 +65,7 @@ public sealed partial class GameData
                 Log.LogWarning("The previous copy of the main save was restored");
                 return;
             }
-            SetAside(Files.MainBackupPath, bakProblem);
+            if (!SetAside(Files.MainBackupPath, bakProblem)) _mainFileProtected = true;
         }
         PendingSaveRecovery = LoadBackup() ? SaveRecovery.RestoredOlderCopy : SaveRecovery.StartedNewGame;
     }
@@ -78,18 +78,20 @@ public sealed partial class GameData
         return true;
     }
 
-    private void SetAside(string path, string problem)
+    /// <summary>Keeps an unreadable copy aside; false when it is still in place.</summary>
+    private bool SetAside(string path, string problem)
     {
-        if (!File.Exists(path)) return;
+        if (!File.Exists(path)) return true;
         try
         {
             var aside = AtomicFile.SetAside(path, Engine.Platform.UtcNow);
             Log.LogWarning("Save file {Path} could not be read ({Problem}); kept as {Aside}", path, problem, aside);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _mainFileProtected = true;
-            Log.LogError(e, "Save file {Path} could not be read ({Problem}) nor moved aside; it will not be overwritten", path, problem);
+            Log.LogError(e, "Save file {Path} could not be read ({Problem}) nor moved aside", path, problem);
+            return false;
         }
     }
 
@@ -125,7 +127,10 @@ public sealed partial class GameData
         _loadChkInit = false;
         FlushSaves();
         var path = Files.TutorialPath;
-        var record = File.Exists(path) ? SaveFiles.TryRead(path, out _) : null;
+        var problem = "missing";
+        var record = File.Exists(path) ? SaveFiles.TryRead(path, out problem) : null;
+        // A damaged tutorial file is kept aside like the main one before a fresh tutorial record replaces it.
+        if (record == null && File.Exists(path)) SetAside(path, problem);
         if (record != null)
         {
             _playerData = record;
@@ -135,7 +140,7 @@ public sealed partial class GameData
         else
         {
             _firstTotuChk = true;
-            Log.LogInformation(File.Exists(path) ? "File Load failed" : "No data in this project, first game.");
+            Log.LogInformation(problem == "missing" ? "No data in this project, first game." : "File Load failed");
         }
         yield return new WaitRealSeconds(0.1f);
     }
