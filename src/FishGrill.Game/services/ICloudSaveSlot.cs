@@ -19,6 +19,7 @@ public sealed class FolderCloudSaveSlot : ICloudSaveSlot
     public FolderCloudSaveSlot(string folder)
     {
         _path = Path.Combine(folder, "slot0.dat");
+        AtomicFile.RemoveStaleTemporaries(folder);
     }
 
     public void Commit(byte[] data, DateTime utcModified)
