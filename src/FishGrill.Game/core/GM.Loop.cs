@@ -6,6 +6,7 @@ public sealed partial class GM
     public void Update()
     {
         if (_gameData._gameLoadingState != 4) return;
+        _gameData.TellSaveHealth();
         var dt = _gameData.Engine.Clock.Delta;
         _gameData._famouesMN.CliendComeTimerSet();
         if (!_gameData._isNowTutorial)

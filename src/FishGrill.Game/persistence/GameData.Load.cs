@@ -11,6 +11,8 @@ public sealed partial class GameData
 {
     /// <summary>What the player must be told once about a main file that could not be read.</summary>
     public SaveRecovery PendingSaveRecovery { get; private set; }
+    /// <summary>The unreadable main file (or a folder in its place) could not be kept aside.</summary>
+    private bool _mainLeftInPlace;
 
     /// <summary>Routine: loads the main record.</summary>
     public IEnumerator LoadData()
@@ -34,7 +36,7 @@ public sealed partial class GameData
         FlushSaves();
         _tutorialRecordInMemory = false;
         _mainRecordRead = true;
-        var problem = "missing";
+        var problem = Directory.Exists(Files.MainPath) ? "a folder stands in its place" : "missing";
         if (File.Exists(Files.MainPath) && AdoptCopy(Files.MainPath, out problem))
         {
             _loadChkInit = false;
@@ -55,7 +57,12 @@ public sealed partial class GameData
     {
         _loadChkInit = true;
         if (problem == "empty") Log.LogWarning("File Load failed");
-        if (!SetAside(Files.MainPath, problem)) _mainFileProtected = true;
+        if (!SetAside(Files.MainPath, problem))
+        {
+            _mainLeftInPlace = true;
+            // A file that could not be moved must not be overwritten; a folder only makes the writes fail.
+            _mainFileProtected = File.Exists(Files.MainPath);
+        }
         if (File.Exists(Files.MainBackupPath))
         {
             if (AdoptCopy(Files.MainBackupPath, out var bakProblem))
@@ -81,6 +88,12 @@ public sealed partial class GameData
     /// <summary>Keeps an unreadable copy aside; false when it is still in place.</summary>
     private bool SetAside(string path, string problem)
     {
+        if (Directory.Exists(path))
+        {
+            // A folder in the file's place is not ours to move.
+            Log.LogWarning("Save file {Path} could not be read ({Problem}); it is left in place", path, problem);
+            return false;
+        }
         if (!File.Exists(path)) return true;
         try
         {
@@ -145,11 +158,15 @@ public sealed partial class GameData
         yield return new WaitRealSeconds(0.1f);
     }
 
-    /// <summary>Tells the player once that a damaged save was replaced by an older copy or a new game.</summary>
+    /// <summary>
+    /// Tells the player once that a damaged save was replaced by an older copy or a new game, and whether the
+    /// damaged file was kept aside or is still in its place.
+    /// </summary>
     public void ShowSaveRecoveryNotice()
     {
         if (PendingSaveRecovery == SaveRecovery.None) return;
         var key = PendingSaveRecovery == SaveRecovery.RestoredOlderCopy ? "SAVE_RESTORED_OLDER" : "SAVE_STARTED_NEW";
+        if (_mainLeftInPlace) key += "_IN_PLACE";
         PendingSaveRecovery = SaveRecovery.None;
         _uiMN.NoticePopupOpen(0, Engine.Localization.Get(key), null, "CloseAllNoticePopup", 1);
     }
