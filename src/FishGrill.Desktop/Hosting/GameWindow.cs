@@ -32,11 +32,28 @@ public sealed class GameWindow
         _log = loggers.CreateLogger("Window");
     }
 
-    public void Run()
+    /// <summary>Why no window can open here, or null. Checked first: without a display the native window code crashes.</summary>
+    public static string? MissingDisplay()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
+        var x = Environment.GetEnvironmentVariable("DISPLAY");
+        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        return string.IsNullOrEmpty(x) && string.IsNullOrEmpty(wayland)
+            ? "No display to open the game's window on (DISPLAY is not set). Run it on a desktop, or under a virtual display: xvfb-run -a dotnet run --project src/FishGrill.Desktop"
+            : null;
+    }
+
+    /// <summary>Plays until the player or the options end the game; false when no window could be opened.</summary>
+    public bool Run()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Fish Grill");
+        if (!Raylib.IsWindowReady())
+        {
+            _log.LogCritical("The game's window could not be opened (is a display available?)");
+            return false;
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
         var canvas = Raylib.LoadRenderTexture((int)EngineContext.CanvasWidth, (int)EngineContext.CanvasHeight);
@@ -73,6 +90,7 @@ public sealed class GameWindow
             DrawFrame(canvas, renderer, engine.Root, box);
             frame++;
         }
+        // A screenshot that cannot be written is only logged: the save on quitting must still run.
         if (_options.Screenshot != null) SaveScreenshot(canvas, _options.Screenshot);
         // The game itself asking to quit has saved already; anything else leaves through the normal exit, which saves.
         if (!platform.QuitRequested) scene.Quit();
@@ -82,6 +100,7 @@ public sealed class GameWindow
         font.Dispose();
         sound.Dispose();
         Raylib.CloseWindow();
+        return true;
     }
 
     private static void DrawFrame(RenderTexture2D canvas, NodeRenderer renderer, Engine.Nodes.Node root, Letterbox box)
@@ -101,10 +120,18 @@ public sealed class GameWindow
 
     private void SaveScreenshot(RenderTexture2D canvas, string file)
     {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(file));
+            if (folder != null) Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            _log.LogError("Could not write the screenshot {File}: {Reason}", file, e.Message);
+            return;
+        }
         var image = Raylib.LoadImageFromTexture(canvas.Texture);
         Raylib.ImageFlipVertical(ref image);
-        var folder = Path.GetDirectoryName(Path.GetFullPath(file));
-        if (folder != null) Directory.CreateDirectory(folder);
         var saved = Raylib.ExportImage(image, file);
         Raylib.UnloadImage(image);
         if (saved) _log.LogInformation("Screenshot written to {File}", file);
