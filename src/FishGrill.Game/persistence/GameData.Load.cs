@@ -81,8 +81,14 @@ public sealed partial class GameData
     {
         var record = SaveFiles.TryRead(path, out problem);
         if (record == null) return false;
+        NoteRepairs(path, problem);
         _playerData = record;
         return true;
+    }
+
+    private void NoteRepairs(string copy, string problem)
+    {
+        if (problem.Length > 0) Log.LogWarning("The record in {Copy} was repaired: {Problem}", copy, problem);
     }
 
     /// <summary>Keeps an unreadable copy aside; false when it is still in place.</summary>
@@ -125,6 +131,7 @@ public sealed partial class GameData
             Log.LogWarning("The backup of the record could not be read ({Problem})", problem);
             return false;
         }
+        NoteRepairs(SaveFiles.BackupKey, problem);
         _playerData = record;
         _loadChkInit = false;
         Log.LogInformation("데이터 로드 성공.!!");

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Persistence;
@@ -8,32 +9,42 @@ namespace FishGrill.Game.Persistence;
 /// </summary>
 public static class RecordRepair
 {
-    public static PlayerData Repair(PlayerData record)
+    /// <summary>Repairs the record in place; returns the fields that were nil.</summary>
+    public static IReadOnlyList<string> Repair(PlayerData record)
     {
         var fresh = new PlayerData();
-        record._titleName ??= fresh._titleName;
-        record._language ??= fresh._language;
-        record._cloudSaveMsg ??= fresh._cloudSaveMsg;
-        record._tutorialChk ??= fresh._tutorialChk;
-        record._reOpenClienIndex ??= fresh._reOpenClienIndex;
-        record._canGetClientSlot ??= fresh._canGetClientSlot;
-        record._achiveRewardGet ??= fresh._achiveRewardGet;
-        record._reserachLevel ??= fresh._reserachLevel;
-        record._grilledFishData ??= fresh._grilledFishData;
-        record._ovenSpaceDataDic ??= fresh._ovenSpaceDataDic;
-        record._ovenSpaceDataList ??= fresh._ovenSpaceDataList;
-        record._collectionDataList ??= fresh._collectionDataList;
-        record._clientDataList ??= fresh._clientDataList;
-        record._taxDataList ??= fresh._taxDataList;
-        record._staffDataList ??= fresh._staffDataList;
-        record._storeDataList ??= fresh._storeDataList;
-        record._famousDataList ??= fresh._famousDataList;
-        record._fishDataList ??= fresh._fishDataList;
-        record._achievementSaveData ??= fresh._achievementSaveData;
-        record._noticeSaveData ??= fresh._noticeSaveData;
-        record._specialGuestData ??= fresh._specialGuestData;
-        record._noticeSaveDataList ??= fresh._noticeSaveDataList;
-        record._faceBookFriendList ??= fresh._faceBookFriendList;
-        return record;
+        var repaired = new List<string>();
+        Fill(ref record._titleName, fresh._titleName, repaired);
+        Fill(ref record._language, fresh._language, repaired);
+        Fill(ref record._cloudSaveMsg, fresh._cloudSaveMsg, repaired);
+        Fill(ref record._tutorialChk, fresh._tutorialChk, repaired);
+        Fill(ref record._reOpenClienIndex, fresh._reOpenClienIndex, repaired);
+        Fill(ref record._canGetClientSlot, fresh._canGetClientSlot, repaired);
+        Fill(ref record._achiveRewardGet, fresh._achiveRewardGet, repaired);
+        Fill(ref record._reserachLevel, fresh._reserachLevel, repaired);
+        Fill(ref record._grilledFishData, fresh._grilledFishData, repaired);
+        Fill(ref record._ovenSpaceDataDic, fresh._ovenSpaceDataDic, repaired);
+        Fill(ref record._ovenSpaceDataList, fresh._ovenSpaceDataList, repaired);
+        Fill(ref record._collectionDataList, fresh._collectionDataList, repaired);
+        Fill(ref record._clientDataList, fresh._clientDataList, repaired);
+        Fill(ref record._taxDataList, fresh._taxDataList, repaired);
+        Fill(ref record._staffDataList, fresh._staffDataList, repaired);
+        Fill(ref record._storeDataList, fresh._storeDataList, repaired);
+        Fill(ref record._famousDataList, fresh._famousDataList, repaired);
+        Fill(ref record._fishDataList, fresh._fishDataList, repaired);
+        Fill(ref record._achievementSaveData, fresh._achievementSaveData, repaired);
+        Fill(ref record._noticeSaveData, fresh._noticeSaveData, repaired);
+        Fill(ref record._specialGuestData, fresh._specialGuestData, repaired);
+        Fill(ref record._noticeSaveDataList, fresh._noticeSaveDataList, repaired);
+        Fill(ref record._faceBookFriendList, fresh._faceBookFriendList, repaired);
+        return repaired;
+    }
+
+    private static void Fill<T>(ref T field, T firstRun, List<string> repaired, [CallerArgumentExpression(nameof(field))] string name = "")
+        where T : class
+    {
+        if (field != null) return;
+        field = firstRun;
+        repaired.Add(name["record.".Length..]);
     }
 }

@@ -55,6 +55,7 @@ public class NullCollectionTests
             game.Step(2f);
 
             Assert.Equal(4242, game.Player.gold);
+            Assert.Contains(game.Logs.Lines, l => l.Text.Contains("was repaired") && l.Text.Contains(fieldName));
             Assert.Equivalent(expected, field.GetValue(game.Player), strict: true);
         }
     }
