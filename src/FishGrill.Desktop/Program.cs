@@ -25,8 +25,7 @@ public static class Program
         var log = loggers.CreateLogger("Program");
         try
         {
-            new GameWindow(options, dataFolder, loggers).Run();
-            return 0;
+            return new GameWindow(options, dataFolder, loggers).Run() ? 0 : 1;
         }
         catch (Exception e)
         {

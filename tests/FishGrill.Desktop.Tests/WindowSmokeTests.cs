@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Raylib_cs;
 using Xunit.Abstractions;
 
@@ -35,10 +36,54 @@ public class WindowSmokeTests(ITestOutputHelper output)
         Assert.Contains("--frames needs a whole number", log);
     }
 
-    private static (int ExitCode, string Output) RunGame(params string[] args)
+    [Fact]
+    public void A_data_file_the_game_cannot_run_on_is_named_in_the_window_and_the_save_is_left_alone()
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "FishGrill.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = AppContext.BaseDirectory };
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            output.WriteLine("SKIPPED: no DISPLAY; run under xvfb-run (bash scripts/test.sh does) to open the window");
+            return;
+        }
+        // A copy of the installed game whose scene values break two rules.
+        var installation = Directory.CreateTempSubdirectory("fishgrill-broken-data").FullName;
+        CopyFolder(AppContext.BaseDirectory, installation);
+        var scene = Path.Combine(installation, "data", "scene.json");
+        var values = JsonNode.Parse(File.ReadAllText(scene))!;
+        values["kitchen"]!["_rareTimer"]![1] = 0;
+        values["staff"]!["_gotchaCost"]!.AsArray().RemoveAt(2);
+        File.WriteAllText(scene, values.ToJsonString());
+        var dataFolder = Path.Combine(installation, "player");
+        Directory.CreateDirectory(dataFolder);
+        var save = Path.Combine(dataFolder, FishGrill.Game.Persistence.SaveFiles.MainFileName);
+        var saved = FishGrill.Game.Persistence.RecordSerializer.Serialize(new FishGrill.Game.Core.PlayerData { gold = 123456 });
+        File.WriteAllBytes(save, saved);
+        var screenshot = Path.Combine(installation, "shot.png");
+
+        var (exitCode, log) = RunInstalled(installation, "--frames", "30", "--screenshot", screenshot, "--data-dir", dataFolder);
+
+        Assert.True(exitCode == 1, $"exit code {exitCode}\n{log}");
+        Assert.Contains("data file 'scene.json' has 2 problems", log);
+        Assert.Contains("kitchen._rareTimer[1]: must be above 0", log);
+        Assert.Contains("staff._gotchaCost: needs 3 entries", log);
+        Assert.True(File.Exists(screenshot), "no screenshot of the failure\n" + log);
+        Assert.Equal(saved, File.ReadAllBytes(save));
+        try { Directory.Delete(installation, recursive: true); } catch (IOException) { }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+
+    private static (int ExitCode, string Output) RunGame(params string[] args) => RunInstalled(AppContext.BaseDirectory, args);
+
+    private static (int ExitCode, string Output) RunInstalled(string installation, params string[] args)
+    {
+        var program = Path.Combine(installation, "FishGrill.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = installation };
         start.ArgumentList.Add(program);
         foreach (var a in args) start.ArgumentList.Add(a);
         using var process = Process.Start(start)!;

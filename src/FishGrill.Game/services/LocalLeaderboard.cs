@@ -48,7 +48,7 @@ public sealed class LocalLeaderboard : ILeaderboard
         if (!File.Exists(_path)) return new List<LeaderboardScore>();
         try
         {
-            var scores = JsonSerializer.Deserialize(File.ReadAllText(_path), GameJsonContext.Default.ListLeaderboardScore) ?? new List<LeaderboardScore>();
+            var scores = JsonSerializer.Deserialize(File.ReadAllText(_path), LeaderboardJsonContext.Default.ListLeaderboardScore) ?? new List<LeaderboardScore>();
             return scores.Where(s => s is { UserId: not null, Nickname: not null }).OrderByDescending(s => s.Gold).Take(MaxScores).ToList();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
@@ -63,7 +63,7 @@ public sealed class LocalLeaderboard : ILeaderboard
     {
         try
         {
-            AtomicFile.WriteAllText(_path, JsonSerializer.Serialize(Scores, GameJsonContext.Default.ListLeaderboardScore));
+            AtomicFile.WriteAllText(_path, JsonSerializer.Serialize(Scores, LeaderboardJsonContext.Default.ListLeaderboardScore));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
