@@ -13,8 +13,6 @@ public sealed class DataCheck(string file)
 {
     private readonly List<string> _problems = new();
 
-    public string File => file;
-
     public void Require(bool condition, string where, string rule)
     {
         if (!condition) _problems.Add($"{where}: {rule}");

@@ -1,6 +1,7 @@
 namespace FishGrill.Game.Core;
 
-// Rows of the data tables: read-only after loading, never saved.
+// Rows of the data tables: read-only after loading, never saved. Every member of a row read from a file is
+// required, so a value a row leaves out is refused rather than read as a default.
 public sealed record StaffLoadData
 {
     public required int index { get; init; }
