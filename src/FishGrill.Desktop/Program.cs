@@ -8,6 +8,8 @@ namespace FishGrill.Desktop;
 
 public static class Program
 {
+    /// <summary>The game could not run: its data could not be read (shown in the window), or it stopped on an error.</summary>
+    private const int Failed = 1;
     /// <summary>A command line or data folder the game cannot start with.</summary>
     private const int UsageError = 2;
     /// <summary>No window could be opened (no display).</summary>
@@ -45,12 +47,17 @@ public static class Program
         var log = gameLog.Loggers.CreateLogger("Program");
         try
         {
-            return new GameWindow(options, dataFolder, gameLog.Loggers).Run() ? 0 : NoDisplay;
+            return new GameWindow(options, dataFolder, gameLog.Loggers).Run() switch
+            {
+                WindowOutcome.Played => 0,
+                WindowOutcome.NoWindow => NoDisplay,
+                _ => Failed,
+            };
         }
         catch (Exception e)
         {
             log.LogCritical(e, "The game stopped on an error");
-            return 1;
+            return Failed;
         }
     }
 }

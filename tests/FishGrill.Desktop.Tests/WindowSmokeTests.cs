@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using FishGrill.Desktop.Hosting;
 using FishGrill.Engine.Storage;
 using FishGrill.Game.Core;
@@ -112,14 +113,58 @@ public class WindowSmokeTests
         Assert.Contains("No display", log);
     }
 
+    [DisplayFact]
+    public void A_data_file_the_game_cannot_run_on_is_named_in_the_window_and_the_save_is_left_alone()
+    {
+        // A copy of the installed game whose scene values break two rules.
+        var installation = Directory.CreateTempSubdirectory("fishgrill-broken-data").FullName;
+        CopyFolder(AppContext.BaseDirectory, installation);
+        var scene = Path.Combine(installation, "data", "scene.json");
+        var values = JsonNode.Parse(File.ReadAllText(scene))!;
+        values["kitchen"]!["_rareTimer"]![1] = 0;
+        values["staff"]!["_gotchaCost"]!.AsArray().RemoveAt(2);
+        File.WriteAllText(scene, values.ToJsonString());
+        var dataFolder = Path.Combine(installation, "player");
+        Directory.CreateDirectory(dataFolder);
+        var save = Path.Combine(dataFolder, FishGrill.Game.Persistence.SaveFiles.MainFileName);
+        var saved = FishGrill.Game.Persistence.RecordSerializer.Serialize(new FishGrill.Game.Core.PlayerData { gold = 123456 });
+        File.WriteAllBytes(save, saved);
+        var screenshot = Path.Combine(installation, "shot.png");
+
+        var (exitCode, log) = RunInstalled(installation, "--frames", "30", "--screenshot", screenshot, "--data-dir", dataFolder);
+
+        Assert.True(exitCode == 1, $"exit code {exitCode}\n{log}");
+        Assert.Contains("data file 'scene.json' has 2 problems", log);
+        Assert.Contains("kitchen._rareTimer[1]: must be above 0", log);
+        Assert.Contains("staff._gotchaCost: needs 3 entries", log);
+        Assert.True(File.Exists(screenshot), "no screenshot of the failure\n" + log);
+        Assert.Equal(saved, File.ReadAllBytes(save));
+        try { Directory.Delete(installation, recursive: true); } catch (IOException) { }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+
     private static (int ExitCode, string Output) RunGame(params string[] args) => RunGame(args, _ => { });
 
-    private static (int ExitCode, string Output) RunGame(string[] args, Action<ProcessStartInfo> prepare)
+    private static (int ExitCode, string Output) RunGame(string[] args, Action<ProcessStartInfo> prepare) =>
+        RunInstalled(AppContext.BaseDirectory, args, prepare);
+
+    private static (int ExitCode, string Output) RunInstalled(string installation, params string[] args) =>
+        RunInstalled(installation, args, _ => { });
+
+    private static (int ExitCode, string Output) RunInstalled(string installation, string[] args, Action<ProcessStartInfo> prepare)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "FishGrill.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = AppContext.BaseDirectory };
+        var program = Path.Combine(installation, "FishGrill.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = installation };
         start.ArgumentList.Add(program);
         foreach (var a in args) start.ArgumentList.Add(a);
+        prepare(start);
         prepare(start);
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
