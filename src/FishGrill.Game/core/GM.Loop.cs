@@ -5,6 +5,7 @@ public sealed partial class GM
     /// <summary>One frame of the restaurant's clocks while the game runs.</summary>
     public void Update()
     {
+        _gameData.TellSaveHealth();
         var dt = _gameData.Engine.Clock.Delta;
         _gameData._famouesMN.CliendComeTimerSet();
         if (!_gameData._isNowTutorial)

@@ -68,10 +68,10 @@ public sealed class PurchaseObj : IActionTarget
 /// <summary>A market offer as the scene values list it.</summary>
 public sealed class MarketOffer
 {
-    public int type { get; init; }
-    public int cost { get; init; }
-    public int addCount { get; init; }
-    public string title { get; init; } = "";
-    public float tasteRate { get; init; }
-    public float microDustRate { get; init; }
+    public required int type { get; init; }
+    public required int cost { get; init; }
+    public required int addCount { get; init; }
+    public required string title { get; init; }
+    public required float tasteRate { get; init; }
+    public required float microDustRate { get; init; }
 }

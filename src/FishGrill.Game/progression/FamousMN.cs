@@ -66,15 +66,9 @@ public sealed partial class FamousMN
             DataTables.Require(_gameData._fameDataDic.ContainsKey(level), fileName, level, "fameLevel", $"level {level} is missing");
     }
 
-    /// <summary>A special guest's order is drawn from these numbers, so they must leave it drawable.</summary>
-    private void CheckRow(FameData row, int index, int fishCount)
-    {
-        DataTables.Require(row.maxOrder >= 1, fileName, index, "maxOrder", "must be at least 1");
-        DataTables.Require(row.maxCreadit >= 1, fileName, index, "maxCreadit", "must be at least 1");
-        DataTables.Require(row.maxTypeCount >= 1 && row.maxTypeCount <= row.fishTypeRange + 1, fileName, index, "maxTypeCount", "must lie between 1 and fishTypeRange + 1");
+    /// <summary>A special guest asks for fish among the first fishTypeRange + 1 types (the file's own rules run as it is read).</summary>
+    private void CheckRow(FameData row, int index, int fishCount) =>
         DataTables.Require(fishCount == 0 || row.fishTypeRange + 1 <= fishCount, fileName, index, "fishTypeRange", "fishTypeRange + 1 must not exceed the number of fish types");
-        DataTables.Require(row.clientCome > 0f, fileName, index, "clientCome", "must be above 0");
-    }
 
     /// <summary>The one entry for every change of fame experience; 0 only recomputes and refreshes.</summary>
     public void CalculatePlayerFameous(long taste)

@@ -6,10 +6,9 @@ namespace FishGrill.Tests.Catalogue;
 
 public class FishSearchTests
 {
-    private static FishLoadData Row(int index, float getRate, int level = 0) => new()
+    private static FishLoadData Row(int index, float getRate, int level = 0) => TableRowsFixture.Fish(index) with
     {
-        index = index, nameCode = "FISH_NAME_" + index, explainCode = "FISH_EXPLAIN_" + index, level = level,
-        getRate = getRate, tasteExp = 1f, expRate = 0.25f, microdust = 2f, diaCost = 30,
+        level = level, getRate = getRate, tasteExp = 1f, expRate = 0.25f, microdust = 2f, diaCost = 30,
     };
 
     private static TestGame ThreeFishGame()
