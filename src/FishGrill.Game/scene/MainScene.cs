@@ -26,8 +26,9 @@ public sealed class MainScene
         Engine = engine;
         engine.Localization.LoadFrom(engine.Resources);
         GameData = new GameData(engine, scene);
-        // Adding a part of the game means adding its feature here. Within a step the order is this list's: the rooms are
-        // drawn in it (the kitchen's counter under the clients), so are the panel contents that share a panel.
+        // Adding a part of the game means adding its feature here. No manager reads another one while it is made, and
+        // the features subscribe and register only once every manager exists, so the list's order matters for drawing
+        // alone: the rooms are drawn in it (the kitchen's counter under the clients), and so are the modals.
         IGameFeature[] features =
         [
             new CoreFeature(),
