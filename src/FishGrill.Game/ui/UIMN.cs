@@ -6,14 +6,12 @@ using FishGrill.Game.Core;
 namespace FishGrill.Game.UI;
 
 /// <summary>
-/// The presentation service of the main scene: notices, panels, toasts, value-change effects and the
-/// main-screen readouts. Widgets are bound when the scene is built; the constructor only creates the lists.
+/// The popup and notice service of the main scene: the panel set, notices, toasts, value-change effects, list
+/// helpers, the pause rule and the main-screen readouts. The features fill their own panels; widgets are bound when
+/// the scene is built, the constructor only creates the lists.
 /// </summary>
 public sealed partial class UIMN : IActionTarget
 {
-
-    // Roles in _labelList that more than one place writes.
-
     private readonly GameData _gameData;
 
     public UIMN(GameData gameData)
@@ -28,7 +26,7 @@ public sealed partial class UIMN : IActionTarget
     public bool _noticePopupState;
     public bool _popupState;
 
-    /// <summary>Labels by role; the scene places the ones it shows (see the role constants above).</summary>
+    /// <summary>Labels by role (<see cref="LabelSlot"/>); the scene places the ones it shows.</summary>
     public List<Label> _labelList = new();
     /// <summary>Fade groups of the main screen; entry 4 is the night overlay.</summary>
     public List<Tween> _uiTweenAlpha = new();
