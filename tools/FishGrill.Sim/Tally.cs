@@ -54,10 +54,10 @@ public sealed class Tally(GameData data)
         _fever = fever;
 
         var challenge = data._orderMN._nowChallengeMode;
-        var verdict = data._uiMN._tweenPos[UIMN.SpecialGuestResultPanel].Node.Active;
+        var verdict = data._uiMN.Panel(PanelId.SpecialGuestResult).Node.Active;
         if (verdict && !_verdictShown && _challenge)
         {
-            if (data._uiMN.specialGuestResult) ChallengesWon++;
+            if (data._orderMN.specialGuestResult) ChallengesWon++;
             else ChallengesLost++;
             _challenge = false;
         }

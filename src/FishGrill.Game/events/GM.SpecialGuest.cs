@@ -60,7 +60,7 @@ public sealed partial class GM
         _gameData._famouesMN.CalculatePlayerFameous(fameChange);
         guests[index] = new SpecialGuest { index = index, trustLevel = trust };
         _gameData.SaveData();
-        UI.SpecialGuestResult(index, pass, trust, fameChange);
+        _gameData._orderMN.SpecialGuestResult(index, pass, trust, fameChange);
     }
 
     /// <summary>The result popup closes by itself after its time, counted in real time as the game stands still.</summary>
@@ -69,6 +69,6 @@ public sealed partial class GM
         if (!_specialGuestPopupChk) return;
         _specialGuestPopupTimer += realDt;
         _specialGuestBar.FillAmount = _specialGuestPopupTimer / _specialGuestPopupTimerLimit;
-        if (_specialGuestPopupTimer > _specialGuestPopupTimerLimit) UI.SpecialGuestEnd();
+        if (_specialGuestPopupTimer > _specialGuestPopupTimerLimit) _gameData._orderMN.SpecialGuestEnd();
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class GM
                 _starScoreTimer = 0f;
             }
         }
-        if (!_canStarScore || !UI._tweenPos[UIMN.StarScorePanel].Node.Active) return;
+        if (!_canStarScore || !UI.Panel(PanelId.StarScore).Node.Active) return;
         _starScoreTimer += realDt;
         _starScorePopupGaze.FillAmount = _starScoreTimer / _starScoreTimerLimit;
         if (_starScoreTimer <= _starScoreTimerLimit) return;

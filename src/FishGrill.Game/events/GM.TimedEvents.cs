@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace FishGrill.Game.Core;
 
 // The timed events' clocks, advanced by the main loop while it runs outside the tutorial.
@@ -12,6 +14,26 @@ public sealed partial class GM
         SpecialGuestPopupTick(realDt);
         ChallengeTick(dt);
         PresentTick(dt);
+    }
+
+    /// <summary>Where the challenge clock floats over the guest.</summary>
+    private static readonly Vector2 ClockOverGuest = new(0, -222);
+    /// <summary>The clock's centre stays this far from the middle, so all of it is on the canvas.</summary>
+    private const float ClockEdgeX = 256f;
+    private bool _promoChecked;
+
+    /// <summary>The events phase: the promotion is looked at once a launch, when play begins; the challenge clock follows its guest.</summary>
+    public void ShowTimedEvents()
+    {
+        if (_gameData._isNowTutorial) return;
+        if (!_promoChecked)
+        {
+            _promoChecked = true;
+            ChkPromoAds();
+        }
+        if (!_challengeTimerObj.Active || _gameData._orderMN._currentOrderList.FirstOrDefault(c => c._specicalGuest) is not { } guest) return;
+        var at = guest.Root.WorldPosition + ClockOverGuest;
+        _challengeTimerObj.Position2 = new Vector2(Math.Clamp(at.X, -ClockEdgeX, ClockEdgeX), at.Y);
     }
 
     /// <summary>Ends fever time and the challenge, when they run (a tutorial replay starts).</summary>

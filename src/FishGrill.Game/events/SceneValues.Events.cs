@@ -5,25 +5,39 @@ namespace FishGrill.Game.Core;
 public sealed partial class SceneValues
 {
     [JsonPropertyName("events")]
-    public TimedEventSceneValues Events { get; init; } = new();
+    public required TimedEventSceneValues Events { get; init; }
 }
 
 /// <summary>The timed events' periods (seconds) and the links the rating request and the promotion banner open.</summary>
-public sealed class TimedEventSceneValues
+public sealed class TimedEventSceneValues : SceneSection
 {
-    public float _feverTimerLimit { get; init; } = 25f;
+    public required float _feverTimerLimit { get; init; }
     /// <summary>Real seconds before the special guest's result closes by itself.</summary>
-    public float _specialGuestPopupTimerLimit { get; init; } = 6f;
-    public float _challengeModeTimerlimit { get; init; } = 90f;
+    public required float _specialGuestPopupTimerLimit { get; init; }
+    public required float _challengeModeTimerlimit { get; init; }
     /// <summary>Challenge gauge fill per second of the challenge clock.</summary>
-    public float _challengeModeTimerlimitRate { get; init; } = 0.011111111f;
+    public required float _challengeModeTimerlimitRate { get; init; }
     /// <summary>Seconds of play until the first present of a launch.</summary>
-    public float _specialPopupPresentTimerLimit { get; init; } = 240f;
-    public float _specialPopupPresentShowTimerLimit { get; init; } = 30f;
+    public required float _specialPopupPresentTimerLimit { get; init; }
+    public required float _specialPopupPresentShowTimerLimit { get; init; }
     /// <summary>Seconds of play, summed over every launch, before the rating request.</summary>
-    public float _starScorePopupFirstTimerLimit { get; init; } = 2700f;
+    public required float _starScorePopupFirstTimerLimit { get; init; }
     /// <summary>Real seconds before the rating request closes by itself.</summary>
-    public float _starScoreTimerLimit { get; init; } = 15f;
-    public string _promoURL { get; init; } = "https://example.org/fishgrill/friends";
-    public string _ratingURL { get; init; } = "https://example.org/fishgrill/rate";
+    public required float _starScoreTimerLimit { get; init; }
+    public required string _promoURL { get; init; }
+    public required string _ratingURL { get; init; }
+
+    public override void Check(SceneCheck check)
+    {
+        check.Positive(_feverTimerLimit);
+        check.Positive(_specialGuestPopupTimerLimit);
+        check.Positive(_challengeModeTimerlimit);
+        check.Positive(_challengeModeTimerlimitRate);
+        check.Positive(_specialPopupPresentTimerLimit);
+        check.Positive(_specialPopupPresentShowTimerLimit);
+        check.Positive(_starScorePopupFirstTimerLimit);
+        check.Positive(_starScoreTimerLimit);
+        check.Https(_promoURL);
+        check.Https(_ratingURL);
+    }
 }

@@ -3,7 +3,6 @@ using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
-using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Events;
@@ -20,10 +19,10 @@ public sealed class TimedEventsLayout
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public TimedEventsLayout(GameData gameData)
+    public TimedEventsLayout(GameData gameData, Widgets widgets)
     {
         _gameData = gameData;
-        _w = new Widgets(gameData);
+        _w = widgets;
     }
 
     private GM GM => _gameData._gm;
@@ -42,8 +41,8 @@ public sealed class TimedEventsLayout
     /// <summary>The widgets that live in panels; called once the panel set exists.</summary>
     public void BuildPanels()
     {
-        BuildRatingRequest(UI.PanelContent(UIMN.StarScorePanel));
-        BuildGuestResultCountdown(UI.PanelContent(UIMN.SpecialGuestResultPanel));
+        BuildRatingRequest(UI.PanelContent(PanelId.StarScore));
+        BuildGuestResultCountdown(UI.PanelContent(PanelId.SpecialGuestResult));
     }
 
     /// <summary>Flames around the edges, a ribbon that pulses and a fuse gauge: nobody misses fever time.</summary>

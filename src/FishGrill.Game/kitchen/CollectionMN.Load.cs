@@ -24,11 +24,8 @@ public sealed partial class CollectionMN
         table.Clear();
         _fishIndexList.Clear();
         var total = 0f;
-        for (var i = 0; i < rows.Count; i++)
+        foreach (var row in rows)
         {
-            var row = rows[i];
-            DataTables.Require(row.index >= 1, fileName, i, "index", "fish indices start at 1");
-            DataTables.Require(row.nameCode.Length > 0, fileName, i, "nameCode", "every fish needs a name key");
             total += row.getRate;
             table.TryAdd(row.index, row);
             _fishIndexList.Add(row.index);

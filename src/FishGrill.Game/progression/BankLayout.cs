@@ -2,7 +2,6 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
-using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
@@ -21,10 +20,10 @@ public sealed class BankLayout
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public BankLayout(GameData gameData)
+    public BankLayout(GameData gameData, Widgets widgets)
     {
         _gameData = gameData;
-        _w = new Widgets(gameData);
+        _w = widgets;
     }
 
     private BankMN Bank => _gameData._bankMN;
@@ -52,10 +51,10 @@ public sealed class BankLayout
     /// <summary>The panel parts; called once the panel set exists.</summary>
     public void BuildPanels()
     {
-        var ledger = UI._tweenPos[UIMN.TaxPanel].Node;
+        var ledger = UI.Panel(PanelId.Tax).Node;
         // On the ledger's title band, opposite its close button.
         BankButton(ledger, "LedgerBankButton", new Vector2(-ledger.Size.X / 2f + 58, -ledger.Size.Y / 2f + 54), 72f);
-        MarkTabs(UI.PanelContent(UIMN.BankPanel));
+        MarkTabs(UI.PanelContent(PanelId.Bank));
         BuildFinance(UI._bankSwitch[0].Content);
         BuildLoans(UI._bankSwitch[1].Content);
         BuildSponsor(UI._bankSwitch[2].Content);

@@ -12,16 +12,12 @@ namespace FishGrill.Game.Progression;
 /// </summary>
 public sealed partial class BankMN : IActionTarget
 {
-    private const string SceneFile = "scene.json";
-
     private readonly GameData _gameData;
 
     public BankMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._bankMN = this;
         var values = gameData.Scene.Bank;
-        Validate(values);
         _needDiaValue = [.. values._needDiaValue];
         _purchaseGoldCount = [.. values._purchaseGoldCount];
         _loanTitle = [.. values._loanTitle];
@@ -29,7 +25,6 @@ public sealed partial class BankMN : IActionTarget
         _interest = [.. values._interest];
         _loanGold = [.. values._loanGold];
         loanTimerLimit = values.loanTimerLimit;
-        RegisterActions();
     }
 
     public ActionTable Actions { get; } = new();
@@ -81,10 +76,9 @@ public sealed partial class BankMN : IActionTarget
         if (!float.IsFinite(p.nowLoanTimer) || p.nowLoanTimer < 0f) p.nowLoanTimer = 0f;
     }
 
-    /// <summary>Per frame while running: a running loan's period advances and, once it is over, its interest is charged.</summary>
+    /// <summary>Per frame (while the game runs): a running loan's period advances and, once it is over, its interest is charged.</summary>
     public void Update()
     {
-        if (_gameData._gameLoadingState != 4) return;
         if (!Player.nowLoan)
         {
             // The resets clear a loan without sliding the timer away.
@@ -141,35 +135,5 @@ public sealed partial class BankMN : IActionTarget
     {
         UI.OpenBankPopup();
         UI.SwitchLoanTap();
-    }
-
-    private static void Validate(BankSceneValues v)
-    {
-        Require(v._needDiaValue.Count > 0 && v._needDiaValue.Count == v._purchaseGoldCount.Count, "_purchaseGoldCount", "one gold amount per diamond price");
-        Require(v._needDiaValue.All(p => p > 0), "_needDiaValue", "prices must be above 0");
-        Require(v._purchaseGoldCount.All(g => g > 0), "_purchaseGoldCount", "amounts must be above 0");
-        var products = v._loanGold.Count;
-        Require(products > 0 && v._loanTitle.Count == products && v._interest.Count == products && v._needCreaditPoint.Count == products,
-            "_loanGold", "every loan list needs one entry per product");
-        Require(v._loanGold.All(g => g >= 1f && g <= int.MaxValue / 2f), "_loanGold", "principals must be whole gold amounts the purse can hold");
-        Require(v._interest.All(r => r >= 0 && double.IsFinite(r)), "_interest", "rates must be 0 or above");
-        Require(v._needCreaditPoint.All(c => c >= 0), "_needCreaditPoint", "credit points must be 0 or above");
-        Require(v.loanTimerLimit > 0f, "loanTimerLimit", "the interest period must be above 0");
-    }
-
-    private static void Require(bool condition, string field, string rule)
-    {
-        if (!condition) throw new DataTableException($"data file '{SceneFile}': bank, field {field}: {rule}");
-    }
-
-    private void RegisterActions()
-    {
-        Actions.Add(nameof(LoanStart), LoanStart)
-            .Add(nameof(LoanStartDone), LoanStartDone)
-            .Add(nameof(ReturnAllLoan), ReturnAllLoan)
-            .Add(nameof(PurchaseGoldDone), PurchaseGoldDone)
-            .Add(nameof(OnOffBottomAds), OnOffBottomAds)
-            .Add(nameof(ShowSpecialPresentPopup), ShowSpecialPresentPopup)
-            .Add(nameof(OpenLoanTab), OpenLoanTab);
     }
 }

@@ -69,8 +69,8 @@ public class TimedEventTests
 
         Assert.Equal(newTrust, game.Player._specialGuestData[Guest].trustLevel);
         Assert.Equal(fameAfter, game.Player.totalFameExp);
-        Assert.Equal(newTrust.ToString(), game.LabelText(UIMN.GuestTrustLabel));
-        Assert.Contains(shownChange, game.LabelText(UIMN.GuestEffectLabel));
+        Assert.Equal(newTrust.ToString(), game.LabelText(LabelSlot.GuestTrust));
+        Assert.Contains(shownChange, game.LabelText(LabelSlot.GuestEffect));
     }
 
     [Fact]
@@ -91,14 +91,14 @@ public class TimedEventTests
         game.GM.ApplySpecialGuestResult(Guest, true);
         Assert.Equal(0f, game.Engine.Clock.TimeScale);   // the result popup pauses the game
         game.Step(gm._specialGuestPopupTimerLimit - 0.5f);
-        Assert.True(game.Data._uiMN.IsPanelShown(UIMN.SpecialGuestResultPanel));
+        Assert.True(game.Data._uiMN.IsPanelShown(PanelId.SpecialGuestResult));
         Assert.False(gm._feverStartChk);
         game.Step(1f);
         Assert.False(game.Data._uiMN._popupState);
         Assert.True(gm._feverStartChk);
 
         game.GM.ApplySpecialGuestResult(Guest, false);   // a fail brings no fever
-        game.Press(nameof(UIMN.SpecialGuestEnd));
+        game.Press(nameof(Game.Clients.OrderMN.SpecialGuestEnd));
         Assert.True(gm._feverStartChk);   // still the first fever, not toggled off
     }
 
@@ -159,7 +159,7 @@ public class TimedEventTests
         var (goldBefore, diamondsBefore) = (game.Player.gold, game.Player.diamond);
         bank.GrantPresent(r);
         Assert.Equal((goldBefore + gold, diamondsBefore + diamonds), (game.Player.gold, game.Player.diamond));
-        Assert.Equal(game.Engine.Localization.Get(gold > 0 ? "PRESENT_MENT_GOLD" : "PRESENT_MENT_DIA"), game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal(game.Engine.Localization.Get(gold > 0 ? "PRESENT_MENT_GOLD" : "PRESENT_MENT_DIA"), game.LabelText(LabelSlot.NoticeText));
         Assert.False(bank.PresentShown);
         Assert.Equal(0f, game.GM._specialPopupPresentShowTimer);
         Assert.Equal(1200f, game.GM._specialPopupPresentTimerLimit);
@@ -197,11 +197,11 @@ public class TimedEventTests
             for (var i = 0; i < 1000 && !second.Player.starScorePopupChk; i++) second.Frame(0.5f);
             var ui = second.Data._uiMN;
             Assert.InRange(second.Player.starScorePopupTimerLimit, limit, limit + 1f);
-            Assert.True(ui._tweenPos[UIMN.StarScorePanel].Node.Active);
+            Assert.True(ui.Panel(PanelId.StarScore).Node.Active);
             Assert.Equal(0f, second.Engine.Clock.TimeScale);
 
             second.Step(second.GM._starScoreTimerLimit + 0.5f);
-            Assert.False(ui._tweenPos[UIMN.StarScorePanel].Node.Active);
+            Assert.False(ui.Panel(PanelId.StarScore).Node.Active);
             Assert.True(second.Player.starScorePopupDone);
             var counted = second.Player.starScorePopupTimerLimit;
             second.Step(30f, 0.5f);
@@ -223,7 +223,7 @@ public class TimedEventTests
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
         game.Step(1f);
         game.GM.StarScorePopupTrigger();
-        Assert.False(game.Data._uiMN._tweenPos[UIMN.StarScorePanel].Node.Active);
+        Assert.False(game.Data._uiMN.Panel(PanelId.StarScore).Node.Active);
 
         game.Data._uiMN.OpenStarScorePopup();
         game.Press(nameof(GM.OpenRatingPage));

@@ -1,5 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
 using FishGrill.Game.Progression;
@@ -25,7 +23,7 @@ public class BankTests
         Assert.True(ui._popUpBtn[1].Click());
     }
 
-    private static string Notice(TestGame game) => game.LabelText(UIMN.NoticeTextLabel);
+    private static string Notice(TestGame game) => game.LabelText(LabelSlot.NoticeText);
 
     private static string Text(TestGame game, string key) => game.Engine.Localization.Get(key);
 
@@ -216,19 +214,5 @@ public class BankTests
         game.Press(nameof(BankMN.OnOffBottomAds));
         Assert.False(game.Player.bottomAdsOnOff);
         Assert.False(bank._sponsorSign.Active);
-    }
-
-    [Theory]
-    [InlineData("loanTimerLimit", 0)]
-    [InlineData("_loanGold", -1)]
-    public void BankValuesTheGameCannotRunOn_AreRefusedAtLoadNamingTheField(string field, double value)
-    {
-        var values = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)))!;
-        if (values["bank"]![field] is JsonArray list) list[0] = value;
-        else values["bank"]![field] = value;
-        var scene = values.Deserialize(GameJsonContext.Default.SceneValues)!;
-        var e = Assert.Throws<DataTableException>(() => new TestGame(scene: scene));
-        Assert.Contains(field, e.Message);
-        Assert.Contains(SceneValues.FileName, e.Message);
     }
 }
