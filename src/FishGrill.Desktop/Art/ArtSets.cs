@@ -14,6 +14,7 @@ public static class ArtSets
         IntroArt.Register,
         BankArt.Register,
         EventArt.Register,
+        TutorialArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)

@@ -19,6 +19,8 @@ public enum FramePhase
     Events,
     FineDust,
     Ledger,
+    /// <summary>The tutorial's step, after the game it steers has had its frame.</summary>
+    Tutorial,
     /// <summary>The intro, the loading screen and the busy indicator.</summary>
     StartUpScreens,
 }
