@@ -34,7 +34,11 @@ public sealed class Tally(GameData data)
     private bool _loan;
     private int _bankruptcies = -1;
 
-    public SimTotals Totals() => new(FeverCount, ChallengesWon, ChallengesLost, GiftsTaken, LoansTaken, LoansRepaid, Bankruptcies);
+    public SimTotals Totals() => new(FeverCount, ChallengesWon, ChallengesLost, GiftsTaken, LoansTaken, LoansRepaid, Bankruptcies, TutorialCompleted, TutorialSeconds);
+
+    /// <summary>With --tutorial: the bot played the tutorial to the restaurant, and how long that took in game seconds.</summary>
+    public bool? TutorialCompleted { get; set; }
+    public double? TutorialSeconds { get; set; }
 
     /// <summary>Compares the state with the last look and counts what changed.</summary>
     public void Observe()
@@ -124,4 +128,5 @@ public sealed class Tally(GameData data)
 }
 
 /// <summary>What a run brought about, counted over the whole run.</summary>
-public sealed record SimTotals(int FeverCount, int ChallengesWon, int ChallengesLost, int GiftsTaken, int LoansTaken, int LoansRepaid, int Bankruptcies);
+public sealed record SimTotals(int FeverCount, int ChallengesWon, int ChallengesLost, int GiftsTaken, int LoansTaken, int LoansRepaid, int Bankruptcies,
+    bool? TutorialCompleted = null, double? TutorialSeconds = null);
