@@ -17,7 +17,7 @@ public sealed partial class CollectionMN
     // Widgets bound when the scene is built.
     public Node _nowSelectMecroMode = null!;
     public Label _mecroFishType = null!;
-    /// <summary>The automatic-fish box, which speaks of the selected oven and so stays hidden until one is chosen.</summary>
+    /// <summary>The automatic-fish box, which speaks of the selected oven and so stays hidden until one is chosen (and while nobody lays fish automatically).</summary>
     public Node _mecroBox = null!;
     public Sprite _spriteAnim = null!;
     public Tween? _mecroPicturePop;
@@ -38,7 +38,7 @@ public sealed partial class CollectionMN
         labels[50].Text = Player.needForSearchFishDia.ToString(CultureInfo.InvariantCulture);
         labels[51].Text = NextGoldSearchPrice.ToString("N0", CultureInfo.InvariantCulture);
         ApplyRecipes();
-        _mecroBox.Active = _gameData._emptyOvenMN is { _ovenItem: not null };
+        _mecroBox.Active = _gameData._managerMN.LaysFish && _gameData._emptyOvenMN is { _ovenItem: not null };
         if (_gameData._emptyOvenMN is not { } slot) return;
         _spriteAnim.TextureKey = FishPicture(slot.currentMecroFishType);
         _mecroFishType.Text = FishName(slot.currentMecroFishType);

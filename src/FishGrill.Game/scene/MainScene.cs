@@ -110,6 +110,7 @@ public sealed partial class MainScene
         GameData._orderMN.UpdateClients();
         GameData._famouesMN.Update();
         if (GameData._gameLoadingState == 4) GameData._staffMN.UpdateWorkers(clock.Delta);
+        if (GameData._gameLoadingState == 4) GameData._managerMN.Update(clock.Delta);
         GameData._microdustMN.Update();
         GameData._taxMN.Update();
         // The start-up screens last: the intro, the loading screen and the busy indicator.

@@ -26,4 +26,7 @@ public sealed class StaffSceneValues
     public float _timerForAnimReLim { get; init; } = 1.5f;
     /// <summary>[0] normal draw in gold, [1] premium draw in gold (quoted only), [2] ultra draw in diamonds.</summary>
     public List<int> _gotchaCost { get; init; } = new() { 2000, 8000, 30 };
+    /// <summary>The manager's tick, and how often the fish still wanted are counted while the post is vacant (seconds).</summary>
+    public float totalManagerTimerLimit { get; init; } = 0.1f;
+    public float nonManagerTimerLimit { get; init; } = 0.5f;
 }
