@@ -130,7 +130,9 @@ public sealed class ResultObjMN : IActionTarget
         if (Credited) return;
         Burst();
         Credit();
-        _gameData._gm.GoldGet((int)OrderObj.ClampGold(_sendValue));
+        var sale = (int)OrderObj.ClampGold(_sendValue);
+        _gameData._taxMN.ApplyTaxData(8, sale, 0f);
+        _gameData._gm.GoldGet(sale);
         _gameData._soundMN.ClickSOund(13);
     }
 

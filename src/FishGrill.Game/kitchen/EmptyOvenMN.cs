@@ -125,6 +125,7 @@ public sealed partial class EmptyOvenMN : IActionTarget
             return;
         }
         Unlock();
+        _gameData._taxMN.ApplyTaxData(1, price, 0f);
         _gameData._gm.GoldGet(-price);
         UI.CloseAllNoticePopup();
     }

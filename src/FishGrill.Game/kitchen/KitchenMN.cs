@@ -87,6 +87,7 @@ public sealed partial class KitchenMN : IActionTarget
         ClearGrilledFish();
         if (direction || busy == 0) return;
         var gold = busy * SellPrice();
+        _gameData._taxMN.ApplyTaxData(8, gold, 0f);
         _gameData._gm.GoldGet(gold);
         _gameData.Log.LogInformation("판매 골드 {Gold}", gold);
     }
