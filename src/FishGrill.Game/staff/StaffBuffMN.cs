@@ -17,6 +17,9 @@ public sealed class StaffBuffMN
     /// <summary>Per skill kind, what one point of a table's skill value is worth in the skill's own unit.</summary>
     public List<float> _pointPerValue;
 
+    /// <summary>Whether staff skills take effect; until staff buffs are built a skill is named but promises nothing.</summary>
+    public bool SkillsApply => false;
+
     /// <summary>The manager's active skill bonus of a kind; 0 until staff buffs are built.</summary>
     public float ManagerResult(int type) => 0f;
 

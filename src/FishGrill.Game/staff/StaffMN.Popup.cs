@@ -162,7 +162,14 @@ public sealed partial class StaffMN
         var status = CalculateTotalStatus(d.sense, d.exp, d.crush, d.fatigue).ToString("N0", CultureInfo.CurrentCulture);
         var salary = CaluculateStaffSalary(d.sense, d.exp, d.crush, d.fatigue).ToString("N1", CultureInfo.CurrentCulture);
         return StaffName(key) + "  [" + StaffLook.GradeName(row.grade) + "]  " + Build("STAFF_INFO_LEVEL", level, status, salary)
-            + "\n" + SkillType(row.skillType) + "  " + SkillExplain(row.skillType, row.skillTypeValue * PointPerValue(row.skillType));
+            + "\n" + SkillType(row.skillType) + SkillEffect(row);
+    }
+
+    /// <summary>What the skill does, once skills take effect; nothing is promised before.</summary>
+    private string SkillEffect(StaffLoadData row)
+    {
+        if (!_gameData._staffBuffMN.SkillsApply) return "";
+        return "  " + SkillExplain(row.skillType, row.skillTypeValue * PointPerValue(row.skillType));
     }
 
     private float PointPerValue(int skillType)

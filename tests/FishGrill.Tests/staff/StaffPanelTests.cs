@@ -99,6 +99,18 @@ public class StaffPanelTests
     }
 
     [Fact]
+    public void SelectedMember_NamesTheSkillButPromisesNoEffectThatIsNotApplied()
+    {
+        using var game = GameWithRoster(keys: 4);
+        Select(game, 4);
+        var row = game.Data._staffLoadDataDic[4];
+        var info = game.Data._staffMN._staffInfoLabel.Text;
+        Assert.Contains(game.Data._staffMN.SkillType(row.skillType), info);
+        var effect = game.Engine.Localization.Get("BUFF_MENT" + row.skillType).Split('{')[0].Trim();
+        Assert.DoesNotContain(effect, info);
+    }
+
+    [Fact]
     public void NormalDraw_ConfirmedInTheNotice_BringsFourCandidates_AndHireAddsOne()
     {
         using var game = GameWithRoster();

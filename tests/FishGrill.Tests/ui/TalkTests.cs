@@ -128,5 +128,6 @@ public class OvenInformationTests
         Assert.True(ui._ovenStaffGrade.Active);
         Assert.Equal("staff_" + row.design, ui._ovenStaffPortrait.TextureKey);
         Assert.True(ui._ovenStaffSkillIcon[row.skillType].Active);
+        Assert.Equal("", ui._ovenStaffSkillValue.Text);   // no skill takes effect yet, so no figure is promised
     }
 }
