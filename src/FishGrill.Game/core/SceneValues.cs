@@ -15,8 +15,14 @@ public sealed partial class SceneValues
     [JsonPropertyName("core")]
     public CoreSceneValues Core { get; init; } = new();
 
-    public static SceneValues Load(ResourceFolder resources) =>
-        DataTables.Parse(resources, FileName, GameJsonContext.Default.SceneValues);
+    public static SceneValues Load(ResourceFolder resources)
+    {
+        var values = DataTables.Parse(resources, FileName, GameJsonContext.Default.SceneValues);
+        // The ovens work through each frame in ticks of this length: a tick of no length would never end one.
+        if (!(values.Kitchen.totalOvenItemTimerLimit > 0f))
+            throw new DataTableException($"data file '{FileName}': kitchen, field totalOvenItemTimerLimit: must be above 0");
+        return values;
+    }
 }
 
 /// <summary>The main loop's periods, in seconds of scaled time.</summary>
