@@ -50,7 +50,7 @@ public sealed class GameWindow
         art.LoadAll();
         var font = GameFont.Load(engine, _loggers.CreateLogger("Font"));
         var scene = new MainScene(engine);
-        var input = new PointerInput(scene);
+        using var input = new PointerInput(scene);
         var renderer = new NodeRenderer(art, new LabelDrawer(font.Font));
         _log.LogInformation("Started {Version}, data in {Folder}", platform.AppVersion, _dataFolder);
 
