@@ -98,7 +98,7 @@ public sealed class RecepiObj : IActionTarget
         FishReady(false, 0);
     }
 
-    /// <summary>Buys one raw fish and lays it on, or in automatic-fish selection stores it as the slot's automatic fish.</summary>
+    /// <summary>Lays one raw fish on (a crate piece when one is held, else a bought fish), or in automatic-fish selection stores it as the slot's automatic fish.</summary>
     public void FishReady(bool auto = false, int order = 0)
     {
         var type = _recepiType;
