@@ -1,34 +1,27 @@
 using System.Numerics;
 using FishGrill.Desktop.Input;
-using FishGrill.Engine;
 using FishGrill.Engine.Nodes;
-using FishGrill.Engine.Platform;
-using FishGrill.Engine.Text;
 using FishGrill.Game.Scene;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace FishGrill.Desktop.Tests;
 
 /// <summary>The button's presses and releases as the pointer layer turns them into taps, without a window.</summary>
 public sealed class PointerInputTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("fishgrill-pointer").FullName;
-    private readonly MainScene _scene;
+    private readonly HeadlessGame _game = new(new HeadlessOptions { DataFolder = HeadlessGame.TempFolder("pointer"), RemoveFolderAtEnd = true });
     private readonly PointerInput _input;
     private int _taps;
 
     public PointerInputTests()
     {
-        var engine = new EngineContext(new EngineOptions(_folder, new ManualPlatform(), NullLoggerFactory.Instance, ResourceFolder.BesideProgram(), new SilentSound(), 1));
-        _scene = new MainScene(engine);
-        engine.Root.Add(new Collider("Probe", () => _taps++) { Size = new Vector2(200, 200) });
-        _input = new PointerInput(_scene, listenToButtonEvents: false);
+        _game.Engine.Root.Add(new Collider("Probe", () => _taps++) { Size = new Vector2(200, 200) });
+        _input = new PointerInput(_game.Scene, listenToButtonEvents: false);
     }
 
     private void Frame(Vector2 point, params bool[] edges)
     {
         _input.Button(point, inside: true, edges);
-        _scene.Frame(1f / 60f);
+        _game.Frame();
     }
 
     [Theory]
@@ -58,6 +51,6 @@ public sealed class PointerInputTests : IDisposable
     public void Dispose()
     {
         _input.Dispose();
-        try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
+        _game.Dispose();
     }
 }

@@ -10,7 +10,6 @@ public sealed class ManagerMN
     public ManagerMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._managerMN = this;
         var values = gameData.Scene.Staff;
         totalManagerTimerLimit = values.totalManagerTimerLimit;
         nonManagerTimerLimit = values.nonManagerTimerLimit;
@@ -31,6 +30,8 @@ public sealed class ManagerMN
     /// choice of each oven's automatic fish stays out of sight rather than promise it.
     /// </summary>
     public bool LaysFish => false;
+    /// <summary>The automatic-grilling clock; fever time sets it when it starts and ends.</summary>
+    public float timer;
 
     /// <summary>Takes the post again at start-up; the post's kitchen-wide effects are not built yet, so it only records who holds it.</summary>
     public void AddManager(int key)

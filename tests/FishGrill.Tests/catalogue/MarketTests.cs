@@ -47,7 +47,7 @@ public class MarketTests
         game.Press(nameof(UIMN.OpenPuhcasePopup));
         game.Step(1f);
         var pages = game.Data._uiMN._marketSwitch;
-        var tabs = game.Data._uiMN.PanelContent(UIMN.PurchasePanel).Children.OfType<Button>().Where(b => b.ActiveInTree).ToList();
+        var tabs = game.Data._uiMN.PanelContent(PanelId.Purchase).Children.OfType<Button>().Where(b => b.ActiveInTree).ToList();
         Assert.Equal(pages.Count, tabs.Count);
         for (var i = 0; i < tabs.Count; i++)
         {

@@ -23,6 +23,7 @@ internal sealed class SoakRun
     public int ClientsServed { get; private set; }
     /// <summary>The longest queue seen in the rush, when clients arrive faster than anyone could serve them.</summary>
     public int LongestQueue { get; private set; }
+    public SimTotals Totals { get; private set; } = null!;
 
     public static SoakRun Play(int seed)
     {
@@ -42,6 +43,7 @@ internal sealed class SoakRun
         run.Problems.AddRange(sim.Errors.Select(e => "error log line: " + e));
         run.FinalRecord = RecordSerializer.Serialize(sim.Data._playerData);
         run.ClientsServed = sim.Bot.Tally.ClientsServed;
+        run.Totals = sim.Bot.Tally.Totals();
         return run;
     }
 

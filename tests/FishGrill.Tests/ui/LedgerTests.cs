@@ -1,6 +1,7 @@
 using System.Globalization;
 using FishGrill.Game.Clients;
 using FishGrill.Game.Progression;
+using FishGrill.Game.UI;
 using FishGrill.Tests.Clients;
 using FishGrill.Tests.Kitchen;
 using FishGrill.Tests.Staff;
@@ -15,11 +16,11 @@ public class LedgerTests
     {
         using var game = new TestGame();
         var tax = game.Data._taxMN;
-        tax.ApplyTaxData(2, 0, 50f);
+        tax.ApplyTaxData(LedgerEntry.FineDust, 0, 50f);
         Assert.Equal(50.0, game.Player.microDust);
-        tax.ApplyTaxData(2, 0, -80f);
+        tax.ApplyTaxData(LedgerEntry.FineDust, 0, -80f);
         Assert.Equal(0.0, game.Player.microDust);
-        Assert.Equal("0.0", game.LabelText(FishGrill.Game.UI.UIMN.DustLabel));
+        Assert.Equal("0.0", game.LabelText(LabelSlot.Dust));
     }
 
     [Fact]
@@ -28,17 +29,18 @@ public class LedgerTests
         using var game = new TestGame();
         var tax = game.Data._taxMN;
         tax.InitTax();
-        tax.ApplyTaxData(8, 300);
-        tax.ApplyTaxData(0, 120);
-        tax.ApplyTaxData(11, 40);
-        tax.ApplyTaxData(11, 25);
+        tax.ApplyTaxData(LedgerEntry.FishSale, 300);
+        tax.ApplyTaxData(LedgerEntry.FishPurchase, 120);
+        tax.ApplyTaxData(LedgerEntry.OvenPurchase, 30);
+        tax.ApplyTaxData(LedgerEntry.Salary, 40);
+        tax.ApplyTaxData(LedgerEntry.Salary, 25);
         Assert.Equal((300, 300), (tax._fishSellCount, game.Data._taxData.sellFish));
-        Assert.Equal(120, tax._purchaseFishCount);
+        Assert.Equal((120, 30), (tax._purchaseFishCount, tax._purchaseOven));
         Assert.Equal((25, 25), (tax._humanSalaryCost, game.Data._taxData.humanSalary));
         // The totals move with the gold itself, when it is paid, never with a line.
         Assert.Equal((0, 0), (tax._totalIncome, tax.Spending));
         game.Player.microDust = 12.5;
-        tax.ApplyTaxData(42, 999);
+        tax.ApplyTaxData((LedgerEntry)42, 999);
         Assert.Equal("12.5", tax._statementLabels[TaxMN.DustNowRow].Text);
     }
 
@@ -76,8 +78,8 @@ public class LedgerTests
         game.GM.IncomeRate();
         game.GM.IncomeRate();
 
-        tax.ApplyTaxData(2, 0, 300f);
-        tax.ApplyTaxData(2, 0, -500f);
+        tax.ApplyTaxData(LedgerEntry.FineDust, 0, 300f);
+        tax.ApplyTaxData(LedgerEntry.FineDust, 0, -500f);
 
         Assert.Equal(sale, Figure(tax, 0));
         Assert.Equal(sale, Figure(tax, 1));
@@ -102,7 +104,7 @@ public class LedgerTests
         Assert.Equal((1, 1, 0), (tax.year, tax.month, tax._countWeek));
 
         (tax.month, tax._countWeek) = (11, 3);
-        tax.ApplyTaxData(0, 500);
+        tax.ApplyTaxData(LedgerEntry.FishPurchase, 500);
         tax.InitTax();
         Assert.Equal((2, 0, 0), (tax.year, tax.month, tax._countWeek));
         Assert.Equal(0, tax._purchaseFishCount);
