@@ -1,11 +1,8 @@
 using System.Numerics;
 using FishGrill.Desktop.Hosting;
 using FishGrill.Desktop.Input;
-using FishGrill.Engine;
 using FishGrill.Engine.Nodes;
-using FishGrill.Engine.Platform;
 using FishGrill.Engine.Storage;
-using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
 using FishGrill.Game.Scene;
@@ -76,7 +73,7 @@ public class DesktopControlsTests
     [Fact]
     public void A_number_key_chooses_an_oven_and_space_opens_its_fish_list()
     {
-        using var game = new HeadlessGame();
+        using var game = Playing();
         var keys = new KeyboardPlay(game.Scene);
 
         keys.ChooseSlot(0);
@@ -84,18 +81,18 @@ public class DesktopControlsTests
         game.Step(1f);
 
         Assert.Equal("OvenSlot0", keys.Chosen?.Name);
-        Assert.True(game.Data._uiMN.IsPanelShown(UIMN.RecipePanel), "the fish list of the first oven did not open");
+        Assert.True(game.Data._uiMN.IsPanelShown(PanelId.Recipe), "the fish list of the first oven did not open");
     }
 
     [Fact]
     public void A_bar_letter_opens_its_panel_but_not_through_an_open_notice()
     {
-        using var game = new HeadlessGame();
+        using var game = Playing();
         var keys = new KeyboardPlay(game.Scene);
 
         Assert.True(keys.OpenBar('u'));
         game.Step(1f);
-        Assert.True(game.Data._uiMN.IsPanelShown(UIMN.OptionPanel), "the options did not open");
+        Assert.True(game.Data._uiMN.IsPanelShown(PanelId.Option), "the options did not open");
 
         game.Data._uiMN.NoticePopupOpen(0, "a notice", null, "", 0);
         game.Frame();
@@ -105,7 +102,7 @@ public class DesktopControlsTests
     [Fact]
     public void Tab_moves_only_over_what_a_tap_could_reach()
     {
-        using var game = new HeadlessGame();
+        using var game = Playing();
         var keys = new KeyboardPlay(game.Scene);
         game.Data._uiMN.NoticePopupOpen(0, "a notice", null, "", 0);
         game.Frame();
@@ -125,9 +122,9 @@ public class DesktopControlsTests
     [Fact]
     public void The_display_options_start_on_normal_and_step_through_their_sizes()
     {
-        using var game = new HeadlessGame();
-        var settings = game.Scene.Engine.Settings;
-        var display = (DisplayOptions)game.Button(nameof(DisplayOptions.TextSizeChange), shown: false).Target!;
+        using var game = Playing();
+        var settings = game.Engine.Settings;
+        var display = (DisplayOptions)AnyButton(game, nameof(DisplayOptions.TextSizeChange)).Target!;
         Assert.True(DisplayOptions.PauseOnFocusLoss(settings));
         Assert.Equal(100, DisplayOptions.TextSize(settings));
 
@@ -156,42 +153,16 @@ public class DesktopControlsTests
 
     private static SettingsStore Settings(string folder) => new(Path.Combine(folder, "settings.json"), NullLogger.Instance, () => DateTime.UtcNow);
 
-    /// <summary>A returning player's game without a window, run until it plays.</summary>
-    private sealed class HeadlessGame : IDisposable
+    /// <summary>A returning player's game without a window, open for play.</summary>
+    private static HeadlessGame Playing()
     {
-        private readonly string _folder = Directory.CreateTempSubdirectory("fishgrill-keys").FullName;
-
-        public HeadlessGame()
-        {
-            File.WriteAllBytes(Path.Combine(_folder, SaveFiles.MainFileName), RecordSerializer.Serialize(new PlayerData()));
-            File.WriteAllText(Path.Combine(_folder, "settings.json"), "{\"First\": \"True\"}");
-            var engine = new EngineContext(new EngineOptions(_folder, new ManualPlatform(), NullLoggerFactory.Instance, ResourceFolder.BesideProgram(), new SilentSound(), 1));
-            Scene = new MainScene(engine);
-            for (var i = 0; i < 3000 && !(Data._gameLoadingState == 4 && Data._loadingMN.Ended); i++)
-            {
-                if (Data._gameLoadingState == 2) Button("StartGame").Click();
-                Frame();
-            }
-            Assert.Equal(4, Data._gameLoadingState);
-        }
-
-        public MainScene Scene { get; }
-        public GameData Data => Scene.GameData;
-
-        public void Frame() => Scene.Frame(1f / 60f);
-
-        public void Step(float seconds)
-        {
-            for (var t = 0f; t < seconds; t += 1f / 60f) Frame();
-        }
-
-        public Button Button(string action, bool shown = true) =>
-            Scene.Engine.Root.Descendants().OfType<Button>().First(b => b.ActionName == action && (b.ActiveInTree || !shown));
-
-        public void Dispose()
-        {
-            Data.FlushSaves();
-            Directory.Delete(_folder, recursive: true);
-        }
+        var folder = HeadlessGame.TempFolder("keys");
+        File.WriteAllBytes(Path.Combine(folder, SaveFiles.MainFileName), RecordSerializer.Serialize(new PlayerData()));
+        var game = new HeadlessGame(new HeadlessOptions { DataFolder = folder, RemoveFolderAtEnd = true });
+        game.RunUntilPlaying();
+        return game;
     }
+
+    private static Button AnyButton(HeadlessGame game, string action) =>
+        game.Engine.Root.Descendants().OfType<Button>().First(b => b.ActionName == action);
 }

@@ -112,7 +112,7 @@ public sealed partial class Bot
         if (Spare < 10L * price) return;
         if (!_hands.Press("OpenRecipePopup")) return;
         _hands.Press(nameof(CollectionMN.SearchFish_Gold));
-        _hands.Press(nameof(UIMN.CloseSerchFishResultPopup));
+        _hands.Press(nameof(CollectionMN.CloseSerchFishResultPopup));
         _hands.Press("CloseAllPopup");
     }
 }

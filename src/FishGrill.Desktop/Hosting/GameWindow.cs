@@ -5,7 +5,9 @@ using FishGrill.Desktop.Rendering;
 using FishGrill.Desktop.Sound;
 using FishGrill.Engine;
 using FishGrill.Engine.Text;
+using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
+using FishGrill.Game.Services;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -74,7 +76,8 @@ public sealed class GameWindow
         var played = true;
         try
         {
-            var scene = new MainScene(engine);
+            var values = SceneValues.Load(resources);
+            var scene = new MainScene(engine, values, GameServices.Local(engine, values));
             Play(scene, platform, sound, renderer, canvas, loop);
             // A screenshot that cannot be written is only logged: the save on quitting must still run.
             if (_options.Screenshot != null) SaveScreenshot(canvas, _options.Screenshot);

@@ -1,3 +1,5 @@
+using FishGrill.Game.Progression;
+using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Core;
@@ -25,8 +27,8 @@ public sealed partial class GM
     {
         if (CurrentMent() is { } ment)
         {
-            _gameData._taxMN.ApplyTaxData(2, 0, (float)(-(ment.eventValue * Player.microDust)));
-            UI.ShowValueChangeTweenPosAndAlpha(_microDustDecreaseShow, true, UI._labelList[6]);
+            _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, (float)(-(ment.eventValue * Player.microDust)));
+            UI.ShowValueChangeTweenPosAndAlpha(_microDustDecreaseShow, true, UI._labelList[LabelSlot.Dust]);
         }
         UI.CloseAllPopup();
     }

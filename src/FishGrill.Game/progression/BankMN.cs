@@ -10,7 +10,6 @@ public sealed class BankMN
     public BankMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._bankMN = this;
     }
 
     /// <summary>Prepares the bank; neutral until the bank is built.</summary>

@@ -10,7 +10,6 @@ public sealed class StoreMN
     public StoreMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._storeMN = this;
     }
 
     /// <summary>The store theme's dust factor; neutral (1) until themes are built.</summary>

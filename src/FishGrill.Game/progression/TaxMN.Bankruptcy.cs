@@ -19,10 +19,10 @@ public sealed partial class TaxMN
     public void BankurucyApply()
     {
         var labels = _gameData._uiMN._labelList;
-        labels[UIMN.BankruptTitleLabel].Text = _gameData._famouesMN.TitleOf(Player.playerFameLevel);
-        labels[UIMN.BankruptNextTitleLabel].Text = "-";
-        labels[UIMN.BankruptGoldLabel].Text = ReopenHelpGold().ToString("#,0", CultureInfo.InvariantCulture);
-        labels[UIMN.BankruptDiaLabel].Text = ReopenHelpDia().ToString(CultureInfo.InvariantCulture);
+        labels[LabelSlot.BankruptTitle].Text = _gameData._famouesMN.TitleOf(Player.playerFameLevel);
+        labels[LabelSlot.BankruptNextTitle].Text = "-";
+        labels[LabelSlot.BankruptGold].Text = ReopenHelpGold().ToString("#,0", CultureInfo.InvariantCulture);
+        labels[LabelSlot.BankruptDia].Text = ReopenHelpDia().ToString(CultureInfo.InvariantCulture);
         _gameData._analyticsMN.LogEvent("bankruptcy");
     }
 

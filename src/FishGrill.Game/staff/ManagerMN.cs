@@ -10,7 +10,6 @@ public sealed class ManagerMN
     public ManagerMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._managerMN = this;
     }
 
     /// <summary>Staff key of the manager; 0 when the post is empty.</summary>

@@ -10,7 +10,6 @@ public sealed class PartTimeJobMN
     public PartTimeJobMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._partTimeJobMN = this;
     }
 
     /// <summary>Prepares the part-time jobs; neutral until they are built.</summary>

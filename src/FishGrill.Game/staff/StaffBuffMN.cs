@@ -10,7 +10,6 @@ public sealed class StaffBuffMN
     public StaffBuffMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._staffBuffMN = this;
         _pointPerValue = gameData.Scene.Staff._pointPerValue;
     }
 

@@ -17,7 +17,7 @@ public sealed class StaffListObj : IActionTarget
         _gameData = gameData;
         this.index = index;
         firstGetDia = record.firstGet;
-        Actions.Add(nameof(SelectEntry), SelectEntry);
+        Actions.Add(SelectEntry);
     }
 
     public ActionTable Actions { get; } = new();

@@ -14,9 +14,6 @@ public sealed partial class StaffObjMN : IActionTarget
         showingHideDely = 3,
     }
 
-    public const int FrontSide = 4;
-    public const int BackSide = 6;
-
     private readonly GameData _gameData;
 
     public StaffObjMN(GameData gameData, int slot)
@@ -27,7 +24,7 @@ public sealed partial class StaffObjMN : IActionTarget
         _increaseExpValue = s._increaseExpValue;
         dialogShowDelayTimerLimit = s.dialogShowDelayTimerLimit;
         _timerForAnimReLim = s._timerForAnimReLim;
-        Actions.Add(nameof(ClickStaffMentDialog), ClickStaffMentDialog).Add(nameof(OpenStaffPopup), OpenStaffPopup);
+        Actions.Add(ClickStaffMentDialog).Add(OpenStaffPopup);
     }
 
     public ActionTable Actions { get; } = new();
