@@ -33,9 +33,9 @@ public sealed class UiFeature : IGameFeature
         var sound = g._soundMN;
         sound.Actions.Add(sound.BGMOnOff).Add(sound.SoundOnOff);
         g._loadingMN.Actions.Add("StartGame", g._loadingMN.GameStartBtnClick);
-        Intro.Actions.Add(Intro.EndIntro);
+        Intro.Actions.Add(Intro.EndIntro).Add(Intro.SkipCaption);
         AddPopupActions(g._uiMN);
-        WireBackKey(g);
+        WireBackKey(g, Intro);
         g._uiMN.Panels.Declare(new PanelDeclaration(PanelId.InputName) { Overlay = true, CloseAction = nameof(UIMN.CloseInputNamePopup) });
     }
 
@@ -56,11 +56,13 @@ public sealed class UiFeature : IGameFeature
             .Add(nameof(UIMN.ShowInputResultPopup), () => ui.ShowInputResultPopup());
     }
 
-    private static void WireBackKey(GameData g)
+    private static void WireBackKey(GameData g, IntroMN intro)
     {
         var back = g._backKeyMN;
         g.Engine.Input.BackPressed = back.BackKeyDown;
         back.Actions.Add(back.BankurupcyConfirm).Add(back.AskBankurupcyConfirm).Add(back.Research_Bank).Add(back.GodBless).Add(back.CanExit);
+        // Escape on the story acts as "Skip all".
+        back.Register(BackKeyMN.BackKeyState.intro, intro.EndIntro);
         back.Register(BackKeyMN.BackKeyState.tutorial, g._tutorialMN.EndTutorial, noticeFirst: true);
         back.Register(BackKeyMN.BackKeyState.normal, back.BasicBackKey, BackKeyGate.Running);
         back.Register(BackKeyMN.BackKeyState.canExit, back.CanExitBack);
