@@ -49,6 +49,9 @@ public sealed unsafe class SynthSound : ISoundOutput, IDisposable
         AddEffect("chime", Synth.Chime());
         AddEffect("coin", Synth.Coin());
         AddEffect("fanfare", Synth.Fanfare());
+        // A bright ping when a fish is ready to tap, a low double knock when a client is about to leave.
+        AddEffect("ready", Synth.Blip(1318f, 0.12f));
+        AddEffect("hurry", Synth.Blip(294f, 0.16f));
         _loops["sizzle"] = Stream(Synth.Sizzle(), 0.5f);
         _loops["timer"] = Stream(Synth.TimerTick(), 0.6f);
         _music = Stream(Synth.Music(), 0.45f);

@@ -16,6 +16,9 @@ public sealed partial class GM
     private const string NotificationKey = "Notification";
     private const int FirstGameGold = 50000;
 
+    /// <summary>The first game's gift paid by this start-up (0 when none), announced once the restaurant opens.</summary>
+    public long _firstGameGiftPaid;
+
     private static WaitRealSeconds Wait(float seconds) => new(seconds);
 
     /// <summary>Step 6: the services, once per process, each given a moment to settle.</summary>
@@ -142,6 +145,7 @@ public sealed partial class GM
         g._fileChkDone = false;
         if (g.Engine.Settings.HasKey(GoldGiftKey)) yield break;
         GoldGet(FirstGameGold);
+        _firstGameGiftPaid = FirstGameGold;
         g.Engine.Settings.SetInt(GoldGiftKey, 1);
     }
 

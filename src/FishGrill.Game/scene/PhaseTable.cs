@@ -15,6 +15,8 @@ public enum FramePhase
     StaffWorkers,
     FineDust,
     Ledger,
+    /// <summary>The first-order guide, which reads what the kitchen and the counter did this frame.</summary>
+    Guide,
     /// <summary>The intro, the loading screen and the busy indicator.</summary>
     StartUpScreens,
 }

@@ -11,6 +11,7 @@ namespace FishGrill.Game.UI;
 public sealed class UiFeature : IGameFeature
 {
     public IntroMN Intro { get; private set; } = null!;
+    public FirstOrderGuide Guide { get; private set; } = null!;
 
     public void Create(FeatureContext context)
     {
@@ -25,6 +26,7 @@ public sealed class UiFeature : IGameFeature
         g._spriteLoadMN = new SpriteLoadMN(g);
         g._animationMN = new AnimationMN(g);
         Intro = new IntroMN(g);
+        Guide = new FirstOrderGuide(g);
     }
 
     public void Wire(FeatureContext context)
@@ -83,6 +85,7 @@ public sealed class UiFeature : IGameFeature
     public void BuildCover(FeatureContext context)
     {
         var ui = context.Game._uiMN;
+        new FirstOrderGuideLayout(Guide).Build(context.Root);
         new NoticeLayout(context.Game, context.Widgets).Build(context.Root);
         ui._toastPopup.SetAsLastSibling();
         ui._popupToastPopup.SetAsLastSibling();
@@ -93,6 +96,7 @@ public sealed class UiFeature : IGameFeature
     public void AddPhases(FeatureContext context, PhaseTable phases)
     {
         var g = context.Game;
+        phases.Add(FramePhase.Guide, FrameGate.Running, Guide.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, Intro.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, g._loadingMN.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, g._loadingDelay.Update);
