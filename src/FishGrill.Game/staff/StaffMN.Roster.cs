@@ -109,6 +109,13 @@ public sealed partial class StaffMN
             return;
         }
         fatigueClearCost = FatigueClearPrice(Row(key).grade, Record(key).fatigue, Player.playerFameLevel);
+        // Nothing to pay, nothing to ask: a rested worker is said to be so, a barely tired one rests for free.
+        if (fatigueClearCost <= 0)
+        {
+            if (Record(key).fatigue <= 0f) _gameData._uiMN.NoticePopupOpen(0, Build("STAFF_ALREADY_RESTED", StaffName(key)));
+            else FatigueCleareDone();
+            return;
+        }
         _gameData._uiMN.NoticePopupOpen(1, Build("STAFF_FATIGUE_CLEAR", fatigueClearCost.ToString("n0", CultureInfo.CurrentCulture), StaffName(key)), this, nameof(FatigueCleareDone));
     }
 
