@@ -73,7 +73,12 @@ public sealed partial class Bot
     private void Think()
     {
         CollectCoins();
+        TakeFreebies();
+        if (Covered()) return;
+        AnswerSpecialGuest();
+        if (Covered()) return;
         SelectUrgentClient();
+        LayGuestFish();
         LayFish();
         if (Covered()) return;
         if (_hands.Press("ClickStaffMentDialog")) return;
@@ -112,7 +117,7 @@ public sealed partial class Bot
     /// </summary>
     private static readonly string[] WaysOut =
     [
-        "StaffMentGold", "StaffMentDust", "StaffMentYes", "CloseLevelPopup", "SpecialGuestEnd", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseAllPopup",
+        "StaffMentGold", "StaffMentDust", "StaffMentYes", "CloseLevelPopup", "SpecialGuestEnd", "SpecialGuestBtn", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseStarScorePopup", "CloseAllPopup",
     ];
 
     private void Dismiss()

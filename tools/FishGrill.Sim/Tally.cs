@@ -1,6 +1,7 @@
 using FishGrill.Game.Clients;
 using FishGrill.Game.Core;
 using FishGrill.Game.Kitchen;
+using FishGrill.Game.UI;
 using static FishGrill.Game.Kitchen.OvenItmeMN;
 
 namespace FishGrill.Sim;
@@ -14,11 +15,26 @@ public sealed class Tally(GameData data)
     public int FishMedium;
     public int FishWellDone;
     public int StaffHired;
+    public int FeverCount;
+    public int ChallengesWon;
+    /// <summary>Challenges that ended without a pass: the guest displeased, or the clock or its patience ran out.</summary>
+    public int ChallengesLost;
+    public int GiftsTaken;
+    public int LoansTaken;
+    public int LoansRepaid;
+    public int Bankruptcies;
 
     private readonly HashSet<OrderObj> _queue = new();
     private readonly HashSet<OrderObj> _stillQueued = new();
     private readonly Dictionary<OvenItmeMN, OvenState> _ovenStates = new();
     private int _staffOwned = -1;
+    private bool _fever;
+    private bool _challenge;
+    private bool _verdictShown;
+    private bool _loan;
+    private int _bankruptcies = -1;
+
+    public SimTotals Totals() => new(FeverCount, ChallengesWon, ChallengesLost, GiftsTaken, LoansTaken, LoansRepaid, Bankruptcies);
 
     /// <summary>Compares the state with the last look and counts what changed.</summary>
     public void Observe()
@@ -26,6 +42,45 @@ public sealed class Tally(GameData data)
         ObserveQueue();
         ObserveOvens();
         ObserveStaff();
+        ObserveEvents();
+        ObserveBank();
+    }
+
+    /// <summary>Fever starts, and every accepted challenge's end: a verdict shown, or the challenge over without one.</summary>
+    private void ObserveEvents()
+    {
+        var fever = data._gm._feverStartChk;
+        if (fever && !_fever) FeverCount++;
+        _fever = fever;
+
+        var challenge = data._orderMN._nowChallengeMode;
+        var verdict = data._uiMN.Panel(PanelId.SpecialGuestResult).Node.Active;
+        if (verdict && !_verdictShown && _challenge)
+        {
+            if (data._orderMN.specialGuestResult) ChallengesWon++;
+            else ChallengesLost++;
+            _challenge = false;
+        }
+        else if (!challenge && _challenge)
+        {
+            ChallengesLost++;
+        }
+        _verdictShown = verdict;
+        if (challenge) _challenge = true;
+        else if (!verdict) _challenge = false;
+    }
+
+    /// <summary>A loan that starts, one that ends without a bankruptcy (repaid), and the bankruptcies.</summary>
+    private void ObserveBank()
+    {
+        var p = data._playerData;
+        var bankruptcies = p._bankurupcyCount;
+        if (_bankruptcies >= 0 && bankruptcies > _bankruptcies) Bankruptcies += bankruptcies - _bankruptcies;
+        var loan = p.nowLoan;
+        if (loan && !_loan) LoansTaken++;
+        if (!loan && _loan && bankruptcies == _bankruptcies) LoansRepaid++;
+        _loan = loan;
+        _bankruptcies = bankruptcies;
     }
 
     /// <summary>A client who left the queue paid (it holds a coin) or was lost.</summary>
@@ -67,3 +122,6 @@ public sealed class Tally(GameData data)
         _staffOwned = owned;
     }
 }
+
+/// <summary>What a run brought about, counted over the whole run.</summary>
+public sealed record SimTotals(int FeverCount, int ChallengesWon, int ChallengesLost, int GiftsTaken, int LoansTaken, int LoansRepaid, int Bankruptcies);

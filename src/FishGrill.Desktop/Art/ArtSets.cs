@@ -12,6 +12,8 @@ public static class ArtSets
         KitchenArt.Register,
         UiArt.Register,
         IntroArt.Register,
+        BankArt.Register,
+        EventArt.Register,
         DesktopArt.Register,
     ];
 

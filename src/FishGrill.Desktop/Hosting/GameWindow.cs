@@ -142,7 +142,12 @@ public sealed class GameWindow
     {
         Raylib.BeginTextureMode(canvas);
         Raylib.ClearBackground(Margin);
+        // Colour blends as usual, but coverage only adds up: a translucent glow must not make the canvas itself
+        // translucent (it would darken over the margin and show through in screenshots).
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         renderer.Draw(root, Raylib.GetTime());
+        Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();

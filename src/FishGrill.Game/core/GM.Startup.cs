@@ -201,6 +201,7 @@ public sealed partial class GM
         var g = _gameData;
         if (resetType)
         {
+            ResetAllEvent();
             g._taxMN.RestoreScene();
             g._storeMN.ChangeStoreSkin(0);
             foreach (var client in g._orderMN._currentOrderList.ToList()) client.ResetClient();

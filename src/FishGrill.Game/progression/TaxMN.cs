@@ -182,9 +182,4 @@ public sealed partial class TaxMN
         _microDustDecreaseValue = _currentDiscountMicrodust = 0f;
         _totalUsingGold = _totalIncome = _fishSellCount = _ovenResellCost = 0;
     }
-
-    /// <summary>The restart reset before a tutorial; neutral until the bank is built.</summary>
-    public void RestoreScene()
-    {
-    }
 }

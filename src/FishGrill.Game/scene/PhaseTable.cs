@@ -13,6 +13,10 @@ public enum FramePhase
     Clients,
     Fame,
     StaffWorkers,
+    /// <summary>The running loan's period and its interest.</summary>
+    Bank,
+    /// <summary>The timed events on screen (their clocks are the main loop's).</summary>
+    Events,
     FineDust,
     Ledger,
     /// <summary>The first-order guide, which reads what the kitchen and the counter did this frame.</summary>

@@ -15,6 +15,8 @@ public sealed class ManagerMN
     /// <summary>Staff key of the manager; 0 when the post is empty.</summary>
     public int index;
     public float exp;
+    /// <summary>The automatic-grilling clock; fever time sets it when it starts and ends.</summary>
+    public float timer;
 
     /// <summary>Takes the post again at start-up; the post's kitchen-wide effects are not built yet, so it only records who holds it.</summary>
     public void AddManager(int key)

@@ -186,10 +186,25 @@ public sealed partial class StaffMN
         StaffPopup();
     }
 
-    /// <summary>After the clean-up, the staff named in the kept-staff slots are owned again.</summary>
-    public void RehireKeptStaff()
+    /// <summary>
+    /// The restart clean-up before or after a tutorial: every worker leaves its oven without its record being
+    /// written, and the post is cleared; who is owned stays as saved.
+    /// </summary>
+    public void ClearWorkersForRestart()
     {
-        foreach (var key in Player._reOpenClienIndex.Where(k => k != 0 && Player._staffDataList.ContainsKey(k)))
+        foreach (var worker in _staffList.Where(w => w.type != 0)) worker.RemoveToOvenTotu();
+        _gameData._totalStepCount = 0;
+        _gameData._managerMN.RemoveManager();
+        _gameData._staffListObj = null;
+    }
+
+    /// <summary>
+    /// After the clean-up, the staff named in the kept-staff slots are owned again: only those the restaurant owned
+    /// when the bankruptcy began, so a slot naming someone never hired gives nobody away.
+    /// </summary>
+    public void RehireKeptStaff(IReadOnlySet<int> ownedBefore)
+    {
+        foreach (var key in Player._reOpenClienIndex.Where(k => ownedBefore.Contains(k) && Player._staffDataList.ContainsKey(k)))
         {
             var d = Player._staffDataList[key];
             d.purchased = true;

@@ -77,6 +77,7 @@ public sealed partial class UIMN
 
     private void SwitchBankTab(int page)
     {
+        _gameData._bankMN.PrepareTab(page);
         PopupChange(_bankSwitch, page);
         _gameData._soundMN.ClickSOund(ClickSound.Tap);
     }
