@@ -51,6 +51,7 @@ public sealed partial class Bot
     {
         _clock += dt;
         Tally.Observe();
+        Tally.NoteFirstClient(_clock);
         if (_errand != null)
         {
             RunErrand();

@@ -34,7 +34,16 @@ public sealed class Tally(GameData data)
     private bool _loan;
     private int _bankruptcies = -1;
 
-    public SimTotals Totals() => new(FeverCount, ChallengesWon, ChallengesLost, GiftsTaken, LoansTaken, LoansRepaid, Bankruptcies);
+    /// <summary>Seconds of play from Start to the first guest's payment; -1 while none has paid.</summary>
+    public double FirstClientSeconds { get; private set; } = -1;
+
+    public SimTotals Totals() => new(FeverCount, ChallengesWon, ChallengesLost, GiftsTaken, LoansTaken, LoansRepaid, Bankruptcies, FirstClientSeconds);
+
+    /// <summary>Notes the play time of the first payment, once.</summary>
+    public void NoteFirstClient(double secondsSinceStart)
+    {
+        if (FirstClientSeconds < 0 && ClientsServed > 0) FirstClientSeconds = Math.Round(secondsSinceStart, 1);
+    }
 
     /// <summary>Compares the state with the last look and counts what changed.</summary>
     public void Observe()
@@ -124,4 +133,4 @@ public sealed class Tally(GameData data)
 }
 
 /// <summary>What a run brought about, counted over the whole run.</summary>
-public sealed record SimTotals(int FeverCount, int ChallengesWon, int ChallengesLost, int GiftsTaken, int LoansTaken, int LoansRepaid, int Bankruptcies);
+public sealed record SimTotals(int FeverCount, int ChallengesWon, int ChallengesLost, int GiftsTaken, int LoansTaken, int LoansRepaid, int Bankruptcies, double FirstClientSeconds);
