@@ -10,9 +10,9 @@ namespace FishGrill.Game.Clients;
 /// </summary>
 public sealed class PatienceCue
 {
-    private static readonly Rgba Calm = Rgba.FromHex("#5cc85a");
-    private static readonly Rgba Waiting = Rgba.FromHex("#ffb02e");
-    private static readonly Rgba Hurry = Rgba.FromHex("#ef4b3b");
+    public static readonly Rgba Calm = Rgba.FromHex("#5cc85a");
+    public static readonly Rgba Waiting = Rgba.FromHex("#ffb02e");
+    public static readonly Rgba Hurry = Rgba.FromHex("#ef4b3b");
     private const float PulseHertz = 2.5f;
 
     private readonly GameData _gameData;

@@ -125,7 +125,9 @@ public sealed class FirstOrderGuide
         _pointer.Position2 = anchor + new Vector2(0, -30 + bob);
         var halfWidth = _bubble.Size.X * 0.5f;
         var x = Math.Clamp(anchor.X, -360 + halfWidth + 10, 360 - halfWidth - 10);
-        _bubble.Position2 = new Vector2(x, anchor.Y - (Target == null ? 0 : 120));
+        // Over the kitchen the caption stands above its target; in the fish list it goes below the row, clear of the oven card.
+        var below = Step == GuideStep.ChooseFish && Target != null;
+        _bubble.Position2 = new Vector2(x, below ? Target!.WorldPosition.Y + Target.Size.Y * 0.5f + 70 : anchor.Y - (Target == null ? 0 : 120));
     }
 
     /// <summary>With nothing to point at, the caption stands over the first oven (or mid-screen).</summary>
