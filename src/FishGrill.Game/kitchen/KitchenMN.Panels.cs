@@ -19,6 +19,8 @@ public sealed partial class KitchenMN
             ShowSlotPanelFace();
         }
         if (panel != UI.UIMN.RecipePanel) return;
+        // Choosing the automatic fish ends with the panel that started it (also when another panel took its place).
+        _gameData._collectionMN.EndMecroFishMode();
         _gameData._collectionMN.ApplyFishData();
         ShowOvenInfo();
     }

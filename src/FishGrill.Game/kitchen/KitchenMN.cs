@@ -43,6 +43,7 @@ public sealed partial class KitchenMN : IActionTarget
             .Add(nameof(DeleteItem), DeleteItem)
             .Add(nameof(UpgradeItem), UpgradeItem);
         gameData._uiMN.PanelOpened += PanelOpened;
+        gameData._uiMN.PanelsClosed += () => _gameData._collectionMN.EndMecroFishMode();
     }
 
     public ActionTable Actions { get; } = new();

@@ -18,6 +18,7 @@ namespace FishGrill.Game.Scene;
 public sealed partial class MainScene
 {
     private readonly Queue<Action> _pendingInput = new();
+    private readonly ManagerFeature _managerFeature;
 
     public MainScene(EngineContext engine, SceneValues? scene = null)
     {
@@ -26,6 +27,8 @@ public sealed partial class MainScene
         GameData = new GameData(engine, scene ?? SceneValues.Load(engine.Resources));
         CreateManagers();
         new MainScreenLayout(GameData).Build(engine.Root);
+        _managerFeature = new ManagerFeature(GameData);
+        _managerFeature.Build(engine.Root);
         var kitchen = new KitchenLayout(GameData);
         kitchen.Build(engine.Root);
         var clients = new ClientsLayout(GameData);
@@ -38,6 +41,7 @@ public sealed partial class MainScene
         new CatalogueLayout(GameData).BuildPanels();
         dust.BuildPanels();
         clients.BuildPanels();
+        _managerFeature.BuildPanels();
         // The start-up screens cover everything until the game runs; the intro hands over to the start-up sequence.
         new LoadingLayout(GameData).Build(engine.Root);
         Intro = new IntroMN(GameData);
@@ -110,6 +114,7 @@ public sealed partial class MainScene
         GameData._orderMN.UpdateClients();
         GameData._famouesMN.Update();
         if (GameData._gameLoadingState == 4) GameData._staffMN.UpdateWorkers(clock.Delta);
+        if (GameData._gameLoadingState == 4) _managerFeature.Update(clock.Delta);
         GameData._microdustMN.Update();
         GameData._taxMN.Update();
         // The start-up screens last: the intro, the loading screen and the busy indicator.

@@ -12,8 +12,6 @@ namespace FishGrill.Game.Scene;
 public sealed class OvenInfoLayout
 {
     private static readonly string[] ItemIcons = ["kitchen_cleaner", "kitchen_oven_0", "kitchen_oven_1", "kitchen_oven_2"];
-    /// <summary>Skill pictures by skill type: grilling dust, sale price, client arrival, fame.</summary>
-    private static readonly string[] SkillIcons = ["icon_dust", "icon_gold", "icon_bell", "icon_fame"];
     private static readonly Vector2 At = new(-250, -402);
 
     private readonly GameData _gameData;
@@ -39,8 +37,9 @@ public sealed class OvenInfoLayout
         ui._ovenStaffGrade.Position2 = new Vector2(52, -40);
         ui._ovenStaffGrade.Size = new Vector2(28, 28);
         ui._ovenStaffGrade.Active = false;
-        foreach (var key in SkillIcons)
+        for (var kind = 0; kind < Staff.StaffBuffMN.SkillKinds; kind++)
         {
+            var key = Staff.StaffLook.SkillIcon(kind);
             ui._ovenStaffSkillIcon.Add(block.Add(new Sprite("OvenSkill" + key, key) { Position2 = new Vector2(52, -10), Size = new Vector2(24, 24), Active = false }));
         }
         var value = block.Add(ui._ovenStaffSkillValue);

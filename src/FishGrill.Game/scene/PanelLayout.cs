@@ -51,7 +51,7 @@ public sealed class PanelLayout
         _w.Backdrop(UI._panelBackdrop, "PanelDim", Values.backdropAlpha);
         for (var i = 0; i < UIMN.PanelCount; i++) UI._tweenPos.Add(BuildPanel(panels, i));
         BuildPages(UIMN.PurchasePanel, UI._marketSwitch, ("TAB_FISH_MARKET", nameof(UIMN.SwitchFishMarket)), ("TAB_STORE_MARKET", nameof(UIMN.SwitchStoreMarket)));
-        BuildPages(UIMN.StaffPanel, UI._staffMarketSwitch, ("TAB_STAFF_ROSTER", nameof(UIMN.OpenStaffPopup_Route0)), ("UI_STAFF_TAB_INTERVIEW", nameof(UIMN.OpenStaffPopup_Route1)));
+        BuildPages(UIMN.StaffPanel, UI._staffMarketSwitch, ("TAB_STAFF_ROSTER", nameof(UIMN.OpenStaffPopup_Route0)), ("UI_STAFF_TAB_INTERVIEW", nameof(UIMN.OpenStaffPopup_Route1)), ("TAB_STAFF_CATALOGUE", nameof(UIMN.OpenStaffDictionary)));
         BuildPages(UIMN.BankPanel, UI._bankSwitch, ("TAB_BANK_FINANCE", nameof(UIMN.SwitchFinanceTap)), ("TAB_BANK_LOAN", nameof(UIMN.SwitchLoanTap)), ("TAB_BANK_SPONSOR", nameof(UIMN.SwitchSponcerTap)));
         // The kept-staff page joins the statement when staff can be kept through a bankruptcy.
         BuildPages(UIMN.BankurupcyPanel, UI._bankurupcySwitch, ("TAB_BANKRUPTCY_STATEMENT", nameof(UIMN.OpenBankurupcyInfoPopup)));

@@ -126,6 +126,7 @@ public sealed partial class StaffMN
         d.fatigue = 0f;
         Player._staffDataList[key] = d;
         if (d.workingType == 1) WorkerAt(d.currentOrder)?.ShowCondition();
+        else if (d.workingType == 2) RefreshManagerCondition();
         _gameData._gm.GoldGet(-fatigueClearCost);
         RefreshStaffPanel();
     }
@@ -166,6 +167,7 @@ public sealed partial class StaffMN
     {
         foreach (var worker in _staffList.Where(w => w.type != 0)) worker.RemoveToOven(true);
         _gameData._totalStepCount = 0;
+        FireManager();
         _gameData._managerMN.RemoveManager();
         foreach (var key in Player._staffDataList.Keys.ToList())
         {
@@ -179,10 +181,10 @@ public sealed partial class StaffMN
         StaffPopup();
     }
 
-    /// <summary>After the clean-up, the staff named in the kept-staff slots are owned again.</summary>
+    /// <summary>After the clean-up, the staff named in the open kept-staff slots are owned again.</summary>
     public void RehireKeptStaff()
     {
-        foreach (var key in Player._reOpenClienIndex.Where(k => k != 0 && Player._staffDataList.ContainsKey(k)))
+        foreach (var key in KeptKeys().Where(Player._staffDataList.ContainsKey))
         {
             var d = Player._staffDataList[key];
             d.purchased = true;

@@ -22,7 +22,9 @@ public sealed partial class StaffMN : IActionTarget
         _badGrilledFailRate = s._badGrilledFailRate;
         _veryBadGrilledFailRate = s._veryBadGrilledFailRate;
         _reGotchaReward = s._reGotchaReward;
+        LoadKeptSlotPrices();
         RegisterActions();
+        RegisterPostActions();
     }
 
     public ActionTable Actions { get; } = new();

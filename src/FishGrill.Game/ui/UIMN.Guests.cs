@@ -51,7 +51,7 @@ public sealed partial class UIMN
             toast = ment.eventType switch
             {
                 2 => Sentence("TOAST_TITLE_1", Plain(ment.eventValue * 100f)),
-                1 => Sentence("TOAST_TITLE_0", Plain(Math.Round(ment.eventValue, MidpointRounding.ToEven))),
+                1 => Sentence("TOAST_TITLE_0", Plain(Core.GM.GiftGold(ment))),
                 _ => "",
             };
         }

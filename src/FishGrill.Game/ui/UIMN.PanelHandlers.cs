@@ -73,6 +73,9 @@ public sealed partial class UIMN
 
     public void OpenStaffPopup_Route2() => OpenStaffPage(1);
 
+    /// <summary>The catalogue of every staff member, owned or not.</summary>
+    public void OpenStaffDictionary() => OpenStaffPage(2);
+
     public void CloseManagerInfoPopup() => OpenStaffPopup_Route0();
 
     private void OpenStaffPage(int page)
@@ -197,6 +200,7 @@ public sealed partial class UIMN
                      (nameof(SwitchStoreMarket), SwitchStoreMarket), (nameof(OpenStaffInfoPopup), OpenStaffInfoPopup),
                      (nameof(OpenStaffPopup), OpenStaffPopup), (nameof(OpenStaffPopup_Route0), OpenStaffPopup_Route0),
                      (nameof(OpenStaffPopup_Route1), OpenStaffPopup_Route1), (nameof(OpenStaffPopup_Route2), OpenStaffPopup_Route2),
+                     (nameof(OpenStaffDictionary), OpenStaffDictionary),
                      (nameof(CloseManagerInfoPopup), CloseManagerInfoPopup), (nameof(ShowTaxPaper), ShowTaxPaper),
                      (nameof(ShowTaxPaperInWeek), ShowTaxPaperInWeek), (nameof(OpenOptionPopup), OpenOptionPopup),
                      (nameof(OpenPartTimeJobPopup), OpenPartTimeJobPopup), (nameof(OpenFamouseLevelChangePopup), OpenFamouseLevelChangePopup),
@@ -205,6 +209,7 @@ public sealed partial class UIMN
                      (nameof(SwitchFinanceTap), SwitchFinanceTap), (nameof(SwitchLoanTap), SwitchLoanTap),
                      (nameof(SwitchSponcerTap), SwitchSponcerTap), (nameof(OpenBankurupcyPopup), OpenBankurupcyPopup),
                      (nameof(OpenReopenStaffList), OpenReopenStaffList), (nameof(OpenBankurupcySelectPopup), OpenBankurupcySelectPopup),
+                     (nameof(OpenBankurupcyInfoPopup), OpenBankurupcyInfoPopup),
                      (nameof(OpenGodBlessPopup), OpenGodBlessPopup), (nameof(OpenResearchCenterPopup), OpenResearchCenterPopup),
                      (nameof(OpenAchievementPopup), OpenAchievementPopup), (nameof(ShowSelectStaffPos), ShowSelectStaffPos),
                      (nameof(OpenRankList), OpenRankList), (nameof(SocialSharePopup), SocialSharePopup),

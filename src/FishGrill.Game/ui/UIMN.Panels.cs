@@ -24,6 +24,9 @@ public sealed partial class UIMN
     /// <summary>Raised after a panel has been switched in, so its owner can fill or refresh its content.</summary>
     public event Action<int>? PanelOpened;
 
+    /// <summary>Raised when every panel closes, so a panel's owner can end what only lasts while it is open.</summary>
+    public event Action? PanelsClosed;
+
     /// <summary>The node a feature fills with its panel's content.</summary>
     public Node PanelContent(int index) => _tweenPos[index].Content;
 
@@ -84,6 +87,7 @@ public sealed partial class UIMN
         _popupState = false;
         if (!_noticePopupState && _gameData._gameLoadingState == 4) Resume();
         RefreshBackdrop();
+        PanelsClosed?.Invoke();
     }
 
     /// <summary>Back to the bare restaurant: no notice, no panel.</summary>
