@@ -47,7 +47,7 @@ public sealed class KeptStaffLayout
 
     private void BuildSlot(Node parent, ReOpenStaffGetSlotObj slot, Vector2 at)
     {
-        var card = parent.Add(new Button("KeptSlot" + slot.index, "card_staff") { Position2 = at, Size = SlotSize, Target = slot, ActionName = nameof(ReOpenStaffGetSlotObj.ClickStaffSlot) });
+        var card = parent.Add(new Button("KeptSlot" + slot.index, "row") { Position2 = at, Size = SlotSize, Target = slot, ActionName = nameof(ReOpenStaffGetSlotObj.ClickStaffSlot) });
         var empty = card.Add(slot._emptyLabel);
         empty.Add(new Label("KeptSlotPlus", "+", 40f) { Position2 = new Vector2(0, -12), Size = new Vector2(60, 44), Color = Rgba.FromHex("#5cc85a"), Outline = Widgets.Ink });
         _w.Localized(empty, "KeptSlotChoose", "KEPT_STAFF_CHOOSE", new Vector2(0, 24), new Vector2(124, 24), 18f, Note);
@@ -62,7 +62,7 @@ public sealed class KeptStaffLayout
         name.Color = Widgets.Ink;
 
         var closed = card.Add(new Node("KeptSlotClosed") { Active = false });
-        closed.Add(new Sprite("KeptSlotShade", "card_staff") { Size = SlotSize, Color = Rgba.FromHex("#8d847a"), Alpha = 0.85f });
+        closed.Add(new Sprite("KeptSlotShade", "row") { Size = SlotSize, Color = Rgba.FromHex("#a39a8e") });
         closed.Add(new Sprite("KeptSlotLock", "kitchen_lock") { Position2 = new Vector2(0, -16), Size = new Vector2(32, 36) });
         closed.Add(new Sprite("KeptSlotDia", "icon_diamond") { Position2 = new Vector2(-26, 22), Size = new Vector2(26, 26) });
         var price = closed.Add(slot._costLabel_Dia);

@@ -41,10 +41,10 @@ public sealed class ReOpenStaffGetSlotObj : IActionTarget
     /// <summary>The staff key the slot names; 0 for nobody.</summary>
     public int Kept => index < Player._reOpenClienIndex.Count ? Player._reOpenClienIndex[index] : 0;
 
-    /// <summary>Closed: its look; open: the owned member it names, or the empty mark.</summary>
+    /// <summary>Closed: its look (which covers the empty mark); open: the owned member it names, or the empty mark.</summary>
     public void InitReopenStaffGetSlotObj()
     {
-        _emptyLabel.Active = true;
+        _emptyLabel.Active = IsOpen;
         _anim.Active = false;
         _nameLabel.Text = "";
         if (!IsOpen)
