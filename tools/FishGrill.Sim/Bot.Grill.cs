@@ -61,7 +61,7 @@ public sealed partial class Bot
         if (PiecesWanted() <= grilling) return;
         var idle = Ovens().FirstOrDefault(o => o._ovenState == OvenState.normal && o._ovenCollider.ActiveInTree);
         if (idle == null || ChooseFish() is not { } fish) return;
-        if (_hands.Tap(idle._ovenCollider)) _hands.Press(nameof(RecepiObj.PurchaseAndGrilled), b => b.Target is RecepiObj r && r._recepiType == fish);
+        if (_hands.Tap(idle._ovenCollider) && _hands.Press(nameof(RecepiObj.PurchaseAndGrilled), b => b.Target is RecepiObj r && r._recepiType == fish)) Tally.FishLaidByHand++;
     }
 
     /// <summary>Pieces the ordinary clients at the counter still wait for.</summary>

@@ -77,6 +77,7 @@ public sealed partial class Bot
         LayFish();
         if (Covered()) return;
         if (_hands.Press("ClickStaffMentDialog")) return;
+        WorkPartTime();
         Shop();
     }
 
@@ -118,6 +119,7 @@ public sealed partial class Bot
     private void Dismiss()
     {
         _pausedSince = _clock;
+        if (GoThroughBankruptcy()) return;
         foreach (var action in WaysOut)
         {
             if (_hands.Press(action)) return;

@@ -14,11 +14,18 @@ public sealed class Tally(GameData data)
     public int FishMedium;
     public int FishWellDone;
     public int StaffHired;
+    /// <summary>Fish that went on an oven, by anyone.</summary>
+    public int FishLaid;
+    /// <summary>Fish the bot laid itself; the rest were laid by the manager.</summary>
+    public int FishLaidByHand;
+    public int ManagerAppointed;
+    public int PartTimeTaps;
 
     private readonly HashSet<OrderObj> _queue = new();
     private readonly HashSet<OrderObj> _stillQueued = new();
     private readonly Dictionary<OvenItmeMN, OvenState> _ovenStates = new();
     private int _staffOwned = -1;
+    private int _manager;
 
     /// <summary>Compares the state with the last look and counts what changed.</summary>
     public void Observe()
@@ -26,6 +33,22 @@ public sealed class Tally(GameData data)
         ObserveQueue();
         ObserveOvens();
         ObserveStaff();
+        ObserveManager();
+    }
+
+    /// <summary>Whole-run counts of the features that have no per-minute column, for the summary's Totals.</summary>
+    public SortedDictionary<string, int> Totals() => new()
+    {
+        ["AutoLaidFish"] = Math.Max(0, FishLaid - FishLaidByHand),
+        ["ManagerAppointed"] = ManagerAppointed,
+        ["PartTimeTaps"] = PartTimeTaps,
+    };
+
+    private void ObserveManager()
+    {
+        var manager = data._managerMN.index;
+        if (manager != 0 && manager != _manager) ManagerAppointed++;
+        _manager = manager;
     }
 
     /// <summary>A client who left the queue paid (it holds a coin) or was lost.</summary>
@@ -52,6 +75,7 @@ public sealed class Tally(GameData data)
             var was = _ovenStates.GetValueOrDefault(oven, OvenState.normal);
             var now = oven._ovenState;
             _ovenStates[oven] = now;
+            if (was == OvenState.normal && oven.IsBusy) FishLaid++;
             if (now != OvenState.fishFin || was == OvenState.fishFin) continue;
             var worst = Math.Min(oven._frontGrilledPoint, oven._backGrilledPoint);
             if (worst == WellDone) FishWellDone++;

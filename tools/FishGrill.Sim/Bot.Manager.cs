@@ -1,0 +1,65 @@
+using FishGrill.Game.Staff;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Sim;
+
+public sealed partial class Bot
+{
+    private ManagerMN Manager => Data._managerMN;
+
+    /// <summary>The part-time button pays whenever it is ready: a tap, no errand.</summary>
+    private void WorkPartTime()
+    {
+        if (_hands.Press(nameof(PartTimeJobMN.ApplyPartTimeBuff))) Tally.PartTimeTaps++;
+    }
+
+    /// <summary>
+    /// Once someone works an oven, the next rested idle member takes the manager post (a manager feeds every
+    /// staffed oven); a manager worn out steps down to rest; with a manager in post automatic grilling stays on.
+    /// </summary>
+    private bool RunTheFloor()
+    {
+        if (!Manager.isManagerHire)
+        {
+            if (!Player._staffDataList.Values.Any(s => s is { purchased: true, workingType: 1 })) return false;
+            var member = IdleMember();
+            return member != 0 && Begin(OnRoster(member, nameof(StaffMN.Manager_Hire)));
+        }
+        if (Player._staffDataList[Manager.index].fatigue >= TiredAt) return Begin(OnRoster(Manager.index, nameof(StaffMN.FireManager)));
+        return !Player._nowAutoGrilled && _hands.Press(nameof(StaffBuffMN.ManagerAutoGrilledChk));
+    }
+
+    /// <summary>The roster page: the member's row, then one of the information panel's buttons.</summary>
+    private IEnumerator<float> OnRoster(int member, string action)
+    {
+        if (!_hands.Press(nameof(UIMN.OpenStaffPopup))) yield break;
+        yield return ReadSeconds;
+        if (SelectRow(member)) _hands.Press(action);
+        CloseEverything();
+    }
+
+    /// <summary>
+    /// The bankruptcy screens: the bot closes the restaurant, and before confirming keeps its best member in the
+    /// free slot, through the slot, the choosing list and the keep button.
+    /// </summary>
+    private bool GoThroughBankruptcy()
+    {
+        var ui = Data._uiMN;
+        if (ui.IsPanelShown(UIMN.BankurupcySelectPanel)) return _hands.Press(nameof(UIMN.OpenBankurupcyPopup));
+        if (!ui._tweenPos[UIMN.BankurupcyPanel].Node.Active) return false;
+        var best = BestMember();
+        if (best != 0 && Player._reOpenClienIndex[0] != best && _hands.Press(nameof(ReOpenStaffGetSlotObj.ClickStaffSlot), b => b.Target is ReOpenStaffGetSlotObj { index: 0 }))
+        {
+            _hands.Press(nameof(StaffListObj.ShowCharacterInfo), b => b.Target is StaffListObj { index: var k } && k == best);
+            _hands.Press(nameof(StaffMN.ChoiceReOpenStaffGet));
+        }
+        return _hands.Press(nameof(BackKeyMN.AskBankurupcyConfirm)) && _hands.Press(nameof(BackKeyMN.BankurupcyConfirm));
+    }
+
+    /// <summary>The owned member with the best total status; 0 with nobody owned.</summary>
+    private int BestMember() => Player._staffDataList
+        .Where(s => s.Value.purchased)
+        .OrderByDescending(s => Staff.CalculateTotalStatusFromIndex(s.Key))
+        .Select(s => s.Key)
+        .FirstOrDefault();
+}
