@@ -81,16 +81,17 @@ public sealed class ManagerLayout
         pill.ActionName = nameof(PartTimeJobMN.ApplyPartTimeBuff);
         pill.Add(new Sprite("PartTimeIcon", "icon_parttime") { Position2 = new Vector2(-58, -2), Size = new Vector2(46, 46) });
         var title = pill.Add(jobs._titleLabel);
-        title.Position2 = new Vector2(6, -9);
-        title.Size = new Vector2(96, 24);
+        title.Position2 = new Vector2(-6, -9);
+        title.Size = new Vector2(90, 24);
         title.FontSize = 18f;
         title.Color = Rgba.White;
         title.Outline = Widgets.Ink;
-        var gauge = pill.Add(new Sprite("PartTimeGaugeBack", "meter_back") { Position2 = new Vector2(6, 14), Size = new Vector2(92, 14) });
+        var gauge = pill.Add(new Sprite("PartTimeGaugeBack", "meter_back") { Position2 = new Vector2(-6, 14), Size = new Vector2(84, 14) });
         var fill = gauge.Add(jobs._delayShow);
         fill.TextureKey = "meter_crush";
         fill.Size = gauge.Size;
-        _w.Button(root, "PartTimeJobs", "kitchen_gear", PartTimeSpot + new Vector2(PillSize.X / 2 - 8, -PillSize.Y / 2 + 4), new Vector2(38, 38), _gameData._uiMN, nameof(UI.UIMN.OpenPartTimeJobPopup));
+        // The job list button sits inside the pill's right end, drawn over it so that it takes its own taps.
+        _w.Button(root, "PartTimeJobs", "kitchen_gear", PartTimeSpot + new Vector2(PillSize.X / 2 - 24, 0), new Vector2(40, 40), _gameData._uiMN, nameof(UI.UIMN.OpenPartTimeJobPopup));
     }
 
     private void BuildAutoGrillSwitch(Node root)
@@ -104,7 +105,7 @@ public sealed class ManagerLayout
         state.FontSize = 17f;
         state.Color = Rgba.White;
         state.Outline = Widgets.Ink;
-        var speed = pill.Add(_gameData._uiMN._labelList[StaffMN.GrillSpeedLabel]);
+        var speed = pill.Add(_gameData._uiMN._labelList[StaffBuffMN.GrillSpeedLabel]);
         speed.Text = "-";
         speed.Position2 = new Vector2(6, 13);
         speed.Size = new Vector2(100, 18);

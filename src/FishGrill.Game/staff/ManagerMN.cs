@@ -122,7 +122,7 @@ public sealed partial class ManagerMN : IActionTarget
         isManagerHire = false;
         staffSkillType = 0;
         exp = crush = sense = fatigue = 0f;
-        _gameData._staffBuffMN._autoChk.Text = _gameData.Engine.Localization.Get("UI_TITLE_6");
+        _gameData._staffBuffMN.InitManagerState();
         HideMentDialog(false, tutorial: true);
         _mentState = MentState.showingWait;
         dialogShowDelayTimer = 0f;

@@ -63,8 +63,17 @@ public sealed class StaffBuffMN : IActionTarget
         _skillPoint = 0;
     }
 
-    /// <summary>The switch's text by the setting while a manager is in post, "no manager" otherwise.</summary>
-    public void InitManagerState() => _autoChk.Text = Text(StateKey());
+    /// <summary>Label of the popup service that names the manager's grilling speed ("-" with the post vacant).</summary>
+    public const int GrillSpeedLabel = 34;
+
+    /// <summary>The switch's text by the setting while a manager is in post, "no manager" otherwise, and the manager's grilling speed.</summary>
+    public void InitManagerState()
+    {
+        _autoChk.Text = Text(StateKey());
+        _gameData._uiMN._labelList[GrillSpeedLabel].Text = Manager.isManagerHire && _gameData._staffLoadDataDic.TryGetValue(Manager.index, out var row)
+            ? Text("GRILL_SPEED_" + row.grade.ToString(System.Globalization.CultureInfo.InvariantCulture))
+            : "-";
+    }
 
     /// <summary>The switch button: flips automatic grilling, or says that nobody could do it.</summary>
     public void ManagerAutoGrilledChk()

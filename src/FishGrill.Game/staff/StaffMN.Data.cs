@@ -18,6 +18,7 @@ public sealed partial class StaffMN
         yield return ApplySavedata();
         GetStaffmentData(DataTables.Parse(_gameData.Engine.Resources, _filename_ment, GameJsonContext.Default.ListStaffMentData));
         StaffPopup();
+        _gameData._staffBuffMN.InitManagerState();
     }
 
     /// <summary>Adds each row unless its key is already there (the first row read wins), after checking the table.</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.UI;
 
@@ -8,8 +7,6 @@ namespace FishGrill.Game.Staff;
 // Taking and leaving the manager post, and the manager's figure at the counter.
 public sealed partial class StaffMN
 {
-    /// <summary>Label of the popup service that names the manager's grilling speed ("-" with the post vacant).</summary>
-    public const int GrillSpeedLabel = 34;
 
     /// <summary>Staff waiting to replace the manager once the player confirms.</summary>
     public int tempManagerIndex;
@@ -71,7 +68,6 @@ public sealed partial class StaffMN
         ShowManagerFigure(row);
         _gameData._staffBuffMN.InitManagerState();
         RefreshManagerCondition();
-        UI._labelList[GrillSpeedLabel].Text = Text("GRILL_SPEED_" + row.grade.ToString(CultureInfo.InvariantCulture));
         // The next tiring tick comes on the next frame.
         _gameData._gm._fatigueTimer = _gameData._gm._fatigueTimerLimit;
         Manager.SaveManager(false);
@@ -87,7 +83,6 @@ public sealed partial class StaffMN
         _gameData._staffBuffMN.RemoveCount();
         Manager.SaveManager(true);
         RestoreKitchenRareTimes();
-        UI._labelList[GrillSpeedLabel].Text = "-";
         RefreshStaffPanel();
     }
 
@@ -113,6 +108,7 @@ public sealed partial class StaffMN
     {
         HideManagerFigure();
         _gameData._staffBuffMN.RemoveCount();
+        RestoreKitchenRareTimes();
         RefreshStaffPanel();
     }
 

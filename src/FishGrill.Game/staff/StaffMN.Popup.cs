@@ -33,6 +33,8 @@ public sealed partial class StaffMN
     public List<Node> _staffHireSateBtn = new();
     /// <summary>Make manager (element 0) and dismiss the manager (element 1) share one spot.</summary>
     public List<Node> _managerHireStateBtn = new();
+    /// <summary>The roster page's buttons that act on the selected member; shown only while an owned member is selected.</summary>
+    public Node _rosterActions = new("RosterActions");
     public Node _firstStaffGetDiabtn = new("FirstGiftSpot");
     public Node _expmaxGetDiaBtn = new("MaxGiftSpot");
     public Sprite _resultFigure = new("HireResultFigure");
@@ -182,6 +184,7 @@ public sealed partial class StaffMN
     /// <summary>Place or take off, make or dismiss the manager: the member's post picks which of each pair shows.</summary>
     private void SwitchBtn(int key)
     {
+        _rosterActions.Active = IsOwned(key);
         var post = IsOwned(key) ? Record(key).workingType : 0;
         if (post is < 0 or > 2) return;
         if (_managerHireStateBtn.Count == 2) UIMN.ListOrder(_managerHireStateBtn, post == 2 ? 1 : 0);

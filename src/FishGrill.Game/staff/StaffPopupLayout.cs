@@ -44,16 +44,17 @@ public sealed class StaffPopupLayout
         var info = new InfoWidgets(Staff._staffInfo, Staff._characterPhoto, Staff._gradeRibbon, Staff._staffSkillIcon, Staff._contidionListStaff);
         BuildInfoPanel(page, info, 100f);
 
-        var place = Action(page, "StaffPlace", "button_green", -228, nameof(StaffMN.OpenPositionPicker), "UI_STAFF_PLACE");
-        var takeOff = Action(page, "StaffTakeOff", "button", -228, nameof(StaffMN.FireStep), "UI_STAFF_TAKE_OFF");
+        var actions = page.Add(Staff._rosterActions);
+        var place = Action(actions, "StaffPlace", "button_green", -228, nameof(StaffMN.OpenPositionPicker), "UI_STAFF_PLACE");
+        var takeOff = Action(actions, "StaffTakeOff", "button", -228, nameof(StaffMN.FireStep), "UI_STAFF_TAKE_OFF");
         Staff._staffHireSateBtn.AddRange([place, takeOff]);
-        var makeManager = Action(page, "StaffMakeManager", "button_green", -76, nameof(StaffMN.Manager_Hire), "UI_STAFF_MAKE_MANAGER");
-        var endManager = Action(page, "StaffEndManager", "button", -76, nameof(StaffMN.FireManager), "UI_STAFF_END_MANAGER");
+        var makeManager = Action(actions, "StaffMakeManager", "button_green", -76, nameof(StaffMN.Manager_Hire), "UI_STAFF_MAKE_MANAGER");
+        var endManager = Action(actions, "StaffEndManager", "button", -76, nameof(StaffMN.FireManager), "UI_STAFF_END_MANAGER");
         Staff._managerHireStateBtn.AddRange([makeManager, endManager]);
         endManager.Active = false;
         takeOff.Active = false;
-        Action(page, "StaffRest", "button", 76, nameof(StaffMN.FatigueClear_Dia), "UI_STAFF_REST");
-        Action(page, "StaffRelease", "button_red", 228, nameof(StaffMN.TotalFireStaff), "UI_STAFF_RELEASE");
+        Action(actions, "StaffRest", "button", 76, nameof(StaffMN.FatigueClear_Dia), "UI_STAFF_REST");
+        Action(actions, "StaffRelease", "button_red", 228, nameof(StaffMN.TotalFireStaff), "UI_STAFF_RELEASE");
         GiftButton(page, Staff._firstStaffGetDiabtn, "StaffFirstGift", "UI_STAFF_FIRST_GIFT", nameof(StaffMN.GetDiaFirstStaff));
         GiftButton(page, Staff._expmaxGetDiaBtn, "StaffMaxGift", "UI_STAFF_MAX_GIFT", nameof(StaffMN.GetDiaExpMaxStaff));
     }

@@ -81,7 +81,7 @@ public class ManagerTests
         Assert.Equal((0, false), (Manager(game).index, Manager(game).isManagerHire));
         Assert.Equal(0, game.Player._staffDataList[GradeS].workingType);
         Assert.All(Enumerable.Range(0, 4), kind => Assert.Equal(0f, game.Data._staffBuffMN.ManagerResult(kind)));
-        Assert.Equal("-", game.LabelText(StaffMN.GrillSpeedLabel));
+        Assert.Equal("-", game.LabelText(StaffBuffMN.GrillSpeedLabel));
         Assert.False(game.Data._staffMN._characterPhoto[0].Active);
         Assert.Equal(0f, game.Data._staffMN.CalculateStaffSalary());
     }

@@ -50,6 +50,7 @@ public class StaffBuffTests
         using var game = new TestGame();
         var buff = game.Data._staffBuffMN;
         string Text(string key) => game.Engine.Localization.Get(key);
+        Assert.Equal(Text("UI_TITLE_6"), buff._autoChk.Text);
 
         game.Press(nameof(StaffBuffMN.ManagerAutoGrilledChk));
         Assert.Equal(Text("STAFF_MANAGER_NONE"), game.LabelText(UIMN.NoticeTextLabel));
