@@ -80,7 +80,10 @@ public sealed partial class Bot
     /// The tastiest owned fish that costs at most half of a sale and leaves the purse above a small reserve;
     /// the saury, which sells for a tenth, never.
     /// </summary>
-    private int? ChooseFish()
+    private int? ChooseFish() => BestFishToGrill(FishReserve);
+
+    /// <summary>The tastiest owned fish that costs at most half of a sale, affordable with <paramref name="reserve"/> to spare when one is given.</summary>
+    private int? BestFishToGrill(int? reserve = null)
     {
         var kitchen = Data._kitchenMN;
         var price = Data._currentSellCount;
@@ -89,7 +92,7 @@ public sealed partial class Bot
         foreach (var (type, row) in Data._fishLoadDataList)
         {
             if (row.goldAdd < 0f || kitchen.FishRecord(type).level <= 0) continue;
-            if (row.goldCost > price / 2 || Player.gold < row.goldCost + FishReserve) continue;
+            if (row.goldCost > price / 2 || (reserve is { } r && Player.gold < row.goldCost + r)) continue;
             var taste = kitchen.FishRecord(type).tasteExp;
             if (taste <= bestTaste) continue;
             bestTaste = taste;

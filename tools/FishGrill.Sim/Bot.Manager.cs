@@ -1,3 +1,4 @@
+using FishGrill.Game.Kitchen;
 using FishGrill.Game.Staff;
 using FishGrill.Game.UI;
 
@@ -27,6 +28,26 @@ public sealed partial class Bot
         }
         if (Player._staffDataList[Manager.index].fatigue >= TiredAt) return Begin(OnRoster(Manager.index, nameof(StaffMN.FireManager)));
         return !Player._nowAutoGrilled && _hands.Press(nameof(StaffBuffMN.ManagerAutoGrilledChk));
+    }
+
+    /// <summary>
+    /// With a manager in post, each staffed oven's automatic fish is set to the tastiest fish worth grilling,
+    /// through the fish panel of an idle staffed oven: its automatic-fish button, then the fish.
+    /// </summary>
+    private bool ChooseAutomaticFish()
+    {
+        if (!Manager.isManagerHire || BestFishToGrill() is not { } fish) return false;
+        foreach (var slot in Kitchen._ovenSpace)
+        {
+            if (slot._ovenItem is not { IsAirCleaner: false, _ovenState: OvenItmeMN.OvenState.normal } oven || slot.currentMecroFishType == fish) continue;
+            if (slot._btnOrder >= Staff._staffList.Count || Staff._staffList[slot._btnOrder].type == 0) continue;
+            var chosen = _hands.Tap(oven._ovenCollider) && _hands.Press(nameof(CollectionMN.StartMecroFishMode))
+                && _hands.Press(nameof(RecepiObj.PurchaseAndGrilled), b => b.Target is RecepiObj r && r._recepiType == fish);
+            _hands.Press(nameof(CollectionMN.EndChangeFishMode));
+            CloseEverything();
+            return chosen;
+        }
+        return false;
     }
 
     /// <summary>The roster page: the member's row, then one of the information panel's buttons.</summary>

@@ -23,7 +23,7 @@ public sealed partial class Bot
     private void Shop()
     {
         if (FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir()) return;
-        if (TakeFameRewards() || SendTiredWorkerToRest() || RunTheFloor() || StaffTheOvens() || ReplacePlainOven()) return;
+        if (TakeFameRewards() || SendTiredWorkerToRest() || RunTheFloor() || StaffTheOvens() || ChooseAutomaticFish() || ReplacePlainOven()) return;
         SearchFish();
     }
 
