@@ -23,8 +23,8 @@ public sealed partial class Bot
         {
             var side = oven._ovenState;
             if (side is not (OvenState.fishGrilledFront or OvenState.fishGrilledBack)) continue;
-            // A worker turns the fish it took on itself; the player keeps out of its way.
-            if (oven is { _isStepJoin: true, _staffObjMN._nowGrilled: true }) continue;
+            // A worker turns the fish it took on itself; the player keeps out of its way, except for a special guest's fish.
+            if (oven is { _isStepJoin: true, _staffObjMN._nowGrilled: true } && GuestWish(oven, side) == null) continue;
             if (!_plannedTaps.TryGetValue(oven, out var plan) || plan.Side != side)
             {
                 plan = (side, PlanTap(oven));
@@ -44,6 +44,8 @@ public sealed partial class Bot
         var rareEnd = oven._rareTimerLimit * Data._feverTimer;
         var mediumEnd = rareEnd + oven._mediumTimerLimit;
         var sideEnd = mediumEnd + oven._wellDoneTimerLimit;
+        // A special guest wishes some sides rare: the bot aims there, and a miss lands in the medium window.
+        if (GuestWish(oven, oven._ovenState) == Rare) return _random.Value < Accuracy ? Inside(0.4f * rareEnd, rareEnd) : Inside(rareEnd, mediumEnd);
         if (_random.Value < Accuracy) return Inside(rareEnd, mediumEnd);
         return _random.Value < 0.5f ? Inside(0.4f * rareEnd, rareEnd) : Inside(mediumEnd, sideEnd);
     }

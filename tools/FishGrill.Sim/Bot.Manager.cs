@@ -66,8 +66,8 @@ public sealed partial class Bot
     private bool GoThroughBankruptcy()
     {
         var ui = Data._uiMN;
-        if (ui.IsPanelShown(UIMN.BankurupcySelectPanel)) return _hands.Press(nameof(UIMN.OpenBankurupcyPopup));
-        if (!ui._tweenPos[UIMN.BankurupcyPanel].Node.Active) return false;
+        if (ui.IsPanelShown(PanelId.BankurupcySelect)) return _hands.Press(nameof(FishGrill.Game.Progression.TaxMN.OpenBankurupcyPopup));
+        if (!ui.Panel(PanelId.Bankurupcy).Node.Active) return false;
         var best = BestMember();
         if (best != 0 && Player._reOpenClienIndex[0] != best && _hands.Press(nameof(ReOpenStaffGetSlotObj.ClickStaffSlot), b => b.Target is ReOpenStaffGetSlotObj { index: 0 }))
         {

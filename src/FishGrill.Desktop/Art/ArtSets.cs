@@ -13,6 +13,8 @@ public static class ArtSets
         KitchenArt.Register,
         UiArt.Register,
         IntroArt.Register,
+        BankArt.Register,
+        EventArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)

@@ -136,7 +136,6 @@ public sealed partial class OrderObj
     public void Update()
     {
         if (_infoReset) return;
-        if (_gameData._gameLoadingState != 4 && !_gameData._isNowTutorial) return;
         var dt = _gameData.Engine.Clock.Delta;
         if (_dontBuy) UpdateBuying(dt);
         else UpdateNotBuying();

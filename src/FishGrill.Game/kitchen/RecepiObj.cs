@@ -3,6 +3,8 @@ using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -15,7 +17,7 @@ public sealed class RecepiObj : IActionTarget
     {
         _gameData = gameData;
         _recepiType = recepiType;
-        Actions.Add(nameof(PurchaseAndGrilled), PurchaseAndGrilled);
+        Actions.Add(PurchaseAndGrilled);
     }
 
     public ActionTable Actions { get; } = new();
@@ -146,8 +148,8 @@ public sealed class RecepiObj : IActionTarget
     /// <summary>Pays for one raw fish; short of gold it is bought anyway.</summary>
     public void PurhcaseFish(bool managerPurchase = false)
     {
-        _gameData._soundMN.ClickSOund(4);
-        _gameData._taxMN.ApplyTaxData(0, _cost, 0f);
+        _gameData._soundMN.ClickSOund(ClickSound.FishPurchase);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.FishPurchase, _cost, 0f);
         _gameData._gm.GoldGet(-_cost);
     }
 

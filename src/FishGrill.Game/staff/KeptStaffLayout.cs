@@ -2,7 +2,6 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
-using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;
@@ -27,11 +26,12 @@ public sealed class KeptStaffLayout
 
     private StaffMN Staff => _gameData._staffMN;
     private UIMN UI => _gameData._uiMN;
+    private Progression.TaxMN Tax => _gameData._taxMN;
 
     public void Build()
     {
-        BuildSlots(UI._bankurupcySwitch[0].Content);
-        BuildPickPage(UI.PanelContent(UIMN.BankurupcyPanel));
+        BuildSlots(Tax._bankurupcySwitch[0].Content);
+        BuildPickPage(UI.PanelContent(PanelId.Bankurupcy));
     }
 
     private void BuildSlots(Node statement)
@@ -82,7 +82,7 @@ public sealed class KeptStaffLayout
         var slide = _w.Tweens.Position(page, Vector3.Zero, Vector3.Zero, _gameData.Scene.Ui.pageSlideSeconds);
         slide.IgnoreTimeScale = true;
         slide.Ease = Ease.EaseOut;
-        UI._bankurupcySwitch.Add(new PanelSlide(page, page, slide, PanelSlide.ParkingOf(1), new Vector3(720, 0, 0)));
+        Tax._bankurupcySwitch.Add(new PanelSlide(page, page, slide, PanelSlide.ParkingOf(1), new Vector3(720, 0, 0)));
 
         page.Add(new Sprite("KeptPickBack", "ui_paper") { Size = page.Size, Color = Widgets.Paper });
         _w.Localized(page, "KeptPickTitle", "KEPT_STAFF_PICK", new Vector2(0, -360), new Vector2(560, 60), 26f).Wrap = true;
@@ -93,6 +93,6 @@ public sealed class KeptStaffLayout
         empty.Position2 = new Vector2(0, -40);
         _w.Localized(empty, "KeptPickEmpty", "KEPT_STAFF_NONE", Vector2.Zero, new Vector2(520, 80), 24f, Note).Wrap = true;
         _w.Button(page, "KeptPickChoose", "button_green", new Vector2(-130, 320), new Vector2(230, 84), Staff, nameof(StaffMN.ChoiceReOpenStaffGet), "KEPT_STAFF_KEEP", 28f);
-        _w.Button(page, "KeptPickBackButton", "button", new Vector2(130, 320), new Vector2(230, 84), UI, nameof(UIMN.OpenBankurupcyInfoPopup), "UI_STAFF_CANCEL", 28f);
+        _w.Button(page, "KeptPickBackButton", "button", new Vector2(130, 320), new Vector2(230, 84), Tax, nameof(Progression.TaxMN.OpenBankurupcyInfoPopup), "UI_STAFF_CANCEL", 28f);
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
-using FishGrill.Game.Scene;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;
 
@@ -105,7 +105,7 @@ public sealed class ManagerLayout
         state.FontSize = 17f;
         state.Color = Rgba.White;
         state.Outline = Widgets.Ink;
-        var speed = pill.Add(_gameData._uiMN._labelList[StaffBuffMN.GrillSpeedLabel]);
+        var speed = pill.Add(_gameData._uiMN._labelList[LabelSlot.GrillSpeed]);
         speed.Text = "-";
         speed.Position2 = new Vector2(6, 13);
         speed.Size = new Vector2(100, 18);

@@ -107,7 +107,7 @@ public sealed partial class ManagerMN
         if (_mentState != MentState.showingHideDely) return;
         _gameData._staffObjMN = null;
         _gameData._currentMentIndex = _mentIndex;
-        _gameData._uiMN.ShowStaffMent(_mentIndex, false);
+        _gameData._staffMN.ShowStaffMent(_mentIndex, false);
     }
 
     /// <summary>A pleasing answer raises affection by 5, past the clock's ceiling too.</summary>

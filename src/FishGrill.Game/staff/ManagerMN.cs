@@ -25,7 +25,6 @@ public sealed partial class ManagerMN : IActionTarget
     public ManagerMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._managerMN = this;
         var s = gameData.Scene.Manager;
         totalManagerTimerLimit = s.totalManagerTimerLimit;
         managerTimerLimit = s.managerTimerLimit;
@@ -33,7 +32,6 @@ public sealed partial class ManagerMN : IActionTarget
         crushIncreaseTimerLimit = s.crushIncreaseTimerLimit;
         dialogShowDelayTimerLimit = s.dialogShowDelayTimerLimit;
         dialogShowTimerLimit = s.dialogShowTimerLimit;
-        Actions.Add(nameof(ClickStaffMentDialog), ClickStaffMentDialog).Add(nameof(OpenStaffInfoPopup), OpenStaffInfoPopup);
     }
 
     public ActionTable Actions { get; } = new();
@@ -62,7 +60,7 @@ public sealed partial class ManagerMN : IActionTarget
     public float dialogShowDelayTimerLimit;
     public int _mentIndex;
     public MentState _mentState;
-    /// <summary>Automatic-grilling clock.</summary>
+    /// <summary>The automatic-grilling clock; fever time sets it when it starts and ends.</summary>
     public float timer;
     public float managerTimer;
     public float managerTimerLimit;

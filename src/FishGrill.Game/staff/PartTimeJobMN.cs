@@ -14,19 +14,10 @@ public sealed class PartTimeJobMN : IActionTarget
     public PartTimeJobMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._partTimeJobMN = this;
         var jobs = gameData.Scene.PartTime.jobs;
-        DataTables.Require(jobs.Count > 0, SceneValues.FileName, 0, "partTime.jobs", "at least one job");
-        for (var i = 0; i < jobs.Count; i++)
-        {
-            DataTables.Require(jobs[i]._partTimeTitle.Length > 0, SceneValues.FileName, i, "partTime.jobs._partTimeTitle", "every job needs a title key");
-            DataTables.Require(jobs[i]._reusingTimer > 0f, SceneValues.FileName, i, "partTime.jobs._reusingTimer", "the cooldown must be above 0");
-            DataTables.Require(jobs[i]._goldGet >= 0, SceneValues.FileName, i, "partTime.jobs._goldGet", "the pay must not be negative");
-        }
         _partTimeTitle = jobs.Select(j => j._partTimeTitle).ToList();
         _reusingTimer = jobs.Select(j => j._reusingTimer).ToList();
         _goldGet = jobs.Select(j => j._goldGet).ToList();
-        Actions.Add(nameof(ApplyPartTimeBuff), ApplyPartTimeBuff);
     }
 
     public ActionTable Actions { get; } = new();

@@ -13,7 +13,7 @@ public sealed class PartTimeJobObjMN : IActionTarget
     {
         _gameData = gameData;
         this.index = index;
-        Actions.Add(nameof(PartTimeJobChoice), PartTimeJobChoice);
+        Actions.Add(PartTimeJobChoice);
     }
 
     public ActionTable Actions { get; } = new();

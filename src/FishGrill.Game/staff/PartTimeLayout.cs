@@ -1,7 +1,6 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
-using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;
@@ -22,7 +21,7 @@ public sealed class PartTimeLayout
 
     public void Build()
     {
-        var content = _gameData._uiMN.PanelContent(UIMN.PartTimeJobPanel);
+        var content = _gameData._uiMN.PanelContent(PanelId.PartTimeJob);
         var jobs = _gameData._partTimeJobMN;
         _w.Localized(content, "PartTimeHeading", "PARTTIME_HEADING", new Vector2(0, -390), new Vector2(560, 70), 26f).Wrap = true;
         var top = -300f;

@@ -16,7 +16,7 @@ public sealed class ReOpenStaffGetSlotObj : IActionTarget
     {
         _gameData = gameData;
         this.index = index;
-        Actions.Add(nameof(ClickStaffSlot), ClickStaffSlot);
+        Actions.Add(ClickStaffSlot);
     }
 
     public ActionTable Actions { get; } = new();
@@ -74,6 +74,6 @@ public sealed class ReOpenStaffGetSlotObj : IActionTarget
         }
         staff.SelectStaffListObjFromIndex(Kept);
         staff.ShowReopenStaffGetList();
-        _gameData._uiMN.OpenReopenStaffList();
+        _gameData._taxMN.OpenReopenStaffList();
     }
 }

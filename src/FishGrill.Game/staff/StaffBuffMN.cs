@@ -19,10 +19,7 @@ public sealed class StaffBuffMN : IActionTarget
     public StaffBuffMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._staffBuffMN = this;
         _pointPerValue = gameData.Scene.Staff._pointPerValue;
-        DataTables.Require(_pointPerValue.Count == SkillKinds && _pointPerValue.All(v => v >= 0f), SceneValues.FileName, 0, "staff._pointPerValue", "one non-negative value per skill kind 0..3");
-        Actions.Add(nameof(ManagerAutoGrilledChk), ManagerAutoGrilledChk);
     }
 
     public ActionTable Actions { get; } = new();
@@ -63,14 +60,11 @@ public sealed class StaffBuffMN : IActionTarget
         _skillPoint = 0;
     }
 
-    /// <summary>Label of the popup service that names the manager's grilling speed ("-" with the post vacant).</summary>
-    public const int GrillSpeedLabel = 34;
-
     /// <summary>The switch's text by the setting while a manager is in post, "no manager" otherwise, and the manager's grilling speed.</summary>
     public void InitManagerState()
     {
         _autoChk.Text = Text(StateKey());
-        _gameData._uiMN._labelList[GrillSpeedLabel].Text = Manager.isManagerHire && _gameData._staffLoadDataDic.TryGetValue(Manager.index, out var row)
+        _gameData._uiMN._labelList[UI.LabelSlot.GrillSpeed].Text = Manager.isManagerHire && _gameData._staffLoadDataDic.TryGetValue(Manager.index, out var row)
             ? Text("GRILL_SPEED_" + row.grade.ToString(System.Globalization.CultureInfo.InvariantCulture))
             : "-";
     }

@@ -20,7 +20,7 @@ public sealed class StaffListObj : IActionTarget
         _gameData = gameData;
         this.index = index;
         InitStaffInfo();
-        Actions.Add(nameof(ShowCharacterInfo), ShowCharacterInfo);
+        Actions.Add(ShowCharacterInfo);
     }
 
     public ActionTable Actions { get; } = new();

@@ -24,12 +24,6 @@ public sealed partial class StaffMN
     public ScrollList _reopenStaffScrollView = new("KeptStaffList");
     public Node _reopenStaffEmpty = new("KeptStaffListEmpty") { Active = false };
 
-    private void LoadKeptSlotPrices()
-    {
-        _diaForSlot = _gameData.Scene.Staff._diaForSlot;
-        DataTables.Require(_diaForSlot.Count == KeptSlotCount - 1 && _diaForSlot.All(p => p > 0), SceneValues.FileName, 0, "staff._diaForSlot", "one positive price for each of slots 1..7");
-    }
-
     /// <summary>An older or damaged record may hold shorter lists: slots beyond them are closed and name nobody.</summary>
     private void PadKeptSlots()
     {
@@ -101,7 +95,7 @@ public sealed partial class StaffMN
         Player._reOpenClienIndex[slot.index] = key;
         _gameData.SaveData();
         slot.InitReopenStaffGetSlotObj();
-        UI.OpenBankurupcyInfoPopup();
+        _gameData._taxMN.OpenBankurupcyInfoPopup();
     }
 
     /// <summary>Asks to open a closed slot for its diamond price; slot 0 is always open and has none.</summary>
@@ -131,9 +125,9 @@ public sealed partial class StaffMN
     }
 
     /// <summary>The bankruptcy panel came up: its slots and its choosing list are filled from the records.</summary>
-    private void OnBankruptcyOpened(int panel)
+    private void OnBankruptcyOpened(PanelId panel)
     {
-        if (panel != UIMN.BankurupcyPanel) return;
+        if (panel != PanelId.Bankurupcy) return;
         InitManagerInfo();
         InitReOpenStaffSlot();
         ShowReopenStaffGetList(true);

@@ -20,19 +20,6 @@ public sealed partial class StaffMN
 
     private ManagerMN Manager => _gameData._managerMN;
 
-    /// <summary>The buttons of the manager post, the sort modes and the kept-staff slots.</summary>
-    private void RegisterPostActions()
-    {
-        Actions.Add(nameof(Manager_Hire), Manager_Hire)
-            .Add(nameof(FireManager), FireManager)
-            .Add(nameof(FireOldManagerHireNewManager), FireOldManagerHireNewManager)
-            .Add(nameof(ArrangeTotalStatus), ArrangeTotalStatus)
-            .Add(nameof(ArrangeWorkingType), ArrangeWorkingType)
-            .Add(nameof(ArrangeExp), ArrangeExp)
-            .Add(nameof(ArrangeFatigue), ArrangeFatigue)
-            .Add(nameof(ChoiceReOpenStaffGet), ChoiceReOpenStaffGet)
-            .Add(nameof(BuySlot_Dia_Done), BuySlot_Dia_Done);
-    }
 
     /// <summary>The make-manager button: the selected, owned, idle member takes the post (after a question when it is held).</summary>
     public void Manager_Hire()

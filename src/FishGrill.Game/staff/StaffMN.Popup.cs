@@ -43,6 +43,17 @@ public sealed partial class StaffMN
 
     private UIMN UI => _gameData._uiMN;
 
+    /// <summary>The back key over the staff panel opened from a worker (a notice is closed first).</summary>
+    public void StaffManagerBack()
+    {
+        if (UI.IsPanelShown(PanelId.Staff))
+        {
+            UI.CloseAllPopup();
+            _gameData._backKeyMN.Normal();
+        }
+        if (UI.IsPanelShown(PanelId.ManagerInfo)) UI.CloseManagerInfoPopup();
+    }
+
     /// <summary>Refreshes the catalogue and the roster after a change of the records.</summary>
     public void StaffPopup()
     {
@@ -78,11 +89,11 @@ public sealed partial class StaffMN
     }
 
     /// <summary>The staff panel or the position picker came up: fill it from the records.</summary>
-    public void OnPanelOpened(int panel)
+    public void OnPanelOpened(PanelId panel)
     {
-        if (panel == UIMN.SelectStaffPosPanel) FillPositionPicker();
+        if (panel == PanelId.SelectStaffPos) FillPositionPicker();
         OnBankruptcyOpened(panel);
-        if (panel != UIMN.StaffPanel) return;
+        if (panel != PanelId.Staff) return;
         _gameData._gotchaMN.GotChaCostApply();
         StaffPopup();
     }
@@ -90,7 +101,7 @@ public sealed partial class StaffMN
     /// <summary>Switches the staff panel to a page; the roster page is rebuilt from the records.</summary>
     public void OpenStaffPage(StaffPage page)
     {
-        var panel = UI._tweenPos[UIMN.StaffPanel];
+        var panel = UI.Panel(PanelId.Staff);
         // A panel still sliding in counts as open; one on its way out is opened again.
         if (!panel.Node.Active || panel.Leaving) UI.OpenStaffPopup();
         UI.PopupChange(UI._staffMarketSwitch, (int)page);

@@ -181,10 +181,26 @@ public sealed partial class StaffMN
         StaffPopup();
     }
 
-    /// <summary>After the clean-up, the staff named in the open kept-staff slots are owned again.</summary>
-    public void RehireKeptStaff()
+    /// <summary>
+    /// The restart clean-up before or after a tutorial: every worker leaves its oven without its record being
+    /// written, and the post is cleared in the tutorial's way; who is owned stays as saved.
+    /// </summary>
+    public void ClearWorkersForRestart()
     {
-        foreach (var key in KeptKeys().Where(Player._staffDataList.ContainsKey))
+        foreach (var worker in _staffList.Where(w => w.type != 0)) worker.RemoveToOvenTotu();
+        _gameData._totalStepCount = 0;
+        FireManagerForTotu();
+        _gameData._managerMN.RemoveManager();
+        _gameData._staffListObj = null;
+    }
+
+    /// <summary>
+    /// After the clean-up, the staff named in the open kept-staff slots are owned again: only those the restaurant
+    /// owned when the bankruptcy began, so a slot naming someone never hired gives nobody away.
+    /// </summary>
+    public void RehireKeptStaff(IReadOnlySet<int> ownedBefore)
+    {
+        foreach (var key in KeptKeys().Where(k => ownedBefore.Contains(k) && Player._staffDataList.ContainsKey(k)))
         {
             var d = Player._staffDataList[key];
             d.purchased = true;

@@ -13,10 +13,8 @@ public sealed class IntroMN : IActionTarget
 {
     public const int logo = 0, s1 = 1, s2 = 2, s3 = 3, s4 = 4, s5 = 5, waitChange = 6, ended = 7;
     public const string FirstKey = "First";
-    public const string LanguageKey = "LanguageChange";
+    public const string LanguageKey = GM.LanguageKey;
     public const string MusicName = "intro";
-    /// <summary>The five languages of the game; anything else falls back to English.</summary>
-    public static readonly string[] Languages = ["Korean", "English", "Japanese", "ChineseTraditional", "ChineseSimplified"];
     /// <summary>Caption keys of labels 0..4: the third and fourth captions swap places in the story.</summary>
     private static readonly string[] CaptionKeys = ["INTRO_MENT_0", "INTRO_MENT_1", "INTRO_MENT_3", "INTRO_MENT_2", "INTRO_MENT_4"];
 
@@ -31,7 +29,6 @@ public sealed class IntroMN : IActionTarget
         _values = gameData.Scene.Loading;
         _introTimerLimit = _values._introTimerLimit;
         _introChangeTime = _values.introChangeTime;
-        Actions.Add(nameof(EndIntro), EndIntro);
     }
 
     public ActionTable Actions { get; } = new();
@@ -79,9 +76,9 @@ public sealed class IntroMN : IActionTarget
     private string IntroLanguage()
     {
         var stored = _gameData.Engine.Settings.GetString(LanguageKey);
-        if (Languages.Contains(stored)) return stored;
+        if (GM.IsGameLanguage(stored)) return stored;
         var system = _gameData.Engine.Platform.SystemLanguage;
-        return Languages.Contains(system) ? system : "English";
+        return GM.IsGameLanguage(system) ? system : "English";
     }
 
     public void ShowCurrentLanguage() => _languageLabel.Text = Text("GAME_TITLE");

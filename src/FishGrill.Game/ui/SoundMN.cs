@@ -14,8 +14,6 @@ public sealed class SoundMN : IActionTarget
     public SoundMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._soundMN = this;
-        Actions.Add(nameof(BGMOnOff), BGMOnOff).Add(nameof(SoundOnOff), SoundOnOff);
     }
 
     public ActionTable Actions { get; } = new();
@@ -27,9 +25,9 @@ public sealed class SoundMN : IActionTarget
     private PlayerData Player => _gameData._playerData;
     private Engine.ISoundOutput Output => _gameData.Engine.Sound;
 
-    public void ClickSOund(int order = 0)
+    public void ClickSOund(ClickSound order = ClickSound.Tap)
     {
-        if (Player._soundOnOff) Output.PlayEffect("click" + order);
+        if (Player._soundOnOff) Output.PlayEffect("click" + (int)order);
     }
 
     public void EffectSound(int order = 0)

@@ -119,10 +119,10 @@ public class OvenSlotTests
         var cleaner = slot._ovenItem!;
         game.TapAndSettle(cleaner._ovenCollider);
         Assert.True(game.Player.microDust < 50);
-        Assert.False(game.Data._uiMN.IsPanelShown(FishGrill.Game.UI.UIMN.EmptySpacePanel));
+        Assert.False(game.Data._uiMN.IsPanelShown(FishGrill.Game.UI.PanelId.EmptySpace));
 
         game.TapAndSettle(cleaner.Root.Find("CleanerSettings")!);
-        Assert.True(game.Data._uiMN.IsPanelShown(FishGrill.Game.UI.UIMN.EmptySpacePanel));
+        Assert.True(game.Data._uiMN.IsPanelShown(FishGrill.Game.UI.PanelId.EmptySpace));
         Assert.True(game.Kitchen()._installedView.ActiveInTree);
         Assert.False(game.Kitchen()._purchaseView.ActiveInTree);
         Assert.Equal("LEVEL 1", game.Kitchen()._ovenInfoViews[^1].Level.Text);

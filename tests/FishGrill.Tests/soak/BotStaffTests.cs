@@ -31,9 +31,9 @@ public class BotStaffTests
 
         Assert.Equal(9, sim.Data._managerMN.index);
         var totals = sim.Bot.Tally.Totals();
-        Assert.Equal(1, totals["ManagerAppointed"]);
-        Assert.True(totals["AutoLaidFish"] > 0, "the manager laid no fish");
-        Assert.True(totals["PartTimeTaps"] >= 10, $"{totals["PartTimeTaps"]} part-time taps in four minutes");
+        Assert.Equal(1, totals.ManagerAppointed);
+        Assert.True(totals.AutoLaidFish > 0, "the manager laid no fish");
+        Assert.True(totals.PartTimeTaps >= 10, $"{totals.PartTimeTaps} part-time taps in four minutes");
         Assert.Empty(sim.Errors);
     }
 

@@ -14,7 +14,7 @@ public class KeptStaffTests
     {
         game.GM.GoldGet(-(int)game.Player.gold);
         game.Step(10.5f);
-        game.Press(nameof(UIMN.OpenBankurupcyPopup));
+        game.Press(nameof(FishGrill.Game.Progression.TaxMN.OpenBankurupcyPopup));
     }
 
     private static ReOpenStaffGetSlotObj Slot(TestGame game, int index) => game.Data._staffMN._reOpenStaffSlot[index];
@@ -62,7 +62,7 @@ public class KeptStaffTests
         Keep(game, 0, 9);
 
         Keep(game, 1, 9);
-        Assert.Equal(game.Engine.Localization.Get("STAFF_REOPEN_CHOICE"), game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal(game.Engine.Localization.Get("STAFF_REOPEN_CHOICE"), game.LabelText(LabelSlot.NoticeText));
         Assert.Equal([9, 0], game.Player._reOpenClienIndex.Take(2));
         game.Press(nameof(UIMN.CloseAllNoticePopup));
 
@@ -84,9 +84,9 @@ public class KeptStaffTests
         Assert.False(game.Data._uiMN._noticePopupState);
 
         Assert.True(game.Buttons(nameof(ReOpenStaffGetSlotObj.ClickStaffSlot)).First(b => b.Target == Slot(game, 1)).Click());
-        Assert.Contains(price.ToString(), game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Contains(price.ToString(), game.LabelText(LabelSlot.NoticeText));
         game.Press(nameof(StaffMN.BuySlot_Dia_Done));
-        Assert.Equal(game.Engine.Localization.Get("DIA_LACK"), game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal(game.Engine.Localization.Get("DIA_LACK"), game.LabelText(LabelSlot.NoticeText));
         Assert.False(game.Player._canGetClientSlot[1]);
         game.Press(nameof(UIMN.CloseAllNoticePopup));
 

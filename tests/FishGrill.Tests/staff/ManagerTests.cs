@@ -81,7 +81,7 @@ public class ManagerTests
         Assert.Equal((0, false), (Manager(game).index, Manager(game).isManagerHire));
         Assert.Equal(0, game.Player._staffDataList[GradeS].workingType);
         Assert.All(Enumerable.Range(0, 4), kind => Assert.Equal(0f, game.Data._staffBuffMN.ManagerResult(kind)));
-        Assert.Equal("-", game.LabelText(StaffBuffMN.GrillSpeedLabel));
+        Assert.Equal("-", game.LabelText(LabelSlot.GrillSpeed));
         Assert.False(game.Data._staffMN._characterPhoto[0].Active);
         Assert.Equal(0f, game.Data._staffMN.CalculateStaffSalary());
     }
@@ -206,9 +206,9 @@ public class ManagerTests
         var pleasing = game.Data._staffMentDataDic[1].answer;
 
         game.Press(nameof(ManagerMN.ClickStaffMentDialog));
-        Assert.True(game.Data._uiMN.IsPanelShown(UIMN.StaffMentPanel) || game.Data._uiMN._tweenPos[UIMN.StaffMentPanel].Node.Active);
-        Assert.Equal(game.Data._staffMN.StaffName(GradeE), game.LabelText(UIMN.MentNameLabel));
-        game.Press(pleasing == 1 ? nameof(UIMN.StaffMentYes) : nameof(UIMN.StaffMentNo));
+        Assert.True(game.Data._uiMN.Panel(PanelId.StaffMent).Node.Active);
+        Assert.Equal(game.Data._staffMN.StaffName(GradeE), game.LabelText(LabelSlot.MentName));
+        game.Press(pleasing == 1 ? nameof(StaffMN.StaffMentYes) : nameof(StaffMN.StaffMentNo));
 
         Assert.Equal(46f, manager.crush);   // +5 for the answer, +1 for the talk
         Assert.Equal(ManagerMN.MentState.showingWait, manager._mentState);
@@ -230,8 +230,8 @@ public class ManagerTests
         manager.ClickStaffMentDialog();
         var gold = game.Player.gold;
 
-        Assert.Equal(game.Data._localizationBuilder.SentenceBuild(game.Engine.Localization.Get("TOAST_TITLE_0"), granted.ToString()), game.LabelText(UIMN.MentToastLabel));
-        game.Press(nameof(UIMN.StaffMentGold));
+        Assert.Equal(game.Data._localizationBuilder.SentenceBuild(game.Engine.Localization.Get("TOAST_TITLE_0"), granted.ToString()), game.LabelText(LabelSlot.MentToast));
+        game.Press(nameof(StaffMN.StaffMentGold));
         Assert.Equal(gold + granted, game.Player.gold);
     }
 
@@ -279,7 +279,7 @@ public class ManagerTests
 
         staff.SelectStaffListObjFromIndex(8);
         staff.Manager_Hire();
-        Assert.Equal(game.Engine.Localization.Get("STAFF_WORK_NOW"), game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal(game.Engine.Localization.Get("STAFF_WORK_NOW"), game.LabelText(LabelSlot.NoticeText));
         game.Press(nameof(UIMN.CloseAllNoticePopup));
 
         staff.SelectStaffListObjFromIndex(7);

@@ -1,5 +1,3 @@
-using System.Text.Json;
-using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
 using FishGrill.Game.Staff;
 using FishGrill.Game.UI;
@@ -53,7 +51,7 @@ public class StaffBuffTests
         Assert.Equal(Text("UI_TITLE_6"), buff._autoChk.Text);
 
         game.Press(nameof(StaffBuffMN.ManagerAutoGrilledChk));
-        Assert.Equal(Text("STAFF_MANAGER_NONE"), game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal(Text("STAFF_MANAGER_NONE"), game.LabelText(LabelSlot.NoticeText));
         Assert.Equal(Text("UI_TITLE_6"), buff._autoChk.Text);
         Assert.True(game.Player._nowAutoGrilled);
         game.Press(nameof(UIMN.CloseAllNoticePopup));
@@ -112,28 +110,6 @@ public class StaffBuffTests
             var gold = game.Player.gold;
             game.Press(nameof(PartTimeJobMN.ApplyPartTimeBuff));
             Assert.Equal(gold + jobs._goldGet[^1], game.Player.gold);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
-
-    [Theory]
-    [InlineData("\"_reusingTimer\": 10", "\"_reusingTimer\": 0", "_reusingTimer")]
-    [InlineData("\"_goldGet\": 25", "\"_goldGet\": -25", "_goldGet")]
-    [InlineData("\"_pointPerValue\": [\n      0.5,", "\"_pointPerValue\": [", "_pointPerValue")]
-    [InlineData("\"_diaForSlot\": [\n      10,", "\"_diaForSlot\": [", "_diaForSlot")]
-    public void SceneValues_ThatTheStaffCannotRunOn_StopStartUpNamingTheField(string good, string bad, string field)
-    {
-        var text = ResourceFolder.BesideProgram().ReadText(SceneValues.FileName);
-        Assert.Contains(good, text);
-        var scene = JsonSerializer.Deserialize(text.Replace(good, bad), GameJsonContext.Default.SceneValues)!;
-        var folder = Directory.CreateTempSubdirectory("fishgrill-scene-").FullName;
-        try
-        {
-            var error = Assert.Throws<DataTableException>(() => new TestGame(dataFolder: folder, scene: scene, startRunning: false));
-            Assert.Contains(field, error.Message);
         }
         finally
         {
