@@ -83,6 +83,7 @@ public sealed partial class Bot
         LayFish();
         if (Covered()) return;
         if (_hands.Press("ClickStaffMentDialog")) return;
+        WorkPartTime();
         Shop();
     }
 
@@ -124,6 +125,7 @@ public sealed partial class Bot
     private void Dismiss()
     {
         _pausedSince = _clock;
+        if (GoThroughBankruptcy()) return;
         foreach (var action in WaysOut)
         {
             if (_hands.Press(action)) return;

@@ -9,6 +9,7 @@ public static class ArtSets
         ClientArt.Register,
         CatalogueArt.Register,
         StaffArt.Register,
+        StaffOfficeArt.Register,
         KitchenArt.Register,
         UiArt.Register,
         IntroArt.Register,

@@ -43,7 +43,7 @@ public sealed partial class GM
     /// <summary>Step 10: the managers that read those tables, each followed by a short wait.</summary>
     private IEnumerable<Action> ManagerInits() =>
     [
-        () => _gameData._partTimeJobMN.InitPartTime(0),
+        () => _gameData._partTimeJobMN.InitPartTime(),
         _gameData._researchCenterMN.InitResearchCenterMN,
         _gameData._purchaseMN.InitPurchasePopup,
         UI.UIApply,

@@ -96,11 +96,13 @@ public sealed class RecepiObj : IActionTarget
         var collection = _gameData._collectionMN;
         if (Kitchen.FishRecord(type).level <= 0)
         {
-            collection.DirectPurchaseNewFish(type);
+            // The manager never buys a fish type for diamonds; an automatic fish not owned is skipped.
+            if (!auto) collection.DirectPurchaseNewFish(type);
             return;
         }
         var slot = Kitchen._ovenSpace[auto ? order : _gameData._currentSelectOven];
-        if (collection._fishStoreMode == CollectionMN.FishStoreMode.mecroFishSelect)
+        // The manager's fish always goes on the oven, whatever the fish panel was last left doing.
+        if (!auto && collection._fishStoreMode == CollectionMN.FishStoreMode.mecroFishSelect)
         {
             slot.SetMecroFishType(type);
             collection.MecroFishDone(type);
@@ -111,11 +113,17 @@ public sealed class RecepiObj : IActionTarget
         if (Player.gold < _cost) _gameData._uiMN.ToastPopup(Text("UI_TITLE_141"));
         PurhcaseFish(false);
         LayOn(slot, type);
-        _gameData._uiMN.CloseAllPopup();
-        _gameData._backKeyMN.None();
+        if (!auto) LeaveFishPanel();
         _gameData.SaveData();
         _gameData._analyticsMN.LogEvent("cookingStart");
         BtnInit();
+    }
+
+    /// <summary>The player's fish is on: the panel closes; the manager's fish leaves the player's screen alone.</summary>
+    private void LeaveFishPanel()
+    {
+        _gameData._uiMN.CloseAllPopup();
+        _gameData._backKeyMN.None();
     }
 
     private void LayOn(EmptyOvenMN slot, int type)

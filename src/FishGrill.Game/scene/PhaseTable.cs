@@ -13,6 +13,8 @@ public enum FramePhase
     Clients,
     Fame,
     StaffWorkers,
+    /// <summary>The manager's tick and the part-time job's cooldown.</summary>
+    Manager,
     /// <summary>The running loan's period and its interest.</summary>
     Bank,
     /// <summary>The timed events on screen (their clocks are the main loop's).</summary>
