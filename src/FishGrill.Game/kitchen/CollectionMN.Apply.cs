@@ -39,7 +39,7 @@ public sealed partial class CollectionMN
         labels[LabelSlot.SearchDiaPrice].Text = Player.needForSearchFishDia.ToString(CultureInfo.InvariantCulture);
         labels[LabelSlot.SearchGoldPrice].Text = NextGoldSearchPrice.ToString("N0", CultureInfo.InvariantCulture);
         ApplyRecipes();
-        _mecroBox.Active = _gameData._managerMN.LaysFish && _gameData._emptyOvenMN is { _ovenItem: not null };
+        _mecroBox.Active = _gameData._emptyOvenMN is { _ovenItem: not null };
         if (_gameData._emptyOvenMN is not { } slot) return;
         _spriteAnim.TextureKey = FishPicture(slot.currentMecroFishType);
         _mecroFishType.Text = FishName(slot.currentMecroFishType);

@@ -24,6 +24,7 @@ public sealed class KitchenFeature : IGameFeature
             .Add(catalogue.StartMecroFishMode).Add(catalogue.EndChangeFishMode).Add(catalogue.CloseSerchFishResultPopup);
         market.Actions.Add(market.PurchaseSelectFish);
         ui.PanelOpened += kitchen.OnPanelOpened;
+        ui.PanelsClosed += catalogue.EndMecroFishMode;
         ui.PanelOpened += market.OnPanelOpened;
         g._backKeyMN.Register(BackKeyMN.BackKeyState.oven_Staff_Manager, kitchen.OvenStaffManagerBack, BackKeyGate.Running, noticeFirst: true);
         ui.Panels.Declare(new PanelDeclaration(PanelId.EmptySpace));

@@ -43,7 +43,7 @@ public sealed partial class KitchenMN
         _ovenStaffGrade.TextureKey = StaffLook.GradeBadge(row.grade);
         _ovenStaffGrade.Active = true;
         UIMN.ListOrder(_ovenStaffSkillIcon, row.skillType);
-        _ovenStaffSkillValue.Text = _gameData._staffBuffMN.SkillsApply ? row.skillTypeValue.ToString("0.##", CultureInfo.InvariantCulture) : "";
+        _ovenStaffSkillValue.Text = row.skillTypeValue.ToString("0.##", CultureInfo.InvariantCulture);
         _gameData._uiMN.ShowPortrait(_ovenStaffPortrait, StaffLook.Figure(row.design), StaffLook.IdleFrame);
         _gameData._staffMN.SelectStaffListObjFromIndex(staff.index);
     }

@@ -107,12 +107,14 @@ public sealed class RecepiObj : IActionTarget
         var collection = _gameData._collectionMN;
         if (Kitchen.FishRecord(type).level <= 0)
         {
-            collection.DirectPurchaseNewFish(type);
+            // The manager never buys a fish type for diamonds; an automatic fish not owned is skipped.
+            if (!auto) collection.DirectPurchaseNewFish(type);
             return;
         }
         // The slot the panel shows: a fish chosen there goes on that oven and no other.
         if ((auto ? Kitchen._ovenSpace[order] : _gameData._emptyOvenMN) is not { } slot) return;
-        if (collection._fishStoreMode == CollectionMN.FishStoreMode.mecroFishSelect)
+        // The manager's fish always goes on the oven, whatever the fish panel was last left doing.
+        if (!auto && collection._fishStoreMode == CollectionMN.FishStoreMode.mecroFishSelect)
         {
             slot.SetMecroFishType(type);
             collection.MecroFishDone(type);
@@ -126,11 +128,17 @@ public sealed class RecepiObj : IActionTarget
             PurhcaseFish(false);
         }
         LayOn(slot, type);
-        _gameData._uiMN.CloseAllPopup();
-        _gameData._backKeyMN.Normal();
+        if (!auto) LeaveFishPanel();
         _gameData.SaveData();
         _gameData._analyticsMN.LogEvent("cookingStart");
         BtnInit();
+    }
+
+    /// <summary>The player's fish is on: the panel closes; the manager's fish leaves the player's screen alone.</summary>
+    private void LeaveFishPanel()
+    {
+        _gameData._uiMN.CloseAllPopup();
+        _gameData._backKeyMN.Normal();
     }
 
     private void LayOn(EmptyOvenMN slot, int type)

@@ -13,7 +13,7 @@ public enum FramePhase
     Clients,
     Fame,
     StaffWorkers,
-    /// <summary>The manager's tick, which keeps the count of fish the queue still wants.</summary>
+    /// <summary>The manager's tick and the part-time job's cooldown.</summary>
     Manager,
     /// <summary>The running loan's period and its interest.</summary>
     Bank,
@@ -21,6 +21,8 @@ public enum FramePhase
     Events,
     FineDust,
     Ledger,
+    /// <summary>The first-order guide, which reads what the kitchen and the counter did this frame.</summary>
+    Guide,
     /// <summary>The intro, the loading screen and the busy indicator.</summary>
     StartUpScreens,
 }

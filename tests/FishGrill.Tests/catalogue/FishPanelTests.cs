@@ -56,8 +56,7 @@ public class FishPanelTests
         OpenFirstOven(game);
         Assert.True(card.Card.Active);
         Assert.Equal("0%", card.Dust.Text);
-        // Nobody lays fish automatically yet, so the oven's automatic fish is not offered.
-        Assert.False(game.Data._collectionMN._mecroBox.Active);
+        Assert.True(game.Data._collectionMN._mecroBox.Active);
     }
 
     [Fact]

@@ -99,15 +99,20 @@ public class StaffPanelTests
     }
 
     [Fact]
-    public void SelectedMember_NamesTheSkillButPromisesNoEffectThatIsNotApplied()
+    public void FatigueClear_OfAWorkerAlreadyRested_AsksNoPriceAndTakesNoGold()
     {
         using var game = GameWithRoster(keys: 4);
+        var record = game.Player._staffDataList[4];
+        record.fatigue = 0f;
+        game.Player._staffDataList[4] = record;
         Select(game, 4);
-        var row = game.Data._staffLoadDataDic[4];
-        var info = game.Data._staffMN._staffInfoLabel.Text;
-        Assert.Contains(game.Data._staffMN.SkillType(row.skillType), info);
-        var effect = game.Engine.Localization.Get("BUFF_MENT" + row.skillType).Split('{')[0].Trim();
-        Assert.DoesNotContain(effect, info);
+        var gold = game.Player.gold;
+
+        game.Press(nameof(StaffMN.FatigueClear_Dia));
+
+        Assert.Empty(game.Buttons(nameof(StaffMN.FatigueCleareDone)));
+        Assert.Contains(game.Data._staffMN.StaffName(4), game.LabelText(LabelSlot.NoticeText));
+        Assert.Equal(gold, game.Player.gold);
     }
 
     [Fact]
