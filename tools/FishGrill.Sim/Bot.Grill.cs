@@ -63,7 +63,7 @@ public sealed partial class Bot
         if (PiecesWanted() <= grilling) return;
         var idle = Ovens().FirstOrDefault(o => o._ovenState == OvenState.normal && o._ovenCollider.ActiveInTree);
         if (idle == null || ChooseFish() is not { } fish) return;
-        if (_hands.Tap(idle._ovenCollider)) _hands.Press(nameof(RecepiObj.PurchaseAndGrilled), b => b.Target is RecepiObj r && r._recepiType == fish);
+        if (_hands.Tap(idle._ovenCollider) && _hands.Press(nameof(RecepiObj.PurchaseAndGrilled), b => b.Target is RecepiObj r && r._recepiType == fish)) Tally.FishLaidByHand++;
     }
 
     /// <summary>Pieces the ordinary clients at the counter still wait for.</summary>
@@ -82,7 +82,10 @@ public sealed partial class Bot
     /// The tastiest owned fish that costs at most half of a sale and leaves the purse above a small reserve;
     /// the saury, which sells for a tenth, never.
     /// </summary>
-    private int? ChooseFish()
+    private int? ChooseFish() => BestFishToGrill(FishReserve);
+
+    /// <summary>The tastiest owned fish that costs at most half of a sale, affordable with <paramref name="reserve"/> to spare when one is given.</summary>
+    private int? BestFishToGrill(int? reserve = null)
     {
         var kitchen = Data._kitchenMN;
         var price = Data._currentSellCount;
@@ -91,7 +94,7 @@ public sealed partial class Bot
         foreach (var (type, row) in Data._fishLoadDataList)
         {
             if (row.goldAdd < 0f || kitchen.FishRecord(type).level <= 0) continue;
-            if (row.goldCost > price / 2 || Player.gold < row.goldCost + FishReserve) continue;
+            if (row.goldCost > price / 2 || (reserve is { } r && Player.gold < row.goldCost + r)) continue;
             var taste = kitchen.FishRecord(type).tasteExp;
             if (taste <= bestTaste) continue;
             bestTaste = taste;

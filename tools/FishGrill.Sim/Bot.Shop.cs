@@ -19,12 +19,12 @@ public sealed partial class Bot
     private KitchenMN Kitchen => Data._kitchenMN;
     private long Spare => Player.gold - ShopReserve;
 
-    /// <summary>One chore at most per look, the most pressing first: equipment, clean air, rewards, staff, better ovens, new fish.</summary>
+    /// <summary>One chore at most per look, the most pressing first: equipment, clean air, rewards, staff, the manager, better ovens, new fish.</summary>
     private void Shop()
     {
         if (RepayLoan() || ExchangeDiamonds()) return;
         if (FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir()) return;
-        if (TakeFameRewards() || SendTiredWorkerToRest() || StaffTheOvens() || ReplacePlainOven()) return;
+        if (TakeFameRewards() || SendTiredWorkerToRest() || RunTheFloor() || StaffTheOvens() || ChooseAutomaticFish() || ReplacePlainOven()) return;
         SearchFish();
     }
 

@@ -51,6 +51,7 @@ public sealed partial class Bot
     {
         _clock += dt;
         Tally.Observe();
+        Tally.NoteFirstClient(_clock);
         if (_errand != null)
         {
             RunErrand();
@@ -82,6 +83,7 @@ public sealed partial class Bot
         LayFish();
         if (Covered()) return;
         if (_hands.Press("ClickStaffMentDialog")) return;
+        WorkPartTime();
         Shop();
     }
 
@@ -123,6 +125,7 @@ public sealed partial class Bot
     private void Dismiss()
     {
         _pausedSince = _clock;
+        if (GoThroughBankruptcy()) return;
         foreach (var action in WaysOut)
         {
             if (_hands.Press(action)) return;

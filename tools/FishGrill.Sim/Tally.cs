@@ -23,22 +23,39 @@ public sealed class Tally(GameData data)
     public int LoansTaken;
     public int LoansRepaid;
     public int Bankruptcies;
+    /// <summary>Fish that went on an oven, by anyone.</summary>
+    public int FishLaid;
+    /// <summary>Fish the bot laid itself; the rest were laid by the manager.</summary>
+    public int FishLaidByHand;
+    public int ManagerAppointed;
+    public int PartTimeTaps;
 
     private readonly HashSet<OrderObj> _queue = new();
     private readonly HashSet<OrderObj> _stillQueued = new();
     private readonly Dictionary<OvenItmeMN, OvenState> _ovenStates = new();
     private int _staffOwned = -1;
+    private int _manager;
     private bool _fever;
     private bool _challenge;
     private bool _verdictShown;
     private bool _loan;
     private int _bankruptcies = -1;
 
-    public SimTotals Totals() => new(FeverCount, ChallengesWon, ChallengesLost, GiftsTaken, LoansTaken, LoansRepaid, Bankruptcies, TutorialCompleted, TutorialSeconds);
+    /// <summary>Seconds of play from Start to the first guest's payment; -1 while none has paid.</summary>
+    public double FirstClientSeconds { get; private set; } = -1;
+
+    public SimTotals Totals() => new(FeverCount, ChallengesWon, ChallengesLost, GiftsTaken, LoansTaken, LoansRepaid, Bankruptcies,
+        ManagerAppointed, Math.Max(0, FishLaid - FishLaidByHand), PartTimeTaps, FirstClientSeconds, TutorialCompleted, TutorialSeconds);
 
     /// <summary>With --tutorial: the bot played the tutorial to the restaurant, and how long that took in game seconds.</summary>
     public bool? TutorialCompleted { get; set; }
     public double? TutorialSeconds { get; set; }
+
+    /// <summary>Notes the play time of the first payment, once.</summary>
+    public void NoteFirstClient(double secondsSinceStart)
+    {
+        if (FirstClientSeconds < 0 && ClientsServed > 0) FirstClientSeconds = Math.Round(secondsSinceStart, 1);
+    }
 
     /// <summary>Compares the state with the last look and counts what changed.</summary>
     public void Observe()
@@ -48,6 +65,14 @@ public sealed class Tally(GameData data)
         ObserveStaff();
         ObserveEvents();
         ObserveBank();
+        ObserveManager();
+    }
+
+    private void ObserveManager()
+    {
+        var manager = data._managerMN.index;
+        if (manager != 0 && manager != _manager) ManagerAppointed++;
+        _manager = manager;
     }
 
     /// <summary>Fever starts, and every accepted challenge's end: a verdict shown, or the challenge over without one.</summary>
@@ -111,6 +136,7 @@ public sealed class Tally(GameData data)
             var was = _ovenStates.GetValueOrDefault(oven, OvenState.normal);
             var now = oven._ovenState;
             _ovenStates[oven] = now;
+            if (was == OvenState.normal && oven.IsBusy) FishLaid++;
             if (now != OvenState.fishFin || was == OvenState.fishFin) continue;
             var worst = Math.Min(oven._frontGrilledPoint, oven._backGrilledPoint);
             if (worst == WellDone) FishWellDone++;
@@ -129,4 +155,5 @@ public sealed class Tally(GameData data)
 
 /// <summary>What a run brought about, counted over the whole run.</summary>
 public sealed record SimTotals(int FeverCount, int ChallengesWon, int ChallengesLost, int GiftsTaken, int LoansTaken, int LoansRepaid, int Bankruptcies,
+    int ManagerAppointed, int AutoLaidFish, int PartTimeTaps, double FirstClientSeconds,
     bool? TutorialCompleted = null, double? TutorialSeconds = null);

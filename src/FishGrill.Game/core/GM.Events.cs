@@ -20,9 +20,12 @@ public sealed partial class GM
     /// <summary>Dialogue event: the staff member brings gold.</summary>
     public void GetGoldMentEvent()
     {
-        if (CurrentMent() is { } ment) GoldGet((int)ment.eventValue);
+        if (CurrentMent() is { } ment) GoldGet(GiftGold(ment));
         UI.CloseAllPopup();
     }
+
+    /// <summary>The gold a gift line grants, whole gold; its toast names the same amount.</summary>
+    public static int GiftGold(StaffMentData ment) => (int)ment.eventValue;
 
     /// <summary>The dialogue line on screen; a missing row is logged and yields nothing.</summary>
     private StaffMentData? CurrentMent()

@@ -79,6 +79,7 @@ public sealed partial class GM
         _gameData._famouesMN.LanguageChangeFamouseList();
         _gameData._famouesMN.CalculatePlayerFameous(0);
         _gameData._staffBuffMN.CurrentAutoGrillState();
+        _gameData._partTimeJobMN.RefreshTexts();
         _gameData._achievementMN.InitRecommandRewardList();
         UI.UIApply();
         _gameData._taxMN.RefreshStatement();

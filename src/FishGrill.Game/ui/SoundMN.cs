@@ -30,6 +30,12 @@ public sealed class SoundMN : IActionTarget
         if (Player._soundOnOff) Output.PlayEffect("click" + (int)order);
     }
 
+    /// <summary>A short cue of the kitchen or the counter ("ready", "hurry"), under the sound switch like every effect.</summary>
+    public void CueSound(string name)
+    {
+        if (Player._soundOnOff) Output.PlayEffect(name);
+    }
+
     public void EffectSound(int order = 0)
     {
         if (Player._soundOnOff) Output.PlayEffect("effect" + order);

@@ -11,6 +11,7 @@ namespace FishGrill.Game.UI;
 public sealed class UiFeature : IGameFeature
 {
     public IntroMN Intro { get; private set; } = null!;
+    public FirstOrderGuide Guide { get; private set; } = null!;
 
     public void Create(FeatureContext context)
     {
@@ -25,6 +26,7 @@ public sealed class UiFeature : IGameFeature
         g._spriteLoadMN = new SpriteLoadMN(g);
         g._animationMN = new AnimationMN(g);
         Intro = new IntroMN(g);
+        Guide = new FirstOrderGuide(g);
     }
 
     public void Wire(FeatureContext context)
@@ -33,9 +35,9 @@ public sealed class UiFeature : IGameFeature
         var sound = g._soundMN;
         sound.Actions.Add(sound.BGMOnOff).Add(sound.SoundOnOff);
         g._loadingMN.Actions.Add("StartGame", g._loadingMN.GameStartBtnClick);
-        Intro.Actions.Add(Intro.EndIntro);
+        Intro.Actions.Add(Intro.EndIntro).Add(Intro.SkipCaption);
         AddPopupActions(g._uiMN);
-        WireBackKey(g);
+        WireBackKey(g, Intro);
         g._uiMN.Panels.Declare(new PanelDeclaration(PanelId.InputName) { Overlay = true, CloseAction = nameof(UIMN.CloseInputNamePopup) });
     }
 
@@ -56,11 +58,13 @@ public sealed class UiFeature : IGameFeature
             .Add(nameof(UIMN.ShowInputResultPopup), () => ui.ShowInputResultPopup());
     }
 
-    private static void WireBackKey(GameData g)
+    private static void WireBackKey(GameData g, IntroMN intro)
     {
         var back = g._backKeyMN;
         g.Engine.Input.BackPressed = back.BackKeyDown;
         back.Actions.Add(back.BankurupcyConfirm).Add(back.AskBankurupcyConfirm).Add(back.Research_Bank).Add(back.GodBless).Add(back.CanExit);
+        // Escape on the story acts as "Skip all".
+        back.Register(BackKeyMN.BackKeyState.intro, intro.EndIntro);
         back.Register(BackKeyMN.BackKeyState.tutorial, g._tutorialMN.EndTutorial, noticeFirst: true);
         back.Register(BackKeyMN.BackKeyState.normal, back.BasicBackKey, BackKeyGate.Running);
         back.Register(BackKeyMN.BackKeyState.canExit, back.CanExitBack);
@@ -85,6 +89,7 @@ public sealed class UiFeature : IGameFeature
     {
         var ui = context.Game._uiMN;
         new TutorialLayout(context.Game, context.Widgets).Build(context.Root);
+        new FirstOrderGuideLayout(Guide).Build(context.Root);
         new NoticeLayout(context.Game, context.Widgets).Build(context.Root);
         ui._toastPopup.SetAsLastSibling();
         ui._popupToastPopup.SetAsLastSibling();
@@ -96,6 +101,7 @@ public sealed class UiFeature : IGameFeature
     {
         var g = context.Game;
         phases.Add(FramePhase.Tutorial, FrameGate.Always, g._tutorialMN.Update);
+        phases.Add(FramePhase.Guide, FrameGate.Running, Guide.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, Intro.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, g._loadingMN.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, g._loadingDelay.Update);
