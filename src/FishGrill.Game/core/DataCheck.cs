@@ -63,6 +63,13 @@ public sealed class SceneCheck(DataCheck check, string section)
             check.Require(values[i] > values[i - 1], $"{section}.{field}[{i}]", Invariant($"must be above the entry before it ({values[i]} after {values[i - 1]})"));
     }
 
+    /// <summary>Indices into something of a fixed size (the frames of a sheet).</summary>
+    public void AllBelow(IReadOnlyList<int> values, int count, string of, [CallerArgumentExpression(nameof(values))] string field = "")
+    {
+        for (var i = 0; i < values.Count; i++)
+            check.Require(values[i] >= 0 && values[i] < count, $"{section}.{field}[{i}]", Invariant($"must be 0 to {count - 1}, one of the {count} {of} (is {values[i]})"));
+    }
+
     /// <summary>Canvas points written as [x, y].</summary>
     public void Points(IReadOnlyList<float[]> points, [CallerArgumentExpression(nameof(points))] string field = "")
     {

@@ -23,9 +23,10 @@ public sealed partial class GM
         return true;
     }
 
-    /// <summary>Applies the evening or morning look of the current store theme.</summary>
+    /// <summary>Applies the evening or morning look of the current store theme, and its music.</summary>
     public void MorningNightChange()
     {
+        _gameData._soundMN.DayNightMusic();
         var night = _dailyNightChk;
         var theme = Player.currentStoreTheme;
         var nightOverlay = UI._uiTweenAlpha[4];

@@ -2,26 +2,13 @@ namespace FishGrill.Game.Kitchen;
 
 public sealed partial class OvenItmeMN
 {
-    private const float AnimFrameSeconds = 0.1f;
-    private const int AnimFrames = 4;
-    private float _panAnimTime;
-
     /// <summary>Per frame: the item acts once the accumulated time exceeds the tick length L, then starts over.</summary>
     public void Update(float dt)
     {
-        AnimatePanAndFire(dt);
         totalOvenItemTimer += dt;
         if (totalOvenItemTimer <= totalOvenItemTimerLimit) return;
         Tick(totalOvenItemTimerLimit);
         totalOvenItemTimer = 0f;
-    }
-
-    private void AnimatePanAndFire(float dt)
-    {
-        _panAnimTime += dt;
-        var frame = (int)(_panAnimTime / AnimFrameSeconds) % AnimFrames;
-        _dragPanObj.Frame = frame;
-        _mptyOvenMN.AnimateFire(frame);
     }
 
     private void Tick(float l)
@@ -92,7 +79,6 @@ public sealed partial class OvenItmeMN
         if (_tempTimer <= RotateSeconds) return;
         _ovenState = OvenState.fishGrilledBack;
         _tempTimer = 0f;
-        _panAnimTime = 0f;
         if (_cachingFish == null) return;
         _cachingFish.Root.Active = true;
         _cachingFish.TurnDone();

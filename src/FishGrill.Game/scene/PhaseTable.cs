@@ -13,6 +13,7 @@ public enum FramePhase
     Clients,
     Fame,
     StaffWorkers,
+    Blessing,
     FineDust,
     Ledger,
     /// <summary>The intro, the loading screen and the busy indicator.</summary>

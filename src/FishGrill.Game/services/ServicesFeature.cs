@@ -19,7 +19,7 @@ public sealed class ServicesFeature : IGameFeature
     {
         var g = context.Game;
         var (ads, ui) = (g._adsManager, g._uiMN);
-        ads.Actions.Add(ads.PopupAdsBankurupcy);
+        ads.Actions.Add(ads.PopupAdsBankurupcy).Add(ads.PopupGodBlessAds);
         ui.Panels.Declare(new PanelDeclaration(PanelId.SocialShare)
         {
             Tabs =

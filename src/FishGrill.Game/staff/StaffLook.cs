@@ -7,7 +7,8 @@ public static class StaffLook
     public const int WalkFrame = 1;
     public const int HappyFrame = 2;
     public const int AngryFrame = 3;
-    public const int FrameCount = 4;
+    public const int BlinkFrame = 4;
+    public const int FrameCount = 5;
     public const int DesignCount = 24;
 
     private static readonly string[] GradeNames = { "E", "D", "C", "B", "A", "S" };
@@ -17,7 +18,4 @@ public static class StaffLook
     public static string GradeName(int grade) => GradeNames[Math.Clamp(grade, 1, 6) - 1];
 
     public static string GradeBadge(int grade) => "grade_" + GradeName(grade);
-
-    /// <summary>Animation state (1 idle, 2 happy, 3 angry) to its frame.</summary>
-    public static int StateFrame(int state) => state switch { 2 => HappyFrame, 3 => AngryFrame, _ => IdleFrame };
 }
