@@ -5,8 +5,9 @@ using static FishGrill.Desktop.Art.ArtStyle;
 namespace FishGrill.Desktop.Art;
 
 /// <summary>
-/// The blessing's pictures: the golden glow behind the guardian (who is the intro's own), the ring of its tap window,
-/// and the gift cards with the two gifts that have no icon elsewhere, clean air and a rested crew.
+/// The blessing's pictures: the guardian of the sea with a white beard, a pearl crown and a golden trident, the glow
+/// behind it, the ring of its tap window, and the gift cards with the two gifts that have no icon elsewhere, clean air
+/// and a rested crew.
 /// </summary>
 public static class BlessArt
 {
@@ -15,12 +16,47 @@ public static class BlessArt
 
     public static void Register(ArtBook book)
     {
+        book.Add("bless_guardian", 170, 170, DrawGuardian);
         book.Add("bless_glow", 200, 200, DrawGlow);
         book.Add("bless_ring", 200, 200, DrawRing);
         book.Add("bless_card", 200, 120, DrawCard, slice: 36);
         book.Add("bless_card_select", 200, 120, DrawCardSelect, slice: 40);
         book.Add("bless_gift_0", 72, 72, DrawCleanAir);
         book.Add("bless_gift_3", 72, 72, DrawRested);
+    }
+
+    private static void DrawGuardian(ArtCanvas c)
+    {
+        var skin = Hex("#ffe0c7");
+        var beardWhite = Hex("#fbfbff");
+        // The golden trident behind the right shoulder.
+        var shaft = Shape.Capsule(new(132, 40), new(132, 160), 4f);
+        var prongs = Shape.Capsule(new(118, 20), new(118, 44), 3.5f).Union(Shape.Capsule(new(146, 20), new(146, 44), 3.5f))
+            .Union(Shape.Capsule(new(132, 10), new(132, 44), 3.5f)).Union(Shape.Capsule(new(118, 44), new(146, 44), 3.5f));
+        c.Styled(shaft.Union(prongs), Paint.Vertical(10, 160, Hex("#fff0a0"), Hex("#e0a020")), 3f);
+        // The robe, the sea's own colours.
+        var robe = Shape.RoundedRect(36, 104, 98, 70, 30);
+        c.Styled(robe, Paint.Vertical(104, 170, Hex("#5fd6cf"), Hex("#2a8fa0")), 3.5f);
+        c.Fill(Shape.Capsule(new(60, 124), new(110, 124), 3f), Hex("#ffffff55"));
+        // The head, then the beard that covers the chin and runs down onto the robe.
+        var head = Shape.Circle(new(85, 66), 32);
+        c.Styled(head, Paint.Radial(new(76, 56), 40, Shade(skin, 0.15f), skin), 3.5f);
+        var beard = Shape.Circle(new(64, 88), 15).Union(Shape.Circle(new(85, 96), 17)).Union(Shape.Circle(new(106, 88), 15))
+            .Union(Shape.Circle(new(72, 110), 14)).Union(Shape.Circle(new(98, 110), 14)).Union(Shape.Circle(new(85, 122), 13));
+        c.Styled(beard, Paint.Vertical(74, 136, beardWhite, Hex("#dfe6f0")), 3f);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            // Kind, closed eyes under bushy white brows, and a moustache curling out.
+            c.Fill(Shape.Circle(new(85 + side * 12, 66), 6).Edge(2.6f).Intersect(Shape.Rect(70 + side * 12, 66, 30, 10)), Outline);
+            c.Styled(Shape.Ellipse(new(85 + side * 13, 54), 10, 5), beardWhite, 2.5f);
+            c.Styled(Shape.Ellipse(new(85 + side * 11, 82), 12, 6), beardWhite, 2.5f);
+            c.Fill(Shape.Ellipse(new(85 + side * 21, 74), 5, 3), Hex("#ff9a9a88"));
+        }
+        c.Fill(Shape.Circle(new(85, 76), 5), Shade(skin, -0.1f));
+        // A crown of three golden points, each with a pearl.
+        var crown = Shape.Polygon(new(62, 42), new(64, 22), new(74, 34), new(85, 14), new(96, 34), new(106, 22), new(108, 42));
+        c.Styled(crown, Paint.Vertical(14, 42, Hex("#fff3a0"), Gold), 3f);
+        foreach (var x in new[] { 64f, 85f, 106f }) c.Fill(Shape.Circle(new(x, x == 85f ? 16 : 24), 4f), Color.White);
     }
 
     /// <summary>Soft rays round a warm light, fading out before the edge.</summary>

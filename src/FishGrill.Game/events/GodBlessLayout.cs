@@ -46,8 +46,8 @@ public sealed class GodBlessLayout
         ring.FillMethod = FillMethod.Radial;
         var body = bless.Add(new Node("GodBlessBody"));
         Bob(body);
-        body.Add(new Sprite("GodBlessCloud", "intro_cloud") { Position2 = new Vector2(0, 58), Size = new Vector2(190, 62) });
-        body.Add(new Sprite("GodBlessGuardian", "intro_god") { Position2 = new Vector2(0, -8), Size = new Vector2(150, 150) });
+        body.Add(new Sprite("GodBlessGuardian", "bless_guardian") { Position2 = new Vector2(0, -14), Size = new Vector2(150, 150) });
+        body.Add(new Sprite("GodBlessCloud", "intro_cloud") { Position2 = new Vector2(0, 62), Size = new Vector2(190, 62) });
         var tap = bless.Add(new Sprite("GodBlessTapBubble", "ui_badge") { Position2 = new Vector2(0, 104), Size = new Vector2(120, 40), Color = Rgba.FromHex("#ff9a3c") });
         _w.Localized(tap, "GodBlessTapText", "GOD_BLESS_TAP", Vector2.Zero, new Vector2(112, 34), 22f, Rgba.White).Outline = Ink;
         Breathe(tap, Vector2.One, new Vector2(1.12f, 1.12f), 0.5f);
@@ -69,8 +69,8 @@ public sealed class GodBlessLayout
         var content = _gameData._uiMN.PanelContent(PanelId.GodBless);
         var top = content.Add(new Node("GodBlessPanelGuardian") { Position2 = new Vector2(0, -330) });
         Breathe(top.Add(new Sprite("GodBlessPanelGlow", "bless_glow") { Size = new Vector2(230, 230) }), new Vector2(0.94f, 0.94f), new Vector2(1.06f, 1.06f), 1.4f);
-        top.Add(new Sprite("GodBlessPanelCloud", "intro_cloud") { Position2 = new Vector2(0, 56), Size = new Vector2(200, 66) });
-        top.Add(new Sprite("GodBlessPanelFigure", "intro_god") { Size = new Vector2(160, 160) });
+        top.Add(new Sprite("GodBlessPanelFigure", "bless_guardian") { Position2 = new Vector2(0, -8), Size = new Vector2(160, 160) });
+        top.Add(new Sprite("GodBlessPanelCloud", "intro_cloud") { Position2 = new Vector2(0, 62), Size = new Vector2(200, 66) });
 
         Bless._godBlessInfo.Add(content.Add(new Label("GodBlessExplain", "", 27f) { Position2 = new Vector2(0, -180), Size = new Vector2(580, 84), Color = Ink, Wrap = true }));
         for (var i = 0; i < GodBlessMN.GiftCount; i++) GiftCard(content, i);
