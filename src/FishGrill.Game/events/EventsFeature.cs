@@ -24,7 +24,7 @@ public sealed class EventsFeature : IGameFeature
         bless.Actions.Add(bless.ChoicBlessType_0).Add(bless.ChoicBlessType_1).Add(bless.ChoicBlessType_2).Add(bless.ChoicBlessType_3)
             .Add(bless.CloseGodBless);
         ui.PanelOpened += bless.OnPanelOpened;
-        back.Register(BackKeyMN.BackKeyState.godBless, bless.CloseGodBless, BackKeyGate.PanelOpen);
+        back.Register(BackKeyMN.BackKeyState.godBless, bless.CloseGodBless, BackKeyGate.PanelOpen, noticeFirst: true);
         back.Register(BackKeyMN.BackKeyState.microdustRegion, ui.PopCloseMDLocal);
         ui.Panels.Declare(new PanelDeclaration(PanelId.Microdust));
         ui.Panels.Declare(new PanelDeclaration(PanelId.GodBless) { CloseTarget = bless, CloseAction = nameof(GodBlessMN.CloseGodBless) });

@@ -65,6 +65,11 @@ public sealed class UiFeature : IGameFeature
         back.Register(BackKeyMN.BackKeyState.normal, back.BasicBackKey, BackKeyGate.Running);
         back.Register(BackKeyMN.BackKeyState.canExit, back.CanExitBack);
         back.Register(BackKeyMN.BackKeyState.notice, g._noticeMN.ReadChk);
+        // A cloud copy has been adopted: the game quits, and the next launch loads it.
+        back.Register(BackKeyMN.BackKeyState.cloudLoadQuit, g._gm.EndGameDone);
+        var ui = g._uiMN;
+        back.RegisterPopup(() => ui._couponPopup.ActiveInTree, ui.OnOffCouponPopup);
+        back.RegisterPopup(() => ui._inputResultPopup.ActiveInTree, ui.CloseInputResultPopup);
     }
 
     /// <summary>The main screen: backgrounds, the counters and readouts, the night overlay, the toasts.</summary>
