@@ -112,7 +112,7 @@ public sealed partial class Bot
     /// </summary>
     private static readonly string[] WaysOut =
     [
-        "StaffMentGold", "StaffMentDust", "StaffMentYes", "CloseLevelPopup", "SpecialGuestEnd", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseAllPopup",
+        "ReadChk", "StaffMentGold", "StaffMentDust", "StaffMentYes", "CloseLevelPopup", "SpecialGuestEnd", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseAllPopup",
     ];
 
     private void Dismiss()

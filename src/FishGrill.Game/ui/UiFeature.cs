@@ -32,6 +32,7 @@ public sealed class UiFeature : IGameFeature
         var g = context.Game;
         var sound = g._soundMN;
         sound.Actions.Add(sound.BGMOnOff).Add(sound.SoundOnOff);
+        g._noticeMN.Actions.Add(g._noticeMN.ReadChk);
         g._loadingMN.Actions.Add("StartGame", g._loadingMN.GameStartBtnClick);
         Intro.Actions.Add(Intro.EndIntro);
         AddPopupActions(g._uiMN);
@@ -82,10 +83,11 @@ public sealed class UiFeature : IGameFeature
         new PanelLayout(context.Game, context.Widgets).Build(context.Root);
     }
 
-    /// <summary>The language popup and the notice over every panel, the toasts above them, then the start-up screens.</summary>
+    /// <summary>The notice board and the notice over every panel, the toasts above them, then the start-up screens.</summary>
     public void BuildCover(FeatureContext context)
     {
         var ui = context.Game._uiMN;
+        new NoticeBoardLayout(context.Game, context.Widgets).Build(context.Root);
         new NoticeLayout(context.Game, context.Widgets).Build(context.Root);
         ui._toastPopup.SetAsLastSibling();
         ui._popupToastPopup.SetAsLastSibling();

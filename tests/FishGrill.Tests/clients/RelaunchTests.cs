@@ -10,6 +10,7 @@ public class RelaunchTests
     public void Relaunch_WithClientsWaiting_BringsThemBack_AndAPaidClientNeverPaysTwice()
     {
         var folder = Directory.CreateTempSubdirectory("fishgrill-relaunch-").FullName;
+        TestGame.WriteRecord(folder, TestGame.ReturningPlayer());
         try
         {
             int[] waitingTypes;
