@@ -9,7 +9,7 @@ public sealed class SoundMN : IActionTarget
 {
     public const string DayMusic = "bgm_day";
     public const string NightMusic = "bgm_night";
-    private const string TimerLoop = "timer";
+    public const string TimerLoop = "timer";
     private readonly GameData _gameData;
 
     public SoundMN(GameData gameData)
