@@ -92,6 +92,9 @@ public sealed class UiFeature : IGameFeature
         ui._toastPopup.SetAsLastSibling();
         ui._popupToastPopup.SetAsLastSibling();
         new LoadingLayout(context.Game).Build(context.Root);
+        var version = new VersionChk(context.Game);
+        version.BuildRatingMarks(context.Game._loadingMN._root, context.Widgets);
+        version.VersionSet();
         new IntroLayout(context.Game, Intro).Build(context.Root);
     }
 
