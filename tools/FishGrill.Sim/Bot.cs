@@ -51,6 +51,7 @@ public sealed partial class Bot
     {
         _clock += dt;
         Tally.Observe();
+        Tally.NoteFirstClient(_clock);
         if (_errand != null)
         {
             RunErrand();
@@ -73,10 +74,16 @@ public sealed partial class Bot
     private void Think()
     {
         CollectCoins();
+        TakeFreebies();
+        if (Covered()) return;
+        AnswerSpecialGuest();
+        if (Covered()) return;
         SelectUrgentClient();
+        LayGuestFish();
         LayFish();
         if (Covered()) return;
         if (_hands.Press("ClickStaffMentDialog")) return;
+        WorkPartTime();
         Shop();
     }
 
@@ -112,12 +119,13 @@ public sealed partial class Bot
     /// </summary>
     private static readonly string[] WaysOut =
     [
-        "ReadChk", "StaffMentGold", "StaffMentDust", "StaffMentYes", "CloseLevelPopup", "SpecialGuestEnd", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseAllPopup",
+        "ReadChk", "StaffMentGold", "StaffMentDust", "StaffMentYes", "CloseLevelPopup", "SpecialGuestEnd", "SpecialGuestBtn", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseStarScorePopup", "CloseAllPopup",
     ];
 
     private void Dismiss()
     {
         _pausedSince = _clock;
+        if (GoThroughBankruptcy()) return;
         foreach (var action in WaysOut)
         {
             if (_hands.Press(action)) return;

@@ -6,7 +6,7 @@ using FishGrill.Game.Scene;
 
 namespace FishGrill.Sim;
 
-public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors);
+public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors, SimTotals Totals);
 
 /// <summary>Runs the real main scene with no window, a seeded random and a fixed frame time, as fast as it goes.</summary>
 public sealed class Simulation : IDisposable
@@ -40,7 +40,7 @@ public sealed class Simulation : IDisposable
         var watch = Stopwatch.StartNew();
         var samples = sim.RunMinutes((int)Math.Ceiling(options.Hours * 60), progress);
         var ratio = samples.Count * 60.0 / Math.Max(watch.Elapsed.TotalSeconds, 1e-6);
-        return new SimResult(samples, ratio, sim.Errors);
+        return new SimResult(samples, ratio, sim.Errors, sim.Bot.Tally.Totals());
     }
 
     /// <summary>Minutes played so far.</summary>
@@ -49,7 +49,7 @@ public sealed class Simulation : IDisposable
     /// <summary>Plays the given number of simulated minutes, sampling at the end of each; starts the game first if needed.</summary>
     public List<Sample> RunMinutes(int minutes, IProgress<double>? progress = null, Action<Sample>? afterEachMinute = null)
     {
-        if (!Data.Running) Start();
+        if (!Game.IsPlaying) Start();
         var samples = new List<Sample>(minutes);
         var framesPerMinute = (int)MathF.Round(60f / _options.FrameTime);
         for (var i = 1; i <= minutes; i++)
@@ -71,10 +71,13 @@ public sealed class Simulation : IDisposable
         Game.Frame(_options.FrameTime);
     }
 
-    /// <summary>Runs the start-up sequence, letting the intro play and pressing start like a player, until the game runs.</summary>
+    /// <summary>
+    /// Runs the start-up sequence, letting the intro play and pressing start like a player, until the real game runs
+    /// (a first launch passes through the tutorial's record first).
+    /// </summary>
     public void Start()
     {
-        if (!Game.RunUntil(() => Data.Running, skipIntro: false, maxFrames: 100_000, dt: _options.FrameTime))
+        if (!Game.RunUntil(() => Game.IsPlaying, skipIntro: false, maxFrames: 100_000, dt: _options.FrameTime))
             throw new InvalidOperationException("the game never reached the running state");
     }
 

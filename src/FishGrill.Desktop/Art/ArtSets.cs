@@ -9,9 +9,13 @@ public static class ArtSets
         ClientArt.Register,
         CatalogueArt.Register,
         StaffArt.Register,
+        StaffOfficeArt.Register,
         KitchenArt.Register,
         UiArt.Register,
         IntroArt.Register,
+        BankArt.Register,
+        EventArt.Register,
+        DesktopArt.Register,
         BlessArt.Register,
     ];
 

@@ -29,6 +29,9 @@ public static class SoundBank
         [SoundMN.EffectName(GameSound.Burnt)] = () => Mix((0f, Slide(220f, 98f, 0.5f, 0.28f, Wave.Triangle)), (0f, Sizzle()[..(SampleRate / 2)])),
         [SoundMN.EffectName(GameSound.Fever)] = () => Notes(0.06f, 0.3f, 0.16f, Wave.Square, 12, 16, 19, 24, 28, 31, 36),
         [SoundMN.EffectName(GameSound.Notice)] = () => Notes(0.09f, 0.6f, 0.25f, Wave.Sine, 24, 31),
+        // A bright ping when a fish is ready to tap, a low double knock when a client is about to leave.
+        [SoundMN.EffectName(GameSound.Ready)] = () => Blip(1318f, 0.12f, 0.4f),
+        [SoundMN.EffectName(GameSound.Hurry)] = () => Mix((0f, Blip(294f, 0.1f, 0.45f)), (0.14f, Blip(262f, 0.12f, 0.45f))),
         [SoundMN.EffectName(GameSound.Blessing)] = () => Notes(0.07f, 0.9f, 0.16f, Wave.Sine, 12, 14, 16, 19, 21, 24, 26, 28, 31, 33, 36),
     };
 

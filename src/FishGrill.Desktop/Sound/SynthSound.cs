@@ -21,6 +21,7 @@ public sealed unsafe class SynthSound : ISoundOutput, IDisposable
     private readonly ILogger _log;
     /// <summary>The song playing, if any.</summary>
     private string? _playing;
+    private bool _paused;
 
     private SynthSound(ILogger log, bool ready)
     {
@@ -101,10 +102,30 @@ public sealed unsafe class SynthSound : ISoundOutput, IDisposable
         _playing = null;
     }
 
+    /// <summary>Holds the music and the loops where they are while the game is paused, and lets them go on after.</summary>
+    public bool Paused
+    {
+        get => _paused;
+        set
+        {
+            if (value == _paused) return;
+            _paused = value;
+            if (!Ready) return;
+            foreach (var name in _playingLoops) Hold(Loop(name), value);
+            if (_playing != null) Hold(_songs[_playing], value);
+        }
+    }
+
+    private static void Hold(Music stream, bool hold)
+    {
+        if (hold) Raylib.PauseMusicStream(stream);
+        else Raylib.ResumeMusicStream(stream);
+    }
+
     /// <summary>Feeds the streaming loops; call once a frame.</summary>
     public void Update()
     {
-        if (!Ready) return;
+        if (!Ready || _paused) return;
         foreach (var name in _playingLoops) Raylib.UpdateMusicStream(Loop(name));
         if (_playing != null) Raylib.UpdateMusicStream(_songs[_playing]);
     }

@@ -73,11 +73,13 @@ public sealed class ClientsLayout
             v.LineIcons.Add(icon);
             v.LineCounts.Add(count);
         }
-        v.Info.Add(new Sprite("ClientGaugeBack", ClientArtKeys.GaugeBack) { Size = new Vector2(110, 12), Position2 = new Vector2(0, 34) });
+        // Wide and thick enough to read at a glance from the ovens; its colour and pulse come from the patience cue.
+        v.GaugeFrame.Position2 = new Vector2(0, 40);
+        v.Info.Add(v.GaugeFrame);
+        v.GaugeFrame.Add(new Sprite("ClientGaugeBack", ClientArtKeys.GaugeBack) { Size = new Vector2(136, 20) });
         v.Gauge.TextureKey = ClientArtKeys.GaugeFill;
-        v.Gauge.Size = new Vector2(110, 12);
-        v.Gauge.Position2 = new Vector2(0, 34);
-        v.Info.Add(v.Gauge);
+        v.Gauge.Size = new Vector2(130, 14);
+        v.GaugeFrame.Add(v.Gauge);
     }
 
     private static void BuildEmotion(OrderObjView v)

@@ -9,8 +9,6 @@ namespace FishGrill.Game.Clients;
 // The special guest's request and result panels, and the first-time explanation of the special guest.
 public sealed partial class OrderMN
 {
-    public const int MaxGuestTrust = 10;
-
     /// <summary>Step of the special-guest explanation (starts at 0).</summary>
     public int specialGuestExplainCount;
     /// <summary>The last special-guest result was a pass.</summary>
@@ -34,15 +32,9 @@ public sealed partial class OrderMN
         UI.OpenPanel(PanelId.SpecialGuest, sound: false);
     }
 
-    /// <summary>A pass raises the guest's trust (at most 10) and earns fame; a fail lowers it (at least 0) and costs 10.</summary>
-    public void SpecialGuestResult(int index, bool pass)
+    /// <summary>Shows the guest's verdict, which the main loop has applied: the new trust and the fame it brought or cost.</summary>
+    public void SpecialGuestResult(int index, bool pass, int trust, long fameChange)
     {
-        var trust = Math.Clamp(GuestTrust(index) + (pass ? 1 : -1), 0, MaxGuestTrust);
-        Player._specialGuestData[index] = new SpecialGuest { index = index, trustLevel = trust };
-        var fameChange = pass ? (int)(Player.totalFameExp * (trust * 0.1)) : -10;
-        _gameData._famouesMN.CalculatePlayerFameous(fameChange);
-        _gameData.SaveData();
-
         var name = GuestName(index);
         var labels = UI._labelList;
         labels[LabelSlot.GuestName].Text = name;
@@ -52,6 +44,7 @@ public sealed partial class OrderMN
         labels[LabelSlot.GuestTrust].Text = Plain(trust);
         specialGuestResult = pass;
         _gameData._gm._specialGuestPopupChk = true;
+        _gameData._gm._specialGuestPopupTimer = 0f;
         UI.OpenPanel(PanelId.SpecialGuestResult, sound: false);
     }
 

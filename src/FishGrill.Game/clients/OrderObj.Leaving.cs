@@ -69,7 +69,7 @@ public sealed partial class OrderObj
     public void ExitClient()
     {
         _gameData._gm.ChallengeModeEnd();
-        if (_specicalGuest) _orderMN.SpecialGuestResult(_guestIndex, SpecialGuestResult());
+        if (_specicalGuest) _gameData._gm.ApplySpecialGuestResult(_guestIndex, SpecialGuestResult());
         View.Emotion.Active = false;
         TurnBack();
         EndWaitClient(false);

@@ -16,6 +16,9 @@ public sealed partial class GM
     private const string NotificationKey = "Notification";
     private const int FirstGameGold = 50000;
 
+    /// <summary>The first game's gift paid by this start-up (0 when none), announced once the restaurant opens.</summary>
+    public long _firstGameGiftPaid;
+
     private static WaitRealSeconds Wait(float seconds) => new(seconds);
 
     /// <summary>Step 6: the services, once per process, each given a moment to settle.</summary>
@@ -40,7 +43,7 @@ public sealed partial class GM
     /// <summary>Step 10: the managers that read those tables, each followed by a short wait.</summary>
     private IEnumerable<Action> ManagerInits() =>
     [
-        () => _gameData._partTimeJobMN.InitPartTime(0),
+        () => _gameData._partTimeJobMN.InitPartTime(),
         _gameData._researchCenterMN.InitResearchCenterMN,
         _gameData._purchaseMN.InitPurchasePopup,
         UI.UIApply,
@@ -143,6 +146,7 @@ public sealed partial class GM
         g._fileChkDone = false;
         if (g.Engine.Settings.HasKey(GoldGiftKey)) yield break;
         GoldGet(FirstGameGold);
+        _firstGameGiftPaid = FirstGameGold;
         g.Engine.Settings.SetInt(GoldGiftKey, 1);
     }
 
@@ -198,6 +202,7 @@ public sealed partial class GM
         var g = _gameData;
         if (resetType)
         {
+            ResetAllEvent();
             g._taxMN.RestoreScene();
             g._storeMN.ChangeStoreSkin(0);
             foreach (var client in g._orderMN._currentOrderList.ToList()) client.ResetClient();

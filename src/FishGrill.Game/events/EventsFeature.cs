@@ -3,7 +3,11 @@ using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Events;
 
-/// <summary>Fine dust with its cloud, panel and region monitor, the blessing with its panel, and the rating request.</summary>
+/// <summary>
+/// Fine dust with its cloud, panel and region monitor, the blessing with its panel, and the timed events of the main
+/// loop on screen: fever time, the special guest's challenge clock, the present, the rating request and the promotion
+/// banner.
+/// </summary>
 public sealed class EventsFeature : IGameFeature
 {
     public void Create(FeatureContext context)
@@ -29,23 +33,28 @@ public sealed class EventsFeature : IGameFeature
         ui.Panels.Declare(new PanelDeclaration(PanelId.Microdust));
         ui.Panels.Declare(new PanelDeclaration(PanelId.GodBless) { CloseTarget = bless, CloseAction = nameof(GodBlessMN.CloseGodBless) });
         ui.Panels.Declare(new PanelDeclaration(PanelId.StarScore) { Overlay = true, CloseAction = nameof(UIMN.CloseStarScorePopup) });
+        var gm = g._gm;
+        gm.Actions.Add(gm.OpenRatingPage).Add(gm.GoPromoUrl).Add(gm.ClosePromoUrl);
     }
 
-    /// <summary>The cloud over the back wall and the grade face on the dust counter; the blessing above the room.</summary>
+    /// <summary>The cloud over the back wall and the grade face on the dust counter; the timed events and the blessing over the room.</summary>
     public void BuildRoom(FeatureContext context)
     {
         new DustLayout(context.Game, context.Widgets).Build(context.Root);
+        new TimedEventsLayout(context.Game, context.Widgets).Build(context.Root);
         new GodBlessLayout(context.Game, context.Widgets).Build(context.Root);
     }
 
     public void BuildPanels(FeatureContext context)
     {
         new DustLayout(context.Game, context.Widgets).BuildPanels();
+        new TimedEventsLayout(context.Game, context.Widgets).BuildPanels();
         new GodBlessLayout(context.Game, context.Widgets).BuildPanel();
     }
 
     public void AddPhases(FeatureContext context, PhaseTable phases)
     {
+        phases.Add(FramePhase.Events, FrameGate.Running, context.Game._gm.ShowTimedEvents);
         phases.Add(FramePhase.Blessing, FrameGate.Running, context.Game._godBlessMN.Update);
         phases.Add(FramePhase.FineDust, FrameGate.Always, context.Game._microdustMN.Update);
     }

@@ -12,9 +12,12 @@ namespace FishGrill.Game.Events;
 /// </summary>
 public sealed class GodBlessLayout
 {
-    /// <summary>Where the guardian waits above the canvas and where it stops, in front of the shop window.</summary>
+    /// <summary>
+    /// Where the guardian waits above the canvas and where it stops: high in the shop window, clear of the guests'
+    /// orders and the coins below it.
+    /// </summary>
     private static readonly Vector3 HiddenAt = new(0, -780, 0);
-    private static readonly Vector3 ShownAt = new(0, -300, 0);
+    private static readonly Vector3 ShownAt = new(0, -380, 0);
     private static readonly string[] GiftIcons = ["bless_gift_0", "icon_gold", "icon_diamond", "bless_gift_3"];
     private static readonly Rgba Ink = Widgets.Ink;
 
@@ -34,7 +37,7 @@ public sealed class GodBlessLayout
     public void Build(Node root)
     {
         var bless = root.Add(Bless._godBlessEffect);
-        bless.Size = new Vector2(200, 210);
+        bless.Size = new Vector2(150, 170);
         bless.LocalPosition = HiddenAt;
         bless.Target = _gameData._uiMN;
         bless.ActionName = nameof(UIMN.OpenGodBlessPopup);

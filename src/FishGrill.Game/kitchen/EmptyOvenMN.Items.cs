@@ -115,13 +115,24 @@ public sealed partial class EmptyOvenMN
             DelteItemDone();
             return;
         }
+        if (IsLastOven)
+        {
+            UI.NoticePopupOpen(0, Text("OVEN_LAST_KEEP"));
+            return;
+        }
         var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_RESELL"), ItemName(), N0(buyItemGold));
         UI.NoticePopupOpen(1, text, this, nameof(DelteItemDone), 0);
     }
 
+    /// <summary>
+    /// The kitchen's only oven: selling it would leave a restaurant that cannot grill, so cannot earn, so it is kept
+    /// (the bankruptcy reset still clears it).
+    /// </summary>
+    public bool IsLastOven => HasItem && _ovenItem is { IsAirCleaner: false } && Kitchen._ovenSpace.Count(s => s.HasItem && s._ovenItem is { IsAirCleaner: false }) == 1;
+
     public void DelteItemDone()
     {
-        if (!HasItem) return;
+        if (!HasItem || (IsLastOven && !_gameData._taxMN._isBankruptcy)) return;
         if (!_gameData._taxMN._isBankruptcy)
         {
             UI.CloseAllNoticePopup();

@@ -24,13 +24,15 @@ public sealed class KitchenFeature : IGameFeature
             .Add(catalogue.StartMecroFishMode).Add(catalogue.EndChangeFishMode).Add(catalogue.CloseSerchFishResultPopup);
         market.Actions.Add(market.PurchaseSelectFish);
         ui.PanelOpened += kitchen.OnPanelOpened;
+        ui.PanelsClosed += catalogue.EndMecroFishMode;
         ui.PanelOpened += market.OnPanelOpened;
         g._backKeyMN.Register(BackKeyMN.BackKeyState.oven_Staff_Manager, kitchen.OvenStaffManagerBack, BackKeyGate.Running, noticeFirst: true);
         ui.Panels.Declare(new PanelDeclaration(PanelId.EmptySpace));
         ui.Panels.Declare(new PanelDeclaration(PanelId.Recipe));
         ui.Panels.Declare(new PanelDeclaration(PanelId.Purchase)
         {
-            Tabs = [new("TAB_FISH_MARKET", ui, nameof(UIMN.SwitchFishMarket)), new("TAB_STORE_MARKET", ui, nameof(UIMN.SwitchStoreMarket))],
+            // The store page joins the fish market when store themes are on sale.
+            Tabs = [new("TAB_FISH_MARKET", ui, nameof(UIMN.SwitchFishMarket))],
             Pages = ui._marketSwitch,
         });
         ui.Panels.Declare(new PanelDeclaration(PanelId.SearchFishResult)

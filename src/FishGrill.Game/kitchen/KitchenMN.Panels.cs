@@ -20,6 +20,8 @@ public sealed partial class KitchenMN
             ShowSlotPanelFace();
         }
         if (panel != PanelId.Recipe) return;
+        // Choosing the automatic fish ends with the panel that started it (also when another panel took its place).
+        _gameData._collectionMN.EndMecroFishMode();
         _gameData._collectionMN.ApplyFishData();
         ShowOvenInfo();
     }

@@ -12,8 +12,6 @@ namespace FishGrill.Game.Kitchen;
 public sealed class OvenInfoLayout
 {
     private static readonly string[] ItemIcons = ["kitchen_cleaner", "kitchen_oven_0", "kitchen_oven_1", "kitchen_oven_2"];
-    /// <summary>Skill pictures by skill type: grilling dust, sale price, client arrival, fame.</summary>
-    private static readonly string[] SkillIcons = ["icon_dust", "icon_gold", "icon_bell", "icon_fame"];
     private static readonly Vector2 At = new(-250, -402);
 
     private readonly GameData _gameData;
@@ -40,8 +38,9 @@ public sealed class OvenInfoLayout
         kitchen._ovenStaffGrade.Position2 = new Vector2(52, -40);
         kitchen._ovenStaffGrade.Size = new Vector2(28, 28);
         kitchen._ovenStaffGrade.Active = false;
-        foreach (var key in SkillIcons)
+        for (var kind = 0; kind < Staff.StaffBuffMN.SkillKinds; kind++)
         {
+            var key = Staff.StaffLook.SkillIcon(kind);
             kitchen._ovenStaffSkillIcon.Add(block.Add(new Sprite("OvenSkill" + key, key) { Position2 = new Vector2(52, -10), Size = new Vector2(24, 24), Active = false }));
         }
         var value = block.Add(kitchen._ovenStaffSkillValue);

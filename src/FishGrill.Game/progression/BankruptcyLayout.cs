@@ -46,27 +46,28 @@ public sealed class BankruptcyLayout
         _w.Button(content, "BankruptcyCloseButton", "button_red", new Vector2(0, 300), new Vector2(460, 110), _gameData._taxMN, nameof(TaxMN.OpenBankurupcyPopup), "BANKRUPTCY_GO_BUTTON", 32f);
     }
 
+    /// <summary>The statement, compact enough to leave room for the kept-staff slots between the help and the confirmation.</summary>
     private void BuildStatement(Node page)
     {
-        _w.Localized(page, "BankruptcyInfo", "BANKRUPTCY_INFO", new Vector2(0, -290), new Vector2(560, 120), 28f).Wrap = true;
+        _w.Localized(page, "BankruptcyInfo", "BANKRUPTCY_INFO", new Vector2(0, -350), new Vector2(580, 96), 25f).Wrap = true;
 
-        var fame = page.Add(new Node("BankruptcyFameRow") { Position2 = new Vector2(0, -150) });
+        var fame = page.Add(new Node("BankruptcyFameRow") { Position2 = new Vector2(0, -255) });
         fame.Add(new Sprite("BankruptcyFameBack", "panel_small") { Size = new Vector2(580, 96) });
         fame.Add(new Sprite("BankruptcyFameIcon", "icon_fame") { Position2 = new Vector2(-246, 0), Size = new Vector2(52, 52) });
         FigureLabel(fame, LabelSlot.BankruptTitle, new Vector2(-60, 0), new Vector2(300, 44), 30f, Ink);
         fame.Add(new Label("BankruptcyFameArrow", ">", 30f) { Position2 = new Vector2(120, 0), Size = new Vector2(40, 44), Color = Note });
         FigureLabel(fame, LabelSlot.BankruptNextTitle, new Vector2(200, 0), new Vector2(120, 44), 30f, Ink);
 
-        _w.Localized(page, "BankruptcyHelpTitle", "BANKRUPTCY_HELP", new Vector2(0, -40), new Vector2(560, 40), 28f, Note);
-        var help = page.Add(new Node("BankruptcyHelpRow") { Position2 = new Vector2(0, 40) });
+        _w.Localized(page, "BankruptcyHelpTitle", "BANKRUPTCY_HELP", new Vector2(0, -182), new Vector2(560, 36), 26f, Note);
+        var help = page.Add(new Node("BankruptcyHelpRow") { Position2 = new Vector2(0, -112) });
         help.Add(new Sprite("BankruptcyHelpBack", "panel_small") { Size = new Vector2(580, 96) });
         help.Add(new Sprite("BankruptcyGoldIcon", "icon_gold") { Position2 = new Vector2(-230, 0), Size = new Vector2(52, 52) });
         FigureLabel(help, LabelSlot.BankruptGold, new Vector2(-100, 0), new Vector2(200, 44), 32f, Ink);
         help.Add(new Sprite("BankruptcyDiaIcon", "icon_diamond") { Position2 = new Vector2(80, 0), Size = new Vector2(52, 52) });
         FigureLabel(help, LabelSlot.BankruptDia, new Vector2(180, 0), new Vector2(140, 44), 32f, Ink);
 
-        _w.Localized(page, "BankruptcyOvens", "BANKRUPTCY_OVENS", new Vector2(0, 170), new Vector2(560, 90), 24f, Note).Wrap = true;
-        _w.Button(page, "BankruptcyConfirmButton", "button_red", new Vector2(0, 310), new Vector2(420, 110), _gameData._backKeyMN, nameof(BackKeyMN.AskBankurupcyConfirm), "BANKRUPTCY_CONFIRM_BUTTON", 32f);
+        _w.Localized(page, "BankruptcyOvens", "BANKRUPTCY_OVENS", new Vector2(0, -36), new Vector2(580, 60), 21f, Note).Wrap = true;
+        _w.Button(page, "BankruptcyConfirmButton", "button_red", new Vector2(0, 338), new Vector2(420, 92), _gameData._backKeyMN, nameof(BackKeyMN.AskBankurupcyConfirm), "BANKRUPTCY_CONFIRM_BUTTON", 32f);
     }
 
     /// <summary>Places one of the popup service's bankruptcy labels, which the panels' owners fill when they open.</summary>

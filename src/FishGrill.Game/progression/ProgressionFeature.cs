@@ -27,7 +27,19 @@ public sealed class ProgressionFeature : IGameFeature
         back.Register(BackKeyMN.BackKeyState.bankurupcy, back.AskBankurupcyConfirm, BackKeyGate.PanelOpen, noticeFirst: true);
         back.Register(BackKeyMN.BackKeyState.bankurupcy_StaffPick, tax.OpenBankurupcyInfoPopup, BackKeyGate.PanelOpen, noticeFirst: true);
         back.Register(BackKeyMN.BackKeyState.research_Bank, g._researchCenterMN.ResearchBankBack, BackKeyGate.PanelOpen, noticeFirst: true);
+        WireBank(g._bankMN, ui);
         DeclarePanels(ui, tax);
+    }
+
+    /// <summary>The bank's buttons and notices; it always opens on its exchange tab.</summary>
+    private static void WireBank(BankMN bank, UIMN ui)
+    {
+        bank.Actions.Add(bank.LoanStart).Add(bank.LoanStartDone).Add(bank.ReturnAllLoan).Add(bank.PurchaseGoldDone)
+            .Add(bank.OnOffBottomAds).Add(bank.ShowSpecialPresentPopup).Add(bank.OpenLoanTab);
+        ui.PanelOpened += panel =>
+        {
+            if (panel == PanelId.Bank) ui.SwitchFinanceTap();
+        };
     }
 
     private static void DeclarePanels(UIMN ui, TaxMN tax)
@@ -55,8 +67,12 @@ public sealed class ProgressionFeature : IGameFeature
         ui.Panels.Declare(new PanelDeclaration(PanelId.BankurupcySelect) { Closable = false });
     }
 
-    /// <summary>The fame gauge hangs under the fame counter of the main screen.</summary>
-    public void BuildRoom(FeatureContext context) => new FameLayout(context.Game, context.Widgets).BuildGauge(context.Root);
+    /// <summary>The fame gauge under the fame counter; the bank's button, loan timer and sponsor sign.</summary>
+    public void BuildRoom(FeatureContext context)
+    {
+        new FameLayout(context.Game, context.Widgets).BuildGauge(context.Root);
+        new BankLayout(context.Game, context.Widgets).Build(context.Root);
+    }
 
     public void BuildPanels(FeatureContext context)
     {
@@ -64,6 +80,7 @@ public sealed class ProgressionFeature : IGameFeature
         new BankruptcyLayout(g, w).Build();
         new StatementLayout(g, w).Build();
         new FameLayout(g, w).BuildPanels();
+        new BankLayout(g, w).BuildPanels();
     }
 
     public void AddPhases(FeatureContext context, PhaseTable phases)
@@ -71,6 +88,7 @@ public sealed class ProgressionFeature : IGameFeature
         var g = context.Game;
         phases.Add(FramePhase.Fame, FrameGate.Always, g._famouesMN.Update);
         phases.Add(FramePhase.Fame, FrameGate.Running, g._famouesMN.StepShownExp);
+        phases.Add(FramePhase.Bank, FrameGate.Running, g._bankMN.Update);
         phases.Add(FramePhase.Ledger, FrameGate.Running, g._taxMN.Update);
     }
 }

@@ -40,6 +40,11 @@ public sealed class StoreMN
         yield break;
     }
 
+    /// <summary>Creates the record of every theme; neutral until store themes are built.</summary>
+    public void InitStoreData()
+    {
+    }
+
     /// <summary>Applies a theme's scenery; neutral until store themes are built.</summary>
     public void ChangeStoreSkin(int type)
     {

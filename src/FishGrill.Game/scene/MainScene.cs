@@ -58,6 +58,7 @@ public sealed class MainScene
     public GameData GameData { get; }
     /// <summary>The intro shown over the scene until it starts the game's start-up sequence.</summary>
     public IntroMN Intro => _ui.Intro;
+    public FirstOrderGuide Guide => _ui.Guide;
     public PhaseTable Phases => _phases;
 
     /// <summary>A tap on the canvas, handled at the input step of the next frame.</summary>

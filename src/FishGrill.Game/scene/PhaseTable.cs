@@ -13,9 +13,17 @@ public enum FramePhase
     Clients,
     Fame,
     StaffWorkers,
+    /// <summary>The manager's tick and the part-time job's cooldown.</summary>
+    Manager,
+    /// <summary>The running loan's period and its interest.</summary>
+    Bank,
+    /// <summary>The timed events on screen (their clocks are the main loop's).</summary>
+    Events,
     Blessing,
     FineDust,
     Ledger,
+    /// <summary>The first-order guide, which reads what the kitchen and the counter did this frame.</summary>
+    Guide,
     /// <summary>The intro, the loading screen and the busy indicator.</summary>
     StartUpScreens,
 }

@@ -7,8 +7,8 @@ using FishGrill.Game.UI;
 namespace FishGrill.Game.Staff;
 
 /// <summary>
-/// Fills the staff panel's pages (roster, interview), the position picker and the hire result overlay of the
-/// panel set with the staff widgets.
+/// Fills the staff panel's interview page, the position picker and the hire result overlay of the panel set
+/// with the staff widgets (the roster and catalogue pages are the staff feature's).
 /// </summary>
 public sealed class StaffLayout
 {
@@ -26,33 +26,9 @@ public sealed class StaffLayout
 
     public void Build()
     {
-        BuildRoster(UI._staffMarketSwitch[(int)StaffPage.Roster].Node);
         BuildInterview(UI._staffMarketSwitch[(int)StaffPage.Interview].Node);
         BuildPositionPicker(UI.PanelContent(PanelId.SelectStaffPos));
         BuildHireResult(UI.PanelContent(PanelId.InterviewResult));
-    }
-
-    private void BuildRoster(Node page)
-    {
-        var list = page.Add(Staff._rosterList);
-        list.Size = new Vector2(StaffMN.RowWidth + 10, 470);
-        list.Position2 = new Vector2(0, -160);
-        page.Add(new Sprite("StaffInfoBack", "panel_small") { Position2 = new Vector2(0, 160), Size = new Vector2(600, 170) });
-        Place(page, Staff._staffInfoLabel, new Vector2(0, 160), new Vector2(560, 150), 21f).Wrap = true;
-        var place = _w.Button(page, "StaffPlace", "button_green", new Vector2(-202, 295), new Vector2(192, 68), Staff, nameof(StaffMN.OpenPositionPicker), "UI_STAFF_PLACE", 22f);
-        var takeOff = _w.Button(page, "StaffTakeOff", "button", new Vector2(-202, 295), new Vector2(192, 68), Staff, nameof(StaffMN.FireStep), "UI_STAFF_TAKE_OFF", 22f);
-        Staff._staffHireSateBtn.AddRange([place, takeOff]);
-        _w.Button(page, "StaffRest", "button", new Vector2(0, 295), new Vector2(192, 68), Staff, nameof(StaffMN.FatigueClear_Dia), "UI_STAFF_REST", 22f);
-        _w.Button(page, "StaffRelease", "button_red", new Vector2(202, 295), new Vector2(192, 68), Staff, nameof(StaffMN.TotalFireStaff), "UI_STAFF_RELEASE", 22f);
-        GiftButton(page, Staff._firstStaffGetDiabtn, "StaffFirstGift", "UI_STAFF_FIRST_GIFT", nameof(StaffMN.GetDiaFirstStaff));
-        GiftButton(page, Staff._expmaxGetDiaBtn, "StaffMaxGift", "UI_STAFF_MAX_GIFT", nameof(StaffMN.GetDiaExpMaxStaff));
-    }
-
-    private void GiftButton(Node page, Node spot, string name, string key, string action)
-    {
-        page.Add(spot).Position2 = new Vector2(0, 373);
-        var button = _w.Button(spot, name, "button", Vector2.Zero, new Vector2(300, 68), Staff, action, key, 22f);
-        button.Add(new Sprite(name + "Icon", "icon_diamond") { Position2 = new Vector2(-120, 0), Size = new Vector2(36, 36) });
     }
 
     private void BuildInterview(Node page)

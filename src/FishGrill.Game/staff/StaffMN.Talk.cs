@@ -1,5 +1,6 @@
 using System.Globalization;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;
@@ -34,7 +35,7 @@ public sealed partial class StaffMN
             toast = ment.eventType switch
             {
                 2 => Build("TOAST_TITLE_1", Plain(ment.eventValue * 100f)),
-                1 => Build("TOAST_TITLE_0", Plain(Math.Round(ment.eventValue, MidpointRounding.ToEven))),
+                1 => Build("TOAST_TITLE_0", Plain(GM.GiftGold(ment))),
                 _ => "",
             };
         }

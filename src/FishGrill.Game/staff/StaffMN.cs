@@ -21,6 +21,7 @@ public sealed partial class StaffMN : IActionTarget
         _badGrilledFailRate = s._badGrilledFailRate;
         _veryBadGrilledFailRate = s._veryBadGrilledFailRate;
         _reGotchaReward = s._reGotchaReward;
+        _diaForSlot = s._diaForSlot;
     }
 
     public ActionTable Actions { get; } = new();

@@ -165,6 +165,20 @@ public sealed partial class StaffObjMN : IActionTarget
         RemoveFigure();
     }
 
+    /// <summary>The tutorial clean-up: like <see cref="RemoveToOven"/> with the fish taken off, but the record is not written.</summary>
+    public void RemoveToOvenTotu()
+    {
+        workingType = 0;
+        currentOrder = -1;
+        _ovenItemMN?.ResetOvenItem(true);
+        HideMentDialog(false);
+        ResetStepObj(true);
+        _mentState = MentState.showingWait;
+        dialogShowDelayTimer = 0f;
+        EffectInit();
+        RemoveFigure();
+    }
+
     public void ResetStepObj(bool resetChk = true)
     {
         type = 0;

@@ -60,6 +60,7 @@ public sealed class BackKeyMN : IActionTarget
 
     private UIMN UI => _gameData._uiMN;
 
+    public void Intro() => _backKeyState = BackKeyState.intro;
     public void Tutorial() => _backKeyState = BackKeyState.tutorial;
     public void OvenStaffManager() => _backKeyState = BackKeyState.oven_Staff_Manager;
     public void StaffManager() => _backKeyState = BackKeyState.staff_Manager;

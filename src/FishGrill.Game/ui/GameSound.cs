@@ -14,4 +14,8 @@ public enum GameSound
     Notice,
     /// <summary>The blessing arrives, and its gift is granted.</summary>
     Blessing,
+    /// <summary>A fish on the player's oven has just turned medium: tap now.</summary>
+    Ready,
+    /// <summary>A client's patience is running out.</summary>
+    Hurry,
 }

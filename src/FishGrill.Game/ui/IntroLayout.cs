@@ -64,8 +64,8 @@ public sealed class IntroLayout
             }));
         }
         _intro._introChnage = panel.Add(new Sprite("IntroChangeCover", "intro_cover") { Size = new Vector2(720, 1280), Color = Rgba.Black, Alpha = 0f });
-        _intro._skipBtn = SkipButton(panel, "IntroSkip", new Vector2(250, 570), "INTRO_SKIP");
-        _intro._allSkipBtn = SkipButton(panel, "IntroSkipAll", new Vector2(250, -580), "INTRO_SKIP_ALL");
+        _intro._skipBtn = SkipButton(panel, "IntroSkip", new Vector2(250, 570), "INTRO_SKIP", nameof(IntroMN.SkipCaption));
+        _intro._allSkipBtn = SkipButton(panel, "IntroSkipAll", new Vector2(250, -580), "INTRO_SKIP_ALL", nameof(IntroMN.EndIntro));
     }
 
     /// <summary>The fourth picture zooms in while the guardian glows and the clouds drift apart.</summary>
@@ -84,9 +84,9 @@ public sealed class IntroLayout
         };
     }
 
-    private Node SkipButton(Node parent, string name, Vector2 at, string key)
+    private Node SkipButton(Node parent, string name, Vector2 at, string key, string action)
     {
-        var button = parent.Add(new Button(name, "intro_skip") { Position2 = at, Size = new Vector2(180, 64), Target = _intro, ActionName = nameof(IntroMN.EndIntro) });
+        var button = parent.Add(new Button(name, "intro_skip") { Position2 = at, Size = new Vector2(180, 64), Target = _intro, ActionName = action });
         var label = button.Add(new Label(name + "Text", "", 26f) { Size = new Vector2(170, 50), Color = Rgba.White });
         _gameData._gm._uiInputLabel.Add(label);
         _gameData._gm._uiInputString.Add(key);

@@ -69,8 +69,8 @@ public sealed class IntroMN : IActionTarget
         _logdingPanel[1].Active = false;
         _logoAnim.Active = true;
         _introState = logo;
+        // The story counts as seen only once it has ended (see EndIntro): closing the window during it shows it again.
         firstChk = !settings.HasKey(FirstKey);
-        if (firstChk) settings.SetString(FirstKey, "True");
     }
 
     private string IntroLanguage()
@@ -119,6 +119,17 @@ public sealed class IntroMN : IActionTarget
         _introAnim[0].Active = true;
         ShowCaption(0);
         _introState = s1;
+        _gameData._backKeyMN.Intro();
+    }
+
+    /// <summary>"Skip": on to the next caption at once (the last one ends the story); "Skip all" ends it.</summary>
+    public void SkipCaption()
+    {
+        switch (_introState)
+        {
+            case s1 or s2 or s3 or s4 or s5: _introTimer = float.MaxValue; break;
+            case waitChange: _introChnageTimer = _introChangeTime; break;
+        }
     }
 
     private void Caption(float dt, float limit, Action next)
@@ -197,7 +208,12 @@ public sealed class IntroMN : IActionTarget
         _skipBtn.Active = false;
         _allSkipBtn.Active = false;
         _introBlock.Active = true;
-        if (firstChk) _gameData.Engine.Sound.StopMusic();
+        if (firstChk)
+        {
+            _gameData.Engine.Sound.StopMusic();
+            _gameData.Engine.Settings.SetString(FirstKey, "True");
+            _gameData._backKeyMN.Normal();
+        }
         _introState = ended;
         _endTimer = 0f;
     }

@@ -34,6 +34,8 @@ public static class LabelSlot
     /// <summary>The three draw prices of the interview page, normal, premium and ultra.</summary>
     public const int DrawPrice = 26;
     /// <summary>The income tick's two floating figures: salaries, then the running cost or gain of the air.</summary>
+    /// <summary>The manager's grilling speed ("-" with the post vacant).</summary>
+    public const int GrillSpeed = 34;
     public const int SalaryTick = 35;
     public const int AirCostTick = 36;
     public const int IncomeRate = 37;

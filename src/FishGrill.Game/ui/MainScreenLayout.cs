@@ -71,7 +71,7 @@ public sealed class MainScreenLayout
         RiseAndFade(gm._goldShow, 60f, 1.2f);
     }
 
-    /// <summary>Grilled stock, waiting-client overflow, the notification switch and the state banners.</summary>
+    /// <summary>Grilled stock, waiting-client overflow and the notification switch.</summary>
     private void BuildReadouts(Node hud)
     {
         var ui = _gameData._uiMN;
@@ -93,11 +93,6 @@ public sealed class MainScreenLayout
             badge.Add(new Label("WaitingOverflowText" + k, "+" + k, 28f) { Size = new Vector2(70, 44), Color = Rgba.White, Outline = Ink });
             ui._remainClientCount.Add(badge);
         }
-
-        var fever = hud.Add(ui._feverPopup);
-        fever.Position2 = new Vector2(0, -400);
-        fever.Add(new Sprite("FeverBack", "ui_ribbon") { Size = new Vector2(380, 76), Color = Rgba.FromHex("#ff7043") });
-        _w.Localized(fever.Add(new Label("FeverText", "", 32f) { Size = new Vector2(340, 50), Color = Rgba.White, Outline = Ink }), "FEVER_TIME");
     }
 
     private Sprite Counter(Node parent, string name, string icon, Vector2 at, int labelIndex, float width)

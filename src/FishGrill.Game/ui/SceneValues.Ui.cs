@@ -23,7 +23,4 @@ public sealed class UiSceneValues : SceneSection
     /// <summary>Store build without the game-services platform.</summary>
     public required bool _oneStore { get; init; }
 
-    /// <summary>The regional flag as the build variant leaves it: the Korean and global builds clear it.</summary>
-    [JsonIgnore]
-    public bool RegionalBuild => _versionSetting == VersionSetting.tiwan && _day7Chk;
 }

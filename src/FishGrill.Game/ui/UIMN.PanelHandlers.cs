@@ -45,6 +45,9 @@ public sealed partial class UIMN
 
     public void OpenStaffPopup_Route2() => OpenStaffPage(1);
 
+    /// <summary>The catalogue of every staff member, owned or not.</summary>
+    public void OpenStaffDictionary() => OpenStaffPage(2);
+
     public void CloseManagerInfoPopup() => OpenStaffPopup_Route0();
 
     private void OpenStaffPage(int page)
@@ -77,6 +80,7 @@ public sealed partial class UIMN
 
     private void SwitchBankTab(int page)
     {
+        _gameData._bankMN.PrepareTab(page);
         PopupChange(_bankSwitch, page);
         _gameData._soundMN.ClickSOund(ClickSound.Tap);
     }

@@ -27,6 +27,9 @@ public sealed partial class UIMN
 
     public PanelSlide Panel(PanelId id) => _tweenPos[(int)id];
 
+    /// <summary>Raised when every panel closes, so a panel's owner can end what only lasts while it is open.</summary>
+    public event Action? PanelsClosed;
+
     /// <summary>The node a feature fills with its panel's content.</summary>
     public Node PanelContent(PanelId id) => Panel(id).Content;
 
@@ -89,6 +92,7 @@ public sealed partial class UIMN
         _popupState = false;
         if (!_noticePopupState && _gameData.Running) Resume();
         RefreshBackdrop();
+        PanelsClosed?.Invoke();
     }
 
     /// <summary>Back to the bare restaurant: no notice, no panel.</summary>

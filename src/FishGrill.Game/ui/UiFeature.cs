@@ -11,6 +11,7 @@ namespace FishGrill.Game.UI;
 public sealed class UiFeature : IGameFeature
 {
     public IntroMN Intro { get; private set; } = null!;
+    public FirstOrderGuide Guide { get; private set; } = null!;
 
     public void Create(FeatureContext context)
     {
@@ -25,6 +26,7 @@ public sealed class UiFeature : IGameFeature
         g._spriteLoadMN = new SpriteLoadMN(g);
         g._animationMN = new AnimationMN(g);
         Intro = new IntroMN(g);
+        Guide = new FirstOrderGuide(g);
     }
 
     public void Wire(FeatureContext context)
@@ -34,9 +36,9 @@ public sealed class UiFeature : IGameFeature
         sound.Actions.Add(sound.BGMOnOff).Add(sound.SoundOnOff);
         g._noticeMN.Actions.Add(g._noticeMN.ReadChk);
         g._loadingMN.Actions.Add("StartGame", g._loadingMN.GameStartBtnClick);
-        Intro.Actions.Add(Intro.EndIntro);
+        Intro.Actions.Add(Intro.EndIntro).Add(Intro.SkipCaption);
         AddPopupActions(g._uiMN);
-        WireBackKey(g);
+        WireBackKey(g, Intro);
         g._uiMN.Panels.Declare(new PanelDeclaration(PanelId.InputName) { Overlay = true, CloseAction = nameof(UIMN.CloseInputNamePopup) });
     }
 
@@ -57,11 +59,13 @@ public sealed class UiFeature : IGameFeature
             .Add(nameof(UIMN.ShowInputResultPopup), () => ui.ShowInputResultPopup());
     }
 
-    private static void WireBackKey(GameData g)
+    private static void WireBackKey(GameData g, IntroMN intro)
     {
         var back = g._backKeyMN;
         g.Engine.Input.BackPressed = back.BackKeyDown;
         back.Actions.Add(back.BankurupcyConfirm).Add(back.AskBankurupcyConfirm).Add(back.Research_Bank).Add(back.GodBless).Add(back.CanExit);
+        // Escape on the story acts as "Skip all".
+        back.Register(BackKeyMN.BackKeyState.intro, intro.EndIntro);
         back.Register(BackKeyMN.BackKeyState.tutorial, g._tutorialMN.EndTutorial, noticeFirst: true);
         back.Register(BackKeyMN.BackKeyState.normal, back.BasicBackKey, BackKeyGate.Running);
         back.Register(BackKeyMN.BackKeyState.canExit, back.CanExitBack);
@@ -87,6 +91,7 @@ public sealed class UiFeature : IGameFeature
     public void BuildCover(FeatureContext context)
     {
         var ui = context.Game._uiMN;
+        new FirstOrderGuideLayout(Guide).Build(context.Root);
         new NoticeBoardLayout(context.Game, context.Widgets).Build(context.Root);
         new NoticeLayout(context.Game, context.Widgets).Build(context.Root);
         ui._toastPopup.SetAsLastSibling();
@@ -101,6 +106,7 @@ public sealed class UiFeature : IGameFeature
     public void AddPhases(FeatureContext context, PhaseTable phases)
     {
         var g = context.Game;
+        phases.Add(FramePhase.Guide, FrameGate.Running, Guide.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, Intro.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, g._loadingMN.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, g._loadingDelay.Update);

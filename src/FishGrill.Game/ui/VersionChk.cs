@@ -15,7 +15,7 @@ public enum VersionSetting
 /// <summary>
 /// Adapts the scene to the build variant once it is built: six slots of market-specific objects are shown or hidden.
 /// This game fills two of them, the game-rating marks on the loading screen (slot 0 for the Korean and global stores,
-/// slot 5 for the Taiwanese one); the regional language flag follows the variant in <see cref="UiSceneValues.RegionalBuild"/>.
+/// slot 5 for the Taiwanese one); the regional language flag follows the variant (<see cref="RegionalBuild"/>).
 /// </summary>
 public sealed class VersionChk
 {
@@ -33,6 +33,9 @@ public sealed class VersionChk
     }
 
     public VersionSetting _versionSetting;
+
+    /// <summary>The regional flag as the build variant leaves it: the Korean and global builds clear it.</summary>
+    public static bool RegionalBuild(UiSceneValues values) => values._versionSetting == VersionSetting.tiwan && values._day7Chk;
     /// <summary>The variant objects by slot; a slot the scene has nothing for stays empty.</summary>
     public readonly Node?[] _hideObj = new Node?[6];
 

@@ -71,6 +71,16 @@ public class DataFileTests
         { SceneValues.FileName, Json(n => n["clients"]!["_clientWaitingPoint"]![4] = new JsonArray(1)), "clients._clientWaitingPoint[4]: must be a point [x, y] (has 1 numbers)" },
         { SceneValues.FileName, Json(n => n["catalogue"]!["_purchaseOffers"]![1]!["cost"] = 0), "catalogue._purchaseOffers[1].cost: must be above 0 (is 0)" },
         { SceneValues.FileName, Json(n => n["loading"]!["_introTimerLimit"]!.AsArray().RemoveAt(2)), "loading._introTimerLimit: needs 3 entries, one per story caption (has 2)" },
+        { SceneValues.FileName, Json(n => n["bank"]!["loanTimerLimit"] = 0), "bank.loanTimerLimit: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["bank"]!["_loanGold"]![0] = -1), "bank._loanGold[0]: must be above 0 (is -1)" },
+        { SceneValues.FileName, Json(n => n["bank"]!["_interest"]!.AsArray().RemoveAt(4)), "bank._interest: needs one entry per entry of _loanGold (5), has 4" },
+        { SceneValues.FileName, Json(n => n["events"]!["_ratingURL"] = "http://example.org/rate"), "events._ratingURL: must be an https link" },
+        { SceneValues.FileName, Json(n => n["staff"]!["_pointPerValue"]!.AsArray().RemoveAt(3)), "staff._pointPerValue: needs 4 entries, one per skill kind 0..3 (has 3)" },
+        { SceneValues.FileName, Json(n => n["staff"]!["_diaForSlot"]![0] = 0), "staff._diaForSlot[0]: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["manager"]!["totalManagerTimerLimit"] = 0), "manager.totalManagerTimerLimit: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["partTime"]!["jobs"]![2]!["_reusingTimer"] = 0), "partTime.jobs._reusingTimer[2]: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["partTime"]!["jobs"]![0]!["_goldGet"] = -25), "partTime.jobs._goldGet[0]: must be 0 or above (is -25)" },
+        { SceneValues.FileName, Json(n => n["partTime"]!["jobs"] = new JsonArray()), "partTime.jobs: needs 1 entries, one per job the button can do (has 0)" },
     };
 
     [Theory]

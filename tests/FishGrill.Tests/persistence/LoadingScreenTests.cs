@@ -44,6 +44,7 @@ public class LoadingScreenTests
             first.Step(2.1f);
             Assert.Equal(IntroMN.s1, first.Scene.Intro._introState);
             Assert.Contains("music:" + IntroMN.MusicName, first.Sound.Played);
+            first.Press("EndIntro");
         }
         using var second = new TestGame(dataFolder: install.Folder, startRunning: false);
         for (var i = 0; i < 200; i++)

@@ -91,6 +91,7 @@ public class BankruptcyTests
             int refund;
             using (var game = new TestGame(dataFolder: folder))
             {
+                game.CloseStartNotices();
                 game.Player.gold = 100000;
                 game.Slot(1).OvenSetting(1);
                 game.Slot(2).OvenOpen_Gold();
@@ -211,5 +212,94 @@ public class BankruptcyTests
         Back(game);
         Assert.True(game.Data._uiMN.IsPanelShown(panel));
         Assert.Equal(stateBefore == BackKeyMN.BackKeyState.bankurupcy, game.Data._uiMN._noticePopupState);
+    }
+
+    [Fact]
+    public void ResetWithThreeOvens_PaysHalfOfSlotsOneAndTwoOnce_WithTheHelp_AndKeepsTheFirstOven()
+    {
+        using var game = new TestGame();
+        game.Player.gold = 100000;
+        game.Slot(1).OvenSetting(1);
+        game.Slot(2).OvenOpen_Gold();
+        game.Slot(2).OvenSetting(2);
+        var refund = game.Slot(1)._gold[1] / 2 + game.Slot(2)._gold[2] / 2;
+        var help = game.Data._fameDataDic[0].reopenHelpGold;
+        var changes = new List<int>();
+        game.GM.GoldChanged += changes.Add;
+
+        game.Data._taxMN.Bankurupcy();
+
+        Assert.Equal([help + refund], changes);   // the clearing itself pays nothing
+        Assert.Equal(help + refund, game.Player.gold);
+        // The new period's statement books that one payment once, on the help and resale lines.
+        var tax = game.Data._taxMN;
+        Assert.Equal((help, refund, help + refund, 0), (tax._companyHelpCost, tax._ovenResellCost, tax._totalIncome, tax.OtherIncome));
+        Assert.Equal(1, game.Slot(0)._typeOven);
+        Assert.NotNull(game.Slot(0)._ovenItem);
+        Assert.All(game.Kitchen()._ovenSpace.Skip(1), s => Assert.Equal(0, s._typeOven));
+    }
+
+    [Fact]
+    public void Reset_RehiresOnlyKeptStaffThatWereOwnedWhenItBegan()
+    {
+        using var game = new TestGame();
+        game.Player.gold = 100000;
+        game.Data._staffMN.GetStaff(9);
+        game.Data._uiMN.HomeScene();
+        game.Player._reOpenClienIndex[0] = 9;
+        game.Player._reOpenClienIndex[1] = 20;   // named, but never hired
+        Assert.False(game.Player._staffDataList[20].purchased);
+
+        game.Data._taxMN.Bankurupcy();
+
+        Assert.True(game.Player._staffDataList[9].purchased);
+        Assert.False(game.Player._staffDataList[20].purchased);
+    }
+
+    [Fact]
+    public void Reset_EndsARunningLoan_AndItsTimerSlidesAway()
+    {
+        using var game = new TestGame();
+        var bank = game.Data._bankMN;
+        bank._bankLoanObjs[0].SelectBankLoanObj();
+        bank.LoanStartDone();
+        game.Data._uiMN.HomeScene();
+        game.Step(1f);
+        Assert.True(bank._loanTimerObj.Active);
+
+        game.Data._taxMN.Bankurupcy();
+        game.Step(1f);
+        Assert.Equal((false, 0, 0, 1), (game.Player.nowLoan, game.Player.currentSelectLoan, game.Player.interestCount, game.Player.creaditPoint));
+        Assert.Equal(bank._loanTimerHiddenX, bank._loanTimerObj.Position2.X);
+    }
+
+    [Fact]
+    public void RestartReset_EmptiesPurseFameDustAndLoan_ResetsTheFish_PaysNothing_AndKeepsWhoIsOwned()
+    {
+        using var game = new TestGame();
+        game.Player.gold = 100000;
+        game.Slot(1).OvenSetting(1);
+        game.Data._staffMN.GetStaff(9);
+        game.Data._uiMN.HomeScene();
+        game.Data._famouesMN.CalculatePlayerFameous(5000);
+        game.Data._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, 900f);
+        game.Player._fishDataList[3] = game.Player._fishDataList[3] with { level = 4 };
+        game.Player.nowLoan = true;
+        game.Player.interestCount = 3;
+        game.Player.creaditPoint = 0;
+        var diamonds = game.Player.diamond;
+        var changes = new List<int>();
+        game.GM.GoldChanged += changes.Add;
+
+        game.Data._taxMN.RestoreScene();
+
+        Assert.Empty(changes);
+        Assert.Equal((0L, 0, 0.0, 0.0), (game.Player.gold, game.Player.playerFameLevel, game.Player.totalFameExp, game.Player.microDust));
+        Assert.Equal((false, 0, 1, diamonds), (game.Player.nowLoan, game.Player.interestCount, game.Player.creaditPoint, game.Player.diamond));
+        Assert.Equal(game.Data._fishLoadDataList[3].level, game.Player._fishDataList[3].level);
+        Assert.True(game.Player._staffDataList[9].purchased);
+        Assert.Equal(0, game.Slot(1)._typeOven);
+        Assert.Empty(game.Spawner()._currentOrderList);
+        Assert.Equal(0, game.Player._bankurupcyCount);
     }
 }

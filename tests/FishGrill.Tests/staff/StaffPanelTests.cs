@@ -99,6 +99,23 @@ public class StaffPanelTests
     }
 
     [Fact]
+    public void FatigueClear_OfAWorkerAlreadyRested_AsksNoPriceAndTakesNoGold()
+    {
+        using var game = GameWithRoster(keys: 4);
+        var record = game.Player._staffDataList[4];
+        record.fatigue = 0f;
+        game.Player._staffDataList[4] = record;
+        Select(game, 4);
+        var gold = game.Player.gold;
+
+        game.Press(nameof(StaffMN.FatigueClear_Dia));
+
+        Assert.Empty(game.Buttons(nameof(StaffMN.FatigueCleareDone)));
+        Assert.Contains(game.Data._staffMN.StaffName(4), game.LabelText(LabelSlot.NoticeText));
+        Assert.Equal(gold, game.Player.gold);
+    }
+
+    [Fact]
     public void NormalDraw_ConfirmedInTheNotice_BringsFourCandidates_AndHireAddsOne()
     {
         using var game = GameWithRoster();

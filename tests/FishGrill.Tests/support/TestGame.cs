@@ -89,12 +89,23 @@ public sealed class TestGame : IDisposable
     public IEnumerable<Button> Buttons(string actionName) =>
         Engine.Root.Descendants().OfType<Button>().Where(b => b.ActionName == actionName && b.ActiveInTree);
 
-    /// <summary>Presses the first visible button bound to this action; fails when there is none.</summary>
-    public void Press(string actionName)
+    /// <summary>Presses the first visible button bound to this action (and passing the filter); fails when there is none.</summary>
+    public void Press(string actionName, Func<Button, bool>? which = null)
     {
-        var button = _game.FindButton(actionName);
+        var button = _game.FindButton(actionName, which);
         Assert.True(button != null, $"no active button for action '{actionName}'");
         Assert.True(button!.Click(), $"the button for '{actionName}' ran no registered action");
+    }
+
+    /// <summary>Reads and closes the notices of a first start (the word on salaries, the first game's gift) one by one.</summary>
+    public void CloseStartNotices()
+    {
+        for (var i = 0; i < 10; i++)
+        {
+            Frame();
+            if (!Data._uiMN._noticePopupState) return;
+            Press(FishGrill.Game.UI.UIMN.DefaultNoticeAction);
+        }
     }
 
     public bool TryPress(string actionName) => _game.TryPress(actionName);

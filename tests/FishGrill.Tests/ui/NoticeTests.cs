@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Persistence;
@@ -7,10 +9,18 @@ namespace FishGrill.Tests.UI;
 
 public class NoticeTests
 {
+    /// <summary>The shipped scene with one notice to show.</summary>
+    private static readonly Lazy<SceneValues> WithANotice = new(() =>
+    {
+        var values = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)))!;
+        values["notices"]!["notices"] = JsonNode.Parse("""[{ "id": 7, "content": "NOTICE_1" }]""");
+        return values.Deserialize(GameJsonContext.Default.SceneValues)!;
+    });
+
     private static TestGame Launch(EmptyInstallation install, PlayerData record)
     {
         TestGame.WriteRecord(install.Folder, record);
-        return new TestGame(dataFolder: install.Folder);
+        return new TestGame(dataFolder: install.Folder, scene: WithANotice.Value);
     }
 
     private static PlayerData SalaryKnown() => new() { staffSalaryFirstInfo = true };
@@ -33,8 +43,9 @@ public class NoticeTests
             Assert.Equal(BackKeyMN.BackKeyState.normal, game.Data._backKeyMN._backKeyState);
             game.Scene.Quit();
         }
-        using var again = new TestGame(dataFolder: install.Folder);
+        using var again = new TestGame(dataFolder: install.Folder, scene: WithANotice.Value);
         Assert.False(again.Data._noticeMN._noticePopup.Active);
+        Assert.Equal([7], again.Player._noticeSaveDataList);
     }
 
     [Fact]

@@ -96,7 +96,7 @@ public class TalkTests
     {
         using var game = new TestGame();
         game.Player._specialGuestData[111] = new SpecialGuest { index = 111, trustLevel = stored };
-        game.Data._orderMN.SpecialGuestResult(111, pass);
+        game.GM.ApplySpecialGuestResult(111, pass);
 
         Assert.Equal(shown, game.LabelText(LabelSlot.GuestTrust));
         Assert.Equal(int.Parse(shown), game.Player._specialGuestData[111].trustLevel);
@@ -129,5 +129,6 @@ public class OvenInformationTests
         Assert.True(kitchen._ovenStaffGrade.Active);
         Assert.Equal("staff_" + row.design, kitchen._ovenStaffPortrait.TextureKey);
         Assert.True(kitchen._ovenStaffSkillIcon[row.skillType].Active);
+        Assert.Equal(row.skillTypeValue.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture), kitchen._ovenStaffSkillValue.Text);
     }
 }

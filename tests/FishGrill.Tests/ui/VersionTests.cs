@@ -27,7 +27,7 @@ public class VersionTests
         using var game = new TestGame(scene: Variant(market, day7Chk));
         Assert.Equal(!taiwan, game.Node("RatingGlobal").Active);
         Assert.Equal(taiwan, game.Node("RatingRegional").Active);
-        Assert.Equal(taiwan && day7Chk, game.Data.Scene.Ui.RegionalBuild);
+        Assert.Equal(taiwan && day7Chk, VersionChk.RegionalBuild(game.Data.Scene.Ui));
         Assert.Equal(taiwan && day7Chk ? "ChineseTraditional" : "English", game.Engine.Localization.CurrentLanguage);
     }
 }
