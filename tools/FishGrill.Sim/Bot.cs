@@ -57,6 +57,7 @@ public sealed partial class Bot
             RunErrand();
             return;
         }
+        if (TakeBlessing()) return;
         if (Covered())
         {
             if (_pausedSince < 0f) _pausedSince = _clock;

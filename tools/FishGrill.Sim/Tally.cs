@@ -29,6 +29,8 @@ public sealed class Tally(GameData data)
     public int FishLaidByHand;
     public int ManagerAppointed;
     public int PartTimeTaps;
+    /// <summary>Blessings whose gift the bot received.</summary>
+    public int BlessingsTaken;
 
     private readonly HashSet<OrderObj> _queue = new();
     private readonly HashSet<OrderObj> _stillQueued = new();
@@ -45,7 +47,7 @@ public sealed class Tally(GameData data)
     public double FirstClientSeconds { get; private set; } = -1;
 
     public SimTotals Totals() => new(FeverCount, ChallengesWon, ChallengesLost, GiftsTaken, LoansTaken, LoansRepaid, Bankruptcies,
-        ManagerAppointed, Math.Max(0, FishLaid - FishLaidByHand), PartTimeTaps, FirstClientSeconds);
+        ManagerAppointed, Math.Max(0, FishLaid - FishLaidByHand), PartTimeTaps, FirstClientSeconds, BlessingsTaken);
 
     /// <summary>Notes the play time of the first payment, once.</summary>
     public void NoteFirstClient(double secondsSinceStart)
@@ -151,4 +153,4 @@ public sealed class Tally(GameData data)
 
 /// <summary>What a run brought about, counted over the whole run.</summary>
 public sealed record SimTotals(int FeverCount, int ChallengesWon, int ChallengesLost, int GiftsTaken, int LoansTaken, int LoansRepaid, int Bankruptcies,
-    int ManagerAppointed, int AutoLaidFish, int PartTimeTaps, double FirstClientSeconds);
+    int ManagerAppointed, int AutoLaidFish, int PartTimeTaps, double FirstClientSeconds, int BlessingsTaken);
