@@ -17,7 +17,7 @@ public sealed class GodBlessLayout
     /// orders and the coins below it.
     /// </summary>
     private static readonly Vector3 HiddenAt = new(0, -780, 0);
-    private static readonly Vector3 ShownAt = new(0, -380, 0);
+    private static readonly Vector3 ShownAt = new(0, -415, 0);
     private static readonly string[] GiftIcons = ["bless_gift_0", "icon_gold", "icon_diamond", "bless_gift_3"];
     private static readonly Rgba Ink = Widgets.Ink;
 
@@ -38,6 +38,7 @@ public sealed class GodBlessLayout
     {
         var bless = root.Add(Bless._godBlessEffect);
         bless.Size = new Vector2(150, 170);
+        bless.LocalScale = new Vector2(0.9f, 0.9f);
         bless.LocalPosition = HiddenAt;
         bless.Target = _gameData._uiMN;
         bless.ActionName = nameof(UIMN.OpenGodBlessPopup);
@@ -51,7 +52,8 @@ public sealed class GodBlessLayout
         Bob(body);
         body.Add(new Sprite("GodBlessGuardian", "bless_guardian") { Position2 = new Vector2(0, -14), Size = new Vector2(150, 150) });
         body.Add(new Sprite("GodBlessCloud", "intro_cloud") { Position2 = new Vector2(0, 62), Size = new Vector2(190, 62) });
-        var tap = bless.Add(new Sprite("GodBlessTapBubble", "ui_badge") { Position2 = new Vector2(0, 104), Size = new Vector2(120, 40), Color = Rgba.FromHex("#ff9a3c") });
+        // Beside him, over the awning, so that the board below the window stays readable.
+        var tap = bless.Add(new Sprite("GodBlessTapBubble", "ui_badge") { Position2 = new Vector2(128, 40), Size = new Vector2(120, 40), Color = Rgba.FromHex("#ff9a3c") });
         _w.Localized(tap, "GodBlessTapText", "GOD_BLESS_TAP", Vector2.Zero, new Vector2(112, 34), 22f, Rgba.White).Outline = Ink;
         Breathe(tap, Vector2.One, new Vector2(1.12f, 1.12f), 0.5f);
 

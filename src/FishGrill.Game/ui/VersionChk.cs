@@ -57,8 +57,8 @@ public sealed class VersionChk
 
     private static Node RatingMark(Node screen, Widgets widgets, string name, string key)
     {
-        var mark = screen.Add(new Sprite(name, "ui_badge") { Position2 = new Vector2(-280, -590), Size = new Vector2(130, 52), Color = Rgba.FromHex("#2e7d32") });
-        widgets.Localized(mark, name + "Text", key, Vector2.Zero, new Vector2(118, 40), 22f, Rgba.White);
+        var mark = screen.Add(new Sprite(name, "button_green") { Position2 = new Vector2(-270, -590), Size = new Vector2(150, 56) });
+        widgets.Localized(mark, name + "Text", key, Vector2.Zero, new Vector2(136, 40), 22f, Rgba.White).Outline = Widgets.Ink;
         return mark;
     }
 }
