@@ -12,6 +12,8 @@ public static class ArtSets
         KitchenArt.Register,
         UiArt.Register,
         IntroArt.Register,
+        StoreArt.Register,
+        GrowthIconArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)

@@ -14,6 +14,9 @@ namespace FishGrill.Game.Core;
 [JsonSerializable(typeof(List<StaffMentData>))]
 [JsonSerializable(typeof(List<FameData>))]
 [JsonSerializable(typeof(List<Services.LeaderboardScore>))]
+[JsonSerializable(typeof(List<StoreLoadData>))]
+[JsonSerializable(typeof(List<AchievementData>))]
+[JsonSerializable(typeof(List<Services.ReportedAchievement>))]
 public sealed partial class GameJsonContext : JsonSerializerContext
 {
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 
 namespace FishGrill.Game.Scene;
 
@@ -15,12 +16,16 @@ public sealed class BottomBarLayout
         ("bar_ledger", "BAR_LEDGER", "ShowTaxPaper"),
         ("bar_dust", "BAR_DUST", "OpenMicrodustInfoPopup"),
         ("bar_fame", "BAR_FAME", "OpenFamousLevelTitlePopup"),
+        (GrowthArtKeys.BarResearch, "BAR_RESEARCH", "OpenResearchCenterPopup"),
+        (GrowthArtKeys.BarAchievements, "BAR_ACHIEVE", "OpenAchievementPopup"),
         ("bar_option", "BAR_OPTION", "OpenOptionPopup"),
     ];
 
     // Low enough that the kitchen's bottom row of slots, price tags included, stays clear of the bar.
     private const float Y = 584f;
-    private const float Slot = 100f;
+    // The buttons share the bar's width evenly.
+    private static readonly float Slot = 700f / Entries.Length;
+    private static readonly float ButtonSize = Math.Min(82f, Slot - 8f);
 
     private readonly GameData _gameData;
     private readonly Widgets _w;
@@ -41,8 +46,8 @@ public sealed class BottomBarLayout
         {
             var (icon, caption, action) = Entries[i];
             var x = (i - (Entries.Length - 1) / 2f) * Slot;
-            var button = bar.Add(new Button("Bar" + action, "button_round") { Position2 = new Vector2(x, -12), Size = new Vector2(82, 82), Target = ui, ActionName = action });
-            button.Add(new Sprite("Bar" + action + "Icon", icon) { Size = new Vector2(56, 56) });
+            var button = bar.Add(new Button("Bar" + action, "button_round") { Position2 = new Vector2(x, -12), Size = new Vector2(ButtonSize, ButtonSize), Target = ui, ActionName = action });
+            button.Add(new Sprite("Bar" + action + "Icon", icon) { Size = new Vector2(ButtonSize * 0.68f, ButtonSize * 0.68f) });
             var label = _w.Localized(bar, "Bar" + action + "Caption", caption, new Vector2(x, 41), new Vector2(Slot, 24), 18f, Rgba.White);
             label.Outline = Widgets.Ink;
             if (action == "OpenOptionPopup") AddCloudBadge(button);

@@ -38,6 +38,7 @@ public sealed partial class MainScene
         new CatalogueLayout(GameData).BuildPanels();
         dust.BuildPanels();
         clients.BuildPanels();
+        new GrowthFeature(GameData).Build(engine.Root);
         // The start-up screens cover everything until the game runs; the intro hands over to the start-up sequence.
         new LoadingLayout(GameData).Build(engine.Root);
         Intro = new IntroMN(GameData);

@@ -14,10 +14,18 @@ public sealed class SocialMN
         gameData._socialMN = this;
         CloudSlot = new FolderCloudSaveSlot(Path.Combine(gameData.Engine.DataFolder, "cloud"));
         Leaderboard = new LocalLeaderboard(gameData.Engine.DataFolder, gameData.Log, () => gameData.Engine.Platform.UtcNow);
+        Achievements = new LocalAchievements(gameData.Engine.DataFolder, gameData.Log, () => gameData.Engine.Platform.UtcNow);
     }
 
     public ICloudSaveSlot CloudSlot { get; set; }
     public ILeaderboard Leaderboard { get; set; }
+    public IAchievementService Achievements { get; set; }
+
+    /// <summary>Reports a claimed achievement as complete; builds without the game services report nothing.</summary>
+    public void AchievementsRecord(string code)
+    {
+        if (!_gameData.Scene.Ui._oneStore) Achievements.Report(code);
+    }
 
     /// <summary>Reports a new highest gold, under the player's name and with the fame level it was reached at.</summary>
     public void UpdateLeaderBoard(long score)
