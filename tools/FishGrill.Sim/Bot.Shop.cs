@@ -19,11 +19,15 @@ public sealed partial class Bot
     private KitchenMN Kitchen => Data._kitchenMN;
     private long Spare => Player.gold - ShopReserve;
 
-    /// <summary>One chore at most per look, the most pressing first: equipment, clean air, rewards, staff, better ovens, new fish.</summary>
+    /// <summary>
+    /// One chore at most per look, the most pressing first: equipment, clean air, rewards, staff, better ovens,
+    /// then research, a new look and new fish.
+    /// </summary>
     private void Shop()
     {
         if (FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir()) return;
-        if (TakeFameRewards() || SendTiredWorkerToRest() || StaffTheOvens() || ReplacePlainOven()) return;
+        if (TakeFameRewards() || ClaimAchievements() || SendTiredWorkerToRest() || StaffTheOvens() || ReplacePlainOven()) return;
+        if (DoResearch() || BuyTheme()) return;
         SearchFish();
     }
 

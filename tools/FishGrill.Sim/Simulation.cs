@@ -7,7 +7,7 @@ using FishGrill.Game.Scene;
 
 namespace FishGrill.Sim;
 
-public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors);
+public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors, Totals Totals);
 
 /// <summary>Runs the real main scene with no window, a seeded random and a fixed frame time, as fast as it goes.</summary>
 public sealed class Simulation : IDisposable
@@ -41,7 +41,7 @@ public sealed class Simulation : IDisposable
         var watch = Stopwatch.StartNew();
         var samples = sim.RunMinutes((int)Math.Ceiling(options.Hours * 60), progress);
         var ratio = samples.Count * 60.0 / Math.Max(watch.Elapsed.TotalSeconds, 1e-6);
-        return new SimResult(samples, ratio, sim.Errors);
+        return new SimResult(samples, ratio, sim.Errors, Totals.Of(sim.Data));
     }
 
     /// <summary>Minutes played so far.</summary>
