@@ -29,56 +29,50 @@ public static partial class StoreArt
     /// <summary>Red and amber lanterns strung across the wall, each a pool of warm light.</summary>
     private static void DrawLanternNight(ArtCanvas c)
     {
-        Dusk(c, Hex("#1a0f2acc"), Hex("#3a1f2a88"));
+        Dusk(c, Hex("#140a24e6"), Hex("#2a1530b3"));
         Glow(c, new Vector2(180, 180), 110, Hex("#ffb45c"));
         Color[] colours = [Hex("#e53935"), Hex("#ff8f00")];
-        for (var row = 0; row < 2; row++)
+        // One string along the top of the wall: a lower one would hang behind the clients' heads.
+        const float y = 118f;
+        c.Fill(Shape.Capsule(new Vector2(0, y - 10), new Vector2(c.Width, y - 10), 0.8f), Outline);
+        for (var i = 0; i < 6; i++)
         {
-            var y = 118f + row * 150f;
-            c.Fill(Shape.Capsule(new Vector2(0, y - 10), new Vector2(c.Width, y - 10), 0.8f), Outline);
-            for (var i = 0; i < 6; i++)
-            {
-                var at = new Vector2(18 + i * 65 + row * 30, y + (i % 2) * 6);
-                if (at.X > c.Width) continue;
-                var colour = colours[(i + row) % colours.Length];
-                Glow(c, at, 34, colour);
-                c.Fill(Shape.Ellipse(at, 11, 14), Paint.Radial(at - new Vector2(3, 4), 16, Shade(colour, 0.5f), colour));
-                c.Fill(Shape.RoundedRect(at.X - 6, at.Y - 17, 12, 4, 1.5f), Hex("#3b2a1a"));
-                c.Fill(Shape.RoundedRect(at.X - 6, at.Y + 13, 12, 4, 1.5f), Hex("#3b2a1a"));
-            }
+            var at = new Vector2(18 + i * 65, y + (i % 2) * 6);
+            var colour = colours[i % colours.Length];
+            Glow(c, at, 34, colour);
+            c.Fill(Shape.Ellipse(at, 11, 14), Paint.Radial(at - new Vector2(3, 4), 16, Shade(colour, 0.5f), colour));
+            c.Fill(Shape.RoundedRect(at.X - 6, at.Y - 17, 12, 4, 1.5f), Hex("#3b2a1a"));
+            c.Fill(Shape.RoundedRect(at.X - 6, at.Y + 13, 12, 4, 1.5f), Hex("#3b2a1a"));
         }
     }
 
-    /// <summary>Strings of green, red and gold bulbs, and snow drifting past.</summary>
+    /// <summary>A string of green, red and gold bulbs along the top of the wall, and snow drifting past.</summary>
     private static void DrawFestivalNight(ArtCanvas c)
     {
-        Dusk(c, Hex("#0b1633cc"), Hex("#1d2f5a88"));
+        Dusk(c, Hex("#08122ce6"), Hex("#1a2a52b3"));
         Glow(c, new Vector2(180, 180), 100, Hex("#bfe0ff"));
         Color[] bulbs = [Hex("#5cc85a"), Hex("#ef5b4b"), Hex("#ffd23c")];
-        const float span = 90f;
-        foreach (var y in new[] { 105f, 270f })
+        const float span = 90f, y = 105f;
+        for (var x0 = 0f; x0 < c.Width; x0 += span)
         {
-            for (var x0 = 0f; x0 < c.Width; x0 += span)
+            Vector2 At(float t) => new(x0 + t * span, y + 14f * 4f * t * (1 - t));
+            for (var i = 0; i < 10; i++) c.Fill(Shape.Capsule(At(i / 10f), At((i + 1) / 10f), 0.8f), Outline);
+            for (var b = 1; b <= 3; b++)
             {
-                Vector2 At(float t) => new(x0 + t * span, y + 14f * 4f * t * (1 - t));
-                for (var i = 0; i < 10; i++) c.Fill(Shape.Capsule(At(i / 10f), At((i + 1) / 10f), 0.8f), Outline);
-                for (var b = 1; b <= 3; b++)
-                {
-                    var at = At(b / 4f) + new Vector2(0, 5);
-                    var colour = bulbs[(int)(x0 / span + b) % bulbs.Length];
-                    Glow(c, at, 14, colour);
-                    c.Fill(Shape.Ellipse(at, 3.5f, 4.5f), colour);
-                }
+                var at = At(b / 4f) + new Vector2(0, 5);
+                var colour = bulbs[(int)(x0 / span + b) % bulbs.Length];
+                Glow(c, at, 14, colour);
+                c.Fill(Shape.Ellipse(at, 3.5f, 4.5f), colour);
             }
         }
         for (var i = 0; i < 40; i++)
-            c.Fill(Shape.Circle(new Vector2((i * 67) % c.Width, (i * 131) % RoomBottom), 1.2f + i % 3 * 0.6f), Hex("#ffffffcc"));
+            c.Fill(Shape.Circle(new Vector2((i * 67 + i * i * 13) % c.Width, (i * 131 + i * i * 29) % RoomBottom), 1.2f + i % 3 * 0.6f), Hex("#ffffffcc"));
     }
 
     /// <summary>Pink and blue neon tubes framing the wall, humming over a violet dusk.</summary>
     private static void DrawNeonNight(ArtCanvas c)
     {
-        Dusk(c, Hex("#12082acc"), Hex("#2a0f3a88"));
+        Dusk(c, Hex("#0e0622e6"), Hex("#240c34b3"));
         Glow(c, new Vector2(180, 180), 110, Hex("#b86bff"));
         void Tube(Shape tube, Color colour)
         {

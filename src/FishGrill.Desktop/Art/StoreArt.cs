@@ -173,7 +173,7 @@ public static partial class StoreArt
 
     private static void DrawChecker(ArtCanvas c)
     {
-        Color light = Hex("#f4efe6"), dark = Hex("#3d3d4a");
+        Color light = Hex("#f4efe6"), dark = Hex("#4c4c5e");
         FloorBase(c, light);
         const float tile = 48f;
         for (var row = 0; row * tile < c.Height; row++)

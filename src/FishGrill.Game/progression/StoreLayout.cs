@@ -33,11 +33,15 @@ public sealed class StoreLayout
 
     private StoreMN Store => _gameData._storeMN;
 
-    /// <summary>The restaurant's scenery under the background's other layers, and the counter top above the counter.</summary>
+    /// <summary>
+    /// The restaurant's scenery over the background and the counter top over the counter. The night themes' own
+    /// backgrounds move in above the scenery, so that they stay behind the clients like the room they darken.
+    /// </summary>
     public void BuildRestaurant(Node root)
     {
         var background = root.Find("Background") ?? root;
         var scenery = BuildScenery(background.Add(new Node("StoreScenery")), CanvasTop, "Store");
+        foreach (var fade in _gameData._uiMN._bgTweenAlpha) background.Add(fade.Target);
         var counter = root.Find("Counter");
         if (counter != null)
         {
@@ -99,7 +103,7 @@ public sealed class StoreLayout
 
         s._nameLabel = card.Add(new Label("StoreCardName", "", 30f) { Position2 = new Vector2(120, -92), Size = new Vector2(340, 38), Color = Ink });
         s._skillIcon = card.Add(new Sprite("StoreCardSkillIcon", GrowthArtKeys.SkillIcon(0)) { Position2 = new Vector2(-30, -48), Size = new Vector2(36, 36) });
-        s._skillLabel = card.Add(new Label("StoreCardSkill", "", 22f) { Position2 = new Vector2(125, -48), Size = new Vector2(290, 30), Color = Rgba.FromHex("#8e44ad"), Align = TextAlign.Left });
+        s._skillLabel = card.Add(new Label("StoreCardSkill", "", 22f) { Position2 = new Vector2(137, -48), Size = new Vector2(290, 30), Color = Rgba.FromHex("#8e44ad"), Align = TextAlign.Left });
         s._explainLabel = card.Add(new Label("StoreCardExplain", "", 20f) { Position2 = new Vector2(110, -8), Size = new Vector2(320, 28), Color = Rgba.FromHex("#1e8449") });
 
         var price = card.Add(new Node("StoreCardPrice") { Position2 = new Vector2(40, 40) });
