@@ -40,11 +40,11 @@ public sealed class ResearchLayout
         row.Add(new Sprite(name + "Back", "panel_small") { Size = new Vector2(600, RowHeight - 8) });
         row.Add(new Sprite(name + "IconBack", "button_round") { Position2 = new Vector2(-252, 0), Size = new Vector2(78, 78), Color = Rgba.FromHex("#fff0c8") });
         row.Add(new Sprite(name + "Icon", GrowthArtKeys.ResearchIcon(item)) { Position2 = new Vector2(-252, 0), Size = new Vector2(62, 62) });
-        _w.Localized(row, name + "Title", "RESEARCH_TITLE_" + item, new Vector2(-65, -27), new Vector2(300, 30), 24f, Ink).Align = TextAlign.Left;
-        r._effectExplain.Add(row.Add(new Label(name + "Effect", "", 19f) { Position2 = new Vector2(-65, 2), Size = new Vector2(300, 26), Align = TextAlign.Left, Color = Effect }));
-        r._levelChange.Add(row.Add(new Label(name + "Level", "", 20f) { Position2 = new Vector2(-170, 29), Size = new Vector2(90, 24), Align = TextAlign.Left, Color = Level }));
-        row.Add(new Sprite(name + "Arrow", "client_arrow") { Position2 = new Vector2(-112, 29), Size = new Vector2(20, 20), Rotation = -90f });
-        r._levelChange_Next.Add(row.Add(new Label(name + "Next", "", 20f) { Position2 = new Vector2(-40, 29), Size = new Vector2(90, 24), Align = TextAlign.Left, Color = Level }));
+        _w.Localized(row, name + "Title", "RESEARCH_TITLE_" + item, new Vector2(-90, -20), new Vector2(250, 30), 24f, Ink).Align = TextAlign.Left;
+        r._effectExplain.Add(row.Add(new Label(name + "Effect", "", 19f) { Position2 = new Vector2(-65, 14), Size = new Vector2(300, 26), Align = TextAlign.Left, Color = Effect }));
+        r._levelChange.Add(row.Add(new Label(name + "Level", "", 20f) { Position2 = new Vector2(62, -20), Size = new Vector2(60, 24), Align = TextAlign.Left, Color = Level }));
+        row.Add(new Sprite(name + "Arrow", "client_arrow") { Position2 = new Vector2(86, -20), Size = new Vector2(20, 20), Rotation = -90f });
+        r._levelChange_Next.Add(row.Add(new Label(name + "Next", "", 20f) { Position2 = new Vector2(130, -20), Size = new Vector2(60, 24), Align = TextAlign.Left, Color = Level }));
 
         var gold = ResearchCenterMN.IsGoldItem(item);
         var button = row.Add(new Button(name + "LevelUp", "button_green") { Position2 = new Vector2(210, 0), Size = new Vector2(158, 72), Target = r, ActionName = ResearchCenterMN.LevelUpActions[item] });
