@@ -99,7 +99,8 @@ public sealed partial class StoreMN : IActionTarget
             var row = rows[i];
             DataTables.Require(row.index == i, fileName, i, "index", "themes are numbered 0..N-1 in order, like their looks");
             DataTables.Require(row.goldCost >= 0 && row.diaCost >= 0, fileName, i, "goldCost", "prices must not be negative");
-            DataTables.Require(i > 0 || (row.goldCost == 0 && row.diaCost == 0 && !HasSkill(row)), fileName, i, "goldCost", "the starting theme is free and has no skill");
+            DataTables.Require(row.nameCode.Length > 0, fileName, i, "nameCode", "names the theme");
+            DataTables.Require(i > 0 || (row.goldCost == 0 && row.diaCost == 0 && !HasSkill(row) && _looks[0].PurchasedChk), fileName, i, "goldCost", "the starting theme is free, owned from the start and has no skill");
             DataTables.Require(row.patternType >= 0 && row.patternType < Scene._pattenrList.Count, fileName, i, "patternType", "is not a floor of the scene");
             DataTables.Require(row.buildingType >= 0 && row.buildingType < Scene._buildingList.Count, fileName, i, "buildingType", "is not a window view of the scene");
             DataTables.Require(row.skillPoint >= 0, fileName, i, "skillPoint", "must not be negative");

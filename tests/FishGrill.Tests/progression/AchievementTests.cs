@@ -180,4 +180,22 @@ public class AchievementTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData("index")]
+    [InlineData("type")]
+    [InlineData("trigger")]
+    public void TierTable_WithABrokenRow_StopsWithTheRowAndField(string field)
+    {
+        using var game = new TestGame();
+        var rows = game.Data._achieveDataDic.OrderBy(e => e.Key).Select(e => e.Value).ToList();
+        rows[4] = field switch
+        {
+            "index" => rows[4] with { index = rows[0].index },
+            "type" => rows[4] with { type = 12 },
+            _ => rows[4] with { trigger = 0 },
+        };
+        var e = Assert.Throws<DataTableException>(() => Achievements(game).GetAchievementData(rows));
+        Assert.Contains($"row 4, field {field}", e.Message);
+    }
 }

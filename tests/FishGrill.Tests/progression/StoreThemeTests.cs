@@ -52,6 +52,7 @@ public class StoreThemeTests
             Assert.Equal(1, second.Player.currentStoreTheme);
             Assert.True(Store(second)._storeList[1].purchasedChk);
             Assert.Equal(FloorOf(second, 1), Store(second)._scenery!.Floor.TextureKey);
+            Assert.Equal(Store(second)._looks[1].EmptyOven, second.Data._kitchenMN._ovenSpace[0]._emptyOvenSpace.Color);
             PickAndPress(second, 0);
             PickAndPress(second, 1);
             Assert.Equal(500, second.Player.gold);
@@ -165,5 +166,27 @@ public class StoreThemeTests
         Assert.Equal(0f, nightRoom.Alpha, 3);
         Assert.True(game.Data._uiMN._uiTweenAlpha[4].Target.Alpha > 0.4f, "the plain night overlay is back");
         Assert.EndsWith("_night", s._scenery.View.TextureKey);
+    }
+
+    [Theory]
+    [InlineData(3, "patternType")]
+    [InlineData(5, "buildingType")]
+    [InlineData(7, "skillPoint")]
+    [InlineData(9, "index")]
+    [InlineData(0, "goldCost")]
+    public void ThemeTable_WithARowTheLooksCannotShow_StopsWithTheRowAndField(int row, string field)
+    {
+        using var game = new TestGame();
+        var rows = game.Data._storeLoadDataDic.Values.OrderBy(r => r.index).ToList();
+        rows[row] = field switch
+        {
+            "patternType" => rows[row] with { patternType = 99 },
+            "buildingType" => rows[row] with { buildingType = -1 },
+            "skillPoint" => rows[row] with { skillType = StoreMN.SkillArrival, skillPoint = 100 },
+            "index" => rows[row] with { index = 12 },
+            _ => rows[row] with { goldCost = 10 },
+        };
+        var e = Assert.Throws<DataTableException>(() => Store(game).GetStoreData(rows));
+        Assert.Contains($"row {row}, field {field}", e.Message);
     }
 }
