@@ -9,11 +9,15 @@ public static class ArtSets
         ClientArt.Register,
         CatalogueArt.Register,
         StaffArt.Register,
+        StaffOfficeArt.Register,
         KitchenArt.Register,
         UiArt.Register,
         IntroArt.Register,
         StoreArt.Register,
         GrowthIconArt.Register,
+        BankArt.Register,
+        EventArt.Register,
+        DesktopArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)

@@ -28,8 +28,16 @@ public sealed partial class GameData
 
     public SaveFiles Files => _saveFiles ??= new SaveFiles(Engine.DataFolder);
 
-    private SaveWriter Writer => _saveWriter ??= new SaveWriter((path, e) =>
-        Log.LogError(e, "Save game failed: {Path} could not be written", path));
+    /// <summary>Whether saves reach the disk; the player is told when they stop and when they work again.</summary>
+    public SaveHealth SaveHealth { get; } = new();
+
+    private SaveWriter Writer => _saveWriter ??= new SaveWriter(
+        (path, e) =>
+        {
+            Log.LogError(e, "Save game failed: {Path} could not be written", path);
+            SaveHealth.Failed(SaveHealth.Classify(path, e));
+        },
+        _ => SaveHealth.Succeeded());
 
     /// <summary>Waits until every save handed to the writer is on disk.</summary>
     public void FlushSaves() => _saveWriter?.Drain();
@@ -44,7 +52,7 @@ public sealed partial class GameData
         _playerData._lastPlayTime = Engine.Platform.UtcNow.Ticks;
         try
         {
-            if (_mainFileProtected) Log.LogError("Save game failed: the unreadable main file is still in place");
+            if (_mainFileProtected) KeepUnreadableMain();
             else Writer.Submit(Files.MainPath, RecordSerializer.Serialize(_playerData));
         }
         catch (MessagePackSerializationException e)
@@ -59,6 +67,40 @@ public sealed partial class GameData
         AdvanceCloudCadence();
         AdvanceBackupCadence();
     }
+
+    private void KeepUnreadableMain()
+    {
+        Log.LogError("Save game failed: the unreadable main file is still in place");
+        SaveHealth.Failed(SaveHealth.Classify(Files.MainPath, null));
+    }
+
+    /// <summary>
+    /// Tells the player once when saves start failing (why, and that the last good file is kept) and once when
+    /// they work again. Waits while the tutorial runs or another notice is open, so it never hides one.
+    /// </summary>
+    public void TellSaveHealth()
+    {
+        if (!_loadingMN.Ended || _isNowTutorial || _uiMN._noticePopupState) return;
+        switch (SaveHealth.Take(out var reason))
+        {
+            case SaveNews.Failing:
+                var text = _localizationBuilder.SentenceBuild(Text("SAVE_FAILED"), Text(FailureKey(reason)));
+                _uiMN.NoticePopupOpen(0, text, null, "CloseAllNoticePopup", 1);
+                break;
+            case SaveNews.WorksAgain:
+                _uiMN.ToastPopup(Text("SAVE_WORKS_AGAIN"));
+                break;
+        }
+    }
+
+    private static string FailureKey(SaveFailure reason) => reason switch
+    {
+        SaveFailure.DiskFull => "SAVE_FAILED_DISK_FULL",
+        SaveFailure.ReadOnly => "SAVE_FAILED_READ_ONLY",
+        SaveFailure.FolderInTheWay => "SAVE_FAILED_FOLDER",
+        SaveFailure.DamagedFileInPlace => "SAVE_FAILED_IN_PLACE",
+        _ => "SAVE_FAILED_OTHER",
+    };
 
     private void AdvanceCloudCadence()
     {
@@ -93,7 +135,7 @@ public sealed partial class GameData
     public void SaveDataTuto()
     {
         if (_saveChk) return;
-        Log.LogInformation("튜토 게임 저장..");
+        Log.LogInformation("Saving the tutorial game");
         _firstDataSave = false;
         _saveChk = true;
         var record = _firstTotuChk ? new PlayerData() : _playerData;
@@ -125,7 +167,7 @@ public sealed partial class GameData
         }
         if (Engine.Settings.HasKey(SaveFiles.BackupKey) && Engine.Settings.GetString(SaveFiles.BackupKey) != "")
         {
-            Log.LogInformation("데이터가 유효한지 체크");
+            Log.LogInformation("Checking that the saved data is valid");
             _fileChkPath = true;
         }
     }

@@ -12,12 +12,15 @@ public sealed class SaveWriter
     private readonly object _gate = new();
     private readonly Dictionary<string, byte[]> _pending = new(StringComparer.Ordinal);
     private readonly Action<string, Exception> _onFailure;
+    private readonly Action<string> _onWritten;
     private bool _working;
 
     /// <param name="onFailure">Told of a write that failed; called on the writer's thread.</param>
-    public SaveWriter(Action<string, Exception> onFailure)
+    /// <param name="onWritten">Told of a write that reached the disk; called on the writer's thread.</param>
+    public SaveWriter(Action<string, Exception> onFailure, Action<string> onWritten)
     {
         _onFailure = onFailure;
+        _onWritten = onWritten;
     }
 
     public void Submit(string path, byte[] bytes)
@@ -47,6 +50,7 @@ public sealed class SaveWriter
             try
             {
                 AtomicFile.WriteAllBytes(next.Path, next.Bytes);
+                _onWritten(next.Path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

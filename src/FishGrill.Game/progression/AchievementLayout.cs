@@ -2,7 +2,7 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
-using FishGrill.Game.Scene;
+using FishGrill.Game.UI;
 using static FishGrill.Game.Progression.AchievementObjMN;
 
 namespace FishGrill.Game.Progression;

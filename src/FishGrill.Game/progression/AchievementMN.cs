@@ -22,12 +22,7 @@ public sealed class AchievementMN
     public AchievementMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._achievementMN = this;
         fileName = gameData.Scene.Achievements.fileName;
-        gameData._uiMN.PanelOpened += panel =>
-        {
-            if (panel == UIMN.AchievementPanel) InitAchievemnt();
-        };
     }
 
     public string fileName;
@@ -55,21 +50,32 @@ public sealed class AchievementMN
         ReportClaimedTiers();
     }
 
-    /// <summary>Rows keyed by their position in the table, after the checks the panel and the records rely on.</summary>
-    public void GetAchievementData(List<AchievementData> rows)
+    /// <summary>The rules the panel and the records rely on: each tier named once, of a known kind, with a target.</summary>
+    public static void CheckTable(List<AchievementData> rows, DataCheck check)
     {
-        Table.Clear();
-        var names = new HashSet<string>();
+        check.UniqueKeys(rows, r => r.index, nameof(AchievementData.index));
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
-            DataTables.Require(!string.IsNullOrWhiteSpace(row.index) && names.Add(row.index), fileName, i, "index", "needs a name of its own");
-            DataTables.Require(Enum.IsDefined((AchieveType)row.type), fileName, i, "type", "is not an achievement kind");
-            DataTables.Require(row.order >= 0, fileName, i, "order", "must not be negative");
-            DataTables.Require(row.trigger > 0, fileName, i, "trigger", "must be above 0");
-            DataTables.Require(row.reward >= 0, fileName, i, "reward", "must not be negative");
-            Table[i] = row;
+            check.Row(!string.IsNullOrWhiteSpace(row.index), i, nameof(row.index), "every tier needs a name");
+            check.Row(Enum.IsDefined((AchieveType)row.type), i, nameof(row.type), $"is not an achievement kind (is {row.type})");
+            check.Row(row.order >= 0, i, nameof(row.order), "must not be negative");
+            check.Row(row.trigger > 0, i, nameof(row.trigger), "a target must be above 0");
+            check.Row(row.reward >= 0, i, nameof(row.reward), "must not be negative");
         }
+    }
+
+    /// <summary>Rows keyed by their position in the table.</summary>
+    public void GetAchievementData(List<AchievementData> rows)
+    {
+        Table.Clear();
+        for (var i = 0; i < rows.Count; i++) Table[i] = rows[i];
+    }
+
+    /// <summary>The panel opens: every kind shows its current tier.</summary>
+    public void OnPanelOpened(PanelId panel)
+    {
+        if (panel == PanelId.Achievement) InitAchievemnt();
     }
 
     /// <summary>A record for every tier that has none; existing records are kept as they are.</summary>

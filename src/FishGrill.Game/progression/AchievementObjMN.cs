@@ -36,7 +36,7 @@ public sealed class AchievementObjMN : IActionTarget
         _gameData = gameData;
         type = (int)kind;
         _achieveType = kind;
-        Actions.Add(nameof(GetReward), GetReward).Add(nameof(ConfirmBtnInit), ConfirmBtnInit);
+        Actions.Add(GetReward).Add(ConfirmBtnInit);
     }
 
     public ActionTable Actions { get; } = new();

@@ -135,17 +135,6 @@ public sealed partial class ResearchCenterMN
 
     public string ItemName(int order) => Text("RESEARCH_TITLE_" + order.ToString(CultureInfo.InvariantCulture));
 
-    private void RegisterActions()
-    {
-        var handlers = new Action[]
-        {
-            AirCleanerUpLevelUp, CoinCostDcreaseLevelUp, AdsMicrodustDecreaseLevelUp, DiaMicrodustDecreaseLevelUp, AdsGodBlessUpLevelUp,
-            GrilledMicrodustDecreaseLevelUp, StaffFatigueDecreaseLevelUp, StaffFatigueUpLevelUp, StaffListLimitLevelUp,
-        };
-        for (var i = 0; i < handlers.Length; i++) Actions.Add(LevelUpActions[i], handlers[i]);
-        Actions.Add(nameof(UpgradeChkDone), UpgradeChkDone).Add(nameof(UpgradeChkDone_GOLD), UpgradeChkDone_GOLD);
-    }
-
     private UIMN UI => _gameData._uiMN;
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);

@@ -27,24 +27,16 @@ public sealed partial class ResearchCenterMN : IActionTarget
 {
     public const int ItemCount = 9;
     public const int BaseStaffLimit = 20;
-    private const string SceneFile = SceneValues.FileName;
 
     private readonly GameData _gameData;
 
     public ResearchCenterMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._researchCenterMN = this;
         var scene = gameData.Scene.Research;
         _maxLevel = scene._maxLevel;
         _levelUpPerDia = scene._levelUpPerDia;
         _multipleRate = scene._multipleRate;
-        CheckScene();
-        RegisterActions();
-        gameData._uiMN.PanelOpened += panel =>
-        {
-            if (panel == UIMN.ResearchPanel) ResearchCenterUIApply();
-        };
     }
 
     public ActionTable Actions { get; } = new();
@@ -71,10 +63,27 @@ public sealed partial class ResearchCenterMN : IActionTarget
     /// Price of the next level: (L + 1)² × base gold for the gold items, (L + 1) × base diamonds for the others.
     /// In 64 bits; the scene check keeps the dearest level within what one gold change can carry.
     /// </summary>
-    public long Price(int order)
+    public long Price(int order) => PriceAt(order, StoredLevel(order), _levelUpPerDia[order]);
+
+    public static long PriceAt(int order, int level, int basePrice)
     {
-        long next = StoredLevel(order) + 1;
-        return IsGoldItem(order) ? next * next * _levelUpPerDia[order] : next * _levelUpPerDia[order];
+        long next = level + 1;
+        return IsGoldItem(order) ? next * next * basePrice : next * basePrice;
+    }
+
+    /// <summary>The panel opens: every row is refreshed.</summary>
+    public void OnPanelOpened(PanelId panel)
+    {
+        if (panel == PanelId.Research) ResearchCenterUIApply();
+    }
+
+    /// <summary>The back key after going from the research center to the bank: back to the research center.</summary>
+    public void ResearchBankBack()
+    {
+        var ui = _gameData._uiMN;
+        ui.CloseAllPopup();
+        ui.OpenResearchCenterPopup();
+        _gameData._backKeyMN.Normal();
     }
 
     /// <summary>The level a modifier uses: 0 in the tutorial, never above the item's maximum.</summary>
@@ -121,27 +130,4 @@ public sealed partial class ResearchCenterMN : IActionTarget
         var levels = Player._reserachLevel;
         while (levels.Count < ItemCount) levels.Add(0);
     }
-
-    /// <summary>A malformed research tuning stops start-up: a modifier at the top level must stay a sane factor or share.</summary>
-    private void CheckScene()
-    {
-        foreach (var (list, field) in new[] { (_maxLevel, "_maxLevel"), (_levelUpPerDia, "_levelUpPerDia"), (_multipleRate, "_multipleRate") })
-            DataTables.Require(list.Count == ItemCount, SceneFile, 0, "research." + field, $"needs one entry per research item ({ItemCount})");
-        for (var i = 0; i < ItemCount; i++)
-        {
-            DataTables.Require(_maxLevel[i] >= 0, SceneFile, i, "research._maxLevel", "must not be negative");
-            DataTables.Require(_levelUpPerDia[i] > 0, SceneFile, i, "research._levelUpPerDia", "must be above 0");
-            long top = _maxLevel[i];
-            var dearest = IsGoldItem(i) ? top * top * _levelUpPerDia[i] : top * _levelUpPerDia[i];
-            DataTables.Require(dearest <= int.MaxValue, SceneFile, i, "research._levelUpPerDia", "the dearest level must fit one gold change");
-        }
-        RequireTop(ResearchItem.SearchPrice, m => m < 100, "the search price must stay above 0");
-        RequireTop(ResearchItem.GrillDust, m => m < 100, "grilling must still make some dust");
-        RequireTop(ResearchItem.AdsDust, m => 0.2f + 0.03f * m <= 1f, "an advert cannot remove more than all the dust");
-        RequireTop(ResearchItem.DiamondDust, m => 0.5f + 0.05f * m <= 1f, "a diamond cannot remove more than all the dust");
-        RequireTop(ResearchItem.FatigueRest, m => 1f - 0.03f * m > 0f, "the recovery interval must stay above 0");
-    }
-
-    private void RequireTop(ResearchItem item, Func<int, bool> rule, string reason) =>
-        DataTables.Require(rule(_maxLevel[(int)item]), SceneFile, (int)item, "research._maxLevel", reason);
 }

@@ -5,10 +5,10 @@ namespace FishGrill.Game.Core;
 public sealed partial class SceneValues
 {
     [JsonPropertyName("achievements")]
-    public AchievementSceneValues Achievements { get; init; } = new();
+    public required AchievementSceneValues Achievements { get; init; }
 }
 
-public sealed class AchievementSceneValues
+public sealed class AchievementSceneValues : SceneSection
 {
-    public string fileName { get; init; } = "achievement.json";
+    public required string fileName { get; init; }
 }

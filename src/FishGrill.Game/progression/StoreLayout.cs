@@ -2,7 +2,6 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
-using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Text.RegularExpressions;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
@@ -25,16 +24,10 @@ public sealed partial class StoreMN : IActionTarget
     public StoreMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._storeMN = this;
         Scene = gameData.Scene.Store;
         fileName = Scene.fileName;
         _looks = Scene._storeLooks.Select(ParseLook).ToList();
         for (var theme = 0; theme < _looks.Count; theme++) _storeList.Add(new StoreObjMN(gameData, theme, _looks[theme].PurchasedChk));
-        Actions.Add(nameof(PurchaseStore), PurchaseStore);
-        gameData._uiMN.PanelOpened += panel =>
-        {
-            if (panel == UIMN.PurchasePanel) SelectCurrentStore();
-        };
     }
 
     public ActionTable Actions { get; } = new();
@@ -72,10 +65,10 @@ public sealed partial class StoreMN : IActionTarget
         return PointValue(kind) * row.skillPoint;
     }
 
-    /// <summary>What one skill point is worth, from the staff buffs' table.</summary>
+    /// <summary>What one skill point of a theme is worth.</summary>
     private float PointValue(int kind)
     {
-        var values = _gameData._staffBuffMN._pointPerValue;
+        var values = Scene._pointPerValue;
         return kind >= 0 && kind < values.Count ? values[kind] : 0f;
     }
 
@@ -89,35 +82,55 @@ public sealed partial class StoreMN : IActionTarget
         InitStoreData();
     }
 
-    /// <summary>Rows by theme, after the checks the looks and the skills rely on.</summary>
-    public void GetStoreData(List<StoreLoadData> rows)
+    /// <summary>The rules of the theme table alone: themes numbered 0..N-1 in order, like their looks, the first one free.</summary>
+    public static void CheckTable(List<StoreLoadData> rows, DataCheck check)
     {
-        DataTables.Require(rows.Count == _looks.Count, fileName, rows.Count, "index", $"the scene has a look for {_looks.Count} themes");
-        _gameData._storeLoadDataDic.Clear();
+        check.Require(rows.Count > 0, "at the top", "the theme table needs the starting theme");
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
-            DataTables.Require(row.index == i, fileName, i, "index", "themes are numbered 0..N-1 in order, like their looks");
-            DataTables.Require(row.goldCost >= 0 && row.diaCost >= 0, fileName, i, "goldCost", "prices must not be negative");
-            DataTables.Require(row.nameCode.Length > 0, fileName, i, "nameCode", "names the theme");
-            DataTables.Require(i > 0 || (row.goldCost == 0 && row.diaCost == 0 && !HasSkill(row) && _looks[0].PurchasedChk), fileName, i, "goldCost", "the starting theme is free, owned from the start and has no skill");
-            DataTables.Require(row.patternType >= 0 && row.patternType < Scene._pattenrList.Count, fileName, i, "patternType", "is not a floor of the scene");
-            DataTables.Require(row.buildingType >= 0 && row.buildingType < Scene._buildingList.Count, fileName, i, "buildingType", "is not a window view of the scene");
-            DataTables.Require(row.skillPoint >= 0, fileName, i, "skillPoint", "must not be negative");
-            var shrinks = row.skillType is SkillDust or SkillArrival;
-            DataTables.Require(!shrinks || PointValue(row.skillType) * row.skillPoint < 1f, fileName, i, "skillPoint", "a factor must stay above 0");
-            _gameData._storeLoadDataDic[row.index] = row;
+            check.Row(row.index == i, i, nameof(row.index), $"themes are numbered 0..N-1 in order (is {row.index})");
+            check.Row(row.nameCode.Length > 0, i, nameof(row.nameCode), "every theme needs a name key");
+            check.Row(row.goldCost >= 0 && row.diaCost >= 0, i, nameof(row.goldCost), "prices must not be negative");
+            check.Row(row.skillPoint >= 0, i, nameof(row.skillPoint), "must not be negative");
+            check.Row(i > 0 || (row.goldCost == 0 && row.diaCost == 0 && !HasSkill(row)), i, nameof(row.goldCost), "the starting theme is free and has no skill");
         }
+    }
+
+    /// <summary>Rows by theme, after the rules that join them to the scene's looks, floors, views and skill values.</summary>
+    public void GetStoreData(List<StoreLoadData> rows)
+    {
+        var check = new DataCheck(fileName);
+        check.Require(rows.Count == _looks.Count, "at the top", $"the scene has a look for {_looks.Count} themes, the table {rows.Count}");
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            check.Row(row.patternType >= 0 && row.patternType < Scene._pattenrList.Count, i, nameof(row.patternType), "is not a floor of the scene");
+            check.Row(row.buildingType >= 0 && row.buildingType < Scene._buildingList.Count, i, nameof(row.buildingType), "is not a window view of the scene");
+            var shrinks = row.skillType is SkillDust or SkillArrival;
+            check.Row(!shrinks || PointValue(row.skillType) * row.skillPoint < 1f, i, nameof(row.skillPoint), "a factor must stay above 0");
+        }
+        check.ThrowIfAny();
+        _gameData._storeLoadDataDic.Clear();
+        foreach (var row in rows) _gameData._storeLoadDataDic[row.index] = row;
+    }
+
+    /// <summary>The purchase panel opens: the theme page shows the theme in use.</summary>
+    public void OnPanelOpened(PanelId panel)
+    {
+        if (panel == PanelId.Purchase) SelectCurrentStore();
     }
 
     /// <summary>
     /// Start-up and restart: a record for every theme (the scene's starting ownership for one the save lacks), each
-    /// entry reading its own theme's record; a theme in use that no longer exists falls back to theme 0.
+    /// entry reading its own theme's record. Records made afresh start in theme 0, and so does a theme in use that
+    /// no longer exists.
     /// </summary>
     public void InitStoreData()
     {
         Player._storeDataList ??= new Dictionary<int, StoreData>();
         var records = Player._storeDataList;
+        if (records.Count == 0) Player.currentStoreTheme = 0;
         foreach (var entry in _storeList)
         {
             if (records.TryGetValue(entry.type, out var record))
@@ -172,18 +185,7 @@ public sealed partial class StoreMN : IActionTarget
     /// <summary>A theme granted outright (a coupon): applied and owned, with no charge and no popups.</summary>
     public void AutoStoreSkinPurchase(int index) => EntryOf(index)?.AutoStoreSkinPurchaseDone();
 
-    private static readonly Regex HexColour = new("^#[0-9a-fA-F]{6}([0-9a-fA-F]{2})?$");
-
-    private ThemeLook ParseLook(StoreLook look, int theme)
-    {
-        Rgba Colour(string hex, string field)
-        {
-            DataTables.Require(HexColour.IsMatch(hex), SceneValues.FileName, theme, "store._storeLooks." + field, "must be a colour \"#rrggbb\"");
-            return Rgba.FromHex(hex);
-        }
-        DataTables.Require(look.leftDecor.Length > 0 && look.rightDecor.Length > 0, SceneValues.FileName, theme, "store._storeLooks.leftDecor", "names two decorations");
-        return new ThemeLook(Colour(look.backGroundColor_Top, "backGroundColor_Top"), Colour(look.backGroundColor_Bottom, "backGroundColor_Bottom"),
-            Colour(look.emptyOvenColor, "emptyOvenColor"), Colour(look.counterColor, "counterColor"), Colour(look.awningColor, "awningColor"),
-            look.leftDecor, look.rightDecor, look.purchasedChk);
-    }
+    private static ThemeLook ParseLook(StoreLook look) =>
+        new(Rgba.FromHex(look.backGroundColor_Top), Rgba.FromHex(look.backGroundColor_Bottom), Rgba.FromHex(look.emptyOvenColor),
+            Rgba.FromHex(look.counterColor), Rgba.FromHex(look.awningColor), look.leftDecor, look.rightDecor, look.purchasedChk);
 }

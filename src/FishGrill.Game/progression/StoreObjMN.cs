@@ -2,15 +2,13 @@ using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
 
 /// <summary>One theme in the market: selecting it, buying it once, and switching to it whenever it is owned.</summary>
 public sealed class StoreObjMN : IActionTarget
 {
-    /// <summary>The ledger's entry for spending on store themes.</summary>
-    private const int StoreLedgerEntry = 7;
-
     private readonly GameData _gameData;
 
     public StoreObjMN(GameData gameData, int theme, bool owned)
@@ -18,7 +16,7 @@ public sealed class StoreObjMN : IActionTarget
         _gameData = gameData;
         type = theme;
         purchasedChk = owned;
-        Actions.Add(nameof(ClickStoreObj), ClickStoreObj).Add(nameof(PurchaseStoreDone), PurchaseStoreDone);
+        Actions.Add(ClickStoreObj).Add(PurchaseStoreDone);
     }
 
     public ActionTable Actions { get; } = new();
@@ -47,7 +45,7 @@ public sealed class StoreObjMN : IActionTarget
     /// <summary>The entry is pressed: it becomes the selected one and its information is shown.</summary>
     public void ClickStoreObj()
     {
-        _gameData._soundMN.ClickSOund(0);
+        _gameData._soundMN.ClickSOund(ClickSound.Tap);
         Store.Select(this);
         Store.ShowStoreInfo(type);
     }
@@ -142,7 +140,7 @@ public sealed class StoreObjMN : IActionTarget
             return;
         }
         _gameData._gm.GoldGet(-price);
-        _gameData._taxMN.ApplyTaxData(StoreLedgerEntry, price);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.StorePurchase, price);
     }
 
     private void MarkOwned()

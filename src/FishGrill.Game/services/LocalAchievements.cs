@@ -1,6 +1,5 @@
 using System.Text.Json;
 using FishGrill.Engine.Storage;
-using FishGrill.Game.Core;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Services;
@@ -42,7 +41,7 @@ public sealed class LocalAchievements : IAchievementService
         if (!File.Exists(_path)) return new List<ReportedAchievement>();
         try
         {
-            var entries = JsonSerializer.Deserialize(File.ReadAllText(_path), GameJsonContext.Default.ListReportedAchievement) ?? new List<ReportedAchievement>();
+            var entries = JsonSerializer.Deserialize(File.ReadAllText(_path), AchievementsJsonContext.Default.ListReportedAchievement) ?? new List<ReportedAchievement>();
             return entries.Where(a => !string.IsNullOrWhiteSpace(a?.Code)).DistinctBy(a => a.Code).ToList();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
@@ -57,7 +56,7 @@ public sealed class LocalAchievements : IAchievementService
     {
         try
         {
-            AtomicFile.WriteAllText(_path, JsonSerializer.Serialize(Entries, GameJsonContext.Default.ListReportedAchievement));
+            AtomicFile.WriteAllText(_path, JsonSerializer.Serialize(Entries, AchievementsJsonContext.Default.ListReportedAchievement));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

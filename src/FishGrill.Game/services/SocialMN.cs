@@ -3,23 +3,22 @@ using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Services;
 
-/// <summary>Sign-in, the cloud slot and the leaderboard.</summary>
+/// <summary>Sign-in, the cloud slot, the leaderboard and the achievements.</summary>
 public sealed class SocialMN
 {
     private readonly GameData _gameData;
 
-    public SocialMN(GameData gameData)
+    public SocialMN(GameData gameData, ICloudSaveSlot cloudSlot, ILeaderboard leaderboard, IAchievementService achievements)
     {
         _gameData = gameData;
-        gameData._socialMN = this;
-        CloudSlot = new FolderCloudSaveSlot(Path.Combine(gameData.Engine.DataFolder, "cloud"));
-        Leaderboard = new LocalLeaderboard(gameData.Engine.DataFolder, gameData.Log, () => gameData.Engine.Platform.UtcNow);
-        Achievements = new LocalAchievements(gameData.Engine.DataFolder, gameData.Log, () => gameData.Engine.Platform.UtcNow);
+        CloudSlot = cloudSlot;
+        Leaderboard = leaderboard;
+        Achievements = achievements;
     }
 
-    public ICloudSaveSlot CloudSlot { get; set; }
-    public ILeaderboard Leaderboard { get; set; }
-    public IAchievementService Achievements { get; set; }
+    public ICloudSaveSlot CloudSlot { get; }
+    public ILeaderboard Leaderboard { get; }
+    public IAchievementService Achievements { get; }
 
     /// <summary>Reports a claimed achievement as complete; builds without the game services report nothing.</summary>
     public void AchievementsRecord(string code)

@@ -1,3 +1,4 @@
+using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
 using FishGrill.Game.Progression;
@@ -48,7 +49,7 @@ public class AchievementTests
             second.Press(nameof(UIMN.OpenAchievementPopup));
             Assert.Equal("gotcha_2", Entry(second, AchieveType.gotcha).currentIndex);
             Entry(second, AchieveType.gotcha).GetReward();
-            Assert.Equal(second.Engine.Localization.Get("ACHIEVE_LACK_TRIGGER"), second.LabelText(UIMN.NoticeTextLabel));
+            Assert.Equal(second.Engine.Localization.Get("ACHIEVE_LACK_TRIGGER"), second.LabelText(LabelSlot.NoticeText));
             Assert.Equal(diamonds, second.Player.diamond);
             Assert.Single(second.Data._socialMN.Achievements.Reported);
         }
@@ -185,7 +186,7 @@ public class AchievementTests
     [InlineData("index")]
     [InlineData("type")]
     [InlineData("trigger")]
-    public void TierTable_WithABrokenRow_StopsWithTheRowAndField(string field)
+    public void TierTable_WithABrokenRow_IsRefusedWithTheRowAndField(string field)
     {
         using var game = new TestGame();
         var rows = game.Data._achieveDataDic.OrderBy(e => e.Key).Select(e => e.Value).ToList();
@@ -195,7 +196,9 @@ public class AchievementTests
             "type" => rows[4] with { type = 12 },
             _ => rows[4] with { trigger = 0 },
         };
-        var e = Assert.Throws<DataTableException>(() => Achievements(game).GetAchievementData(rows));
-        Assert.Contains($"row 4, field {field}", e.Message);
+        var check = new DataCheck(Achievements(game).fileName);
+        AchievementMN.CheckTable(rows, check);
+        var e = Assert.Throws<DataFileException>(check.ThrowIfAny);
+        Assert.Contains(DataFileException.AtRow(4, field), e.Message);
     }
 }

@@ -1,3 +1,4 @@
+using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
 using FishGrill.Game.Progression;
@@ -108,7 +109,7 @@ public class ResearchTests
         game.Player.diamond = 0;
         game.Press(nameof(UIMN.OpenResearchCenterPopup));
         game.Press(ResearchCenterMN.LevelUpActions[(int)item]);
-        Assert.Equal(game.Engine.Localization.Get(notice), game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal(game.Engine.Localization.Get(notice), game.LabelText(LabelSlot.NoticeText));
         Assert.Equal(0, game.Player._reserachLevel[(int)item]);
         Assert.Equal(0, game.Player.researchCount);
     }
@@ -140,21 +141,15 @@ public class ResearchTests
     [InlineData(7, 34, "the recovery interval")]
     [InlineData(3, 11, "a diamond cannot remove")]
     [InlineData(1, 100, "search price")]
-    public void Startup_WithAMaximumThatBreaksAModifier_StopsWithTheField(int item, int max, string reason)
+    public void SceneCheck_AMaximumThatBreaksAModifier_IsRefusedWithItsField(int item, int max, string reason)
     {
-        var folder = Directory.CreateTempSubdirectory("fishgrill-research-").FullName;
-        try
-        {
-            var scene = SceneValues.Load(FishGrill.Engine.Text.ResourceFolder.BesideProgram());
-            scene.Research._maxLevel[item] = max;
-            var e = Assert.Throws<DataTableException>(() => new TestGame(dataFolder: folder, scene: scene));
-            Assert.Contains("research._maxLevel", e.Message);
-            Assert.Contains(reason, e.Message);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        var scene = SceneValues.Load(ResourceFolder.BesideProgram());
+        scene.Research._maxLevel[item] = max;
+        var check = new DataCheck(SceneValues.FileName);
+        scene.Check(check);
+        var e = Assert.Throws<DataFileException>(check.ThrowIfAny);
+        Assert.Contains($"research._maxLevel[{item}]", e.Message);
+        Assert.Contains(reason, e.Message);
     }
 
     private sealed class ApproximateComparer : IEqualityComparer<object>

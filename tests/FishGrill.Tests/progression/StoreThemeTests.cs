@@ -1,3 +1,4 @@
+using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
 using FishGrill.Game.Progression;
@@ -35,7 +36,7 @@ public class StoreThemeTests
                 price = Row(first, 1).goldCost;
                 first.Player.gold = price + 500;
                 PickAndPress(first, 1);
-                Assert.Equal(first.Engine.Localization.Get("STORE_CHANGE_CHK").Replace("{0}", first.Engine.Localization.Get(Row(first, 1).nameCode)), first.LabelText(UIMN.NoticeTextLabel));
+                Assert.Equal(first.Engine.Localization.Get("STORE_CHANGE_CHK").Replace("{0}", first.Engine.Localization.Get(Row(first, 1).nameCode)), first.LabelText(LabelSlot.NoticeText));
                 first.Press(nameof(StoreObjMN.PurchaseStoreDone));
 
                 Assert.Equal(500, first.Player.gold);
@@ -74,7 +75,7 @@ public class StoreThemeTests
         game.Player.gold = 10;
         game.Player.diamond = 0;
         PickAndPress(game, theme);
-        Assert.Equal(game.Engine.Localization.Get(notice), game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal(game.Engine.Localization.Get(notice), game.LabelText(LabelSlot.NoticeText));
         Assert.Equal(0, game.Player.currentStoreTheme);
         Assert.False(game.Player._storeDataList[theme].purchased);
         Assert.Equal(StorePurchaseState.TooExpensive, (StorePurchaseState)Store(game)._purchaseBtn.FindIndex(b => b.Active));
@@ -134,7 +135,8 @@ public class StoreThemeTests
     public void Skill_OfTheThemeInUse_MovesOnlyItsOwnModifier(int skill, float dust, float taste, float arrival, int gold)
     {
         using var game = new TestGame();
-        game.Data._staffBuffMN._pointPerValue = [0.01f, 0.01f, 0.01f, 1f];
+        Store(game).Scene._pointPerValue.Clear();
+        Store(game).Scene._pointPerValue.AddRange([0.01f, 0.01f, 0.01f, 1f]);
         game.Data._storeLoadDataDic[5] = Row(game, 5) with { skillType = skill, skillPoint = 10 };
         game.Player.currentStoreTheme = 5;
         var s = Store(game);
@@ -174,7 +176,7 @@ public class StoreThemeTests
     [InlineData(7, "skillPoint")]
     [InlineData(9, "index")]
     [InlineData(0, "goldCost")]
-    public void ThemeTable_WithARowTheLooksCannotShow_StopsWithTheRowAndField(int row, string field)
+    public void ThemeTable_WithARowTheGameCannotShow_IsRefusedWithTheRowAndField(int row, string field)
     {
         using var game = new TestGame();
         var rows = game.Data._storeLoadDataDic.Values.OrderBy(r => r.index).ToList();
@@ -186,7 +188,13 @@ public class StoreThemeTests
             "index" => rows[row] with { index = 12 },
             _ => rows[row] with { goldCost = 10 },
         };
-        var e = Assert.Throws<DataTableException>(() => Store(game).GetStoreData(rows));
-        Assert.Contains($"row {row}, field {field}", e.Message);
+        var check = new DataCheck(Store(game).fileName);
+        StoreMN.CheckTable(rows, check);
+        var e = Assert.Throws<DataFileException>(() =>
+        {
+            check.ThrowIfAny();
+            Store(game).GetStoreData(rows);
+        });
+        Assert.Contains(DataFileException.AtRow(row, field), e.Message);
     }
 }
