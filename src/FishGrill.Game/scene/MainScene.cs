@@ -34,10 +34,8 @@ public sealed class MainScene
             new CoreFeature(),
             _ui,
             new ServicesFeature(),
-            new ProgressionFeature(),
             new KitchenFeature(),
-            // After the kitchen: the store theme's scenery tints the counter the kitchen has built.
-            new GrowthFeature(),
+            new ProgressionFeature(),
             new StaffFeature(),
             new ClientsFeature(),
             new EventsFeature(),
