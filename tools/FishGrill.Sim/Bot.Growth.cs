@@ -6,9 +6,9 @@ namespace FishGrill.Sim;
 public sealed partial class Bot
 {
     /// <summary>A research level or a theme is worth it once the purse holds this many times its price beyond the reserve.</summary>
-    private const int PricesOfSavings = 4;
-    /// <summary>Diamonds the bot keeps for cleaning the air.</summary>
-    private const int DiamondReserve = 3;
+    private const int PricesOfSavings = 5;
+    /// <summary>Diamonds the bot keeps for cleaning the air and for swapping into gold when the purse runs low.</summary>
+    private const int DiamondReserve = 10;
 
     private ResearchCenterMN Research => Data._researchCenterMN;
     private StoreMN Store => Data._storeMN;
@@ -81,6 +81,7 @@ public sealed partial class Bot
         CloseEverything();
     }
 
+    /// <summary>Nothing for the long term while a loan runs.</summary>
     private bool CanSpare(long price, bool gold) =>
-        gold ? Spare >= PricesOfSavings * price : Player.diamond >= price + DiamondReserve;
+        !Player.nowLoan && (gold ? Spare >= PricesOfSavings * price : Player.diamond >= price + DiamondReserve);
 }

@@ -31,6 +31,7 @@ public sealed class KitchenFeature : IGameFeature
         ui.Panels.Declare(new PanelDeclaration(PanelId.Recipe));
         ui.Panels.Declare(new PanelDeclaration(PanelId.Purchase)
         {
+            // The store page sells the store themes; the progression feature fills it.
             Tabs = [new("TAB_FISH_MARKET", ui, nameof(UIMN.SwitchFishMarket)), new("TAB_STORE_MARKET", ui, nameof(UIMN.SwitchStoreMarket))],
             Pages = ui._marketSwitch,
         });
