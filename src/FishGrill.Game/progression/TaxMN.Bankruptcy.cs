@@ -65,6 +65,9 @@ public sealed partial class TaxMN
         Player.playerFameLevel = 0;
         Player.totalFameExp = 0;
         Player.microDust = 0;
+        // The help and the resale of the ovens sold land on their own lines of the new period's statement.
+        ApplyTaxData(LedgerEntry.CompanyHelp, helpGold);
+        ApplyTaxData(LedgerEntry.OvenResale, refund);
         gm.GoldGet(helpGold + refund);
         gm.DiaGet(helpDia);
         gm.CancelBankruptcyCountdown();

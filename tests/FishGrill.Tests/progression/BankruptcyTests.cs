@@ -230,7 +230,9 @@ public class BankruptcyTests
 
         Assert.Equal([help + refund], changes);   // the clearing itself pays nothing
         Assert.Equal(help + refund, game.Player.gold);
-        Assert.Equal(0, game.Data._taxMN._ovenResellCost);
+        // The new period's statement books that one payment once, on the help and resale lines.
+        var tax = game.Data._taxMN;
+        Assert.Equal((help, refund, help + refund, 0), (tax._companyHelpCost, tax._ovenResellCost, tax._totalIncome, tax.OtherIncome));
         Assert.Equal(1, game.Slot(0)._typeOven);
         Assert.NotNull(game.Slot(0)._ovenItem);
         Assert.All(game.Kitchen()._ovenSpace.Skip(1), s => Assert.Equal(0, s._typeOven));
