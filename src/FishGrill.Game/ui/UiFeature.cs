@@ -77,6 +77,7 @@ public sealed class UiFeature : IGameFeature
     /// <summary>The bottom bar and the panel set, over every feature's room.</summary>
     public void BuildPanelSet(FeatureContext context)
     {
+        new MainScreenLayout(context.Game, context.Widgets).BuildRoomToast(context.Root);
         new BottomBarLayout(context.Game, context.Widgets).Build(context.Root);
         new PanelLayout(context.Game, context.Widgets).Build(context.Root);
     }
