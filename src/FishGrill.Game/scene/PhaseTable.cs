@@ -24,6 +24,8 @@ public enum FramePhase
     Ledger,
     /// <summary>The first-order guide, which reads what the kitchen and the counter did this frame.</summary>
     Guide,
+    /// <summary>The tutorial's step, after the game it steers has had its frame.</summary>
+    Tutorial,
     /// <summary>The intro, the loading screen and the busy indicator.</summary>
     StartUpScreens,
 }

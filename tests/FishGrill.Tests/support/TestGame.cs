@@ -62,6 +62,8 @@ public sealed class TestGame : IDisposable
 
     private static readonly Lazy<SceneValues> ShippedScene = new(() => SceneValues.Load(FishGrill.Engine.Text.ResourceFolder.BesideProgram()));
     public ManualPlatform Platform => _game.Platform;
+    /// <summary>The game underneath, for helpers that play it with their own hands (the tutorial bot).</summary>
+    public HeadlessGame Headless => _game;
     public CapturingLoggerProvider Logs { get; } = new();
     public SilentSound Sound => _game.Sound;
     public EngineContext Engine => _game.Engine;
