@@ -99,12 +99,19 @@ public sealed partial class GM
     {
         var labels = UI._labelList;
         labels[LabelSlot.SalaryTick].Alpha = 0f;
-        labels[LabelSlot.SalaryTick].Text = Text("UI_TITLE_107") + " " + N1(salaryGoldRate);
-        labels[LabelSlot.AirCostTick].Text = Text(usingGoldRate <= 0f ? "UI_TITLE_64" : "UI_TITLE_306") + " " + N1(usingGoldRate);
+        WriteTickTexts();
         labels[LabelSlot.IncomeRate].Text = N1(getGoldRate);
         labels[LabelSlot.TotalCostRate].Text = N1(totlaUsingGoldRate);
         PlayTickAnimation(_timerPerDecreaseSalaryShow);
         PlayTickAnimation(_timerPerDecraseGoldShow);
+    }
+
+    /// <summary>The last tick's salary and upkeep figures with their names, in the current language.</summary>
+    public void WriteTickTexts()
+    {
+        var labels = UI._labelList;
+        labels[LabelSlot.SalaryTick].Text = Text("UI_TITLE_107") + " " + N1(salaryGoldRate);
+        labels[LabelSlot.AirCostTick].Text = Text(usingGoldRate <= 0f ? "UI_TITLE_64" : "UI_TITLE_306") + " " + N1(usingGoldRate);
     }
 
     private void PlayTickAnimation(FishGrill.Engine.Nodes.Node node)

@@ -199,11 +199,11 @@ public class FishPanelTests
     }
 
     [Fact]
-    public void EffectText_PlainFish_LeavesTheEntryAndShowsADashInTheResult()
+    public void EffectText_PlainFish_LeavesTheEntryAndTheResultsEffectLineEmpty()
     {
         using var game = new TestGame();
         Assert.Null(game.Data._collectionMN.EffectText(game.Data._fishLoadDataList[1]));
         game.Data._collectionMN.ShowSearchFishResult(1);
-        Assert.Equal("-", game.LabelText(LabelSlot.SearchEffect));
+        Assert.Equal("", game.LabelText(LabelSlot.SearchEffect));
     }
 }

@@ -21,6 +21,24 @@ public class CurrencyTests
         Assert.Equal((20500L, 77L), (saved!.gold, saved.diamond));
     }
 
+    /// <summary>The gain figure flies clear of the gold digits it adds to, and no other counter hides it.</summary>
+    [Fact]
+    public void GoldGet_TheGainFigure_StaysClearOfTheGoldDigits_AndOverTheOtherCounters()
+    {
+        using var game = new TestGame();
+        var digits = game.Data._uiMN._labelList[LabelSlot.Gold];
+        game.GM.GoldGet(220);
+        var copy = Assert.Single(game.GM._goldChangeParent.Children, n => n.Active && n is Engine.Nodes.Label { Text: "+220" });
+        var digitsBottom = digits.WorldPosition.Y + digits.Size.Y / 2f;
+        for (var t = 0; t < 12; t++)
+        {
+            Assert.True(copy.WorldPosition.Y - copy.Size.Y / 2f >= digitsBottom - 12f, $"at {copy.WorldPosition.Y}");
+            game.Step(0.1f);
+        }
+        var hud = game.Node("Hud").Children.ToList();
+        Assert.True(hud.IndexOf(game.GM._goldChangeParent) > hud.IndexOf(game.Node("FameCounter")));
+    }
+
     [Fact]
     public void GoldGet_FeedsTheMonthCountersAndMaxGold()
     {

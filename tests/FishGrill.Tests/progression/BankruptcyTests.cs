@@ -91,6 +91,7 @@ public class BankruptcyTests
             int refund;
             using (var game = new TestGame(dataFolder: folder))
             {
+                game.CloseStartNotices();
                 game.Player.gold = 100000;
                 game.Slot(1).OvenSetting(1);
                 game.Slot(2).OvenOpen_Gold();
@@ -121,7 +122,8 @@ public class BankruptcyTests
                 Assert.Equal(BackKeyMN.BackKeyState.bankurupcy, game.Data._backKeyMN._backKeyState);
                 Assert.Equal(helpGold.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), game.LabelText(LabelSlot.BankruptGold));
                 Assert.Equal(helpDia.ToString(), game.LabelText(LabelSlot.BankruptDia));
-                Assert.Equal("-", game.LabelText(LabelSlot.BankruptNextTitle));
+                Assert.Equal(game.Data._famouesMN.TitleOf(0), game.LabelText(LabelSlot.BankruptNextTitle));
+                Assert.NotEqual("", game.LabelText(LabelSlot.BankruptNextTitle));
 
                 game.Press(ConfirmAction);
                 Assert.Equal("BankurupcyConfirm", ui._popUpBtn[1].ActionName);

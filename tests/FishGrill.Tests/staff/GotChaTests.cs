@@ -23,6 +23,22 @@ public class GotChaTests
     [InlineData(99f, 5)]
     public void PremiumGrade_Boundaries(float r, int grade) => Assert.Equal(grade, GotChaMN.PremiumGrade(r));
 
+    /// <summary>A draw the restaurant cannot pay for only tells so: one OK button, no question.</summary>
+    [Theory]
+    [InlineData(0, "GOLD_LACK")]
+    [InlineData(2, "DIA_LACK")]
+    public void Draw_NotAffordable_ShowsOneOkButton(int type, string key)
+    {
+        using var game = new TestGame();
+        game.Player.gold = 0;
+        game.Player.diamond = 0;
+        game.Data._gotchaMN.GotCha(type);
+        var ui = game.Data._uiMN;
+        Assert.Equal(game.Engine.Localization.Get(key), game.LabelText(Game.UI.LabelSlot.NoticeText));
+        Assert.True(ui._noticePopupObjList[0].Active);
+        Assert.False(ui._noticePopupObjList[1].Active);
+    }
+
     [Fact]
     public void Draws_OverManySeededRuns_FollowTheGradeSharesWithFourDistinctCandidates()
     {

@@ -52,6 +52,11 @@ public class LanguageTests
         Assert.Equal("장부", caption.Text);
         Assert.Equal("알림\nON", game.LabelText(LabelSlot.Notification));
         Assert.True(game.GM._languageSelectList[0].Active);
+        // The options title behind the language popup and the last tick's salary and upkeep names follow at once.
+        string Korean(string key) => game.Engine.Localization.Get(key);
+        Assert.Equal(Korean("UI_TITLE_350"), game.LabelText(LabelSlot.OptionTitle));
+        Assert.StartsWith(Korean("UI_TITLE_107") + " ", game.LabelText(LabelSlot.SalaryTick));
+        Assert.StartsWith(Korean("UI_TITLE_64") + " ", game.LabelText(LabelSlot.AirCostTick));
 
         game.GM.ChangeLanguage(5);
         game.GM.ChangeLanguage(-1);
@@ -65,6 +70,7 @@ public class LanguageTests
         File.WriteAllText(Path.Combine(folder, "settings.json"), "{\"LanguageChange\": \"Korean\"}");
         var values = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)))!;
         values["ui"]!["_day7Chk"] = true;
+        values["ui"]!["_versionSetting"] = (int)Game.UI.VersionSetting.tiwan;
         var regional = values.Deserialize(GameJsonContext.Default.SceneValues)!;
         using var game = new TestGame(dataFolder: folder, platform: new ManualPlatform { SystemLanguage = "Japanese" }, scene: regional);
         Assert.Equal("ChineseTraditional", game.Engine.Localization.CurrentLanguage);
