@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using FishGrill.Game.Scene;
 
 namespace FishGrill.Bench;
 
@@ -15,28 +16,27 @@ internal static class FrameBench
             var scene = HeadlessGame.Create(folder);
             HeadlessGame.RunUntilRunning(scene);
             var busy = new BusyRestaurant(scene);
-            for (var i = 0; i < 600; i++) KeptFrame(scene, busy);
+            var warmUp = Timings.WarmUp(() => KeptFrame(scene, busy), 500);
             scene.GameData.FlushSaves();
 
             var costs = new double[frames];
             long allocated = 0;
             var grilling = 0;
+            var paused = 0;
             for (var i = 0; i < frames; i++)
             {
                 busy.Keep();
                 grilling += busy.Grilling;
                 var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-                var start = Stopwatch.GetTimestamp();
-                scene.Frame(HeadlessGame.FrameTime);
-                costs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                costs[i] = KeptFrameOnly(scene);
                 allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+                if (busy.Paused) paused++;
             }
             scene.GameData.FlushSaves();
-            Array.Sort(costs);
-            Console.WriteLine($"frames: {frames}, {busy.Ovens} ovens ({grilling / (double)frames:F1} grilling on average), {busy.Clients} clients");
-            Console.WriteLine($"game logic, median per frame: {costs[frames / 2] / FrameBudgetMs:P3} of the 16.7 ms budget");
-            Console.WriteLine($"game logic, 99th percentile: {costs[frames * 99 / 100] / FrameBudgetMs:P3} of the budget");
-            Console.WriteLine($"allocated per frame: {allocated / (double)frames:F0} bytes");
+            var t = new Timings(costs);
+            Console.WriteLine($"game logic: {frames} frames after {warmUp} to warm up; {busy.Ovens} ovens ({grilling / (double)frames:F1} grilling on average), {busy.Clients} clients, {paused} frames ended under a popup (closed the next frame)");
+            Console.WriteLine($"  per frame, share of the 16.7 ms budget: median {t.Median / FrameBudgetMs:P3}, p99 {t.P99 / FrameBudgetMs:P3}, p99.9 {t.P999 / FrameBudgetMs:P3}, max {t.Max / FrameBudgetMs:P3}");
+            Console.WriteLine($"  allocated per frame: {allocated / (double)frames:F1} bytes (goal: 0)");
         }
         finally
         {
@@ -44,9 +44,16 @@ internal static class FrameBench
         }
     }
 
-    private static void KeptFrame(Game.Scene.MainScene scene, BusyRestaurant busy)
+    private static double KeptFrame(MainScene scene, BusyRestaurant busy)
     {
         busy.Keep();
+        return KeptFrameOnly(scene);
+    }
+
+    private static double KeptFrameOnly(MainScene scene)
+    {
+        var start = Stopwatch.GetTimestamp();
         scene.Frame(HeadlessGame.FrameTime);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -33,7 +33,8 @@ public static partial class CoreArt
         for (var i = 0; i < NightThemes.Length; i++)
         {
             var colours = NightThemes[i];
-            book.Add("bg_theme" + (17 + i) + "_night", RoomWidth, RoomHeight, c => DrawRoom(c, colours));
+            // Only the theme in use is ever shown, and not at start.
+            book.Add("bg_theme" + (17 + i) + "_night", RoomWidth, RoomHeight, c => DrawRoom(c, colours), onFirstUse: true);
         }
     }
 
