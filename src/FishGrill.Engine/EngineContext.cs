@@ -25,7 +25,8 @@ public sealed class EngineContext
         Random = new GameRandom(options.Seed);
         Resources = options.Resources;
         Sound = options.Sound;
-        Settings = new SettingsStore(Path.Combine(DataFolder, "settings.json"), Loggers.CreateLogger("Settings"), () => Platform.UtcNow);
+        Writer = new SaveWriter(options.DurableWrites);
+        Settings = new SettingsStore(Path.Combine(DataFolder, "settings.json"), Loggers.CreateLogger("Settings"), () => Platform.UtcNow, Writer);
         Localization = new LocalizationTable(Loggers.CreateLogger("Localization"));
         Root = new Node("Canvas") { Size = new Vector2(CanvasWidth, CanvasHeight) };
         Input = new InputRouter(Root);
@@ -39,6 +40,8 @@ public sealed class EngineContext
     public TweenRunner Tweens { get; } = new();
     public GameRandom Random { get; }
     public ResourceFolder Resources { get; }
+    /// <summary>Writes the data folder's files off the game thread: saves and settings alike, newest bytes first.</summary>
+    public SaveWriter Writer { get; }
     public SettingsStore Settings { get; }
     public LocalizationTable Localization { get; }
     public ISoundOutput Sound { get; }
@@ -53,4 +56,5 @@ public sealed record EngineOptions(
     ILoggerFactory Loggers,
     ResourceFolder Resources,
     ISoundOutput Sound,
-    int Seed);
+    int Seed,
+    bool DurableWrites = true);

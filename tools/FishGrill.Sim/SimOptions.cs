@@ -14,6 +14,11 @@ public sealed record SimOptions
     /// <summary>Fixed frame time in seconds; small enough for the ovens' tick, large enough to run fast.</summary>
     public float FrameTime { get; init; } = 1f / 30f;
     public bool Progress { get; init; } = true;
+    /// <summary>
+    /// Flush every save to the disk as the game does. Off by default: a run measures balance, not the disk, and
+    /// writes the same bytes, only without waiting for them to reach it.
+    /// </summary>
+    public bool Durable { get; init; }
 
     public static SimOptions Parse(IReadOnlyList<string> args)
     {
@@ -30,6 +35,7 @@ public sealed record SimOptions
                 "--data-dir" => o with { DataDir = Next() },
                 "--frame-time" => o with { FrameTime = float.Parse(Next(), CultureInfo.InvariantCulture) },
                 "--no-progress" => o with { Progress = false },
+                "--durable" => o with { Durable = true },
                 _ => throw new ArgumentException($"unknown option {args[i]}"),
             };
         }
@@ -39,5 +45,5 @@ public sealed record SimOptions
         return o;
     }
 
-    public const string Usage = "FishGrill.Sim [--hours H] [--seed S] [--accuracy A] [--out DIR] [--data-dir DIR] [--frame-time SECONDS] [--no-progress]";
+    public const string Usage = "FishGrill.Sim [--hours H] [--seed S] [--accuracy A] [--out DIR] [--data-dir DIR] [--frame-time SECONDS] [--no-progress] [--durable]";
 }

@@ -23,7 +23,7 @@ public sealed class Simulation : IDisposable
         _ownsFolder = options.DataDir == null;
         _dataFolder = options.DataDir ?? Directory.CreateTempSubdirectory("fishgrill-sim-").FullName;
         Platform = new ManualPlatform { AppVersion = "sim" };
-        Engine = new EngineContext(new EngineOptions(_dataFolder, Platform, _log, ResourceFolder.BesideProgram(), new SilentSound(), options.Seed));
+        Engine = new EngineContext(new EngineOptions(_dataFolder, Platform, _log, ResourceFolder.BesideProgram(), new SilentSound(), options.Seed, options.Durable));
         Scene = new MainScene(Engine);
         Bot = new Bot(Scene, options.Accuracy, new GameRandom(options.Seed + 7919));
     }

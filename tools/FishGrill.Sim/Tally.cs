@@ -19,13 +19,20 @@ public sealed class Tally(GameData data)
     private readonly HashSet<OrderObj> _stillQueued = new();
     private readonly Dictionary<OvenItmeMN, OvenState> _ovenStates = new();
     private int _staffOwned = -1;
+    private int _looks;
+
+    /// <summary>
+    /// The roster is counted once in this many looks (a second of play at the default frame time): counting it
+    /// walks every staff record, and nobody is hired and let go again within a second.
+    /// </summary>
+    private const int StaffLookInterval = 30;
 
     /// <summary>Compares the state with the last look and counts what changed.</summary>
     public void Observe()
     {
         ObserveQueue();
         ObserveOvens();
-        ObserveStaff();
+        if (_looks++ % StaffLookInterval == 0) ObserveStaff();
     }
 
     /// <summary>A client who left the queue paid (it holds a coin) or was lost.</summary>
@@ -62,7 +69,11 @@ public sealed class Tally(GameData data)
 
     private void ObserveStaff()
     {
-        var owned = data._playerData._staffDataList.Count(s => s.Value.purchased);
+        var owned = 0;
+        foreach (var record in data._playerData._staffDataList.Values)
+        {
+            if (record.purchased) owned++;
+        }
         if (_staffOwned >= 0 && owned > _staffOwned) StaffHired += owned - _staffOwned;
         _staffOwned = owned;
     }

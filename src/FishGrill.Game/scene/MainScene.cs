@@ -97,7 +97,7 @@ public sealed partial class MainScene
 
     /// <summary>
     /// One frame, always in this order: clock; input; managers (GM, ovens and fish, client spawner, clients, staff
-    /// workers, manager, bank, blessing, fine dust, ledger); routines; tweens.
+    /// workers, manager, bank, blessing, fine dust, ledger); routines; tweens; the frame's save.
     /// </summary>
     public void Frame(float unscaledDelta)
     {
@@ -118,6 +118,8 @@ public sealed partial class MainScene
         GameData._loadingDelay.Update();
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
+        // Every save asked for in this frame, serialized once.
+        GameData.CommitSave();
     }
 
     /// <summary>Leaving the game the normal way (window closed): the exit path saves first.</summary>

@@ -12,6 +12,8 @@ public sealed partial class SceneValues
 public sealed class LoadingSceneValues
 {
     public float logoTime { get; init; } = 2.0f;
+    /// <summary>The logo of every later launch: a returning player has seen it and waits for the game.</summary>
+    public float returningLogoTime { get; init; } = 0.5f;
     public List<float> _introTimerLimit { get; init; } = [4.0f, 4.0f, 3.5f];
     public float introChangeTime { get; init; } = 1.0f;
     public float introEndTime { get; init; } = 0.6f;
