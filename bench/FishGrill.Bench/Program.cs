@@ -9,7 +9,6 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length == 2 && args[0] == "save-loop") return SaveLoop.Run(args[1]);
-        if (args.Length == 1 && args[0] == "probe") { AllocProbe.Run(); return 0; }
         if (args.Length == 1 && args[0] == "window")
         {
             WindowBench.Run(2000);
