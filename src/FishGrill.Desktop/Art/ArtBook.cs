@@ -138,12 +138,18 @@ public sealed class ArtBook : IDisposable
         }
         if (Baking)
         {
-            _painting.Add(key);
-            Task.Run(() => PaintOnWorker(key));
+            PaintLater(key);
             return PictureState.Pending;
         }
         picture = Upload(PaintPadded(key));
         return PictureState.Ready;
+    }
+
+    /// <summary>Apart from <see cref="Find"/>, whose every call would otherwise allocate the closure.</summary>
+    private void PaintLater(string key)
+    {
+        _painting.Add(key);
+        Task.Run(() => PaintOnWorker(key));
     }
 
     public void Dispose()

@@ -35,12 +35,12 @@ public sealed class LabelDrawer
         // A single line too long for its box is shrunk rather than spilling over its neighbours.
         if (!label.Wrap && size.X > 0 && layout.MaxWidth * fontSize > size.X) fontSize = size.X / layout.MaxWidth;
         var lineHeight = fontSize * LineSpacing;
-        var top = centre.Y - layout.Lines.Count * lineHeight * 0.5f;
+        var top = centre.Y - layout.LineCount * lineHeight * 0.5f;
         var outline = label.Outline.A > 0 ? ToColour(label.Outline, alpha) : (Color?)null;
         var endX = 0f;
-        for (var i = 0; i < layout.Lines.Count; i++)
+        for (var i = 0; i < layout.LineCount; i++)
         {
-            var width = layout.Widths[i] * fontSize;
+            var width = layout.Width(i) * fontSize;
             var x = label.Align switch
             {
                 TextAlign.Left => centre.X - size.X * 0.5f,
@@ -48,8 +48,8 @@ public sealed class LabelDrawer
                 _ => centre.X - width * 0.5f,
             };
             var y = top + i * lineHeight + (lineHeight - fontSize) * 0.5f;
-            if (outline is { } o) DrawOutline(layout.Lines[i], new Vector2(x, y), fontSize, o);
-            DrawLine(layout.Lines[i], new Vector2(x, y), fontSize, colour);
+            if (outline is { } o) DrawOutline(layout.Line(i), new Vector2(x, y), fontSize, o);
+            DrawLine(layout.Line(i), new Vector2(x, y), fontSize, colour);
             endX = x + width;
         }
         if (input is { Focused: true } && (time % 1.0) < 0.6) DrawCaret(showPlaceholder ? CaretStart(label, centre, size) : endX, centre.Y, fontSize, colour);
@@ -74,13 +74,13 @@ public sealed class LabelDrawer
         return layout;
     }
 
-    private void DrawOutline(int[] line, Vector2 at, float fontSize, Color colour)
+    private void DrawOutline(ReadOnlySpan<int> line, Vector2 at, float fontSize, Color colour)
     {
         var thickness = Math.Max(1.5f, fontSize * 0.085f);
         foreach (var d in OutlineDirections) DrawLine(line, at + d * thickness, fontSize, colour);
     }
 
-    private unsafe void DrawLine(int[] line, Vector2 at, float fontSize, Color colour)
+    private unsafe void DrawLine(ReadOnlySpan<int> line, Vector2 at, float fontSize, Color colour)
     {
         if (line.Length == 0) return;
         fixed (int* cps = line) Raylib.DrawTextCodepoints(_font, cps, line.Length, at, fontSize, 0f, colour);
