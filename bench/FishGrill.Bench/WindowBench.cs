@@ -39,7 +39,7 @@ internal static class WindowBench
             var emptyFrames = Enumerable.Range(0, frames).Select(_ => Timed(GameWindow.DrawEmptyFrame)).ToArray();
             var b = new Timings(busyFrames);
             var e = new Timings(emptyFrames);
-            Console.WriteLine($"window (uncapped): {frames} frames each after {warmUp} to warm up; {busy.Ovens} ovens, {busy.Clients} clients");
+            Console.WriteLine($"window (uncapped): {frames} frames each after {warmUp} to warm up; {busy.Ovens} ovens, {busy.Clients} clients, {window.CachedLayers} unchanged parts drawn from cached layers");
             Console.WriteLine($"  busy main screen: {1000 / b.Mean:F0} fps (goal: at least {GoalFps:F0}); frame median {b.Median:F2} ms, p99 {b.P99:F2}, p99.9 {b.P999:F2}, max {b.Max:F2}");
             Console.WriteLine($"  empty frame: {1000 / e.Mean:F0} fps; busy frame / empty frame: {b.Mean / e.Mean:F1}");
             Console.WriteLine($"  allocated per window frame (logic, input and drawing): {allocated / (double)frames:F1} bytes (goal: 0)");

@@ -49,6 +49,9 @@ public sealed class GameWindow
 
     public MainScene Scene => Open.Scene;
 
+    /// <summary>Parts of the last frame drawn from cached layers.</summary>
+    public int CachedLayers => Open.Renderer.CachedLayers;
+
     private Opened Open => _open ?? throw new InvalidOperationException("the window is not open");
 
     public void Run()
@@ -133,6 +136,7 @@ public sealed class GameWindow
         if (!o.Platform.QuitRequested) o.Scene.Quit();
         _log.LogInformation("Closed after {Frames} frames{How}", _frame, closedByWindow ? " (window closed)" : "");
         Raylib.UnloadRenderTexture(o.Canvas);
+        o.Renderer.Dispose();
         o.Art.Dispose();
         o.Font.Dispose();
         o.Sound.Dispose();
@@ -161,9 +165,10 @@ public sealed class GameWindow
 
     private static void DrawFrame(RenderTexture2D canvas, NodeRenderer renderer, Engine.Nodes.Node root, Letterbox box)
     {
+        renderer.Prepare(root, Raylib.GetTime());
         Raylib.BeginTextureMode(canvas);
         Raylib.ClearBackground(Margin);
-        renderer.Draw(root, Raylib.GetTime());
+        renderer.Draw(root);
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();

@@ -8,45 +8,74 @@ namespace FishGrill.Desktop.Rendering;
 
 /// <summary>
 /// Draws the active node tree onto the canvas, depth-first in child order. World transforms are carried down the
-/// walk instead of asked of each node, so a frame costs one visit per node.
+/// walk instead of asked of each node, so a frame costs one visit per node. Parts of the tree that have not changed
+/// for a while are drawn from cached layers (<see cref="StaticLayers"/>).
 /// </summary>
-public sealed class NodeRenderer
+public sealed class NodeRenderer : IDisposable
 {
-    private static readonly Vector2 CanvasCentre = new(EngineContext.CanvasWidth / 2f, EngineContext.CanvasHeight / 2f);
-    private readonly ArtBook _art;
+    internal static readonly Vector2 CanvasCentre = new(EngineContext.CanvasWidth / 2f, EngineContext.CanvasHeight / 2f);
     private readonly LabelDrawer _labels;
     private readonly SpriteDrawer _sprites;
+    private readonly StaticLayers _layers;
     private readonly Stack<Rectangle> _clips = new();
     private double _time;
 
     public NodeRenderer(ArtBook art, LabelDrawer labels)
     {
-        _art = art;
         _labels = labels;
         _sprites = new SpriteDrawer(art);
+        _layers = new StaticLayers(art, labels, this);
     }
 
     /// <summary>The button under the pointer, and whether it is held down (for hover and press feedback).</summary>
     public Node? Hovered { get; set; }
     public bool Pressed { get; set; }
 
-    public void Draw(Node root, double time)
+    /// <summary>Subtrees drawn from a cached layer in the last frame (for the benchmark).</summary>
+    public int CachedLayers => _layers.Drawn;
+
+    /// <summary>Before the canvas is bound: finds what has not changed and redraws the cached layers that did.</summary>
+    public void Prepare(Node root, double time)
     {
         _time = time;
-        _clips.Clear();
-        Visit(root, CanvasCentre, Vector2.One, Vector2.Zero, 1f);
+        _layers.Update(root, Pressed);
     }
 
-    private void Visit(Node node, Vector2 parentPosition, Vector2 parentScale, Vector2 parentChildOffset, float parentAlpha)
+    /// <summary>Draws the tree into the bound canvas, cached layers as single pictures.</summary>
+    public void Draw(Node root)
+    {
+        _clips.Clear();
+        _layers.BeginFrame();
+        Blending.Coverage();
+        Visit(root, CanvasCentre, Vector2.One, Vector2.Zero, 1f, layers: true);
+        Blending.End();
+    }
+
+    /// <summary>Draws one subtree as it stands, without layers, into whatever is bound (a layer's texture).</summary>
+    internal void DrawSubtree(Node node, in StaticLayers.Transform parent)
+    {
+        _clips.Clear();
+        Visit(node, parent.Position, parent.Scale, parent.ChildOffset, parent.Alpha, layers: false);
+    }
+
+    public void Dispose() => _layers.Dispose();
+
+    /// <summary>The scale a node is drawn at: a held button shrinks a little.</summary>
+    internal Vector2 FeedbackScale(Node node, Vector2 scale, out bool highlighted)
+    {
+        highlighted = node == Hovered && node is Button { Interactable: true };
+        return highlighted && Pressed ? scale * 0.94f : scale;
+    }
+
+    private void Visit(Node node, Vector2 parentPosition, Vector2 parentScale, Vector2 parentChildOffset, float parentAlpha, bool layers)
     {
         if (!node.Active) return;
         var alpha = parentAlpha * node.Alpha;
-        if (alpha <= 0.004f) return;
+        if (alpha <= StaticLayers.Invisible) return;
+        if (layers && _layers.TryDraw(node)) return;
         var position = parentPosition + parentScale * node.Position2 + parentChildOffset;
-        var scale = parentScale * node.LocalScale;
-        var feedback = node == Hovered && node is Button { Interactable: true };
-        if (feedback && Pressed) scale *= 0.94f;
-        DrawSelf(node, position, scale, alpha, feedback);
+        var scale = FeedbackScale(node, parentScale * node.LocalScale, out var highlighted);
+        DrawSelf(node, position, scale, alpha, highlighted);
         if (node.Children.Count == 0) return;
         var childOffset = Vector2.Zero;
         var clipped = node is ScrollList;
@@ -56,7 +85,7 @@ public sealed class NodeRenderer
             PushClip(position, node.Size * Vector2.Abs(scale));
         }
         var children = node.Children;
-        for (var i = 0; i < children.Count; i++) Visit(children[i], position, scale, childOffset, alpha);
+        for (var i = 0; i < children.Count; i++) Visit(children[i], position, scale, childOffset, alpha, layers);
         if (clipped) PopClip();
     }
 
