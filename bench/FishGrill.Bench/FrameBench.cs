@@ -23,20 +23,23 @@ internal static class FrameBench
             long allocated = 0;
             var grilling = 0;
             var paused = 0;
+            var clean = 0;
             for (var i = 0; i < frames; i++)
             {
                 busy.Keep();
                 grilling += busy.Grilling;
                 var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
                 costs[i] = KeptFrameOnly(scene);
-                allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+                allocated += bytes;
+                if (bytes == 0) clean++;
                 if (busy.Paused) paused++;
             }
             scene.GameData.FlushSaves();
             var t = new Timings(costs);
             Console.WriteLine($"game logic: {frames} frames after {warmUp} to warm up; {busy.Ovens} ovens ({grilling / (double)frames:F1} grilling on average), {busy.Clients} clients, {paused} frames ended under a popup (closed the next frame)");
             Console.WriteLine($"  per frame, share of the 16.7 ms budget: median {t.Median / FrameBudgetMs:P3}, p99 {t.P99 / FrameBudgetMs:P3}, p99.9 {t.P999 / FrameBudgetMs:P3}, max {t.Max / FrameBudgetMs:P3}");
-            Console.WriteLine($"  allocated per frame: {allocated / (double)frames:F1} bytes (goal: 0)");
+            Console.WriteLine($"  allocated per frame: {allocated / (double)frames:F1} bytes on average (goal: 0); {clean / (double)frames:P1} of the frames allocate nothing, the others are frames with a save's key-value backup or a coin, a fish or a client coming or going");
         }
         finally
         {

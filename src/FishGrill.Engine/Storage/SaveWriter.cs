@@ -8,7 +8,7 @@ namespace FishGrill.Engine.Storage;
 /// thread pool only while something is pending, so an idle game holds no thread. Buffers rented here come back
 /// once their bytes are on disk or have been superseded, so saving reuses the same few buffers.
 /// </summary>
-public sealed class SaveWriter
+public sealed class SaveWriter : IThreadPoolWorkItem
 {
     private readonly object _gate = new();
     private readonly Dictionary<string, Pending> _pending = new(StringComparer.Ordinal);
@@ -63,8 +63,11 @@ public sealed class SaveWriter
             if (_working) return;
             _working = true;
         }
-        ThreadPool.UnsafeQueueUserWorkItem(_ => WriteAll(), null);
+        // The writer itself is the work item, so handing a save over allocates nothing.
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
+
+    void IThreadPoolWorkItem.Execute() => WriteAll();
 
     private void WriteAll()
     {
