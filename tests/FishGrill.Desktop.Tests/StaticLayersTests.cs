@@ -8,11 +8,14 @@ using Xunit.Abstractions;
 
 namespace FishGrill.Desktop.Tests;
 
-/// <summary>Draws a small tree in a hidden window and compares the canvas drawn from cached layers with a fresh drawing.</summary>
+/// <summary>
+/// Draws small trees in a hidden window and compares what the shortcuts of the renderer draw (cached layers, skipping
+/// what a cover hides) with drawing every piece. One test, as the window is one per process.
+/// </summary>
 public class StaticLayersTests(ITestOutputHelper output)
 {
     [Fact]
-    public void Draw_UnchangedSubtreeFromItsLayer_MatchesDrawingItPieceByPiece_AndFollowsAChange()
+    public void Draw_LayersAndCoversChangeNoPixel()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -26,30 +29,62 @@ public class StaticLayersTests(ITestOutputHelper output)
         var art = Pictures();
         try
         {
-            var (root, caption) = Bar();
-            using var cached = new NodeRenderer(art, new LabelDrawer(Raylib.GetFontDefault()));
-            Image first = default;
-            for (var frame = 0; frame < 40; frame++)
-            {
-                var image = DrawOnce(cached, root, canvas);
-                if (frame == 0) first = image;
-                else Raylib.UnloadImage(image);
-            }
-            Assert.Equal(1, cached.CachedLayers);
-            AssertSame(first, DrawOnce(cached, root, canvas));
-
-            caption.Text = "changed";
-            using var fresh = new NodeRenderer(art, new LabelDrawer(Raylib.GetFontDefault()));
-            var expected = DrawOnce(fresh, root, canvas);
-            AssertSame(expected, DrawOnce(cached, root, canvas));
-            Assert.Equal(0, cached.CachedLayers);
-            Raylib.UnloadImage(first);
+            UnchangedSubtreeFromItsLayer_MatchesDrawingItPieceByPiece_AndFollowsAChange(art, canvas);
+            OpaqueCover_HidesWhatLiesUnder_ATranslucentOneDoesNot(art, canvas);
         }
         finally
         {
             Raylib.UnloadRenderTexture(canvas);
             art.Dispose();
             Raylib.CloseWindow();
+        }
+    }
+
+    private static void UnchangedSubtreeFromItsLayer_MatchesDrawingItPieceByPiece_AndFollowsAChange(ArtBook art, RenderTexture2D canvas)
+    {
+        var (root, caption) = Bar();
+        using var cached = new NodeRenderer(art, new LabelDrawer(Raylib.GetFontDefault()));
+        Image first = default;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var image = DrawOnce(cached, root, canvas);
+            if (frame == 0) first = image;
+            else Raylib.UnloadImage(image);
+        }
+        Assert.Equal(1, cached.CachedLayers);
+        AssertSame(first, DrawOnce(cached, root, canvas));
+
+        caption.Text = "changed";
+        using var fresh = new NodeRenderer(art, new LabelDrawer(Raylib.GetFontDefault()));
+        AssertSame(DrawOnce(fresh, root, canvas), DrawOnce(cached, root, canvas));
+        Assert.Equal(0, cached.CachedLayers);
+    }
+
+    private static unsafe void OpaqueCover_HidesWhatLiesUnder_ATranslucentOneDoesNot(ArtBook art, RenderTexture2D canvas)
+    {
+        var (root, _) = Bar();
+        var cover = root.Add(new Sprite("Cover", "back") { Size = new Vector2(720, 1280) });
+        root.Add(new Sprite("OnTop", "round") { Size = new Vector2(200, 200) });
+        using var renderer = new NodeRenderer(art, new LabelDrawer(Raylib.GetFontDefault()));
+        var alone = new Node("Canvas") { Size = new Vector2(720, 1280) };
+        alone.Add(new Sprite("Cover", "back") { Size = new Vector2(720, 1280) });
+        alone.Add(new Sprite("OnTop", "round") { Size = new Vector2(200, 200) });
+        AssertSame(DrawOnce(renderer, alone, canvas), DrawOnce(renderer, root, canvas));
+
+        cover.Alpha = 0.9f;
+        alone.Children[0].Alpha = 0.9f;
+        var seeThrough = DrawOnce(renderer, root, canvas);
+        var coverOnly = DrawOnce(renderer, alone, canvas);
+        try
+        {
+            // The bar shows through a translucent cover (image rows run bottom-up).
+            var at = (1280 - 1 - 1200) * 720 + 100;
+            Assert.NotEqual(((Color*)coverOnly.Data)[at], ((Color*)seeThrough.Data)[at]);
+        }
+        finally
+        {
+            Raylib.UnloadImage(seeThrough);
+            Raylib.UnloadImage(coverOnly);
         }
     }
 
@@ -88,6 +123,7 @@ public class StaticLayersTests(ITestOutputHelper output)
         return Raylib.LoadImageFromTexture(canvas.Texture);
     }
 
+    /// <summary>Compares two drawings, then frees both.</summary>
     private static unsafe void AssertSame(Image expected, Image actual)
     {
         try
@@ -102,6 +138,7 @@ public class StaticLayersTests(ITestOutputHelper output)
         }
         finally
         {
+            Raylib.UnloadImage(expected);
             Raylib.UnloadImage(actual);
         }
     }

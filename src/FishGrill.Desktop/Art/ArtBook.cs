@@ -7,8 +7,11 @@ using Raylib_cs;
 
 namespace FishGrill.Desktop.Art;
 
-/// <summary>A picture ready to draw: its texture and where in it the picture (the whole strip of frames) lies.</summary>
-public readonly record struct Picture(Texture2D Texture, Rectangle Area, int Frames, int Slice);
+/// <summary>
+/// A picture ready to draw: its texture, where in it the picture (the whole strip of frames) lies, and whether
+/// every pixel of it is fully opaque (so it hides whatever lies under it).
+/// </summary>
+public readonly record struct Picture(Texture2D Texture, Rectangle Area, int Frames, int Slice, bool Opaque);
 
 public enum PictureState
 {
@@ -196,12 +199,21 @@ public sealed class ArtBook : IDisposable
             var length = canvas.PaddedLength(ArtAtlas.Padding);
             var bytes = ArrayPool<byte>.Shared.Rent(length);
             canvas.ToRgba8Padded(bytes.AsSpan(0, length), ArtAtlas.Padding);
-            return new Painted(key, bytes, length);
+            return new Painted(key, bytes, length, IsOpaque(bytes.AsSpan(0, length)));
         }
         finally
         {
             ArrayPool<float>.Shared.Return(floats);
         }
+    }
+
+    private static bool IsOpaque(ReadOnlySpan<byte> rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+        {
+            if (rgba[i] != 255) return false;
+        }
+        return true;
     }
 
     private Picture Upload(Painted painted)
@@ -210,7 +222,7 @@ public sealed class ArtBook : IDisposable
         _atlas.Upload(spot, painted.Bytes.AsSpan(0, painted.Length));
         ArrayPool<byte>.Shared.Return(painted.Bytes);
         var e = _entries[painted.Key];
-        var picture = new Picture(_atlas.Page(spot.Page), new Rectangle(spot.X, spot.Y, spot.Width, spot.Height), e.Frames, e.Slice);
+        var picture = new Picture(_atlas.Page(spot.Page), new Rectangle(spot.X, spot.Y, spot.Width, spot.Height), e.Frames, e.Slice, painted.Opaque);
         _painting.Remove(painted.Key);
         _ready[painted.Key] = picture;
         return picture;
@@ -223,7 +235,7 @@ public sealed class ArtBook : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         _fileTextures.Add(texture);
         var e = _entries.GetValueOrDefault(key);
-        var picture = new Picture(texture, new Rectangle(0, 0, texture.Width, texture.Height), e?.Frames ?? 1, e?.Slice ?? 0);
+        var picture = new Picture(texture, new Rectangle(0, 0, texture.Width, texture.Height), e?.Frames ?? 1, e?.Slice ?? 0, Opaque: false);
         _ready[key] = picture;
         return picture;
     }
@@ -237,5 +249,5 @@ public sealed class ArtBook : IDisposable
 
     private sealed record Entry(int Width, int Height, int Frames, int Slice, Action<ArtCanvas> Draw, bool OnFirstUse);
 
-    private sealed record Painted(string Key, byte[] Bytes, int Length);
+    private sealed record Painted(string Key, byte[] Bytes, int Length, bool Opaque);
 }

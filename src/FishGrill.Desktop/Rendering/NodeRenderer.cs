@@ -8,8 +8,9 @@ namespace FishGrill.Desktop.Rendering;
 
 /// <summary>
 /// Draws the active node tree onto the canvas, depth-first in child order. World transforms are carried down the
-/// walk instead of asked of each node, so a frame costs one visit per node. Parts of the tree that have not changed
-/// for a while are drawn from cached layers (<see cref="StaticLayers"/>).
+/// walk instead of asked of each node, so a frame costs one visit per node. Whatever lies under the last opaque
+/// picture that fills the whole canvas (the intro, the loading screen) is not drawn at all, and parts of the tree
+/// that have not changed for a while are drawn from cached layers (<see cref="StaticLayers"/>).
 /// </summary>
 public sealed class NodeRenderer : IDisposable
 {
@@ -18,10 +19,17 @@ public sealed class NodeRenderer : IDisposable
     private readonly SpriteDrawer _sprites;
     private readonly StaticLayers _layers;
     private readonly Stack<Rectangle> _clips = new();
+    private readonly ArtBook _art;
+    /// <summary>The cover and its ancestors: the only nodes a walk enters before it reaches the cover.</summary>
+    private readonly HashSet<Node> _coverPath = new();
+    private readonly List<Node> _path = new();
+    private Node? _cover;
+    private bool _hiding;
     private double _time;
 
     public NodeRenderer(ArtBook art, LabelDrawer labels)
     {
+        _art = art;
         _labels = labels;
         _sprites = new SpriteDrawer(art);
         _layers = new StaticLayers(art, labels, this);
@@ -38,7 +46,31 @@ public sealed class NodeRenderer : IDisposable
     public void Prepare(Node root, double time)
     {
         _time = time;
+        _cover = null;
+        _coverPath.Clear();
+        _path.Clear();
+        FindCover(root, CanvasCentre, Vector2.One, Vector2.Zero, 1f, clipped: false);
         _layers.Update(root, Pressed);
+    }
+
+    /// <summary>Starts a walk over the tree in drawing order; <see cref="Pass"/> then tells what each node is to it.</summary>
+    internal void BeginWalk(out bool hiding) => hiding = _cover != null;
+
+    /// <summary>What a walk does with a node: skip it (under the cover), only go through it (an ancestor of the cover), or take it.</summary>
+    internal Passage Pass(Node node, ref bool hiding)
+    {
+        if (!hiding) return Passage.Take;
+        if (!_coverPath.Contains(node)) return Passage.Skip;
+        if (node != _cover) return Passage.Through;
+        hiding = false;
+        return Passage.Take;
+    }
+
+    internal enum Passage
+    {
+        Take,
+        Through,
+        Skip,
     }
 
     /// <summary>Draws the tree into the bound canvas, cached layers as single pictures.</summary>
@@ -46,6 +78,7 @@ public sealed class NodeRenderer : IDisposable
     {
         _clips.Clear();
         _layers.BeginFrame();
+        BeginWalk(out _hiding);
         Blending.Coverage();
         Visit(root, CanvasCentre, Vector2.One, Vector2.Zero, 1f, layers: true);
         Blending.End();
@@ -55,6 +88,7 @@ public sealed class NodeRenderer : IDisposable
     internal void DrawSubtree(Node node, in StaticLayers.Transform parent)
     {
         _clips.Clear();
+        _hiding = false;
         Visit(node, parent.Position, parent.Scale, parent.ChildOffset, parent.Alpha, layers: false);
     }
 
@@ -72,10 +106,12 @@ public sealed class NodeRenderer : IDisposable
         if (!node.Active) return;
         var alpha = parentAlpha * node.Alpha;
         if (alpha <= StaticLayers.Invisible) return;
-        if (layers && _layers.TryDraw(node)) return;
+        var passage = Pass(node, ref _hiding);
+        if (passage == Passage.Skip) return;
+        if (passage == Passage.Take && layers && _layers.TryDraw(node)) return;
         var position = parentPosition + parentScale * node.Position2 + parentChildOffset;
         var scale = FeedbackScale(node, parentScale * node.LocalScale, out var highlighted);
-        DrawSelf(node, position, scale, alpha, highlighted);
+        if (passage == Passage.Take) DrawSelf(node, position, scale, alpha, highlighted);
         if (node.Children.Count == 0) return;
         var childOffset = Vector2.Zero;
         var clipped = node is ScrollList;
@@ -87,6 +123,37 @@ public sealed class NodeRenderer : IDisposable
         var children = node.Children;
         for (var i = 0; i < children.Count; i++) Visit(children[i], position, scale, childOffset, alpha, layers);
         if (clipped) PopClip();
+    }
+
+    /// <summary>Finds the last node in drawing order that hides the whole canvas, and the path down to it.</summary>
+    private void FindCover(Node node, Vector2 parentPosition, Vector2 parentScale, Vector2 parentChildOffset, float parentAlpha, bool clipped)
+    {
+        if (!node.Active) return;
+        var alpha = parentAlpha * node.Alpha;
+        if (alpha <= StaticLayers.Invisible) return;
+        var position = parentPosition + parentScale * node.Position2 + parentChildOffset;
+        var scale = FeedbackScale(node, parentScale * node.LocalScale, out _);
+        _path.Add(node);
+        if (!clipped && Covers(node, position, scale, alpha))
+        {
+            _cover = node;
+            _coverPath.Clear();
+            for (var i = 0; i < _path.Count; i++) _coverPath.Add(_path[i]);
+        }
+        var childOffset = node is ScrollList list ? new Vector2(0f, -list.ScrollOffset * scale.Y) : Vector2.Zero;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++) FindCover(children[i], position, scale, childOffset, alpha, clipped || node is ScrollList);
+        _path.RemoveAt(_path.Count - 1);
+    }
+
+    /// <summary>An opaque picture, drawn whole and untinted by transparency, over the entire canvas.</summary>
+    private bool Covers(Node node, Vector2 position, Vector2 scale, float alpha)
+    {
+        if (node is not Sprite sprite || node is Button || sprite.Size == Vector2.Zero || sprite.TextureKey.Length == 0) return false;
+        if (sprite.FillAmount < 1f || sprite.Rotation != 0f || alpha * sprite.Color.A < 0.999f) return false;
+        var half = sprite.Size * Vector2.Abs(scale) * 0.5f;
+        if (position.X - half.X > 0f || position.Y - half.Y > 0f || position.X + half.X < EngineContext.CanvasWidth || position.Y + half.Y < EngineContext.CanvasHeight) return false;
+        return _art.Find(sprite.TextureKey, out var picture) == PictureState.Ready && picture.Opaque;
     }
 
     private void DrawSelf(Node node, Vector2 position, Vector2 scale, float alpha, bool highlighted)

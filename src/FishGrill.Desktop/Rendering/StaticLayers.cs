@@ -33,6 +33,8 @@ internal sealed class StaticLayers : IDisposable
     private readonly List<Node> _stale = new();
     private readonly Stack<RenderTexture2D> _spareTextures = new();
     private bool _pressed;
+    /// <summary>The fingerprint walk has not reached the picture that hides everything before it.</summary>
+    private bool _hiding;
     private int _frame;
 
     public StaticLayers(ArtBook art, LabelDrawer labels, NodeRenderer renderer)
@@ -49,6 +51,7 @@ internal sealed class StaticLayers : IDisposable
     {
         _frame++;
         _pressed = pressed;
+        _renderer.BeginWalk(out _hiding);
         Fingerprint(root, 0, Canvas);
         _shown.Clear();
         Choose(root, 0);
@@ -86,8 +89,17 @@ internal sealed class StaticLayers : IDisposable
         if (!node.Active) return new Summary(1, 0, Rect.Empty, false);
         var alpha = parent.Alpha * node.Alpha;
         if (alpha <= Invisible) return new Summary(2, 0, Rect.Empty, false);
+        var passage = _renderer.Pass(node, ref _hiding);
+        if (passage == NodeRenderer.Passage.Skip) return new Summary(3, 0, Rect.Empty, false);
         var position = parent.Position + parent.Scale * node.Position2 + parent.ChildOffset;
         var scale = _renderer.FeedbackScale(node, parent.Scale * node.LocalScale, out var highlighted);
+        if (passage == NodeRenderer.Passage.Through)
+        {
+            // An ancestor of the cover: only what comes after the cover in it is seen.
+            var through = new Transform(position, scale, Vector2.Zero, alpha);
+            for (var i = 0; i < node.Children.Count; i++) Fingerprint(node.Children[i], depth + 1, through);
+            return new Summary(4, 0, Rect.Empty, true);
+        }
         var hash = Fingerprinter.Of(node.GetType().GetHashCode())
             .Add(position).Add(scale).Add(alpha).Add(node.Color.R).Add(node.Color.G).Add(node.Color.B).Add(node.Color.A).Add(node.Size);
         if (highlighted) hash = hash.Add(_pressed ? 3 : 4);
@@ -160,8 +172,8 @@ internal sealed class StaticLayers : IDisposable
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (!child.Active || !_layers.TryGetValue(child, out var layer) || layer.Seen != _frame) continue;
-            if (layer.Wanted && EnsureDrawn(child, layer))
+            if (!child.Active) continue;
+            if (_layers.TryGetValue(child, out var layer) && layer.Seen == _frame && layer.Wanted && EnsureDrawn(child, layer))
             {
                 _shown.Add(child);
                 continue;
