@@ -167,16 +167,24 @@ public sealed class GameWindow
     {
         renderer.Prepare(root, Raylib.GetTime());
         Raylib.BeginTextureMode(canvas);
-        Raylib.ClearBackground(Margin);
+        if (!renderer.CanvasCovered) Raylib.ClearBackground(Margin);
         renderer.Draw(root);
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Margin);
+        // The canvas is opaque everywhere: it replaces the window's pixels rather than blending over them.
+        Blending.BeginOpaque();
+        DrawCanvas(canvas, box);
+        Blending.EndOpaque();
+        Raylib.EndDrawing();
+    }
+
+    private static void DrawCanvas(RenderTexture2D canvas, Letterbox box)
+    {
         var source = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
         var size = Letterbox.CanvasSize * box.Scale;
         Raylib.DrawTexturePro(canvas.Texture, source, new Rectangle(box.Offset.X, box.Offset.Y, size.X, size.Y), Vector2.Zero, 0f, Color.White);
-        Raylib.EndDrawing();
     }
 
     private void SaveScreenshot(RenderTexture2D canvas, string file)

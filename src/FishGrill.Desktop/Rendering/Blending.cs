@@ -23,4 +23,20 @@ internal static class Blending
     public static void Premultiplied() => Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
 
     public static void End() => Raylib.EndBlendMode();
+
+    /// <summary>
+    /// For something opaque that replaces what lies under it (the canvas onto the window, a picture that covers
+    /// the whole canvas): without blending, the software rasterizer need not read what it paints over.
+    /// </summary>
+    public static void BeginOpaque()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+    }
+
+    public static void EndOpaque()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
 }

@@ -39,6 +39,9 @@ public sealed class NodeRenderer : IDisposable
     public Node? Hovered { get; set; }
     public bool Pressed { get; set; }
 
+    /// <summary>An opaque picture covers the whole canvas this frame, so nothing needs clearing under it.</summary>
+    public bool CanvasCovered => _cover != null;
+
     /// <summary>Subtrees drawn from a cached layer in the last frame (for the benchmark).</summary>
     public int CachedLayers => _layers.Drawn;
 
@@ -150,7 +153,7 @@ public sealed class NodeRenderer : IDisposable
     private bool Covers(Node node, Vector2 position, Vector2 scale, float alpha)
     {
         if (node is not Sprite sprite || node is Button || sprite.Size == Vector2.Zero || sprite.TextureKey.Length == 0) return false;
-        if (sprite.FillAmount < 1f || sprite.Rotation != 0f || alpha * sprite.Color.A < 0.999f) return false;
+        if (sprite.FillAmount < 1f || sprite.Rotation != 0f || alpha * sprite.Color.A < 1f) return false;
         var half = sprite.Size * Vector2.Abs(scale) * 0.5f;
         if (position.X - half.X > 0f || position.Y - half.Y > 0f || position.X + half.X < EngineContext.CanvasWidth || position.Y + half.Y < EngineContext.CanvasHeight) return false;
         return _art.Find(sprite.TextureKey, out var picture) == PictureState.Ready && picture.Opaque;
@@ -162,6 +165,11 @@ public sealed class NodeRenderer : IDisposable
         {
             case Label label:
                 _labels.Draw(label, position, scale, alpha, _time);
+                break;
+            case Sprite sprite when node == _cover:
+                Blending.BeginOpaque();
+                _sprites.Draw(sprite, position, scale, LabelDrawer.ToColour(sprite.Color, alpha));
+                Blending.EndOpaque();
                 break;
             case Sprite sprite when sprite.Size != Vector2.Zero && sprite.TextureKey.Length > 0:
                 var tint = LabelDrawer.ToColour(sprite.Color, alpha);
