@@ -75,12 +75,10 @@ public sealed class GameWindow
         var sound = SynthSound.Open(_loggers.CreateLogger("Sound"));
         var engine = new EngineContext(new EngineOptions(_dataFolder, platform, _loggers, resources, sound, _options.Seed ?? Environment.TickCount));
         var fontFile = engine.Settings.GetString(FontFinder.SettingKey, "");
-        // The first frame waits for these two; the pictures are painted on the cores they leave.
+        // The window opens while these are made on worker threads.
         var glyphs = Task.Run(() => GameFont.Rasterize(fontFile, resources, _loggers.CreateLogger("Font")));
         var scene = Task.Run(() => new MainScene(engine));
-        var art = new ArtBook(Path.Combine(resources.Root, "art"), _loggers.CreateLogger("Art"));
-        ArtSets.RegisterAll(art);
-        art.StartBaking(Math.Max(1, Environment.ProcessorCount - 2));
+        var pictures = Task.Run(() => StartBaking(resources));
 
         // The window has no multisampling: it draws a single quad, the canvas.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Uncapped ? 0 : ConfigFlags.VSyncHint));
@@ -90,12 +88,22 @@ public sealed class GameWindow
         Raylib.SetTargetFPS(Uncapped ? 0 : RefreshRate());
         var canvas = Raylib.LoadRenderTexture((int)EngineContext.CanvasWidth, (int)EngineContext.CanvasHeight);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
+        var art = pictures.GetAwaiter().GetResult();
         art.CreateFirstPage();
         var font = glyphs.GetAwaiter().GetResult().Upload();
         var opened = new Opened(platform, engine, scene.GetAwaiter().GetResult(), art, font, sound, canvas, new NodeRenderer(art, new LabelDrawer(font.Font)));
         opened.Input = new PointerInput(opened.Scene);
         _open = opened;
         _log.LogInformation("Started {Version}, data in {Folder}", platform.AppVersion, _dataFolder);
+    }
+
+    /// <summary>Registers every picture and starts painting them on the cores the scene and the font leave.</summary>
+    private ArtBook StartBaking(ResourceFolder resources)
+    {
+        var art = new ArtBook(Path.Combine(resources.Root, "art"), _loggers.CreateLogger("Art"));
+        ArtSets.RegisterAll(art);
+        art.StartBaking(Math.Max(1, Environment.ProcessorCount - 2));
+        return art;
     }
 
     /// <summary>One frame: input, scripted taps, the game's frame, sound, pictures baked since the last one, drawing.</summary>
