@@ -17,16 +17,15 @@ public enum PictureState
 {
     /// <summary>Nobody registered it and no file replaces it.</summary>
     Missing,
-    /// <summary>Being painted on a worker thread; it shows from a later frame on.</summary>
-    Pending,
     Ready,
 }
 
 /// <summary>
 /// Every picture of the game by texture key: drawn by code, or a PNG file data/art/&lt;key&gt;.png that replaces the
-/// drawing of the same name. Registering is plain data. Once a window exists, <see cref="StartBaking"/> places the
-/// pictures on shared atlas pages and paints them on worker threads while the first frames already show; a picture
-/// registered to bake on first use (one a returning player does not see at start) is painted when first asked for.
+/// drawing of the same name. Registering is plain data. <see cref="StartBaking"/> places the pictures on shared atlas
+/// pages and paints them on worker threads, the first sets first, while the window opens; a frame that draws one
+/// still being painted waits for it. A picture registered to bake on first use (one a returning player does not
+/// see at start) is painted when first asked for.
 /// </summary>
 public sealed class ArtBook : IDisposable
 {
@@ -35,6 +34,8 @@ public sealed class ArtBook : IDisposable
     private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
     private readonly HashSet<string> _painting = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<Painted> _painted = new();
+    /// <summary>Pulsed whenever a worker has finished a picture.</summary>
+    private readonly object _arrived = new();
     private readonly Dictionary<string, AtlasSpot> _spots = new(StringComparer.Ordinal);
     private readonly List<Texture2D> _fileTextures = new();
     private readonly ArtAtlas _atlas = new();
@@ -119,13 +120,17 @@ public sealed class ArtBook : IDisposable
     }
 
     /// <summary>
-    /// The picture for a key. One that bakes on first use is painted now, or on a worker while the start-up bake
-    /// still runs (only the logo shows then, and the frames stay smooth).
+    /// The picture for a key: one still being painted is waited for (at start the first frames only draw the
+    /// intro's pictures, which are painted first), one that bakes on first use is painted now.
     /// </summary>
     public PictureState Find(string key, out Picture picture)
     {
         if (_ready.TryGetValue(key, out picture)) return PictureState.Ready;
-        if (_painting.Contains(key)) return PictureState.Pending;
+        if (_painting.Contains(key))
+        {
+            picture = AwaitPainted(key);
+            return PictureState.Ready;
+        }
         if (_missing.Contains(key)) return PictureState.Missing;
         var file = OverrideFile(key);
         if (file != null)
@@ -139,20 +144,23 @@ public sealed class ArtBook : IDisposable
             _log.LogDebug("No picture named {Key}: drawing a plain shape instead", key);
             return PictureState.Missing;
         }
-        if (Baking)
-        {
-            PaintLater(key);
-            return PictureState.Pending;
-        }
         picture = Upload(PaintPadded(key));
         return PictureState.Ready;
     }
 
-    /// <summary>Apart from <see cref="Find"/>, whose every call would otherwise allocate the closure.</summary>
-    private void PaintLater(string key)
+    /// <summary>Takes in what the workers have painted until this picture is among it.</summary>
+    private Picture AwaitPainted(string key)
     {
-        _painting.Add(key);
-        Task.Run(() => PaintOnWorker(key));
+        while (true)
+        {
+            while (_painted.TryDequeue(out var painted)) Upload(painted);
+            if (_ready.TryGetValue(key, out var picture)) return picture;
+            _failure?.Throw();
+            lock (_arrived)
+            {
+                if (_painted.IsEmpty) Monitor.Wait(_arrived, TimeSpan.FromMilliseconds(50));
+            }
+        }
     }
 
     public void Dispose()
@@ -186,6 +194,7 @@ public sealed class ArtBook : IDisposable
         {
             Interlocked.CompareExchange(ref _failure, ExceptionDispatchInfo.Capture(e), null);
         }
+        lock (_arrived) Monitor.PulseAll(_arrived);
     }
 
     /// <summary>Paints a picture on this thread into pooled buffers: a float canvas, then its padded bytes.</summary>

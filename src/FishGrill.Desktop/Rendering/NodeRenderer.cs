@@ -128,25 +128,32 @@ public sealed class NodeRenderer : IDisposable
         if (clipped) PopClip();
     }
 
-    /// <summary>Finds the last node in drawing order that hides the whole canvas, and the path down to it.</summary>
-    private void FindCover(Node node, Vector2 parentPosition, Vector2 parentScale, Vector2 parentChildOffset, float parentAlpha, bool clipped)
+    /// <summary>
+    /// Finds the last node in drawing order that hides the whole canvas, and the path down to it, searching from
+    /// the top down, so that only the pictures of the topmost candidates are looked at (and, at start, waited for).
+    /// </summary>
+    private bool FindCover(Node node, Vector2 parentPosition, Vector2 parentScale, Vector2 parentChildOffset, float parentAlpha, bool clipped)
     {
-        if (!node.Active) return;
+        if (!node.Active) return false;
         var alpha = parentAlpha * node.Alpha;
-        if (alpha <= StaticLayers.Invisible) return;
+        if (alpha <= StaticLayers.Invisible) return false;
         var position = parentPosition + parentScale * node.Position2 + parentChildOffset;
         var scale = FeedbackScale(node, parentScale * node.LocalScale, out _);
         _path.Add(node);
+        var childOffset = node is ScrollList list ? new Vector2(0f, -list.ScrollOffset * scale.Y) : Vector2.Zero;
+        var children = node.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (FindCover(children[i], position, scale, childOffset, alpha, clipped || node is ScrollList)) return true;
+        }
         if (!clipped && Covers(node, position, scale, alpha))
         {
             _cover = node;
-            _coverPath.Clear();
             for (var i = 0; i < _path.Count; i++) _coverPath.Add(_path[i]);
+            return true;
         }
-        var childOffset = node is ScrollList list ? new Vector2(0f, -list.ScrollOffset * scale.Y) : Vector2.Zero;
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++) FindCover(children[i], position, scale, childOffset, alpha, clipped || node is ScrollList);
         _path.RemoveAt(_path.Count - 1);
+        return false;
     }
 
     /// <summary>An opaque picture, drawn whole and untinted by transparency, over the entire canvas.</summary>

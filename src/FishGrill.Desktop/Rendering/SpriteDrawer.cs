@@ -20,13 +20,10 @@ public sealed class SpriteDrawer
     {
         var size = sprite.Size * Vector2.Abs(scale);
         var flip = sprite.FlipX ^ (scale.X < 0);
-        switch (_art.Find(sprite.TextureKey, out var picture))
+        if (_art.Find(sprite.TextureKey, out var picture) == PictureState.Missing)
         {
-            case PictureState.Missing:
-                DrawStandIn(centre, size, tint);
-                return;
-            case PictureState.Pending:
-                return;
+            DrawStandIn(centre, size, tint);
+            return;
         }
         var texture = picture.Texture;
         var area = picture.Area;
