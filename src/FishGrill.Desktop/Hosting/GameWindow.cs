@@ -97,12 +97,14 @@ public sealed class GameWindow
         _log.LogInformation("Started {Version}, data in {Folder}", platform.AppVersion, _dataFolder);
     }
 
-    /// <summary>Registers every picture and starts painting them on the cores the scene and the font leave.</summary>
+    /// <summary>Registers every picture and starts painting them.</summary>
     private ArtBook StartBaking(ResourceFolder resources)
     {
         var art = new ArtBook(Path.Combine(resources.Root, "art"), _loggers.CreateLogger("Art"));
         ArtSets.RegisterAll(art);
-        art.StartBaking(Math.Max(1, Environment.ProcessorCount - 2));
+        // A third of the cores: the scene, the font and the compiler need the rest before the first frame, and the
+        // pictures are wanted only once the logo has gone.
+        art.StartBaking(Math.Max(1, Environment.ProcessorCount / 3));
         return art;
     }
 
