@@ -11,6 +11,8 @@ namespace FishGrill.Bench;
 internal static class WindowBench
 {
     private const double GoalFps = 120;
+    /// <summary>Frames of one block: the machine is shared, and the quietest block shows what the drawing costs alone.</summary>
+    private const int Block = 200;
 
     public static void Run(int frames)
     {
@@ -40,7 +42,7 @@ internal static class WindowBench
             var b = new Timings(busyFrames);
             var e = new Timings(emptyFrames);
             Console.WriteLine($"window (uncapped): {frames} frames each after {warmUp} to warm up; {busy.Ovens} ovens, {busy.Clients} clients, {window.CachedLayers} unchanged parts drawn from cached layers");
-            Console.WriteLine($"  busy main screen: {1000 / b.Mean:F0} fps (goal: at least {GoalFps:F0}); frame median {b.Median:F2} ms, p99 {b.P99:F2}, p99.9 {b.P999:F2}, max {b.Max:F2}");
+            Console.WriteLine($"  busy main screen: {1000 / b.Mean:F0} fps (goal: at least {GoalFps:F0}), {1000 / QuietestBlock(busyFrames):F0} fps in its quietest {Block} frames; frame median {b.Median:F2} ms, p99 {b.P99:F2}, p99.9 {b.P999:F2}, max {b.Max:F2}");
             Console.WriteLine($"  empty frame: {1000 / e.Mean:F0} fps; busy frame / empty frame: {b.Mean / e.Mean:F1}");
             Console.WriteLine($"  allocated per window frame (logic, input and drawing): {allocated / (double)frames:F1} bytes (goal: 0)");
         }
@@ -50,6 +52,10 @@ internal static class WindowBench
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <summary>The mean frame time of the fastest run of <see cref="Block"/> frames in a row.</summary>
+    private static double QuietestBlock(double[] frames) =>
+        Enumerable.Range(0, frames.Length / Block).Min(i => frames.Skip(i * Block).Take(Block).Average());
 
     /// <summary>Skips the story and presses start as a player would, until the game runs.</summary>
     private static void ToRunning(GameWindow window)
