@@ -102,8 +102,8 @@ public sealed class GameWindow
     {
         var art = new ArtBook(Path.Combine(resources.Root, "art"), _loggers.CreateLogger("Art"));
         ArtSets.RegisterAll(art);
-        // A third of the cores: the scene, the font and the compiler need the rest before the first frame, and the
-        // pictures are wanted only once the logo has gone.
+        // A third of the cores: the scene, the font and the compiler need the rest before the first frame, which
+        // waits only for the intro's few pictures, painted first.
         art.StartBaking(Math.Max(1, Environment.ProcessorCount / 3));
         return art;
     }
@@ -114,9 +114,10 @@ public sealed class GameWindow
         var o = Open;
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         o.Input.Poll(box);
-        foreach (var tap in _options.Taps)
+        var taps = _options.Taps;
+        for (var i = 0; i < taps.Count; i++)
         {
-            if (tap.Frame == _frame) o.Scene.QueueTap(tap.Point);
+            if (taps[i].Frame == _frame) o.Scene.QueueTap(taps[i].Point);
         }
         o.Scene.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
         o.Sound.Update();
