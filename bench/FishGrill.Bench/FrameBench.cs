@@ -10,14 +10,14 @@ internal static class FrameBench
 
     public static void Run(int frames)
     {
-        var folder = HeadlessGame.TempFolder("frames");
+        var folder = HeadlessGame.TempFolder("bench-frames");
         try
         {
-            var scene = HeadlessGame.Create(folder);
-            HeadlessGame.RunUntilRunning(scene);
-            var busy = new BusyRestaurant(scene);
-            var warmUp = Timings.WarmUp(() => KeptFrame(scene, busy), 500);
-            scene.GameData.FlushSaves();
+            using var game = new HeadlessGame(new HeadlessOptions { DataFolder = folder });
+            game.RunUntilPlaying();
+            var busy = new BusyRestaurant(game.Scene);
+            var warmUp = Timings.WarmUp(() => KeptFrame(game, busy), 500);
+            game.DrainSaves();
 
             var costs = new double[frames];
             long allocated = 0;
@@ -29,13 +29,13 @@ internal static class FrameBench
                 busy.Keep();
                 grilling += busy.Grilling;
                 var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-                costs[i] = KeptFrameOnly(scene);
+                costs[i] = KeptFrameOnly(game);
                 var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
                 allocated += bytes;
                 if (bytes == 0) clean++;
                 if (busy.Paused) paused++;
             }
-            scene.GameData.FlushSaves();
+            game.DrainSaves();
             var t = new Timings(costs);
             Console.WriteLine($"game logic: {frames} frames after {warmUp} to warm up; {busy.Ovens} ovens ({grilling / (double)frames:F1} grilling on average), {busy.Clients} clients, {paused} frames ended under a popup (closed the next frame)");
             Console.WriteLine($"  per frame, share of the 16.7 ms budget: median {t.Median / FrameBudgetMs:P3}, p99 {t.P99 / FrameBudgetMs:P3}, p99.9 {t.P999 / FrameBudgetMs:P3}, max {t.Max / FrameBudgetMs:P3}");
@@ -47,16 +47,16 @@ internal static class FrameBench
         }
     }
 
-    private static double KeptFrame(MainScene scene, BusyRestaurant busy)
+    private static double KeptFrame(HeadlessGame game, BusyRestaurant busy)
     {
         busy.Keep();
-        return KeptFrameOnly(scene);
+        return KeptFrameOnly(game);
     }
 
-    private static double KeptFrameOnly(MainScene scene)
+    private static double KeptFrameOnly(HeadlessGame game)
     {
         var start = Stopwatch.GetTimestamp();
-        scene.Frame(HeadlessGame.FrameTime);
+        game.Frame();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -1,3 +1,4 @@
+using FishGrill.Game.Scene;
 using FishGrill.Sim;
 
 namespace FishGrill.Bench;
@@ -17,7 +18,7 @@ internal sealed class OneHourSave : IDisposable
 
     public static OneHourSave Play()
     {
-        var folder = HeadlessGame.TempFolder("one-hour");
+        var folder = HeadlessGame.TempFolder("bench-one-hour");
         using (var sim = new Simulation(new SimOptions { Hours = 1, Seed = 1, Progress = false, DataDir = folder }))
         {
             sim.RunMinutes(60);
@@ -28,7 +29,7 @@ internal sealed class OneHourSave : IDisposable
     /// <summary>A fresh copy of the folder, for one launch to use up.</summary>
     public string Copy(string name)
     {
-        var copy = HeadlessGame.TempFolder(name);
+        var copy = HeadlessGame.TempFolder("bench-" + name);
         foreach (var file in Directory.GetFiles(Folder)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
         return copy;
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using FishGrill.Engine.Storage;
 using FishGrill.Game.Persistence;
+using FishGrill.Game.Scene;
 
 namespace FishGrill.Bench;
 
@@ -18,9 +19,9 @@ internal static class SaveBench
         var folder = save.Copy("saves");
         try
         {
-            var scene = HeadlessGame.Create(folder);
-            HeadlessGame.RunUntilRunning(scene);
-            var data = scene.GameData;
+            using var game = new HeadlessGame(new HeadlessOptions { DataFolder = folder });
+            game.RunUntilPlaying();
+            var data = game.Data;
             data.FlushSaves();
             var bytes = RecordSerializer.Serialize(data._playerData);
             var barePath = Path.Combine(folder, "bare.dat");

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using FishGrill.Game.Scene;
 
 namespace FishGrill.Bench;
 
@@ -14,7 +15,7 @@ internal static partial class SimBench
 
     public static void Run(double hours)
     {
-        var output = HeadlessGame.TempFolder("sim");
+        var output = HeadlessGame.TempFolder("bench-sim");
         try
         {
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };

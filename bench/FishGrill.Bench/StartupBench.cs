@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using FishGrill.Game.Core;
+using FishGrill.Game.Scene;
 
 namespace FishGrill.Bench;
 
@@ -38,13 +40,12 @@ internal static class StartupBench
     /// <summary>Frames of the intro, then of the start-up sequence, until the start button shows; the clients it brought back.</summary>
     private static (int Logo, int Sequence, int Clients) ToStartButton(string folder)
     {
-        var scene = HeadlessGame.Create(folder);
-        var data = scene.GameData;
+        using var game = new HeadlessGame(new HeadlessOptions { DataFolder = folder });
+        var data = game.Data;
         var logo = 0;
-        for (; logo < 100_000 && data._loadingMN._loadingState == 0; logo++) scene.Frame(HeadlessGame.FrameTime);
+        for (; logo < 100_000 && data._loadingMN._loadingState == 0; logo++) game.Frame();
         var sequence = 0;
-        for (; sequence < 100_000 && data._gameLoadingState != 2; sequence++) scene.Frame(HeadlessGame.FrameTime);
-        data.FlushSaves();
+        for (; sequence < 100_000 && data._gameLoadingState != LoadingState.WaitingForStart; sequence++) game.Frame();
         return (logo, sequence, data._orderMN._currentOrderList.Count);
     }
 }

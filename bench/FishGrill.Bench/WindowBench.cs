@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using FishGrill.Desktop.Hosting;
+using FishGrill.Game.Core;
+using FishGrill.Game.Scene;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace FishGrill.Bench;
@@ -21,8 +23,8 @@ internal static class WindowBench
             Console.WriteLine("window: skipped, no display (run the benchmark under xvfb-run)");
             return;
         }
-        var folder = HeadlessGame.TempFolder("window");
-        var window = new GameWindow(new HostOptions(null, null, 1, []), folder, NullLoggerFactory.Instance) { Uncapped = true };
+        var folder = HeadlessGame.TempFolder("bench-window");
+        var window = new GameWindow(new HostOptions(null, null, null, 1, []), folder, NullLoggerFactory.Instance) { Uncapped = true };
         try
         {
             window.OpenWindow();
@@ -63,9 +65,9 @@ internal static class WindowBench
         var data = window.Scene.GameData;
         for (var i = 0; i < 100_000; i++)
         {
-            if (data._gameLoadingState == 4 && data._loadingMN.Ended && !data._gm.StartupRunning && !data._isNowTutorial) return;
+            if (data.Running && data._loadingMN.Ended && !data._gm.StartupRunning && !data._isNowTutorial) return;
             window.Scene.Intro.EndIntro();
-            if (data._gameLoadingState == 2) data._loadingMN.GameStartBtnClick();
+            if (data._gameLoadingState == LoadingState.WaitingForStart) data._loadingMN.GameStartBtnClick();
             window.RunFrame();
         }
         throw new InvalidOperationException("the game did not reach running");

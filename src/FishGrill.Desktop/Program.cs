@@ -1,45 +1,83 @@
+using System.CommandLine;
+using FishGrill.Desktop.Art;
 using FishGrill.Desktop.Hosting;
 using FishGrill.Desktop.Logging;
 using FishGrill.Engine.Storage;
 using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Logging.Console;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace FishGrill.Desktop;
 
 public static class Program
 {
+    /// <summary>The game could not run: its data could not be read (shown in the window), or it stopped on an error.</summary>
+    private const int Failed = 1;
+    /// <summary>A command line or data folder the game cannot start with.</summary>
+    private const int UsageError = 2;
+    /// <summary>No window could be opened (no display).</summary>
+    private const int NoDisplay = 3;
+
     public static int Main(string[] args)
     {
-        HostOptions options;
+        var commandLine = new HostCommandLine();
+        var parsed = commandLine.Command.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            foreach (var error in parsed.Errors) Console.Error.WriteLine(error.Message);
+            Console.Error.WriteLine("See --help for the options.");
+            return UsageError;
+        }
+        // --help is the one action of the command: it prints and the game does not start.
+        if (parsed.Action != null) return parsed.Invoke();
+        var options = commandLine.Read(parsed);
+        if (options.WriteIcons != null) return WriteIcons(options.WriteIcons);
+        string dataFolder;
         try
         {
-            options = HostOptions.Parse(args);
+            dataFolder = DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable);
         }
-        catch (ArgumentException e)
+        catch (DataFolderException e)
         {
             Console.Error.WriteLine(e.Message);
-            return 2;
+            return UsageError;
         }
-        var dataFolder = DataFolder.Resolve(args, Environment.GetEnvironmentVariable);
-        using var loggers = CreateLoggers(dataFolder);
-        var log = loggers.CreateLogger("Program");
+        if (GameWindow.MissingDisplay() is { } why)
+        {
+            Console.Error.WriteLine(why);
+            return NoDisplay;
+        }
+        using var gameLog = new GameLog(dataFolder);
+        var log = gameLog.Loggers.CreateLogger("Program");
         try
         {
-            new GameWindow(options, dataFolder, loggers).Run();
-            return 0;
+            return new GameWindow(options, dataFolder, gameLog.Loggers).Run() switch
+            {
+                WindowOutcome.Played => 0,
+                WindowOutcome.NoWindow => NoDisplay,
+                _ => Failed,
+            };
         }
         catch (Exception e)
         {
             log.LogCritical(e, "The game stopped on an error");
-            return 1;
+            return Failed;
         }
     }
 
-    /// <summary>Information and above on the console; the log file in the data folder keeps debug lines too.</summary>
-    private static ILoggerFactory CreateLoggers(string dataFolder) =>
-        LoggerFactory.Create(builder => builder
-            .SetMinimumLevel(LogLevel.Debug)
-            .AddSimpleConsole(o => o.SingleLine = true)
-            .AddFilter<ConsoleLoggerProvider>(level => level >= LogLevel.Information)
-            .AddProvider(new RollingFileLoggerProvider(Path.Combine(dataFolder, "fishgrill.log"))));
+    private static int WriteIcons(string folder)
+    {
+        var art = new ArtBook(null, NullLogger.Instance);
+        DesktopArt.Register(art);
+        try
+        {
+            AppIcon.Write(art, folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Could not write the icons into {folder}: {e.Message}");
+            return Failed;
+        }
+        Console.WriteLine($"Icons written to {Path.GetFullPath(folder)}");
+        return 0;
+    }
 }

@@ -25,6 +25,8 @@ public sealed class EngineContext
         Random = new GameRandom(options.Seed);
         Resources = options.Resources;
         Sound = options.Sound;
+        var stale = AtomicFile.RemoveStaleTemporaries(DataFolder);
+        if (stale > 0) Loggers.CreateLogger("Storage").LogInformation("Removed {Count} temporary files left by an interrupted write", stale);
         Writer = new SaveWriter(options.DurableWrites);
         Settings = new SettingsStore(Path.Combine(DataFolder, "settings.json"), Loggers.CreateLogger("Settings"), () => Platform.UtcNow, Writer);
         Localization = new LocalizationTable(Loggers.CreateLogger("Localization"));

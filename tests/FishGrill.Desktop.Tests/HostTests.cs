@@ -3,6 +3,7 @@ using System.Numerics;
 using FishGrill.Desktop.Hosting;
 using FishGrill.Desktop.Logging;
 using FishGrill.Desktop.Rendering;
+using FishGrill.Engine.Storage;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Desktop.Tests;
@@ -29,17 +30,42 @@ public class HostTests
         Assert.False(new DesktopPlatform(Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance).OpenUrl(url));
 
     [Fact]
-    public void The_command_line_is_read_and_mistakes_are_named()
+    public void The_command_line_is_read()
     {
-        var options = HostOptions.Parse(["--data-dir", "/tmp/x", "--frames", "120", "--screenshot", "a.png", "--seed", "-3", "--tap", "0,-520.5@400"]);
-        Assert.Equal((120, "a.png", -3), (options.Frames, options.Screenshot, options.Seed));
-        Assert.Equal([new ScriptedTap(400, new System.Numerics.Vector2(0f, -520.5f))], options.Taps);
-        var none = HostOptions.Parse([]);
-        Assert.Equal((null, null, null, 0), (none.Frames, none.Screenshot, none.Seed, none.Taps.Count));
-        Assert.Contains("X,Y@FRAME", Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--tap", "3@4"])).Message);
-        Assert.Contains("above zero", Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--frames", "0"])).Message);
-        Assert.Contains("file name", Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--screenshot"])).Message);
-        Assert.Contains("--bogus", Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--bogus"])).Message);
+        var options = HostCommandLine.Parse(["--data-dir", "/tmp/x", "--frames", "120", "--screenshot", "a.png", "--seed", "-3", "--tap", "0,-520.5@400", "--tap", "1,2@3"]);
+        Assert.Equal(("/tmp/x", 120, "a.png", -3), (options.DataDir, options.Frames, options.Screenshot, options.Seed));
+        Assert.Equal([new ScriptedTap(400, new Vector2(0f, -520.5f)), new ScriptedTap(3, new Vector2(1f, 2f))], options.Taps);
+        var none = HostCommandLine.Parse([]);
+        Assert.Equal((null, null, null, null, 0), (none.DataDir, none.Frames, none.Screenshot, none.Seed, none.Taps.Count));
+    }
+
+    [Theory]
+    [InlineData("X,Y@FRAME", "--tap", "3@4")]
+    [InlineData("X,Y@FRAME", "--tap", "1,2@99999999999")]    // a frame past the largest number
+    [InlineData("above zero", "--frames", "0")]
+    [InlineData("whole number", "--frames", "many")]
+    [InlineData("--screenshot", "--screenshot")]               // the value is missing
+    [InlineData("--data-dir", "--frames", "9", "--data-dir")] // given last, without its folder
+    [InlineData("--bogus", "--bogus")]
+    public void A_mistake_on_the_command_line_is_named(string expected, params string[] args) =>
+        Assert.Contains(expected, Assert.Throws<ArgumentException>(() => HostCommandLine.Parse(args)).Message);
+
+    [Fact]
+    public void The_data_folder_is_made_when_missing_but_never_in_a_place_that_cannot_hold_it()
+    {
+        var root = Directory.CreateTempSubdirectory("fishgrill-folder").FullName;
+        var file = Path.Combine(root, "a-file");
+        File.WriteAllText(file, "");
+        static string? NoEnvironment(string _) => null;
+
+        Assert.Equal(Path.Combine(root, "new"), DataFolder.Resolve(Path.Combine(root, "new"), NoEnvironment));
+        Assert.True(Directory.Exists(Path.Combine(root, "new")));
+        Assert.Contains("is a file", Assert.Throws<DataFolderException>(() => DataFolder.Resolve(file, NoEnvironment)).Message);
+        Assert.Contains("needs a folder name", Assert.Throws<DataFolderException>(() => DataFolder.Resolve("", NoEnvironment)).Message);
+        Assert.Contains("does not exist", Assert.Throws<DataFolderException>(() => DataFolder.Resolve(Path.Combine(root, "no", "such"), NoEnvironment)).Message);
+        var fromEnvironment = Assert.Throws<DataFolderException>(() => DataFolder.Resolve(null, name => name == DataFolder.EnvironmentVariable ? file : null));
+        Assert.Contains(DataFolder.EnvironmentVariable, fromEnvironment.Message);
+        Directory.Delete(root, recursive: true);
     }
 
     [Theory]
@@ -59,16 +85,26 @@ public class HostTests
     public void The_log_file_rolls_over_at_its_size_limit_keeping_one_older_file()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
-        var path = Path.Combine(folder, "fishgrill.log");
-        using (var provider = new RollingFileLoggerProvider(path, limitBytes: 2000))
+        using (var gameLog = new GameLog(folder, fileSizeLimit: 2000))
         {
-            var log = provider.CreateLogger("Test");
-            for (var i = 0; i < 100; i++) log.LogInformation("line {Number} of the log, padded to make it longer", i);
+            var log = gameLog.Loggers.CreateLogger("Test");
+            for (var i = 0; i < 100; i++) log.LogDebug("line {Number} of the log, padded to make it longer", i);
         }
-        Assert.True(new FileInfo(path).Length < 2000);
-        Assert.True(File.Exists(Path.Combine(folder, "fishgrill.1.log")));
-        Assert.Contains("line 99", File.ReadAllText(path));
-        Assert.Equal(2, Directory.GetFiles(folder).Length);
+        var files = Directory.GetFiles(folder).OrderBy(File.GetLastWriteTimeUtc).ToArray();
+        Assert.Equal(2, files.Length);
+        Assert.All(files, f => Assert.True(new FileInfo(f).Length <= 2000, f));
+        Assert.Contains("line 99", File.ReadAllText(files[^1]));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_never_reaches_the_game()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        Directory.CreateDirectory(Path.Combine(folder, GameLog.FileName));
+        using var gameLog = new GameLog(folder);
+        var log = gameLog.Loggers.CreateLogger("Test");
+        for (var i = 0; i < 10; i++) log.LogCritical(new InvalidOperationException("boom"), "line {Number}", i);
+        Assert.True(Directory.Exists(Path.Combine(folder, GameLog.FileName)));
     }
 
     [Fact]

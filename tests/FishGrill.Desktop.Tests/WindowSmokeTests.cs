@@ -1,20 +1,28 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
+using FishGrill.Desktop.Hosting;
+using FishGrill.Engine.Storage;
+using FishGrill.Game.Core;
+using FishGrill.Game.Persistence;
 using Raylib_cs;
-using Xunit.Abstractions;
 
 namespace FishGrill.Desktop.Tests;
 
-/// <summary>Runs the real game in a window (a virtual display is enough) and looks at what it drew.</summary>
-public class WindowSmokeTests(ITestOutputHelper output)
+/// <summary>A test that needs a display for the real window; reported as skipped where there is none.</summary>
+public sealed class DisplayFactAttribute : FactAttribute
 {
-    [Fact]
+    public DisplayFactAttribute()
+    {
+        if (GameWindow.MissingDisplay() != null) Skip = "no display; run under xvfb-run (bash scripts/test.sh does) to open the window";
+    }
+}
+
+/// <summary>Runs the real game in a window (a virtual display is enough) and looks at what it drew.</summary>
+public class WindowSmokeTests
+{
+    [DisplayFact]
     public void The_game_runs_frames_saves_and_writes_a_screenshot_that_is_not_blank()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            output.WriteLine("SKIPPED: no DISPLAY; run under xvfb-run (bash scripts/test.sh does) to open the window");
-            return;
-        }
         var dataFolder = Directory.CreateTempSubdirectory("fishgrill-smoke").FullName;
         var screenshot = Path.Combine(dataFolder, "shot.png");
 
@@ -27,20 +35,137 @@ public class WindowSmokeTests(ITestOutputHelper output)
         Assert.Contains("Closed after 120 frames", log);
     }
 
-    [Fact]
-    public void A_bad_option_stops_with_a_message_before_any_window_opens()
+    [DisplayFact]
+    public void A_screenshot_that_cannot_be_written_still_leaves_through_the_save()
     {
-        var (exitCode, log) = RunGame("--frames", "many");
-        Assert.Equal(2, exitCode);
-        Assert.Contains("--frames needs a whole number", log);
+        var dataFolder = Directory.CreateTempSubdirectory("fishgrill-smoke").FullName;
+        var save = Path.Combine(dataFolder, SaveFiles.MainFileName);
+        File.WriteAllBytes(save, RecordSerializer.Serialize(new PlayerData { gold = 4242 }));
+        // A returning player: no story before the start-up.
+        File.WriteAllText(Path.Combine(dataFolder, "settings.json"), "{\"First\": \"True\"}");
+
+        // Long enough for the start-up to read the record, after which quitting saves it.
+        var (exitCode, log) = RunGame("--frames", "300", "--screenshot", "/dev/null/shot.png", "--data-dir", dataFolder);
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{log}");
+        Assert.Contains("Could not write the screenshot", log);
+        Assert.True(SaveFiles.TryRead(save, out _)!._lastPlayTime != 0, "not saved on quitting\n" + log);
     }
 
-    private static (int ExitCode, string Output) RunGame(params string[] args)
+    [DisplayFact]
+    public void A_log_file_that_cannot_be_written_is_said_once_and_the_game_plays_on()
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "FishGrill.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = AppContext.BaseDirectory };
+        var dataFolder = Directory.CreateTempSubdirectory("fishgrill-smoke").FullName;
+        Directory.CreateDirectory(Path.Combine(dataFolder, "fishgrill.log"));
+
+        var (exitCode, log) = RunGame("--frames", "60", "--data-dir", dataFolder);
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{log}");
+        Assert.Single(log.Split('\n'), l => l.StartsWith("The log file cannot be written", StringComparison.Ordinal));
+        Assert.Contains("Closed after 60 frames", log);
+    }
+
+    /// <summary>Command lines the game cannot start with: each is named, with exit code 2, before any window opens.</summary>
+    public static TheoryData<string, string[], string?> BadStarts()
+    {
+        var root = Directory.CreateTempSubdirectory("fishgrill-args").FullName;
+        var file = Path.Combine(root, "a-file");
+        File.WriteAllText(file, "");
+        return new()
+        {
+            { "--frames needs a whole number", ["--frames", "many"], null },
+            { "--tap needs X,Y@FRAME", ["--tap", "1,2@99999999999"], null },
+            { "is a file, not a folder", ["--data-dir", file, "--frames", "1"], null },
+            { "needs a folder name", ["--data-dir", "", "--frames", "1"], null },
+            { "does not exist", ["--data-dir", Path.Combine(root, "missing", "data"), "--frames", "1"], null },
+            { "--data-dir", ["--frames", "1", "--data-dir"], null },
+            { DataFolder.EnvironmentVariable, ["--frames", "1"], file },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(BadStarts))]
+    public void A_bad_start_stops_with_a_message_and_exit_code_2(string expected, string[] args, string? environmentFolder)
+    {
+        var (exitCode, log) = RunGame(args, start => start.Environment[DataFolder.EnvironmentVariable] = environmentFolder);
+        Assert.True(exitCode == 2, $"exit code {exitCode}\n{log}");
+        Assert.Contains(expected, log);
+    }
+
+    [Fact]
+    public void Help_lists_every_option_and_starts_nothing()
+    {
+        var (exitCode, log) = RunGame("--help");
+        Assert.Equal(0, exitCode);
+        Assert.All(new[] { "--data-dir", "--frames", "--screenshot", "--seed", "--tap", "y growing downwards" }, o => Assert.Contains(o, log));
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_instead_of_crashing()
+    {
+        var folder = Directory.CreateTempSubdirectory("fishgrill-nodisplay").FullName;
+        var (exitCode, log) = RunGame(["--frames", "1", "--data-dir", folder], start =>
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        });
+        Assert.True(exitCode == 3, $"exit code {exitCode}\n{log}");
+        Assert.Contains("No display", log);
+    }
+
+    [DisplayFact]
+    public void A_data_file_the_game_cannot_run_on_is_named_in_the_window_and_the_save_is_left_alone()
+    {
+        // A copy of the installed game whose scene values break two rules.
+        var installation = Directory.CreateTempSubdirectory("fishgrill-broken-data").FullName;
+        CopyFolder(AppContext.BaseDirectory, installation);
+        var scene = Path.Combine(installation, "data", "scene.json");
+        var values = JsonNode.Parse(File.ReadAllText(scene))!;
+        values["kitchen"]!["_rareTimer"]![1] = 0;
+        values["staff"]!["_gotchaCost"]!.AsArray().RemoveAt(2);
+        File.WriteAllText(scene, values.ToJsonString());
+        var dataFolder = Path.Combine(installation, "player");
+        Directory.CreateDirectory(dataFolder);
+        var save = Path.Combine(dataFolder, FishGrill.Game.Persistence.SaveFiles.MainFileName);
+        var saved = FishGrill.Game.Persistence.RecordSerializer.Serialize(new FishGrill.Game.Core.PlayerData { gold = 123456 });
+        File.WriteAllBytes(save, saved);
+        var screenshot = Path.Combine(installation, "shot.png");
+
+        var (exitCode, log) = RunInstalled(installation, "--frames", "30", "--screenshot", screenshot, "--data-dir", dataFolder);
+
+        Assert.True(exitCode == 1, $"exit code {exitCode}\n{log}");
+        Assert.Contains("data file 'scene.json' has 2 problems", log);
+        Assert.Contains("kitchen._rareTimer[1]: must be above 0", log);
+        Assert.Contains("staff._gotchaCost: needs 3 entries", log);
+        Assert.True(File.Exists(screenshot), "no screenshot of the failure\n" + log);
+        Assert.Equal(saved, File.ReadAllBytes(save));
+        try { Directory.Delete(installation, recursive: true); } catch (IOException) { }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+
+    private static (int ExitCode, string Output) RunGame(params string[] args) => RunGame(args, _ => { });
+
+    private static (int ExitCode, string Output) RunGame(string[] args, Action<ProcessStartInfo> prepare) =>
+        RunInstalled(AppContext.BaseDirectory, args, prepare);
+
+    private static (int ExitCode, string Output) RunInstalled(string installation, params string[] args) =>
+        RunInstalled(installation, args, _ => { });
+
+    private static (int ExitCode, string Output) RunInstalled(string installation, string[] args, Action<ProcessStartInfo> prepare)
+    {
+        var program = Path.Combine(installation, "FishGrill.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = installation };
         start.ArgumentList.Add(program);
         foreach (var a in args) start.ArgumentList.Add(a);
+        prepare(start);
+        prepare(start);
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();

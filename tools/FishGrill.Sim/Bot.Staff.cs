@@ -54,7 +54,7 @@ public sealed partial class Bot
     }
 
     private bool SelectRow(int member) =>
-        _hands.Press(nameof(StaffListObj.SelectEntry), b => b.Target is StaffListObj { index: var k } && k == member);
+        _hands.Press(nameof(StaffListObj.ShowCharacterInfo), b => b.Target is StaffListObj { index: var k } && k == member);
 
     /// <summary>The first slot whose oven has no worker; -1 when every oven is staffed.</summary>
     private int FreeOvenSlot()

@@ -11,7 +11,7 @@ public static class Popups
     /// </summary>
     private static readonly string[] WaysOut =
     [
-        "StaffMentGold", "StaffMentDust", "StaffMentYes", "CloseLevelPopup", "SpecialGuestEnd", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseAllPopup",
+        "StaffMentGold", "StaffMentDust", "StaffMentYes", "CloseLevelPopup", "SpecialGuestEnd", "SpecialGuestBtn", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseStarScorePopup", "CloseAllPopup",
     ];
 
     /// <summary>Something is over the restaurant (the game pauses for it).</summary>

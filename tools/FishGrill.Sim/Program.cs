@@ -1,4 +1,6 @@
+using System.CommandLine;
 using System.Globalization;
+using FishGrill.Engine.Storage;
 
 namespace FishGrill.Sim;
 
@@ -6,16 +8,28 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        SimOptions options;
-        try
+        var commandLine = new SimCommandLine();
+        var parsed = commandLine.Command.Parse(args);
+        if (parsed.Errors.Count > 0)
         {
-            options = SimOptions.Parse(args);
-        }
-        catch (Exception e) when (e is ArgumentException or FormatException)
-        {
-            Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine(SimOptions.Usage);
+            foreach (var error in parsed.Errors) Console.Error.WriteLine(error.Message);
+            Console.Error.WriteLine("See --help for the options.");
             return 2;
+        }
+        // --help is the one action of the command: it prints and nothing runs.
+        if (parsed.Action != null) return parsed.Invoke();
+        var options = commandLine.Read(parsed);
+        if (options.DataDir != null)
+        {
+            try
+            {
+                options = options with { DataDir = DataFolder.Prepare(options.DataDir, "--data-dir") };
+            }
+            catch (DataFolderException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 2;
+            }
         }
         var result = Simulation.Run(options, options.Progress ? new ProgressBar(Console.Error) : null);
         Reports.WriteAll(options.OutDir, options, result);
@@ -24,6 +38,7 @@ public static class Program
             Console.WriteLine($"after {last.Minute} min: gold {last.Gold}, fame level {last.FameLevel}, dust {last.Dust:F0} (grade {last.DustGrade}), served {last.ClientsServed}, lost {last.ClientsLost}");
         var levels = Reports.FirstMinuteOfEachLevel(result.Samples);
         Console.WriteLine("fame level reached at minute: " + string.Join(", ", levels.Select(l => $"{l.Key}@{l.Value}")));
+        Console.WriteLine($"totals: {result.Totals}");
         Console.WriteLine($"simulated seconds per wall second: {result.SimSecondsPerWallSecond.ToString("F0", CultureInfo.InvariantCulture)}");
         Console.WriteLine($"wrote {Path.GetFullPath(options.OutDir)}");
         if (result.Errors.Count == 0) return 0;

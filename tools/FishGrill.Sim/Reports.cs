@@ -27,6 +27,7 @@ public static class Reports
             options.FrameTime,
             SimSecondsPerWallSecond = Math.Round(result.SimSecondsPerWallSecond, 1),
             FameLevelFirstReachedAtMinute = FirstMinuteOfEachLevel(result.Samples),
+            result.Totals,
             ErrorLogLines = result.Errors,
             Minutes = result.Samples,
         };

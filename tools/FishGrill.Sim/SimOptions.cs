@@ -1,3 +1,5 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Globalization;
 
 namespace FishGrill.Sim;
@@ -19,31 +21,108 @@ public sealed record SimOptions
     /// writes the same bytes, only without waiting for them to reach it.
     /// </summary>
     public bool Durable { get; init; }
+    /// <summary>Play the tutorial through from an empty data folder before the hours of play.</summary>
+    public bool Tutorial { get; init; }
 
+    /// <summary>Parses and reads in one step; a mistake throws with every message the parser found.</summary>
     public static SimOptions Parse(IReadOnlyList<string> args)
     {
-        var o = new SimOptions();
-        for (var i = 0; i < args.Count; i++)
+        var line = new SimCommandLine();
+        var result = line.Command.Parse(args);
+        if (result.Errors.Count > 0) throw new ArgumentException(string.Join(Environment.NewLine, result.Errors.Select(e => e.Message)));
+        return line.Read(result);
+    }
+}
+
+/// <summary>The simulator's command line: its options, their checks and the help text.</summary>
+public sealed class SimCommandLine
+{
+    private static readonly SimOptions Defaults = new();
+
+    private readonly Option<double> _hours = new("--hours")
+    {
+        Description = "Hours of play to simulate",
+        HelpName = "H",
+        DefaultValueFactory = _ => Defaults.Hours,
+        CustomParser = r => Number(r, "--hours", v => v > 0 && double.IsFinite(v), "must be positive"),
+    };
+
+    private readonly Option<int> _seed = new("--seed")
+    {
+        Description = "Random seed of the game and the bot",
+        HelpName = "S",
+        DefaultValueFactory = _ => Defaults.Seed,
+        CustomParser = r => (int)Number(r, "--seed", v => v == Math.Floor(v) && v is >= int.MinValue and <= int.MaxValue, "needs a whole number"),
+    };
+
+    private readonly Option<float> _accuracy = new("--accuracy")
+    {
+        Description = "Share of grill taps that land in the medium window",
+        HelpName = "A",
+        DefaultValueFactory = _ => Defaults.Accuracy,
+        CustomParser = r => (float)Number(r, "--accuracy", v => v is >= 0 and <= 1, "must be between 0 and 1"),
+    };
+
+    private readonly Option<string> _out = new("--out")
+    {
+        Description = "Folder for summary.json, summary.csv and the charts",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => Defaults.OutDir,
+    };
+
+    private readonly Option<string?> _dataDir = new("--data-dir")
+    {
+        Description = "Data folder of the simulated game (kept afterwards); default: a temporary folder",
+        HelpName = "DIR",
+    };
+
+    private readonly Option<float> _frameTime = new("--frame-time")
+    {
+        Description = "Fixed frame time in seconds",
+        HelpName = "SECONDS",
+        DefaultValueFactory = _ => Defaults.FrameTime,
+        CustomParser = r => (float)Number(r, "--frame-time", v => v is > 0 and <= 1, "must be above 0 and at most 1 second"),
+    };
+
+    private readonly Option<bool> _noProgress = new("--no-progress") { Description = "Print no progress bar" };
+
+    private readonly Option<bool> _tutorial = new("--tutorial") { Description = "Play the tutorial through its controls first (needs an empty data folder)" };
+
+    private readonly Option<bool> _durable = new("--durable") { Description = "Flush every save to the disk as the game does" };
+
+    public SimCommandLine()
+    {
+        Command = new RootCommand("Plays the game headless with a bot and writes balancing figures.")
         {
-            string Next() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
-            o = args[i] switch
-            {
-                "--hours" => o with { Hours = double.Parse(Next(), CultureInfo.InvariantCulture) },
-                "--seed" => o with { Seed = int.Parse(Next(), CultureInfo.InvariantCulture) },
-                "--accuracy" => o with { Accuracy = float.Parse(Next(), CultureInfo.InvariantCulture) },
-                "--out" => o with { OutDir = Next() },
-                "--data-dir" => o with { DataDir = Next() },
-                "--frame-time" => o with { FrameTime = float.Parse(Next(), CultureInfo.InvariantCulture) },
-                "--no-progress" => o with { Progress = false },
-                "--durable" => o with { Durable = true },
-                _ => throw new ArgumentException($"unknown option {args[i]}"),
-            };
-        }
-        if (o.Hours <= 0) throw new ArgumentException("--hours must be positive");
-        if (o.Accuracy is < 0f or > 1f) throw new ArgumentException("--accuracy must be between 0 and 1");
-        if (o.FrameTime is <= 0f or > 1f) throw new ArgumentException("--frame-time must be above 0 and at most 1 second");
-        return o;
+            _hours, _seed, _accuracy, _out, _dataDir, _frameTime, _noProgress, _tutorial, _durable,
+        };
     }
 
-    public const string Usage = "FishGrill.Sim [--hours H] [--seed S] [--accuracy A] [--out DIR] [--data-dir DIR] [--frame-time SECONDS] [--no-progress] [--durable]";
+    /// <summary>The parser, which also answers --help.</summary>
+    public RootCommand Command { get; }
+
+    public SimOptions Read(ParseResult result) => new()
+    {
+        Hours = result.GetValue(_hours),
+        Seed = result.GetValue(_seed),
+        Accuracy = result.GetValue(_accuracy),
+        OutDir = result.GetValue(_out) ?? Defaults.OutDir,
+        DataDir = result.GetValue(_dataDir),
+        FrameTime = result.GetValue(_frameTime),
+        Progress = !result.GetValue(_noProgress),
+        Tutorial = result.GetValue(_tutorial),
+        Durable = result.GetValue(_durable),
+    };
+
+    private static double Number(ArgumentResult result, string option, Func<double, bool> valid, string rule)
+    {
+        var text = result.Tokens.Single().Value;
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v))
+        {
+            result.AddError($"{option} needs a number, not '{text}'");
+            return 0;
+        }
+        if (!valid(v)) result.AddError($"{option} {rule}, not {text}");
+        return v;
+    }
 }

@@ -1,47 +1,48 @@
 using System.Diagnostics;
 using FishGrill.Engine;
 using FishGrill.Engine.Platform;
-using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 
 namespace FishGrill.Sim;
 
-public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors);
+public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors, SimTotals Totals);
 
 /// <summary>Runs the real main scene with no window, a seeded random and a fixed frame time, as fast as it goes.</summary>
 public sealed class Simulation : IDisposable
 {
     private readonly SimOptions _options;
     private readonly SimLog _log = new();
-    private readonly string _dataFolder;
-    private readonly bool _ownsFolder;
 
     public Simulation(SimOptions options)
     {
         _options = options;
-        _ownsFolder = options.DataDir == null;
-        _dataFolder = options.DataDir ?? Directory.CreateTempSubdirectory("fishgrill-sim-").FullName;
-        Platform = new ManualPlatform { AppVersion = "sim" };
-        Engine = new EngineContext(new EngineOptions(_dataFolder, Platform, _log, ResourceFolder.BesideProgram(), new SilentSound(), options.Seed, options.Durable));
-        Scene = new MainScene(Engine);
-        Bot = new Bot(Scene, options.Accuracy, new GameRandom(options.Seed + 7919));
+        Game = new HeadlessGame(new HeadlessOptions
+        {
+            DataFolder = options.DataDir ?? HeadlessGame.TempFolder("sim"),
+            RemoveFolderAtEnd = options.DataDir == null,
+            Seed = options.Seed,
+            Loggers = _log,
+            Platform = new ManualPlatform { AppVersion = "sim" },
+            Durable = options.Durable,
+        });
+        Bot = new Bot(Game, options.Accuracy, new GameRandom(options.Seed + 7919));
     }
 
-    public ManualPlatform Platform { get; }
-    public EngineContext Engine { get; }
-    public MainScene Scene { get; }
+    public HeadlessGame Game { get; }
+    public ManualPlatform Platform => Game.Platform;
     public Bot Bot { get; }
-    public GameData Data => Scene.GameData;
+    public GameData Data => Game.Data;
     public IReadOnlyList<string> Errors => _log.Errors;
 
     public static SimResult Run(SimOptions options, IProgress<double>? progress)
     {
         using var sim = new Simulation(options);
         var watch = Stopwatch.StartNew();
+        if (options.Tutorial) sim.PlayTutorial();
         var samples = sim.RunMinutes((int)Math.Ceiling(options.Hours * 60), progress);
         var ratio = samples.Count * 60.0 / Math.Max(watch.Elapsed.TotalSeconds, 1e-6);
-        return new SimResult(samples, ratio, sim.Errors);
+        return new SimResult(samples, ratio, sim.Errors, sim.Bot.Tally.Totals());
     }
 
     /// <summary>Minutes played so far.</summary>
@@ -50,7 +51,7 @@ public sealed class Simulation : IDisposable
     /// <summary>Plays the given number of simulated minutes, sampling at the end of each; starts the game first if needed.</summary>
     public List<Sample> RunMinutes(int minutes, IProgress<double>? progress = null, Action<Sample>? afterEachMinute = null)
     {
-        if (Data._gameLoadingState != 4) Start();
+        if (!Game.IsPlaying) Start();
         var samples = new List<Sample>(minutes);
         var framesPerMinute = (int)MathF.Round(60f / _options.FrameTime);
         for (var i = 1; i <= minutes; i++)
@@ -69,18 +70,41 @@ public sealed class Simulation : IDisposable
     {
         Platform.UtcNow = Platform.UtcNow.AddSeconds(_options.FrameTime);
         Bot.Act(_options.FrameTime);
-        Scene.Frame(_options.FrameTime);
+        Game.Frame(_options.FrameTime);
     }
 
-    /// <summary>Runs the start-up sequence, pressing start on the loading screen like a player, until the game runs.</summary>
+    /// <summary>Longest a tutorial may take in game seconds before the run counts it as not completed.</summary>
+    private const double TutorialLimitSeconds = 3600;
+
+    /// <summary>
+    /// From an empty data folder: plays the tutorial through its visible controls until the restaurant opens, and
+    /// notes in the totals whether it got there and after how many game seconds.
+    /// </summary>
+    public void PlayTutorial()
+    {
+        var bot = new TutorialBot(Game);
+        var seconds = 0.0;
+        while (!bot.Finished && seconds < TutorialLimitSeconds)
+        {
+            Game.TryPress("EndIntro");
+            if (Data._gameLoadingState == LoadingState.WaitingForStart) Game.TryPress("StartGame");
+            Platform.UtcNow = Platform.UtcNow.AddSeconds(_options.FrameTime);
+            bot.Act(_options.FrameTime);
+            Game.Frame(_options.FrameTime);
+            seconds += _options.FrameTime;
+        }
+        Bot.Tally.TutorialCompleted = bot.Finished;
+        Bot.Tally.TutorialSeconds = Math.Round(seconds, 1);
+    }
+
+    /// <summary>
+    /// Runs the start-up sequence, letting the intro play and pressing start like a player, until the real game runs
+    /// (a first launch passes through the tutorial's record first).
+    /// </summary>
     public void Start()
     {
-        for (var i = 0; i < 100_000 && Data._gameLoadingState != 4; i++)
-        {
-            if (Data._gameLoadingState == 2) Bot.PressStart();
-            Scene.Frame(_options.FrameTime);
-        }
-        if (Data._gameLoadingState != 4) throw new InvalidOperationException("the game never reached the running state");
+        if (!Game.RunUntil(() => Game.IsPlaying, skipIntro: false, maxFrames: 100_000, dt: _options.FrameTime))
+            throw new InvalidOperationException("the game never reached the running state");
     }
 
     private Sample TakeSample(int minute)
@@ -92,10 +116,5 @@ public sealed class Simulation : IDisposable
     }
 
     /// <summary>Lets the last saves reach the disk, then removes a data folder the run made for itself.</summary>
-    public void Dispose()
-    {
-        Data.FlushSaves();
-        if (!_ownsFolder) return;
-        try { Directory.Delete(_dataFolder, recursive: true); } catch (IOException) { }
-    }
+    public void Dispose() => Game.Dispose();
 }

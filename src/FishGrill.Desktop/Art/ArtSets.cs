@@ -11,8 +11,13 @@ public static class ArtSets
         ClientArt.Register,
         CatalogueArt.Register,
         StaffArt.Register,
+        StaffOfficeArt.Register,
         KitchenArt.Register,
         UiArt.Register,
+        BankArt.Register,
+        EventArt.Register,
+        DesktopArt.Register,
+        TutorialArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)

@@ -8,6 +8,7 @@ using FishGrill.Engine;
 using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
+using FishGrill.Game.Services;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -34,6 +35,7 @@ public sealed class GameWindow
     private readonly ILogger _log;
     private Opened? _open;
     private int _frame;
+    private bool _closedByWindow;
     private bool _startButtonLogged;
 
     public GameWindow(HostOptions options, string dataFolder, ILoggerFactory loggers)
@@ -54,20 +56,38 @@ public sealed class GameWindow
 
     private Opened Open => _open ?? throw new InvalidOperationException("the window is not open");
 
-    public void Run()
+    /// <summary>Why no window can open here, or null. Checked first: without a display the native window code crashes.</summary>
+    public static string? MissingDisplay()
     {
-        OpenWindow();
-        var closedByWindow = false;
-        while (!Open.Platform.QuitRequested)
-        {
-            if (Raylib.WindowShouldClose()) { closedByWindow = true; break; }
-            if (_options.Frames is { } limit && _frame >= limit) break;
-            RunFrame();
-        }
-        Close(closedByWindow);
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
+        var x = Environment.GetEnvironmentVariable("DISPLAY");
+        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        return string.IsNullOrEmpty(x) && string.IsNullOrEmpty(wayland)
+            ? "No display to open the game's window on (DISPLAY is not set). Run it on a desktop, or under a virtual display: xvfb-run -a dotnet run --project src/FishGrill.Desktop"
+            : null;
     }
 
-    public void OpenWindow()
+    /// <summary>Runs until the window closes or the game quits, and says how it ended.</summary>
+    public WindowOutcome Run()
+    {
+        if (!OpenWindow()) return WindowOutcome.NoWindow;
+        var o = Open;
+        if (o.DataProblem != null)
+        {
+            ShowFailure(FailureScreen.Build(o.DataProblem));
+            Close();
+            return WindowOutcome.DataUnusable;
+        }
+        while (!o.Platform.QuitRequested && Continues()) RunFrame();
+        Close();
+        return WindowOutcome.Played;
+    }
+
+    /// <summary>
+    /// Opens the window and starts the game in it; false when no window could be opened. Game data that cannot be
+    /// read leaves the window open without a scene, its problem in <see cref="Opened.DataProblem"/>.
+    /// </summary>
+    public bool OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var resources = ResourceFolder.BesideProgram();
@@ -77,12 +97,22 @@ public sealed class GameWindow
         var fontFile = engine.Settings.GetString(FontFinder.SettingKey, "");
         // The window opens while these are made on worker threads.
         var glyphs = Task.Run(() => GameFont.Rasterize(fontFile, resources, _loggers.CreateLogger("Font")));
-        var scene = Task.Run(() => new MainScene(engine));
+        var scene = Task.Run(() =>
+        {
+            var values = SceneValues.Load(resources);
+            return new MainScene(engine, values, GameServices.Local(engine, values));
+        });
         var pictures = Task.Run(() => StartBaking(resources));
 
         // The window has no multisampling: it draws a single quad, the canvas.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Uncapped ? 0 : ConfigFlags.VSyncHint));
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Fish Grill");
+        if (!Raylib.IsWindowReady())
+        {
+            _log.LogCritical("The game's window could not be opened (is a display available?)");
+            sound.Dispose();
+            return false;
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
         Raylib.SetTargetFPS(Uncapped ? 0 : RefreshRate());
@@ -90,11 +120,25 @@ public sealed class GameWindow
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
         var art = pictures.GetAwaiter().GetResult();
         art.CreateFirstPage();
+        AppIcon.SetOnWindow(art);
         var font = glyphs.GetAwaiter().GetResult().Upload();
-        var opened = new Opened(platform, engine, scene.GetAwaiter().GetResult(), art, font, sound, canvas, new NodeRenderer(art, new LabelDrawer(font.Font)));
-        opened.Input = new PointerInput(opened.Scene);
-        _open = opened;
+        var o = new Opened(platform, engine, art, font, sound, canvas, new NodeRenderer(art, new LabelDrawer(font.Font)));
+        _open = o;
         _log.LogInformation("Started {Version}, data in {Folder}", platform.AppVersion, _dataFolder);
+        try
+        {
+            o.Scene = scene.GetAwaiter().GetResult();
+        }
+        catch (DataFileException e)
+        {
+            // No exit save: the start-up stopped half way, so the record in memory may not be the player's whole one.
+            _log.LogCritical("The game data could not be read: {Problem}", e.Message);
+            o.DataProblem = e.Message;
+            return true;
+        }
+        o.Input = new PointerInput(o.Scene);
+        o.Controls = new DesktopControls(o.Scene, sound, o.Renderer.Labels, _loggers);
+        return true;
     }
 
     /// <summary>Registers every picture and starts painting them.</summary>
@@ -108,18 +152,15 @@ public sealed class GameWindow
         return art;
     }
 
-    /// <summary>One frame: input, scripted taps, the game's frame, sound, pictures baked since the last one, drawing.</summary>
+    /// <summary>
+    /// One frame: the desktop controls, input, scripted taps and the game's frame (none of them while the game is
+    /// paused), sound, pictures baked since the last one, drawing.
+    /// </summary>
     public void RunFrame()
     {
         var o = Open;
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        o.Input.Poll(box);
-        var taps = _options.Taps;
-        for (var i = 0; i < taps.Count; i++)
-        {
-            if (taps[i].Frame == _frame) o.Scene.QueueTap(taps[i].Point);
-        }
-        o.Scene.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
+        if (o.Controls.Update()) PlayFrame(o, box);
         o.Sound.Update();
         o.Art.Update(UploadBudget);
         o.Renderer.Hovered = o.Input.Hovered;
@@ -128,6 +169,36 @@ public sealed class GameWindow
         if (_frame == 0) _log.LogInformation("First frame on screen {Ms:F0} ms after the process started", SinceProcessStart());
         LogStartButton(o.Scene.GameData);
         _frame++;
+    }
+
+    private void PlayFrame(Opened o, Letterbox box)
+    {
+        o.Input.Poll(box);
+        var taps = _options.Taps;
+        for (var i = 0; i < taps.Count; i++)
+        {
+            if (taps[i].Frame == _frame) o.Scene.QueueTap(taps[i].Point);
+        }
+        o.Scene.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
+    }
+
+    /// <summary>Whether the loop goes on: the window was not closed, and a scripted run has not reached its frame limit.</summary>
+    private bool Continues()
+    {
+        if (Raylib.WindowShouldClose()) _closedByWindow = true;
+        return !_closedByWindow && (_options.Frames is not { } limit || _frame < limit);
+    }
+
+    /// <summary>Shows the problem until the window is closed (or the frame limit of a scripted run is reached).</summary>
+    private void ShowFailure(Engine.Nodes.Node screen)
+    {
+        var o = Open;
+        while (Continues())
+        {
+            o.Art.Update(UploadBudget);
+            DrawFrame(o.Canvas, o.Renderer, screen, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            _frame++;
+        }
     }
 
     /// <summary>A frame that only clears the window and shows it: the floor of what any frame costs.</summary>
@@ -139,13 +210,17 @@ public sealed class GameWindow
     }
 
     /// <summary>Leaves the normal way: the screenshot, the save of the exit path, then every GPU resource.</summary>
-    public void Close(bool closedByWindow = false)
+    public void Close()
     {
         var o = Open;
+        // A screenshot that cannot be written is only logged: the save on quitting must still run.
         if (_options.Screenshot != null) SaveScreenshot(o.Canvas, _options.Screenshot);
-        // The game itself asking to quit has saved already; anything else leaves through the normal exit, which saves.
-        if (!o.Platform.QuitRequested) o.Scene.Quit();
-        _log.LogInformation("Closed after {Frames} frames{How}", _frame, closedByWindow ? " (window closed)" : "");
+        // The game itself asking to quit has saved already; anything else leaves through the normal exit, which
+        // saves. Data that could not be read started no game to save.
+        if (o.DataProblem == null && !o.Platform.QuitRequested) o.Scene.Quit();
+        o.Controls?.Close();
+        o.Input?.Dispose();
+        _log.LogInformation("Closed after {Frames} frames{How}", _frame, _closedByWindow ? " (window closed)" : "");
         Raylib.UnloadRenderTexture(o.Canvas);
         o.Renderer.Dispose();
         o.Art.Dispose();
@@ -157,7 +232,7 @@ public sealed class GameWindow
 
     private void LogStartButton(GameData data)
     {
-        if (_startButtonLogged || data._gameLoadingState != 2) return;
+        if (_startButtonLogged || data._gameLoadingState != LoadingState.WaitingForStart) return;
         _startButtonLogged = true;
         _log.LogInformation("Start button on screen {Ms:F0} ms after the process started", SinceProcessStart());
     }
@@ -200,19 +275,41 @@ public sealed class GameWindow
 
     private void SaveScreenshot(RenderTexture2D canvas, string file)
     {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(file));
+            if (folder != null) Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            _log.LogError("Could not write the screenshot {File}: {Reason}", file, e.Message);
+            return;
+        }
         var image = Raylib.LoadImageFromTexture(canvas.Texture);
         Raylib.ImageFlipVertical(ref image);
-        var folder = Path.GetDirectoryName(Path.GetFullPath(file));
-        if (folder != null) Directory.CreateDirectory(folder);
         var saved = Raylib.ExportImage(image, file);
         Raylib.UnloadImage(image);
         if (saved) _log.LogInformation("Screenshot written to {File}", file);
         else _log.LogError("Could not write the screenshot {File}", file);
     }
 
-    /// <summary>What an open window holds.</summary>
-    private sealed record Opened(DesktopPlatform Platform, EngineContext Engine, MainScene Scene, ArtBook Art, GameFont Font, SynthSound Sound, RenderTexture2D Canvas, NodeRenderer Renderer)
+    /// <summary>What an open window holds; the scene and its controls once the game data has been read.</summary>
+    private sealed record Opened(DesktopPlatform Platform, EngineContext Engine, ArtBook Art, GameFont Font, SynthSound Sound, RenderTexture2D Canvas, NodeRenderer Renderer)
     {
+        public MainScene Scene { get; set; } = null!;
         public PointerInput Input { get; set; } = null!;
+        public DesktopControls Controls { get; set; } = null!;
+        /// <summary>Why the game data could not be read, or null.</summary>
+        public string? DataProblem { get; set; }
     }
+}
+
+/// <summary>How a run of the window ended.</summary>
+public enum WindowOutcome
+{
+    Played,
+    /// <summary>The game's data could not be read; the problem was shown instead of the game.</summary>
+    DataUnusable,
+    /// <summary>No window could be opened.</summary>
+    NoWindow,
 }

@@ -1,51 +1,106 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Globalization;
+using System.Numerics;
+using System.Text.RegularExpressions;
 
 namespace FishGrill.Desktop.Hosting;
 
 /// <summary>A tap on the canvas at a given frame, for scripted smoke runs and screenshots.</summary>
-public readonly record struct ScriptedTap(int Frame, System.Numerics.Vector2 Point);
+public readonly record struct ScriptedTap(int Frame, Vector2 Point);
 
-/// <summary>
-/// The command line: --frames N, --screenshot FILE, --seed S, --tap X,Y@FRAME (repeatable; canvas coordinates,
-/// centre 0,0); --data-dir is read by the data folder.
-/// </summary>
-public sealed record HostOptions(int? Frames, string? Screenshot, int? Seed, IReadOnlyList<ScriptedTap> Taps)
+/// <summary>What the command line asked of the game.</summary>
+public sealed record HostOptions(string? DataDir, int? Frames, string? Screenshot, int? Seed, IReadOnlyList<ScriptedTap> Taps, string? WriteIcons = null);
+
+/// <summary>The game's command line: its options, their checks and the help text.</summary>
+public sealed partial class HostCommandLine
 {
+    private readonly Option<string?> _dataDir = new("--data-dir")
+    {
+        Description = "Folder of the save, settings, local ranking and log (also FISHGRILL_DATA_DIR); default: the per-user app data folder",
+        HelpName = "DIR",
+    };
+
+    private readonly Option<int?> _frames = new("--frames")
+    {
+        Description = "Run this many frames, then quit the normal way (the game saves)",
+        HelpName = "N",
+        CustomParser = r => WholeNumber(r, "--frames", positive: true),
+    };
+
+    private readonly Option<string?> _screenshot = new("--screenshot")
+    {
+        Description = "Write the last frame as a PNG before quitting",
+        HelpName = "FILE",
+    };
+
+    private readonly Option<int?> _seed = new("--seed")
+    {
+        Description = "Fix the random seed",
+        HelpName = "S",
+        CustomParser = r => WholeNumber(r, "--seed", positive: false),
+    };
+
+    private readonly Option<ScriptedTap[]> _taps = new("--tap")
+    {
+        Description = "Tap the canvas point X,Y at that frame (repeatable; 720 x 1280 canvas, 0,0 at its centre, y growing downwards: the Start button is 0,520)",
+        HelpName = "X,Y@FRAME",
+        CustomParser = r => r.Tokens.Select(t => Tap(r, t.Value)).ToArray(),
+    };
+
+    private readonly Option<string?> _writeIcons = new("--write-icons")
+    {
+        Description = "Write the game's icon files (PNG, ICO, ICNS) into this folder and stop, without opening a window (for packaging)",
+        HelpName = "DIR",
+    };
+
+    public HostCommandLine()
+    {
+        Command = new RootCommand("Fish Grill: run a grilled-fish restaurant.") { _dataDir, _frames, _screenshot, _seed, _taps, _writeIcons };
+    }
+
+    /// <summary>The parser, which also answers --help.</summary>
+    public RootCommand Command { get; }
+
+    /// <summary>The options of a command line that parsed without errors.</summary>
+    public HostOptions Read(ParseResult result) =>
+        new(result.GetValue(_dataDir), result.GetValue(_frames), result.GetValue(_screenshot), result.GetValue(_seed), result.GetValue(_taps) ?? [], result.GetValue(_writeIcons));
+
+    /// <summary>Parses and reads in one step; a mistake throws with every message the parser found.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
-        int? frames = null, seed = null;
-        string? screenshot = null;
-        var taps = new List<ScriptedTap>();
-        for (var i = 0; i < args.Count; i++)
+        var line = new HostCommandLine();
+        var result = line.Command.Parse(args);
+        if (result.Errors.Count > 0) throw new ArgumentException(string.Join(Environment.NewLine, result.Errors.Select(e => e.Message)));
+        return line.Read(result);
+    }
+
+    private static int? WholeNumber(ArgumentResult result, string option, bool positive)
+    {
+        var text = result.Tokens.Single().Value;
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n))
         {
-            var value = i + 1 < args.Count ? args[i + 1] : null;
-            switch (args[i])
-            {
-                case "--frames": frames = PositiveNumber("--frames", value); i++; break;
-                case "--seed": seed = Number("--seed", value); i++; break;
-                case "--screenshot": screenshot = value ?? throw new ArgumentException("--screenshot needs a file name"); i++; break;
-                case "--tap": taps.Add(Tap(value)); i++; break;
-                case "--data-dir": i++; break;
-                default: throw new ArgumentException($"unknown option '{args[i]}' (known: --data-dir DIR, --frames N, --screenshot FILE, --seed S, --tap X,Y@FRAME)");
-            }
+            result.AddError($"{option} needs a whole number, not '{text}'");
+            return null;
         }
-        return new HostOptions(frames, screenshot, seed, taps);
+        if (positive && n <= 0) result.AddError($"{option} needs a number above zero, not {n}");
+        return n;
     }
 
-    private static ScriptedTap Tap(string? value)
-    {
-        var m = System.Text.RegularExpressions.Regex.Match(value ?? "", @"^(-?\d+(?:\.\d+)?),(-?\d+(?:\.\d+)?)@(\d+)$");
-        if (!m.Success) throw new ArgumentException("--tap needs X,Y@FRAME, for example --tap 0,520@400");
-        float F(int g) => float.Parse(m.Groups[g].Value, CultureInfo.InvariantCulture);
-        return new ScriptedTap(int.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture), new System.Numerics.Vector2(F(1), F(2)));
-    }
+    [GeneratedRegex(@"^(-?\d+(?:\.\d+)?),(-?\d+(?:\.\d+)?)@(\d+)$")]
+    private static partial Regex TapPattern();
 
-    private static int Number(string option, string? value) =>
-        int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new ArgumentException($"{option} needs a whole number");
-
-    private static int PositiveNumber(string option, string? value)
+    private static ScriptedTap Tap(ArgumentResult result, string text)
     {
-        var n = Number(option, value);
-        return n > 0 ? n : throw new ArgumentException($"{option} needs a number above zero");
+        var m = TapPattern().Match(text);
+        if (!m.Success
+            || !float.TryParse(m.Groups[1].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
+            || !float.TryParse(m.Groups[2].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
+            || !int.TryParse(m.Groups[3].Value, NumberStyles.None, CultureInfo.InvariantCulture, out var frame))
+        {
+            result.AddError($"--tap needs X,Y@FRAME with a frame up to {int.MaxValue}, for example --tap 0,520@400 (not '{text}')");
+            return default;
+        }
+        return new ScriptedTap(frame, new Vector2(x, y));
     }
 }

@@ -35,6 +35,8 @@ public sealed class NodeRenderer : IDisposable
         _layers = new StaticLayers(art, labels, this);
     }
 
+    public LabelDrawer Labels => _labels;
+
     /// <summary>The button under the pointer, and whether it is held down (for hover and press feedback).</summary>
     public Node? Hovered { get; set; }
     public bool Pressed { get; set; }

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace FishGrill.Engine.Storage;
 
@@ -7,7 +9,7 @@ namespace FishGrill.Engine.Storage;
 /// and only then take the old file's place (the old one kept as ".bak"). A crash at any moment leaves either
 /// the old file or the new one, never a half-written one.
 /// </summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     /// <param name="durable">Flush to the disk before the replace; without it the replace is still atomic for a
     /// crash of the program, but a power cut may lose the newest copy.</param>
@@ -16,20 +18,76 @@ public static class AtomicFile
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
         var temp = Path.Combine(folder, $".{Path.GetFileName(path)}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp");
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, durable ? FileOptions.WriteThrough : FileOptions.None))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: durable);
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, durable ? FileOptions.WriteThrough : FileOptions.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: durable);
+            }
+            if (keepBackup && File.Exists(path))
+            {
+                File.Replace(temp, path, path + ".bak", ignoreMetadataErrors: true);
+            }
+            else
+            {
+                File.Move(temp, path, overwrite: true);
+            }
         }
-        if (keepBackup && File.Exists(path))
+        catch
         {
-            File.Replace(temp, path, path + ".bak", ignoreMetadataErrors: true);
-        }
-        else
-        {
-            File.Move(temp, path, overwrite: true);
+            // A failed write (a full disk above all) must not leave its partial copy taking up the space.
+            TryDelete(temp);
+            throw;
         }
         if (durable) FlushFolder(folder);
+    }
+
+    /// <summary>
+    /// Removes temporary copies left in the folder by a process that was killed while writing: ours by name, and
+    /// written by a process that no longer runs. Returns how many went.
+    /// </summary>
+    public static int RemoveStaleTemporaries(string folder)
+    {
+        if (!Directory.Exists(folder)) return 0;
+        var removed = 0;
+        foreach (var file in Directory.EnumerateFiles(folder, ".*.tmp"))
+        {
+            var match = TemporaryName().Match(Path.GetFileName(file));
+            if (!match.Success || !int.TryParse(match.Groups[1].Value, out var pid) || IsRunning(pid)) continue;
+            if (TryDelete(file)) removed++;
+        }
+        return removed;
+    }
+
+    [GeneratedRegex(@"^\..+\.(\d+)\.\d+\.tmp$")]
+    private static partial Regex TemporaryName();
+
+    private static bool IsRunning(int pid)
+    {
+        if (pid == Environment.ProcessId) return true;
+        try
+        {
+            using var process = Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    private static bool TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     public static void WriteAllText(string path, string text, bool keepBackup = true) =>

@@ -35,15 +35,17 @@ public sealed class SaveWriter : IThreadPoolWorkItem
     /// <summary>Gives back a rented buffer that is not to be written after all.</summary>
     public void ReturnBuffer(ArrayBufferWriter<byte> buffer)
     {
-        lock (_gate) Release(new Pending(default, buffer, null!));
+        lock (_gate) Release(new Pending(default, buffer, null!, null));
     }
 
     /// <param name="onFailure">Told of a write that failed; called on the writer's thread.</param>
-    public void Submit(string path, byte[] bytes, Action<string, Exception> onFailure) => Enqueue(path, new Pending(bytes, null, onFailure));
+    /// <param name="onWritten">Told of a write that reached the disk; called on the writer's thread.</param>
+    public void Submit(string path, byte[] bytes, Action<string, Exception> onFailure, Action<string>? onWritten = null) =>
+        Enqueue(path, new Pending(bytes, null, onFailure, onWritten));
 
     /// <summary>Writes the buffer's bytes; the buffer belongs to the writer from now on.</summary>
-    public void Submit(string path, ArrayBufferWriter<byte> buffer, Action<string, Exception> onFailure) =>
-        Enqueue(path, new Pending(buffer.WrittenMemory, buffer, onFailure));
+    public void Submit(string path, ArrayBufferWriter<byte> buffer, Action<string, Exception> onFailure, Action<string>? onWritten = null) =>
+        Enqueue(path, new Pending(buffer.WrittenMemory, buffer, onFailure, onWritten));
 
     /// <summary>Blocks until every submitted copy is on disk (or has failed).</summary>
     public void Drain()
@@ -76,6 +78,7 @@ public sealed class SaveWriter : IThreadPoolWorkItem
             try
             {
                 AtomicFile.WriteAllBytes(path, next.Bytes.Span, durable: _durable);
+                next.OnWritten?.Invoke(path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -108,5 +111,5 @@ public sealed class SaveWriter : IThreadPoolWorkItem
         _buffers.Push(done.Buffer);
     }
 
-    private readonly record struct Pending(ReadOnlyMemory<byte> Bytes, ArrayBufferWriter<byte>? Buffer, Action<string, Exception> OnFailure);
+    private readonly record struct Pending(ReadOnlyMemory<byte> Bytes, ArrayBufferWriter<byte>? Buffer, Action<string, Exception> OnFailure, Action<string>? OnWritten);
 }

@@ -65,7 +65,7 @@ public sealed class SettingsStore
         if (!File.Exists(_path)) return;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(_path)) as JsonObject
+            var root = JsonNode.Parse(BoundedFile.ReadAllText(_path)) as JsonObject
                        ?? throw new JsonException("the settings file is not a JSON object");
             foreach (var (key, value) in root)
             {
@@ -75,8 +75,20 @@ public sealed class SettingsStore
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
             _values.Clear();
+            SetAside(e.Message);
+        }
+    }
+
+    private void SetAside(string error)
+    {
+        try
+        {
             var aside = AtomicFile.SetAside(_path, _utcNow());
-            _log.LogWarning("Settings file {Path} could not be read ({Error}); kept as {Aside}, starting with empty settings", _path, e.Message, aside);
+            _log.LogWarning("Settings file {Path} could not be read ({Error}); kept as {Aside}, starting with empty settings", _path, error, aside);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.LogWarning("Settings file {Path} could not be read ({Error}) nor moved aside ({MoveError}); starting with empty settings", _path, error, e.Message);
         }
     }
 

@@ -11,6 +11,9 @@ public sealed class LocalizationTable
 {
     public const string FallbackLanguage = "English";
 
+    // A key written twice would silently keep only its last text.
+    private static readonly JsonSerializerOptions StrictTexts = new() { AllowDuplicateProperties = false };
+
     private readonly Dictionary<string, Dictionary<string, string>> _languages = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reportedMisses = new(StringComparer.Ordinal);
     private readonly ILogger _log;
@@ -28,16 +31,34 @@ public sealed class LocalizationTable
 
     public event Action? LanguageChanged;
 
+    /// <summary>Reads every language file; one that is not a flat object of texts stops start-up naming the file.</summary>
     public void LoadFrom(ResourceFolder resources)
     {
         foreach (var file in resources.List("lang", "*.json"))
-        {
-            var language = Path.GetFileNameWithoutExtension(file);
-            _languages[language] = JsonSerializer.Deserialize<Dictionary<string, string>>(resources.ReadText(file))
-                                   ?? new Dictionary<string, string>();
-        }
+            _languages[Path.GetFileNameWithoutExtension(file)] = ReadTexts(resources, file);
         _fallback = _languages.GetValueOrDefault(FallbackLanguage) ?? new Dictionary<string, string>();
         SetLanguage(CurrentLanguage);
+    }
+
+    private static Dictionary<string, string> ReadTexts(ResourceFolder resources, string file)
+    {
+        Dictionary<string, string?>? texts;
+        try
+        {
+            texts = JsonSerializer.Deserialize<Dictionary<string, string?>>(resources.ReadText(file), StrictTexts);
+        }
+        catch (JsonException e)
+        {
+            throw DataFileException.FromJson(file, e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFileException(file, "could not be read: " + e.Message, e);
+        }
+        if (texts == null) throw new DataFileException(file, "holds null instead of an object of texts");
+        var missing = texts.Where(t => t.Value == null).Select(t => $"text {t.Key}: null instead of a text").ToList();
+        if (missing.Count > 0) throw new DataFileException(file, missing);
+        return texts.ToDictionary(t => t.Key, t => t.Value!, StringComparer.Ordinal);
     }
 
     public void Add(string language, IReadOnlyDictionary<string, string> texts)

@@ -28,7 +28,8 @@ public sealed partial class OrderMN
         return result;
     }
 
-    private void UpdateResults()
+    /// <summary>Coins and fame tokens fly on every frame, running or not.</summary>
+    public void UpdateResults()
     {
         // A result that lands removes itself, so the frame walks a copy, kept from frame to frame.
         _updatingResults.Clear();

@@ -3,6 +3,8 @@ using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Clients;
 
@@ -26,7 +28,7 @@ public sealed class ResultObjMN : IActionTarget
         _objType = objType;
         Root = root;
         _waitTimerLimit = gameData.Scene.Clients._waitTimerLimit;
-        Actions.Add(nameof(GoldClick), GoldClick);
+        Actions.Add(GoldClick);
     }
 
     public ActionTable Actions { get; } = new();
@@ -130,8 +132,10 @@ public sealed class ResultObjMN : IActionTarget
         if (Credited) return;
         Burst();
         Credit();
-        _gameData._gm.GoldGet((int)OrderObj.ClampGold(_sendValue));
-        _gameData._soundMN.ClickSOund(13);
+        var sale = (int)OrderObj.ClampGold(_sendValue);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.FishSale, sale, 0f);
+        _gameData._gm.GoldGet(sale);
+        _gameData._soundMN.ClickSOund(ClickSound.Coin);
     }
 
     public void RaputationObjArrive()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Core;
 
@@ -10,16 +11,14 @@ public sealed partial class GM
     /// <summary>Adds gold (negative to pay). Every earning and payment goes through here; it never refuses.</summary>
     public void GoldGet(int gold)
     {
-        var tax = _gameData._taxMN;
-        if (gold <= 0) tax._totalUsingGold += gold;
-        else tax._totalIncome += gold;
+        _gameData._taxMN.BookGoldChange(gold);
 
         var balance = Player.gold + gold;
         if (balance <= 0) StartBankruptcyCountdown();
         else CancelBankruptcyCountdown();
 
         UI.ValueChangeTween(1);
-        UI._labelList[4].Text = _gameData._unitChangeMN.ChangeUnit(balance);
+        UI._labelList[LabelSlot.Gold].Text = _gameData._unitChangeMN.ChangeUnit(balance);
         _goldShow.Text = gold > 0 ? "+" + gold.ToString(CultureInfo.InvariantCulture) : "";
         UI.ShowValueChangeTweenPosAndAlpha(_goldShow, true, _goldChangeParent);
 
@@ -36,10 +35,10 @@ public sealed partial class GM
     /// <summary>Adds diamonds (negative to pay).</summary>
     public void DiaGet(long dia)
     {
-        if (dia > 0) _gameData._soundMN.ClickSOund(14);
+        if (dia > 0) _gameData._soundMN.ClickSOund(ClickSound.Diamond);
         if (dia < 0) Player.totalUsingDia += -dia;
         var balance = Player.diamond + dia;
-        UI._labelList[5].Text = balance.ToString(CultureInfo.InvariantCulture);
+        UI._labelList[LabelSlot.Diamond].Text = balance.ToString(CultureInfo.InvariantCulture);
         Player.diamond = balance;
         _gameData.SaveData();
     }
@@ -73,7 +72,14 @@ public sealed partial class GM
             salaryGoldRate = -_gameData._staffMN.CalculateStaffSalary();
         }
         if (Player.bottomAdsOnOff) usingGoldRate += 5.0f;
-        GoldGet((int)(usingGoldRate + salaryGoldRate));
+        // Salaries are a payment of their own, so the statement books them on their line.
+        var salary = (int)salaryGoldRate;
+        if (salary != 0)
+        {
+            _gameData._taxMN.BookSalary(-salary);
+            GoldGet(salary);
+        }
+        GoldGet((int)usingGoldRate);
 
         // Until the month has run for a moment there is no rate to show.
         totlaUsingGoldRate = elapsed > 0f ? _gameData._taxMN._totalUsingGold / elapsed : 0f;
@@ -92,13 +98,20 @@ public sealed partial class GM
     private void ShowIncomeRates()
     {
         var labels = UI._labelList;
-        labels[35].Alpha = 0f;
-        labels[35].Text = Text("UI_TITLE_107") + " " + N1(salaryGoldRate);
-        labels[36].Text = Text(usingGoldRate <= 0f ? "UI_TITLE_64" : "UI_TITLE_306") + " " + N1(usingGoldRate);
-        labels[37].Text = N1(getGoldRate);
-        labels[38].Text = N1(totlaUsingGoldRate);
+        labels[LabelSlot.SalaryTick].Alpha = 0f;
+        WriteTickTexts();
+        labels[LabelSlot.IncomeRate].Text = N1(getGoldRate);
+        labels[LabelSlot.TotalCostRate].Text = N1(totlaUsingGoldRate);
         PlayTickAnimation(_timerPerDecreaseSalaryShow);
         PlayTickAnimation(_timerPerDecraseGoldShow);
+    }
+
+    /// <summary>The last tick's salary and upkeep figures with their names, in the current language.</summary>
+    public void WriteTickTexts()
+    {
+        var labels = UI._labelList;
+        labels[LabelSlot.SalaryTick].Text = Text("UI_TITLE_107") + " " + N1(salaryGoldRate);
+        labels[LabelSlot.AirCostTick].Text = Text(usingGoldRate <= 0f ? "UI_TITLE_64" : "UI_TITLE_306") + " " + N1(usingGoldRate);
     }
 
     private void PlayTickAnimation(FishGrill.Engine.Nodes.Node node)

@@ -4,7 +4,8 @@ namespace FishGrill.Game.Core;
 
 /// <summary>
 /// The whole persisted state of one player. Keys follow the field order and are never reused, so a save
-/// written by an older build still loads; reserved fields are carried through unchanged.
+/// written by an older build still loads; reserved fields are carried through unchanged. A removed field's key
+/// is retired with it: the save-format tests list every key ever used (persistence/fixtures/save-keys.txt).
 /// </summary>
 [MessagePackObject]
 public sealed class PlayerData

@@ -1,70 +1,71 @@
 namespace FishGrill.Game.Core;
 
-// Rows of the data tables: read-only after loading, never saved.
+// Rows of the data tables: read-only after loading, never saved. Every member of a row read from a file is
+// required, so a value a row leaves out is refused rather than read as a default.
 public sealed record StaffLoadData
 {
-    public int index { get; init; }
-    public int grade { get; init; }
-    public int design { get; init; }
-    public string designName { get; init; } = "";
-    public float exp { get; init; }
-    public float crush { get; init; }
-    public float sense { get; init; }
-    public string name { get; init; } = "";
-    public string nameCode { get; init; } = "";
-    public float fatigue { get; init; }
-    public int skillType { get; init; }
-    public float skillTypeValue { get; init; }
-    public int managerSkill { get; init; }
+    public required int index { get; init; }
+    public required int grade { get; init; }
+    public required int design { get; init; }
+    public required string designName { get; init; }
+    public required float exp { get; init; }
+    public required float crush { get; init; }
+    public required float sense { get; init; }
+    public required string name { get; init; }
+    public required string nameCode { get; init; }
+    public required float fatigue { get; init; }
+    public required int skillType { get; init; }
+    public required float skillTypeValue { get; init; }
+    public required int managerSkill { get; init; }
 }
 
 public sealed record StaffMentData
 {
-    public int index { get; init; }
-    public int type { get; init; }
-    public string ment { get; init; } = "";
-    public string mentCode { get; init; } = "";
-    public int num1 { get; init; }
-    public int num2 { get; init; }
-    public int answer { get; init; }
-    public int eventType { get; init; }
-    public float eventValue { get; init; }
+    public required int index { get; init; }
+    public required int type { get; init; }
+    public required string ment { get; init; }
+    public required string mentCode { get; init; }
+    public required int num1 { get; init; }
+    public required int num2 { get; init; }
+    public required int answer { get; init; }
+    public required int eventType { get; init; }
+    public required float eventValue { get; init; }
 }
 
 public sealed record FishLoadData
 {
-    public int index { get; init; }
-    public string name { get; init; } = "";
-    public string nameCode { get; init; } = "";
-    public int level { get; init; }
-    public string explain { get; init; } = "";
-    public string explainCode { get; init; } = "";
-    public float getRate { get; init; }
-    public int diaCost { get; init; }
-    public int goldCost { get; init; }
-    public float tasteExp { get; init; }
-    public float microdust { get; init; }
-    public float microdustDC { get; init; }
-    public float fameExpUp { get; init; }
-    public float goldAdd { get; init; }
-    public float expRate { get; init; }
+    public required int index { get; init; }
+    public required string name { get; init; }
+    public required string nameCode { get; init; }
+    public required int level { get; init; }
+    public required string explain { get; init; }
+    public required string explainCode { get; init; }
+    public required float getRate { get; init; }
+    public required int diaCost { get; init; }
+    public required int goldCost { get; init; }
+    public required float tasteExp { get; init; }
+    public required float microdust { get; init; }
+    public required float microdustDC { get; init; }
+    public required float fameExpUp { get; init; }
+    public required float goldAdd { get; init; }
+    public required float expRate { get; init; }
 }
 
 public sealed record FameData
 {
-    public int fameLevel { get; init; }
-    public string fameTitle { get; init; } = "";
-    public string fameTitleCode { get; init; } = "";
-    public long promotionPower { get; init; }
-    public float clientCome { get; init; }
-    public float sellPrice { get; init; }
-    public int maxOrder { get; init; }
-    public int maxCreadit { get; init; }
-    public int reopenHelpGold { get; init; }
-    public int reopenHelpDia { get; init; }
-    public int maxTypeCount { get; init; }
-    public float typeOrderRate { get; init; }
-    public int fishTypeRange { get; init; }
+    public required int fameLevel { get; init; }
+    public required string fameTitle { get; init; }
+    public required string fameTitleCode { get; init; }
+    public required long promotionPower { get; init; }
+    public required float clientCome { get; init; }
+    public required float sellPrice { get; init; }
+    public required int maxOrder { get; init; }
+    public required int maxCreadit { get; init; }
+    public required int reopenHelpGold { get; init; }
+    public required int reopenHelpDia { get; init; }
+    public required int maxTypeCount { get; init; }
+    public required float typeOrderRate { get; init; }
+    public required int fishTypeRange { get; init; }
 }
 
 public sealed record AchievementData

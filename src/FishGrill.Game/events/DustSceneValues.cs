@@ -5,18 +5,28 @@ namespace FishGrill.Game.Core;
 public sealed partial class SceneValues
 {
     [JsonPropertyName("dust")]
-    public DustSceneValues Dust { get; init; } = new();
+    public required DustSceneValues Dust { get; init; }
 }
 
 /// <summary>Fine-dust grades, their gold rates and the cleaning prices.</summary>
-public sealed class DustSceneValues
+public sealed class DustSceneValues : SceneSection
 {
-    public List<int> _microdustState { get; init; } = [4000, 8000, 12000, 16000, 20000, 25000, 30000];
-    public List<string> _title { get; init; } = ["DUST_GRADE_0", "DUST_GRADE_1", "DUST_GRADE_2", "DUST_GRADE_3", "DUST_GRADE_4", "DUST_GRADE_5", "DUST_GRADE_6"];
-    public List<int> _goldPerSec { get; init; } = [0, -5, -20, -50, -100, -200, -400];
-    public float _timerForMonitorLim { get; init; } = 1800f;
-    public int goldCleanCost { get; init; } = 1000;
-    public float goldCleanAmount { get; init; } = 500f;
+    public required List<int> _microdustState { get; init; }
+    public required List<string> _title { get; init; }
+    public required List<int> _goldPerSec { get; init; }
+    public required float _timerForMonitorLim { get; init; }
+    public required int goldCleanCost { get; init; }
+    public required float goldCleanAmount { get; init; }
     /// <summary>Optional outdoor measurement feed in the data folder.</summary>
-    public string outdoorFeedFile { get; init; } = "outdoor_dust.json";
+    public required string outdoorFeedFile { get; init; }
+
+    public override void Check(SceneCheck check)
+    {
+        check.AtLeast(_microdustState, 1, "grade");
+        check.Rising(_microdustState);
+        check.SameCount(_title, _microdustState);
+        check.SameCount(_goldPerSec, _microdustState);
+        check.Positive(_timerForMonitorLim);
+        check.Positive(goldCleanCost);
+    }
 }

@@ -10,7 +10,13 @@ public sealed class GodBlessMN
     public GodBlessMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._godBlessMN = this;
+    }
+
+    /// <summary>The back key on the blessing panel: everything closes with the blessing.</summary>
+    public void GodBlessBack()
+    {
+        _gameData._uiMN.CloseAllPopup();
+        CloseGodBless();
     }
 
     /// <summary>Closes the blessing; the blessing is not built yet.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using FishGrill.Engine.Storage;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Events;
@@ -26,7 +27,7 @@ public sealed class LocalOutdoorDust : IOutdoorDust
         if (!File.Exists(_path)) return null;
         try
         {
-            var readings = JsonSerializer.Deserialize(File.ReadAllText(_path), OutdoorDustJsonContext.Default.DictionaryStringDouble);
+            var readings = JsonSerializer.Deserialize(BoundedFile.ReadAllText(_path), OutdoorDustJsonContext.Default.DictionaryStringDouble);
             return readings != null && readings.TryGetValue(regionCode.ToString(System.Globalization.CultureInfo.InvariantCulture), out var v) && v >= 0 ? v : null;
         }
         catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)

@@ -5,12 +5,17 @@ namespace FishGrill.Game.Core;
 public sealed partial class SceneValues
 {
     [JsonPropertyName("catalogue")]
-    public CatalogueSceneValues Catalogue { get; init; } = new();
+    public required CatalogueSceneValues Catalogue { get; init; }
 }
 
 /// <summary>Fish catalogue and search tuning.</summary>
-public sealed class CatalogueSceneValues
+public sealed class CatalogueSceneValues : SceneSection
 {
-    public string fileName { get; init; } = "fish.json";
-    public List<Kitchen.MarketOffer> _purchaseOffers { get; init; } = [];
+    public required string fileName { get; init; }
+    public required List<Kitchen.MarketOffer> _purchaseOffers { get; init; }
+
+    public override void Check(SceneCheck check)
+    {
+        for (var i = 0; i < _purchaseOffers.Count; i++) check.Positive(_purchaseOffers[i].cost, $"{nameof(_purchaseOffers)}[{i}].cost");
+    }
 }

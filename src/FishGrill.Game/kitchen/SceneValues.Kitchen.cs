@@ -5,7 +5,7 @@ namespace FishGrill.Game.Core;
 public sealed partial class SceneValues
 {
     [JsonPropertyName("kitchen")]
-    public KitchenSceneValues Kitchen { get; init; } = new();
+    public required KitchenSceneValues Kitchen { get; init; }
 }
 
 /// <summary>
@@ -13,38 +13,70 @@ public sealed partial class SceneValues
 /// cleaner, the slot unlock prices and the per-result lists. The purchase popup shows figures derived from
 /// these same lists, so what it shows is what is charged and applied.
 /// </summary>
-public sealed class KitchenSceneValues
+public sealed class KitchenSceneValues : SceneSection
 {
     /// <summary>Tick length L of every oven item, seconds.</summary>
-    public float totalOvenItemTimerLimit { get; init; } = 0.03f;
+    public required float totalOvenItemTimerLimit { get; init; }
     /// <summary>Period of the air cleaner's automatic step, seconds.</summary>
-    public float _cleanerTimerLimit { get; init; } = 4f;
+    public required float _cleanerTimerLimit { get; init; }
     /// <summary>Dust base by result index 0..5.</summary>
-    public List<float> _grilledStateMicroDust { get; init; } = [2f, 3f, 4f, 4f, 5f, 6f];
+    public required List<float> _grilledStateMicroDust { get; init; }
     /// <summary>Taste base by result index 0..5.</summary>
-    public List<float> _grilledStateTaste { get; init; } = [5f, 3f, 2f, 2f, 1f, 0f];
+    public required List<float> _grilledStateTaste { get; init; }
 
     // By oven type index 0..2.
-    public List<float> _rareTimer { get; init; } = [6f, 3.5f, 4.5f];
-    public List<float> _mediumTimer { get; init; } = [3f, 2.5f, 3f];
-    public List<float> _welldoneTimer { get; init; } = [4f, 3f, 3.5f];
-    public List<int> _gold { get; init; } = [3000, 8000, 12000];
-    public List<int> _ovenBonus { get; init; } = [0, 3, 5];
-    public List<float> _microDustOccurGrade { get; init; } = [0f, 0.2f, 0.5f];
+    public required List<float> _rareTimer { get; init; }
+    public required List<float> _mediumTimer { get; init; }
+    public required List<float> _welldoneTimer { get; init; }
+    public required List<int> _gold { get; init; }
+    public required List<int> _ovenBonus { get; init; }
+    public required List<float> _microDustOccurGrade { get; init; }
 
     // By cleaner index.
-    public List<int> _gold_AirClieaner { get; init; } = [5000];
-    public List<float> _microDustDecreaseRate { get; init; } = [-3f];
+    public required List<int> _gold_AirClieaner { get; init; }
+    public required List<float> _microDustDecreaseRate { get; init; }
 
     /// <summary>Gold to unlock slots 2..5.</summary>
-    public List<int> _ovenPurhcaseCost_Gold { get; init; } = [2000, 6000, 15000, 40000];
+    public required List<int> _ovenPurhcaseCost_Gold { get; init; }
     /// <summary>Diamonds to unlock slots 4 and 5.</summary>
-    public List<int> _ovenPurhcaseCost_Dia { get; init; } = [20, 40];
+    public required List<int> _ovenPurhcaseCost_Dia { get; init; }
     /// <summary>Item names of the purchase popup's four choices.</summary>
-    public List<string> _title { get; init; } = ["OVEN_NAME_0", "OVEN_NAME_1", "OVEN_NAME_2", "OVEN_NAME_3"];
+    public required List<string> _title { get; init; }
 
     /// <summary>Upgrade level of a slot that has never been upgraded.</summary>
-    public int _oevnLevel { get; init; } = 1;
+    public required int _oevnLevel { get; init; }
     /// <summary>Fish objects made at start; the pool grows when every one is in use.</summary>
-    public int _fishPoolSize { get; init; } = 12;
+    public required int _fishPoolSize { get; init; }
+
+    private const int OvenTypes = 3;
+    private const int GrillResults = 6;
+    private const int GoldUnlockedSlots = 4;
+    private const int DiamondUnlockedSlots = 2;
+    private const int PurchaseChoices = Kitchen.KitchenMN.AirCleanerChoice + 1;
+
+    public override void Check(SceneCheck check)
+    {
+        check.Positive(totalOvenItemTimerLimit);
+        check.Positive(_cleanerTimerLimit);
+        check.AtLeast(_grilledStateMicroDust, GrillResults, "grill result");
+        check.AtLeast(_grilledStateTaste, GrillResults, "grill result");
+        check.AtLeast(_rareTimer, OvenTypes, "oven type");
+        check.AtLeast(_mediumTimer, OvenTypes, "oven type");
+        check.AtLeast(_welldoneTimer, OvenTypes, "oven type");
+        check.AtLeast(_gold, OvenTypes, "oven type");
+        check.AtLeast(_ovenBonus, OvenTypes, "oven type");
+        check.AtLeast(_microDustOccurGrade, OvenTypes, "oven type");
+        check.AllPositive(_rareTimer);
+        check.AllPositive(_mediumTimer);
+        check.AllPositive(_welldoneTimer);
+        check.AllPositive(_gold);
+        check.AtLeast(_gold_AirClieaner, 1, "air cleaner");
+        check.AllPositive(_gold_AirClieaner);
+        check.SameCount(_microDustDecreaseRate, _gold_AirClieaner);
+        check.AtLeast(_ovenPurhcaseCost_Gold, GoldUnlockedSlots, "slot 2..5");
+        check.AllPositive(_ovenPurhcaseCost_Gold);
+        check.AtLeast(_ovenPurhcaseCost_Dia, DiamondUnlockedSlots, "slot 4..5");
+        check.AllPositive(_ovenPurhcaseCost_Dia);
+        check.AtLeast(_title, PurchaseChoices, "purchase choice");
+    }
 }

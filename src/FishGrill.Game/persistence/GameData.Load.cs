@@ -11,6 +11,8 @@ public sealed partial class GameData
 {
     /// <summary>What the player must be told once about a main file that could not be read.</summary>
     public SaveRecovery PendingSaveRecovery { get; private set; }
+    /// <summary>The unreadable main file (or a folder in its place) could not be kept aside.</summary>
+    private bool _mainLeftInPlace;
 
     /// <summary>Routine: loads the main record.</summary>
     public IEnumerator LoadData()
@@ -30,11 +32,11 @@ public sealed partial class GameData
     /// <summary>Loads the main record. Whatever is in memory afterwards is the main game's record.</summary>
     public void LoadProcess()
     {
-        Log.LogInformation("일반 게임 데이터 로드..");
+        Log.LogInformation("Loading the normal game data");
         FlushSaves();
         _tutorialRecordInMemory = false;
         _mainRecordRead = true;
-        var problem = "missing";
+        var problem = Directory.Exists(Files.MainPath) ? "a folder stands in its place" : "missing";
         if (File.Exists(Files.MainPath) && AdoptCopy(Files.MainPath, out problem))
         {
             _loadChkInit = false;
@@ -55,7 +57,12 @@ public sealed partial class GameData
     {
         _loadChkInit = true;
         if (problem == "empty") Log.LogWarning("File Load failed");
-        SetAside(Files.MainPath, problem);
+        if (!SetAside(Files.MainPath, problem))
+        {
+            _mainLeftInPlace = true;
+            // A file that could not be moved must not be overwritten; a folder only makes the writes fail.
+            _mainFileProtected = File.Exists(Files.MainPath);
+        }
         if (File.Exists(Files.MainBackupPath))
         {
             if (AdoptCopy(Files.MainBackupPath, out var bakProblem))
@@ -65,7 +72,7 @@ public sealed partial class GameData
                 Log.LogWarning("The previous copy of the main save was restored");
                 return;
             }
-            SetAside(Files.MainBackupPath, bakProblem);
+            if (!SetAside(Files.MainBackupPath, bakProblem)) _mainFileProtected = true;
         }
         PendingSaveRecovery = LoadBackup() ? SaveRecovery.RestoredOlderCopy : SaveRecovery.StartedNewGame;
     }
@@ -74,22 +81,36 @@ public sealed partial class GameData
     {
         var record = SaveFiles.TryRead(path, out problem);
         if (record == null) return false;
+        NoteRepairs(path, problem);
         _playerData = record;
         return true;
     }
 
-    private void SetAside(string path, string problem)
+    private void NoteRepairs(string copy, string problem)
     {
-        if (!File.Exists(path)) return;
+        if (problem.Length > 0) Log.LogWarning("The record in {Copy} was repaired: {Problem}", copy, problem);
+    }
+
+    /// <summary>Keeps an unreadable copy aside; false when it is still in place.</summary>
+    private bool SetAside(string path, string problem)
+    {
+        if (Directory.Exists(path))
+        {
+            // A folder in the file's place is not ours to move.
+            Log.LogWarning("Save file {Path} could not be read ({Problem}); it is left in place", path, problem);
+            return false;
+        }
+        if (!File.Exists(path)) return true;
         try
         {
             var aside = AtomicFile.SetAside(path, Engine.Platform.UtcNow);
             Log.LogWarning("Save file {Path} could not be read ({Problem}); kept as {Aside}", path, problem, aside);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _mainFileProtected = true;
-            Log.LogError(e, "Save file {Path} could not be read ({Problem}) nor moved aside; it will not be overwritten", path, problem);
+            Log.LogError(e, "Save file {Path} could not be read ({Problem}) nor moved aside", path, problem);
+            return false;
         }
     }
 
@@ -110,9 +131,10 @@ public sealed partial class GameData
             Log.LogWarning("The backup of the record could not be read ({Problem})", problem);
             return false;
         }
+        NoteRepairs(SaveFiles.BackupKey, problem);
         _playerData = record;
         _loadChkInit = false;
-        Log.LogInformation("데이터 로드 성공.!!");
+        Log.LogInformation("Data loaded");
         return true;
     }
 
@@ -120,12 +142,15 @@ public sealed partial class GameData
     public IEnumerator LoadTutoData()
     {
         yield return new WaitRealSeconds(0.1f);
-        Log.LogInformation("튜토 게임 데이터 로드..");
-        Log.LogInformation("튜토리얼 로드!!");
+        Log.LogInformation("Loading the tutorial game data");
+        Log.LogInformation("Tutorial loaded");
         _loadChkInit = false;
         FlushSaves();
         var path = Files.TutorialPath;
-        var record = File.Exists(path) ? SaveFiles.TryRead(path, out _) : null;
+        var problem = "missing";
+        var record = File.Exists(path) ? SaveFiles.TryRead(path, out problem) : null;
+        // A damaged tutorial file is kept aside like the main one before a fresh tutorial record replaces it.
+        if (record == null && File.Exists(path)) SetAside(path, problem);
         if (record != null)
         {
             _playerData = record;
@@ -135,16 +160,20 @@ public sealed partial class GameData
         else
         {
             _firstTotuChk = true;
-            Log.LogInformation(File.Exists(path) ? "File Load failed" : "No data in this project, first game.");
+            Log.LogInformation(problem == "missing" ? "No data in this project, first game." : "File Load failed");
         }
         yield return new WaitRealSeconds(0.1f);
     }
 
-    /// <summary>Tells the player once that a damaged save was replaced by an older copy or a new game.</summary>
+    /// <summary>
+    /// Tells the player once that a damaged save was replaced by an older copy or a new game, and whether the
+    /// damaged file was kept aside or is still in its place.
+    /// </summary>
     public void ShowSaveRecoveryNotice()
     {
         if (PendingSaveRecovery == SaveRecovery.None) return;
         var key = PendingSaveRecovery == SaveRecovery.RestoredOlderCopy ? "SAVE_RESTORED_OLDER" : "SAVE_STARTED_NEW";
+        if (_mainLeftInPlace) key += "_IN_PLACE";
         PendingSaveRecovery = SaveRecovery.None;
         _uiMN.NoticePopupOpen(0, Engine.Localization.Get(key), null, "CloseAllNoticePopup", 1);
     }

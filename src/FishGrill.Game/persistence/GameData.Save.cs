@@ -15,6 +15,7 @@ public sealed partial class GameData
 
     private SaveFiles? _saveFiles;
     private Action<string, Exception>? _onSaveFailed;
+    private Action<string>? _onSaveWritten;
     /// <summary>The record in memory came from the tutorial file; it must never reach the main file.</summary>
     private bool _tutorialRecordInMemory;
     /// <summary>A cloud copy has replaced the main file; the record in memory is stale until the next launch.</summary>
@@ -35,8 +36,16 @@ public sealed partial class GameData
 
     private SaveWriter Writer => Engine.Writer;
 
+    /// <summary>Whether saves reach the disk; the player is told when they stop and when they work again.</summary>
+    public SaveHealth SaveHealth { get; } = new();
+
     private Action<string, Exception> OnSaveFailed => _onSaveFailed ??= (path, e) =>
+    {
         Log.LogError(e, "Save game failed: {Path} could not be written", path);
+        SaveHealth.Failed(SaveHealth.Classify(path, e));
+    };
+
+    private Action<string> OnSaveWritten => _onSaveWritten ??= _ => SaveHealth.Succeeded();
 
     /// <summary>Writes a save asked for in this frame, then waits until every file handed to the writer is on disk.</summary>
     public void FlushSaves()
@@ -55,7 +64,7 @@ public sealed partial class GameData
         _firstDataSave = false;
         _playerData._gameVersion = Engine.Platform.AppVersion;
         _playerData._lastPlayTime = Engine.Platform.UtcNow.Ticks;
-        if (_mainFileProtected) Log.LogError("Save game failed: the unreadable main file is still in place");
+        if (_mainFileProtected) KeepUnreadableMain();
         else _saveDirty = true;
         AdvanceCloudCadence();
         AdvanceBackupCadence();
@@ -87,8 +96,42 @@ public sealed partial class GameData
             return;
         }
         if (writeBackup) Engine.Settings.SetString(SaveFiles.BackupKey, Convert.ToBase64String(buffer.WrittenSpan));
-        if (writeMain) Writer.Submit(Files.MainPath, buffer, OnSaveFailed);
+        if (writeMain) Writer.Submit(Files.MainPath, buffer, OnSaveFailed, OnSaveWritten);
     }
+
+    private void KeepUnreadableMain()
+    {
+        Log.LogError("Save game failed: the unreadable main file is still in place");
+        SaveHealth.Failed(SaveHealth.Classify(Files.MainPath, null));
+    }
+
+    /// <summary>
+    /// Tells the player once when saves start failing (why, and that the last good file is kept) and once when
+    /// they work again. Waits while the tutorial runs or another notice is open, so it never hides one.
+    /// </summary>
+    public void TellSaveHealth()
+    {
+        if (!_loadingMN.Ended || _isNowTutorial || _uiMN._noticePopupState) return;
+        switch (SaveHealth.Take(out var reason))
+        {
+            case SaveNews.Failing:
+                var text = _localizationBuilder.SentenceBuild(Text("SAVE_FAILED"), Text(FailureKey(reason)));
+                _uiMN.NoticePopupOpen(0, text, null, "CloseAllNoticePopup", 1);
+                break;
+            case SaveNews.WorksAgain:
+                _uiMN.ToastPopup(Text("SAVE_WORKS_AGAIN"));
+                break;
+        }
+    }
+
+    private static string FailureKey(SaveFailure reason) => reason switch
+    {
+        SaveFailure.DiskFull => "SAVE_FAILED_DISK_FULL",
+        SaveFailure.ReadOnly => "SAVE_FAILED_READ_ONLY",
+        SaveFailure.FolderInTheWay => "SAVE_FAILED_FOLDER",
+        SaveFailure.DamagedFileInPlace => "SAVE_FAILED_IN_PLACE",
+        _ => "SAVE_FAILED_OTHER",
+    };
 
     private void AdvanceCloudCadence()
     {
@@ -125,7 +168,7 @@ public sealed partial class GameData
     public void SaveDataTuto()
     {
         if (_saveChk) return;
-        Log.LogInformation("튜토 게임 저장..");
+        Log.LogInformation("Saving the tutorial game");
         _firstDataSave = false;
         _saveChk = true;
         var record = _firstTotuChk ? new PlayerData() : _playerData;
@@ -157,7 +200,7 @@ public sealed partial class GameData
         }
         if (Engine.Settings.HasKey(SaveFiles.BackupKey) && Engine.Settings.GetString(SaveFiles.BackupKey) != "")
         {
-            Log.LogInformation("데이터가 유효한지 체크");
+            Log.LogInformation("Checking that the saved data is valid");
             _fileChkPath = true;
         }
     }

@@ -27,15 +27,21 @@ public static class RecordSerializer
         SaveEnvelope.WriteHeader(MemoryMarshal.AsMemory(output.WrittenMemory).Span);
     }
 
-    /// <summary>The record in these bytes, or null with the reason they could not be read. Never throws.</summary>
+    /// <summary>
+    /// The record in these bytes, or null with the reason they could not be read. A record with nil fields is
+    /// repaired (see <see cref="RecordRepair"/>), and the problem then names them. Never throws.
+    /// </summary>
     public static PlayerData? TryDeserialize(ReadOnlyMemory<byte> bytes, out string problem)
     {
         var payload = SaveEnvelope.Unwrap(bytes, out problem);
         if (payload == null) return null;
         try
         {
-            return MessagePackSerializer.Deserialize<PlayerData>(payload.Value, Options)
-                   ?? throw new MessagePackSerializationException("the record is nil");
+            var record = MessagePackSerializer.Deserialize<PlayerData>(payload.Value, Options)
+                         ?? throw new MessagePackSerializationException("the record is nil");
+            var repaired = RecordRepair.Repair(record);
+            if (repaired.Count > 0) problem = "nil fields given their first-run values: " + string.Join(", ", repaired);
+            return record;
         }
         catch (MessagePackSerializationException e)
         {

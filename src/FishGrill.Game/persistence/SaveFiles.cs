@@ -1,3 +1,5 @@
+using FishGrill.Engine.Storage;
+
 namespace FishGrill.Game.Persistence;
 
 /// <summary>Where the record's copies live inside the data folder, and how one copy is read.</summary>
@@ -19,8 +21,11 @@ public sealed class SaveFiles
     /// <summary>The previous main file, kept by every durable replace.</summary>
     public string MainBackupPath => MainPath + ".bak";
 
-    /// <summary>A main save is present, even if only its previous copy survived.</summary>
-    public bool MainExists => File.Exists(MainPath) || File.Exists(MainBackupPath);
+    /// <summary>
+    /// A main save is present, even if only its previous copy survived, or something else stands in its place
+    /// (a folder): that is a save that cannot be read, not a first launch.
+    /// </summary>
+    public bool MainExists => File.Exists(MainPath) || Directory.Exists(MainPath) || File.Exists(MainBackupPath);
 
     /// <summary>Reads one copy; the problem is "empty" for a zero-length file. Never throws.</summary>
     public static Core.PlayerData? TryRead(string path, out string problem)
@@ -28,7 +33,7 @@ public sealed class SaveFiles
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(path);
+            bytes = BoundedFile.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -18,13 +18,11 @@ public sealed partial class FamousMN
     public FamousMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._famouesMN = this;
         var scene = gameData.Scene.Fame;
         fileName = scene.fileName;
         timerLimit = scene.timerLimit;
         _reputationRewardChk = scene._reputationRewardChk;
         _limitClientOrderCount = scene._limitClientOrderCount;
-        gameData._uiMN.PanelOpened += PanelOpened;
     }
 
     private PlayerData Player => _gameData._playerData;
@@ -68,15 +66,9 @@ public sealed partial class FamousMN
             DataTables.Require(_gameData._fameDataDic.ContainsKey(level), fileName, level, "fameLevel", $"level {level} is missing");
     }
 
-    /// <summary>A special guest's order is drawn from these numbers, so they must leave it drawable.</summary>
-    private void CheckRow(FameData row, int index, int fishCount)
-    {
-        DataTables.Require(row.maxOrder >= 1, fileName, index, "maxOrder", "must be at least 1");
-        DataTables.Require(row.maxCreadit >= 1, fileName, index, "maxCreadit", "must be at least 1");
-        DataTables.Require(row.maxTypeCount >= 1 && row.maxTypeCount <= row.fishTypeRange + 1, fileName, index, "maxTypeCount", "must lie between 1 and fishTypeRange + 1");
+    /// <summary>A special guest asks for fish among the first fishTypeRange + 1 types (the file's own rules run as it is read).</summary>
+    private void CheckRow(FameData row, int index, int fishCount) =>
         DataTables.Require(fishCount == 0 || row.fishTypeRange + 1 <= fishCount, fileName, index, "fishTypeRange", "fishTypeRange + 1 must not exceed the number of fish types");
-        DataTables.Require(row.clientCome > 0f, fileName, index, "clientCome", "must be above 0");
-    }
 
     /// <summary>The one entry for every change of fame experience; 0 only recomputes and refreshes.</summary>
     public void CalculatePlayerFameous(long taste)
@@ -213,12 +205,11 @@ public sealed partial class FamousMN
     public void DecreaseLevel() => _down = true;
 #endif
 
-    /// <summary>Per frame while running: the debug switches and the shown experience catching up.</summary>
+    /// <summary>Per frame: the debug switches and the level popup's timer; the shown experience catches up in <see cref="StepShownExp"/>.</summary>
     public void Update()
     {
         if (_up) { _up = false; CalculatePlayerFameous(400); }
         if (_down) { _down = false; CalculatePlayerFameous(-400); }
         UpdateLevelPopupTimer();
-        if (_gameData._gameLoadingState == 4) StepShownExp();
     }
 }

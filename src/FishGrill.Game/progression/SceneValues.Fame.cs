@@ -5,16 +5,25 @@ namespace FishGrill.Game.Core;
 public sealed partial class SceneValues
 {
     [JsonPropertyName("fame")]
-    public FameSceneValues Fame { get; init; } = new();
+    public required FameSceneValues Fame { get; init; }
 }
 
 /// <summary>Fame levels: the table file and the per-level lists the table does not carry.</summary>
-public sealed class FameSceneValues
+public sealed class FameSceneValues : SceneSection
 {
-    public string fileName { get; init; } = "fame.json";
+    public required string fileName { get; init; }
     /// <summary>Unscaled seconds before the level-change popup closes by itself.</summary>
-    public float timerLimit { get; init; } = 10f;
+    public required float timerLimit { get; init; }
     /// <summary>Initial reached/reward flag of each level for a new save (level 0 is reached and has no reward).</summary>
-    public List<bool> _reputationRewardChk { get; init; } = new();
-    public List<int> _limitClientOrderCount { get; init; } = new();
+    public required List<bool> _reputationRewardChk { get; init; }
+    public required List<int> _limitClientOrderCount { get; init; }
+
+    private const int Levels = Progression.FamousMN.MaxLevel + 1;
+
+    public override void Check(SceneCheck check)
+    {
+        check.AtLeast(_reputationRewardChk, Levels, "fame level");
+        check.AtLeast(_limitClientOrderCount, Levels, "fame level");
+        check.Positive(timerLimit);
+    }
 }

@@ -5,14 +5,14 @@ namespace FishGrill.Game.Core;
 public sealed partial class SceneValues
 {
     [JsonPropertyName("ledger")]
-    public LedgerSceneValues Ledger { get; init; } = new();
+    public required LedgerSceneValues Ledger { get; init; }
 }
 
 /// <summary>Where the ledger's calendar starts and what the advert revival grants.</summary>
-public sealed class LedgerSceneValues
+public sealed class LedgerSceneValues : SceneSection
 {
-    public int year { get; init; } = 1;
-    public int month { get; init; }
-    public int _countWeek { get; init; }
-    public int _adsRivivalGold { get; init; } = 5000;
+    public required int year { get; init; }
+    public required int month { get; init; }
+    public required int _countWeek { get; init; }
+    public required int _adsRivivalGold { get; init; }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
 
@@ -18,7 +19,6 @@ public sealed partial class TaxMN
     public TaxMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._taxMN = this;
         var ledger = gameData.Scene.Ledger;
         year = ledger.year;
         month = ledger.month;
@@ -59,59 +59,84 @@ public sealed partial class TaxMN
     private PlayerData Player => _gameData._playerData;
 
     /// <summary>Books one entry; entry 2 is the only way the fine dust changes, and it never goes below 0.</summary>
-    public void ApplyTaxData(int order, int intValue, float floatValue = 0f)
+    public void ApplyTaxData(LedgerEntry order, int intValue, float floatValue = 0f)
     {
         ref var tax = ref _gameData._taxData;
         switch (order)
         {
-            case 0: _purchaseFishCount += intValue; break;
-            case 1: _purchaseOven += intValue; break;
-            case 2: ChangeMicroDust(floatValue); break;
-            case 3: _totalIncome += intValue; break;
-            case 4:
+            case LedgerEntry.FishPurchase: _purchaseFishCount += intValue; break;
+            case LedgerEntry.OvenPurchase: _purchaseOven += intValue; break;
+            case LedgerEntry.FineDust: ChangeMicroDust(floatValue); break;
+            case LedgerEntry.Income: _totalIncome += intValue; break;
+            case LedgerEntry.SaleCost:
                 _currentSellCost += intValue;
                 _sellLevel -= (int)(intValue * 0.005f);
                 break;
-            case 5:
+            case LedgerEntry.OvenUpgrade:
                 tax.ovenUpgrade += intValue;
                 _upgradeOvenCost += intValue;
                 break;
-            case 6:
+            case LedgerEntry.DecoPurchase:
                 tax.purchaseDeco += intValue;
                 _purchaseDecoCost += intValue;
                 break;
-            case 7:
+            case LedgerEntry.StorePurchase:
                 tax.purchaseStore += intValue;
                 _purchaseStore += intValue;
                 break;
-            case 8: BookIncome(ref tax.sellFish, ref _fishSellCount, ref tax, intValue); break;
-            case 9: BookIncome(ref tax.sellOven, ref _ovenResellCost, ref tax, intValue); break;
-            case 10: BookIncome(ref tax.companyHelp, ref _companyHelpCost, ref tax, intValue); break;
-            case 11: tax.humanSalary = _humanSalaryCost = intValue; break;
+            case LedgerEntry.FishSale: BookIncome(ref tax.sellFish, ref _fishSellCount, ref tax, intValue); break;
+            case LedgerEntry.OvenResale: BookIncome(ref tax.sellOven, ref _ovenResellCost, ref tax, intValue); break;
+            case LedgerEntry.CompanyHelp: BookIncome(ref tax.companyHelp, ref _companyHelpCost, ref tax, intValue); break;
+            case LedgerEntry.Salary: tax.humanSalary = _humanSalaryCost = intValue; break;
         }
         if (Player.microDust < 0) Player.microDust = 0;
-        _gameData._uiMN._labelList[UI.UIMN.DustLabel].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
+        _gameData._uiMN._labelList[LabelSlot.Dust].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
         RefreshStatement();
     }
 
-    private void BookIncome(ref int taxField, ref int periodField, ref TaxData tax, int intValue)
+    /// <summary>
+    /// An income line. The gold itself reaches the income total through <see cref="BookGoldChange"/> when it is paid,
+    /// so the line only says what kind of income it was.
+    /// </summary>
+    private static void BookIncome(ref int taxField, ref int periodField, ref TaxData tax, int intValue)
     {
         taxField += intValue;
         periodField += intValue;
         tax.totalIncome += intValue;
-        _totalIncome += intValue;
     }
 
-    /// <summary>Clamped before the grade is judged, so a large cleaning never evaluates a negative dust value.</summary>
+    /// <summary>
+    /// Every gold change, booked once as it happens: a gain to the income total, a payment (or nothing) to the
+    /// spending total. The lines of the statement say what kind each was; what no line names shows as other.
+    /// </summary>
+    public void BookGoldChange(int gold)
+    {
+        if (gold <= 0) _totalUsingGold += gold;
+        else _totalIncome += gold;
+        RefreshStatement();
+    }
+
+    /// <summary>Clamped before the grade is judged, so a large cleaning never evaluates a negative dust value; what it removes counts as cleaned.</summary>
     private void ChangeMicroDust(float delta)
     {
+        var before = Player.microDust;
         Player.microDust = Math.Max(0.0, Player.microDust + delta);
+        if (Player.microDust < before) _microDustDecreaseValue += (float)(before - Player.microDust);
         _gameData._microdustMN.ApplyMicrodustState();
     }
 
-    public int Spending => _purchaseFishCount + _purchaseOven;
+    public int Spending => -_totalUsingGold;
 
-    public int Profit => _totalIncome - _purchaseFishCount - _purchaseOven;
+    public int Profit => _totalIncome - Spending;
+
+    /// <summary>Gains that none of the income lines names (rewards, rescues, gifts, loans, gold bought with diamonds).</summary>
+    public int OtherIncome => _totalIncome - _fishSellCount - _ovenResellCost - _companyHelpCost;
+
+    /// <summary>Payments that none of the spending lines names (fish searches, interviews, rest, cleaning, dirty air, loan repayments and interest).</summary>
+    public int OtherSpending => Spending - _purchaseFishCount - _purchaseOven - _upgradeOvenCost - _purchaseDecoCost - _purchaseStore - _humanSalaryCost;
+
+    /// <summary>Salaries are paid at the income tick; the period's line holds their sum.</summary>
+    public void BookSalary(int paid) => ApplyTaxData(LedgerEntry.Salary, _humanSalaryCost + paid);
 
     /// <summary>Start-up: writes the statement for the opening period.</summary>
     public void InitTaxData() => RefreshStatement();
@@ -140,7 +165,7 @@ public sealed partial class TaxMN
         {
             _isBankruptcy = true;
             Player.gold = 0;
-            _gameData._uiMN.OpenBankurupcyPopup();
+            OpenBankurupcyPopup();
         }
         else InitTax();
         _gameData._tempGetGold = 0;
@@ -158,7 +183,6 @@ public sealed partial class TaxMN
     /// <summary>While running, the period's clock advances and the end-of-period flag drops once it has run out.</summary>
     public void Update()
     {
-        if (_gameData._gameLoadingState != 4) return;
         _currentSpendTime += _gameData.Engine.Clock.Delta;
         if (_isCanCharggedTax && _currentSpendTime > _monthToMinute) _isCanCharggedTax = false;
     }
@@ -182,10 +206,5 @@ public sealed partial class TaxMN
         _purchaseFishCount = _purchaseOven = _purchaseStore = _purchaseDecoCost = _upgradeOvenCost = _humanSalaryCost = 0;
         _microDustDecreaseValue = _currentDiscountMicrodust = 0f;
         _totalUsingGold = _totalIncome = _fishSellCount = _ovenResellCost = 0;
-    }
-
-    /// <summary>The restart reset before a tutorial; neutral until the bank is built.</summary>
-    public void RestoreScene()
-    {
     }
 }

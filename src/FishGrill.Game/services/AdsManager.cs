@@ -7,12 +7,12 @@ namespace FishGrill.Game.Services;
 public sealed class AdsManager : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly IAdverts _adverts;
 
-    public AdsManager(GameData gameData)
+    public AdsManager(GameData gameData, IAdverts adverts)
     {
         _gameData = gameData;
-        gameData._adsManager = this;
-        Actions.Add(nameof(PopupAdsBankurupcy), PopupAdsBankurupcy);
+        _adverts = adverts;
     }
 
     public ActionTable Actions { get; } = new();
@@ -31,8 +31,8 @@ public sealed class AdsManager : IActionTarget
         ShowRewardAds(_gameData._taxMN.BankurupcyAdsRivival);
     }
 
-    /// <summary>Shows an advert and grants its reward; until adverts are built every advert counts as watched at once.</summary>
-    private static void ShowRewardAds(Action reward) => reward();
+    /// <summary>Shows an advert; the reward comes only once it has been watched.</summary>
+    private void ShowRewardAds(Action reward) => _adverts.ShowRewarded(reward);
 
     /// <summary>Prepares the advertising service; neutral until adverts are built.</summary>
     public void InitAds()

@@ -5,23 +5,17 @@ namespace FishGrill.Game.Services;
 /// <summary>Analytics events and notification topics.</summary>
 public sealed class AnalyticsMN
 {
-    private readonly GameData _gameData;
+    private readonly IAnalytics _analytics;
 
-    public AnalyticsMN(GameData gameData)
+    public AnalyticsMN(IAnalytics analytics)
     {
-        _gameData = gameData;
-        gameData._analyticsMN = this;
+        _analytics = analytics;
     }
 
-    /// <summary>Logs one event; records nothing until analytics are built.</summary>
-    public void LogEvent(string logId, string value = "")
-    {
-    }
+    public void LogEvent(string logId, string value = "") => _analytics.LogEvent(logId, value);
 
-    /// <summary>Chooses the regional notification topic; subscribes nothing until topics are built.</summary>
-    public void SetLocalTopic(int num)
-    {
-    }
+    /// <summary>Subscribes the device to the regional notification topic.</summary>
+    public void SetLocalTopic(int num) => _analytics.SubscribeTopic(num);
 
     /// <summary>Starts the analytics service; neutral until analytics are built.</summary>
     public void InitAnalytics()

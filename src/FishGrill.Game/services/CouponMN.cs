@@ -5,11 +5,11 @@ namespace FishGrill.Game.Services;
 /// <summary>Coupons.</summary>
 public sealed class CouponMN
 {
-    private readonly GameData _gameData;
-
-    public CouponMN(GameData gameData)
+    public CouponMN(ICouponService service)
     {
-        _gameData = gameData;
-        gameData._couponMN = this;
+        Service = service;
     }
+
+    /// <summary>Where typed codes are redeemed once the coupon popup is built.</summary>
+    public ICouponService Service { get; }
 }

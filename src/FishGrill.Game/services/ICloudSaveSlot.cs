@@ -19,6 +19,7 @@ public sealed class FolderCloudSaveSlot : ICloudSaveSlot
     public FolderCloudSaveSlot(string folder)
     {
         _path = Path.Combine(folder, "slot0.dat");
+        AtomicFile.RemoveStaleTemporaries(folder);
     }
 
     public void Commit(byte[] data, DateTime utcModified)
@@ -32,6 +33,6 @@ public sealed class FolderCloudSaveSlot : ICloudSaveSlot
         utcModified = default;
         if (!File.Exists(_path)) return null;
         utcModified = File.GetLastWriteTimeUtc(_path);
-        return File.ReadAllBytes(_path);
+        return BoundedFile.ReadAllBytes(_path);
     }
 }

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using FishGrill.Engine.Storage;
-using FishGrill.Game.Core;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Services;
@@ -48,7 +47,7 @@ public sealed class LocalLeaderboard : ILeaderboard
         if (!File.Exists(_path)) return new List<LeaderboardScore>();
         try
         {
-            var scores = JsonSerializer.Deserialize(File.ReadAllText(_path), GameJsonContext.Default.ListLeaderboardScore) ?? new List<LeaderboardScore>();
+            var scores = JsonSerializer.Deserialize(BoundedFile.ReadAllText(_path), LeaderboardJsonContext.Default.ListLeaderboardScore) ?? new List<LeaderboardScore>();
             return scores.Where(s => s is { UserId: not null, Nickname: not null }).OrderByDescending(s => s.Gold).Take(MaxScores).ToList();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
@@ -63,7 +62,7 @@ public sealed class LocalLeaderboard : ILeaderboard
     {
         try
         {
-            AtomicFile.WriteAllText(_path, JsonSerializer.Serialize(Scores, GameJsonContext.Default.ListLeaderboardScore));
+            AtomicFile.WriteAllText(_path, JsonSerializer.Serialize(Scores, LeaderboardJsonContext.Default.ListLeaderboardScore));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -8,16 +8,15 @@ public sealed class SocialMN
 {
     private readonly GameData _gameData;
 
-    public SocialMN(GameData gameData)
+    public SocialMN(GameData gameData, ICloudSaveSlot cloudSlot, ILeaderboard leaderboard)
     {
         _gameData = gameData;
-        gameData._socialMN = this;
-        CloudSlot = new FolderCloudSaveSlot(Path.Combine(gameData.Engine.DataFolder, "cloud"));
-        Leaderboard = new LocalLeaderboard(gameData.Engine.DataFolder, gameData.Log, () => gameData.Engine.Platform.UtcNow);
+        CloudSlot = cloudSlot;
+        Leaderboard = leaderboard;
     }
 
-    public ICloudSaveSlot CloudSlot { get; set; }
-    public ILeaderboard Leaderboard { get; set; }
+    public ICloudSaveSlot CloudSlot { get; }
+    public ILeaderboard Leaderboard { get; }
 
     /// <summary>Reports a new highest gold, under the player's name and with the fame level it was reached at.</summary>
     public void UpdateLeaderBoard(long score)

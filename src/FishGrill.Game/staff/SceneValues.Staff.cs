@@ -5,25 +5,48 @@ namespace FishGrill.Game.Core;
 public sealed partial class SceneValues
 {
     [JsonPropertyName("staff")]
-    public StaffSceneValues Staff { get; init; } = new();
+    public required StaffSceneValues Staff { get; init; }
 }
 
 /// <summary>Tuning of the staff: table files, fail rates per grade, the draw prices and the workers' timers.</summary>
-public sealed class StaffSceneValues
+public sealed class StaffSceneValues : SceneSection
 {
-    public string _fileName { get; init; } = "staff.json";
-    public string _filename_ment { get; init; } = "staff_dialogue.json";
+    public required string _fileName { get; init; }
+    public required string _filename_ment { get; init; }
     /// <summary>Fail probability per grade (E..S) when fatigue is above 20, 50 and 70.</summary>
-    public List<float> _normalGrilledFailRate { get; init; } = new() { 0.15f, 0.12f, 0.09f, 0.06f, 0.04f, 0.02f };
-    public List<float> _badGrilledFailRate { get; init; } = new() { 0.3f, 0.26f, 0.22f, 0.17f, 0.12f, 0.08f };
-    public List<float> _veryBadGrilledFailRate { get; init; } = new() { 0.5f, 0.45f, 0.4f, 0.32f, 0.24f, 0.16f };
+    public required List<float> _normalGrilledFailRate { get; init; }
+    public required List<float> _badGrilledFailRate { get; init; }
+    public required List<float> _veryBadGrilledFailRate { get; init; }
     /// <summary>Experience quoted per grade in the re-hire notice.</summary>
-    public List<int> _reGotchaReward { get; init; } = new() { 10, 10, 10, 10, 10, 10 };
-    /// <summary>Skill kinds 0..2 are percentages, kind 3 a whole amount.</summary>
-    public List<float> _pointPerValue { get; init; } = new() { 0.01f, 0.01f, 0.01f, 1f };
-    public float _increaseExpValue { get; init; } = 0.5f;
-    public float dialogShowDelayTimerLimit { get; init; } = 8f;
-    public float _timerForAnimReLim { get; init; } = 1.5f;
+    public required List<int> _reGotchaReward { get; init; }
+    /// <summary>Per skill kind, what one whole point of a table's skill value is worth: percent for kinds 0 and 2, fame for 1, gold for 3.</summary>
+    public required List<float> _pointPerValue { get; init; }
+    public required float _increaseExpValue { get; init; }
+    public required float dialogShowDelayTimerLimit { get; init; }
+    public required float _timerForAnimReLim { get; init; }
     /// <summary>[0] normal draw in gold, [1] premium draw in gold (quoted only), [2] ultra draw in diamonds.</summary>
-    public List<int> _gotchaCost { get; init; } = new() { 2000, 8000, 30 };
+    public required List<int> _gotchaCost { get; init; }
+    /// <summary>Diamond price of kept-staff slot i at element i − 1 (slot 0 is always open).</summary>
+    public required List<int> _diaForSlot { get; init; }
+
+    private const int Grades = 6;
+    private const int DrawKinds = 3;
+    private const int SkillKinds = 4;
+    private const int BoughtSlots = 7;
+
+    public override void Check(SceneCheck check)
+    {
+        check.AtLeast(_normalGrilledFailRate, Grades, "grade E..S");
+        check.AtLeast(_badGrilledFailRate, Grades, "grade E..S");
+        check.AtLeast(_veryBadGrilledFailRate, Grades, "grade E..S");
+        check.AtLeast(_reGotchaReward, Grades, "grade E..S");
+        check.AtLeast(_gotchaCost, DrawKinds, "draw (normal, premium, ultra)");
+        check.AllPositive(_gotchaCost);
+        check.Positive(dialogShowDelayTimerLimit);
+        check.Positive(_timerForAnimReLim);
+        check.AtLeast(_pointPerValue, SkillKinds, "skill kind 0..3");
+        check.AllAtLeast(_pointPerValue, 0f);
+        check.AtLeast(_diaForSlot, BoughtSlots, "kept-staff slot 1..7");
+        check.AllPositive(_diaForSlot);
+    }
 }

@@ -5,24 +5,35 @@ namespace FishGrill.Game.Core;
 public sealed partial class SceneValues
 {
     [JsonPropertyName("loading")]
-    public LoadingSceneValues Loading { get; init; } = new();
+    public required LoadingSceneValues Loading { get; init; }
 }
 
 /// <summary>The intro and loading screens' timings, in seconds.</summary>
-public sealed class LoadingSceneValues
+public sealed class LoadingSceneValues : SceneSection
 {
-    public float logoTime { get; init; } = 2.0f;
+    public required float logoTime { get; init; }
     /// <summary>The logo of every later launch: a returning player has seen it and waits for the game.</summary>
-    public float returningLogoTime { get; init; } = 0.5f;
-    public List<float> _introTimerLimit { get; init; } = [4.0f, 4.0f, 3.5f];
-    public float introChangeTime { get; init; } = 1.0f;
-    public float introEndTime { get; init; } = 0.6f;
-    public float fallingFishTimerLimit { get; init; } = 0.45f;
-    public float loadingClientTimerLimit { get; init; } = 0.9f;
-    public float grilledFishShowTime { get; init; } = 1.2f;
-    public float panelSlideTime { get; init; } = 0.7f;
-    public float loadingTimerLimit { get; init; } = 12f;
+    public required float returningLogoTime { get; init; }
+    public required List<float> _introTimerLimit { get; init; }
+    public required float introChangeTime { get; init; }
+    public required float introEndTime { get; init; }
+    public required float fallingFishTimerLimit { get; init; }
+    public required float loadingClientTimerLimit { get; init; }
+    public required float grilledFishShowTime { get; init; }
+    public required float panelSlideTime { get; init; }
+    public required float loadingTimerLimit { get; init; }
     /// <summary>Where the five loading clients stand, left to right of the queue's head.</summary>
-    public List<float> clientWaitingX { get; init; } = [-250f, -125f, 0f, 125f, 250f];
-    public float clientY { get; init; } = 330f;
+    public required List<float> clientWaitingX { get; init; }
+    public required float clientY { get; init; }
+
+    private const int StoryCaptions = 3;
+
+    public override void Check(SceneCheck check)
+    {
+        check.AtLeast(_introTimerLimit, StoryCaptions, "story caption");
+        check.Positive(returningLogoTime);
+        check.Positive(fallingFishTimerLimit);
+        check.Positive(loadingClientTimerLimit);
+        check.AtLeast(clientWaitingX, UI.LoadingMN.MaxClients, "loading client");
+    }
 }

@@ -5,18 +5,18 @@ namespace FishGrill.Game.Core;
 public sealed partial class SceneValues
 {
     [JsonPropertyName("ui")]
-    public UiSceneValues Ui { get; init; } = new();
+    public required UiSceneValues Ui { get; init; }
 }
 
 /// <summary>Timing of the panels and notices, and the build-variant flags.</summary>
-public sealed class UiSceneValues
+public sealed class UiSceneValues : SceneSection
 {
-    public float panelSlideSeconds { get; init; } = 0.35f;
-    public float pageSlideSeconds { get; init; } = 0.25f;
-    public float noticePopSeconds { get; init; } = 0.25f;
-    public float backdropAlpha { get; init; } = 0.55f;
+    public required float panelSlideSeconds { get; init; }
+    public required float pageSlideSeconds { get; init; }
+    public required float noticePopSeconds { get; init; }
+    public required float backdropAlpha { get; init; }
     /// <summary>Regional build: the game is always in Traditional Chinese.</summary>
-    public bool _day7Chk { get; init; }
+    public required bool _day7Chk { get; init; }
     /// <summary>Store build without the game-services platform.</summary>
-    public bool _oneStore { get; init; }
+    public required bool _oneStore { get; init; }
 }

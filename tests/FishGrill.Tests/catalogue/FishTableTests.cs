@@ -5,10 +5,9 @@ namespace FishGrill.Tests.Catalogue;
 
 public class FishTableTests
 {
-    private static FishLoadData Row(int index, int level = 0, float getRate = 10f) => new()
+    private static FishLoadData Row(int index, int level = 0, float getRate = 10f) => TableRowsFixture.Fish(index) with
     {
-        index = index, nameCode = "FISH_NAME_" + index, level = level, getRate = getRate,
-        tasteExp = index, expRate = 0.5f, microdust = index * 10,
+        level = level, getRate = getRate, tasteExp = index, expRate = 0.5f, microdust = index * 10,
     };
 
     [Fact]

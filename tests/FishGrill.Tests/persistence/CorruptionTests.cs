@@ -74,4 +74,16 @@ public class CorruptionTests
         Assert.Equal(SaveRecovery.None, game.Data.PendingSaveRecovery);
         Assert.Contains(game.Logs.Lines, l => l.Text.Contains("could not be read") && l.Text.Contains(".corrupt-"));
     }
+
+    [Fact]
+    public void FirstLaunch_DamagedTutorialFile_IsKeptAsideBeforeAFreshTutorialReplacesIt()
+    {
+        using var install = new EmptyInstallation();
+        byte[] damaged = [.. SaveFixture.Bytes(333)[..^4]];
+        File.WriteAllBytes(Path.Combine(install.Folder, SaveFiles.TutorialFileName), damaged);
+        using var game = new TestGame(dataFolder: install.Folder);
+        var aside = Assert.Single(Directory.GetFiles(install.Folder, SaveFiles.TutorialFileName + ".corrupt-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.NotNull(SaveFiles.TryRead(game.Data.Files.TutorialPath, out _));
+    }
 }

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using FishGrill.Engine.Storage;
+using FishGrill.Game.Persistence;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.Persistence;
@@ -34,6 +36,32 @@ public class CrashSafetyTests
             if (verified == 0) failures.Add($"lane {lane}: the child never completed a save");
         });
         Assert.True(failures.IsEmpty, string.Join("\n", failures));
+    }
+
+    [Fact]
+    public void Launch_TemporariesOfAKilledWrite_AreRemovedAndNothingElse()
+    {
+        using var install = new EmptyInstallation();
+        var folder = install.Folder;
+        using var gone = Process.Start(new ProcessStartInfo("true") { UseShellExecute = false })!;
+        gone.WaitForExit();
+        string[] stale = [$".{SaveFiles.MainFileName}.{gone.Id}.7.tmp", $".settings.json.{gone.Id}.12.tmp"];
+        string[] kept = [$".{SaveFiles.MainFileName}.{Environment.ProcessId}.3.tmp", "notes.tmp", ".other.tmp"];
+        foreach (var name in stale.Concat(kept)) File.WriteAllBytes(Path.Combine(folder, name), [1, 2]);
+
+        using var game = new TestGame(dataFolder: folder);
+
+        Assert.All(stale, name => Assert.False(File.Exists(Path.Combine(folder, name)), name));
+        Assert.All(kept, name => Assert.True(File.Exists(Path.Combine(folder, name)), name));
+    }
+
+    [Fact]
+    public void WriteAllBytes_FailedWrite_LeavesNoTemporaryBehind()
+    {
+        using var install = new EmptyInstallation();
+        var taken = Directory.CreateDirectory(Path.Combine(install.Folder, SaveFiles.MainFileName)).FullName;
+        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteAllBytes(taken, [1, 2, 3]));
+        Assert.Empty(Directory.GetFiles(install.Folder, "*.tmp"));
     }
 
     /// <summary>

@@ -64,10 +64,9 @@ public class SaveCadenceTests
     [Fact]
     public void SaveData_CloudOn_UploadsAtSaves1_51_101AndAgainAfterOptingIn()
     {
-        using var game = new TestGame(startRunning: false);
-        game.Data.LoadProcess();
         var slot = new CountingSlot();
-        game.Data._socialMN.CloudSlot = slot;
+        using var game = new TestGame(startRunning: false, services: s => s with { CloudSlot = slot });
+        game.Data.LoadProcess();
         game.Player._cloudSaveUse = true;
         for (var i = 1; i <= 101; i++)
         {

@@ -1,3 +1,5 @@
+using FishGrill.Game.Clients;
+
 namespace FishGrill.Tests.Soak;
 
 /// <summary>Two simulated hours of the bot, twice from the same seed, side by side.</summary>
@@ -20,11 +22,26 @@ public class SoakTests
     }
 
     [Fact]
-    public void SaveAndReloadHalfway_GivesTheSameRecord()
+    public void TwoHoursOfPlay_MeetTheTimedEventsAndTheBank()
     {
-        var (inMemory, reloaded) = Runs.Value.First.SavedAndReloaded;
-        Assert.NotEmpty(inMemory);
-        Assert.Equal(inMemory, reloaded);
+        var t = Runs.Value.First.Totals;
+        Assert.True(t.FeverCount > 0 && t.ChallengesWon > 0 && t.GiftsTaken > 0 && t.LoansTaken > 0 && t.LoansRepaid > 0, t.ToString());
+        Assert.True(t.FeverCount <= t.ChallengesWon, t.ToString());   // every fever follows a won challenge
+    }
+
+    [Fact]
+    public void Rush_FillsTheQueueToItsPlacesAndNeverBeyond()
+    {
+        var run = Runs.Value.First;
+        Assert.Equal(OrderMN.MaxQueue, run.LongestQueue);
+        Assert.True(run.Problems.Count == 0, string.Join("\n", run.Problems.Take(20)));
+    }
+
+    [Fact]
+    public void SaveAndReloadHalfway_GivesBackEveryValueTheGameHeld()
+    {
+        var differences = Runs.Value.First.SaveDifferences;
+        Assert.True(differences.Count == 0, string.Join("\n", differences.Take(20)));
     }
 
     [Fact]

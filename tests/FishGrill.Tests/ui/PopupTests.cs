@@ -17,6 +17,28 @@ public class PopupTests
         public ActionTable Actions { get; } = new();
     }
 
+    /// <summary>The room's news stays under the panels (a panel covers the room), the game's own toast stays over them.</summary>
+    [Fact]
+    public void Toasts_RoomNewsUnderThePanels_GameNewsOverThem_TheNewerTakesThePlace()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        var order = game.Engine.Root.Children.ToList();
+        int At(string name) => order.IndexOf(game.Node(name));
+        Assert.InRange(At("RoomToast"), At("Clients") + 1, At("Panels") - 1);
+        Assert.InRange(At("RoomToast"), At("Counter") + 1, At("Panels") - 1);
+        Assert.True(At("Toast") > At("Panels"));
+
+        ui.ShowTaxPaper();
+        ui.RoomToast("Not bad.");
+        game.Step(0.5f);
+        Assert.True(ui._roomToastPopup.Alpha > 0.5f);
+        ui.ToastPopup("Morning");
+        game.Step(0.5f);
+        Assert.Equal(0f, ui._roomToastPopup.Alpha);
+        Assert.True(ui._toastPopup.Alpha > 0.5f);
+    }
+
     [Fact]
     public void Notice_OverPanel_GameResumesOnlyWhenBothAreClosed_InEitherOrder()
     {
@@ -55,7 +77,7 @@ public class PopupTests
     {
         using var game = new TestGame();
         game.Data._uiMN.NoticePopupOpen(0, "hello", null, "");
-        Assert.Equal("hello", game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal("hello", game.LabelText(LabelSlot.NoticeText));
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
         game.Press("CloseAllNoticePopup");
         Assert.False(game.Data._uiMN._noticePopupGroup.Active);
@@ -97,14 +119,14 @@ public class PopupTests
         using var game = new TestGame();
         var ui = game.Data._uiMN;
         game.Press("ShowTaxPaper");
-        var panel = ui._tweenPos[UIMN.TaxPanel].Node;
+        var panel = ui.Panel(PanelId.Tax).Node;
         Assert.NotEqual(Vector3.Zero, panel.LocalPosition);
         game.Step(1f);
-        Assert.True(ui.IsPanelShown(UIMN.TaxPanel));
+        Assert.True(ui.IsPanelShown(PanelId.Tax));
         Assert.True(ui._panelBackdrop.Active);
 
         game.Press("CloseAllPopup");
-        Assert.False(ui.IsPanelShown(UIMN.TaxPanel));
+        Assert.False(ui.IsPanelShown(PanelId.Tax));
         game.Step(1f);
         Assert.False(panel.Active);
         Assert.Equal(new Vector3(6 * 1800f, 6 * -1200f, 0f), panel.LocalPosition);
@@ -169,10 +191,10 @@ public class PopupTests
         var ui = game.Data._uiMN;
         ui.SetNotification();
         Assert.False(game.Player._notification);
-        Assert.Equal("Notification\nOFF", game.LabelText(UIMN.NotificationLabel));
+        Assert.Equal("Notification\nOFF", game.LabelText(LabelSlot.Notification));
         Assert.False(ui._noticePopupState);
         ui.SetNotification();
-        Assert.Equal("Notification\nON", game.LabelText(UIMN.NotificationLabel));
+        Assert.Equal("Notification\nON", game.LabelText(LabelSlot.Notification));
         Assert.True(ui._noticePopupState);
     }
 }

@@ -1,0 +1,171 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using FishGrill.Engine.Text;
+using FishGrill.Game.Core;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace FishGrill.Tests.Core;
+
+/// <summary>Every data file is read strictly, and one the game cannot run on is refused with where and why.</summary>
+public class DataFileTests
+{
+    /// <summary>The readers of the data files, by file, as start-up uses them.</summary>
+    private static readonly Dictionary<string, Action<ResourceFolder>> Readers = new()
+    {
+        [SceneValues.FileName] = r => SceneValues.Load(r),
+        ["fish.json"] = r => DataTables.Parse(r, "fish.json", GameJsonContext.Default.ListFishLoadData),
+        ["fame.json"] = r => DataTables.Parse(r, "fame.json", GameJsonContext.Default.ListFameData),
+        ["staff.json"] = r => DataTables.Parse(r, "staff.json", GameJsonContext.Default.ListStaffLoadData),
+        ["staff_dialogue.json"] = r => DataTables.Parse(r, "staff_dialogue.json", GameJsonContext.Default.ListStaffMentData),
+        ["lang/Japanese.json"] = r => new LocalizationTable(NullLogger.Instance).LoadFrom(r),
+    };
+
+    [Fact]
+    public void ShippedData_EveryFileIsReadAndKeepsEveryRule()
+    {
+        var shipped = ResourceFolder.BesideProgram();
+        foreach (var (file, read) in Readers)
+        {
+            var e = Record.Exception(() => read(shipped));
+            Assert.True(e == null, $"{file}: {e?.Message}");
+        }
+    }
+
+    public static TheoryData<string, Breakage, string> BrokenFiles => new()
+    {
+        // What the reader refuses: unknown, left-out, repeated, null and mistyped members, broken syntax.
+        { SceneValues.FileName, Json(n => n["kitchen"]!["_cleanerTimerLimt"] = 4), "field kitchen._cleanerTimerLimt: The JSON property '_cleanerTimerLimt' could not be mapped" },
+        { SceneValues.FileName, Json(n => n["kitchen"]!.AsObject().Remove("_grilledStateTaste")), "field kitchen: JSON deserialization for type 'KitchenSceneValues' was missing required properties including: '_grilledStateTaste'" },
+        { SceneValues.FileName, Json(n => n.AsObject().Remove("dust")), "missing required properties including: 'dust'" },
+        { SceneValues.FileName, Json(n => n["staff"]!["_gotchaCost"] = null), "field staff._gotchaCost" },
+        { "fish.json", First("\"level\": 0, ", ""), "line 3, row 2: JSON deserialization for type 'FishLoadData' was missing required properties including: 'level'" },
+        { "fish.json", First("\"level\": 0, ", "\"level\": 0, \"level\": 1, "), "row 2, field level: Duplicate property 'level'" },
+        { "fish.json", First("\"level\": 0, ", "\"level\": \"high\", "), "line 3, row 2, field level: The JSON value could not be converted" },
+        { "fish.json", new Breakage("without its closing bracket", t => t.TrimEnd().TrimEnd(']')), "line " },
+        { "lang/Japanese.json", First("{", "{\n  \"FAME_TITLE_0\": 5,"), "data file 'lang/Japanese.json': line 2, field FAME_TITLE_0" },
+        { "lang/Japanese.json", First("{", "{\n  \"FAME_TITLE_0\": \"x\","), "field FAME_TITLE_0: Duplicate properties" },
+        { "lang/Japanese.json", First("{", "{\n  \"UNUSED_KEY\": null,"), "data file 'lang/Japanese.json': text UNUSED_KEY: null instead of a text" },
+        { "lang/Japanese.json", new Breakage("a list", _ => "[]"), "data file 'lang/Japanese.json': line 1, at the top" },
+        // The load-time rules over rows and lists.
+        { "fish.json", new Breakage("no rows", _ => "[]"), "at the top: the fish table needs at least one fish" },
+        { "fish.json", First("\"index\": 3,", "\"index\": 2,"), "row 3, field index: key 2 already used in row 2" },
+        { "fish.json", First("\"goldCost\": 30,", "\"goldCost\": 0,"), "row 1, field goldCost: a price must be above 0 (is 0)" },
+        { "fish.json", First("\"diaCost\": 5,", "\"diaCost\": -5,"), "row 1, field diaCost: a price must be above 0 (is -5)" },
+        { "fame.json", First("\"promotionPower\": 270,", "\"promotionPower\": 90,"), "row 3, field promotionPower: must be above level 1's 90 (is 90)" },
+        { "fame.json", First("\"fameLevel\": 2,", "\"fameLevel\": 1,"), "row 3, field fameLevel: key 1 already used in row 2" },
+        { "fame.json", First("\"sellPrice\": 100,", "\"sellPrice\": 0,"), "row 1, field sellPrice: a price must be above 0" },
+        { "fame.json", First("\"clientCome\": 14,", "\"clientCome\": 0,"), "row 1, field clientCome: must be above 0" },
+        { "staff_dialogue.json", First("\"index\": 2,", "\"index\": 1,"), "row 2, field index: key 1 already used in row 1" },
+        { SceneValues.FileName, Json(n => n["core"]!["_dailyTimerLim"] = 0), "core._dailyTimerLim: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["kitchen"]!["_rareTimer"]![1] = -1), "kitchen._rareTimer[1]: must be above 0 (is -1)" },
+        { SceneValues.FileName, Json(n => n["kitchen"]!["_grilledStateTaste"]!.AsArray().RemoveAt(5)), "kitchen._grilledStateTaste: needs 6 entries, one per grill result (has 5)" },
+        { SceneValues.FileName, Json(n => n["kitchen"]!["_welldoneTimer"]!.AsArray().RemoveAt(2)), "kitchen._welldoneTimer: needs 3 entries, one per oven type (has 2)" },
+        { SceneValues.FileName, Json(n => n["kitchen"]!["_microDustDecreaseRate"]!.AsArray().Add(-5)), "kitchen._microDustDecreaseRate: needs one entry per entry of _gold_AirClieaner (1), has 2" },
+        { SceneValues.FileName, Json(n => n["staff"]!["_badGrilledFailRate"]!.AsArray().RemoveAt(0)), "staff._badGrilledFailRate: needs 6 entries, one per grade E..S (has 5)" },
+        { SceneValues.FileName, Json(n => n["staff"]!["_gotchaCost"]![2] = 0), "staff._gotchaCost[2]: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["dust"]!["_microdustState"]![3] = 8000), "dust._microdustState[3]: must be above the entry before it (8000 after 12000)" },
+        { SceneValues.FileName, Json(n => n["dust"]!["_goldPerSec"]!.AsArray().RemoveAt(6)), "dust._goldPerSec: needs one entry per entry of _microdustState (7), has 6" },
+        { SceneValues.FileName, Json(n => n["fame"]!["_limitClientOrderCount"]!.AsArray().RemoveAt(40)), "fame._limitClientOrderCount: needs 41 entries, one per fame level (has 40)" },
+        { SceneValues.FileName, Json(n => n["clients"]!["_clientWaitingPoint"]![4] = new JsonArray(1)), "clients._clientWaitingPoint[4]: must be a point [x, y] (has 1 numbers)" },
+        { SceneValues.FileName, Json(n => n["catalogue"]!["_purchaseOffers"]![1]!["cost"] = 0), "catalogue._purchaseOffers[1].cost: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["loading"]!["_introTimerLimit"]!.AsArray().RemoveAt(2)), "loading._introTimerLimit: needs 3 entries, one per story caption (has 2)" },
+        { SceneValues.FileName, Json(n => n["bank"]!["loanTimerLimit"] = 0), "bank.loanTimerLimit: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["bank"]!["_loanGold"]![0] = -1), "bank._loanGold[0]: must be above 0 (is -1)" },
+        { SceneValues.FileName, Json(n => n["bank"]!["_interest"]!.AsArray().RemoveAt(4)), "bank._interest: needs one entry per entry of _loanGold (5), has 4" },
+        { SceneValues.FileName, Json(n => n["events"]!["_ratingURL"] = "http://example.org/rate"), "events._ratingURL: must be an https link" },
+        { SceneValues.FileName, Json(n => n["staff"]!["_pointPerValue"]!.AsArray().RemoveAt(3)), "staff._pointPerValue: needs 4 entries, one per skill kind 0..3 (has 3)" },
+        { SceneValues.FileName, Json(n => n["staff"]!["_diaForSlot"]![0] = 0), "staff._diaForSlot[0]: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["manager"]!["totalManagerTimerLimit"] = 0), "manager.totalManagerTimerLimit: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["partTime"]!["jobs"]![2]!["_reusingTimer"] = 0), "partTime.jobs._reusingTimer[2]: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["partTime"]!["jobs"]![0]!["_goldGet"] = -25), "partTime.jobs._goldGet[0]: must be 0 or above (is -25)" },
+        { SceneValues.FileName, Json(n => n["partTime"]!["jobs"] = new JsonArray()), "partTime.jobs: needs 1 entries, one per job the button can do (has 0)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenFiles))]
+    public void BrokenFile_IsRefusedNamingWhereAndWhy(string file, Breakage breakage, string expected)
+    {
+        using var copy = new DataCopy(file, breakage.Apply);
+        var e = Assert.Throws<DataFileException>(() => Readers[file](copy.Resources));
+        Assert.Equal(file, e.File);
+        Assert.Contains(expected, e.Message);
+    }
+
+    [Fact]
+    public void BrokenFile_NamesEveryProblemAtOnce()
+    {
+        using var copy = new DataCopy("fish.json", t => First("\"index\": 4,", "\"index\": 3,").Apply(First("\"goldCost\": 30,", "\"goldCost\": 0,").Apply(t)));
+        var e = Assert.Throws<DataFileException>(() => Readers["fish.json"](copy.Resources));
+        Assert.Equal(["row 4, field index: key 3 already used in row 3", "row 1, field goldCost: a price must be above 0 (is 0)"], e.Problems);
+        Assert.StartsWith("data file 'fish.json' has 2 problems:\n  row 4", e.Message);
+    }
+
+    /// <summary>A value the data leaves out is an error, never a default of the code: every member is required.</summary>
+    [Fact]
+    public void DataTypes_EveryMemberIsRequired()
+    {
+        var optional = new List<string>();
+        var seen = new HashSet<Type>();
+        var listed = typeof(GameJsonContext).GetCustomAttributesData().Where(a => a.AttributeType == typeof(JsonSerializableAttribute));
+        foreach (var type in listed.Select(a => (Type)a.ConstructorArguments[0].Value!))
+            CollectOptional(GameJsonContext.Default.GetTypeInfo(type)!, optional, seen);
+        Assert.True(optional.Count == 0, "members with a silent default: " + string.Join(", ", optional));
+    }
+
+    private static void CollectOptional(JsonTypeInfo type, List<string> optional, HashSet<Type> seen)
+    {
+        if (!seen.Add(type.Type)) return;
+        if (type.ElementType is { } element) CollectOptional(GameJsonContext.Default.GetTypeInfo(element)!, optional, seen);
+        if (type.Kind != JsonTypeInfoKind.Object) return;
+        foreach (var member in type.Properties)
+        {
+            if (!member.IsRequired && member.Name != "_comment") optional.Add($"{type.Type.Name}.{member.Name}");
+            CollectOptional(GameJsonContext.Default.GetTypeInfo(member.PropertyType)!, optional, seen);
+        }
+    }
+
+    /// <summary>One way to break a file, named by what it does.</summary>
+    public sealed record Breakage(string Description, Func<string, string> Apply)
+    {
+        public override string ToString() => Description;
+    }
+
+    private static Breakage First(string from, string to) => new($"{from} -> {to}", text =>
+    {
+        var at = text.IndexOf(from, StringComparison.Ordinal);
+        return at < 0 ? throw new ArgumentException($"'{from}' is not in the file") : text[..at] + to + text[(at + from.Length)..];
+    });
+
+    private static Breakage Json(Action<JsonNode> edit, [CallerArgumentExpression(nameof(edit))] string description = "") => new(description, text =>
+    {
+        var node = JsonNode.Parse(text, documentOptions: new System.Text.Json.JsonDocumentOptions { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;
+        edit(node);
+        return node.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true });
+    });
+
+    /// <summary>A copy of the shipped data folder with one file broken, removed afterwards.</summary>
+    private sealed class DataCopy : IDisposable
+    {
+        private readonly string _folder = Directory.CreateTempSubdirectory("fishgrill-data-").FullName;
+
+        public DataCopy(string file, Func<string, string> breakIt)
+        {
+            var shipped = ResourceFolder.BesideProgram().Root;
+            foreach (var source in Directory.EnumerateFiles(shipped, "*.json", SearchOption.AllDirectories))
+            {
+                var target = Path.Combine(_folder, Path.GetRelativePath(shipped, source));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(source, target);
+            }
+            var path = Path.Combine(_folder, file);
+            File.WriteAllText(path, breakIt(File.ReadAllText(path)));
+            Resources = new ResourceFolder(_folder);
+        }
+
+        public ResourceFolder Resources { get; }
+
+        public void Dispose() => Directory.Delete(_folder, recursive: true);
+    }
+}
