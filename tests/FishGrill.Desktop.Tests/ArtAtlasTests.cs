@@ -23,7 +23,10 @@ public class ArtAtlasTests
             var apart = a.Page != b.Page || a.X + a.Width + p <= b.X - p || b.X + b.Width + p <= a.X - p || a.Y + a.Height + p <= b.Y - p || b.Y + b.Height + p <= a.Y - p;
             Assert.True(apart, $"{a} overlaps {b}");
         }
-        Assert.True(atlas.PageCount <= 4, $"{atlas.PageCount} pages for {spots.Count} pictures: the packing wastes room");
+        // The pictures' own area, borders included, fills this many pages at the very least; the shelves may add one.
+        var area = sizes.Sum(s => (long)(s.W + 2 * p) * (s.H + 2 * p));
+        var least = (int)Math.Ceiling(area / (double)((long)ArtAtlas.PageSize * ArtAtlas.PageSize));
+        Assert.True(atlas.PageCount <= least + 1, $"{atlas.PageCount} pages for {spots.Count} pictures that fill {least}: the packing wastes room");
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public class DesktopControlsTests
         using var game = Playing();
         var keys = new KeyboardPlay(game.Scene);
 
-        Assert.True(keys.OpenBar('u'));
+        Assert.True(keys.OpenBar('o'));
         game.Step(1f);
         Assert.True(game.Data._uiMN.IsPanelShown(PanelId.Option), "the options did not open");
 

@@ -14,6 +14,8 @@ public static class ArtSets
         StaffOfficeArt.Register,
         KitchenArt.Register,
         UiArt.Register,
+        StoreArt.Register,
+        GrowthIconArt.Register,
         BankArt.Register,
         EventArt.Register,
         DesktopArt.Register,

@@ -40,6 +40,9 @@ public sealed class DataCheck(string file)
 /// <summary>The rules of one scene.json section; each names the field it was given, under the section's name.</summary>
 public sealed class SceneCheck(DataCheck check, string section)
 {
+    /// <summary>A rule of the section's own, on the field it names.</summary>
+    public void Rule(bool condition, string field, string rule) => check.Require(condition, $"{section}.{field}", rule);
+
     public void Positive<T>(T value, [CallerArgumentExpression(nameof(value))] string field = "") where T : INumber<T> =>
         check.Require(value > T.Zero, $"{section}.{field}", Invariant($"must be above 0 (is {value})"));
 

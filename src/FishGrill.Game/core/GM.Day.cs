@@ -37,13 +37,14 @@ public sealed partial class GM
                 nightOverlay.PlayReverse();
                 var background = UI._bgTweenAlpha[theme - 17];
                 background.Play(night);
-                _gameData._storeMN.ShowThemeNight(theme, night);
                 break;
             default:
                 if (night) nightOverlay.PlayForward();
                 else nightOverlay.PlayReverse();
                 break;
         }
+        // Every theme's window turns to its evening view; the three themes above also bring their own night background.
+        _gameData._storeMN.ShowThemeNight(theme, night);
     }
 
     /// <summary>Writes the fame experience into the fame label.</summary>
