@@ -98,19 +98,20 @@ public sealed class SpriteDrawer
     {
         var segments = Math.Max(1, (int)MathF.Ceiling(RadialSegments * fill));
         Rlgl.SetTexture(texture.Id);
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.Begin(DrawMode.Triangles);
+        // Quads, each a triangle with its last corner twice: the batch keeps the texture only for quads, and it draws
+        // later with back faces culled, so the corners go counter-clockwise on screen.
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (var i = 0; i < segments; i++)
         {
-            var a0 = fill * i / segments;
-            var a1 = fill * (i + 1) / segments;
+            var a0 = SquarePoint(fill * i / segments);
+            var a1 = SquarePoint(fill * (i + 1) / segments);
             Vertex(texture, source, centre, size, Vector2.Zero);
-            Vertex(texture, source, centre, size, SquarePoint(a0));
-            Vertex(texture, source, centre, size, SquarePoint(a1));
+            Vertex(texture, source, centre, size, a1);
+            Vertex(texture, source, centre, size, a0);
+            Vertex(texture, source, centre, size, a0);
         }
         Rlgl.End();
-        Rlgl.EnableBackfaceCulling();
         Rlgl.SetTexture(0);
     }
 
