@@ -13,9 +13,12 @@ public static class ArtSets
         KitchenArt.Register,
         UiArt.Register,
         IntroArt.Register,
+        StoreArt.Register,
+        GrowthIconArt.Register,
         BankArt.Register,
         EventArt.Register,
         DesktopArt.Register,
+        BlessArt.Register,
         TutorialArt.Register,
     ];
 

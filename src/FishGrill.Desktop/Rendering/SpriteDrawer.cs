@@ -97,21 +97,23 @@ public sealed class SpriteDrawer
     private static void DrawRadial(Texture2D texture, Rectangle source, Vector2 centre, Vector2 size, float fill, Color tint)
     {
         var segments = Math.Max(1, (int)MathF.Ceiling(RadialSegments * fill));
+        Rlgl.DisableBackfaceCulling();
+        // After Begin: a change of draw mode starts a draw call with the default texture.
+        Rlgl.Begin(DrawMode.Triangles);
         Rlgl.SetTexture(texture.Id);
-        // Quads, each a triangle with its last corner twice: the batch keeps the texture only for quads, and it draws
-        // later with back faces culled, so the corners go counter-clockwise on screen.
-        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (var i = 0; i < segments; i++)
         {
-            var a0 = SquarePoint(fill * i / segments);
-            var a1 = SquarePoint(fill * (i + 1) / segments);
+            var a0 = fill * i / segments;
+            var a1 = fill * (i + 1) / segments;
             Vertex(texture, source, centre, size, Vector2.Zero);
-            Vertex(texture, source, centre, size, a1);
-            Vertex(texture, source, centre, size, a0);
-            Vertex(texture, source, centre, size, a0);
+            Vertex(texture, source, centre, size, SquarePoint(a0));
+            Vertex(texture, source, centre, size, SquarePoint(a1));
         }
         Rlgl.End();
+        // The batch is drawn later; flushed now, its triangles are drawn while culling is still off, whatever their winding.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
         Rlgl.SetTexture(0);
     }
 

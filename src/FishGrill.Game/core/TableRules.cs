@@ -16,6 +16,8 @@ public static class TableRules
             case List<FishLoadData> fish: Fish(fish, check); break;
             case List<FameData> fame: Fame(fame, check); break;
             case List<StaffMentData> lines: check.UniqueKeys(lines, r => r.index, nameof(StaffMentData.index)); break;
+            case List<StoreLoadData> themes: Progression.StoreMN.CheckTable(themes, check); break;
+            case List<AchievementData> tiers: Progression.AchievementMN.CheckTable(tiers, check); break;
         }
     }
 

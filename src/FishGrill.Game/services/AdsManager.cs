@@ -23,6 +23,9 @@ public sealed class AdsManager : IActionTarget
     /// <summary>The dust-cut offer.</summary>
     public void PopupDecreaseMicrodust() => ShowRewardAds(_gameData._microdustMN.DecreaseMicrodust_Ads_Done);
 
+    /// <summary>The blessing's chosen gift: the advert starts at once.</summary>
+    public void PopupGodBlessAds() => ShowRewardAds(_gameData._godBlessMN.GodBlessApply_Ads);
+
     /// <summary>The bankruptcy rescue: the countdown and its sound stop before the advert, the revival follows it.</summary>
     public void PopupAdsBankurupcy()
     {

@@ -15,7 +15,8 @@ public sealed record GameServices(
     IOutdoorDust OutdoorDust,
     IAdverts Adverts,
     IAnalytics Analytics,
-    ICouponService Coupons)
+    ICouponService Coupons,
+    IAchievementService Achievements)
 {
     /// <summary>The local layers that work offline, keeping their files in the data folder.</summary>
     public static GameServices Local(EngineContext engine, SceneValues scene)
@@ -27,6 +28,7 @@ public sealed record GameServices(
             new LocalOutdoorDust(engine.DataFolder, scene.Dust.outdoorFeedFile, log),
             new InstantAdverts(),
             new SilentAnalytics(),
-            new LocalCoupons());
+            new LocalCoupons(),
+            new LocalAchievements(engine.DataFolder, log, () => engine.Platform.UtcNow));
     }
 }

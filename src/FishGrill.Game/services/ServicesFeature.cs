@@ -3,13 +3,13 @@ using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Services;
 
-/// <summary>Sign-in and the cloud slot, the leaderboard, adverts, analytics and coupons, over the services handed in.</summary>
+/// <summary>Sign-in and the cloud slot, the leaderboard, achievements, adverts, analytics and coupons, over the services handed in.</summary>
 public sealed class ServicesFeature : IGameFeature
 {
     public void Create(FeatureContext context)
     {
         var (g, services) = (context.Game, context.Services);
-        g._socialMN = new SocialMN(g, services.CloudSlot, services.Leaderboard);
+        g._socialMN = new SocialMN(g, services.CloudSlot, services.Leaderboard, services.Achievements);
         g._adsManager = new AdsManager(g, services.Adverts);
         g._analyticsMN = new AnalyticsMN(services.Analytics);
         g._couponMN = new CouponMN(services.Coupons);
@@ -19,7 +19,7 @@ public sealed class ServicesFeature : IGameFeature
     {
         var g = context.Game;
         var (ads, ui) = (g._adsManager, g._uiMN);
-        ads.Actions.Add(ads.PopupAdsBankurupcy);
+        ads.Actions.Add(ads.PopupAdsBankurupcy).Add(ads.PopupGodBlessAds);
         ui.Panels.Declare(new PanelDeclaration(PanelId.SocialShare)
         {
             Tabs =

@@ -3,20 +3,28 @@ using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Services;
 
-/// <summary>Sign-in, the cloud slot and the leaderboard.</summary>
+/// <summary>Sign-in, the cloud slot, the leaderboard and the achievements.</summary>
 public sealed class SocialMN
 {
     private readonly GameData _gameData;
 
-    public SocialMN(GameData gameData, ICloudSaveSlot cloudSlot, ILeaderboard leaderboard)
+    public SocialMN(GameData gameData, ICloudSaveSlot cloudSlot, ILeaderboard leaderboard, IAchievementService achievements)
     {
         _gameData = gameData;
         CloudSlot = cloudSlot;
         Leaderboard = leaderboard;
+        Achievements = achievements;
     }
 
     public ICloudSaveSlot CloudSlot { get; }
     public ILeaderboard Leaderboard { get; }
+    public IAchievementService Achievements { get; }
+
+    /// <summary>Reports a claimed achievement as complete; builds without the game services report nothing.</summary>
+    public void AchievementsRecord(string code)
+    {
+        if (!_gameData.Scene.Ui._oneStore) Achievements.Report(code);
+    }
 
     /// <summary>Reports a new highest gold, under the player's name and with the fame level it was reached at.</summary>
     public void UpdateLeaderBoard(long score)
