@@ -59,15 +59,17 @@ internal static class WindowBench
     private static double QuietestBlock(double[] frames) =>
         Enumerable.Range(0, frames.Length / Block).Min(i => frames.Skip(i * Block).Take(Block).Average());
 
-    /// <summary>Skips the story and presses start as a player would, until the game runs.</summary>
+    /// <summary>Skips the story, leaves the tutorial and presses start as a player would, until the game runs.</summary>
     private static void ToRunning(GameWindow window)
     {
         var data = window.Scene.GameData;
+        var finger = new Finger(window.Scene.Engine);
         for (var i = 0; i < 100_000; i++)
         {
             if (data.Running && data._loadingMN.Ended && !data._gm.StartupRunning && !data._isNowTutorial) return;
-            window.Scene.Intro.EndIntro();
-            if (data._gameLoadingState == LoadingState.WaitingForStart) data._loadingMN.GameStartBtnClick();
+            finger.TryPress("EndIntro");
+            if (finger.TryPress(nameof(Game.UI.TutorialMN.EndTutorial))) finger.TryPress(nameof(Game.UI.TutorialMN.EndTutorialDone));
+            if (data._gameLoadingState == LoadingState.WaitingForStart) finger.TryPress("StartGame");
             window.RunFrame();
         }
         throw new InvalidOperationException("the game did not reach running");
