@@ -149,14 +149,7 @@ public sealed partial class StaffObjMN
     public void HideMentDialog(bool direction)
     {
         if (_mentDialogObj == null) return;
-        _mentDialogObj.Active = true;
-        var tweens = _gameData.Engine.Tweens;
-        tweens.RemoveFor(_mentDialogObj);
-        var fade = tweens.Alpha(_mentDialogObj, direction ? 0f : 1f, direction ? 1f : 0f, 0.3f);
-        if (!direction) fade.Finished = () => { if (_mentDialogObj != null) _mentDialogObj.Active = false; };
-        fade.PlayForward();
-        if (direction) tweens.Scale(_mentDialogObj, new Vector2(0.6f, 0.6f), Vector2.One, 0.3f).PlayForward();
-        dialogShowTimerLimit = _gameData.Engine.Random.Range(60f, 120f);
+        dialogShowTimerLimit = SpeechBubble.Fade(_gameData.Engine, _mentDialogObj, direction);
     }
 
     public void ClickStaffMentDialog()
