@@ -28,10 +28,11 @@ public static class Program
         // --help is the one action of the command: it prints and the game does not start.
         if (parsed.Action != null) return parsed.Invoke();
         var options = commandLine.Read(parsed);
-        string dataFolder;
+        string dataFolder, servicesFolder;
         try
         {
             dataFolder = DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable);
+            servicesFolder = ServicesFolder.Resolve(options.ServicesDir, Environment.GetEnvironmentVariable, dataFolder);
         }
         catch (DataFolderException e)
         {
@@ -47,7 +48,7 @@ public static class Program
         var log = gameLog.Loggers.CreateLogger("Program");
         try
         {
-            return new GameWindow(options, dataFolder, gameLog.Loggers).Run() switch
+            return new GameWindow(options, dataFolder, servicesFolder, gameLog.Loggers).Run() switch
             {
                 WindowOutcome.Played => 0,
                 WindowOutcome.NoWindow => NoDisplay,

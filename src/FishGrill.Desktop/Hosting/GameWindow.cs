@@ -5,7 +5,9 @@ using FishGrill.Desktop.Rendering;
 using FishGrill.Desktop.Sound;
 using FishGrill.Engine;
 using FishGrill.Engine.Text;
+using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
+using FishGrill.Game.Services;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -21,13 +23,15 @@ public sealed class GameWindow
 
     private readonly HostOptions _options;
     private readonly string _dataFolder;
+    private readonly string _servicesFolder;
     private readonly ILoggerFactory _loggers;
     private readonly ILogger _log;
 
-    public GameWindow(HostOptions options, string dataFolder, ILoggerFactory loggers)
+    public GameWindow(HostOptions options, string dataFolder, string servicesFolder, ILoggerFactory loggers)
     {
         _options = options;
         _dataFolder = dataFolder;
+        _servicesFolder = servicesFolder;
         _loggers = loggers;
         _log = loggers.CreateLogger("Window");
     }
@@ -73,7 +77,8 @@ public sealed class GameWindow
         var played = true;
         try
         {
-            var scene = new MainScene(engine);
+            var values = SceneValues.Load(resources);
+            var scene = new MainScene(engine, values, GameServices.Local(engine, values, _servicesFolder));
             Play(scene, platform, sound, renderer, canvas, loop);
             // A screenshot that cannot be written is only logged: the save on quitting must still run.
             if (_options.Screenshot != null) SaveScreenshot(canvas, _options.Screenshot);

@@ -13,8 +13,27 @@ public sealed class GodBlessMN
         gameData._godBlessMN = this;
     }
 
+    /// <summary>The gift the player picked: 0 clean air, 1 gold, 2 a diamond, 3 rested staff.</summary>
+    public int blessType;
+
     /// <summary>Closes the blessing; the blessing is not built yet.</summary>
     public void CloseGodBless()
     {
+    }
+
+    /// <summary>The advert for the blessing was watched: the picked gift is given and the clock starts again.</summary>
+    public void GodBlessApply_Ads()
+    {
+        var player = _gameData._playerData;
+        _gameData._uiMN.CloseAllPopup();
+        switch (blessType)
+        {
+            case 0: _gameData._taxMN.ApplyTaxData(2, 0, -(float)player.microDust); break;
+            case 1: _gameData._gm.GoldGet(player.playerFameLevel * 5000 + 5000); break;
+            case 2: _gameData._gm.DiaGet(1); break;
+            case 3: _gameData._staffMN.ClearFatigue(); break;
+        }
+        player.godBlessDelayTimer = 0f;
+        _gameData.SaveData();
     }
 }

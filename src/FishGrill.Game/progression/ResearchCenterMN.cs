@@ -31,6 +31,9 @@ public sealed class ResearchCenterMN
 
     public float AdsMicrodustDecrease() => 0f;
 
+    /// <summary>Gold added to the sponsor advert's daily offer; none until research is built.</summary>
+    public int AdsGodBlessUp() => 0;
+
     /// <summary>Prepares the research list; neutral until research is built.</summary>
     public void InitResearchCenterMN()
     {

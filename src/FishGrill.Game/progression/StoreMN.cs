@@ -45,4 +45,9 @@ public sealed class StoreMN
     public void ChangeStoreSkin(int type)
     {
     }
+
+    /// <summary>A theme granted outright (a coupon); no theme exists to grant until store themes are built.</summary>
+    public void AutoStoreSkinPurchase(int index)
+    {
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FishGrill.Engine;
+using FishGrill.Engine.Storage;
 using FishGrill.Game.Clients;
 using FishGrill.Game.Core;
 using FishGrill.Game.Events;
@@ -19,12 +20,15 @@ public sealed partial class MainScene
 {
     private readonly Queue<Action> _pendingInput = new();
 
-    public MainScene(EngineContext engine, SceneValues? scene = null)
+    private ServicesFeature _services = null!;
+
+    /// <param name="services">The platform's services; the local layers beside the data folder when none are given.</param>
+    public MainScene(EngineContext engine, SceneValues? scene = null, GameServices? services = null)
     {
         Engine = engine;
         engine.Localization.LoadFrom(engine.Resources);
         GameData = new GameData(engine, scene ?? SceneValues.Load(engine.Resources));
-        CreateManagers();
+        CreateManagers(services ?? GameServices.Local(engine, GameData.Scene, ServicesFolder.Beside(engine.DataFolder)));
         new MainScreenLayout(GameData).Build(engine.Root);
         var kitchen = new KitchenLayout(GameData);
         kitchen.Build(engine.Root);
@@ -38,10 +42,12 @@ public sealed partial class MainScene
         new CatalogueLayout(GameData).BuildPanels();
         dust.BuildPanels();
         clients.BuildPanels();
+        _services.BuildPanels();
         // The start-up screens cover everything until the game runs; the intro hands over to the start-up sequence.
         new LoadingLayout(GameData).Build(engine.Root);
         Intro = new IntroMN(GameData);
         new IntroLayout(GameData, Intro).Build(engine.Root);
+        _services.BuildModals(engine.Root);
         Intro.Start();
     }
 
@@ -49,8 +55,9 @@ public sealed partial class MainScene
     public GameData GameData { get; }
     /// <summary>The intro shown over the scene until it starts the game's start-up sequence.</summary>
     public IntroMN Intro { get; private set; } = null!;
+    public GameServices Services => _services.Services;
 
-    private void CreateManagers()
+    private void CreateManagers(GameServices services)
     {
         var g = GameData;
         _ = new UnitChangeMN(g);
@@ -64,10 +71,7 @@ public sealed partial class MainScene
         _ = new NoticeMN(g);
         _ = new SpriteLoadMN(g);
         _ = new AnimationMN(g);
-        _ = new SocialMN(g);
-        _ = new AdsManager(g);
-        _ = new AnalyticsMN(g);
-        _ = new CouponMN(g);
+        _services = new ServicesFeature(g, services);
         _ = new TaxMN(g);
         _ = new StoreMN(g);
         _ = new KitchenMN(g);
@@ -116,6 +120,7 @@ public sealed partial class MainScene
         Intro.Update();
         GameData._loadingMN.Update();
         GameData._loadingDelay.Update();
+        _services.Update(clock.UnscaledDelta);
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
     }

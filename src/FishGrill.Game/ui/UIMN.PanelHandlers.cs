@@ -182,7 +182,8 @@ public sealed partial class UIMN
 
     public void CloseSerchFishResultPopup() => CloseOverlay(SearchFishResultPanel);
 
-    private void ResumeWhenNothingModal()
+    /// <summary>The pause rule: the game runs again once no panel or notice holds it.</summary>
+    public void ResumeWhenNothingModal()
     {
         if (!_popupState && !_noticePopupState && _gameData._gameLoadingState == 4) Resume();
     }

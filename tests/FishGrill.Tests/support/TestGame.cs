@@ -5,6 +5,7 @@ using FishGrill.Engine.Platform;
 using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
+using FishGrill.Game.Services;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Tests.Support;
@@ -18,18 +19,27 @@ public sealed class TestGame : IDisposable
     public const float FrameTime = 1f / 60f;
 
     private readonly bool _ownsFolder;
+    private readonly bool _ownsServicesFolder;
 
-    public TestGame(int seed = 1, string? dataFolder = null, ManualPlatform? platform = null, bool startRunning = true, SceneValues? scene = null)
+    /// <param name="servicesFolder">The folder of the local service layers (profile, cloud, coupon ledger); a new one when null.</param>
+    /// <param name="services">Changes the local layers, say to put a failing one in place.</param>
+    public TestGame(int seed = 1, string? dataFolder = null, ManualPlatform? platform = null, bool startRunning = true, SceneValues? scene = null,
+        string? servicesFolder = null, Func<GameServices, GameServices>? services = null)
     {
         _ownsFolder = dataFolder == null;
+        _ownsServicesFolder = servicesFolder == null;
         DataFolder = dataFolder ?? NewInstallation();
+        ServicesFolder = servicesFolder ?? Directory.CreateTempSubdirectory("fishgrill-services-").FullName;
         Platform = platform ?? new ManualPlatform();
         Engine = new EngineContext(new EngineOptions(DataFolder, Platform, Logs, ResourceFolder.BesideProgram(), Sound, seed));
-        Scene = new MainScene(Engine, scene);
+        var values = scene ?? SceneValues.Load(Engine.Resources);
+        var local = GameServices.Local(Engine, values, ServicesFolder);
+        Scene = new MainScene(Engine, values, services?.Invoke(local) ?? local);
         if (startRunning) RunUntilRunning();
     }
 
     public string DataFolder { get; }
+    public string ServicesFolder { get; }
 
     /// <summary>
     /// An installation of a returning player holding the fresh record, so a test game starts straight in the
@@ -90,6 +100,12 @@ public sealed class TestGame : IDisposable
         Assert.True(button!.Click(), $"the button for '{actionName}' ran no registered action");
     }
 
+    /// <summary>Signs the player in to the local profile, making it under this name when there is none.</summary>
+    public void SignIn(string name = "Mina") => Scene.Services.SignIn.SignIn(name, _ => { });
+
+    /// <summary>Waits out the sponsor card that stands for an advert, so its reward is earned and reported.</summary>
+    public void WatchAdvert() => Step(Data.Scene.Services.sponsorWatchSeconds + 0.3f);
+
     public bool TryPress(string actionName) => Buttons(actionName).FirstOrDefault()?.Click() ?? false;
 
     /// <summary>A tap at a canvas point, through the real hit test, handled at the next frame.</summary>
@@ -113,6 +129,10 @@ public sealed class TestGame : IDisposable
         if (_ownsFolder)
         {
             try { Directory.Delete(DataFolder, recursive: true); } catch (IOException) { }
+        }
+        if (_ownsServicesFolder)
+        {
+            try { Directory.Delete(ServicesFolder, recursive: true); } catch (IOException) { }
         }
         if (!ExpectErrors && errors.Count > 0) throw new Xunit.Sdk.XunitException("unexpected error log lines:\n" + string.Join("\n", errors));
     }

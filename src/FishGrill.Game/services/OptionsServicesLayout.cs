@@ -1,0 +1,112 @@
+using System.Numerics;
+using FishGrill.Engine.Actions;
+using FishGrill.Engine.Nodes;
+using FishGrill.Engine.Tweens;
+using FishGrill.Game.Core;
+using FishGrill.Game.Scene;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Services;
+
+/// <summary>
+/// The options panel's services: the cloud-save card (state, status, switch, the signed-in player) and a row of
+/// round buttons for the cloud download, the ranking, the achievements, coupons, the support mail and the maker's
+/// pages. Buttons that would open nothing are hidden, and the row closes up.
+/// </summary>
+public sealed class OptionsServicesLayout
+{
+    private const float RowY = 100f;
+    private const float RowWidth = 620f;
+    private const float SlotWidth = 104f;
+    private static readonly Rgba Note = Rgba.FromHex("#6d4c41");
+
+    private readonly GameData _gameData;
+    private readonly Widgets _w;
+    private readonly List<(Node Button, Func<bool> Shown)> _row = new();
+    private readonly Label _profile = new("OptionProfile");
+
+    public OptionsServicesLayout(GameData gameData, Widgets widgets)
+    {
+        _gameData = gameData;
+        _w = widgets;
+    }
+
+    private SocialMN Social => _gameData._socialMN;
+    private UIMN UI => _gameData._uiMN;
+
+    public void Build()
+    {
+        var group = UI._socialCloudObj;
+        BuildCloudCard(group);
+        Place(group, _profile, new Vector2(0, 40), new Vector2(600, 30), 20f, Note);
+        var social = Social;
+        var links = _gameData.Scene.Services;
+        RowButton(group, "OptionCloudLoad", "icon_cloud_down", "OPTION_CLOUD_LOAD", social, nameof(SocialMN.CloudLoadFile), () => true);
+        RowButton(group, "OptionRanking", "icon_rank", "OPTION_RANKING", social, nameof(SocialMN.ShowLeaderBoard), () => true);
+        RowButton(group, "OptionAchievements", "icon_trophy", "OPTION_ACHIEVEMENTS", social, nameof(SocialMN.ShowAchievements), () => _gameData._achieveDataDic.Count > 0);
+        RowButton(group, "OptionCoupon", "icon_coupon", "OPTION_COUPON", _gameData._couponMN, nameof(CouponMN.OpenCouponPopup), () => true);
+        RowButton(group, "OptionSupport", "icon_mail", "OPTION_SUPPORT", social, nameof(SocialMN.PostEmail), () => links.supportAddress.Length > 0);
+        RowButton(group, "OptionMaker", "icon_web", "OPTION_MAKER", social, nameof(SocialMN.MakerLink), () => SocialMN.IsConfigured(social._makerUrl));
+        RowButton(group, "OptionNews", "icon_web", "OPTION_NEWS", social, nameof(SocialMN.FaceBookLink), () => SocialMN.IsConfigured(social._facebookURL));
+        RowButton(group, "OptionCommunity", "icon_web", "OPTION_COMMUNITY", social, nameof(SocialMN.TweeterLink), () => SocialMN.IsConfigured(social._tweeterURL));
+        UI.PanelOpened += panel =>
+        {
+            if (panel == UIMN.OptionPanel) Refresh();
+        };
+    }
+
+    private void BuildCloudCard(Node group)
+    {
+        var card = group.Add(new Node("CloudCard") { Position2 = new Vector2(0, -38) });
+        card.Add(new Sprite("CloudCardBack", "panel_small") { Size = new Vector2(610, 118) });
+        card.Add(new Sprite("CloudCardIcon", "icon_cloud") { Position2 = new Vector2(-258, -24), Size = new Vector2(56, 56) });
+        card.Add(new Sprite("CloudStatePill", "hud_pill") { Position2 = new Vector2(-92, -24), Size = new Vector2(260, 44) });
+        var state = Place(card, UI._labelList[SocialMN.CloudStateLabel], new Vector2(-92, -24), new Vector2(236, 36), 24f, Rgba.White);
+        state.Outline = Widgets.Ink;
+        var blink = _w.Tweens.Alpha(state, 1f, 0.35f, 0.8f);
+        blink.Style = TweenStyle.PingPong;
+        blink.IgnoreTimeScale = true;
+        Social._cloudStateBlink = blink;
+        var message = Place(card, UI._labelList[SocialMN.CloudMessageLabel], new Vector2(-70, 28), new Vector2(420, 50), 19f, Note);
+        message.Wrap = true;
+        message.Align = TextAlign.Left;
+        var toggle = card.Add(new Button("CloudSaveSwitch", "") { Position2 = new Vector2(215, 0), Size = new Vector2(140, 70), Target = Social, ActionName = nameof(SocialMN.CloudSaveUse) });
+        Social._cloudSwitch.Add(toggle.Add(new Sprite("CloudSaveOn", "ui_switch_on") { Size = toggle.Size, Active = false }));
+        Social._cloudSwitch.Add(toggle.Add(new Sprite("CloudSaveOff", "ui_switch_off") { Size = toggle.Size }));
+    }
+
+    private void RowButton(Node group, string name, string icon, string caption, IActionTarget target, string action, Func<bool> shown)
+    {
+        var slot = group.Add(new Node(name + "Slot"));
+        var button = _w.Button(slot, name, "button_round", Vector2.Zero, new Vector2(78, 78), target, action);
+        button.Add(new Sprite(name + "Icon", icon) { Size = new Vector2(52, 52) });
+        _w.Localized(slot, name + "Caption", caption, new Vector2(0, 54), new Vector2(SlotWidth, 26), 18f, Note);
+        _row.Add((slot, shown));
+    }
+
+    /// <summary>When the panel opens: the labels, the player's name, and the row of the buttons that have something to open.</summary>
+    public void Refresh()
+    {
+        Social.CloudSaveInfo();
+        _profile.Text = Social.SignedIn
+            ? _gameData._localizationBuilder.SentenceBuild(_gameData.Engine.Localization.Get("OPTION_SIGNED_IN"), Social.PlayerName)
+            : _gameData.Engine.Localization.Get("OPTION_SIGNED_OUT");
+        var shown = _row.Where(r => r.Shown()).Select(r => r.Button).ToList();
+        foreach (var (slot, _) in _row) slot.Active = false;
+        var width = Math.Min(SlotWidth, RowWidth / Math.Max(1, shown.Count));
+        for (var i = 0; i < shown.Count; i++)
+        {
+            shown[i].Active = true;
+            shown[i].Position2 = new Vector2((i - (shown.Count - 1) / 2f) * width, RowY);
+        }
+    }
+
+    private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, Rgba colour)
+    {
+        label.Position2 = at;
+        label.Size = size;
+        label.FontSize = fontSize;
+        label.Color = colour;
+        return parent.Add(label);
+    }
+}
