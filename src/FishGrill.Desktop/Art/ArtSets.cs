@@ -12,6 +12,7 @@ public static class ArtSets
         KitchenArt.Register,
         UiArt.Register,
         IntroArt.Register,
+        ServicesArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)

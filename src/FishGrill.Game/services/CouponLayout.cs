@@ -25,24 +25,27 @@ public sealed class CouponLayout
         var ui = _gameData._uiMN;
         var popup = root.Add(ui._couponPopup);
         _w.Backdrop(popup, "CouponBackdrop", _gameData.Scene.Ui.backdropAlpha);
-        popup.Add(new Sprite("CouponFrame", "panel_small") { Size = new Vector2(640, 900) });
-        popup.Add(new Sprite("CouponIcon", "icon_coupon") { Position2 = new Vector2(-230, -370), Size = new Vector2(72, 72) });
-        _w.Localized(popup, "CouponTitle", "COUPON_TITLE", new Vector2(0, -370), new Vector2(360, 50), 36f);
-        _w.Button(popup, "CouponClose", "close_x", new Vector2(262, -382), new Vector2(72, 72), ui, nameof(UIMN.OnOffCouponPopup));
-        popup.Add(new Sprite("CouponField", "ui_paper") { Position2 = new Vector2(0, -270), Size = new Vector2(540, 84), Color = Rgba.White });
+        popup.Add(new Sprite("CouponFrame", "panel_small") { Size = new Vector2(640, 760) });
+        popup.Add(new Sprite("CouponIcon", "icon_coupon") { Position2 = new Vector2(-230, -310), Size = new Vector2(72, 72) });
+        _w.Localized(popup, "CouponTitle", "COUPON_TITLE", new Vector2(0, -310), new Vector2(360, 50), 36f);
+        _w.Button(popup, "CouponClose", "close_x", new Vector2(262, -322), new Vector2(72, 72), ui, nameof(UIMN.OnOffCouponPopup));
+        popup.Add(new Sprite("CouponField", "ui_paper") { Position2 = new Vector2(0, -215), Size = new Vector2(480, 80), Color = Rgba.White });
         var field = popup.Add(Coupons._codeInput);
-        field.Position2 = new Vector2(0, -270);
-        field.Size = new Vector2(500, 60);
+        field.Position2 = new Vector2(0, -215);
+        field.Size = new Vector2(440, 60);
         field.Color = Widgets.Ink;
         field.Submitted = _ => Coupons.ChkCoupon();
-        _w.Button(popup, "CouponRedeem", "button_green", new Vector2(0, -170), new Vector2(300, 84), Coupons, nameof(CouponMN.ChkCoupon), "COUPON_REDEEM", 28f);
+        _w.Button(popup, "CouponRedeem", "button_green", new Vector2(0, -120), new Vector2(300, 84), Coupons, nameof(CouponMN.ChkCoupon), "COUPON_REDEEM", 28f);
         var hint = Coupons._pendingLabel;
-        hint.Position2 = new Vector2(0, -95);
+        hint.Position2 = new Vector2(0, -50);
         hint.Size = new Vector2(560, 40);
         hint.FontSize = 22f;
         hint.Color = Rgba.FromHex("#6d4c41");
         popup.Add(hint);
-        for (var i = 0; i < Coupons._rewardObjs.Count; i++) Entry(popup, Coupons._rewardObjs[i], -10f + i * 110f);
+        var empty = popup.Add(Coupons._emptyArt);
+        empty.Position2 = new Vector2(0, 150);
+        empty.Add(new Sprite("CouponEmptyTicket", "icon_coupon") { Size = new Vector2(200, 200), Alpha = 0.3f });
+        for (var i = 0; i < Coupons._rewardObjs.Count; i++) Entry(popup, Coupons._rewardObjs[i], 30f + i * 106f);
     }
 
     private void Entry(Node popup, RewardObj entry, float y)

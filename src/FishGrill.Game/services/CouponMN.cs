@@ -14,7 +14,7 @@ namespace FishGrill.Game.Services;
 /// </summary>
 public sealed class CouponMN : IActionTarget
 {
-    public const int EntryCount = 4;
+    public const int EntryCount = 3;
     private const int ShortestCode = 5;
     private static readonly string[] GradeLetters = ["E", "D", "C", "B", "A", "S"];
 
@@ -43,6 +43,8 @@ public sealed class CouponMN : IActionTarget
     /// <summary>The reward entries of the coupon popup; they show the rewards waiting to be collected.</summary>
     public List<RewardObj> _rewardObjs = new();
     public Label _pendingLabel = new("CouponPending");
+    /// <summary>The picture in the list's place while no reward waits.</summary>
+    public Node _emptyArt = new("CouponEmpty");
 
     private PlayerData Player => _gameData._playerData;
     private UIMN UI => _gameData._uiMN;
@@ -192,6 +194,7 @@ public sealed class CouponMN : IActionTarget
             else _rewardObjs[i].Root.Active = false;
         }
         _pendingLabel.Text = waiting.Count > 0 ? Text("COUPON_COLLECT_HINT") : Text("COUPON_INPUT_HINT");
+        _emptyArt.Active = waiting.Count == 0;
     }
 
     /// <summary>Collects the confirmed reward: it leaves the record's waiting list in the same save that gives it.</summary>

@@ -53,6 +53,7 @@ public sealed class OptionsServicesLayout
         {
             if (panel == UIMN.OptionPanel) Refresh();
         };
+        social.StatusShown += ShowProfile;
     }
 
     private void BuildCloudCard(Node group)
@@ -88,9 +89,6 @@ public sealed class OptionsServicesLayout
     public void Refresh()
     {
         Social.CloudSaveInfo();
-        _profile.Text = Social.SignedIn
-            ? _gameData._localizationBuilder.SentenceBuild(_gameData.Engine.Localization.Get("OPTION_SIGNED_IN"), Social.PlayerName)
-            : _gameData.Engine.Localization.Get("OPTION_SIGNED_OUT");
         var shown = _row.Where(r => r.Shown()).Select(r => r.Button).ToList();
         foreach (var (slot, _) in _row) slot.Active = false;
         var width = Math.Min(SlotWidth, RowWidth / Math.Max(1, shown.Count));
@@ -100,6 +98,11 @@ public sealed class OptionsServicesLayout
             shown[i].Position2 = new Vector2((i - (shown.Count - 1) / 2f) * width, RowY);
         }
     }
+
+    private void ShowProfile() =>
+        _profile.Text = Social.SignedIn
+            ? _gameData._localizationBuilder.SentenceBuild(_gameData.Engine.Localization.Get("OPTION_SIGNED_IN"), Social.PlayerName)
+            : _gameData.Engine.Localization.Get("OPTION_SIGNED_OUT");
 
     private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, Rgba colour)
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
+using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
@@ -86,6 +87,7 @@ public sealed partial class SocialMN
         var on = Player._cloudSaveUse;
         state.Text = Text(on ? "DATA_SAVE_NOW_USE" : "CLOUD_STATE_USE");
         state.Color = on ? StateOn : Rgba.White;
+        state.Outline = on ? Rgba.White : Widgets.Ink;
         state.Alpha = 1f;
         if (_cloudStateBlink != null)
         {
@@ -94,7 +96,11 @@ public sealed partial class SocialMN
         }
         labels[CloudMessageLabel].Text = Player._cloudSaveMsg.Length > 0 ? Player._cloudSaveMsg : Text("CLOUD_STATE_NOTUSE");
         UIMN.ListOrder(_cloudSwitch, on ? 0 : 1);
+        StatusShown?.Invoke();
     }
+
+    /// <summary>Raised whenever the status labels were refreshed: sign-in, the switch, a read or a commit.</summary>
+    public event Action? StatusShown;
 
     /// <summary>The switch's two faces: 0 on, 1 off.</summary>
     public List<Node> _cloudSwitch = new();

@@ -49,7 +49,8 @@ public sealed partial class SocialMN
             return;
         }
         _gameData.Engine.Clock.TimeScale = 0f;
-        _nameInput.Text = LocalProfileSignIn.CleanName(Player._nickName ?? "", _gameData.Scene.Services.playerNameMaxLength);
+        var suggested = string.IsNullOrWhiteSpace(Player._nickName) ? Text("RANK_DEFAULT_NAME") : Player._nickName;
+        _nameInput.Text = LocalProfileSignIn.CleanName(suggested, _gameData.Scene.Services.playerNameMaxLength);
         _nameInput.Placeholder = Text("SIGN_IN_NAME_HINT");
         _nameInput.Focused = true;
         _signInPopup.Active = true;
