@@ -70,11 +70,11 @@ public sealed partial class AdsManager : IActionTarget
         RewardAdsAvailable = _providerMN.Ready;
     }
 
-    /// <summary>Is an advert ready? When not, one starts loading.</summary>
+    /// <summary>Is an advert ready? When not, one starts loading; a service that loads at once may have it ready now.</summary>
     public bool ChkRewardAds()
     {
+        if (!_providerMN.Ready) _providerMN.LoadAd();
         RewardAdsAvailable = _providerMN.Ready;
-        if (!RewardAdsAvailable) _providerMN.LoadAd();
         return RewardAdsAvailable;
     }
 
