@@ -110,6 +110,7 @@ public sealed partial class SocialMN : IActionTarget
             .Add(nameof(CloudLoadProcess), CloudLoadProcess)
             .Add(nameof(CloudSaveUse), CloudSaveUse)
             .Add(nameof(CloudSaveStartOK), CloudSaveStartOK)
+            .Add(nameof(KeepCloudCopy), KeepCloudCopy)
             .Add(nameof(KeepLocalCopy), KeepLocalCopy)
             .Add(nameof(SocialChkLocal), SocialChkLocal)
             .Add(nameof(SignInWithName), SignInWithName)

@@ -15,6 +15,7 @@ public sealed class FakeCloudSlot : ICloudSaveSlot
     public CloudMetadata? Metadata { get; set; }
     public bool Hold { get; set; }
     public bool FailOpen { get; set; }
+    public bool FailCommit { get; set; }
     public List<byte[]> Commits { get; } = new();
     public IEnumerable<long> CommittedGold => Commits.Select(c => RecordSerializer.TryDeserialize(c, out _)!.gold);
 
@@ -26,6 +27,11 @@ public sealed class FakeCloudSlot : ICloudSaveSlot
     {
         void Answer()
         {
+            if (FailCommit)
+            {
+                done(new CloudCommit(false, null, "disk full"));
+                return;
+            }
             Commits.Add(data);
             Data = data;
             Metadata = metadata;
