@@ -22,7 +22,7 @@ public sealed partial class Bot
     /// <summary>One chore at most per look, the most pressing first: equipment, clean air, rewards, staff, better ovens, new fish.</summary>
     private void Shop()
     {
-        if (FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir()) return;
+        if (UseServicesOnce() || FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir() || TakeSponsorRewards()) return;
         if (TakeFameRewards() || SendTiredWorkerToRest() || StaffTheOvens() || ReplacePlainOven()) return;
         SearchFish();
     }
@@ -97,7 +97,7 @@ public sealed partial class Bot
             if (slot._ovenItem is { IsAirCleaner: true } cleaner) _hands.Tap(cleaner._ovenCollider);
         }
         if (Player.microDust < ClearAirLimit * 0.9f) return false;
-        if (CleanWithDiamond()) return true;
+        if (CleanWithDiamond() || CleanWithAdvert()) return true;
         if (Spare < Data.Scene.Dust.goldCleanCost) return false;
         if (!_hands.Press(nameof(UIMN.OpenMicrodustInfoPopup))) return false;
         _hands.Press(nameof(MicrodustMN.DecreaseMicrodust_Gold));

@@ -51,6 +51,7 @@ public sealed partial class Bot
     {
         _clock += dt;
         Tally.Observe();
+        if (HandleServiceModals()) return;
         if (_errand != null)
         {
             RunErrand();

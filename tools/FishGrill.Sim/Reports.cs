@@ -28,6 +28,7 @@ public static class Reports
             SimSecondsPerWallSecond = Math.Round(result.SimSecondsPerWallSecond, 1),
             FameLevelFirstReachedAtMinute = FirstMinuteOfEachLevel(result.Samples),
             ErrorLogLines = result.Errors,
+            result.Totals,
             Minutes = result.Samples,
         };
         File.WriteAllText(path, JsonSerializer.Serialize(doc, new JsonSerializerOptions { WriteIndented = true }));

@@ -3,11 +3,16 @@ using FishGrill.Engine;
 using FishGrill.Engine.Platform;
 using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
+using FishGrill.Engine.Storage;
 using FishGrill.Game.Scene;
+using FishGrill.Game.Services;
 
 namespace FishGrill.Sim;
 
-public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors);
+public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors, Totals Totals);
+
+/// <summary>Counts over the whole run that the features add, each from its own part of the game.</summary>
+public sealed record Totals(int AdvertsWatched, int AdvertsClosedEarly, int CouponsRedeemed, int CloudUploads);
 
 /// <summary>Runs the real main scene with no window, a seeded random and a fixed frame time, as fast as it goes.</summary>
 public sealed class Simulation : IDisposable
@@ -15,6 +20,7 @@ public sealed class Simulation : IDisposable
     private readonly SimOptions _options;
     private readonly SimLog _log = new();
     private readonly string _dataFolder;
+    private readonly string _servicesFolder;
     private readonly bool _ownsFolder;
 
     public Simulation(SimOptions options)
@@ -24,11 +30,16 @@ public sealed class Simulation : IDisposable
         _dataFolder = options.DataDir ?? Directory.CreateTempSubdirectory("fishgrill-sim-").FullName;
         Platform = new ManualPlatform { AppVersion = "sim" };
         Engine = new EngineContext(new EngineOptions(_dataFolder, Platform, _log, ResourceFolder.BesideProgram(), new SilentSound(), options.Seed));
-        Scene = new MainScene(Engine);
+        // The run's own "cloud": a services folder beside its data folder, gone with it.
+        _servicesFolder = ServicesFolder.Beside(_dataFolder);
+        var scene = SceneValues.Load(Engine.Resources);
+        Services = GameServices.Local(Engine, scene, _servicesFolder);
+        Scene = new MainScene(Engine, scene, Services);
         Bot = new Bot(Scene, options.Accuracy, new GameRandom(options.Seed + 7919));
     }
 
     public ManualPlatform Platform { get; }
+    public GameServices Services { get; }
     public EngineContext Engine { get; }
     public MainScene Scene { get; }
     public Bot Bot { get; }
@@ -41,7 +52,7 @@ public sealed class Simulation : IDisposable
         var watch = Stopwatch.StartNew();
         var samples = sim.RunMinutes((int)Math.Ceiling(options.Hours * 60), progress);
         var ratio = samples.Count * 60.0 / Math.Max(watch.Elapsed.TotalSeconds, 1e-6);
-        return new SimResult(samples, ratio, sim.Errors);
+        return new SimResult(samples, ratio, sim.Errors, sim.TakeTotals());
     }
 
     /// <summary>Minutes played so far.</summary>
@@ -83,6 +94,12 @@ public sealed class Simulation : IDisposable
         if (Data._gameLoadingState != 4) throw new InvalidOperationException("the game never reached the running state");
     }
 
+    public Totals TakeTotals()
+    {
+        var adverts = (SponsorAdverts)Services.Adverts;
+        return new Totals(adverts.Watched, adverts.ClosedEarly, ((LocalCoupons)Services.Coupons).Redeemed, ((FolderCloudSaveSlot)Services.CloudSlot).Commits);
+    }
+
     private Sample TakeSample(int minute)
     {
         var p = Data._playerData;
@@ -97,5 +114,6 @@ public sealed class Simulation : IDisposable
         Data.FlushSaves();
         if (!_ownsFolder) return;
         try { Directory.Delete(_dataFolder, recursive: true); } catch (IOException) { }
+        try { if (Directory.Exists(_servicesFolder)) Directory.Delete(_servicesFolder, recursive: true); } catch (IOException) { }
     }
 }
