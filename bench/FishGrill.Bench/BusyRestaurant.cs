@@ -1,6 +1,5 @@
 using FishGrill.Game.Core;
 using FishGrill.Game.Kitchen;
-using FishGrill.Game.Scene;
 using static FishGrill.Game.Kitchen.OvenItmeMN;
 
 namespace FishGrill.Bench;
@@ -13,9 +12,9 @@ internal sealed class BusyRestaurant
 {
     private readonly GameData _data;
 
-    public BusyRestaurant(MainScene scene)
+    public BusyRestaurant(GameData data)
     {
-        _data = scene.GameData;
+        _data = data;
         _data._playerData.gold = 10_000_000;
         foreach (var slot in _data._kitchenMN._ovenSpace)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using FishGrill.Game.Scene;
 
 namespace FishGrill.Bench;
 
@@ -9,14 +10,14 @@ internal static class FrameBench
 
     public static void Run(int frames)
     {
-        var folder = HeadlessGame.TempFolder("frames");
+        var folder = HeadlessGame.TempFolder("bench-frames");
         try
         {
-            var scene = HeadlessGame.Create(folder);
-            HeadlessGame.RunUntilRunning(scene);
-            var busy = new BusyRestaurant(scene);
-            for (var i = 0; i < 600; i++) KeptFrame(scene, busy);
-            scene.GameData.FlushSaves();
+            using var game = new HeadlessGame(new HeadlessOptions { DataFolder = folder });
+            game.RunUntilPlaying();
+            var busy = new BusyRestaurant(game.Data);
+            for (var i = 0; i < 600; i++) KeptFrame(game, busy);
+            game.DrainSaves();
 
             var costs = new double[frames];
             long allocated = 0;
@@ -27,11 +28,11 @@ internal static class FrameBench
                 grilling += busy.Grilling;
                 var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
                 var start = Stopwatch.GetTimestamp();
-                scene.Frame(HeadlessGame.FrameTime);
+                game.Frame();
                 costs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             }
-            scene.GameData.FlushSaves();
+            game.DrainSaves();
             Array.Sort(costs);
             Console.WriteLine($"frames: {frames}, {busy.Ovens} ovens ({grilling / (double)frames:F1} grilling on average), {busy.Clients} clients");
             Console.WriteLine($"game logic, median per frame: {costs[frames / 2] / FrameBudgetMs:P3} of the 16.7 ms budget");
@@ -44,9 +45,9 @@ internal static class FrameBench
         }
     }
 
-    private static void KeptFrame(Game.Scene.MainScene scene, BusyRestaurant busy)
+    private static void KeptFrame(HeadlessGame game, BusyRestaurant busy)
     {
         busy.Keep();
-        scene.Frame(HeadlessGame.FrameTime);
+        game.Frame();
     }
 }

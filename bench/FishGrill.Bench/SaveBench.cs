@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using FishGrill.Engine.Storage;
 using FishGrill.Game.Persistence;
+using FishGrill.Game.Scene;
 
 namespace FishGrill.Bench;
 
@@ -12,12 +13,12 @@ internal static class SaveBench
 {
     public static void Run(int saves)
     {
-        var folder = HeadlessGame.TempFolder("saves");
+        var folder = HeadlessGame.TempFolder("bench-saves");
         try
         {
-            var scene = HeadlessGame.Create(folder);
-            HeadlessGame.RunUntilRunning(scene);
-            var data = scene.GameData;
+            using var game = new HeadlessGame(new HeadlessOptions { DataFolder = folder });
+            game.RunUntilPlaying();
+            var data = game.Data;
             data.FlushSaves();
             var bytes = RecordSerializer.Serialize(data._playerData);
             var barePath = Path.Combine(folder, "bare.dat");

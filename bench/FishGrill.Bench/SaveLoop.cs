@@ -1,3 +1,5 @@
+using FishGrill.Game.Scene;
+
 namespace FishGrill.Bench;
 
 /// <summary>
@@ -8,7 +10,7 @@ internal static class SaveLoop
 {
     public static int Run(string folder)
     {
-        var data = HeadlessGame.Create(folder).GameData;
+        var data = new HeadlessGame(new HeadlessOptions { DataFolder = folder }).Data;
         data.LoadProcess();
         while (true)
         {

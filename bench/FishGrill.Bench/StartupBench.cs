@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
+using FishGrill.Game.Scene;
 
 namespace FishGrill.Bench;
 
@@ -15,7 +16,7 @@ internal static class StartupBench
         double workMs = 0, screenSeconds = 0;
         for (var i = 0; i < launches; i++)
         {
-            var folder = HeadlessGame.TempFolder("startup");
+            var folder = HeadlessGame.TempFolder("bench-startup");
             try
             {
                 File.WriteAllBytes(Path.Combine(folder, SaveFiles.MainFileName), RecordSerializer.Serialize(new PlayerData()));
@@ -37,10 +38,9 @@ internal static class StartupBench
     /// <summary>Builds the scene and runs frames until the start button shows; the number of frames.</summary>
     private static int ToStartButton(string folder)
     {
-        var scene = HeadlessGame.Create(folder);
+        using var game = new HeadlessGame(new HeadlessOptions { DataFolder = folder });
         var frames = 0;
-        for (; frames < 100_000 && scene.GameData._gameLoadingState != 2; frames++) scene.Frame(HeadlessGame.FrameTime);
-        scene.GameData.FlushSaves();
+        for (; frames < 100_000 && game.Data._gameLoadingState != LoadingState.WaitingForStart; frames++) game.Frame();
         return frames;
     }
 }

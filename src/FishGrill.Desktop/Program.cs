@@ -1,8 +1,10 @@
 using System.CommandLine;
+using FishGrill.Desktop.Art;
 using FishGrill.Desktop.Hosting;
 using FishGrill.Desktop.Logging;
 using FishGrill.Engine.Storage;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace FishGrill.Desktop;
 
@@ -28,6 +30,7 @@ public static class Program
         // --help is the one action of the command: it prints and the game does not start.
         if (parsed.Action != null) return parsed.Invoke();
         var options = commandLine.Read(parsed);
+        if (options.WriteIcons != null) return WriteIcons(options.WriteIcons);
         string dataFolder, servicesFolder;
         try
         {
@@ -60,5 +63,22 @@ public static class Program
             log.LogCritical(e, "The game stopped on an error");
             return Failed;
         }
+    }
+
+    private static int WriteIcons(string folder)
+    {
+        var art = new ArtBook(null, NullLogger.Instance);
+        DesktopArt.Register(art);
+        try
+        {
+            AppIcon.Write(art, folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Could not write the icons into {folder}: {e.Message}");
+            return Failed;
+        }
+        Console.WriteLine($"Icons written to {Path.GetFullPath(folder)}");
+        return 0;
     }
 }

@@ -23,8 +23,8 @@ public sealed partial class Bot
         {
             var side = oven._ovenState;
             if (side is not (OvenState.fishGrilledFront or OvenState.fishGrilledBack)) continue;
-            // A worker turns the fish it took on itself; the player keeps out of its way.
-            if (oven is { _isStepJoin: true, _staffObjMN._nowGrilled: true }) continue;
+            // A worker turns the fish it took on itself; the player keeps out of its way, except for a special guest's fish.
+            if (oven is { _isStepJoin: true, _staffObjMN._nowGrilled: true } && GuestWish(oven, side) == null) continue;
             if (!_plannedTaps.TryGetValue(oven, out var plan) || plan.Side != side)
             {
                 plan = (side, PlanTap(oven));
@@ -44,6 +44,8 @@ public sealed partial class Bot
         var rareEnd = oven._rareTimerLimit * Data._feverTimer;
         var mediumEnd = rareEnd + oven._mediumTimerLimit;
         var sideEnd = mediumEnd + oven._wellDoneTimerLimit;
+        // A special guest wishes some sides rare: the bot aims there, and a miss lands in the medium window.
+        if (GuestWish(oven, oven._ovenState) == Rare) return _random.Value < Accuracy ? Inside(0.4f * rareEnd, rareEnd) : Inside(rareEnd, mediumEnd);
         if (_random.Value < Accuracy) return Inside(rareEnd, mediumEnd);
         return _random.Value < 0.5f ? Inside(0.4f * rareEnd, rareEnd) : Inside(mediumEnd, sideEnd);
     }
@@ -61,7 +63,7 @@ public sealed partial class Bot
         if (PiecesWanted() <= grilling) return;
         var idle = Ovens().FirstOrDefault(o => o._ovenState == OvenState.normal && o._ovenCollider.ActiveInTree);
         if (idle == null || ChooseFish() is not { } fish) return;
-        if (_hands.Tap(idle._ovenCollider)) _hands.Press(nameof(RecepiObj.PurchaseAndGrilled), b => b.Target is RecepiObj r && r._recepiType == fish);
+        if (_hands.Tap(idle._ovenCollider) && _hands.Press(nameof(RecepiObj.PurchaseAndGrilled), b => b.Target is RecepiObj r && r._recepiType == fish)) Tally.FishLaidByHand++;
     }
 
     /// <summary>Pieces the ordinary clients at the counter still wait for.</summary>
@@ -80,7 +82,10 @@ public sealed partial class Bot
     /// The tastiest owned fish that costs at most half of a sale and leaves the purse above a small reserve;
     /// the saury, which sells for a tenth, never.
     /// </summary>
-    private int? ChooseFish()
+    private int? ChooseFish() => BestFishToGrill(FishReserve);
+
+    /// <summary>The tastiest owned fish that costs at most half of a sale, affordable with <paramref name="reserve"/> to spare when one is given.</summary>
+    private int? BestFishToGrill(int? reserve = null)
     {
         var kitchen = Data._kitchenMN;
         var price = Data._currentSellCount;
@@ -89,7 +94,7 @@ public sealed partial class Bot
         foreach (var (type, row) in Data._fishLoadDataList)
         {
             if (row.goldAdd < 0f || kitchen.FishRecord(type).level <= 0) continue;
-            if (row.goldCost > price / 2 || Player.gold < row.goldCost + FishReserve) continue;
+            if (row.goldCost > price / 2 || (reserve is { } r && Player.gold < row.goldCost + r)) continue;
             var taste = kitchen.FishRecord(type).tasteExp;
             if (taste <= bestTaste) continue;
             bestTaste = taste;

@@ -1,4 +1,5 @@
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 using FishGrill.Game.Events;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
@@ -7,11 +8,13 @@ using FishGrill.Game.UI;
 namespace FishGrill.Sim;
 
 // The online services as a player uses them: the cloud save switched on once, a welcome coupon, sponsor cards
-// watched for clean air, the daily sponsor rewards and a rescue from bankruptcy.
+// watched for clean air, the daily sponsor diamond and a rescue from bankruptcy.
 public sealed partial class Bot
 {
     /// <summary>The code of the welcome coupon that the game ships with.</summary>
     public const string WelcomeCoupon = "WELCOME-GRILL";
+    /// <summary>Seconds of play before the bot thinks of its welcome coupon: a gift is best spent once the kitchen runs.</summary>
+    private const float CouponAfterSeconds = 1800f;
     /// <summary>Every this many sponsor cards the bot loses patience and closes one early.</summary>
     private const int ImpatientEvery = 6;
     /// <summary>Seconds into a card at which an impatient bot closes it.</summary>
@@ -22,6 +25,7 @@ public sealed partial class Bot
     private int _cardsSeen;
     private bool _cardCounted;
     private float _cardShownAt;
+    private bool _rescueTried;
     private bool _cloudAsked;
     private bool _couponTried;
     private float _nextDustAdvertAt;
@@ -38,27 +42,36 @@ public sealed partial class Bot
                 _cardsSeen++;
                 _cardShownAt = _clock;
             }
-            if (_cardsSeen % ImpatientEvery == 0 && _clock - _cardShownAt >= ImpatientAfter) _hands.Press(SponsorLayout.CloseAction);
+            // Never on the card that rescues the restaurant.
+            var rescue = Data._uiMN.IsPanelShown(PanelId.BankurupcySelect);
+            if (!rescue && _cardsSeen % ImpatientEvery == 0 && _clock - _cardShownAt >= ImpatientAfter) _hands.Press(SponsorLayout.CloseAction);
             return true;
         }
         _cardCounted = false;
         if (social._signInPopup.ActiveInTree) return _hands.Press(nameof(SocialMN.SignInWithName));
         // The bot's own progress is the one it plays on.
         if (social._cloudChoicePopup.ActiveInTree) return _hands.Press(nameof(SocialMN.KeepLocalCopy));
-        if (Data._uiMN.IsPanelShown(UIMN.BankurupcySelectPanel) && !Data._uiMN._noticePopupState) return _hands.Press(nameof(AdsManager.PopupAdsBankurupcy));
+        // One try at a rescue per bankruptcy, and none while a loan runs: the revival would not pay its interest, the
+        // closing clears it. When no sponsor comes, the shop is closed as usual.
+        if (!Data._uiMN.IsPanelShown(PanelId.BankurupcySelect)) _rescueTried = false;
+        else if (!_rescueTried && !Player.nowLoan && !Data._uiMN._noticePopupState) return _rescueTried = _hands.Press(nameof(AdsManager.PopupAdsBankurupcy));
         return false;
     }
 
-    /// <summary>Once per run, early: the cloud save switched on (signing in on the way), then the welcome coupon.</summary>
+    /// <summary>The restaurant has made its first sale: the bot looks beyond the grill and the counter only from then on.</summary>
+    private bool Open => Tally.ClientsServed > 0;
+
+    /// <summary>Once per run: the cloud save switched on after the first sale (signing in on the way), the welcome coupon later.</summary>
     private bool UseServicesOnce()
     {
+        if (!Open) return false;
         if (!_cloudAsked) return _cloudAsked = Begin(TurnCloudSaveOn());
-        return !_couponTried && (_couponTried = Begin(RedeemCoupon(WelcomeCoupon)));
+        return !_couponTried && _clock >= CouponAfterSeconds && (_couponTried = Begin(RedeemCoupon(WelcomeCoupon)));
     }
 
     private IEnumerator<float> TurnCloudSaveOn()
     {
-        if (!_hands.Press(nameof(UIMN.OpenOptionPopup))) yield break;
+        if (!_hands.Press(nameof(GM.OpenOptionPopup))) yield break;
         yield return ReadSeconds;
         if (_hands.Press(nameof(SocialMN.CloudSaveUse)) && !Data._socialMN.SignedIn)
         {
@@ -77,7 +90,7 @@ public sealed partial class Bot
 
     private IEnumerator<float> RedeemCoupon(string code)
     {
-        if (!_hands.Press(nameof(UIMN.OpenOptionPopup))) yield break;
+        if (!_hands.Press(nameof(GM.OpenOptionPopup))) yield break;
         yield return ReadSeconds;
         if (_hands.Press(nameof(CouponMN.OpenCouponPopup)) && _hands.Type("CouponCode", code))
         {
@@ -116,27 +129,23 @@ public sealed partial class Bot
         CloseEverything();
     }
 
-    /// <summary>The daily sponsor gold and diamond, while the allowances last, when the bank is within reach.</summary>
-    private bool TakeSponsorRewards()
-    {
-        if (Player.dailyFreeAdsCount <= 0 && Player.dailyFreeAdsDiaCount <= 0) return false;
-        if (!_hands.CanPress(nameof(UIMN.OpenBankPopup))) return false;
-        return Begin(WatchForSponsors());
-    }
+    /// <summary>
+    /// The bank's sponsor page, when it is within reach: the daily diamond. The daily gold is left alone, as the bot
+    /// would spend it on more staff than its kitchen can pay.
+    /// </summary>
+    private bool TakeSponsorRewards() =>
+        Open && Player.dailyFreeAdsDiaCount > 0 && _hands.CanPress(nameof(UIMN.OpenBankPopup)) && Begin(WatchForSponsor(nameof(AdsManager.PopupSponcerAds_Dia)));
 
-    private IEnumerator<float> WatchForSponsors()
+    private IEnumerator<float> WatchForSponsor(string offer)
     {
         if (!_hands.Press(nameof(UIMN.OpenBankPopup))) yield break;
         yield return ReadSeconds;
         _hands.Press(nameof(UIMN.SwitchSponcerTap));
         yield return ReadSeconds;
-        foreach (var offer in new[] { nameof(AdsManager.PopupSponcerAds), nameof(AdsManager.PopupSponcerAds_Dia) })
+        if (_hands.Press(offer))
         {
-            if (!_hands.Press(offer)) continue;
             yield return ReadSeconds;
             if (_hands.Press(nameof(AdsManager.ProcessRewardAds))) yield return Data.Scene.Services.sponsorWatchSeconds + 0.5f;
-            _hands.Press(nameof(UIMN.CloseAllNoticePopup));
-            yield return ReadSeconds;
         }
         CloseEverything();
     }

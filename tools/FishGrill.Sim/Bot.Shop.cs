@@ -19,11 +19,13 @@ public sealed partial class Bot
     private KitchenMN Kitchen => Data._kitchenMN;
     private long Spare => Player.gold - ShopReserve;
 
-    /// <summary>One chore at most per look, the most pressing first: equipment, clean air, rewards, staff, better ovens, new fish.</summary>
+    /// <summary>One chore at most per look, the most pressing first: equipment, clean air, rewards, staff, the manager, better ovens, new fish.</summary>
     private void Shop()
     {
-        if (UseServicesOnce() || FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir() || TakeSponsorRewards()) return;
-        if (TakeFameRewards() || SendTiredWorkerToRest() || StaffTheOvens() || ReplacePlainOven()) return;
+        if (RepayLoan() || TakeSponsorRewards() || ExchangeDiamonds()) return;
+        if (FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir()) return;
+        if (TakeFameRewards() || SendTiredWorkerToRest() || RunTheFloor() || StaffTheOvens() || ChooseAutomaticFish() || ReplacePlainOven()) return;
+        if (UseServicesOnce()) return;
         SearchFish();
     }
 
@@ -73,11 +75,13 @@ public sealed partial class Bot
         return _hands.Press(nameof(KitchenMN.DeleteItem)) && _hands.Press(oven._mptyOvenMN, nameof(EmptyOvenMN.DelteItemDone));
     }
 
-    /// <summary>The cheapest locked slot that gold can open, once the purse allows it.</summary>
+    /// <summary>The cheapest locked slot that gold can open, once the purse allows it (or a loan bridges the gap).</summary>
     private bool UnlockSlot()
     {
         var slot = Kitchen._ovenSpace.FirstOrDefault(s => !s._purchased && s._btnOrder >= 2);
-        if (slot == null || Spare < slot.UnlockGoldPrice + Kitchen.ItemCost(0)) return false;
+        if (slot == null) return false;
+        var price = slot.UnlockGoldPrice + Kitchen.ItemCost(0);
+        if (Spare < price) return BorrowFor(price, slot._btnOrder);
         return _hands.Tap(slot._collider) && _hands.Press(slot, nameof(EmptyOvenMN.OvenOpen_Gold));
     }
 
@@ -112,7 +116,7 @@ public sealed partial class Bot
         if (Spare < 10L * price) return;
         if (!_hands.Press("OpenRecipePopup")) return;
         _hands.Press(nameof(CollectionMN.SearchFish_Gold));
-        _hands.Press(nameof(UIMN.CloseSerchFishResultPopup));
+        _hands.Press(nameof(CollectionMN.CloseSerchFishResultPopup));
         _hands.Press("CloseAllPopup");
     }
 }

@@ -1,5 +1,4 @@
 using FishGrill.Game.Kitchen;
-using FishGrill.Game.Services;
 using FishGrill.Game.Staff;
 using FishGrill.Game.UI;
 
@@ -55,7 +54,7 @@ public sealed partial class Bot
     }
 
     private bool SelectRow(int member) =>
-        _hands.Press(nameof(StaffListObj.SelectEntry), b => b.Target is StaffListObj { index: var k } && k == member);
+        _hands.Press(nameof(StaffListObj.ShowCharacterInfo), b => b.Target is StaffListObj { index: var k } && k == member);
 
     /// <summary>The first slot whose oven has no worker; -1 when every oven is staffed.</summary>
     private int FreeOvenSlot()
@@ -77,24 +76,14 @@ public sealed partial class Bot
         return 0;
     }
 
-    /// <summary>
-    /// The interview page: the free premium draw for a sponsor's card (a normal draw when no card comes), confirmed;
-    /// the candidates walk in, the one shown is hired.
-    /// </summary>
+    /// <summary>The interview page: a normal draw, confirmed, the candidates walk in, the one shown is hired.</summary>
     private IEnumerator<float> Hire()
     {
         if (!_hands.Press(nameof(UIMN.OpenStaffPopup))) yield break;
         yield return ReadSeconds;
         _hands.Press(nameof(UIMN.OpenStaffPopup_Route1));
         yield return ReadSeconds;
-        var drawn = false;
-        if (_hands.Press(nameof(AdsManager.PopupGotchaAds)) && _hands.Press(nameof(AdsManager.ProcessRewardAds)))
-        {
-            yield return Data.Scene.Services.sponsorWatchSeconds + 0.5f;
-            drawn = Staff._listInterviewer.Count > 0;
-        }
-        _hands.Press(nameof(UIMN.CloseAllNoticePopup));
-        if (drawn || (_hands.Press(nameof(GotChaMN.NormarGotChaBtn)) && _hands.Press(nameof(GotChaMN.NormarGotcha))))
+        if (_hands.Press(nameof(GotChaMN.NormarGotChaBtn)) && _hands.Press(nameof(GotChaMN.NormarGotcha)))
         {
             yield return StaffGotChaObj.WalkSeconds + ReadSeconds;
             if (_hands.Press(nameof(StaffMN.HireStaffBtn)))

@@ -18,7 +18,7 @@ public sealed partial class Bot
     /// <summary>Rest between two errands, so one that cannot succeed (a full roster) does not keep the game paused.</summary>
     private const float ErrandRestSeconds = 20f;
 
-    private readonly MainScene _scene;
+    private readonly HeadlessGame _game;
     private readonly GameRandom _random;
     private readonly Hands _hands;
     private float _clock;
@@ -29,19 +29,19 @@ public sealed partial class Bot
     private float _errandResumesAt;
     private float _nextErrandAt;
 
-    public Bot(MainScene scene, float accuracy, GameRandom random)
+    public Bot(HeadlessGame game, float accuracy, GameRandom random)
     {
-        _scene = scene;
+        _game = game;
         _random = random;
         Accuracy = accuracy;
-        _hands = new Hands(scene);
-        Tally = new Tally(scene.GameData);
+        _hands = new Hands(game);
+        Tally = new Tally(game.Data);
     }
 
     public Tally Tally { get; }
     public float Accuracy { get; }
 
-    private GameData Data => _scene.GameData;
+    private GameData Data => _game.Data;
     private PlayerData Player => Data._playerData;
 
     public void PressStart() => _hands.Press("StartGame");
@@ -51,6 +51,7 @@ public sealed partial class Bot
     {
         _clock += dt;
         Tally.Observe();
+        Tally.NoteFirstClient(_clock);
         if (HandleServiceModals()) return;
         if (_errand != null)
         {
@@ -74,10 +75,16 @@ public sealed partial class Bot
     private void Think()
     {
         CollectCoins();
+        TakeFreebies();
+        if (Covered()) return;
+        AnswerSpecialGuest();
+        if (Covered()) return;
         SelectUrgentClient();
+        LayGuestFish();
         LayFish();
         if (Covered()) return;
         if (_hands.Press("ClickStaffMentDialog")) return;
+        WorkPartTime();
         Shop();
     }
 
@@ -113,12 +120,13 @@ public sealed partial class Bot
     /// </summary>
     private static readonly string[] WaysOut =
     [
-        "StaffMentGold", "StaffMentDust", "StaffMentYes", "CloseLevelPopup", "SpecialGuestEnd", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseAllPopup",
+        "StaffMentGold", "StaffMentDust", "StaffMentYes", "CloseLevelPopup", "SpecialGuestEnd", "SpecialGuestBtn", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseStarScorePopup", "CloseAllPopup",
     ];
 
     private void Dismiss()
     {
         _pausedSince = _clock;
+        if (GoThroughBankruptcy()) return;
         foreach (var action in WaysOut)
         {
             if (_hands.Press(action)) return;

@@ -8,19 +8,15 @@ namespace FishGrill.Sim;
 /// What a player's finger can do: press a visible button by its action name, tap a visible tap area, press
 /// the back key. Nothing else of the game is ever called.
 /// </summary>
-public sealed class Hands(MainScene scene)
+public sealed class Hands(HeadlessGame game)
 {
     /// <summary>Presses the first visible button bound to this action (and passing the filter); false when none ran.</summary>
-    public bool Press(string actionName, Func<Button, bool>? which = null)
-    {
-        var button = Find(actionName, which);
-        return button != null && button.Click();
-    }
+    public bool Press(string actionName, Func<Button, bool>? which = null) => game.TryPress(actionName, which);
 
     /// <summary>Presses a button of this target's, found by its action name among the visible ones.</summary>
     public bool Press(IActionTarget target, string actionName) => Press(actionName, b => ReferenceEquals(b.Target, target));
 
-    public bool CanPress(string actionName) => Find(actionName, null) != null;
+    public bool CanPress(string actionName) => game.FindButton(actionName) != null;
 
     /// <summary>
     /// Taps the middle of a visible tap area through the game's own hit test, so the topmost widget there gets
@@ -29,8 +25,7 @@ public sealed class Hands(MainScene scene)
     public bool Tap(Collider? area)
     {
         if (area is not { ActiveInTree: true }) return false;
-        var hit = scene.Engine.Input.Tap(area.WorldPosition);
-        if (ReferenceEquals(hit, area)) return true;
+        if (game.TapOn(area)) return true;
         Missed++;
         return false;
     }
@@ -41,31 +36,14 @@ public sealed class Hands(MainScene scene)
     /// <summary>Clicks a tappable picture (a coin) when it is visible.</summary>
     public bool Click(Button? button) => button is { ActiveInTree: true } && button.Click();
 
-    public void Back() => scene.QueueBack();
+    public void Back() => game.Scene.QueueBack();
 
     /// <summary>Types into a visible text field, as the keyboard would, after clearing it; false when none shows.</summary>
     public bool Type(string fieldName, string text)
     {
-        if (scene.Engine.Root.Find(fieldName) is not TextInput { ActiveInTree: true } field) return false;
+        if (game.Engine.Root.Find(fieldName) is not TextInput { ActiveInTree: true } field) return false;
         while (field.Text.Length > 0) field.Backspace();
         foreach (var c in text) field.Type(c);
         return true;
     }
-
-    /// <summary>Walks only the shown part of the tree: a hidden node hides everything below it.</summary>
-    private Button? Find(string actionName, Func<Button, bool>? which)
-    {
-        _walk.Clear();
-        _walk.Push(scene.Engine.Root);
-        while (_walk.Count > 0)
-        {
-            var node = _walk.Pop();
-            if (!node.Active) continue;
-            if (node is Button b && b.ActionName == actionName && b.Interactable && (which == null || which(b))) return b;
-            for (var i = node.Children.Count - 1; i >= 0; i--) _walk.Push(node.Children[i]);
-        }
-        return null;
-    }
-
-    private readonly Stack<Node> _walk = new();
 }

@@ -38,6 +38,7 @@ public static class Program
             Console.WriteLine($"after {last.Minute} min: gold {last.Gold}, fame level {last.FameLevel}, dust {last.Dust:F0} (grade {last.DustGrade}), served {last.ClientsServed}, lost {last.ClientsLost}");
         var levels = Reports.FirstMinuteOfEachLevel(result.Samples);
         Console.WriteLine("fame level reached at minute: " + string.Join(", ", levels.Select(l => $"{l.Key}@{l.Value}")));
+        Console.WriteLine($"totals: {result.Totals}");
         Console.WriteLine($"simulated seconds per wall second: {result.SimSecondsPerWallSecond.ToString("F0", CultureInfo.InvariantCulture)}");
         Console.WriteLine($"wrote {Path.GetFullPath(options.OutDir)}");
         if (result.Errors.Count == 0) return 0;

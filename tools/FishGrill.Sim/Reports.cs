@@ -27,8 +27,8 @@ public static class Reports
             options.FrameTime,
             SimSecondsPerWallSecond = Math.Round(result.SimSecondsPerWallSecond, 1),
             FameLevelFirstReachedAtMinute = FirstMinuteOfEachLevel(result.Samples),
-            ErrorLogLines = result.Errors,
             result.Totals,
+            ErrorLogLines = result.Errors,
             Minutes = result.Samples,
         };
         File.WriteAllText(path, JsonSerializer.Serialize(doc, new JsonSerializerOptions { WriteIndented = true }));

@@ -1,49 +1,38 @@
 using System.Diagnostics;
 using FishGrill.Engine;
 using FishGrill.Engine.Platform;
-using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
-using FishGrill.Engine.Storage;
 using FishGrill.Game.Scene;
 using FishGrill.Game.Services;
 
 namespace FishGrill.Sim;
 
-public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors, Totals Totals);
-
-/// <summary>Counts over the whole run that the features add, each from its own part of the game.</summary>
-public sealed record Totals(int AdvertsWatched, int AdvertsClosedEarly, int CouponsRedeemed, int CloudUploads);
+public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors, SimTotals Totals);
 
 /// <summary>Runs the real main scene with no window, a seeded random and a fixed frame time, as fast as it goes.</summary>
 public sealed class Simulation : IDisposable
 {
     private readonly SimOptions _options;
     private readonly SimLog _log = new();
-    private readonly string _dataFolder;
-    private readonly string _servicesFolder;
-    private readonly bool _ownsFolder;
 
     public Simulation(SimOptions options)
     {
         _options = options;
-        _ownsFolder = options.DataDir == null;
-        _dataFolder = options.DataDir ?? Directory.CreateTempSubdirectory("fishgrill-sim-").FullName;
-        Platform = new ManualPlatform { AppVersion = "sim" };
-        Engine = new EngineContext(new EngineOptions(_dataFolder, Platform, _log, ResourceFolder.BesideProgram(), new SilentSound(), options.Seed));
-        // The run's own "cloud": a services folder beside its data folder, gone with it.
-        _servicesFolder = ServicesFolder.Beside(_dataFolder);
-        var scene = SceneValues.Load(Engine.Resources);
-        Services = GameServices.Local(Engine, scene, _servicesFolder);
-        Scene = new MainScene(Engine, scene, Services);
-        Bot = new Bot(Scene, options.Accuracy, new GameRandom(options.Seed + 7919));
+        Game = new HeadlessGame(new HeadlessOptions
+        {
+            DataFolder = options.DataDir ?? HeadlessGame.TempFolder("sim"),
+            RemoveFolderAtEnd = options.DataDir == null,
+            Seed = options.Seed,
+            Loggers = _log,
+            Platform = new ManualPlatform { AppVersion = "sim" },
+        });
+        Bot = new Bot(Game, options.Accuracy, new GameRandom(options.Seed + 7919));
     }
 
-    public ManualPlatform Platform { get; }
-    public GameServices Services { get; }
-    public EngineContext Engine { get; }
-    public MainScene Scene { get; }
+    public HeadlessGame Game { get; }
+    public ManualPlatform Platform => Game.Platform;
     public Bot Bot { get; }
-    public GameData Data => Scene.GameData;
+    public GameData Data => Game.Data;
     public IReadOnlyList<string> Errors => _log.Errors;
 
     public static SimResult Run(SimOptions options, IProgress<double>? progress)
@@ -61,7 +50,7 @@ public sealed class Simulation : IDisposable
     /// <summary>Plays the given number of simulated minutes, sampling at the end of each; starts the game first if needed.</summary>
     public List<Sample> RunMinutes(int minutes, IProgress<double>? progress = null, Action<Sample>? afterEachMinute = null)
     {
-        if (Data._gameLoadingState != 4) Start();
+        if (!Game.IsPlaying) Start();
         var samples = new List<Sample>(minutes);
         var framesPerMinute = (int)MathF.Round(60f / _options.FrameTime);
         for (var i = 1; i <= minutes; i++)
@@ -80,24 +69,31 @@ public sealed class Simulation : IDisposable
     {
         Platform.UtcNow = Platform.UtcNow.AddSeconds(_options.FrameTime);
         Bot.Act(_options.FrameTime);
-        Scene.Frame(_options.FrameTime);
+        Game.Frame(_options.FrameTime);
     }
 
-    /// <summary>Runs the start-up sequence, pressing start on the loading screen like a player, until the game runs.</summary>
+    /// <summary>
+    /// Runs the start-up sequence, letting the intro play and pressing start like a player, until the real game runs
+    /// (a first launch passes through the tutorial's record first).
+    /// </summary>
     public void Start()
     {
-        for (var i = 0; i < 100_000 && Data._gameLoadingState != 4; i++)
-        {
-            if (Data._gameLoadingState == 2) Bot.PressStart();
-            Scene.Frame(_options.FrameTime);
-        }
-        if (Data._gameLoadingState != 4) throw new InvalidOperationException("the game never reached the running state");
+        if (!Game.RunUntil(() => Game.IsPlaying, skipIntro: false, maxFrames: 100_000, dt: _options.FrameTime))
+            throw new InvalidOperationException("the game never reached the running state");
     }
 
-    public Totals TakeTotals()
+    /// <summary>The bot's counts and those of the run's own local service layers.</summary>
+    public SimTotals TakeTotals()
     {
-        var adverts = (SponsorAdverts)Services.Adverts;
-        return new Totals(adverts.Watched, adverts.ClosedEarly, ((LocalCoupons)Services.Coupons).Redeemed, ((FolderCloudSaveSlot)Services.CloudSlot).Commits);
+        var services = Game.Scene.Services;
+        var adverts = (SponsorAdverts)services.Adverts;
+        return Bot.Tally.Totals() with
+        {
+            AdvertsWatched = adverts.Watched,
+            AdvertsClosedEarly = adverts.ClosedEarly,
+            CouponsRedeemed = ((LocalCoupons)services.Coupons).Redeemed,
+            CloudUploads = ((FolderCloudSaveSlot)services.CloudSlot).Commits,
+        };
     }
 
     private Sample TakeSample(int minute)
@@ -109,11 +105,5 @@ public sealed class Simulation : IDisposable
     }
 
     /// <summary>Lets the last saves reach the disk, then removes a data folder the run made for itself.</summary>
-    public void Dispose()
-    {
-        Data.FlushSaves();
-        if (!_ownsFolder) return;
-        try { Directory.Delete(_dataFolder, recursive: true); } catch (IOException) { }
-        try { if (Directory.Exists(_servicesFolder)) Directory.Delete(_servicesFolder, recursive: true); } catch (IOException) { }
-    }
+    public void Dispose() => Game.Dispose();
 }

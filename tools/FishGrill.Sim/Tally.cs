@@ -1,6 +1,7 @@
 using FishGrill.Game.Clients;
 using FishGrill.Game.Core;
 using FishGrill.Game.Kitchen;
+using FishGrill.Game.UI;
 using static FishGrill.Game.Kitchen.OvenItmeMN;
 
 namespace FishGrill.Sim;
@@ -14,11 +15,43 @@ public sealed class Tally(GameData data)
     public int FishMedium;
     public int FishWellDone;
     public int StaffHired;
+    public int FeverCount;
+    public int ChallengesWon;
+    /// <summary>Challenges that ended without a pass: the guest displeased, or the clock or its patience ran out.</summary>
+    public int ChallengesLost;
+    public int GiftsTaken;
+    public int LoansTaken;
+    public int LoansRepaid;
+    public int Bankruptcies;
+    /// <summary>Fish that went on an oven, by anyone.</summary>
+    public int FishLaid;
+    /// <summary>Fish the bot laid itself; the rest were laid by the manager.</summary>
+    public int FishLaidByHand;
+    public int ManagerAppointed;
+    public int PartTimeTaps;
 
     private readonly HashSet<OrderObj> _queue = new();
     private readonly HashSet<OrderObj> _stillQueued = new();
     private readonly Dictionary<OvenItmeMN, OvenState> _ovenStates = new();
     private int _staffOwned = -1;
+    private int _manager;
+    private bool _fever;
+    private bool _challenge;
+    private bool _verdictShown;
+    private bool _loan;
+    private int _bankruptcies = -1;
+
+    /// <summary>Seconds of play from Start to the first guest's payment; -1 while none has paid.</summary>
+    public double FirstClientSeconds { get; private set; } = -1;
+
+    public SimTotals Totals() => new(FeverCount, ChallengesWon, ChallengesLost, GiftsTaken, LoansTaken, LoansRepaid, Bankruptcies,
+        ManagerAppointed, Math.Max(0, FishLaid - FishLaidByHand), PartTimeTaps, FirstClientSeconds);
+
+    /// <summary>Notes the play time of the first payment, once.</summary>
+    public void NoteFirstClient(double secondsSinceStart)
+    {
+        if (FirstClientSeconds < 0 && ClientsServed > 0) FirstClientSeconds = Math.Round(secondsSinceStart, 1);
+    }
 
     /// <summary>Compares the state with the last look and counts what changed.</summary>
     public void Observe()
@@ -26,6 +59,53 @@ public sealed class Tally(GameData data)
         ObserveQueue();
         ObserveOvens();
         ObserveStaff();
+        ObserveEvents();
+        ObserveBank();
+        ObserveManager();
+    }
+
+    private void ObserveManager()
+    {
+        var manager = data._managerMN.index;
+        if (manager != 0 && manager != _manager) ManagerAppointed++;
+        _manager = manager;
+    }
+
+    /// <summary>Fever starts, and every accepted challenge's end: a verdict shown, or the challenge over without one.</summary>
+    private void ObserveEvents()
+    {
+        var fever = data._gm._feverStartChk;
+        if (fever && !_fever) FeverCount++;
+        _fever = fever;
+
+        var challenge = data._orderMN._nowChallengeMode;
+        var verdict = data._uiMN.Panel(PanelId.SpecialGuestResult).Node.Active;
+        if (verdict && !_verdictShown && _challenge)
+        {
+            if (data._orderMN.specialGuestResult) ChallengesWon++;
+            else ChallengesLost++;
+            _challenge = false;
+        }
+        else if (!challenge && _challenge)
+        {
+            ChallengesLost++;
+        }
+        _verdictShown = verdict;
+        if (challenge) _challenge = true;
+        else if (!verdict) _challenge = false;
+    }
+
+    /// <summary>A loan that starts, one that ends without a bankruptcy (repaid), and the bankruptcies.</summary>
+    private void ObserveBank()
+    {
+        var p = data._playerData;
+        var bankruptcies = p._bankurupcyCount;
+        if (_bankruptcies >= 0 && bankruptcies > _bankruptcies) Bankruptcies += bankruptcies - _bankruptcies;
+        var loan = p.nowLoan;
+        if (loan && !_loan) LoansTaken++;
+        if (!loan && _loan && bankruptcies == _bankruptcies) LoansRepaid++;
+        _loan = loan;
+        _bankruptcies = bankruptcies;
     }
 
     /// <summary>A client who left the queue paid (it holds a coin) or was lost.</summary>
@@ -52,6 +132,7 @@ public sealed class Tally(GameData data)
             var was = _ovenStates.GetValueOrDefault(oven, OvenState.normal);
             var now = oven._ovenState;
             _ovenStates[oven] = now;
+            if (was == OvenState.normal && oven.IsBusy) FishLaid++;
             if (now != OvenState.fishFin || was == OvenState.fishFin) continue;
             var worst = Math.Min(oven._frontGrilledPoint, oven._backGrilledPoint);
             if (worst == WellDone) FishWellDone++;
@@ -66,4 +147,15 @@ public sealed class Tally(GameData data)
         if (_staffOwned >= 0 && owned > _staffOwned) StaffHired += owned - _staffOwned;
         _staffOwned = owned;
     }
+}
+
+/// <summary>What a run brought about, counted over the whole run.</summary>
+public sealed record SimTotals(int FeverCount, int ChallengesWon, int ChallengesLost, int GiftsTaken, int LoansTaken, int LoansRepaid, int Bankruptcies,
+    int ManagerAppointed, int AutoLaidFish, int PartTimeTaps, double FirstClientSeconds)
+{
+    // Counted by the run's own local service layers.
+    public int AdvertsWatched { get; init; }
+    public int AdvertsClosedEarly { get; init; }
+    public int CouponsRedeemed { get; init; }
+    public int CloudUploads { get; init; }
 }

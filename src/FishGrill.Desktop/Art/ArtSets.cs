@@ -9,10 +9,14 @@ public static class ArtSets
         ClientArt.Register,
         CatalogueArt.Register,
         StaffArt.Register,
+        StaffOfficeArt.Register,
         KitchenArt.Register,
         UiArt.Register,
         IntroArt.Register,
         ServicesArt.Register,
+        BankArt.Register,
+        EventArt.Register,
+        DesktopArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)

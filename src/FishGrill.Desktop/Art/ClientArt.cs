@@ -32,7 +32,8 @@ public static class ClientArt
         }
         book.Add(ClientArtKeys.Bubble, 140, 96, DrawBubble, slice: 30);
         book.Add(ClientArtKeys.GaugeBack, 110, 14, c => DrawBar(c, Hex("#3b2a1a"), Hex("#2a1a0e")), slice: 7);
-        book.Add(ClientArtKeys.GaugeFill, 110, 14, c => DrawBar(c, Hex("#7ee07a"), Hex("#3fa83c")), slice: 7);
+        // Light grey so the game's tint gives the bar its colour (green, amber, red by the patience left).
+        book.Add(ClientArtKeys.GaugeFill, 110, 14, c => DrawBar(c, Hex("#ffffff"), Hex("#c8c8c8")), slice: 7);
         book.Add(ClientArtKeys.AnyFish, 46, 32, DrawAnyFish);
         book.Add(ClientArtKeys.Emotion, 56, 50, DrawEmotion, frames: 2);
         book.Add(ClientArtKeys.SelectMarker, 30, 22, c => c.Styled(Shape.Polygon(new(3, 3), new(27, 3), new(15, 19)), Gold, 2.5f));

@@ -71,12 +71,19 @@ public static partial class KitchenArt
         DrawEye(c, look, centre, rx, ry, doneness);
     }
 
-    private static Color Cooked(Color raw, int doneness) => doneness switch
+    /// <summary>The back colour of every fish type (for the palette check).</summary>
+    internal static IEnumerable<Color> FishBacks => Looks.Select(l => Hex(l.Back));
+
+    internal static Color Cooked(Color raw, int doneness) => doneness switch
     {
-        1 => Mix(raw, Golden, 0.7f),
+        // Cooking moves the lightness away from the raw skin's (darker for a light skin, lighter for a dark one), so
+        // medium never reads as still raw, in any colour vision.
+        1 => Shade(Mix(raw, Golden, 0.7f), Luma(raw) >= Luma(Golden) ? -0.12f : 0.3f),
         2 => Mix(raw, Char, 0.85f),
         _ => raw,
     };
+
+    private static float Luma(Color c) => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B;
 
     private static Color Mix(Color a, Color b, float t) => new(
         (byte)(a.R + (b.R - a.R) * t), (byte)(a.G + (b.G - a.G) * t), (byte)(a.B + (b.B - a.B) * t), a.A);

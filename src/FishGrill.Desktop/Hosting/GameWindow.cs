@@ -69,6 +69,7 @@ public sealed class GameWindow
         var art = new ArtBook(Path.Combine(resources.Root, "art"), _loggers.CreateLogger("Art"));
         ArtSets.RegisterAll(art);
         art.LoadAll();
+        AppIcon.SetOnWindow(art);
         var font = GameFont.Load(engine, _loggers.CreateLogger("Font"));
         var renderer = new NodeRenderer(art, new LabelDrawer(font.Font));
         _log.LogInformation("Started {Version}, data in {Folder}", platform.AppVersion, _dataFolder);
@@ -105,21 +106,28 @@ public sealed class GameWindow
     private void Play(MainScene scene, DesktopPlatform platform, SynthSound sound, NodeRenderer renderer, RenderTexture2D canvas, FrameLoop loop)
     {
         var input = new PointerInput(scene);
+        var controls = new DesktopControls(scene, sound, renderer.Labels, _loggers);
         while (!platform.QuitRequested && loop.Continues())
         {
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            input.Poll(box);
-            foreach (var tap in _options.Taps)
-            {
-                if (tap.Frame == loop.Frame) scene.QueueTap(tap.Point);
-            }
-            scene.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
+            if (controls.Update()) PlayFrame(scene, input, box, loop.Frame);
             sound.Update();
             renderer.Hovered = input.Hovered;
             renderer.Pressed = input.Held;
             DrawFrame(canvas, renderer, scene.Engine.Root, box);
             loop.Frame++;
         }
+        controls.Close();
+    }
+
+    private void PlayFrame(MainScene scene, PointerInput input, Letterbox box, int frame)
+    {
+        input.Poll(box);
+        foreach (var tap in _options.Taps)
+        {
+            if (tap.Frame == frame) scene.QueueTap(tap.Point);
+        }
+        scene.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
     }
 
     /// <summary>Shows the problem until the window is closed (or the frame limit of a scripted run is reached).</summary>
@@ -136,7 +144,12 @@ public sealed class GameWindow
     {
         Raylib.BeginTextureMode(canvas);
         Raylib.ClearBackground(Margin);
+        // Colour blends as usual, but coverage only adds up: a translucent glow must not make the canvas itself
+        // translucent (it would darken over the margin and show through in screenshots).
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         renderer.Draw(root, Raylib.GetTime());
+        Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();

@@ -10,7 +10,8 @@ namespace FishGrill.Desktop.Hosting;
 public readonly record struct ScriptedTap(int Frame, Vector2 Point);
 
 /// <summary>What the command line asked of the game.</summary>
-public sealed record HostOptions(string? DataDir, int? Frames, string? Screenshot, int? Seed, IReadOnlyList<ScriptedTap> Taps, string? ServicesDir = null);
+public sealed record HostOptions(string? DataDir, int? Frames, string? Screenshot, int? Seed, IReadOnlyList<ScriptedTap> Taps, string? WriteIcons = null,
+    string? ServicesDir = null);
 
 /// <summary>The game's command line: its options, their checks and the help text.</summary>
 public sealed partial class HostCommandLine
@@ -54,9 +55,15 @@ public sealed partial class HostCommandLine
         CustomParser = r => r.Tokens.Select(t => Tap(r, t.Value)).ToArray(),
     };
 
+    private readonly Option<string?> _writeIcons = new("--write-icons")
+    {
+        Description = "Write the game's icon files (PNG, ICO, ICNS) into this folder and stop, without opening a window (for packaging)",
+        HelpName = "DIR",
+    };
+
     public HostCommandLine()
     {
-        Command = new RootCommand("Fish Grill: run a grilled-fish restaurant.") { _dataDir, _servicesDir, _frames, _screenshot, _seed, _taps };
+        Command = new RootCommand("Fish Grill: run a grilled-fish restaurant.") { _dataDir, _servicesDir, _frames, _screenshot, _seed, _taps, _writeIcons };
     }
 
     /// <summary>The parser, which also answers --help.</summary>
@@ -64,7 +71,7 @@ public sealed partial class HostCommandLine
 
     /// <summary>The options of a command line that parsed without errors.</summary>
     public HostOptions Read(ParseResult result) =>
-        new(result.GetValue(_dataDir), result.GetValue(_frames), result.GetValue(_screenshot), result.GetValue(_seed), result.GetValue(_taps) ?? [],
+        new(result.GetValue(_dataDir), result.GetValue(_frames), result.GetValue(_screenshot), result.GetValue(_seed), result.GetValue(_taps) ?? [], result.GetValue(_writeIcons),
             result.GetValue(_servicesDir));
 
     /// <summary>Parses and reads in one step; a mistake throws with every message the parser found.</summary>

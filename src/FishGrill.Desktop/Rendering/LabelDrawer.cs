@@ -23,6 +23,9 @@ public sealed class LabelDrawer
         _advance = Advance;
     }
 
+    /// <summary>The player's text size (1 = as laid out); a line that would outgrow its box still shrinks to fit it.</summary>
+    public float TextScale { get; set; } = 1f;
+
     public void Draw(Label label, Vector2 centre, Vector2 scale, float alpha, double time)
     {
         var input = label as TextInput;
@@ -30,8 +33,8 @@ public sealed class LabelDrawer
         var text = showPlaceholder ? input!.Placeholder : label.Text;
         var colour = ToColour(label.Color, alpha * (showPlaceholder ? 0.5f : 1f));
         var size = label.Size * Vector2.Abs(scale);
-        var fontSize = label.FontSize * Math.Abs(scale.Y);
-        var layout = Layout(label, text, label.Wrap ? label.Size.X : 0f);
+        var fontSize = label.FontSize * TextScale * Math.Abs(scale.Y);
+        var layout = Layout(label, text, label.FontSize * TextScale, label.Wrap ? label.Size.X : 0f);
         // A single line too long for its box is shrunk rather than spilling over its neighbours.
         if (!label.Wrap && size.X > 0 && layout.MaxWidth * fontSize > size.X) fontSize = size.X / layout.MaxWidth;
         var lineHeight = fontSize * LineSpacing;
@@ -67,10 +70,10 @@ public sealed class LabelDrawer
         Raylib.DrawRectangleV(new Vector2(x + 2, centreY - fontSize * 0.55f), new Vector2(Math.Max(2f, fontSize * 0.08f), fontSize * 1.1f), colour with { A = 255 });
     }
 
-    private TextLayout Layout(Label label, string text, float wrapWidth)
+    private TextLayout Layout(Label label, string text, float fontSize, float wrapWidth)
     {
         var layout = _layouts.GetOrCreateValue(label);
-        if (!layout.Matches(text, label.FontSize, wrapWidth)) layout.Build(text, label.FontSize, wrapWidth, _advance);
+        if (!layout.Matches(text, fontSize, wrapWidth)) layout.Build(text, fontSize, wrapWidth, _advance);
         return layout;
     }
 

@@ -26,6 +26,8 @@ public sealed class NodeRenderer
         _sprites = new SpriteDrawer(art);
     }
 
+    public LabelDrawer Labels => _labels;
+
     /// <summary>The button under the pointer, and whether it is held down (for hover and press feedback).</summary>
     public Node? Hovered { get; set; }
     public bool Pressed { get; set; }

@@ -20,6 +20,7 @@ public sealed unsafe class SynthSound : ISoundOutput, IDisposable
     private readonly ILogger _log;
     private Music? _music;
     private bool _musicPlaying;
+    private bool _paused;
 
     private SynthSound(ILogger log, bool ready)
     {
@@ -48,6 +49,9 @@ public sealed unsafe class SynthSound : ISoundOutput, IDisposable
         AddEffect("chime", Synth.Chime());
         AddEffect("coin", Synth.Coin());
         AddEffect("fanfare", Synth.Fanfare());
+        // A bright ping when a fish is ready to tap, a low double knock when a client is about to leave.
+        AddEffect("ready", Synth.Blip(1318f, 0.12f));
+        AddEffect("hurry", Synth.Blip(294f, 0.16f));
         _loops["sizzle"] = Stream(Synth.Sizzle(), 0.5f);
         _loops["timer"] = Stream(Synth.TimerTick(), 0.6f);
         _music = Stream(Synth.Music(), 0.45f);
@@ -91,10 +95,30 @@ public sealed unsafe class SynthSound : ISoundOutput, IDisposable
         _musicPlaying = false;
     }
 
+    /// <summary>Holds the music and the loops where they are while the game is paused, and lets them go on after.</summary>
+    public bool Paused
+    {
+        get => _paused;
+        set
+        {
+            if (value == _paused) return;
+            _paused = value;
+            if (!Ready) return;
+            foreach (var name in _playingLoops) Hold(Loop(name), value);
+            if (_musicPlaying && _music is { } music) Hold(music, value);
+        }
+    }
+
+    private static void Hold(Music stream, bool hold)
+    {
+        if (hold) Raylib.PauseMusicStream(stream);
+        else Raylib.ResumeMusicStream(stream);
+    }
+
     /// <summary>Feeds the streaming loops; call once a frame.</summary>
     public void Update()
     {
-        if (!Ready) return;
+        if (!Ready || _paused) return;
         foreach (var name in _playingLoops) Raylib.UpdateMusicStream(Loop(name));
         if (_musicPlaying && _music is { } music) Raylib.UpdateMusicStream(music);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace FishGrill.Engine.Actions;
 
 /// <summary>An object whose operations buttons may run by name.</summary>
@@ -18,6 +20,21 @@ public sealed class ActionTable
     {
         _actions[name] = action;
         return this;
+    }
+
+    /// <summary>
+    /// Adds an operation under its own method name: <c>Add(Open)</c> and <c>Add(ui.Open)</c> both register "Open".
+    /// Anything but a plain method group (a lambda, a call) has no name of its own and is refused.
+    /// </summary>
+    public ActionTable Add(Action action, [CallerArgumentExpression(nameof(action))] string expression = "") =>
+        Add(MethodName(expression), action);
+
+    private static string MethodName(string expression)
+    {
+        var name = expression[(expression.LastIndexOf('.') + 1)..];
+        if (name.Length == 0 || !(char.IsLetter(name[0]) || name[0] == '_') || !name.All(c => char.IsLetterOrDigit(c) || c == '_'))
+            throw new ArgumentException($"'{expression}' is not a method name; name the action explicitly", nameof(expression));
+        return name;
     }
 
     public bool Contains(string name) => _actions.ContainsKey(name);

@@ -26,16 +26,10 @@ public sealed partial class OrderMN : IActionTarget
     /// <summary>The guest that has just paid: settlement took it out of the queue, and it is not yet back in the pool.</summary>
     private OrderObj? PaidGuest => _clientWaitingPool.FirstOrDefault(c => c._specicalGuest && !c._infoReset && !_currentOrderList.Contains(c));
 
-    public void BindGuestPanels()
+    public void OnPanelOpened(PanelId panel)
     {
-        Actions.Add(nameof(GiveUpSpecialGuest), GiveUpSpecialGuest);
-        _gameData._uiMN.PanelOpened += GuestPanelOpened;
-    }
-
-    private void GuestPanelOpened(int panel)
-    {
-        if (panel == UIMN.SpecialGuestPanel) ShowGuestOrder();
-        else if (panel == UIMN.SpecialGuestResultPanel) ShowGuestResult();
+        if (panel == PanelId.SpecialGuest) ShowGuestOrder();
+        else if (panel == PanelId.SpecialGuestResult) ShowGuestResult();
     }
 
     /// <summary>The order panel: the guest's portrait and, next to each fish line, the wished side points.</summary>
@@ -54,7 +48,7 @@ public sealed partial class OrderMN : IActionTarget
     private void ShowGuestResult()
     {
         PlaceGuestTexts(_guestResultPlaces);
-        var pass = _gameData._uiMN.specialGuestResult;
+        var pass = specialGuestResult;
         _guestResultEmotion.Frame = pass ? 0 : 1;
         if ((PaidGuest ?? QueuedGuest) is { } guest) Portrait(_guestResultPortrait, guest.type, pass ? OrderObj.AnimHappy : OrderObj.AnimAngry);
     }
@@ -70,10 +64,10 @@ public sealed partial class OrderMN : IActionTarget
     {
         if (places == null) return;
         var labels = _gameData._uiMN._labelList;
-        Place(labels[UIMN.GuestNameLabel], places.Content, places.Name);
-        Place(labels[UIMN.GuestMessageLabel], places.Content, places.Message);
-        Place(labels[UIMN.GuestEffectLabel], places.Content, places.Effect);
-        Place(labels[UIMN.GuestTrustLabel], places.Content, places.Trust);
+        Place(labels[LabelSlot.GuestName], places.Content, places.Name);
+        Place(labels[LabelSlot.GuestMessage], places.Content, places.Message);
+        Place(labels[LabelSlot.GuestEffect], places.Content, places.Effect);
+        Place(labels[LabelSlot.GuestTrust], places.Content, places.Trust);
     }
 
     private static void Place(Label label, Node content, Vector2 at)

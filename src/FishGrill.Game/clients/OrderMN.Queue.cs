@@ -43,8 +43,9 @@ public sealed partial class OrderMN
         client._specicalGuest = false;
         client.listOrder = _currentOrderList.Count;
         client._firstDelayTime = Values._firstDelayStep * key;
-        var remain = Math.Clamp(record.remainWatingTime, 0f, record.waitingTime);
-        client.GetInfo(record.type, record.waitingTime, record.taste, record.gold, types, counts, remain, _clientTitle.Count > 0 ? _clientTitle[0] : "");
+        // A guest kept from the last session comes back with its whole patience: the record may have been written
+        // long before the game closed, and a player who has just come back must not lose fame to guests it never saw.
+        client.GetInfo(record.type, record.waitingTime, record.taste, record.gold, types, counts, record.waitingTime, _clientTitle.Count > 0 ? _clientTitle[0] : "");
         if (key == 0 || _currentOrderObj == null || !_currentOrderList.Contains(_currentOrderObj)) _currentOrderObj = client;
         _currentOrderList.Add(client);
     }

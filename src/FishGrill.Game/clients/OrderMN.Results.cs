@@ -28,7 +28,8 @@ public sealed partial class OrderMN
         return result;
     }
 
-    private void UpdateResults()
+    /// <summary>Coins and fame tokens fly on every frame, running or not.</summary>
+    public void UpdateResults()
     {
         foreach (var result in _resultObjs.ToList()) result.Update();
     }

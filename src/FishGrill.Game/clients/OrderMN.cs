@@ -18,7 +18,6 @@ public sealed partial class OrderMN
     public OrderMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._orderMN = this;
         var scene = gameData.Scene.Clients;
         _clientTitle = scene._clientTitle;
         _sClassIndex = scene._sClassIndex;
@@ -52,8 +51,7 @@ public sealed partial class OrderMN
     /// <summary>The arrival timer: counts only while running, with room in the queue and no challenge.</summary>
     public void Update()
     {
-        UpdateResults();
-        if (_gameData._gameLoadingState != 4 || _currentOrderList.Count > MaxQueue - 1 || _nowChallengeMode) return;
+        if (_currentOrderList.Count > MaxQueue - 1 || _nowChallengeMode) return;
         _timer += _gameData.Engine.Clock.Delta;
         _timerForDayAndNight = _gameData._gm._dailyChk ? 0.8f : 1.0f;
         _mValue = 1f - 0.01f * _gameData._staffBuffMN.ManagerResult(2);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using FishGrill.Engine.Routines;
+using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Clients;
@@ -13,7 +14,7 @@ public sealed partial class OrderObj
         if (_leaveClient || _infoReset) return;
         _gameData._currentSelectClientOrder = listOrder;
         _orderMN._currentOrderObj = this;
-        if (_specicalGuest && !_orderMN._nowChallengeMode) _gameData._uiMN.OpenSpecialGuestPopup(this, _guestIndex, type);
+        if (_specicalGuest && !_orderMN._nowChallengeMode) _orderMN.OpenSpecialGuestPopup(this, _guestIndex, type);
     }
 
     /// <summary>A special guest near the front explains itself once, the first time the player meets one.</summary>
@@ -22,7 +23,7 @@ public sealed partial class OrderObj
         if (!_specicalGuest || _gameData._playerData._specialGuestExplain || listOrder >= 5) return;
         _gameData._currentSelectClientOrder = listOrder;
         _orderMN._currentOrderObj = this;
-        _gameData._uiMN.SpecialGuestExplain();
+        _orderMN.SpecialGuestExplain();
     }
 
     /// <summary>Shows how the client liked the order, then it leaves (paid) or stands on (more to come).</summary>
@@ -37,7 +38,7 @@ public sealed partial class OrderObj
             View.Emotion.LocalScale = new Vector2(1.5f, 1.5f);
             if (!_specicalGuest)
             {
-                _gameData._soundMN.ClickSOund(pleased ? 10 : 11);
+                _gameData._soundMN.ClickSOund(pleased ? ClickSound.Pleased : ClickSound.Displeased);
                 SetAnimation(pleased ? AnimHappy : AnimAngry);
                 _gameData._uiMN.ToastPopup(l.Get(key));
             }
@@ -68,7 +69,7 @@ public sealed partial class OrderObj
     public void ExitClient()
     {
         _gameData._gm.ChallengeModeEnd();
-        if (_specicalGuest) _gameData._uiMN.SpecialGuestResult(_guestIndex, SpecialGuestResult());
+        if (_specicalGuest) _gameData._gm.ApplySpecialGuestResult(_guestIndex, SpecialGuestResult());
         View.Emotion.Active = false;
         TurnBack();
         EndWaitClient(false);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FishGrill.Game.Core;
 using FishGrill.Game.Kitchen;
+using FishGrill.Game.Progression;
 
 namespace FishGrill.Game.Clients;
 
@@ -86,7 +87,7 @@ public sealed partial class OrderObj
         var buff = _gameData._staffBuffMN;
         var store = _gameData._storeMN;
         ui.CloseAllNoticePopup();
-        if (_bonusEffect[DustChange] != 0f) _gameData._taxMN.ApplyTaxData(2, 0, _bonusEffect[DustChange]);
+        if (_bonusEffect[DustChange] != 0f) _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, _bonusEffect[DustChange]);
         if (_bonusEffect[FameBonus] != 0f) tasteAvr += (long)_bonusEffect[FameBonus];
         if (_bonusEffect[GoldBonus] != 0f) purchaseCost = ClampGold(purchaseCost + (long)_bonusEffect[GoldBonus]);
         tasteAvr += (long)(buff.ManagerResult(1) + store.StoreSkin_Skill1() * fish._taste);
@@ -100,7 +101,7 @@ public sealed partial class OrderObj
         if (orderResult > -0.5f) purchaseCost = ClampGold(purchaseCost + store.StoreSkin_Skill3());
         if (_gameData._gm._feverStartChk) purchaseCost = ClampGold(purchaseCost * _gameData._gm._feverCostRate);
         _resultObj.Add(_orderMN.MakeResult(ResultObjMN.ObjType.gold, Root.Position2, purchaseCost));
-        _gameData._taxMN.ApplyTaxData(8, (int)purchaseCost, 0f);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.FishSale, (int)purchaseCost, 0f);
         purhcaseCount--;
         Kitchen.SaveGrilledFishData();
         LeaveQueue(false);

@@ -29,7 +29,13 @@ public sealed partial class OrderObj
         _gameData = gameData;
         _orderMN = orderMN;
         _speed = gameData.Scene.Clients._speed;
+        _patience = new PatienceCue(gameData);
     }
+
+    private readonly PatienceCue _patience;
+
+    /// <summary>Below the hurry share of its patience: its bar is red and pulsing.</summary>
+    public bool Hurrying => _patience.Hurrying;
 
     public OrderMN _orderMN;
     public OrderObjView View = new();
@@ -85,6 +91,7 @@ public sealed partial class OrderObj
         taste = _taste;
         gold = _gold;
         remainTime = _remainTime;
+        _patience.Reset();
         tasteAvr = 0;
         purchaseCost = 0;
         _totalGrilledState = 0f;
@@ -136,7 +143,6 @@ public sealed partial class OrderObj
     public void Update()
     {
         if (_infoReset) return;
-        if (_gameData._gameLoadingState != 4 && !_gameData._isNowTutorial) return;
         var dt = _gameData.Engine.Clock.Delta;
         if (_dontBuy) UpdateBuying(dt);
         else UpdateNotBuying();
@@ -152,6 +158,7 @@ public sealed partial class OrderObj
         if (remainTime > 0f)
         {
             View.Gauge.FillAmount = Math.Clamp(remainTime * waitingTimeRate, 0f, 1f);
+            _patience.Show(View, View.Gauge.FillAmount, dt);
             var scale = IsSelected ? 1f : 0.7f;
             View.Info.LocalScale = new Vector2(scale, scale);
             View.Bubble.Alpha = scale;

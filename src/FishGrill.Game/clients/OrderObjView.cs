@@ -24,6 +24,8 @@ public sealed class OrderObjView
     public List<Label> LineCounts = new();
     public Node AnyFish = new("AnyFish");
     public Sprite Gauge = new("ClientGauge");
+    /// <summary>The patience bar with its back, which pulses as one when the client is in a hurry.</summary>
+    public Node GaugeFrame = new("ClientGaugeFrame");
     public Node SelectMarker = new("ClientSelected");
     public Node Emotion = new("ClientEmotion");
     public Sprite EmotionIcon = new("ClientEmotionIcon");

@@ -3,6 +3,7 @@ using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Clients;
 
@@ -26,7 +27,7 @@ public sealed class ResultObjMN : IActionTarget
         _objType = objType;
         Root = root;
         _waitTimerLimit = gameData.Scene.Clients._waitTimerLimit;
-        Actions.Add(nameof(GoldClick), GoldClick);
+        Actions.Add(GoldClick);
     }
 
     public ActionTable Actions { get; } = new();
@@ -131,7 +132,7 @@ public sealed class ResultObjMN : IActionTarget
         Burst();
         Credit();
         _gameData._gm.GoldGet((int)OrderObj.ClampGold(_sendValue));
-        _gameData._soundMN.ClickSOund(13);
+        _gameData._soundMN.ClickSOund(ClickSound.Coin);
     }
 
     public void RaputationObjArrive()

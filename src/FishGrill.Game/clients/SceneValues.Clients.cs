@@ -29,6 +29,8 @@ public sealed class ClientsSceneValues : SceneSection
     public required float _fishArriveDistanceSq { get; init; }
     public required float _emotionSeconds { get; init; }
     public required float _waitTimerLimit { get; init; }
+    /// <summary>Share of the patience below which the client shows it is in a hurry.</summary>
+    public required float _hurryPatienceShare { get; init; }
     public required float _coinSpeed { get; init; }
     public required float _tokenFlightSeconds { get; init; }
     /// <summary>Landing place of coins, fame counter and gold counter, as canvas points.</summary>
@@ -52,5 +54,6 @@ public sealed class ClientsSceneValues : SceneSection
         check.Positive(_fishFlySpeed);
         check.Positive(_coinSpeed);
         check.Positive(_waitTimerLimit);
+        check.Positive(_hurryPatienceShare);
     }
 }

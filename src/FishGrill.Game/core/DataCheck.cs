@@ -48,6 +48,20 @@ public sealed class SceneCheck(DataCheck check, string section)
         for (var i = 0; i < values.Count; i++) check.Require(values[i] > T.Zero, $"{section}.{field}[{i}]", Invariant($"must be above 0 (is {values[i]})"));
     }
 
+    public void AllAtLeast<T>(IReadOnlyList<T> values, T least, [CallerArgumentExpression(nameof(values))] string field = "") where T : INumber<T>
+    {
+        for (var i = 0; i < values.Count; i++) check.Require(values[i] >= least, $"{section}.{field}[{i}]", Invariant($"must be {least} or above (is {values[i]})"));
+    }
+
+    public void AllAtMost<T>(IReadOnlyList<T> values, T most, [CallerArgumentExpression(nameof(values))] string field = "") where T : INumber<T>
+    {
+        for (var i = 0; i < values.Count; i++) check.Require(values[i] <= most, $"{section}.{field}[{i}]", Invariant($"must be {most} or below (is {values[i]})"));
+    }
+
+    /// <summary>A link the game opens in the browser: only https pages are opened.</summary>
+    public void Https(string url, [CallerArgumentExpression(nameof(url))] string field = "") =>
+        check.Require(Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps, $"{section}.{field}", $"must be an https link (is '{url}')");
+
     /// <summary>A list read by a fixed index (grade, result, oven type) has an entry for each.</summary>
     public void AtLeast<T>(IReadOnlyCollection<T> list, int count, string per, [CallerArgumentExpression(nameof(list))] string field = "") =>
         check.Require(list.Count >= count, $"{section}.{field}", $"needs {count} entries, one per {per} (has {list.Count})");

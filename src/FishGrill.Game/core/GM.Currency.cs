@@ -1,4 +1,5 @@
 using System.Globalization;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Core;
 
@@ -19,7 +20,7 @@ public sealed partial class GM
         else CancelBankruptcyCountdown();
 
         UI.ValueChangeTween(1);
-        UI._labelList[4].Text = _gameData._unitChangeMN.ChangeUnit(balance);
+        UI._labelList[LabelSlot.Gold].Text = _gameData._unitChangeMN.ChangeUnit(balance);
         _goldShow.Text = gold > 0 ? "+" + gold.ToString(CultureInfo.InvariantCulture) : "";
         UI.ShowValueChangeTweenPosAndAlpha(_goldShow, true, _goldChangeParent);
 
@@ -36,10 +37,10 @@ public sealed partial class GM
     /// <summary>Adds diamonds (negative to pay).</summary>
     public void DiaGet(long dia)
     {
-        if (dia > 0) _gameData._soundMN.ClickSOund(14);
+        if (dia > 0) _gameData._soundMN.ClickSOund(ClickSound.Diamond);
         if (dia < 0) Player.totalUsingDia += -dia;
         var balance = Player.diamond + dia;
-        UI._labelList[5].Text = balance.ToString(CultureInfo.InvariantCulture);
+        UI._labelList[LabelSlot.Diamond].Text = balance.ToString(CultureInfo.InvariantCulture);
         Player.diamond = balance;
         _gameData.SaveData();
     }
@@ -92,11 +93,11 @@ public sealed partial class GM
     private void ShowIncomeRates()
     {
         var labels = UI._labelList;
-        labels[35].Alpha = 0f;
-        labels[35].Text = Text("UI_TITLE_107") + " " + N1(salaryGoldRate);
-        labels[36].Text = Text(usingGoldRate <= 0f ? "UI_TITLE_64" : "UI_TITLE_306") + " " + N1(usingGoldRate);
-        labels[37].Text = N1(getGoldRate);
-        labels[38].Text = N1(totlaUsingGoldRate);
+        labels[LabelSlot.SalaryTick].Alpha = 0f;
+        labels[LabelSlot.SalaryTick].Text = Text("UI_TITLE_107") + " " + N1(salaryGoldRate);
+        labels[LabelSlot.AirCostTick].Text = Text(usingGoldRate <= 0f ? "UI_TITLE_64" : "UI_TITLE_306") + " " + N1(usingGoldRate);
+        labels[LabelSlot.IncomeRate].Text = N1(getGoldRate);
+        labels[LabelSlot.TotalCostRate].Text = N1(totlaUsingGoldRate);
         PlayTickAnimation(_timerPerDecreaseSalaryShow);
         PlayTickAnimation(_timerPerDecraseGoldShow);
     }

@@ -1,3 +1,4 @@
+using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Core;
@@ -47,5 +48,5 @@ public sealed partial class GM
 
     /// <summary>Writes the fame experience into the fame label.</summary>
     public void PlayerFameUpdate(float fameValue) =>
-        UI._labelList[7].Text = fameValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        UI._labelList[LabelSlot.Fame].Text = fameValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -24,7 +24,7 @@ public sealed partial class GM
         else if (settings.HasKey(LanguageKey))
         {
             var stored = settings.GetString(LanguageKey);
-            Log.LogInformation("저장된 언어 {Language}", stored);
+            Log.LogInformation("Stored language {Language}", stored);
             // Anything but one of the five names (empty, damaged, an old build's) counts as no choice yet.
             language = IsGameLanguage(stored) ? stored : SystemLanguageOrEnglish();
         }
@@ -42,7 +42,7 @@ public sealed partial class GM
     {
         string language;
         if (RegionalBuild) language = RegionalLanguage;
-        else if (tempLanguage >= 0 && tempLanguage < UIMN.LanguageNames.Length) language = UIMN.LanguageNames[tempLanguage];
+        else if (tempLanguage >= 0 && tempLanguage < LanguageNames.Length) language = LanguageNames[tempLanguage];
         else return;
 
         _gameData.Engine.Localization.SetLanguage(language);
@@ -75,10 +75,11 @@ public sealed partial class GM
 
     private void RefreshBuiltTexts()
     {
-        UI.OpenLangugeSet();
+        OpenLangugeSet();
         _gameData._famouesMN.LanguageChangeFamouseList();
         _gameData._famouesMN.CalculatePlayerFameous(0);
         _gameData._staffBuffMN.CurrentAutoGrillState();
+        _gameData._partTimeJobMN.RefreshTexts();
         _gameData._achievementMN.InitRecommandRewardList();
         UI.UIApply();
         _gameData._taxMN.RefreshStatement();
@@ -86,10 +87,10 @@ public sealed partial class GM
         AllInputInput();
     }
 
-    public static bool IsGameLanguage(string language) => Array.IndexOf(UIMN.LanguageNames, language) >= 0;
+    public static bool IsGameLanguage(string language) => Array.IndexOf(LanguageNames, language) >= 0;
 
     /// <summary>Logo index of a language: the two Chinese scripts share one logo.</summary>
-    public static int TitleLogoIndex(string language) => Math.Min(UIMN.LanguageIndex(language), 3);
+    public static int TitleLogoIndex(string language) => Math.Min(LanguageIndex(language), 3);
 
     private string SystemLanguageOrEnglish()
     {

@@ -2,10 +2,9 @@ namespace FishGrill.Game.Core;
 
 public sealed partial class GM
 {
-    /// <summary>One frame of the restaurant's clocks; idle unless the game is running.</summary>
+    /// <summary>One frame of the restaurant's clocks while the game runs.</summary>
     public void Update()
     {
-        if (_gameData._gameLoadingState != 4) return;
         _gameData.TellSaveHealth();
         var dt = _gameData.Engine.Clock.Delta;
         _gameData._famouesMN.CliendComeTimerSet();
@@ -88,7 +87,7 @@ public sealed partial class GM
         _bankurupcyTimerObj.Active = false;
         _chkBnkurupcyTimer = false;
         _gameData._backKeyMN.None();
-        UI.OpenBankurupcySelectPopup();
+        _gameData._taxMN.OpenBankurupcySelectPopup();
     }
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);

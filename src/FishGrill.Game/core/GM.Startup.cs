@@ -1,5 +1,6 @@
 using System.Collections;
 using FishGrill.Engine.Routines;
+using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Core;
@@ -14,6 +15,9 @@ public sealed partial class GM
     private const string GoldGiftKey = "GoldGet2";
     private const string NotificationKey = "Notification";
     private const int FirstGameGold = 50000;
+
+    /// <summary>The first game's gift paid by this start-up (0 when none), announced once the restaurant opens.</summary>
+    public long _firstGameGiftPaid;
 
     private static WaitRealSeconds Wait(float seconds) => new(seconds);
 
@@ -39,7 +43,7 @@ public sealed partial class GM
     /// <summary>Step 10: the managers that read those tables, each followed by a short wait.</summary>
     private IEnumerable<Action> ManagerInits() =>
     [
-        () => _gameData._partTimeJobMN.InitPartTime(0),
+        () => _gameData._partTimeJobMN.InitPartTime(),
         _gameData._researchCenterMN.InitResearchCenterMN,
         _gameData._purchaseMN.InitPurchasePopup,
         UI.UIApply,
@@ -58,7 +62,7 @@ public sealed partial class GM
     {
         var g = _gameData;
         StartupRunning = true;
-        g._gameLoadingState = 0;
+        g._gameLoadingState = LoadingState.Loading;
         if (!g._isChkDataLoad) UI.ReadyForLoadingUI();
         UI.AllScreenColliderOnOff(false);
         SetLanguage();
@@ -70,8 +74,8 @@ public sealed partial class GM
 
         PayKeptDiamonds();
         CheckForNewData();
-        UI._labelList[59].Text = Text("LOADING_MENT_" + g.Engine.Random.Range(0, 2));
-        UI._labelList[60].Text = Text("LOADING_PROGRESS_0");
+        UI._labelList[LabelSlot.LoadingMent].Text = Text("LOADING_MENT_" + g.Engine.Random.Range(0, 2));
+        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_0");
 
         if (!g.isLoadSocialInit)
         {
@@ -91,11 +95,11 @@ public sealed partial class GM
         g._soundMN.InitOption();
         yield return Wait(0.2f);
 
-        UI._labelList[60].Text = Text("LOADING_PROGRESS_1");
+        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_1");
         foreach (var load in TableLoads()) yield return load();
         yield return Wait(0.1f);
 
-        UI._labelList[60].Text = Text("LOADING_PROGRESS_2");
+        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_2");
         yield return Wait(0.1f);
         foreach (var init in ManagerInits())
         {
@@ -103,18 +107,18 @@ public sealed partial class GM
             yield return Wait(0.1f);
         }
 
-        UI._labelList[60].Text = Text("LOADING_PROGRESS_3");
+        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_3");
         DailyReset();
 
         FinishMode();
         yield return Wait(1.0f);
 
         g._loadingMN.ShowGrilledFish();
-        UI._labelList[60].Text = Text("LOADING_PROGRESS_4");
+        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_4");
         g._loadCount++;
         g._isChkDataLoad = true;
         StartupRunning = false;
-        if (g._gameLoadingState == 4) g.ShowSaveRecoveryNotice();
+        if (g.Running) g.ShowSaveRecoveryNotice();
     }
 
     /// <summary>Step 2: tutorial when asked for, or on a first launch with no save and no tutorial played.</summary>
@@ -141,6 +145,7 @@ public sealed partial class GM
         g._fileChkDone = false;
         if (g.Engine.Settings.HasKey(GoldGiftKey)) yield break;
         GoldGet(FirstGameGold);
+        _firstGameGiftPaid = FirstGameGold;
         g.Engine.Settings.SetInt(GoldGiftKey, 1);
     }
 
@@ -148,7 +153,7 @@ public sealed partial class GM
     private IEnumerator LoadTutorialRecord()
     {
         var g = _gameData;
-        Log.LogInformation("튜토리얼 로드 시작...");
+        Log.LogInformation("Tutorial load started");
         yield return g.LoadTutoData();
         g._backKeyMN.Tutorial();
         if (!g._firstTotuChk) yield break;
@@ -196,6 +201,7 @@ public sealed partial class GM
         var g = _gameData;
         if (resetType)
         {
+            ResetAllEvent();
             g._taxMN.RestoreScene();
             g._storeMN.ChangeStoreSkin(0);
             foreach (var client in g._orderMN._currentOrderList.ToList()) client.ResetClient();
@@ -212,7 +218,7 @@ public sealed partial class GM
             g._loadingMN.EndLoading();
         }
         g._loadingMN.EnableUpdate();
-        if (g._isChkDataLoad) g._gameLoadingState = 4;
+        if (g._isChkDataLoad) g._gameLoadingState = LoadingState.Running;
     }
 
     /// <summary>Notifications default to on, once per installation.</summary>

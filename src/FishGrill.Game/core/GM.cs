@@ -1,3 +1,4 @@
+using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.UI;
@@ -9,7 +10,7 @@ namespace FishGrill.Game.Core;
 /// The game manager: drives the restaurant's periodic ticks each frame while running, owns the only two ways
 /// to change the currencies, performs the daily reset test and quits the game.
 /// </summary>
-public sealed partial class GM
+public sealed partial class GM : IActionTarget
 {
     private readonly GameData _gameData;
 
@@ -22,14 +23,17 @@ public sealed partial class GM
             gameData.Engine.Settings.DeleteAll();
             DeleteAllData = false;
         }
-        gameData._gm = this;
         var core = gameData.Scene.Core;
         _limitSaveTimer = core._limitSaveTimer;
         _fatigueTimerLimit = core._fatigueTimerLimit;
         _fatigueDCTimerLimit = core._fatigueDCTimerLimit;
         _dailyTimerLim = core._dailyTimerLim;
         _limitIncomeRateTimerSec = core._limitIncomeRateTimerSec;
+        LoadEventValues(gameData.Scene.Events);
     }
+
+    /// <summary>What the scene's buttons and the notices may run on the main loop by name.</summary>
+    public ActionTable Actions { get; } = new();
 
     private ILogger Log => _gameData.Log;
     private PlayerData Player => _gameData._playerData;
@@ -75,7 +79,7 @@ public sealed partial class GM
     /// <summary>When the scene starts: version label, the start-up sequence, screen kept awake.</summary>
     public void Start()
     {
-        UI._labelList[62].Text = _gameData.Engine.Platform.AppVersion;
+        UI._labelList[LabelSlot.Version].Text = _gameData.Engine.Platform.AppVersion;
         _gameData.Engine.Routines.Start(LoadData(), this);
         _gameData.Engine.Platform.KeepAwake(true);
         _feverCostRate = 1;

@@ -16,25 +16,20 @@ namespace FishGrill.Game.Core;
 /// </summary>
 public sealed partial class GameData
 {
-    private static GameData? _instance;
+    public const string LogCategory = "Game";
 
     public GameData(EngineContext engine, SceneValues scene)
     {
         Engine = engine;
         Scene = scene;
-        Log = engine.Loggers.CreateLogger("Game");
+        Log = engine.Loggers.CreateLogger(LogCategory);
     }
-
-    /// <summary>The registry of the desktop process; set once by the host. Game code never reads it.</summary>
-    public static GameData Instance => _instance ?? throw new InvalidOperationException("the host has not created the game yet");
-
-    public static GameData CreateInstance(EngineContext engine, SceneValues scene) => _instance ??= new GameData(engine, scene);
 
     public EngineContext Engine { get; }
     public SceneValues Scene { get; }
     public ILogger Log { get; }
 
-    // Managers, each set by its constructor.
+    // Managers, entered by the feature that creates them.
     public GM _gm = null!;
     public UIMN _uiMN = null!;
     public OrderMN _orderMN = null!;
@@ -84,7 +79,7 @@ public sealed partial class GameData
     // Shared run-time state (not saved).
     public bool isLoadSocialInit;
     public bool _isChkDataLoad;
-    public int _gameLoadingState;
+    public LoadingState _gameLoadingState;
     public bool _isNowTutorial;
     public int _currentSelectOven;
     public int _currentSelectClientOrder;
@@ -145,6 +140,9 @@ public sealed partial class GameData
     public StaffSaveData _staffSaveData;
     public GrilledFishData _grilledFishData;
     public TaxData _taxData;
+
+    /// <summary>The start-up sequence has finished: the restaurant's clocks run.</summary>
+    public bool Running => _gameLoadingState == LoadingState.Running;
 
     /// <summary>Frame time for timers that also run while the game is paused.</summary>
     public float dT => Engine.Clock.PauseSafeDelta;

@@ -10,7 +10,6 @@ public sealed class LocalizationBuilder
     public LocalizationBuilder(GameData gameData)
     {
         _gameData = gameData;
-        gameData._localizationBuilder = this;
     }
 
     public string SentenceBuild(string text) => text;

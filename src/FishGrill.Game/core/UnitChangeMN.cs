@@ -14,11 +14,6 @@ public sealed class UnitChangeMN
         (19, 1e-18f, "AAA"),
     ];
 
-    public UnitChangeMN(GameData gameData)
-    {
-        gameData._unitChangeMN = this;
-    }
-
     public string ChangeUnit(long num)
     {
         var length = num.ToString(CultureInfo.InvariantCulture).Length;

@@ -10,7 +10,13 @@ public sealed class GodBlessMN
     public GodBlessMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._godBlessMN = this;
+    }
+
+    /// <summary>The back key on the blessing panel: everything closes with the blessing.</summary>
+    public void GodBlessBack()
+    {
+        _gameData._uiMN.CloseAllPopup();
+        CloseGodBless();
     }
 
     /// <summary>The gift the player picked: 0 clean air, 1 gold, 2 a diamond, 3 rested staff.</summary>
@@ -28,7 +34,7 @@ public sealed class GodBlessMN
         _gameData._uiMN.CloseAllPopup();
         switch (blessType)
         {
-            case 0: _gameData._taxMN.ApplyTaxData(2, 0, -(float)player.microDust); break;
+            case 0: _gameData._taxMN.ApplyTaxData(Progression.LedgerEntry.FineDust, 0, -(float)player.microDust); break;
             case 1: _gameData._gm.GoldGet(player.playerFameLevel * 5000 + 5000); break;
             case 2: _gameData._gm.DiaGet(1); break;
             case 3: _gameData._staffMN.ClearFatigue(); break;

@@ -14,7 +14,7 @@ public sealed class MicroDustMDItem : IActionTarget
         _gameData = gameData;
         this.code = code;
         _myLocal = myLocal;
-        Actions.Add(nameof(CallMethod), CallMethod);
+        Actions.Add(CallMethod);
     }
 
     public ActionTable Actions { get; } = new();

@@ -1,3 +1,5 @@
+using FishGrill.Game.Progression;
+
 namespace FishGrill.Game.Events;
 
 public sealed partial class MicrodustMN
@@ -19,7 +21,7 @@ public sealed partial class MicrodustMN
     public void DecreaseMicrodust_Gold_Done()
     {
         _gameData._gm.GoldGet(-GoldCleanCost);
-        _gameData._taxMN.ApplyTaxData(2, 0, -_gameData.Scene.Dust.goldCleanAmount);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, -_gameData.Scene.Dust.goldCleanAmount);
         InitMicrodust();
         _gameData._uiMN.CloseAllNoticePopup();
     }
@@ -42,7 +44,7 @@ public sealed partial class MicrodustMN
         _gameData._analyticsMN.LogEvent("dustDia");
         _gameData._gm.DiaGet(-1);
         var share = -0.5f - _gameData._researchCenterMN.DiaMicrodustDecrease();
-        _gameData._taxMN.ApplyTaxData(2, 0, share * (float)Player.microDust);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, share * (float)Player.microDust);
         _gameData._uiMN.CloseAllNoticePopup();
     }
 
@@ -53,7 +55,7 @@ public sealed partial class MicrodustMN
     public void DecreaseMicrodust_Ads_Done()
     {
         var share = -0.2f - _gameData._researchCenterMN.AdsMicrodustDecrease();
-        _gameData._taxMN.ApplyTaxData(2, 0, share * (float)Player.microDust);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, share * (float)Player.microDust);
         _gameData._uiMN.CloseAllNoticePopup();
         _gameData.SaveData();
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Events;
 
@@ -65,10 +66,10 @@ public sealed partial class MicrodustMN
     /// </summary>
     private void Overflow()
     {
-        if (_overflowOpen || _gameData._gameLoadingState != 4) return;
+        if (_overflowOpen || !_gameData.Running) return;
         _overflowOpen = true;
         Player.gold = 0;
-        _gameData._uiMN._labelList[4].Text = _gameData._unitChangeMN.ChangeUnit(0);
+        _gameData._uiMN._labelList[LabelSlot.Gold].Text = _gameData._unitChangeMN.ChangeUnit(0);
         _gameData._taxMN.NextTaxData();
         _gameData.SaveData();
     }

@@ -11,7 +11,7 @@ public sealed partial class MicrodustMN
     private static readonly float[] OutdoorBuff = [0f, 0.2f, 0.1f, 0.02f, 0f];
 
     /// <summary>The outdoor measurement; the local feed unless a test gives another.</summary>
-    public IOutdoorDust _outdoorDust = null!;
+    private readonly IOutdoorDust _outdoorDust;
 
     // Widgets bound when the scene is built; the region list is the popup service's region popup.
     public List<MicroDustMDItem> _regionItems = new();

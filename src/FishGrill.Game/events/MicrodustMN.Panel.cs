@@ -58,9 +58,9 @@ public sealed partial class MicrodustMN
     }
 
     /// <summary>The fine-dust panel is filled each time it opens.</summary>
-    private void PanelOpened(int panel)
+    public void OnPanelOpened(PanelId panel)
     {
-        if (panel == UIMN.MicrodustPanel) InitMicrodust();
+        if (panel == PanelId.Microdust) InitMicrodust();
     }
 
     private void ShowCurrentGrade(double dust)

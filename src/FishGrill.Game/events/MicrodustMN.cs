@@ -8,28 +8,19 @@ public sealed partial class MicrodustMN : IActionTarget
 {
     private readonly GameData _gameData;
 
-    public MicrodustMN(GameData gameData)
+    public MicrodustMN(GameData gameData, IOutdoorDust outdoorDust)
     {
         _gameData = gameData;
-        gameData._microdustMN = this;
         var dust = gameData.Scene.Dust;
         _microdustState = dust._microdustState.ToList();
         _title = dust._title.ToList();
         _goldPerSec = dust._goldPerSec.ToList();
         _timerForMonitorLim = dust._timerForMonitorLim;
         _timerForMonitor = _timerForMonitorLim;
-        _outdoorDust = new LocalOutdoorDust(gameData.Engine.DataFolder, dust.outdoorFeedFile, gameData.Log);
+        _outdoorDust = outdoorDust;
         // The income tick reads the outdoor discount from the first frame on.
         InitDustValue();
         InitGrade();
-        gameData._uiMN.PanelOpened += PanelOpened;
-        Actions
-            .Add(nameof(DecreaseMicrodust_Gold), DecreaseMicrodust_Gold)
-            .Add(nameof(DecreaseMicrodust_Dia), DecreaseMicrodust_Dia)
-            .Add(nameof(DecreaseMicrodust_Dia_Done), DecreaseMicrodust_Dia_Done)
-            .Add(nameof(DecreaseMicrodust_Ads), DecreaseMicrodust_Ads)
-            .Add(nameof(SetDustMonitor), SetDustMonitor)
-            .Add(nameof(SetDustMonitorCancle), SetDustMonitorCancle);
     }
 
     public ActionTable Actions { get; } = new();

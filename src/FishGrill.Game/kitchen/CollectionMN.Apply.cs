@@ -3,6 +3,7 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -35,8 +36,8 @@ public sealed partial class CollectionMN
     public void ApplyFishData()
     {
         var labels = _gameData._uiMN._labelList;
-        labels[50].Text = Player.needForSearchFishDia.ToString(CultureInfo.InvariantCulture);
-        labels[51].Text = NextGoldSearchPrice.ToString("N0", CultureInfo.InvariantCulture);
+        labels[LabelSlot.SearchDiaPrice].Text = Player.needForSearchFishDia.ToString(CultureInfo.InvariantCulture);
+        labels[LabelSlot.SearchGoldPrice].Text = NextGoldSearchPrice.ToString("N0", CultureInfo.InvariantCulture);
         ApplyRecipes();
         _mecroBox.Active = _gameData._emptyOvenMN is { _ovenItem: not null };
         if (_gameData._emptyOvenMN is not { } slot) return;

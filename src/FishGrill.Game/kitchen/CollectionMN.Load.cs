@@ -56,10 +56,19 @@ public sealed partial class CollectionMN
         var records = Player._fishDataList;
         foreach (var (key, row) in _gameData._fishLoadDataList)
         {
-            if (records.ContainsKey(key)) continue;
-            records[key] = new FishSaveData { index = key, level = row.level, tasteExp = row.tasteExp, microdust = row.microdust };
+            if (!records.ContainsKey(key)) records[key] = TableRecord(key, row);
         }
     }
+
+    /// <summary>The restart reset: every fish record back to its table row, as a new game has it.</summary>
+    public void ResetFishRecords()
+    {
+        var records = Player._fishDataList;
+        foreach (var (key, row) in _gameData._fishLoadDataList) records[key] = TableRecord(key, row);
+    }
+
+    private static FishSaveData TableRecord(int key, FishLoadData row) =>
+        new() { index = key, level = row.level, tasteExp = row.tasteExp, microdust = row.microdust };
 
     /// <summary>The bankruptcy reset: every raw-fish count back to 0; the records themselves stay.</summary>
     public void EmptyRawFishStock()

@@ -1,5 +1,7 @@
+using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -15,10 +17,28 @@ public sealed partial class CollectionMN
     /// <summary>Shows what a search or purchase gave: the result panel with the fish's picture and a celebration.</summary>
     private void ShowResult(int type)
     {
-        _gameData._uiMN.ShowSearchFishResult(type);
+        ShowSearchFishResult(type);
         _resultPicture.TextureKey = FishPicture(type);
         var isNew = Player._fishDataList.TryGetValue(type, out var record) && record.level == 1;
         _resultSticker.Text = Text(isNew ? "FISH_RESULT_NEW" : "FISH_RESULT_LEVELUP");
         foreach (var tween in _resultCelebration) tween.Restart();
     }
+
+    /// <summary>The result of a fish search, laid over the catalogue.</summary>
+    public void ShowSearchFishResult(int type)
+    {
+        _gameData._soundMN.ClickSOund(ClickSound.SearchResult);
+        if (!_gameData._fishLoadDataList.TryGetValue(type, out var fish)) return;
+        var level = Player._fishDataList.TryGetValue(type, out var record) ? record.level : 0;
+        var labels = _gameData._uiMN._labelList;
+        labels[LabelSlot.SearchName].Text = Text(fish.nameCode);
+        labels[LabelSlot.SearchLevel].Text = "Lv " + Whole(level - 1) + "-> Lv " + Whole(level);
+        labels[LabelSlot.SearchExplain].Text = Text(fish.explainCode);
+        labels[LabelSlot.SearchEffect].Text = EffectText(fish) ?? "-";
+        _gameData._uiMN.OpenOverlay(PanelId.SearchFishResult);
+    }
+
+    public void CloseSerchFishResultPopup() => _gameData._uiMN.CloseOverlay(PanelId.SearchFishResult);
+
+    private static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -11,14 +11,7 @@ public sealed partial class CollectionMN : IActionTarget
     public CollectionMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._collectionMN = this;
         fileName = gameData.Scene.Catalogue.fileName;
-        Actions
-            .Add(nameof(SearchFish_Gold), SearchFish_Gold)
-            .Add(nameof(SearchFish_Dia), SearchFish_Dia)
-            .Add(nameof(DirectPurchaseNewFishDone), DirectPurchaseNewFishDone)
-            .Add(nameof(StartMecroFishMode), StartMecroFishMode)
-            .Add(nameof(EndChangeFishMode), EndChangeFishMode);
     }
 
     public ActionTable Actions { get; } = new();

@@ -1,3 +1,6 @@
+using FishGrill.Game.Progression;
+using FishGrill.Game.UI;
+
 namespace FishGrill.Game.Kitchen;
 
 public sealed partial class EmptyOvenMN
@@ -13,13 +16,13 @@ public sealed partial class EmptyOvenMN
     public void NewAirClear()
     {
         CleanerSetting(0);
-        _gameData._soundMN.ClickSOund(0);
+        _gameData._soundMN.ClickSOund(ClickSound.Tap);
     }
 
     private void NewOvenOfType(int i)
     {
         OvenSetting(i);
-        _gameData._soundMN.ClickSOund(0);
+        _gameData._soundMN.ClickSOund(ClickSound.Tap);
     }
 
     /// <summary>Installs oven type i; gold equal to the price is enough. Free while bankrupt.</summary>
@@ -37,7 +40,7 @@ public sealed partial class EmptyOvenMN
         if (!bankrupt)
         {
             _gameData._gm.GoldGet(-price);
-            _gameData._taxMN.ApplyTaxData(1, price, 0f);
+            _gameData._taxMN.ApplyTaxData(LedgerEntry.OvenPurchase, price, 0f);
         }
         _typeOven = i + 1;
         if (!bankrupt)
@@ -61,7 +64,7 @@ public sealed partial class EmptyOvenMN
         }
         InstallCleaner(k, CleanerRate(k, _oevnLevel));
         _gameData._gm.GoldGet(-price);
-        _gameData._taxMN.ApplyTaxData(1, price, 0f);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.OvenPurchase, price, 0f);
         _typeOven = OvenItmeMN.AirCleanerType + k;
         UI.CloseAllNoticePopup();
         UI.CloseAllPopup();
@@ -112,13 +115,24 @@ public sealed partial class EmptyOvenMN
             DelteItemDone();
             return;
         }
+        if (IsLastOven)
+        {
+            UI.NoticePopupOpen(0, Text("OVEN_LAST_KEEP"));
+            return;
+        }
         var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_RESELL"), ItemName(), N0(buyItemGold));
         UI.NoticePopupOpen(1, text, this, nameof(DelteItemDone), 0);
     }
 
+    /// <summary>
+    /// The kitchen's only oven: selling it would leave a restaurant that cannot grill, so cannot earn, so it is kept
+    /// (the bankruptcy reset still clears it).
+    /// </summary>
+    public bool IsLastOven => HasItem && _ovenItem is { IsAirCleaner: false } && Kitchen._ovenSpace.Count(s => s.HasItem && s._ovenItem is { IsAirCleaner: false }) == 1;
+
     public void DelteItemDone()
     {
-        if (!HasItem) return;
+        if (!HasItem || (IsLastOven && !_gameData._taxMN._isBankruptcy)) return;
         if (!_gameData._taxMN._isBankruptcy)
         {
             UI.CloseAllNoticePopup();
@@ -130,7 +144,7 @@ public sealed partial class EmptyOvenMN
             _gameData._staffMN.FireDone();
         }
         var refund = ClearItem();
-        _gameData._taxMN.ApplyTaxData(9, refund, 0f);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.OvenResale, refund, 0f);
         _gameData._gm.GoldGet(refund);
     }
 
@@ -186,9 +200,9 @@ public sealed partial class EmptyOvenMN
         _oevnLevel++;
         if (_typeOven >= OvenItmeMN.AirCleanerType) ApplyCleanerLevel();
         Player._ovenSpaceDataDic[_btnOrder] = _ovenSpaceData;
-        _gameData._taxMN.ApplyTaxData(5, price, 0f);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.OvenUpgrade, price, 0f);
         _gameData.SaveData();
-        UI.OvenParameterApply();
+        _gameData._kitchenMN.OvenParameterApply();
         UI.CloseAllNoticePopup();
     }
 

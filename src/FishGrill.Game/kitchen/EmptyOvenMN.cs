@@ -35,17 +35,17 @@ public sealed partial class EmptyOvenMN : IActionTarget
         _ovenItemList.Add(new OvenItmeMN(gameData, this));
         foreach (var item in _ovenItemList) Root.Add(item.Root);
         Actions
-            .Add(nameof(OvenOpen_Gold), OvenOpen_Gold)
-            .Add(nameof(OvenOpen_Dia), OvenOpen_Dia)
-            .Add(nameof(OvenOpenDiaAsk), OvenOpenDiaAsk)
-            .Add(nameof(NewOven), NewOven)
-            .Add(nameof(NewOven_1), NewOven_1)
-            .Add(nameof(NewOven_2), NewOven_2)
-            .Add(nameof(NewAirClear), NewAirClear)
-            .Add(nameof(DeleteItem), DeleteItem)
-            .Add(nameof(DelteItemDone), DelteItemDone)
-            .Add(nameof(UpgradeItem), UpgradeItem)
-            .Add(nameof(UpgradeItemDone), UpgradeItemDone);
+            .Add(OvenOpen_Gold)
+            .Add(OvenOpen_Dia)
+            .Add(OvenOpenDiaAsk)
+            .Add(NewOven)
+            .Add(NewOven_1)
+            .Add(NewOven_2)
+            .Add(NewAirClear)
+            .Add(DeleteItem)
+            .Add(DelteItemDone)
+            .Add(UpgradeItem)
+            .Add(UpgradeItemDone);
     }
 
     public ActionTable Actions { get; } = new();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -11,16 +12,38 @@ public sealed partial class KitchenMN
     public Node _purchaseView = new("PurchaseView");
     public Node _installedView = new("InstalledView") { Active = false };
     /// <summary>The slot panel opens on the first choice, or on its installed item; the fish panel shows fresh rows and oven figures.</summary>
-    private void PanelOpened(int panel)
+    public void OnPanelOpened(PanelId panel)
     {
-        if (panel == UI.UIMN.EmptySpacePanel)
+        if (panel == PanelId.EmptySpace)
         {
             Select_1();
             ShowSlotPanelFace();
         }
-        if (panel != UI.UIMN.RecipePanel) return;
+        if (panel != PanelId.Recipe) return;
+        // Choosing the automatic fish ends with the panel that started it (also when another panel took its place).
+        _gameData._collectionMN.EndMecroFishMode();
         _gameData._collectionMN.ApplyFishData();
         ShowOvenInfo();
+    }
+
+    /// <summary>
+    /// The back key over an oven's screens (a notice is closed first): the catalogue closes, the staff panel steps back to
+    /// the catalogue; the manager information closes too.
+    /// </summary>
+    public void OvenStaffManagerBack()
+    {
+        var ui = _gameData._uiMN;
+        if (ui.IsPanelShown(PanelId.Recipe))
+        {
+            ui.CloseAllPopup();
+            _gameData._backKeyMN.Normal();
+        }
+        else if (ui.IsPanelShown(PanelId.Staff))
+        {
+            ui.CloseAllPopup(clickSound: false);
+            ui.OpenRecipePopup();
+        }
+        if (ui.IsPanelShown(PanelId.ManagerInfo)) ui.CloseManagerInfoPopup();
     }
 
     private void ShowSlotPanelFace()

@@ -18,7 +18,6 @@ public sealed partial class KitchenMN : IActionTarget
     public KitchenMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._kitchenMN = this;
         var scene = gameData.Scene.Kitchen;
         _rareTimer = [.. scene._rareTimer];
         _tempRareTimer = [.. scene._rareTimer];
@@ -34,15 +33,6 @@ public sealed partial class KitchenMN : IActionTarget
             _selectOvenPosList.Add(new OvenSelectPos(gameData, order));
         }
         for (var i = 0; i < scene._fishPoolSize; i++) AddPooledFish();
-        Actions
-            .Add(nameof(Select_1), Select_1)
-            .Add(nameof(Select_2), Select_2)
-            .Add(nameof(Select_3), Select_3)
-            .Add(nameof(Select_4), Select_4)
-            .Add(nameof(PurchaseOven), PurchaseOven)
-            .Add(nameof(DeleteItem), DeleteItem)
-            .Add(nameof(UpgradeItem), UpgradeItem);
-        gameData._uiMN.PanelOpened += PanelOpened;
     }
 
     public ActionTable Actions { get; } = new();
@@ -64,10 +54,9 @@ public sealed partial class KitchenMN : IActionTarget
 
     private PlayerData Player => _gameData._playerData;
 
-    /// <summary>Per frame, right after the main loop: every installed item advances; fish shine.</summary>
+    /// <summary>Per frame while running, right after the main loop: every installed item advances; fish shine.</summary>
     public void Update()
     {
-        if (_gameData._gameLoadingState != 4) return;
         var dt = _gameData.Engine.Clock.Delta;
         foreach (var slot in _ovenSpace) slot._ovenItem?.Update(dt);
         foreach (var fish in _fishObjectPool) fish.Update(dt);
@@ -88,7 +77,7 @@ public sealed partial class KitchenMN : IActionTarget
         if (direction || busy == 0) return;
         var gold = busy * SellPrice();
         _gameData._gm.GoldGet(gold);
-        _gameData.Log.LogInformation("판매 골드 {Gold}", gold);
+        _gameData.Log.LogInformation("Fish left on the ovens sold for {Gold} gold", gold);
     }
 
     /// <summary>Halves (true) or doubles (false) every rare period; ovens use it from their next fish.</summary>

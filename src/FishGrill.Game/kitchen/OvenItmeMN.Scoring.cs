@@ -1,5 +1,7 @@
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Clients;
+using FishGrill.Game.Progression;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -110,7 +112,7 @@ public sealed partial class OvenItmeMN
             if (index == 5) player.grilledFailCount++;
         }
         _microDustOccur = _grilledStateMicroDust[index];
-        _gameData._taxMN.ApplyTaxData(2, 0, GrillingDust());
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, GrillingDust());
     }
 
     /// <summary>The whole amount of dust this fish releases, after research, theme, manager and the oven's grade.</summary>
@@ -192,13 +194,13 @@ public sealed partial class OvenItmeMN
             label.Text = value.ToString("N1", System.Globalization.CultureInfo.InvariantCulture);
             ui.ShowValueChangeTweenPosAndAlpha(label);
         }
-        _gameData._taxMN.ApplyTaxData(2, 0, value);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, value);
     }
 
     /// <summary>A tap on the item: open the fish popup, turn or take off the fish, or clean the air by hand.</summary>
     public void OvenClick()
     {
-        _gameData._soundMN.ClickSOund(0);
+        _gameData._soundMN.ClickSOund(ClickSound.Tap);
         if (_mptyOvenMN._typeOven <= 0) return;
         switch (_ovenState)
         {
@@ -237,7 +239,7 @@ public sealed partial class OvenItmeMN
         else
         {
             _gameData._backKeyMN.OvenStaffManager();
-            ui.OvenParameterApply();
+            _gameData._kitchenMN.OvenParameterApply();
             ui.OpenRecipePopup();
         }
         // A cleaner is never grilling, so the fish panel's busy sign stays down for it.

@@ -10,7 +10,7 @@ public sealed partial class OvenItmeMN : IStaffOven
     public Node StaffAnchor { get; } = new("StaffAnchor");
 
     int IStaffOven.OvenType => _mptyOvenMN._typeOven;
-    int IStaffOven.OvenState => (int)_ovenState;
+    OvenState IStaffOven.OvenState => _ovenState;
 
     bool IStaffOven._isStepJoin
     {

@@ -77,7 +77,7 @@ public sealed partial class OvenItmeMN
     private void GrillFront(float l)
     {
         if (_cachingFish is { Root.Active: false } fish) fish.Root.Active = true;
-        _tempTimer += l;
+        AdvanceSide(l);
         _cachingFish?.GrillProgress(_tempTimer);
         if (_tempTimer <= SideLimit) return;
         _tempTimer = 0f;
@@ -101,7 +101,7 @@ public sealed partial class OvenItmeMN
 
     private void GrillBack(float l)
     {
-        _tempTimer += l;
+        AdvanceSide(l);
         _cachingFish?.GrillProgress(_tempTimer);
         if (_tempTimer <= SideLimit) return;
         _tempTimer = 0f;
@@ -109,6 +109,17 @@ public sealed partial class OvenItmeMN
         ShowResultLabel(-2);
         _ovenState = OvenState.fishFin;
     }
+
+    /// <summary>The side grills on; the moment it turns medium the player's oven pings (a worker's oven keeps quiet).</summary>
+    private void AdvanceSide(float l)
+    {
+        var before = _tempTimer;
+        _tempTimer += l;
+        if (!_isStepJoin && before <= RareEnd && _tempTimer > RareEnd) _gameData._soundMN.CueSound("ready");
+    }
+
+    /// <summary>The side on the grill is medium now: a tap scores it best.</summary>
+    public bool ReadyToTap => _ovenState is OvenState.fishGrilledFront or OvenState.fishGrilledBack && _tempTimer > RareEnd && _tempTimer <= MediumEnd;
 
     private void CleanerTick(float l)
     {

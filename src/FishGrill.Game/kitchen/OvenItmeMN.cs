@@ -47,7 +47,7 @@ public sealed partial class OvenItmeMN : IActionTarget
         _fishParent = Root.Add(new Node("FishParent") { Position2 = new Vector2(0, -22) });
         Root.Add(StaffAnchor).Position2 = new System.Numerics.Vector2(70, -70);
         _showGrilledMiddleResult = Root.Add(new Label("GrillResult", "", 44f) { Position2 = new Vector2(0, -110), Size = new Vector2(240, 56), Outline = Rgba.FromHex("#3b2a1a"), Alpha = 0f });
-        Actions.Add(nameof(OpenOvenPopup), OpenOvenPopup);
+        Actions.Add(OpenOvenPopup);
     }
 
     public ActionTable Actions { get; } = new();

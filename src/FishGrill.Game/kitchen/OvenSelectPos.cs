@@ -12,7 +12,7 @@ public sealed class OvenSelectPos : IActionTarget
     {
         _gameData = gameData;
         currentPosition = position;
-        Actions.Add(nameof(SelectPos), SelectPos);
+        Actions.Add(SelectPos);
     }
 
     public ActionTable Actions { get; } = new();

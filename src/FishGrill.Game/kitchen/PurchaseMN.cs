@@ -2,6 +2,7 @@ using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -13,10 +14,7 @@ public sealed class PurchaseMN : IActionTarget
     public PurchaseMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._purchaseMN = this;
         foreach (var offer in gameData.Scene.Catalogue._purchaseOffers) _purchaseList.Add(new PurchaseObj(gameData, offer));
-        Actions.Add(nameof(PurchaseSelectFish), PurchaseSelectFish);
-        gameData._uiMN.PanelOpened += PanelOpened;
     }
 
     public ActionTable Actions { get; } = new();
@@ -39,9 +37,9 @@ public sealed class PurchaseMN : IActionTarget
     }
 
     /// <summary>Both market pages open the purchase panel; the offers are set up fresh each time.</summary>
-    private void PanelOpened(int panel)
+    public void OnPanelOpened(PanelId panel)
     {
-        if (panel == UI.UIMN.PurchasePanel) InitPurchasePopup();
+        if (panel == PanelId.Purchase) InitPurchasePopup();
     }
 
     public void SelectPurchaseItem(PurchaseObj item)

@@ -2,6 +2,7 @@ using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -19,7 +20,7 @@ public sealed class PurchaseObj : IActionTarget
         _title = offer.title;
         _tasteRate = offer.tasteRate;
         _microDustRate = offer.microDustRate;
-        Actions.Add(nameof(SelectPurchaseItem), SelectPurchaseItem);
+        Actions.Add(SelectPurchaseItem);
     }
 
     public ActionTable Actions { get; } = new();
@@ -59,7 +60,7 @@ public sealed class PurchaseObj : IActionTarget
         var record = player._collectionDataList.TryGetValue(_type, out var found) ? found : new CollectionData { type = _type, count = 0 };
         record.count += _addCount;
         player._collectionDataList[_type] = record;
-        _gameData._taxMN.ApplyTaxData(0, _cost, 0f);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.FishPurchase, _cost, 0f);
         _gameData._gm.GoldGet(-_cost);
     }
 }

@@ -3,6 +3,8 @@ using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -15,7 +17,7 @@ public sealed class RecepiObj : IActionTarget
     {
         _gameData = gameData;
         _recepiType = recepiType;
-        Actions.Add(nameof(PurchaseAndGrilled), PurchaseAndGrilled);
+        Actions.Add(PurchaseAndGrilled);
     }
 
     public ActionTable Actions { get; } = new();
@@ -94,11 +96,13 @@ public sealed class RecepiObj : IActionTarget
         var collection = _gameData._collectionMN;
         if (Kitchen.FishRecord(type).level <= 0)
         {
-            collection.DirectPurchaseNewFish(type);
+            // The manager never buys a fish type for diamonds; an automatic fish not owned is skipped.
+            if (!auto) collection.DirectPurchaseNewFish(type);
             return;
         }
         var slot = Kitchen._ovenSpace[auto ? order : _gameData._currentSelectOven];
-        if (collection._fishStoreMode == CollectionMN.FishStoreMode.mecroFishSelect)
+        // The manager's fish always goes on the oven, whatever the fish panel was last left doing.
+        if (!auto && collection._fishStoreMode == CollectionMN.FishStoreMode.mecroFishSelect)
         {
             slot.SetMecroFishType(type);
             collection.MecroFishDone(type);
@@ -109,11 +113,17 @@ public sealed class RecepiObj : IActionTarget
         if (Player.gold < _cost) _gameData._uiMN.ToastPopup(Text("UI_TITLE_141"));
         PurhcaseFish(false);
         LayOn(slot, type);
-        _gameData._uiMN.CloseAllPopup();
-        _gameData._backKeyMN.None();
+        if (!auto) LeaveFishPanel();
         _gameData.SaveData();
         _gameData._analyticsMN.LogEvent("cookingStart");
         BtnInit();
+    }
+
+    /// <summary>The player's fish is on: the panel closes; the manager's fish leaves the player's screen alone.</summary>
+    private void LeaveFishPanel()
+    {
+        _gameData._uiMN.CloseAllPopup();
+        _gameData._backKeyMN.None();
     }
 
     private void LayOn(EmptyOvenMN slot, int type)
@@ -138,8 +148,8 @@ public sealed class RecepiObj : IActionTarget
     /// <summary>Pays for one raw fish; short of gold it is bought anyway.</summary>
     public void PurhcaseFish(bool managerPurchase = false)
     {
-        _gameData._soundMN.ClickSOund(4);
-        _gameData._taxMN.ApplyTaxData(0, _cost, 0f);
+        _gameData._soundMN.ClickSOund(ClickSound.FishPurchase);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.FishPurchase, _cost, 0f);
         _gameData._gm.GoldGet(-_cost);
     }
 

@@ -42,11 +42,11 @@ public sealed partial class GameData
         ResumeAfterCloud();
         if (_errCase == 0)
         {
-            Log.LogInformation("로드에 성공했습니다. 게임을 새롭게 시작합니다.");
+            Log.LogInformation("Cloud load succeeded; the game starts afresh");
             _uiMN.NoticePopupOpen(0, Text("UI_TITLE_352"), _gm, "LoadSceneAgain", 1);
             yield break;
         }
-        Log.LogInformation("로드에 실패했습니다. 게임을 그냥 진행합니다.");
+        Log.LogInformation("Cloud load failed; the game goes on as it was");
         _uiMN.NoticePopupOpen(0, Text(CloudFailureKey(_errCase)), null, "CloseAllNoticePopup", 1);
     }
 

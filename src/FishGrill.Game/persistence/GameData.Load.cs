@@ -32,7 +32,7 @@ public sealed partial class GameData
     /// <summary>Loads the main record. Whatever is in memory afterwards is the main game's record.</summary>
     public void LoadProcess()
     {
-        Log.LogInformation("일반 게임 데이터 로드..");
+        Log.LogInformation("Loading the normal game data");
         FlushSaves();
         _tutorialRecordInMemory = false;
         _mainRecordRead = true;
@@ -134,7 +134,7 @@ public sealed partial class GameData
         NoteRepairs(SaveFiles.BackupKey, problem);
         _playerData = record;
         _loadChkInit = false;
-        Log.LogInformation("데이터 로드 성공.!!");
+        Log.LogInformation("Data loaded");
         return true;
     }
 
@@ -142,8 +142,8 @@ public sealed partial class GameData
     public IEnumerator LoadTutoData()
     {
         yield return new WaitRealSeconds(0.1f);
-        Log.LogInformation("튜토 게임 데이터 로드..");
-        Log.LogInformation("튜토리얼 로드!!");
+        Log.LogInformation("Loading the tutorial game data");
+        Log.LogInformation("Tutorial loaded");
         _loadChkInit = false;
         FlushSaves();
         var path = Files.TutorialPath;

@@ -135,7 +135,7 @@ public sealed partial class GameData
     public void SaveDataTuto()
     {
         if (_saveChk) return;
-        Log.LogInformation("튜토 게임 저장..");
+        Log.LogInformation("Saving the tutorial game");
         _firstDataSave = false;
         _saveChk = true;
         var record = _firstTotuChk ? new PlayerData() : _playerData;
@@ -167,7 +167,7 @@ public sealed partial class GameData
         }
         if (Engine.Settings.HasKey(SaveFiles.BackupKey) && Engine.Settings.GetString(SaveFiles.BackupKey) != "")
         {
-            Log.LogInformation("데이터가 유효한지 체크");
+            Log.LogInformation("Checking that the saved data is valid");
             _fileChkPath = true;
         }
     }

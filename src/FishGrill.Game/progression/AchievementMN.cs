@@ -10,7 +10,6 @@ public sealed class AchievementMN
     public AchievementMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._achievementMN = this;
     }
 
     /// <summary>Checks achievement progress; neutral until achievements are built.</summary>

@@ -1,6 +1,58 @@
+using System.Globalization;
+using FishGrill.Engine.Actions;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+
 namespace FishGrill.Game.Progression;
 
-/// <summary>One loan product.</summary>
-public sealed class BankLoanObjMN
+/// <summary>One loan product in the loan tab: its title, its interest, the credit it needs, its principal.</summary>
+public sealed class BankLoanObjMN : IActionTarget
 {
+    private readonly GameData _gameData;
+
+    public BankLoanObjMN(GameData gameData, int type)
+    {
+        _gameData = gameData;
+        this.type = type;
+        Actions.Add(nameof(SelectBankLoanObj), SelectBankLoanObj);
+    }
+
+    public ActionTable Actions { get; } = new();
+
+    /// <summary>Product index.</summary>
+    public int type;
+    /// <summary>Backgrounds: 0 simple-interest product, 1 compound.</summary>
+    public List<Node> _bg = new();
+    public Label _titleLabel = new("LoanTitle");
+    public Label _interestLabel = new("LoanInterest");
+    public Label _creditLabel = new("LoanCredit");
+    public Label _goldLabel = new("LoanGold");
+    public Node _select = new("LoanSelected") { Active = false };
+
+    private BankMN Bank => _gameData._bankMN;
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
+
+    /// <summary>
+    /// Writes the product's figures. The rate is stored as a fraction and shown as a percentage (0.02 reads "2%").
+    /// </summary>
+    public void InitBankLoanObj()
+    {
+        var compound = type >= BankMN.FirstCompoundLoan;
+        _titleLabel.Text = Text(Bank._loanTitle[type]);
+        var percent = Math.Round(Bank._interest[type] * 100.0, 2).ToString("0.##", CultureInfo.InvariantCulture);
+        _interestLabel.Text = Text("UI_TITLE_100") + Text(compound ? "UI_TITLE_99" : "UI_TITLE_98") + percent + "%";
+        _creditLabel.Text = Bank._needCreaditPoint[type].ToString(CultureInfo.InvariantCulture);
+        _goldLabel.Text = Math.Truncate(Bank._loanGold[type]).ToString("N0", CultureInfo.InvariantCulture);
+        UI.UIMN.ListOrder(_bg, compound ? 1 : 0);
+    }
+
+    /// <summary>Marks this product as the one the loan button takes and names it in the loan tab.</summary>
+    public void SelectBankLoanObj()
+    {
+        if (_gameData._bankLoanObjMN is { } previous) previous._select.Active = false;
+        _gameData._bankLoanObjMN = this;
+        _select.Active = true;
+        Bank._loanTitleLabel.Text = Text(Bank._loanTitle[type]);
+    }
 }

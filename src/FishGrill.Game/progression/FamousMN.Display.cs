@@ -1,6 +1,7 @@
 using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
 
@@ -15,7 +16,7 @@ public sealed partial class FamousMN
     public Label _clientComeLabel = new();
     public Node? _newRewardMarker;
 
-    private Label ExpLabel => _gameData._uiMN._labelList[7];
+    private Label ExpLabel => _gameData._uiMN._labelList[LabelSlot.Fame];
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 
@@ -46,7 +47,7 @@ public sealed partial class FamousMN
     }
 
     /// <summary>The gauge runs after the real experience: a tenth of the gap per frame, at once below 0.1.</summary>
-    private void StepShownExp()
+    public void StepShownExp()
     {
         var target = Player.totalFameExp;
         if (_currentExp == target)

@@ -40,14 +40,6 @@ public sealed partial class FamousMN : IActionTarget
 
     public ActionTable Actions { get; } = new();
 
-    /// <summary>Called by the scene once the panel is built.</summary>
-    public void BindActions()
-    {
-        Actions.Add(nameof(CloseLevelPopup), CloseLevelPopup);
-        Actions.Add(nameof(CallChangeFamousLevel), CallChangeFamousLevel);
-        Actions.Add(nameof(EndUpload), EndUpload);
-    }
-
     public void ChangeFamousLevel(int lastLevel, int currentLevel)
     {
         var popup = _levelPopup;
@@ -65,7 +57,7 @@ public sealed partial class FamousMN : IActionTarget
         popup.OldBox.Root.Position2 = new Vector2(0, _showDirection ? 120 : -130);
         popup.Mascot.Frame = ClientArtKeys.FrameOf(OrderObj.AnimIdle, 0f);
         popup.DirectionIcon.Rotation = 0f;
-        _gameData._soundMN.ClickSOund(_showDirection ? 9 : 8);
+        _gameData._soundMN.ClickSOund(_showDirection ? ClickSound.FameUp : ClickSound.FameDown);
         if (popup.MoveTween != null)
         {
             popup.MoveTween.From = new Vector4(0, 0, 0, 0);
@@ -142,7 +134,7 @@ public sealed partial class FamousMN : IActionTarget
 
     private bool LevelPanelClosed()
     {
-        var panel = _gameData._uiMN._tweenPos[UIMN.FameLevelChangePanel];
+        var panel = _gameData._uiMN.Panel(PanelId.FameLevelChange);
         return !panel.Node.Active || panel.Leaving;
     }
 

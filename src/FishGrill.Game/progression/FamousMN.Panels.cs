@@ -12,10 +12,10 @@ public sealed partial class FamousMN
     public Label? _rankEmpty;
 
     /// <summary>The title list is refreshed and scrolled to the current level; the ranking is read afresh.</summary>
-    private void PanelOpened(int panel)
+    public void OnPanelOpened(PanelId panel)
     {
-        if (panel == UIMN.FameTitlePanel) OpenTitleList();
-        else if (panel == UIMN.RankListPanel) FillRanks();
+        if (panel == PanelId.FameTitle) OpenTitleList();
+        else if (panel == PanelId.RankList) FillRanks();
     }
 
     private void OpenTitleList()
@@ -23,7 +23,7 @@ public sealed partial class FamousMN
         FamousTitleGroupUIApply();
         if (_titleList == null) return;
         _titleList.ScrollToTop();
-        _titleList.ScrollBy(Player.playerFameLevel * Scene.FameLayout.TitleRowHeight - _titleList.Size.Y / 3f);
+        _titleList.ScrollBy(Player.playerFameLevel * FameLayout.TitleRowHeight - _titleList.Size.Y / 3f);
     }
 
     private void FillRanks()

@@ -18,13 +18,11 @@ public sealed partial class FamousMN
     public FamousMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._famouesMN = this;
         var scene = gameData.Scene.Fame;
         fileName = scene.fileName;
         timerLimit = scene.timerLimit;
         _reputationRewardChk = scene._reputationRewardChk;
         _limitClientOrderCount = scene._limitClientOrderCount;
-        gameData._uiMN.PanelOpened += PanelOpened;
     }
 
     private PlayerData Player => _gameData._playerData;
@@ -207,12 +205,11 @@ public sealed partial class FamousMN
     public void DecreaseLevel() => _down = true;
 #endif
 
-    /// <summary>Per frame while running: the debug switches and the shown experience catching up.</summary>
+    /// <summary>Per frame: the debug switches and the level popup's timer; the shown experience catches up in <see cref="StepShownExp"/>.</summary>
     public void Update()
     {
         if (_up) { _up = false; CalculatePlayerFameous(400); }
         if (_down) { _down = false; CalculatePlayerFameous(-400); }
         UpdateLevelPopupTimer();
-        if (_gameData._gameLoadingState == 4) StepShownExp();
     }
 }

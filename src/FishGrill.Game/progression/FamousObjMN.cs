@@ -14,7 +14,7 @@ public sealed class FamousObjMN : IActionTarget
     {
         _gameData = gameData;
         _type = level;
-        Actions.Add(nameof(GetDiaReward), GetDiaReward);
+        Actions.Add(GetDiaReward);
     }
 
     public ActionTable Actions { get; } = new();

@@ -10,7 +10,15 @@ public sealed class ResearchCenterMN
     public ResearchCenterMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._researchCenterMN = this;
+    }
+
+    /// <summary>The back key after going from the research center to the bank: back to the research center.</summary>
+    public void ResearchBankBack()
+    {
+        var ui = _gameData._uiMN;
+        ui.CloseAllPopup();
+        ui.OpenResearchCenterPopup();
+        _gameData._backKeyMN.Normal();
     }
 
     // Research modifiers are neutral (factor 1) until research is built.

@@ -10,7 +10,6 @@ public sealed class StoreMN
     public StoreMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._storeMN = this;
     }
 
     /// <summary>The store theme's dust factor; neutral (1) until themes are built.</summary>
@@ -39,6 +38,11 @@ public sealed class StoreMN
     public System.Collections.IEnumerator LoadStoreData()
     {
         yield break;
+    }
+
+    /// <summary>Creates the record of every theme; neutral until store themes are built.</summary>
+    public void InitStoreData()
+    {
     }
 
     /// <summary>Applies a theme's scenery; neutral until store themes are built.</summary>

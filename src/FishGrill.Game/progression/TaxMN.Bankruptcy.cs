@@ -19,10 +19,10 @@ public sealed partial class TaxMN
     public void BankurucyApply()
     {
         var labels = _gameData._uiMN._labelList;
-        labels[UIMN.BankruptTitleLabel].Text = _gameData._famouesMN.TitleOf(Player.playerFameLevel);
-        labels[UIMN.BankruptNextTitleLabel].Text = "-";
-        labels[UIMN.BankruptGoldLabel].Text = ReopenHelpGold().ToString("#,0", CultureInfo.InvariantCulture);
-        labels[UIMN.BankruptDiaLabel].Text = ReopenHelpDia().ToString(CultureInfo.InvariantCulture);
+        labels[LabelSlot.BankruptTitle].Text = _gameData._famouesMN.TitleOf(Player.playerFameLevel);
+        labels[LabelSlot.BankruptNextTitle].Text = "-";
+        labels[LabelSlot.BankruptGold].Text = ReopenHelpGold().ToString("#,0", CultureInfo.InvariantCulture);
+        labels[LabelSlot.BankruptDia].Text = ReopenHelpDia().ToString(CultureInfo.InvariantCulture);
         _gameData._analyticsMN.LogEvent("bankruptcy");
     }
 
@@ -45,9 +45,8 @@ public sealed partial class TaxMN
     {
         var gm = _gameData._gm;
         var kitchen = _gameData._kitchenMN;
-        var refund = kitchen.ClearSlotsAfterFirst();
-        kitchen.ResetSlotRecords();
-        _gameData._orderMN.ResetAllClients();
+        var ownedBefore = Player._staffDataList.Where(s => s.Value.purchased).Select(s => s.Key).ToHashSet();
+        var refund = ClearRestaurant();
         _gameData._collectionMN.EmptyRawFishStock();
         _gameData._staffMN.ReleaseAllStaff();
 
@@ -71,14 +70,59 @@ public sealed partial class TaxMN
         gm.CancelBankruptcyCountdown();
         ResetLoanRecord();
 
-        _gameData._staffMN.RehireKeptStaff();
+        _gameData._staffMN.RehireKeptStaff(ownedBefore);
+        RefreshAfterReset();
+        _gameData.SaveData();
+    }
+
+    /// <summary>
+    /// The restart before and after a tutorial: the restaurant is emptied like a bankruptcy's but pays nothing back,
+    /// the fish records return to the table (outside the tutorial), the workers leave without their records being
+    /// written, and the purse, fame, dust and loan start from nothing. Staff ownership stays as it is; nothing is saved.
+    /// </summary>
+    public void RestoreScene()
+    {
+        ClearRestaurant();
+        if (!_gameData._isNowTutorial) _gameData._collectionMN.ResetFishRecords();
+        _gameData._staffMN.ClearWorkersForRestart();
+        Player._storeDataList.Clear();
+        _gameData._storeMN.InitStoreData();
+        _gameData._staffBuffMN.CurrentAutoGrillState();
+        _gameData._kitchenMN.InitKitchenData();
+        _isBankruptcy = false;
+        _gameData._uiMN.CloseAllNoticePopup();
+        _gameData._nowGrilledCount = 0;
+        _gameData._currentSellCount = 0;
+        Player.gold = 0;
+        Player.playerFameLevel = 0;
+        Player.totalFameExp = 0;
+        Player.microDust = 0;
+        _gameData._gm.CancelBankruptcyCountdown();
+        ResetLoanRecord();
+        RefreshAfterReset();
+    }
+
+    /// <summary>
+    /// Steps shared by both resets: every item past the first slot comes off (returning what it would resell for,
+    /// paid by the caller or not at all), the slot records restart, and the clients go.
+    /// </summary>
+    private int ClearRestaurant()
+    {
+        var kitchen = _gameData._kitchenMN;
+        var refund = kitchen.ClearSlotsAfterFirst();
+        kitchen.ResetSlotRecords();
+        _gameData._orderMN.ResetAllClients();
+        return refund;
+    }
+
+    private void RefreshAfterReset()
+    {
         _gameData._staffMN.StaffPopup();
         _gameData._famouesMN.FameReset();
         _gameData._famouesMN.CalculatePlayerFameous(0);
         _gameData._totalNeedFishCount = 0;
         _gameData._microdustMN.InitMicrodust();
         _gameData._uiMN.UIApply();
-        _gameData.SaveData();
     }
 
     /// <summary>No loan, no periods counted, the first credit point back and the diamond spending forgotten.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
 
@@ -18,7 +19,6 @@ public sealed partial class TaxMN
     public TaxMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._taxMN = this;
         var ledger = gameData.Scene.Ledger;
         year = ledger.year;
         month = ledger.month;
@@ -59,38 +59,38 @@ public sealed partial class TaxMN
     private PlayerData Player => _gameData._playerData;
 
     /// <summary>Books one entry; entry 2 is the only way the fine dust changes, and it never goes below 0.</summary>
-    public void ApplyTaxData(int order, int intValue, float floatValue = 0f)
+    public void ApplyTaxData(LedgerEntry order, int intValue, float floatValue = 0f)
     {
         ref var tax = ref _gameData._taxData;
         switch (order)
         {
-            case 0: _purchaseFishCount += intValue; break;
-            case 1: _purchaseOven += intValue; break;
-            case 2: ChangeMicroDust(floatValue); break;
-            case 3: _totalIncome += intValue; break;
-            case 4:
+            case LedgerEntry.FishPurchase: _purchaseFishCount += intValue; break;
+            case LedgerEntry.OvenPurchase: _purchaseOven += intValue; break;
+            case LedgerEntry.FineDust: ChangeMicroDust(floatValue); break;
+            case LedgerEntry.Income: _totalIncome += intValue; break;
+            case LedgerEntry.SaleCost:
                 _currentSellCost += intValue;
                 _sellLevel -= (int)(intValue * 0.005f);
                 break;
-            case 5:
+            case LedgerEntry.OvenUpgrade:
                 tax.ovenUpgrade += intValue;
                 _upgradeOvenCost += intValue;
                 break;
-            case 6:
+            case LedgerEntry.DecoPurchase:
                 tax.purchaseDeco += intValue;
                 _purchaseDecoCost += intValue;
                 break;
-            case 7:
+            case LedgerEntry.StorePurchase:
                 tax.purchaseStore += intValue;
                 _purchaseStore += intValue;
                 break;
-            case 8: BookIncome(ref tax.sellFish, ref _fishSellCount, ref tax, intValue); break;
-            case 9: BookIncome(ref tax.sellOven, ref _ovenResellCost, ref tax, intValue); break;
-            case 10: BookIncome(ref tax.companyHelp, ref _companyHelpCost, ref tax, intValue); break;
-            case 11: tax.humanSalary = _humanSalaryCost = intValue; break;
+            case LedgerEntry.FishSale: BookIncome(ref tax.sellFish, ref _fishSellCount, ref tax, intValue); break;
+            case LedgerEntry.OvenResale: BookIncome(ref tax.sellOven, ref _ovenResellCost, ref tax, intValue); break;
+            case LedgerEntry.CompanyHelp: BookIncome(ref tax.companyHelp, ref _companyHelpCost, ref tax, intValue); break;
+            case LedgerEntry.Salary: tax.humanSalary = _humanSalaryCost = intValue; break;
         }
         if (Player.microDust < 0) Player.microDust = 0;
-        _gameData._uiMN._labelList[UI.UIMN.DustLabel].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
+        _gameData._uiMN._labelList[LabelSlot.Dust].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
         RefreshStatement();
     }
 
@@ -140,7 +140,7 @@ public sealed partial class TaxMN
         {
             _isBankruptcy = true;
             Player.gold = 0;
-            _gameData._uiMN.OpenBankurupcyPopup();
+            OpenBankurupcyPopup();
         }
         else InitTax();
         _gameData._tempGetGold = 0;
@@ -158,7 +158,6 @@ public sealed partial class TaxMN
     /// <summary>While running, the period's clock advances and the end-of-period flag drops once it has run out.</summary>
     public void Update()
     {
-        if (_gameData._gameLoadingState != 4) return;
         _currentSpendTime += _gameData.Engine.Clock.Delta;
         if (_isCanCharggedTax && _currentSpendTime > _monthToMinute) _isCanCharggedTax = false;
     }
@@ -182,10 +181,5 @@ public sealed partial class TaxMN
         _purchaseFishCount = _purchaseOven = _purchaseStore = _purchaseDecoCost = _upgradeOvenCost = _humanSalaryCost = 0;
         _microDustDecreaseValue = _currentDiscountMicrodust = 0f;
         _totalUsingGold = _totalIncome = _fishSellCount = _ovenResellCost = 0;
-    }
-
-    /// <summary>The restart reset before a tutorial; neutral until the bank is built.</summary>
-    public void RestoreScene()
-    {
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using FishGrill.Engine;
-using FishGrill.Engine.Storage;
 using FishGrill.Game.Clients;
 using FishGrill.Game.Core;
 using FishGrill.Game.Events;
@@ -13,84 +12,57 @@ using FishGrill.Game.UI;
 namespace FishGrill.Game.Scene;
 
 /// <summary>
-/// The main scene written in code: creates every manager with the registry, builds the widgets and binds
-/// them, and runs one frame in a fixed order.
+/// The main scene written in code: the list of features and the frame's phase table. The features are taken through
+/// each building step in list order; this is the one place that says in which order the parts of the game come.
 /// </summary>
-public sealed partial class MainScene
+public sealed class MainScene
 {
     private readonly Queue<Action> _pendingInput = new();
+    private readonly UiFeature _ui = new();
+    private readonly PhaseTable _phases = new();
 
-    private ServicesFeature _services = null!;
-
-    /// <param name="services">The platform's services; the local layers beside the data folder when none are given.</param>
-    public MainScene(EngineContext engine, SceneValues? scene = null, GameServices? services = null)
+    public MainScene(EngineContext engine, SceneValues scene, GameServices services)
     {
         Engine = engine;
+        Services = services;
         engine.Localization.LoadFrom(engine.Resources);
-        GameData = new GameData(engine, scene ?? SceneValues.Load(engine.Resources));
-        CreateManagers(services ?? GameServices.Local(engine, GameData.Scene, ServicesFolder.Beside(engine.DataFolder)));
-        new MainScreenLayout(GameData).Build(engine.Root);
-        var kitchen = new KitchenLayout(GameData);
-        kitchen.Build(engine.Root);
-        var clients = new ClientsLayout(GameData);
-        clients.Build(engine.Root);
-        var dust = new DustLayout(GameData);
-        dust.Build(engine.Root);
-        // Built last so that the bar, the panels and the modals are drawn above every other widget.
-        new PopupLayout(GameData).Build(engine.Root);
-        kitchen.BuildPanels();
-        new CatalogueLayout(GameData).BuildPanels();
-        dust.BuildPanels();
-        clients.BuildPanels();
-        _services.BuildPanels();
-        // The start-up screens cover everything until the game runs; the intro hands over to the start-up sequence.
-        new LoadingLayout(GameData).Build(engine.Root);
-        Intro = new IntroMN(GameData);
-        new IntroLayout(GameData, Intro).Build(engine.Root);
-        _services.BuildModals(engine.Root);
+        GameData = new GameData(engine, scene);
+        // Adding a part of the game means adding its feature here. No manager reads another one while it is made, and
+        // the features subscribe and register only once every manager exists, so the list's order matters for drawing
+        // alone: the rooms are drawn in it (the kitchen's counter under the clients), and so are the modals.
+        IGameFeature[] features =
+        [
+            new CoreFeature(),
+            _ui,
+            new ServicesFeature(),
+            new ProgressionFeature(),
+            new KitchenFeature(),
+            new StaffFeature(),
+            new ClientsFeature(),
+            new EventsFeature(),
+        ];
+        var context = new FeatureContext(GameData, services);
+        foreach (var feature in features) feature.Create(context);
+        foreach (var feature in features) feature.Wire(context);
+        _ui.BuildScreen(context);
+        foreach (var feature in features) feature.BuildRoom(context);
+        _ui.BuildPanelSet(context);
+        foreach (var feature in features) feature.BuildPanels(context);
+        foreach (var feature in features) feature.BuildModals(context);
+        _ui.BuildCover(context);
+        foreach (var feature in features) feature.AddPhases(context, _phases);
+        // The intro hands over to the start-up sequence.
         Intro.Start();
     }
 
     public EngineContext Engine { get; }
     public GameData GameData { get; }
+    /// <summary>The platform's services the scene was handed.</summary>
+    public GameServices Services { get; }
     /// <summary>The intro shown over the scene until it starts the game's start-up sequence.</summary>
-    public IntroMN Intro { get; private set; } = null!;
-    public GameServices Services => _services.Services;
-
-    private void CreateManagers(GameServices services)
-    {
-        var g = GameData;
-        _ = new UnitChangeMN(g);
-        _ = new LocalizationBuilder(g);
-        _ = new SoundMN(g);
-        _ = new UIMN(g);
-        _ = new BackKeyMN(g);
-        _ = new LoadingDelay(g);
-        _ = new LoadingMN(g);
-        _ = new TutorialMN(g);
-        _ = new NoticeMN(g);
-        _ = new SpriteLoadMN(g);
-        _ = new AnimationMN(g);
-        _services = new ServicesFeature(g, services);
-        _ = new TaxMN(g);
-        _ = new StoreMN(g);
-        _ = new KitchenMN(g);
-        _ = new StaffMN(g);
-        _ = new ManagerMN(g);
-        _ = new StaffBuffMN(g);
-        _ = new PartTimeJobMN(g);
-        _ = new GotChaMN(g);
-        _ = new CollectionMN(g);
-        _ = new PurchaseMN(g);
-        _ = new FamousMN(g);
-        _ = new OrderMN(g);
-        _ = new AchievementMN(g);
-        _ = new ResearchCenterMN(g);
-        _ = new MicrodustMN(g);
-        _ = new BankMN(g);
-        _ = new GodBlessMN(g);
-        _ = new GM(g);
-    }
+    public IntroMN Intro => _ui.Intro;
+    public FirstOrderGuide Guide => _ui.Guide;
+    public PhaseTable Phases => _phases;
 
     /// <summary>A tap on the canvas, handled at the input step of the next frame.</summary>
     public void QueueTap(Vector2 canvasPoint) => _pendingInput.Enqueue(() => Engine.Input.Tap(canvasPoint));
@@ -99,28 +71,13 @@ public sealed partial class MainScene
 
     public void QueueScroll(Vector2 canvasPoint, float delta) => _pendingInput.Enqueue(() => Engine.Input.Scroll(canvasPoint, delta));
 
-    /// <summary>
-    /// One frame, always in this order: clock; input; managers (GM, ovens and fish, client spawner, clients, staff
-    /// workers, manager, bank, blessing, fine dust, ledger); routines; tweens.
-    /// </summary>
+    /// <summary>One frame, always in this order: clock; input; the phase table (see <see cref="FramePhase"/>); routines; tweens.</summary>
     public void Frame(float unscaledDelta)
     {
         var clock = Engine.Clock;
         clock.Advance(unscaledDelta);
         while (_pendingInput.Count > 0) _pendingInput.Dequeue()();
-        GameData._gm.Update();
-        GameData._kitchenMN.Update();
-        GameData._orderMN.Update();
-        GameData._orderMN.UpdateClients();
-        GameData._famouesMN.Update();
-        if (GameData._gameLoadingState == 4) GameData._staffMN.UpdateWorkers(clock.Delta);
-        GameData._microdustMN.Update();
-        GameData._taxMN.Update();
-        // The start-up screens last: the intro, the loading screen and the busy indicator.
-        Intro.Update();
-        GameData._loadingMN.Update();
-        GameData._loadingDelay.Update();
-        _services.Update(clock.UnscaledDelta);
+        _phases.Run(GameData);
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
     }

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
-using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Services;
@@ -31,7 +30,7 @@ public sealed class AdsLayout
         Row(page, "SponsorDiamond", 260f, "icon_diamond", "ADS_ROW_DIA", _diamondLeft, nameof(AdsManager.PopupSponcerAds_Dia));
         _gameData._uiMN.PanelOpened += panel =>
         {
-            if (panel == UIMN.BankPanel) Refresh();
+            if (panel == PanelId.Bank) Refresh();
         };
         Ads.RewardGranted += _ => Refresh();
     }

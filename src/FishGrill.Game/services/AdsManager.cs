@@ -33,16 +33,8 @@ public sealed partial class AdsManager : IActionTarget
     public AdsManager(GameData gameData, IAdverts adverts)
     {
         _gameData = gameData;
-        gameData._adsManager = this;
         _providerMN = new AdsProvider(gameData, adverts);
         adsDailyGold = gameData.Scene.Services.adsDailyGold;
-        Actions.Add(nameof(PopupGotchaAds), PopupGotchaAds)
-            .Add(nameof(PopupDecreaseMicrodust), PopupDecreaseMicrodust)
-            .Add(nameof(PopupSponcerAds), PopupSponcerAds)
-            .Add(nameof(PopupSponcerAds_Dia), PopupSponcerAds_Dia)
-            .Add(nameof(PopupGodBlessAds), PopupGodBlessAds)
-            .Add(nameof(PopupAdsBankurupcy), PopupAdsBankurupcy)
-            .Add(nameof(ProcessRewardAds), ProcessRewardAds);
     }
 
     public ActionTable Actions { get; } = new();

@@ -36,7 +36,6 @@ public sealed class AnalyticsMN
     {
         _gameData = gameData;
         _analytics = analytics;
-        gameData._analyticsMN = this;
         gameData.Log.LogInformation("Start log..");
         _userID = StoredOrNewUserId();
         _analytics.SetUserId(_userID);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
-using FishGrill.Game.Scene;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Services;
 

@@ -25,14 +25,7 @@ public sealed class CouponMN : IActionTarget
     {
         _gameData = gameData;
         _service = service;
-        gameData._couponMN = this;
         for (var i = 0; i < EntryCount; i++) _rewardObjs.Add(new RewardObj(gameData, i));
-        Actions.Add(nameof(ChkCoupon), ChkCoupon).Add(nameof(OpenCouponPopup), OpenCouponPopup);
-        for (var kind = CouponRewards.Gold; kind <= CouponRewards.StoreTheme; kind++)
-        {
-            var granted = kind;
-            Actions.Add(GrantActionOf(kind), () => GetCouponReward(granted));
-        }
     }
 
     public ActionTable Actions { get; } = new();
@@ -196,6 +189,16 @@ public sealed class CouponMN : IActionTarget
         _pendingLabel.Text = waiting.Count > 0 ? Text("COUPON_COLLECT_HINT") : Text("COUPON_INPUT_HINT");
         _emptyArt.Active = waiting.Count == 0;
     }
+
+    public void GetCouponReward_0() => GetCouponReward(CouponRewards.Gold);
+
+    public void GetCouponReward_1() => GetCouponReward(CouponRewards.Diamond);
+
+    public void GetCouponReward_2() => GetCouponReward(CouponRewards.Staff);
+
+    public void GetCouponReward_3() => GetCouponReward(CouponRewards.StaffGrade);
+
+    public void GetCouponReward_4() => GetCouponReward(CouponRewards.StoreTheme);
 
     /// <summary>Collects the confirmed reward: it leaves the record's waiting list in the same save that gives it.</summary>
     private void GetCouponReward(int kind)

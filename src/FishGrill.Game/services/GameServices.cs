@@ -1,5 +1,7 @@
 using FishGrill.Engine;
+using FishGrill.Engine.Storage;
 using FishGrill.Game.Core;
+using FishGrill.Game.Events;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Services;
@@ -12,26 +14,30 @@ public sealed record GameServices(
     IPlayerSignIn SignIn,
     ICloudSaveSlot CloudSlot,
     ILeaderboard Leaderboard,
+    IOutdoorDust OutdoorDust,
     IAdverts Adverts,
     IAnalytics Analytics,
     ICouponService Coupons)
 {
     /// <summary>
-    /// The local layers that work offline: the ranking and analytics in the data folder; the profile, the cloud slot and
-    /// the coupon ledger in the services folder, which stands for the platform and outlives the data folder.
+    /// The local layers that work offline: the ranking, the outdoor feed and analytics in the data folder; the profile,
+    /// the cloud slot and the coupon ledger in the services folder (beside the data folder unless another is named),
+    /// which stands for the platform and outlives the data folder.
     /// </summary>
     /// <exception cref="Engine.Text.DataFileException">The coupon table cannot be used.</exception>
-    public static GameServices Local(EngineContext engine, SceneValues scene, string servicesFolder)
+    public static GameServices Local(EngineContext engine, SceneValues scene, string? servicesFolder = null)
     {
-        var log = engine.Loggers.CreateLogger("Services");
+        var log = engine.Loggers.CreateLogger(GameData.LogCategory);
         var values = scene.Services;
+        var folder = servicesFolder ?? ServicesFolder.Beside(engine.DataFolder);
         DateTime UtcNow() => engine.Platform.UtcNow;
         return new GameServices(
-            new LocalProfileSignIn(servicesFolder, values.playerNameMaxLength, log, UtcNow),
-            new FolderCloudSaveSlot(Path.Combine(servicesFolder, "cloud"), log),
+            new LocalProfileSignIn(folder, values.playerNameMaxLength, log, UtcNow),
+            new FolderCloudSaveSlot(Path.Combine(folder, "cloud"), log),
             new LocalLeaderboard(engine.DataFolder, log, UtcNow),
+            new LocalOutdoorDust(engine.DataFolder, scene.Dust.outdoorFeedFile, log),
             new SponsorAdverts(values.sponsorWatchSeconds, values.sponsorCards),
             new JsonLinesAnalytics(engine.DataFolder, values.analyticsMaxBytes, values.analyticsKeptFiles, log, UtcNow),
-            new LocalCoupons(DataTables.Parse(engine.Resources, CouponTable.FileName, GameJsonContext.Default.CouponTable), servicesFolder, log));
+            new LocalCoupons(DataTables.Parse(engine.Resources, CouponTable.FileName, GameJsonContext.Default.CouponTable), folder, log));
     }
 }

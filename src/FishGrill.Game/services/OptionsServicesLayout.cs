@@ -3,7 +3,6 @@ using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
-using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Services;
@@ -51,7 +50,7 @@ public sealed class OptionsServicesLayout
         RowButton(group, "OptionCommunity", "icon_web", "OPTION_COMMUNITY", social, nameof(SocialMN.TweeterLink), () => SocialMN.IsConfigured(social._tweeterURL));
         UI.PanelOpened += panel =>
         {
-            if (panel == UIMN.OptionPanel) Refresh();
+            if (panel == PanelId.Option) Refresh();
         };
         social.StatusShown += ShowProfile;
     }
@@ -62,13 +61,13 @@ public sealed class OptionsServicesLayout
         card.Add(new Sprite("CloudCardBack", "panel_small") { Size = new Vector2(610, 118) });
         card.Add(new Sprite("CloudCardIcon", "icon_cloud") { Position2 = new Vector2(-258, -24), Size = new Vector2(56, 56) });
         card.Add(new Sprite("CloudStatePill", "hud_pill") { Position2 = new Vector2(-92, -24), Size = new Vector2(260, 44) });
-        var state = Place(card, UI._labelList[SocialMN.CloudStateLabel], new Vector2(-92, -24), new Vector2(236, 36), 24f, Rgba.White);
+        var state = Place(card, UI._labelList[LabelSlot.CloudState], new Vector2(-92, -24), new Vector2(236, 36), 24f, Rgba.White);
         state.Outline = Widgets.Ink;
         var blink = _w.Tweens.Alpha(state, 1f, 0.35f, 0.8f);
         blink.Style = TweenStyle.PingPong;
         blink.IgnoreTimeScale = true;
         Social._cloudStateBlink = blink;
-        var message = Place(card, UI._labelList[SocialMN.CloudMessageLabel], new Vector2(-70, 28), new Vector2(420, 50), 19f, Note);
+        var message = Place(card, UI._labelList[LabelSlot.CloudMessage], new Vector2(-70, 28), new Vector2(420, 50), 19f, Note);
         message.Wrap = true;
         message.Align = TextAlign.Left;
         var toggle = card.Add(new Button("CloudSaveSwitch", "") { Position2 = new Vector2(215, 0), Size = new Vector2(140, 70), Target = Social, ActionName = nameof(SocialMN.CloudSaveUse) });

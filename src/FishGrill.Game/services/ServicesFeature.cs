@@ -1,71 +1,95 @@
 using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Services;
 
 /// <summary>
 /// Sign-in and the cloud slot, the leaderboard, adverts, analytics and coupons, over the services handed in: their
-/// managers, their parts of the options and the bank, their modals, their back-key answers and their frame update.
+/// managers, their parts of the options and the bank, their modals, their answers to the back key and their frame
+/// update.
 /// </summary>
-public sealed class ServicesFeature
+public sealed class ServicesFeature : IGameFeature
 {
-    private readonly GameData _gameData;
-    private readonly Widgets _widgets;
     private SponsorLayout? _sponsorCard;
 
-    public ServicesFeature(GameData gameData, GameServices services)
+    public void Create(FeatureContext context)
     {
-        _gameData = gameData;
-        Services = services;
-        _widgets = new Widgets(gameData);
-        _ = new SocialMN(gameData, services.SignIn, services.CloudSlot, services.Leaderboard);
-        _ = new AdsManager(gameData, services.Adverts);
-        _ = new AnalyticsMN(gameData, services.Analytics);
-        _ = new CouponMN(gameData, services.Coupons);
+        var (g, services) = (context.Game, context.Services);
+        g._socialMN = new SocialMN(g, services.SignIn, services.CloudSlot, services.Leaderboard);
+        g._adsManager = new AdsManager(g, services.Adverts);
+        g._analyticsMN = new AnalyticsMN(g, services.Analytics);
+        g._couponMN = new CouponMN(g, services.Coupons);
     }
 
-    public GameServices Services { get; }
-
-    /// <summary>The contents of the options and the bank's sponsor page, once the panel set exists.</summary>
-    public void BuildPanels()
+    public void Wire(FeatureContext context)
     {
-        new OptionsServicesLayout(_gameData, _widgets).Build();
-        new AdsLayout(_gameData, _widgets).Build();
-    }
-
-    /// <summary>The modals, above everything else: the coupon popup, the sign-in, the choice of copy, the sponsor card.</summary>
-    public void BuildModals(Engine.Nodes.Node root)
-    {
-        new CouponLayout(_gameData, _widgets).Build(root);
-        new SignInLayout(_gameData, _widgets).Build(root);
-        new CloudChoiceLayout(_gameData, _widgets).Build(root);
-        if (Services.Adverts is SponsorAdverts sponsor)
+        var g = context.Game;
+        var (social, ads, coupons, ui) = (g._socialMN, g._adsManager, g._couponMN, g._uiMN);
+        social.Actions.Add(social.ShowLeaderBoard).Add(social.ShowAchievements).Add(social.CloudLoadFile).Add(social.CloudLoadProcess)
+            .Add(social.CloudSaveUse).Add(social.CloudSaveStartOK).Add(social.KeepCloudCopy).Add(social.KeepLocalCopy)
+            .Add(social.SocialChkLocal).Add(social.SignInWithName).Add(social.CancelSignIn).Add(social.ProcessAuthForLocalDone)
+            .Add(social.PostEmail).Add(social.FaceBookLink).Add(social.TweeterLink).Add(social.MakerLink);
+        ads.Actions.Add(ads.PopupGotchaAds).Add(ads.PopupDecreaseMicrodust).Add(ads.PopupSponcerAds).Add(ads.PopupSponcerAds_Dia)
+            .Add(ads.PopupGodBlessAds).Add(ads.PopupAdsBankurupcy).Add(ads.ProcessRewardAds);
+        coupons.Actions.Add(coupons.ChkCoupon).Add(coupons.OpenCouponPopup).Add(coupons.GetCouponReward_0).Add(coupons.GetCouponReward_1)
+            .Add(coupons.GetCouponReward_2).Add(coupons.GetCouponReward_3).Add(coupons.GetCouponReward_4);
+        ui.Panels.Declare(new PanelDeclaration(PanelId.SocialShare)
         {
-            _sponsorCard = new SponsorLayout(_gameData, sponsor, _widgets);
-            _sponsorCard.Build(root);
-        }
-        var input = _gameData.Engine.Input;
-        var inner = input.BackPressed;
+            Tabs =
+            [
+                new("TAB_SOCIAL_REWARD", ui, nameof(UIMN.RewardTap)),
+                new("TAB_SOCIAL_SHARE", ui, nameof(UIMN.FacebookTap)),
+                new("TAB_SOCIAL_RECOMMEND", ui, nameof(UIMN.RecommandRewardList)),
+            ],
+            Pages = ui._socialSwitch,
+        });
+        // The services' modals lie over every screen state, so they answer the back key before the state does.
+        var input = g.Engine.Input;
+        var byState = input.BackPressed;
         input.BackPressed = () =>
         {
-            if (!BackKey()) inner?.Invoke();
+            if (!BackKey(g, context.Services)) byState?.Invoke();
         };
     }
 
-    /// <summary>Per frame, in real time: the sponsor card counts down, the cloud's answers are waited for.</summary>
-    public void Update(float realDelta)
+    /// <summary>The options' cloud card and service buttons, and the daily rewards on the bank's sponsor page.</summary>
+    public void BuildPanels(FeatureContext context)
     {
-        if (Services.Adverts is SponsorAdverts sponsor) sponsor.Tick(realDelta);
-        _sponsorCard?.Refresh();
-        _gameData._socialMN.Update(realDelta);
+        new OptionsServicesLayout(context.Game, context.Widgets).Build();
+        new AdsLayout(context.Game, context.Widgets).Build();
+    }
+
+    /// <summary>The coupon popup, the sign-in, the choice of copy and the sponsor card, which goes over everything when it shows.</summary>
+    public void BuildModals(FeatureContext context)
+    {
+        var (g, w, root) = (context.Game, context.Widgets, context.Root);
+        new CouponLayout(g, w).Build(root);
+        new SignInLayout(g, w).Build(root);
+        new CloudChoiceLayout(g, w).Build(root);
+        if (context.Services.Adverts is not SponsorAdverts sponsor) return;
+        _sponsorCard = new SponsorLayout(g, sponsor, w);
+        _sponsorCard.Build(root);
+    }
+
+    /// <summary>In real time, whatever the game does: the sponsor card's countdown and the cloud's answers.</summary>
+    public void AddPhases(FeatureContext context, PhaseTable phases)
+    {
+        var (g, sponsor) = (context.Game, context.Services.Adverts as SponsorAdverts);
+        phases.Add(FramePhase.Services, FrameGate.Always, () =>
+        {
+            var real = g.Engine.Clock.UnscaledDelta;
+            sponsor?.Tick(real);
+            _sponsorCard?.Refresh();
+            g._socialMN.Update(real);
+        });
     }
 
     /// <summary>The back key on a modal of the services closes it the gentle way; false when none is up.</summary>
-    private bool BackKey()
+    private static bool BackKey(GameData g, GameServices services)
     {
-        var social = _gameData._socialMN;
-        var ui = _gameData._uiMN;
-        if (Services.Adverts is SponsorAdverts { Showing: true } sponsor)
+        var (social, ui) = (g._socialMN, g._uiMN);
+        if (services.Adverts is SponsorAdverts { Showing: true } sponsor)
         {
             sponsor.Close();
             return true;

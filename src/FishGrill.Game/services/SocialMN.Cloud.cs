@@ -2,7 +2,6 @@ using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
-using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
@@ -83,7 +82,7 @@ public sealed partial class SocialMN
     public void CloudSaveInfo()
     {
         var labels = UI._labelList;
-        var state = labels[CloudStateLabel];
+        var state = labels[LabelSlot.CloudState];
         var on = Player._cloudSaveUse;
         state.Text = Text(on ? "DATA_SAVE_NOW_USE" : "CLOUD_STATE_USE");
         state.Color = on ? StateOn : Rgba.White;
@@ -94,7 +93,7 @@ public sealed partial class SocialMN
             if (on) _cloudStateBlink.PlayForward();
             else _cloudStateBlink.Enabled = false;
         }
-        labels[CloudMessageLabel].Text = Player._cloudSaveMsg.Length > 0 ? Player._cloudSaveMsg : Text("CLOUD_STATE_NOTUSE");
+        labels[LabelSlot.CloudMessage].Text = Player._cloudSaveMsg.Length > 0 ? Player._cloudSaveMsg : Text("CLOUD_STATE_NOTUSE");
         UIMN.ListOrder(_cloudSwitch, on ? 0 : 1);
         StatusShown?.Invoke();
     }
@@ -189,7 +188,7 @@ public sealed partial class SocialMN
 
     /// <summary>The normal game runs and nothing else asks the player anything.</summary>
     private bool CanOffer() =>
-        _gameData._gameLoadingState == 4 && !_gameData._isNowTutorial && !UI._popupState && !UI._noticePopupState
+        _gameData.Running && !_gameData._isNowTutorial && !UI._popupState && !UI._noticePopupState
         && _gameData.Engine.Clock.TimeScale > 0f && !_cloudChoicePopup.Active;
 
     private void OfferNewerCopy()

@@ -14,10 +14,6 @@ namespace FishGrill.Game.Services;
 /// </summary>
 public sealed partial class SocialMN : IActionTarget
 {
-    /// <summary>The popup service's labels of the cloud save: the switch's state and the slot's status.</summary>
-    public const int CloudStateLabel = 67;
-    public const int CloudMessageLabel = 68;
-
     private static readonly Rgba StateOn = new(1f, 0f, 0f, 1f);
 
     private readonly GameData _gameData;
@@ -29,13 +25,11 @@ public sealed partial class SocialMN : IActionTarget
         _signIn = signIn;
         CloudSlot = cloudSlot;
         Leaderboard = leaderboard;
-        gameData._socialMN = this;
         var values = gameData.Scene.Services;
         _leaderBoardAndroid = [.. values._leaderBoardAndroid];
         _facebookURL = values._facebookURL;
         _tweeterURL = values._tweeterURL;
         _makerUrl = values._makerUrl;
-        RegisterActions();
     }
 
     public ActionTable Actions { get; } = new();
@@ -100,25 +94,5 @@ public sealed partial class SocialMN : IActionTarget
             return;
         }
         if (!OneStore) UI.OpenAchievementPopup();
-    }
-
-    private void RegisterActions()
-    {
-        Actions.Add(nameof(ShowLeaderBoard), ShowLeaderBoard)
-            .Add(nameof(ShowAchievements), ShowAchievements)
-            .Add(nameof(CloudLoadFile), CloudLoadFile)
-            .Add(nameof(CloudLoadProcess), CloudLoadProcess)
-            .Add(nameof(CloudSaveUse), CloudSaveUse)
-            .Add(nameof(CloudSaveStartOK), CloudSaveStartOK)
-            .Add(nameof(KeepCloudCopy), KeepCloudCopy)
-            .Add(nameof(KeepLocalCopy), KeepLocalCopy)
-            .Add(nameof(SocialChkLocal), SocialChkLocal)
-            .Add(nameof(SignInWithName), SignInWithName)
-            .Add(nameof(CancelSignIn), CancelSignIn)
-            .Add(nameof(ProcessAuthForLocalDone), ProcessAuthForLocalDone)
-            .Add(nameof(PostEmail), PostEmail)
-            .Add(nameof(FaceBookLink), FaceBookLink)
-            .Add(nameof(TweeterLink), TweeterLink)
-            .Add(nameof(MakerLink), MakerLink);
     }
 }

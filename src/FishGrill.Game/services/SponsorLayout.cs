@@ -3,7 +3,7 @@ using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
-using FishGrill.Game.Scene;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Services;
 

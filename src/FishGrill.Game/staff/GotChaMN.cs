@@ -1,6 +1,7 @@
 using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;
 
@@ -29,14 +30,7 @@ public sealed partial class GotChaMN : IActionTarget
     public GotChaMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._gotchaMN = this;
         _gotchaCost = gameData.Scene.Staff._gotchaCost;
-        Actions.Add(nameof(NormarGotChaBtn), NormarGotChaBtn)
-            .Add(nameof(PrimiumGotchaBtn), PrimiumGotchaBtn)
-            .Add(nameof(UltraGotchaBtn), UltraGotchaBtn)
-            .Add(nameof(NormarGotcha), NormarGotcha)
-            .Add(nameof(PrimiumGotcha), PrimiumGotcha)
-            .Add(nameof(UltraGotcha), UltraGotcha);
     }
 
     public ActionTable Actions { get; } = new();
@@ -190,7 +184,7 @@ public sealed partial class GotChaMN : IActionTarget
     /// <summary>Writes the prices into the interview page's labels; the premium draw costs an advert, not gold.</summary>
     public void GotChaCostApply()
     {
-        for (var i = 0; i < 3; i++) _gameData._uiMN._labelList[26 + i].Text = _gotchaCost[i].ToString("n0", CultureInfo.CurrentCulture);
-        _gameData._uiMN._labelList[27].Text = _gameData.Engine.Localization.Get("UI_STAFF_DRAW_ADS");
+        for (var i = 0; i < 3; i++) _gameData._uiMN._labelList[LabelSlot.DrawPrice + i].Text = _gotchaCost[i].ToString("n0", CultureInfo.CurrentCulture);
+        _gameData._uiMN._labelList[LabelSlot.DrawPrice + 1].Text = _gameData.Engine.Localization.Get("UI_STAFF_DRAW_ADS");
     }
 }

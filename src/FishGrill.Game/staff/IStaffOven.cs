@@ -1,4 +1,5 @@
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Kitchen;
 
 namespace FishGrill.Game.Staff;
 
@@ -7,8 +8,8 @@ public interface IStaffOven
 {
     /// <summary>The slot's item type: 1..3 an oven, 0 none, 100 and above an air cleaner.</summary>
     int OvenType { get; }
-    /// <summary>4 while the front side grills, 6 while the back side grills.</summary>
-    int OvenState { get; }
+    /// <summary>A worker grills while the front or the back side is on the fire.</summary>
+    OvenItmeMN.OvenState OvenState { get; }
     bool _isStepJoin { get; set; }
     float _rareTimerLimit { get; }
     int _frontGrilledPoint { get; }

@@ -1,33 +1,128 @@
+using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Staff;
 
-/// <summary>The restaurant manager.</summary>
-public sealed class ManagerMN
+/// <summary>
+/// The manager post: the live figures of the staff member who holds it, written back into the record, and the
+/// manager's tick that lays fish on idle staffed ovens, raises its affection and shows its bubble.
+/// </summary>
+public sealed partial class ManagerMN : IActionTarget
 {
+    public enum MentState
+    {
+        showingWait = 0,
+        mentSelect = 1,
+        waitFeedBack = 2,
+        showingHideDely = 3,
+    }
+
+    /// <summary>The manager's ceiling for affection grown on the clock; answers can still raise it to 100.</summary>
+    public const float CrushGrowthCeiling = 90f;
+
     private readonly GameData _gameData;
 
     public ManagerMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._managerMN = this;
+        var s = gameData.Scene.Manager;
+        totalManagerTimerLimit = s.totalManagerTimerLimit;
+        managerTimerLimit = s.managerTimerLimit;
+        nonManagerTimerLimit = s.nonManagerTimerLimit;
+        crushIncreaseTimerLimit = s.crushIncreaseTimerLimit;
+        dialogShowDelayTimerLimit = s.dialogShowDelayTimerLimit;
+        dialogShowTimerLimit = s.dialogShowTimerLimit;
     }
 
-    /// <summary>Staff key of the manager; 0 when the post is empty.</summary>
-    public int index;
-    public float exp;
+    public ActionTable Actions { get; } = new();
 
-    /// <summary>Takes the post again at start-up; the post's kitchen-wide effects are not built yet, so it only records who holds it.</summary>
-    public void AddManager(int key)
+    /// <summary>Staff key of the manager; 0 when the post is vacant.</summary>
+    public int index;
+    /// <summary>2 while in post, 0 when leaving.</summary>
+    public int workingType;
+    public bool isManagerHire;
+    /// <summary>Copy of the record's automatic-grilling switch.</summary>
+    public bool autoGrilledChk;
+    public int staffSkillType;
+    public float managerSkillValue;
+    public string managerName = "";
+    public float exp;
+    public float crush;
+    public float sense;
+    public float fatigue;
+    /// <summary>Automatic-grilling interval, by the manager's grade.</summary>
+    public float delayTime;
+    public float crushIncreaseTimer;
+    public float crushIncreaseTimerLimit;
+    public float dialogShowTimer;
+    public float dialogShowTimerLimit;
+    public float dialogShowDelayTimer;
+    public float dialogShowDelayTimerLimit;
+    public int _mentIndex;
+    public MentState _mentState;
+    /// <summary>The automatic-grilling clock; fever time sets it when it starts and ends.</summary>
+    public float timer;
+    public float managerTimer;
+    public float managerTimerLimit;
+    public float nonManagerTimer;
+    public float nonManagerTimerLimit;
+    public float totalManagerTimer;
+    public float totalManagerTimerLimit;
+
+    /// <summary>Automatic-grilling interval per grade E..S: better managers keep the ovens busier.</summary>
+    private static readonly float[] DelayByGrade = [2f, 1f, 0.5f, 0.2f, 0.1f, 0.04f];
+
+    private PlayerData Player => _gameData._playerData;
+
+    public static float DelayOfGrade(int grade) => DelayByGrade[Math.Clamp(grade, 1, DelayByGrade.Length) - 1];
+
+    /// <summary>Copies the staff member's table row and record into the post.</summary>
+    public void TakePost(int type)
     {
-        index = key;
-        exp = _gameData._playerData._staffDataList[key].exp;
+        var d = Player._staffDataList[type];
+        var row = _gameData._staffLoadDataDic[type];
+        index = type;
+        isManagerHire = true;
+        staffSkillType = row.skillType;
+        managerSkillValue = row.skillTypeValue;
+        managerName = _gameData._staffMN.StaffName(type);
+        exp = d.exp;
+        crush = d.crush;
+        sense = d.sense;
+        fatigue = d.fatigue;
+        crushIncreaseTimer = d.currentCrushChkTimer;
+        workingType = 2;
+        autoGrilledChk = Player._nowAutoGrilled;
+        delayTime = DelayOfGrade(row.grade);
+        timer = 0f;
+    }
+
+    /// <summary>Writes the post back into the record and saves; with <paramref name="remove"/> the post is then cleared.</summary>
+    public void SaveManager(bool remove = false)
+    {
+        if (index == 0) return;
+        exp = Math.Min(exp, 100f);
+        var d = Player._staffDataList[index];
+        d.exp = exp;
+        d.crush = crush;
+        d.sense = sense;
+        d.currentCrushChkTimer = crushIncreaseTimer;
+        d.workingType = workingType;
+        Player._staffDataList[index] = d;
+        _gameData.SaveData();
+        if (remove) RemoveManager();
     }
 
     /// <summary>Clears the post without touching the records (the bankruptcy clean-up releases them itself).</summary>
     public void RemoveManager()
     {
         index = 0;
-        exp = 0f;
+        isManagerHire = false;
+        staffSkillType = 0;
+        exp = crush = sense = fatigue = 0f;
+        _gameData._staffBuffMN.InitManagerState();
+        HideMentDialog(false, tutorial: true);
+        _mentState = MentState.showingWait;
+        dialogShowDelayTimer = 0f;
     }
 }

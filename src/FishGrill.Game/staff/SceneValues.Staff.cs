@@ -19,16 +19,20 @@ public sealed class StaffSceneValues : SceneSection
     public required List<float> _veryBadGrilledFailRate { get; init; }
     /// <summary>Experience quoted per grade in the re-hire notice.</summary>
     public required List<int> _reGotchaReward { get; init; }
-    /// <summary>Skill kinds 0..2 are percentages, kind 3 a whole amount.</summary>
+    /// <summary>Per skill kind, what one whole point of a table's skill value is worth: percent for kinds 0 and 2, fame for 1, gold for 3.</summary>
     public required List<float> _pointPerValue { get; init; }
     public required float _increaseExpValue { get; init; }
     public required float dialogShowDelayTimerLimit { get; init; }
     public required float _timerForAnimReLim { get; init; }
     /// <summary>[0] normal draw in gold, [1] premium draw in gold (quoted only), [2] ultra draw in diamonds.</summary>
     public required List<int> _gotchaCost { get; init; }
+    /// <summary>Diamond price of kept-staff slot i at element i − 1 (slot 0 is always open).</summary>
+    public required List<int> _diaForSlot { get; init; }
 
     private const int Grades = 6;
     private const int DrawKinds = 3;
+    private const int SkillKinds = 4;
+    private const int BoughtSlots = 7;
 
     public override void Check(SceneCheck check)
     {
@@ -40,5 +44,9 @@ public sealed class StaffSceneValues : SceneSection
         check.AllPositive(_gotchaCost);
         check.Positive(dialogShowDelayTimerLimit);
         check.Positive(_timerForAnimReLim);
+        check.AtLeast(_pointPerValue, SkillKinds, "skill kind 0..3");
+        check.AllAtLeast(_pointPerValue, 0f);
+        check.AtLeast(_diaForSlot, BoughtSlots, "kept-staff slot 1..7");
+        check.AllPositive(_diaForSlot);
     }
 }

@@ -23,7 +23,7 @@ public sealed class StaffGotChaObj : IActionTarget
         _alreadyGetStaffSign = Root.Add(new Label("CardOwned", gameData.Engine.Localization.Get("UI_TITLE_240"), 20f) { Position2 = new Vector2(0, 82), Size = new Vector2(130, 26), Color = Rgba.FromHex("#ffe066"), Active = false });
         _effectType.Add(Root.Add(new Sprite("CardSparkleA", "sparkle_a") { Size = new Vector2(150, 220), Active = false }));
         _effectType.Add(Root.Add(new Sprite("CardSparkleS", "sparkle_s") { Size = new Vector2(150, 220), Active = false }));
-        Actions.Add(nameof(ClickStaffObj), ClickStaffObj);
+        Actions.Add(ClickStaffObj);
     }
 
     public ActionTable Actions { get; } = new();

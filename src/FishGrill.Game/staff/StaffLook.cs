@@ -1,3 +1,5 @@
+using FishGrill.Engine.Nodes;
+
 namespace FishGrill.Game.Staff;
 
 /// <summary>Texture keys of the staff pictures, shared by the game widgets and the painter.</summary>
@@ -11,12 +13,19 @@ public static class StaffLook
     public const int DesignCount = 24;
 
     private static readonly string[] GradeNames = { "E", "D", "C", "B", "A", "S" };
+    /// <summary>Skill pictures by kind: grilling dust, fame per order, clients, gold per order.</summary>
+    private static readonly string[] SkillIcons = { "icon_dust", "icon_fame", "icon_bell", "icon_gold" };
+
+    /// <summary>Tint of a staff member never met yet: a dark shape that still shows the figure's outline.</summary>
+    public static readonly Rgba Silhouette = Rgba.FromHex("#1c1620");
 
     public static string Figure(int design) => "staff_" + Math.Clamp(design, 0, DesignCount - 1);
 
     public static string GradeName(int grade) => GradeNames[Math.Clamp(grade, 1, 6) - 1];
 
     public static string GradeBadge(int grade) => "grade_" + GradeName(grade);
+
+    public static string SkillIcon(int kind) => SkillIcons[Math.Clamp(kind, 0, SkillIcons.Length - 1)];
 
     /// <summary>Animation state (1 idle, 2 happy, 3 angry) to its frame.</summary>
     public static int StateFrame(int state) => state switch { 2 => HappyFrame, 3 => AngryFrame, _ => IdleFrame };

@@ -14,9 +14,11 @@ public sealed partial class StaffMN
         GetStaffData(rows);
         // Always run: a save made with another table may hold the same number of different keys.
         SetSaveMonsterData();
+        PadKeptSlots();
         yield return ApplySavedata();
         GetStaffmentData(DataTables.Parse(_gameData.Engine.Resources, _filename_ment, GameJsonContext.Default.ListStaffMentData));
         StaffPopup();
+        _gameData._staffBuffMN.InitManagerState();
     }
 
     /// <summary>Adds each row unless its key is already there (the first row read wins), after checking the table.</summary>
@@ -84,7 +86,7 @@ public sealed partial class StaffMN
         {
             case 2 when !managerKept:
                 managerKept = true;
-                _gameData._managerMN.AddManager(data.index);
+                AddManager(data.index);
                 return data;
             case 1 when CanRestoreWorker(data.currentOrder) && claimedSlots.Add(data.currentOrder):
                 data.exp = Math.Min(data.exp, 100f);

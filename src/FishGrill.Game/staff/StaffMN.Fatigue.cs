@@ -61,6 +61,7 @@ public sealed partial class StaffMN
     private void RefreshConditions()
     {
         foreach (var w in _staffList) if (w.workingType == 1) w.ShowCondition();
+        RefreshManagerCondition();
     }
 
     private StaffObjMN? WorkerAt(int slot) => slot >= 0 && slot < _staffList.Count ? _staffList[slot] : null;

@@ -132,7 +132,20 @@ public sealed partial class StaffMN
 
     public string SkillType(int skillType) => skillType is >= 0 and <= 3 ? Text("UI_TITLE_" + (92 + skillType)) : "";
 
-    public string SkillExplain(int index, float skillValue) => SkillText("BUFF_MENT", index, skillValue);
+    /// <summary>
+    /// A manager skill's effect, from its bonus in the skill's own unit (<see cref="StaffBuffMN.SkillBonus"/>):
+    /// percent less dust, fame per order, percent sooner clients who also wait half a second longer per point, gold per order.
+    /// </summary>
+    public string SkillExplain(int index, float skillValue)
+    {
+        var value = skillValue.ToString("0.#", CultureInfo.CurrentCulture);
+        return index switch
+        {
+            0 or 1 or 3 => Build("BUFF_MENT" + index, value),
+            2 => Build("BUFF_MENT2", value, (0.5f * skillValue).ToString("0.#", CultureInfo.CurrentCulture)),
+            _ => "",
+        };
+    }
 
     public string StoreSkillExplain(int index, float skillValue) => SkillText("STORE_BUFF_MENT", index, skillValue);
 

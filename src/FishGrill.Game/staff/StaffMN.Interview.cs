@@ -1,4 +1,5 @@
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;
 
@@ -71,7 +72,7 @@ public sealed partial class StaffMN
             GetStaff(key);
         }
         ShowGotchaBackground(-1);
-        _gameData._soundMN.ClickSOund(5);
+        _gameData._soundMN.ClickSOund(ClickSound.Hire);
         InitHire();
     }
 

@@ -10,21 +10,31 @@ public enum StaffPage
 {
     Roster = 0,
     Interview = 1,
+    Catalogue = 2,
 }
 
-// The staff panel: the roster list with the selected member's figures and buttons, and the interview page.
+// The staff panel's pages: the roster with its sort modes, the interview and the catalogue, and the position picker.
 public sealed partial class StaffMN
 {
     public const float RowHeight = 96f;
     public const float RowWidth = 590f;
 
     public ScrollList _rosterList = new("RosterList");
-    public Label _staffInfoLabel = new("StaffInfo");
+    /// <summary>Shown instead of the roster while nobody is owned.</summary>
+    public Node _emptyRosterIcons = new("EmptyRoster") { Active = false };
+    /// <summary>Sort-mode buttons' markers, by mode.</summary>
+    public List<Node> _currentSelectArrayType = new();
+    /// <summary>Roster sort mode 0..3.</summary>
+    public int arrangeType;
     public Label _staffConditionLabel = new("StaffCondition");
     public Label _interviewInfoLabel = new("InterviewInfo");
     public List<Label> _positionLabels = new();
     /// <summary>Place (element 0) and take off (element 1) share one spot; the member's post picks which shows.</summary>
     public List<Node> _staffHireSateBtn = new();
+    /// <summary>Make manager (element 0) and dismiss the manager (element 1) share one spot.</summary>
+    public List<Node> _managerHireStateBtn = new();
+    /// <summary>The roster page's buttons that act on the selected member; shown only while an owned member is selected.</summary>
+    public Node _rosterActions = new("RosterActions");
     public Node _firstStaffGetDiabtn = new("FirstGiftSpot");
     public Node _expmaxGetDiaBtn = new("MaxGiftSpot");
     public Sprite _resultFigure = new("HireResultFigure");
@@ -33,27 +43,57 @@ public sealed partial class StaffMN
 
     private UIMN UI => _gameData._uiMN;
 
-    /// <summary>Refreshes the roster after a change of the records.</summary>
+    /// <summary>The back key over the staff panel opened from a worker (a notice is closed first).</summary>
+    public void StaffManagerBack()
+    {
+        if (UI.IsPanelShown(PanelId.Staff))
+        {
+            UI.CloseAllPopup();
+            _gameData._backKeyMN.Normal();
+        }
+        if (UI.IsPanelShown(PanelId.ManagerInfo)) UI.CloseManagerInfoPopup();
+    }
+
+    /// <summary>Refreshes the catalogue and the roster after a change of the records.</summary>
     public void StaffPopup()
     {
+        InitStaffDictionary();
         InitManagerInfo();
         RefreshStaffPanel();
     }
 
-    /// <summary>Rebuilds the roster entries from the owned records, in key order, keeping the selection when it is still owned.</summary>
+    /// <summary>
+    /// Brings the roster in step with the records: entries of members no longer owned go, new members are appended
+    /// (and the last new one is selected), the others are refreshed in place; then the sort mode is applied again.
+    /// </summary>
     public void InitManagerInfo()
     {
         var selected = _gameData._staffListObj?.index ?? 0;
-        _getStaffList.Clear();
-        foreach (var key in OwnedKeys()) _getStaffList.Add(new StaffListObj(_gameData, key, Record(key)));
-        _gameData._staffListObj = _getStaffList.FirstOrDefault(e => e.index == selected);
+        _getStaffList.RemoveAll(e => !IsOwned(e.index));
+        StaffListObj? created = null;
+        foreach (var key in OwnedKeys())
+        {
+            var entry = _getStaffList.FirstOrDefault(e => e.index == key);
+            if (entry != null)
+            {
+                entry.InitStaffInfo();
+                continue;
+            }
+            created = new StaffListObj(_gameData, key);
+            _getStaffList.Add(created);
+        }
+        // The player's selection stays unless a new member just joined or the selected one left.
+        _gameData._staffListObj = created ?? _getStaffList.FirstOrDefault(e => e.index == selected) ?? _getStaffList.FirstOrDefault();
+        _emptyRosterIcons.Active = _getStaffList.Count == 0;
+        Arrange(arrangeType);
     }
 
     /// <summary>The staff panel or the position picker came up: fill it from the records.</summary>
-    public void OnPanelOpened(int panel)
+    public void OnPanelOpened(PanelId panel)
     {
-        if (panel == UIMN.SelectStaffPosPanel) FillPositionPicker();
-        if (panel != UIMN.StaffPanel) return;
+        if (panel == PanelId.SelectStaffPos) FillPositionPicker();
+        OnBankruptcyOpened(panel);
+        if (panel != PanelId.Staff) return;
         _gameData._gotchaMN.GotChaCostApply();
         StaffPopup();
     }
@@ -61,7 +101,7 @@ public sealed partial class StaffMN
     /// <summary>Switches the staff panel to a page; the roster page is rebuilt from the records.</summary>
     public void OpenStaffPage(StaffPage page)
     {
-        var panel = UI._tweenPos[UIMN.StaffPanel];
+        var panel = UI.Panel(PanelId.Staff);
         // A panel still sliding in counts as open; one on its way out is opened again.
         if (!panel.Node.Active || panel.Leaving) UI.OpenStaffPopup();
         UI.PopupChange(UI._staffMarketSwitch, (int)page);
@@ -104,7 +144,7 @@ public sealed partial class StaffMN
         _resultInfo.Text = StaffSummary(index);
     }
 
-    /// <summary>Redraws the roster rows and the information texts from the records.</summary>
+    /// <summary>Redraws the roster rows, the catalogue marks and both information panels from the records.</summary>
     public void RefreshStaffPanel()
     {
         _rosterList.ClearChildren();
@@ -112,13 +152,18 @@ public sealed partial class StaffMN
         for (var i = 0; i < _getStaffList.Count; i++)
         {
             var entry = _getStaffList[i];
-            entry.BuildRow(_rosterList, new Vector2(0, top + i * RowHeight), ReferenceEquals(entry, _gameData._staffListObj));
+            entry.BuildRow(_rosterList, new Vector2(0, top + i * RowHeight), IsSelected(entry.index));
         }
         _rosterList.ContentHeight = _getStaffList.Count * RowHeight;
-        _staffInfoLabel.Text = SelectedInfo();
-        BtnInit(SelectedOwnedKey());
+        foreach (var card in _staffDictonary) card.RefreshCard(IsSelected(card.index));
+        if (_getStaffList_Temp.Count > 0) InitReopenStaffGetSList();
+        var key = _gameData._staffListObj?.index ?? 0;
+        if (key != 0 && Player._staffDataList.ContainsKey(key)) ShowCharacter(key);
+        else ClearStaffInfo();
         _interviewInfoLabel.Text = _interviewInfoIndex > 0 ? StaffSummary(_interviewInfoIndex) : _listInterviewer.Count > 0 ? "" : Text("STAFF_INTERVIEW_HINT");
     }
+
+    private bool IsSelected(int key) => _gameData._staffListObj?.index == key;
 
     /// <summary>Brings the selected row into the roster's view.</summary>
     private void ScrollToSelected()
@@ -126,31 +171,35 @@ public sealed partial class StaffMN
         var row = _gameData._staffListObj is { } selected ? _getStaffList.IndexOf(selected) : -1;
         if (row < 0) return;
         _rosterList.ContentHeight = _getStaffList.Count * RowHeight;
-        var top = row * RowHeight - _rosterList.ScrollOffset;
-        var bottom = top + RowHeight;
-        if (top < 0f) _rosterList.ScrollBy(top);
-        else if (bottom > _rosterList.Size.Y) _rosterList.ScrollBy(bottom - _rosterList.Size.Y);
+        ScrollIntoView(_rosterList, row * RowHeight, RowHeight);
+    }
+
+    private static void ScrollIntoView(ScrollList list, float rowTop, float rowHeight)
+    {
+        var top = rowTop - list.ScrollOffset;
+        var bottom = top + rowHeight;
+        if (top < 0f) list.ScrollBy(top);
+        else if (bottom > list.Size.Y) list.ScrollBy(bottom - list.Size.Y);
     }
 
     /// <summary>At most one gift shows: the first-hire gift until collected, then the full-experience gift, dim below 100.</summary>
     private void BtnInit(int key)
     {
-        var d = key == 0 ? default : Record(key);
-        _firstStaffGetDiabtn.Active = key != 0 && d.firstGet;
-        _expmaxGetDiaBtn.Active = key != 0 && !d.firstGet && !d.expMaxRewardGet;
+        var owned = IsOwned(key);
+        var d = owned ? Record(key) : default;
+        _firstStaffGetDiabtn.Active = owned && d.firstGet;
+        _expmaxGetDiaBtn.Active = owned && !d.firstGet && !d.expMaxRewardGet;
         _expmaxGetDiaBtn.Alpha = d.exp < 100f ? 0.5f : 1f;
-        if (_staffHireSateBtn.Count == 2) UIMN.ListOrder(_staffHireSateBtn, d.workingType == 1 ? 1 : 0);
     }
 
-    private string SelectedInfo()
+    /// <summary>Place or take off, make or dismiss the manager: the member's post picks which of each pair shows.</summary>
+    private void SwitchBtn(int key)
     {
-        var key = SelectedOwnedKey();
-        if (key == 0) return _getStaffList.Count == 0 ? Text("STAFF_ROSTER_EMPTY") : "-";
-        var d = Record(key);
-        TiredState(key);
-        var speed = ((1f - StaffGrillTimeFactor(key)) * 100f).ToString("N0", CultureInfo.CurrentCulture);
-        return StaffSummary(key) + "\n" + Build("STAFF_INFO_WORK", WorkingType(key), speed + "%", CurrentRateString(d.fatigue, Row(key).grade))
-            + "\n" + _staffConditionLabel.Text;
+        _rosterActions.Active = IsOwned(key);
+        var post = IsOwned(key) ? Record(key).workingType : 0;
+        if (post is < 0 or > 2) return;
+        if (_managerHireStateBtn.Count == 2) UIMN.ListOrder(_managerHireStateBtn, post == 2 ? 1 : 0);
+        if (_staffHireSateBtn.Count == 2) UIMN.ListOrder(_staffHireSateBtn, post == 1 ? 1 : 0);
     }
 
     /// <summary>Name, grade, level, status and salary of one staff member.</summary>
@@ -162,13 +211,14 @@ public sealed partial class StaffMN
         var status = CalculateTotalStatus(d.sense, d.exp, d.crush, d.fatigue).ToString("N0", CultureInfo.CurrentCulture);
         var salary = CaluculateStaffSalary(d.sense, d.exp, d.crush, d.fatigue).ToString("N1", CultureInfo.CurrentCulture);
         return StaffName(key) + "  [" + StaffLook.GradeName(row.grade) + "]  " + Build("STAFF_INFO_LEVEL", level, status, salary)
-            + "\n" + SkillType(row.skillType) + "  " + SkillExplain(row.skillType, row.skillTypeValue * PointPerValue(row.skillType));
+            + "\n" + SkillType(row.skillType) + "  " + SkillExplainOf(key);
     }
 
-    private float PointPerValue(int skillType)
+    /// <summary>The effect the member's skill has while it manages, as the post applies it.</summary>
+    public string SkillExplainOf(int key)
     {
-        var list = _gameData._staffBuffMN._pointPerValue;
-        return skillType >= 0 && skillType < list.Count ? list[skillType] : 0f;
+        var row = Row(key);
+        return SkillExplain(row.skillType, _gameData._staffBuffMN.SkillBonus(row.skillType, row.skillTypeValue));
     }
 
     /// <summary>The condition text of a staff member's fatigue level.</summary>

@@ -109,6 +109,13 @@ public sealed partial class StaffMN
             return;
         }
         fatigueClearCost = FatigueClearPrice(Row(key).grade, Record(key).fatigue, Player.playerFameLevel);
+        // Nothing to pay, nothing to ask: a rested worker is said to be so, a barely tired one rests for free.
+        if (fatigueClearCost <= 0)
+        {
+            if (Record(key).fatigue <= 0f) _gameData._uiMN.NoticePopupOpen(0, Build("STAFF_ALREADY_RESTED", StaffName(key)));
+            else FatigueCleareDone();
+            return;
+        }
         _gameData._uiMN.NoticePopupOpen(1, Build("STAFF_FATIGUE_CLEAR", fatigueClearCost.ToString("n0", CultureInfo.CurrentCulture), StaffName(key)), this, nameof(FatigueCleareDone));
     }
 
@@ -126,6 +133,7 @@ public sealed partial class StaffMN
         d.fatigue = 0f;
         Player._staffDataList[key] = d;
         if (d.workingType == 1) WorkerAt(d.currentOrder)?.ShowCondition();
+        else if (d.workingType == 2) RefreshManagerCondition();
         _gameData._gm.GoldGet(-fatigueClearCost);
         RefreshStaffPanel();
     }
@@ -166,6 +174,7 @@ public sealed partial class StaffMN
     {
         foreach (var worker in _staffList.Where(w => w.type != 0)) worker.RemoveToOven(true);
         _gameData._totalStepCount = 0;
+        FireManager();
         _gameData._managerMN.RemoveManager();
         foreach (var key in Player._staffDataList.Keys.ToList())
         {
@@ -179,10 +188,26 @@ public sealed partial class StaffMN
         StaffPopup();
     }
 
-    /// <summary>After the clean-up, the staff named in the kept-staff slots are owned again.</summary>
-    public void RehireKeptStaff()
+    /// <summary>
+    /// The restart clean-up before or after a tutorial: every worker leaves its oven without its record being
+    /// written, and the post is cleared in the tutorial's way; who is owned stays as saved.
+    /// </summary>
+    public void ClearWorkersForRestart()
     {
-        foreach (var key in Player._reOpenClienIndex.Where(k => k != 0 && Player._staffDataList.ContainsKey(k)))
+        foreach (var worker in _staffList.Where(w => w.type != 0)) worker.RemoveToOvenTotu();
+        _gameData._totalStepCount = 0;
+        FireManagerForTotu();
+        _gameData._managerMN.RemoveManager();
+        _gameData._staffListObj = null;
+    }
+
+    /// <summary>
+    /// After the clean-up, the staff named in the open kept-staff slots are owned again: only those the restaurant
+    /// owned when the bankruptcy began, so a slot naming someone never hired gives nobody away.
+    /// </summary>
+    public void RehireKeptStaff(IReadOnlySet<int> ownedBefore)
+    {
+        foreach (var key in KeptKeys().Where(k => ownedBefore.Contains(k) && Player._staffDataList.ContainsKey(k)))
         {
             var d = Player._staffDataList[key];
             d.purchased = true;

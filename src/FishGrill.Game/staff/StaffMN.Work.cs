@@ -103,7 +103,16 @@ public sealed partial class StaffMN
 
     public void MentAnswerNo() => ChkAnswerOnSpeaker(2);
 
-    private void ChkAnswerOnSpeaker(int answer) => _gameData._staffObjMN?.ChkAnswer(answer);
+    /// <summary>The speaker is the worker whose bubble was tapped, or the manager when there is none.</summary>
+    private void ChkAnswerOnSpeaker(int answer)
+    {
+        if (_gameData._staffObjMN is { } worker) worker.ChkAnswer(answer);
+        else _gameData._managerMN.ChkAnswer(answer);
+    }
 
-    public void ResetStaffObjMNMentTimer() => _gameData._staffObjMN?.CloseDialogue();
+    public void ResetStaffObjMNMentTimer()
+    {
+        if (_gameData._staffObjMN is { } worker) worker.CloseDialogue();
+        else _gameData._managerMN.CloseDialogue();
+    }
 }

@@ -14,7 +14,6 @@ public sealed partial class StaffMN : IActionTarget
     public StaffMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._staffMN = this;
         var s = gameData.Scene.Staff;
         _fileName = s._fileName;
         _filename_ment = s._filename_ment;
@@ -22,7 +21,7 @@ public sealed partial class StaffMN : IActionTarget
         _badGrilledFailRate = s._badGrilledFailRate;
         _veryBadGrilledFailRate = s._veryBadGrilledFailRate;
         _reGotchaReward = s._reGotchaReward;
-        RegisterActions();
+        _diaForSlot = s._diaForSlot;
     }
 
     public ActionTable Actions { get; } = new();
@@ -44,27 +43,6 @@ public sealed partial class StaffMN : IActionTarget
     public List<StaffListObj> _getStaffList = new();
 
     private PlayerData Player => _gameData._playerData;
-
-    private void RegisterActions()
-    {
-        Actions.Add(nameof(TotalFireStaff), TotalFireStaff);
-        Actions.Add(nameof(TotalFireStaffDone), TotalFireStaffDone);
-        Actions.Add(nameof(GetDiaFirstStaff), GetDiaFirstStaff);
-        Actions.Add(nameof(GetDiaExpMaxStaff), GetDiaExpMaxStaff);
-        Actions.Add(nameof(FatigueClear_Dia), FatigueClear_Dia);
-        Actions.Add(nameof(FatigueCleareDone), FatigueCleareDone);
-        Actions.Add(nameof(FireOldStaffHireNewStaff), FireOldStaffHireNewStaff);
-        Actions.Add(nameof(FireStep), FireStep);
-        Actions.Add(nameof(FireDone), FireDone);
-        Actions.Add(nameof(MentAnswerYes), MentAnswerYes);
-        Actions.Add(nameof(MentAnswerNo), MentAnswerNo);
-        Actions.Add(nameof(ResetStaffObjMNMentTimer), ResetStaffObjMNMentTimer);
-        Actions.Add(nameof(HireStaffBtn), HireStaffBtn);
-        Actions.Add(nameof(ClearInterViewList), ClearInterViewList);
-        Actions.Add(nameof(ClearInterViewListDone), ClearInterViewListDone);
-        Actions.Add(nameof(OpenPositionPicker), OpenPositionPicker);
-        Actions.Add(nameof(ClosePositionPicker), ClosePositionPicker);
-    }
 
     /// <summary>Removes the hired staff's objects before a tutorial; neutral until staff are built.</summary>
     public void DestroyHiredStaffObjects()

@@ -1,3 +1,5 @@
+using FishGrill.Game.Kitchen;
+
 namespace FishGrill.Game.Staff;
 
 // Per fish: the grill decision, the worker's own taps and the result.
@@ -22,10 +24,10 @@ public sealed partial class StaffObjMN
     private void GrillStep(IStaffOven oven, float dt)
     {
         // Only a fish this worker decided is its to turn; a fish laid before it came stays the player's.
-        if (!_nowGrilled || oven.OvenState is not (FrontSide or BackSide)) return;
+        if (!_nowGrilled || oven.OvenState is not (OvenItmeMN.OvenState.fishGrilledFront or OvenItmeMN.OvenState.fishGrilledBack)) return;
         timer += dt;
         _spendGrilledTimer += dt;
-        var moment = oven.OvenState == FrontSide ? _frontGrilledTimer : _backGrilledTimer;
+        var moment = oven.OvenState == OvenItmeMN.OvenState.fishGrilledFront ? _frontGrilledTimer : _backGrilledTimer;
         if (timer < moment * _gameData._feverTimer) return;
         timer = 0f;
         oven.GrilledFish();

@@ -159,7 +159,7 @@ public sealed partial class StaffObjMN
         if (_mentState != MentState.showingHideDely) return;
         _gameData._staffObjMN = this;
         _gameData._currentMentIndex = _mentIndex;
-        _gameData._uiMN.ShowStaffMent(_mentIndex, true);
+        _gameData._staffMN.ShowStaffMent(_mentIndex, true);
     }
 
     /// <summary>A pleasing answer raises affection by 5.</summary>

@@ -14,9 +14,6 @@ public sealed partial class StaffObjMN : IActionTarget
         showingHideDely = 3,
     }
 
-    public const int FrontSide = 4;
-    public const int BackSide = 6;
-
     private readonly GameData _gameData;
 
     public StaffObjMN(GameData gameData, int slot)
@@ -27,7 +24,7 @@ public sealed partial class StaffObjMN : IActionTarget
         _increaseExpValue = s._increaseExpValue;
         dialogShowDelayTimerLimit = s.dialogShowDelayTimerLimit;
         _timerForAnimReLim = s._timerForAnimReLim;
-        Actions.Add(nameof(ClickStaffMentDialog), ClickStaffMentDialog).Add(nameof(OpenStaffPopup), OpenStaffPopup);
+        Actions.Add(ClickStaffMentDialog).Add(OpenStaffPopup);
     }
 
     public ActionTable Actions { get; } = new();
@@ -165,6 +162,20 @@ public sealed partial class StaffObjMN : IActionTarget
         HideMentDialog(false);
         _mentState = MentState.showingWait;
         dialogShowDelayTimer = 0f;
+        RemoveFigure();
+    }
+
+    /// <summary>The tutorial clean-up: like <see cref="RemoveToOven"/> with the fish taken off, but the record is not written.</summary>
+    public void RemoveToOvenTotu()
+    {
+        workingType = 0;
+        currentOrder = -1;
+        _ovenItemMN?.ResetOvenItem(true);
+        HideMentDialog(false);
+        ResetStepObj(true);
+        _mentState = MentState.showingWait;
+        dialogShowDelayTimer = 0f;
+        EffectInit();
         RemoveFigure();
     }
 

@@ -10,6 +10,5 @@ public sealed class AnimationMN
     public AnimationMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._animationMN = this;
     }
 }

@@ -3,6 +3,17 @@ using FishGrill.Game.Core;
 
 namespace FishGrill.Game.UI;
 
+/// <summary>When a back-key state acts at all.</summary>
+public enum BackKeyGate
+{
+    Always,
+    Running,
+    /// <summary>Only while a panel of the panel set is open.</summary>
+    PanelOpen,
+}
+
+internal sealed record BackKeyHandler(Action OnBack, BackKeyGate Gate, bool NoticeFirst);
+
 /// <summary>
 /// What the back key (Escape) does: the screen that opens sets the state that fits it, and each press acts
 /// by the state — close the topmost notice, step back to the parent panel, close the panels, or ask to quit.
@@ -32,17 +43,11 @@ public sealed class BackKeyMN : IActionTarget
     }
 
     private readonly GameData _gameData;
+    private readonly Dictionary<BackKeyState, BackKeyHandler> _handlers = new();
 
     public BackKeyMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._backKeyMN = this;
-        gameData.Engine.Input.BackPressed = BackKeyDown;
-        Actions.Add(nameof(BankurupcyConfirm), BankurupcyConfirm)
-            .Add(nameof(AskBankurupcyConfirm), AskBankurupcyConfirm)
-            .Add(nameof(Research_Bank), Research_Bank)
-            .Add(nameof(GodBless), GodBless)
-            .Add(nameof(CanExit), CanExit);
     }
 
     public ActionTable Actions { get; } = new();
@@ -50,8 +55,8 @@ public sealed class BackKeyMN : IActionTarget
     public BackKeyState _backKeyState = BackKeyState.normal;
 
     private UIMN UI => _gameData._uiMN;
-    private bool Running => _gameData._gameLoadingState == 4;
 
+    public void Intro() => _backKeyState = BackKeyState.intro;
     public void Tutorial() => _backKeyState = BackKeyState.tutorial;
     public void OvenStaffManager() => _backKeyState = BackKeyState.oven_Staff_Manager;
     public void StaffManager() => _backKeyState = BackKeyState.staff_Manager;
@@ -66,6 +71,16 @@ public sealed class BackKeyMN : IActionTarget
     public void LoadCloudData() => _backKeyState = BackKeyState.cloudLoadQuit;
     public void MicrodustRegion() => _backKeyState = BackKeyState.microdustRegion;
     public void SpecialExp() => _backKeyState = BackKeyState.specialExp;
+
+    /// <summary>
+    /// What a press does in a state; the feature that owns the screen registers it. With <paramref name="noticeFirst"/> a
+    /// press while a notice is open only closes the notice. A state nobody registered does nothing.
+    /// </summary>
+    public void Register(BackKeyState state, Action onBack, BackKeyGate gate = BackKeyGate.Always, bool noticeFirst = false)
+    {
+        if (!_handlers.TryAdd(state, new BackKeyHandler(onBack, gate, noticeFirst)))
+            throw new InvalidOperationException($"back-key state {state} is registered twice");
+    }
 
     /// <summary>Confirm action of the bankruptcy question: reset the restaurant and close everything.</summary>
     public void BankurupcyConfirm()
@@ -82,61 +97,28 @@ public sealed class BackKeyMN : IActionTarget
     /// <summary>One press of the back key.</summary>
     public void BackKeyDown()
     {
-        switch (_backKeyState)
+        if (!_handlers.TryGetValue(_backKeyState, out var handler) || !IsOpen(handler.Gate)) return;
+        if (handler.NoticeFirst && UI._noticePopupState)
         {
-            case BackKeyState.tutorial:
-                if (UI._noticePopupState) UI.CloseAllNoticePopup();
-                else _gameData._tutorialMN.EndTutorial();
-                break;
-            case BackKeyState.oven_Staff_Manager when Running:
-                OvenStaffManagerBack();
-                break;
-            case BackKeyState.staff_Manager when Running:
-                StaffManagerBack();
-                break;
-            case BackKeyState.normal when Running:
-                BasicBackKey();
-                break;
-            case BackKeyState.bankurupcy when UI._popupState:
-                if (UI._noticePopupState) UI.CloseAllNoticePopup();
-                else AskBankurupcyConfirm();
-                break;
-            case BackKeyState.bankurupcy_StaffPick when UI._popupState:
-                if (UI._noticePopupState) UI.CloseAllNoticePopup();
-                else
-                {
-                    UI.OpenBankurupcyInfoPopup();
-                    Bankurupcy();
-                }
-                break;
-            case BackKeyState.research_Bank when UI._popupState:
-                if (UI._noticePopupState) UI.CloseAllNoticePopup();
-                else
-                {
-                    UI.CloseAllPopup();
-                    UI.OpenResearchCenterPopup();
-                    Normal();
-                }
-                break;
-            case BackKeyState.godBless when UI._popupState:
-                UI.CloseAllPopup();
-                _gameData._godBlessMN.CloseGodBless();
-                break;
-            case BackKeyState.canExit:
-                if (UI._noticePopupState) UI.CloseAllNoticePopup();
-                else AskToQuit();
-                _gameData.Engine.Clock.TimeScale = 0f;
-                break;
-            case BackKeyState.notice:
-                _gameData._noticeMN.ReadChk();
-                break;
-            case BackKeyState.microdustRegion:
-                UI.PopCloseMDLocal();
-                break;
-            case BackKeyState.specialExp:
-                UI.SpecialGuestBtn();
-                break;
+            UI.CloseAllNoticePopup();
+            return;
         }
+        handler.OnBack();
+    }
+
+    private bool IsOpen(BackKeyGate gate) => gate switch
+    {
+        BackKeyGate.Running => _gameData.Running,
+        BackKeyGate.PanelOpen => UI._popupState,
+        _ => true,
+    };
+
+    /// <summary>The state <c>canExit</c>: close the notice or ask to quit; either way the game stays paused.</summary>
+    public void CanExitBack()
+    {
+        if (UI._noticePopupState) UI.CloseAllNoticePopup();
+        else AskToQuit();
+        _gameData.Engine.Clock.TimeScale = 0f;
     }
 
     /// <summary>The back key of the plain restaurant screen.</summary>
@@ -154,41 +136,6 @@ public sealed class BackKeyMN : IActionTarget
             return;
         }
         AskToQuit();
-    }
-
-    private void OvenStaffManagerBack()
-    {
-        if (UI._noticePopupState)
-        {
-            UI.CloseAllNoticePopup();
-            return;
-        }
-        if (UI.IsPanelShown(UIMN.RecipePanel))
-        {
-            UI.CloseAllPopup();
-            Normal();
-        }
-        else if (UI.IsPanelShown(UIMN.StaffPanel))
-        {
-            UI.CloseAllPopup(clickSound: false);
-            UI.OpenRecipePopup();
-        }
-        if (UI.IsPanelShown(UIMN.ManagerInfoPanel)) UI.CloseManagerInfoPopup();
-    }
-
-    private void StaffManagerBack()
-    {
-        if (UI._noticePopupState)
-        {
-            UI.CloseAllNoticePopup();
-            return;
-        }
-        if (UI.IsPanelShown(UIMN.StaffPanel))
-        {
-            UI.CloseAllPopup();
-            Normal();
-        }
-        if (UI.IsPanelShown(UIMN.ManagerInfoPanel)) UI.CloseManagerInfoPopup();
     }
 
     private void AskToQuit()

@@ -30,7 +30,7 @@ public sealed class FallingFish : IActionTarget
             Interactable = type == 1,
         };
         parent.Add(_fishTexture);
-        Actions.Add(nameof(ClickGoldFish), ClickGoldFish);
+        Actions.Add(ClickGoldFish);
     }
 
     public ActionTable Actions { get; } = new();

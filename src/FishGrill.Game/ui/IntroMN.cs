@@ -13,10 +13,8 @@ public sealed class IntroMN : IActionTarget
 {
     public const int logo = 0, s1 = 1, s2 = 2, s3 = 3, s4 = 4, s5 = 5, waitChange = 6, ended = 7;
     public const string FirstKey = "First";
-    public const string LanguageKey = "LanguageChange";
+    public const string LanguageKey = GM.LanguageKey;
     public const string MusicName = "intro";
-    /// <summary>The five languages of the game; anything else falls back to English.</summary>
-    public static readonly string[] Languages = ["Korean", "English", "Japanese", "ChineseTraditional", "ChineseSimplified"];
     /// <summary>Caption keys of labels 0..4: the third and fourth captions swap places in the story.</summary>
     private static readonly string[] CaptionKeys = ["INTRO_MENT_0", "INTRO_MENT_1", "INTRO_MENT_3", "INTRO_MENT_2", "INTRO_MENT_4"];
 
@@ -31,7 +29,6 @@ public sealed class IntroMN : IActionTarget
         _values = gameData.Scene.Loading;
         _introTimerLimit = _values._introTimerLimit;
         _introChangeTime = _values.introChangeTime;
-        Actions.Add(nameof(EndIntro), EndIntro);
     }
 
     public ActionTable Actions { get; } = new();
@@ -72,16 +69,16 @@ public sealed class IntroMN : IActionTarget
         _logdingPanel[1].Active = false;
         _logoAnim.Active = true;
         _introState = logo;
+        // The story counts as seen only once it has ended (see EndIntro): closing the window during it shows it again.
         firstChk = !settings.HasKey(FirstKey);
-        if (firstChk) settings.SetString(FirstKey, "True");
     }
 
     private string IntroLanguage()
     {
         var stored = _gameData.Engine.Settings.GetString(LanguageKey);
-        if (Languages.Contains(stored)) return stored;
+        if (GM.IsGameLanguage(stored)) return stored;
         var system = _gameData.Engine.Platform.SystemLanguage;
-        return Languages.Contains(system) ? system : "English";
+        return GM.IsGameLanguage(system) ? system : "English";
     }
 
     public void ShowCurrentLanguage() => _languageLabel.Text = Text("GAME_TITLE");
@@ -122,6 +119,17 @@ public sealed class IntroMN : IActionTarget
         _introAnim[0].Active = true;
         ShowCaption(0);
         _introState = s1;
+        _gameData._backKeyMN.Intro();
+    }
+
+    /// <summary>"Skip": on to the next caption at once (the last one ends the story); "Skip all" ends it.</summary>
+    public void SkipCaption()
+    {
+        switch (_introState)
+        {
+            case s1 or s2 or s3 or s4 or s5: _introTimer = float.MaxValue; break;
+            case waitChange: _introChnageTimer = _introChangeTime; break;
+        }
     }
 
     private void Caption(float dt, float limit, Action next)
@@ -200,7 +208,12 @@ public sealed class IntroMN : IActionTarget
         _skipBtn.Active = false;
         _allSkipBtn.Active = false;
         _introBlock.Active = true;
-        if (firstChk) _gameData.Engine.Sound.StopMusic();
+        if (firstChk)
+        {
+            _gameData.Engine.Sound.StopMusic();
+            _gameData.Engine.Settings.SetString(FirstKey, "True");
+            _gameData._backKeyMN.Normal();
+        }
         _introState = ended;
         _endTimer = 0f;
     }

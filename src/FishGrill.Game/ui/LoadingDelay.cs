@@ -17,7 +17,6 @@ public sealed class LoadingDelay
     public LoadingDelay(GameData gameData)
     {
         _gameData = gameData;
-        gameData._loadingDelay = this;
         loadingTimerLimit = gameData.Scene.Loading.loadingTimerLimit;
     }
 

@@ -30,10 +30,8 @@ public sealed class LoadingMN : IActionTarget
     {
         _gameData = gameData;
         _values = gameData.Scene.Loading;
-        gameData._loadingMN = this;
         fallingFishTimerLimit = _values.fallingFishTimerLimit;
         loadingClientTimerLimit = _values.loadingClientTimerLimit;
-        Actions.Add("StartGame", GameStartBtnClick);
     }
 
     public ActionTable Actions { get; } = new();
@@ -68,14 +66,14 @@ public sealed class LoadingMN : IActionTarget
         var realDelta = _gameData.Engine.Clock.UnscaledDelta;
         switch (_gameData._gameLoadingState)
         {
-            case 0:
+            case LoadingState.Loading:
                 _gameData.Engine.Clock.TimeScale = 0f;
                 break;
-            case 2:
+            case LoadingState.WaitingForStart:
                 SpawnFish(realDelta);
                 SpawnClients(realDelta);
                 break;
-            case 3:
+            case LoadingState.StartPressed:
                 StartCountdown(realDelta);
                 break;
         }
@@ -144,7 +142,7 @@ public sealed class LoadingMN : IActionTarget
         ui.TweenAlpha(ui._uiTweenAlpha, 3, false);
         FadeInLater(ui, 1);
         FadeInLater(ui, 2);
-        _gameData._gameLoadingState = 4;
+        _gameData._gameLoadingState = LoadingState.Running;
         timer = 0f;
     }
 
@@ -173,22 +171,22 @@ public sealed class LoadingMN : IActionTarget
     /// <summary>The grilled fish's animation has ended: show the start button and wait for it.</summary>
     public void HideGrilledFish()
     {
-        if (Ended || _gameData._gameLoadingState != 0) return;
+        if (Ended || _gameData._gameLoadingState != LoadingState.Loading) return;
         _startBtn.Active = true;
         _startBtn.Interactable = true;
-        _gameData._gameLoadingState = 2;
+        _gameData._gameLoadingState = LoadingState.WaitingForStart;
     }
 
     /// <summary>The start button.</summary>
     public void GameStartBtnClick()
     {
-        if (_gameData._gameLoadingState != 2) return;
+        if (_gameData._gameLoadingState != LoadingState.WaitingForStart) return;
         _gameData._analyticsMN.LogEvent("Loggin");
         _goldFish.Active = false;
         _startBtnAnim.Active = true;
-        _gameData._gameLoadingState = 3;
+        _gameData._gameLoadingState = LoadingState.StartPressed;
         _startBtn.Interactable = false;
-        _gameData._soundMN.ClickSOund(0);
+        _gameData._soundMN.ClickSOund(ClickSound.Tap);
         foreach (var client in _loadingClientList) client.Leave(0.8f);
     }
 
@@ -216,7 +214,7 @@ public sealed class LoadingMN : IActionTarget
         }
         else
         {
-            g.Log.LogInformation("게임시작");
+            g.Log.LogInformation("Game started");
             g.Engine.Clock.TimeScale = 1f;
             g._noticeMN.ShowNoticePopup();
             g.ShowSaveRecoveryNotice();

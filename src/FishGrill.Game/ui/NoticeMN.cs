@@ -10,7 +10,6 @@ public sealed class NoticeMN
     public NoticeMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._noticeMN = this;
     }
 
     /// <summary>Marks the first notice read; the notice board is not built yet.</summary>

@@ -14,8 +14,6 @@ public sealed class SoundMN : IActionTarget
     public SoundMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._soundMN = this;
-        Actions.Add(nameof(BGMOnOff), BGMOnOff).Add(nameof(SoundOnOff), SoundOnOff);
     }
 
     public ActionTable Actions { get; } = new();
@@ -27,9 +25,15 @@ public sealed class SoundMN : IActionTarget
     private PlayerData Player => _gameData._playerData;
     private Engine.ISoundOutput Output => _gameData.Engine.Sound;
 
-    public void ClickSOund(int order = 0)
+    public void ClickSOund(ClickSound order = ClickSound.Tap)
     {
-        if (Player._soundOnOff) Output.PlayEffect("click" + order);
+        if (Player._soundOnOff) Output.PlayEffect("click" + (int)order);
+    }
+
+    /// <summary>A short cue of the kitchen or the counter ("ready", "hurry"), under the sound switch like every effect.</summary>
+    public void CueSound(string name)
+    {
+        if (Player._soundOnOff) Output.PlayEffect(name);
     }
 
     public void EffectSound(int order = 0)

@@ -10,6 +10,5 @@ public sealed class SpriteLoadMN
     public SpriteLoadMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._spriteLoadMN = this;
     }
 }

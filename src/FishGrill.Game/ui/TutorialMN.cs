@@ -15,7 +15,6 @@ public sealed class TutorialMN
     public TutorialMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._tutorialMN = this;
     }
 
     /// <summary>Asks to end the tutorial; it has already ended, since no lessons are built yet.</summary>
@@ -31,7 +30,7 @@ public sealed class TutorialMN
     {
         var g = _gameData;
         g.Engine.Clock.TimeScale = 0f;
-        g._gameLoadingState = 0;
+        g._gameLoadingState = LoadingState.Loading;
         g._tutorialDia = g._playerData.diamond > 7 ? 6 : (int)g._playerData.diamond;
         g._playerData.diamond = 0;
         g._isNowTutorial = false;

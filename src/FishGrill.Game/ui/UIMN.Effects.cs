@@ -50,13 +50,23 @@ public sealed partial class UIMN
 
     private void ShowToast(Node toast, Label label, string title)
     {
-        _gameData._soundMN.ClickSOund(2);
+        _gameData._soundMN.ClickSOund(ClickSound.Toast);
         toast.Active = true;
         RestartTweens(toast);
         label.Text = title;
     }
 
-    private void RestartTweens(Node node)
+    /// <summary>Puts a character into a portrait frame and starts its animation.</summary>
+    public void ShowPortrait(Sprite portrait, string textureKey, int frame)
+    {
+        portrait.TextureKey = textureKey;
+        portrait.Frame = frame;
+        portrait.Active = true;
+        RestartTweens(portrait);
+    }
+
+    /// <summary>Replays a widget's own tweens from their beginning.</summary>
+    public void RestartTweens(Node node)
     {
         foreach (var t in Tweens.Of(node)) t.Restart();
     }

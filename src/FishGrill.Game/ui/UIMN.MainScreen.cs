@@ -28,11 +28,11 @@ public sealed partial class UIMN
     /// <summary>Refreshes the main-screen readouts.</summary>
     public void UIApply()
     {
-        _labelList[GrilledStockLabel].Text = GrilledStockCount().ToString(CultureInfo.InvariantCulture);
+        _labelList[LabelSlot.GrilledStock].Text = GrilledStockCount().ToString(CultureInfo.InvariantCulture);
         ShowRemainClientCount(WaitingClientCount());
-        _labelList[GoldLabel].Text = _gameData._unitChangeMN.ChangeUnit(Player.gold);
-        _labelList[DiamondLabel].Text = Player.diamond.ToString(CultureInfo.InvariantCulture);
-        _labelList[DustLabel].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
+        _labelList[LabelSlot.Gold].Text = _gameData._unitChangeMN.ChangeUnit(Player.gold);
+        _labelList[LabelSlot.Diamond].Text = Player.diamond.ToString(CultureInfo.InvariantCulture);
+        _labelList[LabelSlot.Dust].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
         var settings = _gameData.Engine.Settings;
         if (!settings.HasKey("CloudSaveICon"))
         {
@@ -55,7 +55,7 @@ public sealed partial class UIMN
 
     public void SerNotifiText()
     {
-        _labelList[NotificationLabel].Text = Text(Player._notification ? "NOTIFICATION_SWITCH_ON" : "NOTIFICATION_SWITCH_OFF");
+        _labelList[LabelSlot.Notification].Text = Text(Player._notification ? "NOTIFICATION_SWITCH_ON" : "NOTIFICATION_SWITCH_OFF");
         ListOrder(_notificationSwitch, Player._notification ? 0 : 1);
     }
 

@@ -34,7 +34,7 @@ public sealed partial class UIMN
         if (!target.Actions.Contains(action))
             _gameData.Log.LogWarning("Notice action {Action} is not registered on {Target}", action, target.GetType().Name);
 
-        _labelList[NoticeTextLabel].Text = title;
+        _labelList[LabelSlot.NoticeText].Text = title;
         ListOrder(_noticePopupTypeIcon, type);
 
         if (order is not (0 or 1))
@@ -53,7 +53,7 @@ public sealed partial class UIMN
     public void CloseAllNoticePopup()
     {
         if (!_noticePopupGroup.ActiveInTree) return;
-        _gameData._soundMN.ClickSOund(1);
+        _gameData._soundMN.ClickSOund(ClickSound.Close);
         _noticePopupState = false;
         if (!_popupState && !_gameData._isNowTutorial) Resume();
         _noticePopupGroup.Active = false;

@@ -7,8 +7,6 @@ namespace FishGrill.Game.UI;
 public sealed partial class UIMN
 {
     public const int PanelCount = 29;
-    /// <summary>The recruitment result lies over the staff panel and is only hidden when everything closes.</summary>
-    public const int InterviewResultPanel = 4;
 
     /// <summary>The panel set, by fixed index.</summary>
     public List<PanelSlide> _tweenPos = new();
@@ -21,15 +19,22 @@ public sealed partial class UIMN
     /// <summary>Dims the screen and swallows taps while any panel is up.</summary>
     public Node _panelBackdrop = new("PanelBackdrop") { Active = false };
 
+    /// <summary>The panels the features own, declared before the panel set is built.</summary>
+    public PanelCatalog Panels { get; } = new();
+
     /// <summary>Raised after a panel has been switched in, so its owner can fill or refresh its content.</summary>
-    public event Action<int>? PanelOpened;
+    public event Action<PanelId>? PanelOpened;
+
+    public PanelSlide Panel(PanelId id) => _tweenPos[(int)id];
+
+    /// <summary>Raised when every panel closes, so a panel's owner can end what only lasts while it is open.</summary>
+    public event Action? PanelsClosed;
 
     /// <summary>The node a feature fills with its panel's content.</summary>
-    public Node PanelContent(int index) => _tweenPos[index].Content;
+    public Node PanelContent(PanelId id) => Panel(id).Content;
 
     /// <summary>True while the panel stands on screen (at the origin).</summary>
-    public bool IsPanelShown(int index) =>
-        index >= 0 && index < _tweenPos.Count && _tweenPos[index].Shown;
+    public bool IsPanelShown(PanelId id) => (int)id < _tweenPos.Count && Panel(id).Shown;
 
     /// <summary>Slides entry <paramref name="order"/> in and every other entry out.</summary>
     public void PopupChange(List<PanelSlide> list, int order)
@@ -75,15 +80,16 @@ public sealed partial class UIMN
 
     public void CloseAllPopup(bool clickSound)
     {
-        if (clickSound) _gameData._soundMN.ClickSOund(1);
+        if (clickSound) _gameData._soundMN.ClickSOund(ClickSound.Close);
         for (var i = 0; i < _tweenPos.Count; i++)
         {
-            if (i == InterviewResultPanel) _tweenPos[i].Hide();
+            if (i == (int)PanelId.InterviewResult) _tweenPos[i].Hide();
             else _tweenPos[i].Close(RefreshBackdrop);
         }
         _popupState = false;
-        if (!_noticePopupState && _gameData._gameLoadingState == 4) Resume();
+        if (!_noticePopupState && _gameData.Running) Resume();
         RefreshBackdrop();
+        PanelsClosed?.Invoke();
     }
 
     /// <summary>Back to the bare restaurant: no notice, no panel.</summary>
@@ -94,27 +100,29 @@ public sealed partial class UIMN
         _gameData._backKeyMN.Normal();
     }
 
-    private void OpenPanel(int panel, bool sound = true, bool setPopupState = true)
+    /// <summary>Switches a panel in (every other one out) and pauses; its owner fills it from <see cref="PanelOpened"/>.</summary>
+    public void OpenPanel(PanelId panel, bool sound = true, bool setPopupState = true)
     {
-        if (sound) _gameData._soundMN.ClickSOund(0);
-        PopupChange(_tweenPos, panel);
+        if (sound) _gameData._soundMN.ClickSOund(ClickSound.Tap);
+        PopupChange(_tweenPos, (int)panel);
         if (setPopupState) _popupState = true;
         Pause();
         PanelOpened?.Invoke(panel);
     }
 
-    private void OpenOverlay(int panel)
+    /// <summary>Slides a panel in over whatever is open, leaving the others as they are.</summary>
+    public void OpenOverlay(PanelId panel)
     {
-        _tweenPos[panel].Node.Active = true;
-        _tweenPos[panel].Node.SetAsLastSibling();
-        TweenPos(_tweenPos, panel, true);
+        Panel(panel).Node.Active = true;
+        Panel(panel).Node.SetAsLastSibling();
+        TweenPos(_tweenPos, (int)panel, true);
         RefreshBackdrop();
         PanelOpened?.Invoke(panel);
     }
 
-    private void CloseOverlay(int panel)
+    public void CloseOverlay(PanelId panel)
     {
-        _tweenPos[panel].Close(RefreshBackdrop);
+        Panel(panel).Close(RefreshBackdrop);
         RefreshBackdrop();
     }
 

@@ -5,8 +5,6 @@ namespace FishGrill.Game.UI;
 /// <summary>Small popups outside the panel set.</summary>
 public sealed partial class UIMN
 {
-    public const int InterviewTitleLabel = 8;
-    public const int InputResultLabel = 9;
 
     public Node _inputResultPopup = new("InputResultPopup") { Active = false };
     public Node _couponPopup = new("CouponPopup") { Active = false };
@@ -16,8 +14,8 @@ public sealed partial class UIMN
     public void ShowInputResultPopup(int type = 0)
     {
         _inputResultPopup.Active = true;
-        if (type == 0) _labelList[InputResultLabel].Text = Text("UI_TITLE_162");
-        else if (type == 1) _labelList[InputResultLabel].Text = Text("UI_TITLE_166");
+        if (type == 0) _labelList[LabelSlot.InputResult].Text = Text("UI_TITLE_162");
+        else if (type == 1) _labelList[LabelSlot.InputResult].Text = Text("UI_TITLE_166");
     }
 
     public void CloseInputResultPopup() => _inputResultPopup.Active = false;
@@ -44,14 +42,5 @@ public sealed partial class UIMN
     {
         _mdLocalPopObj.Active = false;
         _gameData._backKeyMN.Normal();
-    }
-
-    private void RegisterPopupActions()
-    {
-        Actions.Add(nameof(CloseInputResultPopup), CloseInputResultPopup)
-            .Add(nameof(OnOffCouponPopup), OnOffCouponPopup)
-            .Add(nameof(PopUpMDLocal), PopUpMDLocal)
-            .Add(nameof(PopCloseMDLocal), PopCloseMDLocal)
-            .Add(nameof(ShowInputResultPopup), () => ShowInputResultPopup());
     }
 }

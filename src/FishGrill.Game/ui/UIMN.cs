@@ -6,31 +6,18 @@ using FishGrill.Game.Core;
 namespace FishGrill.Game.UI;
 
 /// <summary>
-/// The presentation service of the main scene: notices, panels, toasts, value-change effects and the
-/// main-screen readouts. Widgets are bound when the scene is built; the constructor only creates the lists.
+/// The popup and notice service of the main scene: the panel set, notices, toasts, value-change effects, list
+/// helpers, the pause rule and the main-screen readouts. The features fill their own panels; widgets are bound when
+/// the scene is built, the constructor only creates the lists.
 /// </summary>
 public sealed partial class UIMN : IActionTarget
 {
-    public const int LabelCount = 80;
-
-    // Roles in _labelList that more than one place writes.
-    public const int NoticeTextLabel = 0;
-    public const int GrilledStockLabel = 1;
-    public const int NotificationLabel = 2;
-    public const int OptionTitleLabel = 3;
-    public const int GoldLabel = 4;
-    public const int DiamondLabel = 5;
-    public const int DustLabel = 6;
-    public const int FameLabel = 7;
-
     private readonly GameData _gameData;
 
     public UIMN(GameData gameData)
     {
         _gameData = gameData;
-        gameData._uiMN = this;
-        for (var i = 0; i < LabelCount; i++) _labelList.Add(new Label("label" + i));
-        RegisterActions();
+        for (var i = 0; i < LabelSlot.Count; i++) _labelList.Add(new Label("label" + i));
     }
 
     /// <summary>Operations the scene's buttons and the notices may run by name.</summary>
@@ -38,11 +25,8 @@ public sealed partial class UIMN : IActionTarget
 
     public bool _noticePopupState;
     public bool _popupState;
-    public int specialGuestExplainCount;
-    public bool specialGuestResult;
-    public int _languageNumber;
 
-    /// <summary>Labels by role; the scene places the ones it shows (see the role constants above).</summary>
+    /// <summary>Labels by role (<see cref="LabelSlot"/>); the scene places the ones it shows.</summary>
     public List<Label> _labelList = new();
     /// <summary>Fade groups of the main screen; entry 4 is the night overlay.</summary>
     public List<Tween> _uiTweenAlpha = new();
@@ -63,17 +47,4 @@ public sealed partial class UIMN : IActionTarget
     private void Pause() => _gameData.Engine.Clock.TimeScale = 0f;
 
     private void Resume() => _gameData.Engine.Clock.TimeScale = 1f;
-
-    private void RegisterActions()
-    {
-        Actions.Add(nameof(CloseAllNoticePopup), CloseAllNoticePopup)
-            .Add(nameof(CloseAllPopup), CloseAllPopup)
-            .Add(nameof(HomeScene), HomeScene)
-            .Add(nameof(SetNotification), SetNotification)
-            .Add(nameof(OpenLangugeSet), OpenLangugeSet)
-            .Add(nameof(CloseLanguagePopup), CloseLanguagePopup);
-        RegisterPanelActions();
-        RegisterPopupActions();
-        RegisterGuestActions();
-    }
 }

@@ -15,7 +15,7 @@ public class FishPanelTests
         var oven = game.Data._kitchenMN._ovenSpace[0]._ovenItem!;
         game.Tap(oven._ovenCollider.WorldPosition);
         game.Step(1f);
-        Assert.True(game.Data._uiMN.IsPanelShown(UIMN.RecipePanel));
+        Assert.True(game.Data._uiMN.IsPanelShown(PanelId.Recipe));
         return oven;
     }
 
@@ -48,7 +48,7 @@ public class FishPanelTests
         var card = game.Data._kitchenMN._ovenInfoViews.Single(v => v.Icons.Count == 0);
         game.Press(nameof(UIMN.OpenRecipePopup));
         game.Step(1f);
-        Assert.True(game.Data._uiMN.IsPanelShown(UIMN.RecipePanel));
+        Assert.True(game.Data._uiMN.IsPanelShown(PanelId.Recipe));
         Assert.False(card.Card.Active);
         Assert.False(game.Data._collectionMN._mecroBox.Active);
         game.Press(nameof(UIMN.CloseAllPopup));
@@ -83,17 +83,17 @@ public class FishPanelTests
         game.Press(nameof(CollectionMN.SearchFish_Gold));
         game.Step(1f);
         var ui = game.Data._uiMN;
-        Assert.True(ui.IsPanelShown(UIMN.SearchFishResultPanel));
-        Assert.True(ui.IsPanelShown(UIMN.RecipePanel));
-        var type = game.Data._fishLoadDataList.Values.Single(r => game.LabelText(UIMN.SearchNameLabel) == game.Engine.Localization.Get(r.nameCode)).index;
+        Assert.True(ui.IsPanelShown(PanelId.SearchFishResult));
+        Assert.True(ui.IsPanelShown(PanelId.Recipe));
+        var type = game.Data._fishLoadDataList.Values.Single(r => game.LabelText(LabelSlot.SearchName) == game.Engine.Localization.Get(r.nameCode)).index;
         var level = game.Player._fishDataList[type].level;
-        Assert.Equal($"Lv {level - 1}-> Lv {level}", game.LabelText(UIMN.SearchLevelLabel));
+        Assert.Equal($"Lv {level - 1}-> Lv {level}", game.LabelText(LabelSlot.SearchLevel));
         Assert.Equal(game.Data._collectionMN.FishPicture(type), game.Data._collectionMN._resultPicture.TextureKey);
-        Assert.Equal("1,100", game.LabelText(51));
-        game.Press(nameof(UIMN.CloseSerchFishResultPopup));
+        Assert.Equal("1,100", game.LabelText(LabelSlot.SearchGoldPrice));
+        game.Press(nameof(CollectionMN.CloseSerchFishResultPopup));
         game.Step(1f);
-        Assert.False(ui._tweenPos[UIMN.SearchFishResultPanel].Node.Active);
-        Assert.True(ui.IsPanelShown(UIMN.RecipePanel));
+        Assert.False(ui.Panel(PanelId.SearchFishResult).Node.Active);
+        Assert.True(ui.IsPanelShown(PanelId.Recipe));
     }
 
     [Fact]
@@ -104,13 +104,13 @@ public class FishPanelTests
         OpenFirstOven(game);
         PressBuy(Entry(game, 3));
         Assert.True(game.Data._uiMN._noticePopupState);
-        Assert.Equal(game.Data._localizationBuilder.SentenceBuild(game.Engine.Localization.Get("FISH_DIRECT_GET"), game.Engine.Localization.Get("FISH_NAME_3"), "15"), game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal(game.Data._localizationBuilder.SentenceBuild(game.Engine.Localization.Get("FISH_DIRECT_GET"), game.Engine.Localization.Get("FISH_NAME_3"), "15"), game.LabelText(LabelSlot.NoticeText));
         game.Press(nameof(CollectionMN.DirectPurchaseNewFishDone));
         Assert.Equal(5, game.Player.diamond);
         Assert.Equal(1, game.Player._fishDataList[3].level);
         Assert.False(game.Data._uiMN._noticePopupState);
         Assert.Equal("LEVEL 1", Entry(game, 3)._levelLabel.Text);
-        Assert.True(game.Data._uiMN._tweenPos[UIMN.SearchFishResultPanel].Node.Active);
+        Assert.True(game.Data._uiMN.Panel(PanelId.SearchFishResult).Node.Active);
         Assert.Equal(game.Engine.Localization.Get("FISH_RESULT_NEW"), game.Data._collectionMN._resultSticker.Text);
     }
 
@@ -169,7 +169,7 @@ public class FishPanelTests
     {
         using var game = new TestGame();
         Assert.Null(game.Data._collectionMN.EffectText(game.Data._fishLoadDataList[1]));
-        game.Data._uiMN.ShowSearchFishResult(1);
-        Assert.Equal("-", game.LabelText(UIMN.SearchEffectLabel));
+        game.Data._collectionMN.ShowSearchFishResult(1);
+        Assert.Equal("-", game.LabelText(LabelSlot.SearchEffect));
     }
 }

@@ -1,4 +1,5 @@
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.Catalogue;
@@ -36,7 +37,7 @@ public class FishSearchTests
         Assert.Equal(1, game.Player.diamond);
         Assert.Equal(1300, game.Player.needForSearchFishGold);
         Assert.Equal(4, game.Player.searchFishCount);
-        Assert.Equal("1,300", game.LabelText(51));
+        Assert.Equal("1,300", game.LabelText(LabelSlot.SearchGoldPrice));
     }
 
     [Theory]
@@ -65,8 +66,8 @@ public class FishSearchTests
         var record = game.Player._fishDataList[2];
         Assert.Equal(1, record.level);
         Assert.Equal(1.25f, record.tasteExp, 4);
-        Assert.True(game.Data._uiMN._tweenPos[Game.UI.UIMN.SearchFishResultPanel].Node.Active);
-        Assert.Equal("Lv 0-> Lv 1", game.LabelText(Game.UI.UIMN.SearchLevelLabel));
+        Assert.True(game.Data._uiMN.Panel(Game.UI.PanelId.SearchFishResult).Node.Active);
+        Assert.Equal("Lv 0-> Lv 1", game.LabelText(LabelSlot.SearchLevel));
     }
 
     [Theory]

@@ -58,12 +58,12 @@ public class FameTests
         var ui = game.Data._uiMN;
         game.Data._famouesMN.CalculatePlayerFameous(100);
         game.Step(1f);
-        Assert.True(ui.IsPanelShown(UIMN.FameLevelChangePanel));
+        Assert.True(ui.IsPanelShown(PanelId.FameLevelChange));
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
         game.Step(8.5f);
-        Assert.True(ui.IsPanelShown(UIMN.FameLevelChangePanel));
+        Assert.True(ui.IsPanelShown(PanelId.FameLevelChange));
         game.Step(1.2f);
-        Assert.False(ui.IsPanelShown(UIMN.FameLevelChangePanel));
+        Assert.False(ui.IsPanelShown(PanelId.FameLevelChange));
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
     }
 
@@ -78,7 +78,7 @@ public class FameTests
         game.Step(1f);
         ui.OpenRankList();
         game.Step(12f);
-        Assert.True(ui.IsPanelShown(UIMN.RankListPanel));
+        Assert.True(ui.IsPanelShown(PanelId.RankList));
     }
 
     [Fact]

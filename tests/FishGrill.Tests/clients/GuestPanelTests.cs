@@ -16,14 +16,14 @@ public class GuestPanelTests
         guest.SelectCurrentClient();
         var ui = game.Data._uiMN;
         var spawner = game.Spawner();
-        Assert.True(ui._tweenPos[UIMN.SpecialGuestPanel].Node.Active);
+        Assert.True(ui.Panel(PanelId.SpecialGuest).Node.Active);
         Assert.Equal(ClientArtKeys.Character(guest.type), spawner._guestOrderPortrait.TextureKey);
         Assert.Equal(2, spawner._guestWishLabel.Text.Split('\n').Length);
-        Assert.Same(ui.PanelContent(UIMN.SpecialGuestPanel), ui._labelList[UIMN.GuestNameLabel].Parent);
+        Assert.Same(ui.PanelContent(PanelId.SpecialGuest), ui._labelList[LabelSlot.GuestName].Parent);
         var fame = game.Player.totalFameExp;
         game.Press(nameof(OrderMN.GiveUpSpecialGuest));
         game.Step(2f);
-        Assert.False(ui.IsPanelShown(UIMN.SpecialGuestPanel));
+        Assert.False(ui.IsPanelShown(PanelId.SpecialGuest));
         Assert.Equal(fame, game.Player.totalFameExp); // a guest sent away costs no fame
         Assert.DoesNotContain(guest, spawner._currentOrderList);
     }
@@ -64,10 +64,10 @@ public class GuestPanelTests
         guest.ExitClient();
         var ui = game.Data._uiMN;
         var spawner = game.Spawner();
-        Assert.True(ui._tweenPos[UIMN.SpecialGuestResultPanel].Node.Active);
+        Assert.True(ui.Panel(PanelId.SpecialGuestResult).Node.Active);
         Assert.Equal(0, spawner._guestResultEmotion.Frame);
         Assert.Equal(ClientArtKeys.Character(guest.type), spawner._guestResultPortrait.TextureKey);
-        Assert.Same(ui.PanelContent(UIMN.SpecialGuestResultPanel), ui._labelList[UIMN.GuestNameLabel].Parent);
+        Assert.Same(ui.PanelContent(PanelId.SpecialGuestResult), ui._labelList[LabelSlot.GuestName].Parent);
         Assert.Equal(1, game.Player._specialGuestData[guest._guestIndex].trustLevel);
     }
 }

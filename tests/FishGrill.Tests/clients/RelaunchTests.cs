@@ -16,12 +16,14 @@ public class RelaunchTests
             long goldAfterQuit;
             using (var first = new TestGame(dataFolder: folder))
             {
+                first.Press(FishGrill.Game.UI.UIMN.DefaultNoticeAction); // the first game's gift is announced
                 var clients = first.ArrivedClients(3);
                 var paid = clients[0];
                 paid.orderCount[0] = paid.purhcaseCount = paid._totalOrderCount = 1;
                 paid.GetReward(first.StockFish(1, 0, 5));
                 Assert.NotEmpty(first.Spawner()._resultObjs); // the coin is still on the counter
                 waitingTypes = [clients[1].type, clients[2].type];
+                clients[1].remainTime = clients[2].remainTime = 0.5f; // about to leave when the game closes
                 first.Scene.Quit();
                 goldAfterQuit = first.Player.gold;
             }
@@ -32,6 +34,8 @@ public class RelaunchTests
             var queue = second.Spawner()._currentOrderList;
             Assert.Equal(waitingTypes, queue.Select(c => c.type));
             Assert.All(queue, c => Assert.False(c._specicalGuest));
+            // Back with their whole patience, less what the walk to the counter and a moment of waiting took.
+            Assert.All(queue, c => Assert.InRange(c.remainTime, c.waitingTime - 4f, c.waitingTime));
             Assert.Empty(second.Spawner()._resultObjs);
             Assert.Equal(goldAfterQuit, second.Player.gold);
         }

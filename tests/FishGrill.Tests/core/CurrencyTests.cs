@@ -1,3 +1,4 @@
+using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.Core;
@@ -27,7 +28,7 @@ public class CurrencyTests
         Assert.Equal(20300, game.Player.gold);
         Assert.Equal(20500, game.Player.maxGold);
         Assert.Equal("", game.GM._goldShow.Text);
-        Assert.Equal("20,300", game.LabelText(4));
+        Assert.Equal("20,300", game.LabelText(LabelSlot.Gold));
     }
 
     [Fact]
@@ -77,7 +78,7 @@ public class CurrencyTests
         game.GM.DiaGet(-3);
         Assert.Equal(2, game.Player.diamond);
         Assert.Equal(3, game.Player.totalUsingDia);
-        Assert.Equal("2", game.LabelText(5));
+        Assert.Equal("2", game.LabelText(LabelSlot.Diamond));
         Assert.Contains("click14", game.Sound.Played);
     }
 

@@ -79,6 +79,16 @@ public class DataFileTests
         { "coupons.json", First("\"uses\": 1000000", "\"uses\": 0"), "row 1, field uses: must be above 0 (is 0)" },
         { "coupons.json", First("\"codeHash\": \"9", "\"codeHash\": \"X"), "row 1, field codeHash: must be 64 lower-case hex digits" },
         { "coupons.json", First("\"id\": \"fresh-catch\"", "\"id\": \"welcome\""), "row 2, field id: key welcome already used in row 1" },
+        { SceneValues.FileName, Json(n => n["bank"]!["loanTimerLimit"] = 0), "bank.loanTimerLimit: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["bank"]!["_loanGold"]![0] = -1), "bank._loanGold[0]: must be above 0 (is -1)" },
+        { SceneValues.FileName, Json(n => n["bank"]!["_interest"]!.AsArray().RemoveAt(4)), "bank._interest: needs one entry per entry of _loanGold (5), has 4" },
+        { SceneValues.FileName, Json(n => n["events"]!["_ratingURL"] = "http://example.org/rate"), "events._ratingURL: must be an https link" },
+        { SceneValues.FileName, Json(n => n["staff"]!["_pointPerValue"]!.AsArray().RemoveAt(3)), "staff._pointPerValue: needs 4 entries, one per skill kind 0..3 (has 3)" },
+        { SceneValues.FileName, Json(n => n["staff"]!["_diaForSlot"]![0] = 0), "staff._diaForSlot[0]: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["manager"]!["totalManagerTimerLimit"] = 0), "manager.totalManagerTimerLimit: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["partTime"]!["jobs"]![2]!["_reusingTimer"] = 0), "partTime.jobs._reusingTimer[2]: must be above 0 (is 0)" },
+        { SceneValues.FileName, Json(n => n["partTime"]!["jobs"]![0]!["_goldGet"] = -25), "partTime.jobs._goldGet[0]: must be 0 or above (is -25)" },
+        { SceneValues.FileName, Json(n => n["partTime"]!["jobs"] = new JsonArray()), "partTime.jobs: needs 1 entries, one per job the button can do (has 0)" },
     };
 
     [Theory]

@@ -1,4 +1,5 @@
 using FishGrill.Game.Events;
+using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
@@ -11,7 +12,7 @@ public class DustTests
         public double? Read(int regionCode) => value;
     }
 
-    private static void AddDust(TestGame game, double amount) => game.Data._taxMN.ApplyTaxData(2, 0, (float)amount);
+    private static void AddDust(TestGame game, double amount) => game.Data._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, (float)amount);
 
     [Theory]
     [InlineData(0, 135f)]
@@ -54,7 +55,7 @@ public class DustTests
         game.Data._microdustMN.DecreaseMicrodust_Gold();
         Assert.Equal(0.0, game.Player.microDust);
         Assert.Equal(19000, game.Player.gold);
-        Assert.Equal("0.0", game.LabelText(6));
+        Assert.Equal("0.0", game.LabelText(LabelSlot.Dust));
     }
 
     [Theory]
@@ -96,7 +97,7 @@ public class DustTests
         var dust = game.Data._microdustMN;
         Assert.True(((Engine.Nodes.Button)dust._gradeFace).Click());
         var ui = game.Data._uiMN;
-        Assert.True(ui._tweenPos[UIMN.MicrodustPanel].Node.Active);
+        Assert.True(ui.Panel(PanelId.Microdust).Node.Active);
         Assert.Equal("9,000.00", dust._currentValue.Text);
         Assert.True(dust._gradeRows[2]._select.Active);
         game.Press(nameof(MicrodustMN.DecreaseMicrodust_Dia));
@@ -107,7 +108,7 @@ public class DustTests
         Assert.Equal(2, game.Player.diamond);
         Assert.False(ui._noticePopupState);
         game.Step(1f);
-        Assert.True(ui.IsPanelShown(UIMN.MicrodustPanel));
+        Assert.True(ui.IsPanelShown(PanelId.Microdust));
     }
 
     [Fact]
@@ -118,7 +119,7 @@ public class DustTests
         var dust = game.Data._microdustMN;
         Assert.Equal(6, dust._currnetGrade);
         Assert.Equal(0, game.Player.gold);
-        Assert.Equal("0", game.LabelText(4));
+        Assert.Equal("0", game.LabelText(LabelSlot.Gold));
         Assert.True(dust._overflowOpen);
         game.Player.gold = 500;   // a later gain while the choice is open is not wiped again
         AddDust(game, 100);
@@ -149,9 +150,8 @@ public class DustTests
     [Fact]
     public void SetDustMonitor_RegionChosen_ReadsTheFeedAndRefusesASecondChoice()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(services: s => s with { OutdoorDust = new FixedOutdoorDust(50) });
         var dust = game.Data._microdustMN;
-        dust._outdoorDust = new FixedOutdoorDust(50);
         dust.SetDustMonitor();
         Assert.True(game.Data._uiMN._mdLocalPopObj.Active);
         dust._regionItems[3].CallMethod();
@@ -189,9 +189,8 @@ public class DustTests
     [Fact]
     public void ChangeLanguage_RegionWatched_MonitorTextsFollowTheNewLanguage()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(services: s => s with { OutdoorDust = new FixedOutdoorDust(50) });
         var dust = game.Data._microdustMN;
-        dust._outdoorDust = new FixedOutdoorDust(50);
         dust._regionItems[3].CallMethod();
         game.Step(0.1f);
         var texts = game.Engine.Localization;

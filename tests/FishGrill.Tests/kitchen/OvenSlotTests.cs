@@ -72,6 +72,7 @@ public class OvenSlotTests
     public void DelteItemDone_ItemBoughtFor999_ResellsFor499()
     {
         using var game = new TestGame();
+        game.Slot(1).OvenSetting(0);
         var slot = game.Slot(0);
         slot._gold[0] = 999;
         var gold = game.Player.gold;
@@ -80,6 +81,25 @@ public class OvenSlotTests
         Assert.Equal(gold + 499, game.Player.gold);
         Assert.Equal(0, slot._typeOven);
         Assert.Equal(0, game.Player._ovenSpaceDataDic[0].type);
+    }
+
+    [Fact]
+    public void DeleteItem_TheLastOven_IsRefusedWithANotice_ButABankruptcyStillClearsIt()
+    {
+        using var game = new TestGame();
+        var slot = game.Slot(0);
+        game.Slot(1).NewAirClear();
+        var gold = game.Player.gold;
+
+        slot.DeleteItem();
+        Assert.Equal(game.Engine.Localization.Get("OVEN_LAST_KEEP"), game.LabelText(FishGrill.Game.UI.LabelSlot.NoticeText));
+        slot.DelteItemDone();
+        Assert.True(slot.HasItem, "the only oven was sold");
+        Assert.Equal(gold, game.Player.gold);
+
+        game.Data._taxMN._isBankruptcy = true;
+        slot.DeleteItem();
+        Assert.False(slot.HasItem, "the bankruptcy reset could not clear the last oven");
     }
 
     [Theory]
@@ -119,10 +139,10 @@ public class OvenSlotTests
         var cleaner = slot._ovenItem!;
         game.TapAndSettle(cleaner._ovenCollider);
         Assert.True(game.Player.microDust < 50);
-        Assert.False(game.Data._uiMN.IsPanelShown(FishGrill.Game.UI.UIMN.EmptySpacePanel));
+        Assert.False(game.Data._uiMN.IsPanelShown(FishGrill.Game.UI.PanelId.EmptySpace));
 
         game.TapAndSettle(cleaner.Root.Find("CleanerSettings")!);
-        Assert.True(game.Data._uiMN.IsPanelShown(FishGrill.Game.UI.UIMN.EmptySpacePanel));
+        Assert.True(game.Data._uiMN.IsPanelShown(FishGrill.Game.UI.PanelId.EmptySpace));
         Assert.True(game.Kitchen()._installedView.ActiveInTree);
         Assert.False(game.Kitchen()._purchaseView.ActiveInTree);
         Assert.Equal("LEVEL 1", game.Kitchen()._ovenInfoViews[^1].Level.Text);

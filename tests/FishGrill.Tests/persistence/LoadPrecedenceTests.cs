@@ -52,7 +52,8 @@ public class LoadPrecedenceTests
         {
             Assert.True(File.Exists(first.Data.Files.TutorialPath));
             Assert.False(first.Data._isNowTutorial);
-            Assert.Equal(20000 + 50000, first.Player.gold);
+            // The tutorial's record, emptied by the restart reset, becomes the first game's, with the gift.
+            Assert.Equal(50000, first.Player.gold);
             first.Scene.Quit();
             Assert.True(File.Exists(first.Data.Files.MainPath));
         }
@@ -61,7 +62,7 @@ public class LoadPrecedenceTests
         File.Delete(Path.Combine(folder, SaveFiles.MainFileName + ".bak"));
         using var again = new TestGame(dataFolder: folder);
         Assert.True(again.Engine.Settings.HasKey("GoldGet2"));
-        Assert.Equal(20000, again.Player.gold);
+        Assert.Equal(0, again.Player.gold);
     }
 
     [Fact]

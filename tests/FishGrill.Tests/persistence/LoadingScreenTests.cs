@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
@@ -10,24 +11,24 @@ public class LoadingScreenTests
     public void Startup_HoldsTimeStill_WaitsForStart_ThenRuns0_4sLater()
     {
         using var game = new TestGame(startRunning: false);
-        for (var i = 0; i < 2000 && game.Data._gameLoadingState != 2; i++)
+        for (var i = 0; i < 2000 && game.Data._gameLoadingState != LoadingState.WaitingForStart; i++)
         {
             game.TryPress("EndIntro");
             game.Frame();
             if (game.Data._gm.StartupRunning) Assert.Equal(0f, game.Engine.Clock.TimeScale);
         }
-        Assert.Equal(2, game.Data._gameLoadingState);
+        Assert.Equal(LoadingState.WaitingForStart, game.Data._gameLoadingState);
         game.Step(5f);
-        Assert.Equal(2, game.Data._gameLoadingState);
+        Assert.Equal(LoadingState.WaitingForStart, game.Data._gameLoadingState);
         Assert.InRange(game.Data._loadingMN._loadingClientList.Count, 1, LoadingMN.MaxClients);
 
         game.Press("StartGame");
         game.Frame();
-        Assert.Equal(3, game.Data._gameLoadingState);
+        Assert.Equal(LoadingState.StartPressed, game.Data._gameLoadingState);
         game.Step(0.35f);
-        Assert.Equal(3, game.Data._gameLoadingState);
+        Assert.Equal(LoadingState.StartPressed, game.Data._gameLoadingState);
         game.Step(0.1f);
-        Assert.Equal(4, game.Data._gameLoadingState);
+        Assert.Equal(LoadingState.Running, game.Data._gameLoadingState);
         game.Step(1f);
         Assert.True(game.Data._loadingMN.Ended);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
@@ -43,6 +44,7 @@ public class LoadingScreenTests
             first.Step(2.1f);
             Assert.Equal(IntroMN.s1, first.Scene.Intro._introState);
             Assert.Contains("music:" + IntroMN.MusicName, first.Sound.Played);
+            first.Press("EndIntro");
         }
         using var second = new TestGame(dataFolder: install.Folder, startRunning: false);
         for (var i = 0; i < 200; i++)
@@ -58,7 +60,7 @@ public class LoadingScreenTests
     public void FallingFish_AboutOneInTwentyIsGold_AndTappingOnePays10Gold()
     {
         using var game = new TestGame(startRunning: false);
-        for (var i = 0; i < 2000 && game.Data._gameLoadingState != 2; i++)
+        for (var i = 0; i < 2000 && game.Data._gameLoadingState != LoadingState.WaitingForStart; i++)
         {
             game.TryPress("EndIntro");
             game.Frame();

@@ -28,12 +28,12 @@ public class SaveFailureTests
 
         Assert.Equal(5555, game.Player.gold);
         Assert.True(ui._noticePopupState);
-        Assert.Equal(Text(game, "SAVE_RESTORED_OLDER_IN_PLACE"), game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal(Text(game, "SAVE_RESTORED_OLDER_IN_PLACE"), game.LabelText(LabelSlot.NoticeText));
         ui.CloseAllNoticePopup();
 
         SaveNow(game);
         var failed = game.Data._localizationBuilder.SentenceBuild(Text(game, "SAVE_FAILED"), Text(game, "SAVE_FAILED_FOLDER"));
-        Assert.Equal(failed, game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal(failed, game.LabelText(LabelSlot.NoticeText));
         Assert.True(ui._noticePopupState);
         ui.CloseAllNoticePopup();
 

@@ -1,4 +1,5 @@
 using FishGrill.Game.Kitchen;
+using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Clients;
@@ -11,7 +12,7 @@ namespace FishGrill.Tests.Progression;
 public class BankruptcyTests
 {
     private const string AdsAction = nameof(AdsManager.PopupAdsBankurupcy);
-    private const string CloseAction = nameof(UIMN.OpenBankurupcyPopup);
+    private const string CloseAction = nameof(Game.Progression.TaxMN.OpenBankurupcyPopup);
     private const string ConfirmAction = nameof(BackKeyMN.AskBankurupcyConfirm);
 
     /// <summary>Spends every coin and lets the countdown run out.</summary>
@@ -27,8 +28,8 @@ public class BankruptcyTests
         game.Frame();
     }
 
-    private static bool PanelHasButton(TestGame game, int panel, string action) =>
-        game.Buttons(action).Intersect(game.Data._uiMN._tweenPos[panel].Node.Descendants()).Any();
+    private static bool PanelHasButton(TestGame game, PanelId panel, string action) =>
+        game.Buttons(action).Intersect(game.Data._uiMN.Panel(panel).Node.Descendants()).Any();
 
     [Fact]
     public void TenSecondsWithoutGold_OpenTheChoice_WithBothWaysOnAndTheHelpNamed()
@@ -43,17 +44,17 @@ public class BankruptcyTests
         game.Step(1f);
 
         var ui = game.Data._uiMN;
-        Assert.True(ui.IsPanelShown(UIMN.BankurupcySelectPanel));
+        Assert.True(ui.IsPanelShown(PanelId.BankurupcySelect));
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
-        Assert.True(PanelHasButton(game, UIMN.BankurupcySelectPanel, AdsAction));
-        Assert.True(PanelHasButton(game, UIMN.BankurupcySelectPanel, CloseAction));
-        var text = game.LabelText(UIMN.BankruptHelpLabel);
+        Assert.True(PanelHasButton(game, PanelId.BankurupcySelect, AdsAction));
+        Assert.True(PanelHasButton(game, PanelId.BankurupcySelect, CloseAction));
+        var text = game.LabelText(LabelSlot.BankruptHelp);
         Assert.Contains((row.reopenHelpDia + 2).ToString(), text);
         Assert.Contains(row.reopenHelpGold.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), text);
-        Assert.Equal(game.Engine.Localization.Get("BANKURUPCY_ADSCHK"), game.LabelText(UIMN.BankruptAdsCheckLabel));
+        Assert.Equal(game.Engine.Localization.Get("BANKURUPCY_ADSCHK"), game.LabelText(LabelSlot.BankruptAdsCheck));
 
         Back(game);   // the countdown left the back key neutral: the choice stays
-        Assert.True(ui.IsPanelShown(UIMN.BankurupcySelectPanel));
+        Assert.True(ui.IsPanelShown(PanelId.BankurupcySelect));
     }
 
     [Fact]
@@ -106,7 +107,7 @@ public class BankruptcyTests
                 game.Player._collectionDataList[0] = new() { type = 0, count = 7 };
                 game.Data._famouesMN.CalculatePlayerFameous((long)game.Data._fameDataDic[12].promotionPower);
                 game.Player.totalUsingDia = 20;
-                game.Data._taxMN.ApplyTaxData(2, 0, 9000f);
+                game.Data._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, 9000f);
                 Assert.Equal(12, game.Player.playerFameLevel);
                 helpGold = game.Data._fameDataDic[12].reopenHelpGold;
                 helpDia = game.Data._fameDataDic[12].reopenHelpDia + 4;
@@ -117,11 +118,11 @@ public class BankruptcyTests
                 game.Press(CloseAction);
                 var ui = game.Data._uiMN;
                 game.Step(1f);
-                Assert.True(ui.IsPanelShown(UIMN.BankurupcyPanel));
+                Assert.True(ui.IsPanelShown(PanelId.Bankurupcy));
                 Assert.Equal(BackKeyMN.BackKeyState.bankurupcy, game.Data._backKeyMN._backKeyState);
-                Assert.Equal(helpGold.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), game.LabelText(UIMN.BankruptGoldLabel));
-                Assert.Equal(helpDia.ToString(), game.LabelText(UIMN.BankruptDiaLabel));
-                Assert.Equal("-", game.LabelText(UIMN.BankruptNextTitleLabel));
+                Assert.Equal(helpGold.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), game.LabelText(LabelSlot.BankruptGold));
+                Assert.Equal(helpDia.ToString(), game.LabelText(LabelSlot.BankruptDia));
+                Assert.Equal("-", game.LabelText(LabelSlot.BankruptNextTitle));
 
                 game.Press(ConfirmAction);
                 Assert.Equal("BankurupcyConfirm", ui._popUpBtn[1].ActionName);
@@ -167,10 +168,10 @@ public class BankruptcyTests
     public void DustPastTheLimit_GoesStraightToAUsableStatement()
     {
         using var game = new TestGame();
-        game.Data._taxMN.ApplyTaxData(2, 0, 30001f);
+        game.Data._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, 30001f);
         game.Step(1f);
         var ui = game.Data._uiMN;
-        Assert.True(ui.IsPanelShown(UIMN.BankurupcyPanel));
+        Assert.True(ui.IsPanelShown(PanelId.Bankurupcy));
         Assert.True(game.Data._taxMN._isBankruptcy);
 
         Back(game);   // the back key asks instead of closing
@@ -187,20 +188,20 @@ public class BankruptcyTests
     /// player.
     /// </summary>
     [Theory]
-    [InlineData(UIMN.BankurupcySelectPanel, new[] { AdsAction, CloseAction }, new[] { UIMN.BankruptAdsCheckLabel, UIMN.BankruptHelpLabel })]
-    [InlineData(UIMN.BankurupcyPanel, new[] { ConfirmAction },
-        new[] { UIMN.BankruptTitleLabel, UIMN.BankruptNextTitleLabel, UIMN.BankruptGoldLabel, UIMN.BankruptDiaLabel })]
-    public void NoBankruptcyModalIsWithoutAWayOut(int panel, string[] actions, int[] labels)
+    [InlineData(PanelId.BankurupcySelect, new[] { AdsAction, CloseAction }, new[] { LabelSlot.BankruptAdsCheck, LabelSlot.BankruptHelp })]
+    [InlineData(PanelId.Bankurupcy, new[] { ConfirmAction },
+        new[] { LabelSlot.BankruptTitle, LabelSlot.BankruptNextTitle, LabelSlot.BankruptGold, LabelSlot.BankruptDia })]
+    public void NoBankruptcyModalIsWithoutAWayOut(PanelId panel, string[] actions, int[] labels)
     {
         using var game = new TestGame();
         GoBroke(game);
-        if (panel == UIMN.BankurupcyPanel) game.Press(CloseAction);
+        if (panel == PanelId.Bankurupcy) game.Press(CloseAction);
         game.Step(1f);
         Assert.True(game.Data._uiMN.IsPanelShown(panel));
-        var shown = Enumerable.Range(0, UIMN.PanelCount).Where(game.Data._uiMN.IsPanelShown).ToList();
+        var shown = Enum.GetValues<PanelId>().Where(game.Data._uiMN.IsPanelShown).ToList();
         Assert.Equal([panel], shown);
         foreach (var action in actions) Assert.True(PanelHasButton(game, panel, action), action);
-        var panelNodes = game.Data._uiMN._tweenPos[panel].Node.Descendants().ToHashSet();
+        var panelNodes = game.Data._uiMN.Panel(panel).Node.Descendants().ToHashSet();
         foreach (var index in labels)
         {
             var label = game.Data._uiMN._labelList[index];
@@ -211,5 +212,92 @@ public class BankruptcyTests
         Back(game);
         Assert.True(game.Data._uiMN.IsPanelShown(panel));
         Assert.Equal(stateBefore == BackKeyMN.BackKeyState.bankurupcy, game.Data._uiMN._noticePopupState);
+    }
+
+    [Fact]
+    public void ResetWithThreeOvens_PaysHalfOfSlotsOneAndTwoOnce_WithTheHelp_AndKeepsTheFirstOven()
+    {
+        using var game = new TestGame();
+        game.Player.gold = 100000;
+        game.Slot(1).OvenSetting(1);
+        game.Slot(2).OvenOpen_Gold();
+        game.Slot(2).OvenSetting(2);
+        var refund = game.Slot(1)._gold[1] / 2 + game.Slot(2)._gold[2] / 2;
+        var help = game.Data._fameDataDic[0].reopenHelpGold;
+        var changes = new List<int>();
+        game.GM.GoldChanged += changes.Add;
+
+        game.Data._taxMN.Bankurupcy();
+
+        Assert.Equal([help + refund], changes);   // the clearing itself pays nothing
+        Assert.Equal(help + refund, game.Player.gold);
+        Assert.Equal(0, game.Data._taxMN._ovenResellCost);
+        Assert.Equal(1, game.Slot(0)._typeOven);
+        Assert.NotNull(game.Slot(0)._ovenItem);
+        Assert.All(game.Kitchen()._ovenSpace.Skip(1), s => Assert.Equal(0, s._typeOven));
+    }
+
+    [Fact]
+    public void Reset_RehiresOnlyKeptStaffThatWereOwnedWhenItBegan()
+    {
+        using var game = new TestGame();
+        game.Player.gold = 100000;
+        game.Data._staffMN.GetStaff(9);
+        game.Data._uiMN.HomeScene();
+        game.Player._reOpenClienIndex[0] = 9;
+        game.Player._reOpenClienIndex[1] = 20;   // named, but never hired
+        Assert.False(game.Player._staffDataList[20].purchased);
+
+        game.Data._taxMN.Bankurupcy();
+
+        Assert.True(game.Player._staffDataList[9].purchased);
+        Assert.False(game.Player._staffDataList[20].purchased);
+    }
+
+    [Fact]
+    public void Reset_EndsARunningLoan_AndItsTimerSlidesAway()
+    {
+        using var game = new TestGame();
+        var bank = game.Data._bankMN;
+        bank._bankLoanObjs[0].SelectBankLoanObj();
+        bank.LoanStartDone();
+        game.Data._uiMN.HomeScene();
+        game.Step(1f);
+        Assert.True(bank._loanTimerObj.Active);
+
+        game.Data._taxMN.Bankurupcy();
+        game.Step(1f);
+        Assert.Equal((false, 0, 0, 1), (game.Player.nowLoan, game.Player.currentSelectLoan, game.Player.interestCount, game.Player.creaditPoint));
+        Assert.Equal(bank._loanTimerHiddenX, bank._loanTimerObj.Position2.X);
+    }
+
+    [Fact]
+    public void RestartReset_EmptiesPurseFameDustAndLoan_ResetsTheFish_PaysNothing_AndKeepsWhoIsOwned()
+    {
+        using var game = new TestGame();
+        game.Player.gold = 100000;
+        game.Slot(1).OvenSetting(1);
+        game.Data._staffMN.GetStaff(9);
+        game.Data._uiMN.HomeScene();
+        game.Data._famouesMN.CalculatePlayerFameous(5000);
+        game.Data._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, 900f);
+        game.Player._fishDataList[3] = game.Player._fishDataList[3] with { level = 4 };
+        game.Player.nowLoan = true;
+        game.Player.interestCount = 3;
+        game.Player.creaditPoint = 0;
+        var diamonds = game.Player.diamond;
+        var changes = new List<int>();
+        game.GM.GoldChanged += changes.Add;
+
+        game.Data._taxMN.RestoreScene();
+
+        Assert.Empty(changes);
+        Assert.Equal((0L, 0, 0.0, 0.0), (game.Player.gold, game.Player.playerFameLevel, game.Player.totalFameExp, game.Player.microDust));
+        Assert.Equal((false, 0, 1, diamonds), (game.Player.nowLoan, game.Player.interestCount, game.Player.creaditPoint, game.Player.diamond));
+        Assert.Equal(game.Data._fishLoadDataList[3].level, game.Player._fishDataList[3].level);
+        Assert.True(game.Player._staffDataList[9].purchased);
+        Assert.Equal(0, game.Slot(1)._typeOven);
+        Assert.Empty(game.Spawner()._currentOrderList);
+        Assert.Equal(0, game.Player._bankurupcyCount);
     }
 }

@@ -13,7 +13,7 @@ public class AdvertTests
     private static readonly Dictionary<RewardKind, Kind> Kinds = new Kind[]
     {
         new(RewardKind.PremiumDraw, nameof(AdsManager.PopupGotchaAds), true, _ => { }, g => g.Data._staffMN._listInterviewer.Count, 4, null),
-        new(RewardKind.DustCut, nameof(AdsManager.PopupDecreaseMicrodust), true, g => g.Data._taxMN.ApplyTaxData(2, 0, 10000f), g => g.Player.microDust, -2000, null),
+        new(RewardKind.DustCut, nameof(AdsManager.PopupDecreaseMicrodust), true, g => g.Data._taxMN.ApplyTaxData(Game.Progression.LedgerEntry.FineDust, 0, 10000f), g => g.Player.microDust, -2000, null),
         new(RewardKind.DailyGold, nameof(AdsManager.PopupSponcerAds), true, _ => { }, g => g.Player.gold, 5000, p => p.dailyFreeAdsCount),
         new(RewardKind.DailyDiamond, nameof(AdsManager.PopupSponcerAds_Dia), true, _ => { }, g => g.Player.diamond, 1, p => p.dailyFreeAdsDiaCount),
         new(RewardKind.Blessing, nameof(AdsManager.PopupGodBlessAds), false, g => g.Data._godBlessMN.blessType = 1, g => g.Player.gold, 5000, null),
@@ -104,7 +104,7 @@ public class AdvertTests
             if (kind.Asks) game.TryPress(nameof(AdsManager.ProcessRewardAds));
 
             Assert.False(Sponsor(game).Showing);
-            Assert.Equal(game.Engine.Localization.Get(notice), game.LabelText(UIMN.NoticeTextLabel));
+            Assert.Equal(game.Engine.Localization.Get(notice), game.LabelText(LabelSlot.NoticeText));
             game.Data._uiMN.CloseAllNoticePopup();
             game.Step(1f);
             Assert.Equal(before, kind.Measure(game), 1);
@@ -139,7 +139,7 @@ public class AdvertTests
         Assert.Equal(0, game.Player.dailyFreeAdsCount);
 
         game.Data._adsManager.PopupSponcerAds();
-        Assert.Equal(game.Engine.Localization.Get("ADS_SPONCER_GOLD_END"), game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal(game.Engine.Localization.Get("ADS_SPONCER_GOLD_END"), game.LabelText(LabelSlot.NoticeText));
         Assert.False(game.Buttons(nameof(AdsManager.ProcessRewardAds)).Any());
     }
 
@@ -151,7 +151,7 @@ public class AdvertTests
         ads.adsDailyGold = 1234;
         var gold = game.Player.gold;
         ads.PopupSponcerAds();
-        Assert.Contains("1,234", game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Contains("1,234", game.LabelText(LabelSlot.NoticeText));
         game.Press(nameof(AdsManager.ProcessRewardAds));
         game.WatchAdvert();
         Assert.Equal(gold + 1234, game.Player.gold);
@@ -164,7 +164,7 @@ public class AdvertTests
         game.Data._uiMN.OpenStaffPopup_Route1();
         var gold = game.Player.gold;
         game.Press(nameof(AdsManager.PopupGotchaAds));
-        var question = game.LabelText(UIMN.NoticeTextLabel);
+        var question = game.LabelText(LabelSlot.NoticeText);
         Assert.Equal(game.Engine.Localization.Get("ADS_GOTCHA"), question);
         Assert.Equal(game.Engine.Localization.Get("UI_STAFF_DRAW_ADS"), game.LabelText(27));
         game.Press(nameof(AdsManager.ProcessRewardAds));

@@ -10,14 +10,14 @@ public class CloudSaveTests
 {
     private static SocialMN Social(TestGame game) => game.Data._socialMN;
 
-    private static string Notice(TestGame game) => game.LabelText(UIMN.NoticeTextLabel);
+    private static string Notice(TestGame game) => game.LabelText(LabelSlot.NoticeText);
 
     private static string Text(TestGame game, string key) => game.Engine.Localization.Get(key);
 
     /// <summary>Signs in through the options' switch the way a player does, then switches the cloud save on.</summary>
     private static void TurnCloudSaveOn(TestGame game)
     {
-        game.Data._uiMN.OpenOptionPopup();
+        game.GM.OpenOptionPopup();
         game.Press(nameof(SocialMN.CloudSaveUse));
         if (!Social(game).SignedIn)
         {
@@ -169,7 +169,7 @@ public class CloudSaveTests
         game.GM.GoldGet((int)(game.Player.maxGold - game.Player.gold) + 1000);
         Assert.Empty(slot.Commits);
         Assert.Empty(game.Data._socialMN.Leaderboard.Top(5));
-        Assert.Equal(Text(game, "SOCIAL_USE_FAIL"), game.LabelText(SocialMN.CloudMessageLabel));
+        Assert.Equal(Text(game, "SOCIAL_USE_FAIL"), game.LabelText(LabelSlot.CloudMessage));
     }
 
     [Fact]
@@ -179,16 +179,16 @@ public class CloudSaveTests
         using var game = new TestGame(services: s => s with { CloudSlot = slot });
         TurnCloudSaveOn(game);
         Assert.Single(slot.Commits);
-        var uploaded = game.LabelText(SocialMN.CloudMessageLabel);
+        var uploaded = game.LabelText(LabelSlot.CloudMessage);
         Assert.StartsWith(Text(game, "CLOUD_LOAD_DATA")[..8], uploaded);
 
-        game.Data._uiMN.OpenOptionPopup();
+        game.GM.OpenOptionPopup();
         game.Press(nameof(SocialMN.CloudSaveUse));
         Assert.False(game.Player._cloudSaveUse);
         game.Data._cloudSaveNum = 0;
         game.GM.GoldGet(10);
         Assert.Single(slot.Commits);
-        Assert.Equal(uploaded, game.LabelText(SocialMN.CloudMessageLabel));
+        Assert.Equal(uploaded, game.LabelText(LabelSlot.CloudMessage));
     }
 
     [Fact]
@@ -242,7 +242,7 @@ public class CloudSaveTests
         Assert.Equal("Jaewon", social.PlayerName);
         Assert.True(game.Player._platformSocialChk);
         game.Press(nameof(SocialMN.ProcessAuthForLocalDone));
-        Assert.True(game.Data._uiMN.IsPanelShown(UIMN.RankListPanel) || game.Data._uiMN._tweenPos[UIMN.RankListPanel].Node.Active);
+        Assert.True(game.Data._uiMN.IsPanelShown(PanelId.RankList) || game.Data._uiMN.Panel(PanelId.RankList).Node.Active);
         Assert.Equal("", social._targetMethod);
 
         social.ProcessAuthForLocalDone();

@@ -16,7 +16,7 @@ public class CouponTests
             done(new CouponAnswer(CouponError.None, "test", rewards));
     }
 
-    private static string Notice(TestGame game) => game.LabelText(UIMN.NoticeTextLabel);
+    private static string Notice(TestGame game) => game.LabelText(LabelSlot.NoticeText);
 
     private static void Type(TestGame game, string code)
     {

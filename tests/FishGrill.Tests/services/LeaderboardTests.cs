@@ -63,6 +63,6 @@ public class LeaderboardTests
         Assert.Equal((game.Player.maxGold / 1000).ToString("#,0", System.Globalization.CultureInfo.InvariantCulture) + "K", row._goldLabel.Text);
         Assert.Equal(game.Data._famouesMN.TitleOf(game.Player.playerFameLevel), row._titleLabel.Text);
         Assert.False(game.Data._famouesMN._rankObjList[1].Root.Active);
-        Assert.True(game.Data._uiMN._tweenPos[UIMN.RankListPanel].Node.Active);
+        Assert.True(game.Data._uiMN.Panel(PanelId.RankList).Node.Active);
     }
 }

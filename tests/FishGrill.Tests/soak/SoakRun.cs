@@ -19,6 +19,7 @@ internal sealed class SoakRun
     public byte[] FinalRecord { get; private set; } = [];
     public (byte[] InMemory, byte[] Reloaded) SavedAndReloaded { get; private set; }
     public int ClientsServed { get; private set; }
+    public SimTotals Totals { get; private set; } = null!;
 
     public static SoakRun Play(int seed)
     {
@@ -37,6 +38,7 @@ internal sealed class SoakRun
         run.Problems.AddRange(sim.Errors.Select(e => "error log line: " + e));
         run.FinalRecord = RecordSerializer.Serialize(sim.Data._playerData);
         run.ClientsServed = sim.Bot.Tally.ClientsServed;
+        run.Totals = sim.Bot.Tally.Totals();
         return run;
     }
 

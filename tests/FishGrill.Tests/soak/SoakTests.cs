@@ -20,6 +20,14 @@ public class SoakTests
     }
 
     [Fact]
+    public void TwoHoursOfPlay_MeetTheTimedEventsAndTheBank()
+    {
+        var t = Runs.Value.First.Totals;
+        Assert.True(t.FeverCount > 0 && t.ChallengesWon > 0 && t.GiftsTaken > 0 && t.LoansTaken > 0 && t.LoansRepaid > 0, t.ToString());
+        Assert.True(t.FeverCount <= t.ChallengesWon, t.ToString());   // every fever follows a won challenge
+    }
+
+    [Fact]
     public void SaveAndReloadHalfway_GivesTheSameRecord()
     {
         var (inMemory, reloaded) = Runs.Value.First.SavedAndReloaded;

@@ -11,7 +11,7 @@ public class StaffDataTests
     {
         using var game = new TestGame();
         Assert.Equal(143, game.Data._staffLoadDataDic.Count);
-        Assert.Equal(30, game.Data._staffMentDataDic.Count);
+        Assert.Equal(60, game.Data._staffMentDataDic.Count);
         Assert.Equal(143, game.Player._staffDataList.Count);
         Assert.All(game.Player._staffDataList.Values, d => Assert.True(d.firstGet && d.currentOrder == -1 && !d.purchased));
         Assert.Empty(game.Data._staffMN._getStaffList);

@@ -34,12 +34,12 @@ public class StaffPanelTests
     {
         using var game = GameWithRoster(keys: 4);
         game.Step(1f);
-        Assert.True(game.Data._uiMN.IsPanelShown(UIMN.StaffPanel));
+        Assert.True(game.Data._uiMN.IsPanelShown(PanelId.Staff));
         Assert.Single(game.Data._staffMN._getStaffList);
 
         game.Scene.QueueBack();
         game.Step(1f);
-        Assert.False(game.Data._uiMN.IsPanelShown(UIMN.StaffPanel));
+        Assert.False(game.Data._uiMN.IsPanelShown(PanelId.Staff));
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
     }
 
@@ -99,6 +99,23 @@ public class StaffPanelTests
     }
 
     [Fact]
+    public void FatigueClear_OfAWorkerAlreadyRested_AsksNoPriceAndTakesNoGold()
+    {
+        using var game = GameWithRoster(keys: 4);
+        var record = game.Player._staffDataList[4];
+        record.fatigue = 0f;
+        game.Player._staffDataList[4] = record;
+        Select(game, 4);
+        var gold = game.Player.gold;
+
+        game.Press(nameof(StaffMN.FatigueClear_Dia));
+
+        Assert.Empty(game.Buttons(nameof(StaffMN.FatigueCleareDone)));
+        Assert.Contains(game.Data._staffMN.StaffName(4), game.LabelText(LabelSlot.NoticeText));
+        Assert.Equal(gold, game.Player.gold);
+    }
+
+    [Fact]
     public void NormalDraw_ConfirmedInTheNotice_BringsFourCandidates_AndHireAddsOne()
     {
         using var game = GameWithRoster();
@@ -116,8 +133,8 @@ public class StaffPanelTests
 
         Assert.True(game.Player._staffDataList[chosen].purchased);
         Assert.Empty(cards);
-        Assert.True(game.Data._uiMN._tweenPos[UIMN.InterviewResultPanel].Node.Active);
-        Assert.Contains(game.Data._staffMN.StaffName(chosen), game.LabelText(UIMN.InterviewTitleLabel));
+        Assert.True(game.Data._uiMN.Panel(PanelId.InterviewResult).Node.Active);
+        Assert.Contains(game.Data._staffMN.StaffName(chosen), game.LabelText(LabelSlot.InterviewTitle));
     }
 
     [Fact]

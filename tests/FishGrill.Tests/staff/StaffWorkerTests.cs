@@ -10,7 +10,7 @@ public class StaffWorkerTests
     private sealed class FakeOven : IStaffOven
     {
         public int OvenType { get; set; } = 1;
-        public int OvenState { get; set; }
+        public OvenItmeMN.OvenState OvenState { get; set; }
         public bool _isStepJoin { get; set; }
         public float _rareTimerLimit => 10f;
         public int _frontGrilledPoint => 0;
@@ -63,7 +63,7 @@ public class StaffWorkerTests
     {
         var (game, worker, oven) = PlacedWorker();
         using var _ = game;
-        oven.OvenState = StaffObjMN.FrontSide;
+        oven.OvenState = OvenItmeMN.OvenState.fishGrilledFront;
         worker.Update(30f);
         Assert.Equal(0, oven.Taps);
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using FishGrill.Engine;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Platform;
-using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 using FishGrill.Game.Services;
@@ -16,30 +15,30 @@ namespace FishGrill.Tests.Support;
 /// </summary>
 public sealed class TestGame : IDisposable
 {
-    public const float FrameTime = 1f / 60f;
+    public const float FrameTime = HeadlessGame.FrameTime;
 
-    private readonly bool _ownsFolder;
-    private readonly bool _ownsServicesFolder;
+    private readonly HeadlessGame _game;
 
-    /// <param name="servicesFolder">The folder of the local service layers (profile, cloud, coupon ledger); a new one when null.</param>
-    /// <param name="services">Changes the local layers, say to put a failing one in place.</param>
-    public TestGame(int seed = 1, string? dataFolder = null, ManualPlatform? platform = null, bool startRunning = true, SceneValues? scene = null,
-        string? servicesFolder = null, Func<GameServices, GameServices>? services = null)
+    /// <param name="servicesFolder">The folder of the local service layers (profile, cloud, coupon ledger); one beside the data folder when null.</param>
+    public TestGame(int seed = 1, string? dataFolder = null, ManualPlatform? platform = null, bool startRunning = true,
+        SceneValues? scene = null, Func<GameServices, GameServices>? services = null, string? servicesFolder = null)
     {
-        _ownsFolder = dataFolder == null;
-        _ownsServicesFolder = servicesFolder == null;
-        DataFolder = dataFolder ?? NewInstallation();
-        ServicesFolder = servicesFolder ?? Directory.CreateTempSubdirectory("fishgrill-services-").FullName;
-        Platform = platform ?? new ManualPlatform();
-        Engine = new EngineContext(new EngineOptions(DataFolder, Platform, Logs, ResourceFolder.BesideProgram(), Sound, seed));
-        var values = scene ?? SceneValues.Load(Engine.Resources);
-        var local = GameServices.Local(Engine, values, ServicesFolder);
-        Scene = new MainScene(Engine, values, services?.Invoke(local) ?? local);
+        _game = new HeadlessGame(new HeadlessOptions
+        {
+            DataFolder = dataFolder ?? NewInstallation(),
+            ServicesFolder = servicesFolder,
+            RemoveFolderAtEnd = dataFolder == null,
+            Seed = seed,
+            Loggers = Logs,
+            Platform = platform ?? new ManualPlatform(),
+            Scene = scene,
+            Services = services,
+        });
         if (startRunning) RunUntilRunning();
     }
 
-    public string DataFolder { get; }
-    public string ServicesFolder { get; }
+    public string DataFolder => _game.DataFolder;
+    public string ServicesFolder => _game.ServicesFolder;
 
     /// <summary>
     /// An installation of a returning player holding the fresh record, so a test game starts straight in the
@@ -47,16 +46,16 @@ public sealed class TestGame : IDisposable
     /// </summary>
     private static string NewInstallation()
     {
-        var folder = Directory.CreateTempSubdirectory("fishgrill-test-").FullName;
+        var folder = HeadlessGame.TempFolder("test");
         File.WriteAllBytes(Path.Combine(folder, FishGrill.Game.Persistence.SaveFiles.MainFileName),
             FishGrill.Game.Persistence.RecordSerializer.Serialize(new PlayerData()));
         return folder;
     }
-    public ManualPlatform Platform { get; }
+    public ManualPlatform Platform => _game.Platform;
     public CapturingLoggerProvider Logs { get; } = new();
-    public SilentSound Sound { get; } = new();
-    public EngineContext Engine { get; }
-    public MainScene Scene { get; }
+    public SilentSound Sound => _game.Sound;
+    public EngineContext Engine => _game.Engine;
+    public MainScene Scene => _game.Scene;
     public GameData Data => Scene.GameData;
     public PlayerData Player => Data._playerData;
     public GM GM => Data._gm;
@@ -66,39 +65,16 @@ public sealed class TestGame : IDisposable
     public void Frame(float dt = FrameTime) => Scene.Frame(dt);
 
     /// <summary>Runs frames of the given length until that many seconds of real time have passed.</summary>
-    public void Step(float seconds, float dt = FrameTime)
-    {
-        var frames = (int)MathF.Ceiling(seconds / dt - 1e-4f);
-        for (var i = 0; i < frames; i++) Scene.Frame(dt);
-    }
+    public void Step(float seconds, float dt = FrameTime) => _game.Step(seconds, dt);
 
     /// <summary>
-    /// Steps until the start-up sequence has brought the real game to running (state 4), skipping the intro
-    /// story and pressing start when asked.
+    /// Steps until the start-up sequence has brought the real game to running, skipping the intro story and
+    /// pressing start when asked.
     /// </summary>
-    public void RunUntilRunning(int maxFrames = 3000)
-    {
-        for (var i = 0; i < maxFrames && !Running; i++)
-        {
-            TryPress("EndIntro");
-            if (Data._gameLoadingState == 2) TryPress("StartGame");
-            Frame();
-        }
-        Assert.True(Running, $"not running after {maxFrames} frames (loading state {Data._gameLoadingState})");
-    }
+    public void RunUntilRunning(int maxFrames = 3000) =>
+        Assert.True(_game.RunUntil(() => Running, maxFrames: maxFrames), $"not running after {maxFrames} frames (loading state {Data._gameLoadingState})");
 
-    public bool Running => Data._gameLoadingState == 4 && Data._loadingMN.Ended && !Data._gm.StartupRunning && !Data._isNowTutorial;
-
-    public IEnumerable<Button> Buttons(string actionName) =>
-        Engine.Root.Descendants().OfType<Button>().Where(b => b.ActionName == actionName && b.ActiveInTree);
-
-    /// <summary>Presses the first visible button bound to this action; fails when there is none.</summary>
-    public void Press(string actionName)
-    {
-        var button = Buttons(actionName).FirstOrDefault();
-        Assert.True(button != null, $"no active button for action '{actionName}'");
-        Assert.True(button!.Click(), $"the button for '{actionName}' ran no registered action");
-    }
+    public bool Running => _game.IsPlaying;
 
     /// <summary>Signs the player in to the local profile, making it under this name when there is none.</summary>
     public void SignIn(string name = "Mina") => Scene.Services.SignIn.SignIn(name, _ => { });
@@ -106,7 +82,18 @@ public sealed class TestGame : IDisposable
     /// <summary>Waits out the sponsor card that stands for an advert, so its reward is earned and reported.</summary>
     public void WatchAdvert() => Step(Data.Scene.Services.sponsorWatchSeconds + 0.3f);
 
-    public bool TryPress(string actionName) => Buttons(actionName).FirstOrDefault()?.Click() ?? false;
+    public IEnumerable<Button> Buttons(string actionName) =>
+        Engine.Root.Descendants().OfType<Button>().Where(b => b.ActionName == actionName && b.ActiveInTree);
+
+    /// <summary>Presses the first visible button bound to this action (and passing the filter); fails when there is none.</summary>
+    public void Press(string actionName, Func<Button, bool>? which = null)
+    {
+        var button = _game.FindButton(actionName, which);
+        Assert.True(button != null, $"no active button for action '{actionName}'");
+        Assert.True(button!.Click(), $"the button for '{actionName}' ran no registered action");
+    }
+
+    public bool TryPress(string actionName) => _game.TryPress(actionName);
 
     /// <summary>A tap at a canvas point, through the real hit test, handled at the next frame.</summary>
     public void Tap(Vector2 canvasPoint)
@@ -124,16 +111,8 @@ public sealed class TestGame : IDisposable
     public void Dispose()
     {
         // Like a quitting game: every save handed to the background writer reaches the disk before the next launch reads it.
-        Data.FlushSaves();
+        _game.Dispose();
         var errors = Errors.ToList();
-        if (_ownsFolder)
-        {
-            try { Directory.Delete(DataFolder, recursive: true); } catch (IOException) { }
-        }
-        if (_ownsServicesFolder)
-        {
-            try { Directory.Delete(ServicesFolder, recursive: true); } catch (IOException) { }
-        }
         if (!ExpectErrors && errors.Count > 0) throw new Xunit.Sdk.XunitException("unexpected error log lines:\n" + string.Join("\n", errors));
     }
 }

@@ -35,19 +35,19 @@ public class BackKeyTests
 
     /// <summary>Every bottom-bar panel, as a player meets it: tapped open, shut by its cross, then shut again by the back key.</summary>
     [Theory]
-    [InlineData("OpenRecipePopup", UIMN.RecipePanel)]
-    [InlineData("OpenPuhcasePopup", UIMN.PurchasePanel)]
-    [InlineData("OpenStaffPopup", UIMN.StaffPanel)]
-    [InlineData("ShowTaxPaper", UIMN.TaxPanel)]
-    [InlineData("OpenMicrodustInfoPopup", UIMN.MicrodustPanel)]
-    [InlineData("OpenFamousLevelTitlePopup", UIMN.FameTitlePanel)]
-    [InlineData("OpenOptionPopup", UIMN.OptionPanel)]
-    public void BarPanel_ClosesByItsCrossAndByTheBackKey(string barAction, int panel)
+    [InlineData("OpenRecipePopup", PanelId.Recipe)]
+    [InlineData("OpenPuhcasePopup", PanelId.Purchase)]
+    [InlineData("OpenStaffPopup", PanelId.Staff)]
+    [InlineData("ShowTaxPaper", PanelId.Tax)]
+    [InlineData("OpenMicrodustInfoPopup", PanelId.Microdust)]
+    [InlineData("OpenFamousLevelTitlePopup", PanelId.FameTitle)]
+    [InlineData("OpenOptionPopup", PanelId.Option)]
+    public void BarPanel_ClosesByItsCrossAndByTheBackKey(string barAction, PanelId panel)
     {
         using var game = new TestGame();
         var ui = game.Data._uiMN;
         var bar = (Engine.Nodes.Button)game.Node("Bar" + barAction);
-        var close = (Engine.Nodes.Button)game.Node("Panel" + panel + "Close");
+        var close = (Engine.Nodes.Button)game.Node("Panel" + (int)panel + "Close");
 
         game.Tap(bar.WorldPosition);
         game.Step(1f);
@@ -72,7 +72,7 @@ public class BackKeyTests
     {
         using var game = new TestGame();
         var ui = game.Data._uiMN;
-        ui.OpenBankurupcyPopup();
+        game.Data._taxMN.OpenBankurupcyPopup();
         Assert.Equal(BackKeyMN.BackKeyState.bankurupcy, game.Data._backKeyMN._backKeyState);
         Back(game);
         Assert.True(ui._popupState);
@@ -119,7 +119,7 @@ public class BackKeyTests
         game.Data._backKeyMN.OvenStaffManager();
         Back(game);
         game.Step(1f);
-        Assert.True(ui.IsPanelShown(UIMN.RecipePanel));
-        Assert.False(ui.IsPanelShown(UIMN.StaffPanel));
+        Assert.True(ui.IsPanelShown(PanelId.Recipe));
+        Assert.False(ui.IsPanelShown(PanelId.Staff));
     }
 }

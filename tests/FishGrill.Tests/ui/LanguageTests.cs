@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using FishGrill.Engine.Platform;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.UI;
@@ -49,8 +50,8 @@ public class LanguageTests
         Assert.Equal("Korean", game.Engine.Localization.CurrentLanguage);
         Assert.Equal("Korean", game.Engine.Settings.GetString(GM.LanguageKey));
         Assert.Equal("장부", caption.Text);
-        Assert.Equal("알림\nON", game.LabelText(FishGrill.Game.UI.UIMN.NotificationLabel));
-        Assert.True(game.Data._uiMN._languageSelectList[0].Active);
+        Assert.Equal("알림\nON", game.LabelText(LabelSlot.Notification));
+        Assert.True(game.GM._languageSelectList[0].Active);
 
         game.GM.ChangeLanguage(5);
         game.GM.ChangeLanguage(-1);

@@ -1,4 +1,5 @@
 using FishGrill.Game.Progression;
+using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.UI;
@@ -10,11 +11,11 @@ public class LedgerTests
     {
         using var game = new TestGame();
         var tax = game.Data._taxMN;
-        tax.ApplyTaxData(2, 0, 50f);
+        tax.ApplyTaxData(LedgerEntry.FineDust, 0, 50f);
         Assert.Equal(50.0, game.Player.microDust);
-        tax.ApplyTaxData(2, 0, -80f);
+        tax.ApplyTaxData(LedgerEntry.FineDust, 0, -80f);
         Assert.Equal(0.0, game.Player.microDust);
-        Assert.Equal("0.0", game.LabelText(FishGrill.Game.UI.UIMN.DustLabel));
+        Assert.Equal("0.0", game.LabelText(LabelSlot.Dust));
     }
 
     [Fact]
@@ -22,12 +23,12 @@ public class LedgerTests
     {
         using var game = new TestGame();
         var tax = game.Data._taxMN;
-        tax.ApplyTaxData(8, 300);
-        tax.ApplyTaxData(0, 120);
-        tax.ApplyTaxData(1, 30);
-        tax.ApplyTaxData(11, 40);
-        tax.ApplyTaxData(11, 25);
-        tax.ApplyTaxData(42, 999);
+        tax.ApplyTaxData(LedgerEntry.FishSale, 300);
+        tax.ApplyTaxData(LedgerEntry.FishPurchase, 120);
+        tax.ApplyTaxData(LedgerEntry.OvenPurchase, 30);
+        tax.ApplyTaxData(LedgerEntry.Salary, 40);
+        tax.ApplyTaxData(LedgerEntry.Salary, 25);
+        tax.ApplyTaxData((LedgerEntry)42, 999);
         Assert.Equal(300, game.Data._taxData.sellFish);
         Assert.Equal(25, tax._humanSalaryCost);
         Assert.Equal(25, game.Data._taxData.humanSalary);
@@ -46,7 +47,7 @@ public class LedgerTests
         Assert.Equal((1, 1, 0), (tax.year, tax.month, tax._countWeek));
 
         (tax.month, tax._countWeek) = (11, 3);
-        tax.ApplyTaxData(0, 500);
+        tax.ApplyTaxData(LedgerEntry.FishPurchase, 500);
         tax.InitTax();
         Assert.Equal((2, 0, 0), (tax.year, tax.month, tax._countWeek));
         Assert.Equal(0, tax._purchaseFishCount);

@@ -55,7 +55,7 @@ public class PopupTests
     {
         using var game = new TestGame();
         game.Data._uiMN.NoticePopupOpen(0, "hello", null, "");
-        Assert.Equal("hello", game.LabelText(UIMN.NoticeTextLabel));
+        Assert.Equal("hello", game.LabelText(LabelSlot.NoticeText));
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
         game.Press("CloseAllNoticePopup");
         Assert.False(game.Data._uiMN._noticePopupGroup.Active);
@@ -97,14 +97,14 @@ public class PopupTests
         using var game = new TestGame();
         var ui = game.Data._uiMN;
         game.Press("ShowTaxPaper");
-        var panel = ui._tweenPos[UIMN.TaxPanel].Node;
+        var panel = ui.Panel(PanelId.Tax).Node;
         Assert.NotEqual(Vector3.Zero, panel.LocalPosition);
         game.Step(1f);
-        Assert.True(ui.IsPanelShown(UIMN.TaxPanel));
+        Assert.True(ui.IsPanelShown(PanelId.Tax));
         Assert.True(ui._panelBackdrop.Active);
 
         game.Press("CloseAllPopup");
-        Assert.False(ui.IsPanelShown(UIMN.TaxPanel));
+        Assert.False(ui.IsPanelShown(PanelId.Tax));
         game.Step(1f);
         Assert.False(panel.Active);
         Assert.Equal(new Vector3(6 * 1800f, 6 * -1200f, 0f), panel.LocalPosition);
@@ -169,10 +169,10 @@ public class PopupTests
         var ui = game.Data._uiMN;
         ui.SetNotification();
         Assert.False(game.Player._notification);
-        Assert.Equal("Notification\nOFF", game.LabelText(UIMN.NotificationLabel));
+        Assert.Equal("Notification\nOFF", game.LabelText(LabelSlot.Notification));
         Assert.False(ui._noticePopupState);
         ui.SetNotification();
-        Assert.Equal("Notification\nON", game.LabelText(UIMN.NotificationLabel));
+        Assert.Equal("Notification\nON", game.LabelText(LabelSlot.Notification));
         Assert.True(ui._noticePopupState);
     }
 }

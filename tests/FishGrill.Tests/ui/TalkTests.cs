@@ -1,4 +1,6 @@
+using FishGrill.Game.Clients;
 using FishGrill.Game.Core;
+using FishGrill.Game.Staff;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
@@ -24,27 +26,28 @@ public class TalkTests
     {
         using var game = GameWithManager(42f);
         var ui = game.Data._uiMN;
+        var staff = game.Data._staffMN;
 
-        ui.ShowStaffMent(line, staffMent: false);
+        staff.ShowStaffMent(line, staffMent: false);
 
-        Assert.True(ui._popupState && ui._tweenPos[UIMN.StaffMentPanel].Node.Active);
+        Assert.True(ui._popupState && ui.Panel(PanelId.StaffMent).Node.Active);
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
         var row = game.Data._staffMentDataDic[line == 9999 ? 1 : line];
-        Assert.Equal(game.Engine.Localization.Get(row.mentCode), game.LabelText(UIMN.MentTextLabel));
-        Assert.Equal(game.Data._staffMN.StaffName(Speaker), game.LabelText(UIMN.MentNameLabel));
-        Assert.Equal("42", game.LabelText(UIMN.MentCrushLabel));
-        Assert.Equal(toast, game.LabelText(UIMN.MentToastLabel));
-        Assert.Equal("staff_" + game.Data._staffLoadDataDic[Speaker].design, ui._mentPortrait.TextureKey);
-        Assert.Equal(Enumerable.Range(0, 3).Select(i => i == layout), ui._mentAnswerGroup.Select(g => g.Active));
-        Assert.Equal(layout == 2, ui._mentEventGroup[0].Active);
+        Assert.Equal(game.Engine.Localization.Get(row.mentCode), game.LabelText(LabelSlot.MentText));
+        Assert.Equal(game.Data._staffMN.StaffName(Speaker), game.LabelText(LabelSlot.MentName));
+        Assert.Equal("42", game.LabelText(LabelSlot.MentCrush));
+        Assert.Equal(toast, game.LabelText(LabelSlot.MentToast));
+        Assert.Equal("staff_" + game.Data._staffLoadDataDic[Speaker].design, staff._mentPortrait.TextureKey);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i == layout), staff._mentAnswerGroup.Select(g => g.Active));
+        Assert.Equal(layout == 2, staff._mentEventGroup[0].Active);
     }
 
     [Fact]
     public void StaffMent_WithoutASpeaker_DoesNotOpenOrPause()
     {
         using var game = new TestGame();
-        game.Data._uiMN.ShowStaffMent(1, staffMent: true);
-        game.Data._uiMN.ShowStaffMent(1, staffMent: false);
+        game.Data._staffMN.ShowStaffMent(1, staffMent: true);
+        game.Data._staffMN.ShowStaffMent(1, staffMent: false);
         Assert.False(game.Data._uiMN._popupState);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
     }
@@ -53,8 +56,8 @@ public class TalkTests
     public void StaffMent_AnAnswerEndsTheTalkAndResumes()
     {
         using var game = GameWithManager(10f);
-        game.Data._uiMN.ShowStaffMent(1, staffMent: false);
-        game.Press(nameof(UIMN.StaffMentYes));
+        game.Data._staffMN.ShowStaffMent(1, staffMent: false);
+        game.Press(nameof(StaffMN.StaffMentYes));
         Assert.False(game.Data._uiMN._popupState);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
     }
@@ -63,24 +66,24 @@ public class TalkTests
     public void SpecialGuestExplanation_WalksEightSteps_ThenRemembersItselfAndResumes()
     {
         using var game = new TestGame();
-        var ui = game.Data._uiMN;
-        ui.SpecialGuestExplain();
-        Assert.True(ui._specialGuestExplainPopup.Active);
+        var guests = game.Data._orderMN;
+        guests.SpecialGuestExplain();
+        Assert.True(guests._specialGuestExplainPopup.Active);
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
 
         var texts = new List<string>();
         for (var press = 1; press <= 7; press++)
         {
-            game.Press(nameof(UIMN.SpecialGuestBtn));
-            texts.Add(game.LabelText(UIMN.GuestExplainLabel));
+            game.Press(nameof(OrderMN.SpecialGuestBtn));
+            texts.Add(game.LabelText(LabelSlot.GuestExplain));
         }
         Assert.Equal(Enumerable.Range(0, 7).Select(i => game.Engine.Localization.Get("SPECIAL_GEUST_EXP" + i)), texts);
-        Assert.False(ui._specialGuestPointer.Active);
+        Assert.False(guests._specialGuestPointer.Active);
         Assert.False(game.Player._specialGuestExplain);
 
-        game.Press(nameof(UIMN.SpecialGuestBtn));
+        game.Press(nameof(OrderMN.SpecialGuestBtn));
         Assert.True(game.Player._specialGuestExplain);
-        Assert.False(ui._specialGuestExplainPopup.Active);
+        Assert.False(guests._specialGuestExplainPopup.Active);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
     }
 
@@ -93,11 +96,9 @@ public class TalkTests
     {
         using var game = new TestGame();
         game.Player._specialGuestData[111] = new SpecialGuest { index = 111, trustLevel = stored };
-        var ui = game.Data._uiMN;
+        game.GM.ApplySpecialGuestResult(111, pass);
 
-        ui.SpecialGuestResult(111, pass);
-
-        Assert.Equal(shown, game.LabelText(UIMN.GuestTrustLabel));
+        Assert.Equal(shown, game.LabelText(LabelSlot.GuestTrust));
         Assert.Equal(int.Parse(shown), game.Player._specialGuestData[111].trustLevel);
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
     }
@@ -109,24 +110,24 @@ public class OvenInformationTests
     public void OvenParameterApply_ShowsTheItemAndOnlyAStaffMemberWhoWorksThere()
     {
         using var game = new TestGame();
-        var ui = game.Data._uiMN;
-        var slot = game.Data._kitchenMN._ovenSpace[0];
+        var kitchen = game.Data._kitchenMN;
+        var slot = kitchen._ovenSpace[0];
         game.Data._emptyOvenMN = slot;
 
-        ui.OvenParameterApply();
-        Assert.True(ui._ovenTypeIcon[slot._typeOven].Active);
-        Assert.False(ui._ovenStaffGrade.Active);
-        Assert.All(ui._ovenStaffSkillIcon, icon => Assert.False(icon.Active));
+        kitchen.OvenParameterApply();
+        Assert.True(kitchen._ovenTypeIcon[slot._typeOven].Active);
+        Assert.False(kitchen._ovenStaffGrade.Active);
+        Assert.All(kitchen._ovenStaffSkillIcon, icon => Assert.False(icon.Active));
 
         game.Player._staffDataList[7] = new StaffSaveData { index = 7, purchased = true, workingType = 2, currentOrder = 0 };
-        ui.OvenParameterApply();
-        Assert.False(ui._ovenStaffGrade.Active); // the manager does not work at an oven
+        kitchen.OvenParameterApply();
+        Assert.False(kitchen._ovenStaffGrade.Active); // the manager does not work at an oven
 
         game.Player._staffDataList[7] = new StaffSaveData { index = 7, purchased = true, workingType = 1, currentOrder = 0 };
-        ui.OvenParameterApply();
+        kitchen.OvenParameterApply();
         var row = game.Data._staffLoadDataDic[7];
-        Assert.True(ui._ovenStaffGrade.Active);
-        Assert.Equal("staff_" + row.design, ui._ovenStaffPortrait.TextureKey);
-        Assert.True(ui._ovenStaffSkillIcon[row.skillType].Active);
+        Assert.True(kitchen._ovenStaffGrade.Active);
+        Assert.Equal("staff_" + row.design, kitchen._ovenStaffPortrait.TextureKey);
+        Assert.True(kitchen._ovenStaffSkillIcon[row.skillType].Active);
     }
 }

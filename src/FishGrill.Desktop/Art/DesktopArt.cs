@@ -1,0 +1,75 @@
+using System.Numerics;
+using Raylib_cs;
+using static FishGrill.Desktop.Art.ArtStyle;
+
+namespace FishGrill.Desktop.Art;
+
+/// <summary>Pictures only the desktop window needs: key caps for the keyboard hints, the chosen-oven ring, the pause sign, the icon.</summary>
+public static class DesktopArt
+{
+    public const string KeyCap = "desk_keycap";
+    public const string ChosenSlot = "desk_chosen";
+    public const string PauseSign = "desk_pause";
+    public const string Icon = "desk_icon";
+
+    public static void Register(ArtBook book)
+    {
+        book.Add(KeyCap, 48, 48, DrawKeyCap, slice: 16);
+        book.Add(ChosenSlot, 240, 200, DrawChosenSlot, slice: 48);
+        book.Add(PauseSign, 160, 160, DrawPauseSign);
+        book.Add(Icon, 256, 256, DrawIcon);
+    }
+
+    /// <summary>A small keyboard key seen from above: light top face on a darker rim.</summary>
+    private static void DrawKeyCap(ArtCanvas c)
+    {
+        var rim = Shape.RoundedRect(3, 3, c.Width - 6, c.Height - 6, 9);
+        c.Shadow(rim, Shadow, 3, new Vector2(0, 2));
+        c.Fill(rim, Hex("#d9cdbb"));
+        c.Stroke(rim, 2.5f, Outline);
+        c.Fill(Shape.RoundedRect(7, 6, c.Width - 14, c.Height - 15, 6), Paint.Vertical(6, c.Height - 9, Color.White, Cream));
+    }
+
+    /// <summary>A glowing golden frame around the oven the keyboard has chosen.</summary>
+    private static void DrawChosenSlot(ArtCanvas c)
+    {
+        var frame = Shape.RoundedRect(10, 10, c.Width - 20, c.Height - 20, 30);
+        c.Shadow(frame.Edge(8), Hex("#ffe27acc"), 8, Vector2.Zero);
+        c.Fill(frame.Edge(7), Paint.Vertical(10, c.Height - 10, Hex("#fff1a0"), Gold));
+        c.Stroke(frame.Grow(3.5f), 2f, Outline);
+        c.Stroke(frame.Grow(-3.5f), 2f, Outline);
+    }
+
+    /// <summary>The two bars of "paused" on a cream disc.</summary>
+    private static void DrawPauseSign(ArtCanvas c)
+    {
+        var centre = c.Centre;
+        c.Styled(Shape.Circle(centre, 70), Paint.Radial(centre - new Vector2(16, 20), 90, Color.White, Cream));
+        c.Styled(Shape.RoundedRect(centre.X - 30, centre.Y - 34, 20, 68, 6), Orange, 3f);
+        c.Styled(Shape.RoundedRect(centre.X + 10, centre.Y - 34, 20, 68, 6), Orange, 3f);
+    }
+
+    /// <summary>The game's icon: a grilled fish on a warm round tile, readable down to 16 pixels.</summary>
+    private static void DrawIcon(ArtCanvas c)
+    {
+        var tile = Shape.RoundedRect(12, 12, c.Width - 24, c.Height - 24, 56);
+        c.Shadow(tile, Shadow, 8, new Vector2(0, 5));
+        c.Fill(tile, Paint.Radial(new Vector2(100, 80), 220, Hex("#ffcf73"), Orange));
+        c.Stroke(tile, 8f, Outline);
+        var centre = c.Centre + new Vector2(-18, 4);
+        var body = Shape.Ellipse(centre, 70, 46);
+        var tailBase = centre + new Vector2(58, 0);
+        var tail = Shape.Polygon(tailBase, tailBase + new Vector2(44, -40), tailBase + new Vector2(44, 40));
+        var fish = body.Union(tail);
+        c.Shadow(fish, Shadow, 8, new Vector2(0, 6));
+        c.Fill(fish, Paint.Vertical(centre.Y - 50, centre.Y + 50, Hex("#f2a65a"), Hex("#b8642a")));
+        c.Stroke(fish, 8f, Outline);
+        for (var i = -1; i <= 1; i++)
+        {
+            var x = centre.X + 8 + i * 24f;
+            c.Fill(Shape.Capsule(new Vector2(x + 9, centre.Y - 30), new Vector2(x - 9, centre.Y + 30), 5f), Hex("#6b3a18"));
+        }
+        c.Fill(Shape.Circle(centre + new Vector2(-44, -10), 8), Outline);
+        c.Fill(Shape.Circle(centre + new Vector2(-47, -13), 3), Color.White);
+    }
+}

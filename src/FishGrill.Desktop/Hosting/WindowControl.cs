@@ -1,0 +1,93 @@
+using FishGrill.Engine.Storage;
+using Microsoft.Extensions.Logging;
+using Raylib_cs;
+
+namespace FishGrill.Desktop.Hosting;
+
+/// <summary>
+/// The window as the player arranges it: full screen is borderless, at the desktop's own resolution, and the
+/// windowed place and the full-screen state are remembered for the next launch.
+/// </summary>
+public sealed class WindowControl
+{
+    /// <summary>A place must hold still this long before it is written: dragging a window moves it every frame.</summary>
+    private const double SettleSeconds = 1.0;
+
+    private readonly SettingsStore _settings;
+    private readonly ILogger _log;
+    private WindowPlacement _saved;
+    private ScreenRect _windowed;
+    private WindowPlacement _pending;
+    private double _changedAt = double.NaN;
+
+    public WindowControl(SettingsStore settings, ILogger log)
+    {
+        _settings = settings;
+        _log = log;
+    }
+
+    /// <summary>Puts the remembered place back on an open window; a first launch keeps the default place.</summary>
+    public void Restore()
+    {
+        _windowed = CurrentWindowed();
+        if (WindowMemory.Load(_settings) is { } remembered)
+        {
+            var (width, height, position) = WindowMemory.Fit(remembered.Window, Monitors());
+            Raylib.SetWindowSize(width, height);
+            if (position is var (x, y)) Raylib.SetWindowPosition(x, y);
+            _windowed = CurrentWindowed();
+            if (remembered.Fullscreen) ToggleFullscreen();
+        }
+        _saved = Current();
+        _pending = _saved;
+    }
+
+    public static bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Once a frame: follows the window's place and writes it once it has settled.</summary>
+    public void Update()
+    {
+        if (!IsFullscreen && !Raylib.IsWindowMinimized()) _windowed = CurrentWindowed();
+        var now = Current();
+        if (now != _pending)
+        {
+            _pending = now;
+            _changedAt = Raylib.GetTime();
+        }
+        if (_pending != _saved && Raylib.GetTime() - _changedAt >= SettleSeconds) Save();
+    }
+
+    /// <summary>Writes the place as it stands (on closing the window).</summary>
+    public void Save()
+    {
+        _pending = Current();
+        if (_pending == _saved) return;
+        WindowMemory.Save(_settings, _pending);
+        _saved = _pending;
+    }
+
+    public void ToggleFullscreen()
+    {
+        Raylib.ToggleBorderlessWindowed();
+        _log.LogInformation("Full screen {State}", IsFullscreen ? "on" : "off");
+    }
+
+    private WindowPlacement Current() => new(_windowed, IsFullscreen);
+
+    private static ScreenRect CurrentWindowed()
+    {
+        var position = Raylib.GetWindowPosition();
+        return new ScreenRect((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    private static List<ScreenRect> Monitors()
+    {
+        var monitors = new List<ScreenRect>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            monitors.Add(new ScreenRect((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        return monitors;
+    }
+}

@@ -1,0 +1,35 @@
+using FishGrill.Game.Scene;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Clients;
+
+/// <summary>The client spawner, the clients and their settlement, coins and fame tokens, and the special guest's panels.</summary>
+public sealed class ClientsFeature : IGameFeature
+{
+    public void Create(FeatureContext context) => context.Game._orderMN = new OrderMN(context.Game);
+
+    public void Wire(FeatureContext context)
+    {
+        var g = context.Game;
+        var (orders, ui) = (g._orderMN, g._uiMN);
+        orders.Actions.Add(orders.GiveUpSpecialGuest).Add(orders.SpecialGuestEnd).Add(orders.SpecialGuestBtn);
+        ui.PanelOpened += orders.OnPanelOpened;
+        g._backKeyMN.Register(BackKeyMN.BackKeyState.specialExp, orders.SpecialGuestBtn);
+        ui.Panels.Declare(new PanelDeclaration(PanelId.SpecialGuestResult) { CloseTarget = orders, CloseAction = nameof(OrderMN.SpecialGuestEnd) });
+        ui.Panels.Declare(new PanelDeclaration(PanelId.SpecialGuest));
+    }
+
+    public void BuildRoom(FeatureContext context) => new ClientsLayout(context.Game).Build(context.Root);
+
+    public void BuildPanels(FeatureContext context) => new GuestLayout(context.Game, context.Widgets).Build();
+
+    public void BuildModals(FeatureContext context) => new GuestLayout(context.Game, context.Widgets).BuildExplain(context.Root);
+
+    public void AddPhases(FeatureContext context, PhaseTable phases)
+    {
+        var orders = context.Game._orderMN;
+        phases.Add(FramePhase.Coins, FrameGate.Always, orders.UpdateResults);
+        phases.Add(FramePhase.ClientArrival, FrameGate.Running, orders.Update);
+        phases.Add(FramePhase.Clients, FrameGate.RunningOrTutorial, orders.UpdateClients);
+    }
+}

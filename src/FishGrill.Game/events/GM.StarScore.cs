@@ -1,0 +1,95 @@
+using System.Collections;
+using FishGrill.Engine.Nodes;
+using FishGrill.Engine.Routines;
+using FishGrill.Engine.Tweens;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Core;
+
+// The rating request, once per installation after enough play, and the one-time promotion banner.
+public sealed partial class GM
+{
+    public const string PromoAdsKey = "PromoAds";
+    private const float PromoDelaySeconds = 2f;
+
+    public bool _canStarScore;
+    /// <summary>Real seconds the rating request has been open, and when it closes by itself.</summary>
+    public float _starScoreTimer;
+    public float _starScoreTimerLimit;
+    /// <summary>Seconds of play, over every launch, before the request is shown.</summary>
+    public float _starScorePopupFirstTimerLimit;
+    public Sprite _starScorePopupGaze = new("RatingGauge");
+    public string _ratingURL = "";
+
+    public Node _promoObj = new("PromoBanner") { Active = false };
+    public Tween? _promoTween;
+    public string _promoURL = "";
+
+    private void StarScoreTick(float dt, float realDt)
+    {
+        if (!Player.starScorePopupChk)
+        {
+            Player.starScorePopupTimerLimit += dt;
+            if (Player.starScorePopupTimerLimit > _starScorePopupFirstTimerLimit)
+            {
+                StarScorePopupTrigger();
+                _canStarScore = true;
+                _starScoreTimer = 0f;
+            }
+        }
+        if (!_canStarScore || !UI.Panel(PanelId.StarScore).Node.Active) return;
+        _starScoreTimer += realDt;
+        _starScorePopupGaze.FillAmount = _starScoreTimer / _starScoreTimerLimit;
+        if (_starScoreTimer <= _starScoreTimerLimit) return;
+        UI.CloseAllPopup();
+        ResetStarScore();
+    }
+
+    /// <summary>Opens the rating request unless it has been shown before; the flag is saved at once.</summary>
+    public void StarScorePopupTrigger()
+    {
+        if (Player.starScorePopupChk) return;
+        UI.OpenStarScorePopup();
+        Player.starScorePopupChk = true;
+        _gameData.SaveData();
+    }
+
+    public void ResetStarScore()
+    {
+        Player.starScorePopupDone = true;
+        _gameData.SaveData();
+    }
+
+    /// <summary>The request's rate button: the game's page opens in the browser and the request is concluded.</summary>
+    public void OpenRatingPage()
+    {
+        _gameData.Engine.Platform.OpenUrl(_ratingURL);
+        UI.CloseStarScorePopup();
+        ResetStarScore();
+    }
+
+    /// <summary>Shows the promotion banner shortly after the start, unless its link was opened before or the tutorial runs.</summary>
+    public void ChkPromoAds() => _gameData.Engine.Routines.Start(ShowPromoWhenDue(), this);
+
+    private IEnumerator ShowPromoWhenDue()
+    {
+        yield return new WaitRealSeconds(PromoDelaySeconds);
+        if (PromoOpened || _gameData._isNowTutorial) yield break;
+        _promoObj.Active = true;
+        _promoTween?.Restart();
+    }
+
+    private bool PromoOpened => _gameData.Engine.Settings.GetInt(PromoAdsKey) == 1;
+
+    /// <summary>The banner's link: its diamond is given once, marked before it is given so that it can never come twice.</summary>
+    public void GoPromoUrl()
+    {
+        _promoObj.Active = false;
+        if (PromoOpened) return;
+        _gameData.Engine.Settings.SetInt(PromoAdsKey, 1);
+        DiaGet(1);
+        _gameData.Engine.Platform.OpenUrl(_promoURL);
+    }
+
+    public void ClosePromoUrl() => _promoObj.Active = false;
+}

@@ -1,0 +1,43 @@
+using System.Text.Json.Serialization;
+
+namespace FishGrill.Game.Core;
+
+public sealed partial class SceneValues
+{
+    [JsonPropertyName("events")]
+    public required TimedEventSceneValues Events { get; init; }
+}
+
+/// <summary>The timed events' periods (seconds) and the links the rating request and the promotion banner open.</summary>
+public sealed class TimedEventSceneValues : SceneSection
+{
+    public required float _feverTimerLimit { get; init; }
+    /// <summary>Real seconds before the special guest's result closes by itself.</summary>
+    public required float _specialGuestPopupTimerLimit { get; init; }
+    public required float _challengeModeTimerlimit { get; init; }
+    /// <summary>Challenge gauge fill per second of the challenge clock.</summary>
+    public required float _challengeModeTimerlimitRate { get; init; }
+    /// <summary>Seconds of play until the first present of a launch.</summary>
+    public required float _specialPopupPresentTimerLimit { get; init; }
+    public required float _specialPopupPresentShowTimerLimit { get; init; }
+    /// <summary>Seconds of play, summed over every launch, before the rating request.</summary>
+    public required float _starScorePopupFirstTimerLimit { get; init; }
+    /// <summary>Real seconds before the rating request closes by itself.</summary>
+    public required float _starScoreTimerLimit { get; init; }
+    public required string _promoURL { get; init; }
+    public required string _ratingURL { get; init; }
+
+    public override void Check(SceneCheck check)
+    {
+        check.Positive(_feverTimerLimit);
+        check.Positive(_specialGuestPopupTimerLimit);
+        check.Positive(_challengeModeTimerlimit);
+        check.Positive(_challengeModeTimerlimitRate);
+        check.Positive(_specialPopupPresentTimerLimit);
+        check.Positive(_specialPopupPresentShowTimerLimit);
+        check.Positive(_starScorePopupFirstTimerLimit);
+        check.Positive(_starScoreTimerLimit);
+        check.Https(_promoURL);
+        check.Https(_ratingURL);
+    }
+}

@@ -1,0 +1,57 @@
+using FishGrill.Game.Scene;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Kitchen;
+
+/// <summary>Ovens and oven slots, fish and their stock, the fish catalogue with its search, and the raw-fish market.</summary>
+public sealed class KitchenFeature : IGameFeature
+{
+    public void Create(FeatureContext context)
+    {
+        var g = context.Game;
+        g._kitchenMN = new KitchenMN(g);
+        g._collectionMN = new CollectionMN(g);
+        g._purchaseMN = new PurchaseMN(g);
+    }
+
+    public void Wire(FeatureContext context)
+    {
+        var g = context.Game;
+        var (kitchen, catalogue, market, ui) = (g._kitchenMN, g._collectionMN, g._purchaseMN, g._uiMN);
+        kitchen.Actions.Add(kitchen.Select_1).Add(kitchen.Select_2).Add(kitchen.Select_3).Add(kitchen.Select_4)
+            .Add(kitchen.PurchaseOven).Add(kitchen.DeleteItem).Add(kitchen.UpgradeItem);
+        catalogue.Actions.Add(catalogue.SearchFish_Gold).Add(catalogue.SearchFish_Dia).Add(catalogue.DirectPurchaseNewFishDone)
+            .Add(catalogue.StartMecroFishMode).Add(catalogue.EndChangeFishMode).Add(catalogue.CloseSerchFishResultPopup);
+        market.Actions.Add(market.PurchaseSelectFish);
+        ui.PanelOpened += kitchen.OnPanelOpened;
+        ui.PanelsClosed += catalogue.EndMecroFishMode;
+        ui.PanelOpened += market.OnPanelOpened;
+        g._backKeyMN.Register(BackKeyMN.BackKeyState.oven_Staff_Manager, kitchen.OvenStaffManagerBack, BackKeyGate.Running, noticeFirst: true);
+        ui.Panels.Declare(new PanelDeclaration(PanelId.EmptySpace));
+        ui.Panels.Declare(new PanelDeclaration(PanelId.Recipe));
+        ui.Panels.Declare(new PanelDeclaration(PanelId.Purchase)
+        {
+            Tabs = [new("TAB_FISH_MARKET", ui, nameof(UIMN.SwitchFishMarket)), new("TAB_STORE_MARKET", ui, nameof(UIMN.SwitchStoreMarket))],
+            Pages = ui._marketSwitch,
+        });
+        ui.Panels.Declare(new PanelDeclaration(PanelId.SearchFishResult)
+        {
+            Overlay = true, CloseTarget = catalogue, CloseAction = nameof(CollectionMN.CloseSerchFishResultPopup),
+        });
+    }
+
+    /// <summary>The counter with its six slots; each slot's worker is bound to its oven.</summary>
+    public void BuildRoom(FeatureContext context) => new KitchenLayout(context.Game, context.Widgets).Build(context.Root);
+
+    /// <summary>The fish panel is filled top to bottom: the oven information, the fish list, the catalogue's boxes.</summary>
+    public void BuildPanels(FeatureContext context)
+    {
+        var (g, w) = (context.Game, context.Widgets);
+        new OvenInfoLayout(g).Build();
+        new KitchenLayout(g, w).BuildPanels();
+        new CatalogueLayout(g, w).BuildPanels();
+    }
+
+    public void AddPhases(FeatureContext context, PhaseTable phases) =>
+        phases.Add(FramePhase.Ovens, FrameGate.Running, context.Game._kitchenMN.Update);
+}

@@ -1,0 +1,44 @@
+using System.Globalization;
+using FishGrill.Engine.Actions;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Progression;
+
+/// <summary>One exchange entry of the bank: a gold package bought with diamonds.</summary>
+public sealed class BankFinanceObjMN : IActionTarget
+{
+    /// <summary>Entry kind of a gold package.</summary>
+    public const int GoldPackage = 1;
+
+    private readonly GameData _gameData;
+
+    public BankFinanceObjMN(GameData gameData, int index)
+    {
+        _gameData = gameData;
+        this.index = index;
+        Actions.Add(nameof(PurchaseDiaOrGold), PurchaseDiaOrGold);
+    }
+
+    public ActionTable Actions { get; } = new();
+
+    public int type = GoldPackage;
+    /// <summary>Package index.</summary>
+    public int index;
+    public Label _goldLabel = new("PackageGold");
+    public Label _priceLabel = new("PackagePrice");
+
+    private BankMN Bank => _gameData._bankMN;
+
+    public void InitBankFinanceObj()
+    {
+        _goldLabel.Text = "+" + Bank._purchaseGoldCount[index].ToString("N0", CultureInfo.InvariantCulture);
+        _priceLabel.Text = Bank._needDiaValue[index].ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The entry was pressed.</summary>
+    public void PurchaseDiaOrGold()
+    {
+        if (type == GoldPackage) Bank.PurchaseGoldToDia(index);
+    }
+}

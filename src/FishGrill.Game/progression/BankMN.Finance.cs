@@ -1,0 +1,133 @@
+using System.Globalization;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Progression;
+
+// The exchange tab (gold for diamonds), the sponsor tab (the banner switch) and the present's reward.
+public sealed partial class BankMN
+{
+    /// <summary>Gold a present gives when the draw is above this share; at or below it, a diamond.</summary>
+    public const float PresentGoldChance = 0.4f;
+    public const int PresentGold = 10000;
+    public const int PresentDiamonds = 1;
+    /// <summary>Seconds between presents once the first one has been taken.</summary>
+    public const float PresentIntervalAfterFirst = 1200f;
+
+    /// <summary>Analytics event of each of the first three gold packages.</summary>
+    private static readonly string[] PackageEvents = ["buyGold1000", "buyGold15000", "buyGold200000"];
+
+    /// <summary>The gold packages' entries, by package index.</summary>
+    public List<BankFinanceObjMN> _bankFinanceObjs = new();
+    /// <summary>Active-tab markers of the three tab buttons.</summary>
+    public List<Node> _tabMarks = new();
+    public Label _diamondsLabel = new("BankDiamonds");
+    public Label _freeAdsLabel = new("BankFreeAds");
+    public Label _bannerLabel = new("BankBannerState");
+    /// <summary>The banner switch: 0 on, 1 off.</summary>
+    public List<Node> _bannerSwitch = new();
+    /// <summary>The sponsor's sign in the dining room, up while the banner switch is on.</summary>
+    public Node _sponsorSign = new("SponsorSign") { Active = false };
+    /// <summary>The "new" badges on the ways into the bank.</summary>
+    public List<Node> _bankNew = new();
+    /// <summary>The present on the main screen; tapping it runs <see cref="ShowSpecialPresentPopup"/>.</summary>
+    public Node _specialPresentObj = new("Present") { Active = false };
+
+    public bool PresentShown => _specialPresentObj.Active;
+
+    /// <summary>A gold package was pressed: asks to confirm its price.</summary>
+    public void PurchaseGoldToDia(int order)
+    {
+        if (order < 0 || order >= _purchaseGoldCount.Count) return;
+        purchaseGoldOrder = order;
+        UI.NoticePopupOpen(1, Sentence("CAPITAL_GOLD", Grouped(_needDiaValue[order]), Grouped(_purchaseGoldCount[order])), this, nameof(PurchaseGoldDone), 0);
+    }
+
+    /// <summary>Buys the package waiting for confirmation, when the diamonds are there.</summary>
+    public void PurchaseGoldDone()
+    {
+        var order = purchaseGoldOrder;
+        var price = _needDiaValue[order];
+        if (Player.diamond < price)
+        {
+            UI.NoticePopupOpen(0, Text("DIA_LACK"), null, UIMN.DefaultNoticeAction, 1);
+            return;
+        }
+        var gold = _purchaseGoldCount[order];
+        UI.NoticePopupOpen(0, Sentence("CAPITAL_GOLD_CONFIRM", Grouped(gold)), null, UIMN.DefaultNoticeAction, 0);
+        _gameData._gm.GoldGet(gold);
+        _gameData._gm.DiaGet(-price);
+        if (order < PackageEvents.Length) _gameData._analyticsMN.LogEvent(PackageEvents[order]);
+        DiaPurchaseTap();
+    }
+
+    /// <summary>The exchange tab: every package with its price, and the diamonds at hand.</summary>
+    public void DiaPurchaseTap()
+    {
+        foreach (var entry in _bankFinanceObjs) entry.InitBankFinanceObj();
+        _diamondsLabel.Text = Sentence("BANK_DIAMONDS", Player.diamond.ToString(CultureInfo.InvariantCulture));
+        ShowTab(0);
+    }
+
+    /// <summary>The sponsor tab.</summary>
+    public void GoldPurchaseTap()
+    {
+        ShowTab(2);
+        InitSponcerTap();
+    }
+
+    /// <summary>The sponsor tab: the day's sponsor rewards left and the banner switch; opening it clears the new badge.</summary>
+    public void InitSponcerTap()
+    {
+        _freeAdsLabel.Text = Sentence("FREE_ADS_REMAIN", Player.dailyFreeAdsCount.ToString(CultureInfo.InvariantCulture));
+        ShowTab(2);
+        SettingBottomAds(Player.bottomAdsOnOff);
+        _gameData._analyticsMN.LogEvent("SpawnMenu");
+        Player.sponserTap = true;
+        _gameData.SaveData();
+        BankNewChk();
+    }
+
+    /// <summary>Stores the banner switch and shows it; while on, every income tick brings 5 gold more.</summary>
+    public void SettingBottomAds(bool chk)
+    {
+        Player.bottomAdsOnOff = chk;
+        _bannerLabel.Text = Text(chk ? "UI_TITLE_82" : "UI_TITLE_83");
+        UIMN.ListOrder(_bannerSwitch, chk ? 0 : 1);
+        _sponsorSign.Active = chk;
+        if (!chk) Player.bannerTimer = 0f;
+    }
+
+    public void OnOffBottomAds()
+    {
+        SettingBottomAds(!Player.bottomAdsOnOff);
+        _gameData.SaveData();
+    }
+
+    /// <summary>The present was tapped: gold or a diamond by a fair draw, and the next present comes much later.</summary>
+    public void ShowSpecialPresentPopup() => GrantPresent(_gameData.Engine.Random.Value);
+
+    /// <summary>The present's reward for the draw <paramref name="r"/> in [0, 1]: gold above 0.4, a diamond up to it.</summary>
+    public void GrantPresent(float r)
+    {
+        if (r > PresentGoldChance)
+        {
+            UI.NoticePopupOpen(0, Text("PRESENT_MENT_GOLD"), null, UIMN.DefaultNoticeAction, 0);
+            _gameData._gm.GoldGet(PresentGold);
+        }
+        else
+        {
+            UI.NoticePopupOpen(0, Text("PRESENT_MENT_DIA"), null, UIMN.DefaultNoticeAction, 0);
+            _gameData._gm.DiaGet(PresentDiamonds);
+        }
+        _gameData._gm._specialPopupPresentTimerLimit = PresentIntervalAfterFirst;
+        SpecialPresentObjOnOff(false);
+    }
+
+    /// <summary>Shows or hides the present; hiding restarts the main loop's count of how long it has been shown.</summary>
+    public void SpecialPresentObjOnOff(bool activeChk = true)
+    {
+        _specialPresentObj.Active = activeChk;
+        if (!activeChk) _gameData._gm._specialPopupPresentShowTimer = 0f;
+    }
+}

@@ -1,0 +1,193 @@
+using System.Globalization;
+using System.Numerics;
+using FishGrill.Engine.Nodes;
+using FishGrill.Engine.Tweens;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Progression;
+
+// Loans: one at a time, interest charged at the end of every period, repaid in full.
+public sealed partial class BankMN
+{
+    /// <summary>Products below this index are simple-interest loans that cost credit points; from it on, compound.</summary>
+    public const int FirstCompoundLoan = 3;
+
+    /// <summary>The loan products' entries, by product index.</summary>
+    public List<BankLoanObjMN> _bankLoanObjs = new();
+    /// <summary>0 the loan button, 1 the repay button.</summary>
+    public List<Node> _loanBtn = new();
+    public Label _creaditPointLabel = new("BankCreditPoints");
+    public Label _loanTitleLabel = new("BankLoanTitle");
+    public Label _loanDueLabel = new("BankLoanDue");
+    public Label _loanBreakdownLabel = new("BankLoanBreakdown");
+    /// <summary>Shows the amount due while a loan runs.</summary>
+    public Node _loanDueGroup = new("BankLoanDueGroup");
+    /// <summary>The loan timer on the main screen, its interest figure and its period gauge.</summary>
+    public Node _loanTimerObj = new("LoanTimer") { Active = false };
+    public Label _loanTimerLabel = new("LoanTimerInterest");
+    public Sprite _loanTimerGauge = new("LoanTimerGauge");
+    public Tween? _loanTimerTween;
+    public float _loanTimerShownX;
+    public float _loanTimerHiddenX;
+    public float _loanTimerY;
+    private bool _loanTimerIn;
+
+    /// <summary>The loan button: asks to confirm the selected product.</summary>
+    public void LoanStart()
+    {
+        if (_gameData._bankLoanObjMN is not { } entry) return;
+        UI.NoticePopupOpen(1, Sentence("LOAN_CHK", Text(_loanTitle[entry.type])), this, nameof(LoanStartDone), 0);
+    }
+
+    /// <summary>
+    /// Takes the selected product: a simple loan spends its credit points, a compound one needs none. Only one loan
+    /// runs at a time, so a second confirmation while one runs is refused (it would replace the principal owed).
+    /// </summary>
+    public void LoanStartDone()
+    {
+        if (_gameData._bankLoanObjMN is not { } entry)
+        {
+            UI.CloseAllNoticePopup();
+            return;
+        }
+        var p = Player;
+        if (p.nowLoan)
+        {
+            UI.NoticePopupOpen(0, Text("LOAN_ALREADY"), null, UIMN.DefaultNoticeAction, 1);
+            return;
+        }
+        var product = entry.type;
+        var simple = product < FirstCompoundLoan;
+        if (simple && p.creaditPoint < _needCreaditPoint[product])
+        {
+            UI.NoticePopupOpen(0, Text("LOAN_CREADIT_LACK"), null, UIMN.DefaultNoticeAction, 1);
+            return;
+        }
+        if (simple) p.creaditPoint -= _needCreaditPoint[product];
+        p.nowLoan = true;
+        p.currentSelectLoan = product;
+        p.interestCount = 1;
+        UI.CloseAllPopup();
+        _gameData._analyticsMN.LogEvent("loanUse");
+        _gameData._gm.GoldGet((int)_loanGold[product]);
+        var title = Text(_loanTitle[product]);
+        UI.NoticePopupOpen(0, Sentence(simple ? "LOAN_CHK" : "LOAN_CONFIRM", title), null, UIMN.DefaultNoticeAction, 0);
+        ShowInterestDue();
+    }
+
+    /// <summary>Repays principal and the interest of the current period at once, when the purse holds it.</summary>
+    public void ReturnAllLoan()
+    {
+        var p = Player;
+        if (!p.nowLoan) return;
+        var (principal, interest) = CurrentInterest(p.interestCount);
+        var due = (int)(principal + interest);
+        if (due > p.gold)
+        {
+            UI.NoticePopupOpen(0, Sentence("LOAN_RETURN_LACK", Grouped(due)), null, UIMN.DefaultNoticeAction, 1);
+            return;
+        }
+        _gameData._analyticsMN.LogEvent("loanReturn");
+        p.nowLoan = false;
+        p.nowLoanTimer = 0f;
+        p.currentSelectLoan = 0;
+        TweenLoanTimer(_loanTimerObj, false);
+        UIMN.ListOrder(_loanBtn, 0);
+        SelectedEntry(0)?.SelectBankLoanObj();
+        _gameData._gm.GoldGet(-due);
+        UI.NoticePopupOpen(0, Sentence("LOAN_RETURN", Grouped(due)), null, UIMN.DefaultNoticeAction, 1);
+        InitLoanTap();
+    }
+
+    /// <summary>The loan tab: credit points, the product in view, the button that fits and, with a loan, what is due.</summary>
+    public void InitLoanTap()
+    {
+        var p = Player;
+        _creaditPointLabel.Text = Sentence("BANK_CREDIT_POINTS", p.creaditPoint.ToString(CultureInfo.InvariantCulture));
+        if (p.nowLoan) SelectedEntry(p.currentSelectLoan)?.SelectBankLoanObj();
+        else if (_gameData._bankLoanObjMN == null) SelectedEntry(0)?.SelectBankLoanObj();
+        UIMN.ListOrder(_loanBtn, p.nowLoan ? 1 : 0);
+        _loanDueGroup.Active = p.nowLoan;
+        _loanDueLabel.Text = CalcurateInterst(0);
+        _loanBreakdownLabel.Text = CalcurateInterst(1);
+        ShowTab(1);
+    }
+
+    /// <summary>0: principal and interest due now ("N1"); 1: the breakdown in brackets; anything else: "".</summary>
+    public string CalcurateInterst(int returnType)
+    {
+        var (principal, interest) = CurrentInterest(Player.interestCount);
+        return returnType switch
+        {
+            0 => Math.Truncate(principal + interest).ToString("N1", CultureInfo.InvariantCulture),
+            1 => "(" + Text("UI_TITLE_79") + ": " + principal.ToString("N0", CultureInfo.InvariantCulture)
+                 + Text("UI_TITLE_80") + ": " + interest.ToString("N1", CultureInfo.InvariantCulture) + ")",
+            _ => "",
+        };
+    }
+
+    /// <summary>Simple interest: P and P × r × count.</summary>
+    public (double Principal, double Interest) IsolationValue(int count)
+    {
+        var (principal, rate) = Product(Player.currentSelectLoan);
+        return (principal, Capped(principal, principal * rate * count));
+    }
+
+    /// <summary>Compound interest: P and P × ((1 + r)^count − 1).</summary>
+    public (double Principal, double Interest) WellfareValue(int count)
+    {
+        var (principal, rate) = Product(Player.currentSelectLoan);
+        return (principal, Capped(principal, principal * (Math.Pow(rate + 1, count) - 1)));
+    }
+
+    /// <summary>The running product's principal and its interest after <paramref name="count"/> periods.</summary>
+    public (double Principal, double Interest) CurrentInterest(int count) =>
+        Player.currentSelectLoan < FirstCompoundLoan ? IsolationValue(count) : WellfareValue(count);
+
+    private (double Principal, double Rate) Product(int index)
+    {
+        var i = Math.Clamp(index, 0, _loanGold.Count - 1);
+        return (Math.Truncate((double)_loanGold[i]), _interest[i]);
+    }
+
+    /// <summary>
+    /// Interest never makes the amount due (principal + interest) leave the range of a gold change, however long a
+    /// loan runs; a negative or undefined figure counts as none. Binary noise is rounded off first, so a charge that
+    /// is a whole amount (2 % of 5,000) is never truncated one coin short.
+    /// </summary>
+    private static double Capped(double principal, double interest) =>
+        double.IsNaN(interest) || interest < 0 ? 0 : Math.Min(Math.Round(interest, 6), int.MaxValue - principal);
+
+    /// <summary>The loan timer's figure: the interest the current period will charge.</summary>
+    private void ShowInterestDue()
+    {
+        var interest = Player.nowLoan ? Math.Truncate(CurrentInterest(Player.interestCount).Interest) : 0;
+        _loanTimerLabel.Text = "-" + interest.ToString("N0", CultureInfo.InvariantCulture);
+        _loanTimerGauge.FillAmount = Player.nowLoanTimer / loanTimerLimit;
+    }
+
+    /// <summary>Slides the loan timer in from the right edge (true) or back out of sight (false).</summary>
+    public void TweenLoanTimer(Node obj, bool direction)
+    {
+        _loanTimerIn = direction;
+        obj.Active = true;
+        var from = new Vector4(direction ? _loanTimerHiddenX : _loanTimerShownX, _loanTimerY, 0f, 0f);
+        var to = new Vector4(direction ? _loanTimerShownX : _loanTimerHiddenX, _loanTimerY, 0f, 0f);
+        if (_loanTimerTween == null)
+        {
+            obj.LocalPosition = new Vector3(to.X, to.Y, 0f);
+            return;
+        }
+        _loanTimerTween.From = from;
+        _loanTimerTween.To = to;
+        _loanTimerTween.Restart();
+    }
+
+    private BankLoanObjMN? SelectedEntry(int product) => _bankLoanObjs.FirstOrDefault(e => e.type == product);
+
+    private string Sentence(string key, string par1) => _gameData._localizationBuilder.SentenceBuild(Text(key), par1);
+
+    private string Sentence(string key, string par1, string par2) => _gameData._localizationBuilder.SentenceBuild(Text(key), par1, par2);
+
+    private static string Grouped(long value) => value.ToString("N0", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,94 @@
+using FishGrill.Game.Scene;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Progression;
+
+/// <summary>Fame, the accounts ledger, the bank and bankruptcy, research, store themes and achievements.</summary>
+public sealed class ProgressionFeature : IGameFeature
+{
+    public void Create(FeatureContext context)
+    {
+        var g = context.Game;
+        g._taxMN = new TaxMN(g);
+        g._storeMN = new StoreMN(g);
+        g._famouesMN = new FamousMN(g);
+        g._achievementMN = new AchievementMN(g);
+        g._researchCenterMN = new ResearchCenterMN(g);
+        g._bankMN = new BankMN(g);
+    }
+
+    public void Wire(FeatureContext context)
+    {
+        var g = context.Game;
+        var (fame, tax, ui, back) = (g._famouesMN, g._taxMN, g._uiMN, g._backKeyMN);
+        fame.Actions.Add(fame.CloseLevelPopup).Add(fame.CallChangeFamousLevel).Add(fame.EndUpload);
+        tax.Actions.Add(tax.OpenBankurupcyPopup).Add(tax.OpenBankurupcyInfoPopup).Add(tax.OpenReopenStaffList).Add(tax.OpenBankurupcySelectPopup);
+        ui.PanelOpened += fame.OnPanelOpened;
+        back.Register(BackKeyMN.BackKeyState.bankurupcy, back.AskBankurupcyConfirm, BackKeyGate.PanelOpen, noticeFirst: true);
+        back.Register(BackKeyMN.BackKeyState.bankurupcy_StaffPick, tax.OpenBankurupcyInfoPopup, BackKeyGate.PanelOpen, noticeFirst: true);
+        back.Register(BackKeyMN.BackKeyState.research_Bank, g._researchCenterMN.ResearchBankBack, BackKeyGate.PanelOpen, noticeFirst: true);
+        WireBank(g._bankMN, ui);
+        DeclarePanels(ui, tax);
+    }
+
+    /// <summary>The bank's buttons and notices; it always opens on its exchange tab.</summary>
+    private static void WireBank(BankMN bank, UIMN ui)
+    {
+        bank.Actions.Add(bank.LoanStart).Add(bank.LoanStartDone).Add(bank.ReturnAllLoan).Add(bank.PurchaseGoldDone)
+            .Add(bank.OnOffBottomAds).Add(bank.ShowSpecialPresentPopup).Add(bank.OpenLoanTab);
+        ui.PanelOpened += panel =>
+        {
+            if (panel == PanelId.Bank) ui.SwitchFinanceTap();
+        };
+    }
+
+    private static void DeclarePanels(UIMN ui, TaxMN tax)
+    {
+        foreach (var id in new[] { PanelId.Tax, PanelId.FameLevelChange, PanelId.FameTitle, PanelId.Research, PanelId.Achievement, PanelId.RankList })
+            ui.Panels.Declare(new PanelDeclaration(id));
+        ui.Panels.Declare(new PanelDeclaration(PanelId.Bank)
+        {
+            Tabs =
+            [
+                new("TAB_BANK_FINANCE", ui, nameof(UIMN.SwitchFinanceTap)),
+                new("TAB_BANK_LOAN", ui, nameof(UIMN.SwitchLoanTap)),
+                new("TAB_BANK_SPONSOR", ui, nameof(UIMN.SwitchSponcerTap)),
+            ],
+            Pages = ui._bankSwitch,
+        });
+        // Neither bankruptcy panel has a close button: the player must choose. The kept-staff page joins the
+        // statement when staff can be kept through a bankruptcy.
+        ui.Panels.Declare(new PanelDeclaration(PanelId.Bankurupcy)
+        {
+            Closable = false,
+            Tabs = [new("TAB_BANKRUPTCY_STATEMENT", tax, nameof(TaxMN.OpenBankurupcyInfoPopup))],
+            Pages = tax._bankurupcySwitch,
+        });
+        ui.Panels.Declare(new PanelDeclaration(PanelId.BankurupcySelect) { Closable = false });
+    }
+
+    /// <summary>The fame gauge under the fame counter; the bank's button, loan timer and sponsor sign.</summary>
+    public void BuildRoom(FeatureContext context)
+    {
+        new FameLayout(context.Game, context.Widgets).BuildGauge(context.Root);
+        new BankLayout(context.Game, context.Widgets).Build(context.Root);
+    }
+
+    public void BuildPanels(FeatureContext context)
+    {
+        var (g, w) = (context.Game, context.Widgets);
+        new BankruptcyLayout(g, w).Build();
+        new StatementLayout(g, w).Build();
+        new FameLayout(g, w).BuildPanels();
+        new BankLayout(g, w).BuildPanels();
+    }
+
+    public void AddPhases(FeatureContext context, PhaseTable phases)
+    {
+        var g = context.Game;
+        phases.Add(FramePhase.Fame, FrameGate.Always, g._famouesMN.Update);
+        phases.Add(FramePhase.Fame, FrameGate.Running, g._famouesMN.StepShownExp);
+        phases.Add(FramePhase.Bank, FrameGate.Running, g._bankMN.Update);
+        phases.Add(FramePhase.Ledger, FrameGate.Running, g._taxMN.Update);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+using FishGrill.Engine.Actions;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Progression;
+
+// The two bankruptcy panels: the choice between an advert revival and closing, and the closing statement.
+public sealed partial class TaxMN : IActionTarget
+{
+    public ActionTable Actions { get; } = new();
+
+    /// <summary>Bankruptcy pages: 0 the statement, 1 the staff to keep.</summary>
+    public List<PanelSlide> _bankurupcySwitch = new();
+
+    private UIMN UI => _gameData._uiMN;
+
+    /// <summary>The choice after the countdown: both offers name the help the closing would bring.</summary>
+    public void OpenBankurupcySelectPopup()
+    {
+        var labels = UI._labelList;
+        labels[LabelSlot.BankruptAdsCheck].Text = Text("BANKURUPCY_ADSCHK");
+        labels[LabelSlot.BankruptHelp].Text = _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_207"),
+            ReopenHelpDia().ToString(CultureInfo.InvariantCulture), ReopenHelpGold().ToString("#,0", CultureInfo.InvariantCulture));
+        UI.OpenPanel(PanelId.BankurupcySelect, sound: false);
+    }
+
+    /// <summary>The closing statement; the countdown no longer runs, only the confirmation leaves it.</summary>
+    public void OpenBankurupcyPopup()
+    {
+        _gameData._soundMN.ClickSOund(ClickSound.Bankruptcy);
+        _gameData._gm._chkBnkurupcyTimer = false;
+        UI.OpenPanel(PanelId.Bankurupcy, sound: false);
+        OpenBankurupcyInfoPopup();
+        BankurucyApply();
+        _gameData._soundMN.TimerSound(false);
+    }
+
+    public void OpenBankurupcyInfoPopup()
+    {
+        _gameData._backKeyMN.Bankurupcy();
+        UI.PopupChange(_bankurupcySwitch, 0);
+    }
+
+    public void OpenReopenStaffList()
+    {
+        _gameData._backKeyMN.Bankurupcy_Staff();
+        UI.PopupChange(_bankurupcySwitch, 1);
+    }
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Staff;
+
+/// <summary>The part-time job panel: one row per job with what it pays and how long it rests; the chosen one is ticked.</summary>
+public sealed class PartTimeLayout
+{
+    private const float RowHeight = 112f;
+
+    private readonly GameData _gameData;
+    private readonly Widgets _w;
+
+    public PartTimeLayout(GameData gameData, Widgets widgets)
+    {
+        _gameData = gameData;
+        _w = widgets;
+    }
+
+    public void Build()
+    {
+        var content = _gameData._uiMN.PanelContent(PanelId.PartTimeJob);
+        var jobs = _gameData._partTimeJobMN;
+        _w.Localized(content, "PartTimeHeading", "PARTTIME_HEADING", new Vector2(0, -390), new Vector2(560, 70), 26f).Wrap = true;
+        var top = -300f;
+        for (var job = 0; job < jobs.JobCount; job++)
+        {
+            var entry = new PartTimeJobObjMN(_gameData, job);
+            jobs._partTimeJobObj.Add(entry);
+            BuildRow(content, entry, new Vector2(0, top + job * RowHeight));
+        }
+    }
+
+    private void BuildRow(Node content, PartTimeJobObjMN entry, Vector2 at)
+    {
+        var row = content.Add(new Button("PartTimeJob" + entry.index, "row") { Position2 = at, Size = new Vector2(580, RowHeight - 12), Target = entry, ActionName = nameof(PartTimeJobObjMN.PartTimeJobChoice) });
+        row.Add(new Sprite("PartTimeJobIcon", "icon_parttime") { Position2 = new Vector2(-240, 0), Size = new Vector2(64, 64) });
+        Place(row, entry._title, new Vector2(10, -18), new Vector2(400, 34), 28f);
+        Place(row, entry._explain, new Vector2(10, 20), new Vector2(400, 28), 21f).Color = Rgba.FromHex("#8a6a4a");
+        var select = row.Add(entry._select);
+        select.Position2 = new Vector2(240, 0);
+        select.Add(new Sprite("PartTimeJobTick", "ui_check") { Size = new Vector2(52, 52) });
+    }
+
+    private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize)
+    {
+        label.Position2 = at;
+        label.Size = size;
+        label.FontSize = fontSize;
+        label.Align = TextAlign.Left;
+        label.Color = Widgets.Ink;
+        parent.Add(label);
+        return label;
+    }
+}

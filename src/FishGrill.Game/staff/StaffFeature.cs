@@ -1,0 +1,86 @@
+using FishGrill.Game.Scene;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Staff;
+
+/// <summary>The roster, the workers at the ovens, the recruitment draw, the manager, buffs, part-time jobs and the staff panels.</summary>
+public sealed class StaffFeature : IGameFeature
+{
+    public void Create(FeatureContext context)
+    {
+        var g = context.Game;
+        g._staffMN = new StaffMN(g);
+        g._managerMN = new ManagerMN(g);
+        g._staffBuffMN = new StaffBuffMN(g);
+        g._partTimeJobMN = new PartTimeJobMN(g);
+        g._gotchaMN = new GotChaMN(g);
+    }
+
+    public void Wire(FeatureContext context)
+    {
+        var g = context.Game;
+        var (staff, draw, ui) = (g._staffMN, g._gotchaMN, g._uiMN);
+        staff.Actions.Add(staff.TotalFireStaff).Add(staff.TotalFireStaffDone).Add(staff.GetDiaFirstStaff).Add(staff.GetDiaExpMaxStaff)
+            .Add(staff.FatigueClear_Dia).Add(staff.FatigueCleareDone).Add(staff.FireOldStaffHireNewStaff).Add(staff.FireStep)
+            .Add(staff.FireDone).Add(staff.MentAnswerYes).Add(staff.MentAnswerNo).Add(staff.ResetStaffObjMNMentTimer)
+            .Add(staff.HireStaffBtn).Add(staff.ClearInterViewList).Add(staff.ClearInterViewListDone).Add(staff.OpenPositionPicker)
+            .Add(staff.ClosePositionPicker).Add(staff.StaffMentYes).Add(staff.StaffMentNo).Add(staff.StaffMentGold)
+            .Add(staff.StaffMentDust).Add(staff.CloseStaffMent);
+        draw.Actions.Add(draw.NormarGotChaBtn).Add(draw.PrimiumGotchaBtn).Add(draw.UltraGotchaBtn)
+            .Add(draw.NormarGotcha).Add(draw.PrimiumGotcha).Add(draw.UltraGotcha);
+        WirePost(g);
+        ui.PanelOpened += staff.OnPanelOpened;
+        g._backKeyMN.Register(BackKeyMN.BackKeyState.staff_Manager, staff.StaffManagerBack, BackKeyGate.Running, noticeFirst: true);
+        ui.Panels.Declare(new PanelDeclaration(PanelId.Staff)
+        {
+            Tabs =
+            [
+                new("TAB_STAFF_ROSTER", ui, nameof(UIMN.OpenStaffPopup_Route0)), new("UI_STAFF_TAB_INTERVIEW", ui, nameof(UIMN.OpenStaffPopup_Route1)),
+                new("TAB_STAFF_CATALOGUE", ui, nameof(UIMN.OpenStaffDictionary)),
+            ],
+            Pages = ui._staffMarketSwitch,
+        });
+        ui.Panels.Declare(new PanelDeclaration(PanelId.InterviewResult) { Overlay = true, CloseAction = nameof(UIMN.CloseInterViewPopup) });
+        ui.Panels.Declare(new PanelDeclaration(PanelId.PartTimeJob));
+        ui.Panels.Declare(new PanelDeclaration(PanelId.ManagerInfo) { CloseAction = nameof(UIMN.CloseManagerInfoPopup) });
+        ui.Panels.Declare(new PanelDeclaration(PanelId.StaffMent) { CloseTarget = staff, CloseAction = nameof(StaffMN.CloseStaffMent) });
+        ui.Panels.Declare(new PanelDeclaration(PanelId.SelectStaffPos));
+    }
+
+    /// <summary>The manager post, its skill's switch, the part-time job, the roster's sort modes and the kept-staff slots.</summary>
+    private static void WirePost(Core.GameData g)
+    {
+        var (staff, manager, buff, jobs, ui) = (g._staffMN, g._managerMN, g._staffBuffMN, g._partTimeJobMN, g._uiMN);
+        staff.Actions.Add(staff.Manager_Hire).Add(staff.FireManager).Add(staff.FireOldManagerHireNewManager)
+            .Add(staff.ArrangeTotalStatus).Add(staff.ArrangeWorkingType).Add(staff.ArrangeExp).Add(staff.ArrangeFatigue)
+            .Add(staff.ChoiceReOpenStaffGet).Add(staff.BuySlot_Dia_Done);
+        manager.Actions.Add(manager.ClickStaffMentDialog).Add(manager.OpenStaffInfoPopup);
+        buff.Actions.Add(buff.ManagerAutoGrilledChk);
+        jobs.Actions.Add(jobs.ApplyPartTimeBuff);
+        ui.Actions.Add(ui.OpenStaffDictionary);
+    }
+
+    /// <summary>The manager behind the counter, the part-time button and the automatic-grilling switch.</summary>
+    public void BuildRoom(FeatureContext context) => new ManagerLayout(context.Game, context.Widgets).Build(context.Root);
+
+    public void BuildPanels(FeatureContext context)
+    {
+        var (g, w) = (context.Game, context.Widgets);
+        new TalkLayout(g, w).Build();
+        new StaffLayout(g, w).Build();
+        new StaffPopupLayout(g, w).Build();
+        new PartTimeLayout(g, w).Build();
+        new KeptStaffLayout(g, w).Build();
+    }
+
+    public void AddPhases(FeatureContext context, PhaseTable phases)
+    {
+        var g = context.Game;
+        phases.Add(FramePhase.StaffWorkers, FrameGate.Running, () => g._staffMN.UpdateWorkers(g.Engine.Clock.Delta));
+        phases.Add(FramePhase.Manager, FrameGate.Running, () =>
+        {
+            g._managerMN.Update(g.Engine.Clock.Delta);
+            g._partTimeJobMN.Update(g.Engine.Clock.Delta);
+        });
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using FishGrill.Engine.Actions;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.UI;
+
+/// <summary>The row of buttons along the bottom of the main screen that open the panels.</summary>
+public sealed class BottomBarLayout
+{
+    // Low enough that the kitchen's bottom row of slots, price tags included, stays clear of the bar.
+    private const float Y = 584f;
+    private const float Slot = 100f;
+
+    private readonly GameData _gameData;
+    private readonly Widgets _w;
+
+    public BottomBarLayout(GameData gameData, Widgets widgets)
+    {
+        _gameData = gameData;
+        _w = widgets;
+    }
+
+    public void Build(Node root)
+    {
+        var ui = _gameData._uiMN;
+        var gm = _gameData._gm;
+        (string Icon, string Caption, IActionTarget Target, string Action)[] entries =
+        [
+            ("bar_recipe", "BAR_RECIPE", ui, nameof(UIMN.OpenRecipePopup)),
+            ("bar_market", "BAR_MARKET", ui, nameof(UIMN.OpenPuhcasePopup)),
+            ("bar_staff", "BAR_STAFF", ui, nameof(UIMN.OpenStaffPopup)),
+            ("bar_ledger", "BAR_LEDGER", ui, nameof(UIMN.ShowTaxPaper)),
+            ("bar_dust", "BAR_DUST", ui, nameof(UIMN.OpenMicrodustInfoPopup)),
+            ("bar_fame", "BAR_FAME", ui, nameof(UIMN.OpenFamousLevelTitlePopup)),
+            ("bar_option", "BAR_OPTION", gm, nameof(GM.OpenOptionPopup)),
+        ];
+        var bar = root.Add(new Sprite("BottomBar", "ui_bar") { Position2 = new Vector2(0, Y), Size = new Vector2(720, 122) });
+        ui._bottomAdsPopupPos.Add(bar);
+        ui._bottomAdsPopupPos_Standard.Add(bar.LocalPosition);
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var (icon, caption, target, action) = entries[i];
+            var x = (i - (entries.Length - 1) / 2f) * Slot;
+            var button = bar.Add(new Button("Bar" + action, "button_round") { Position2 = new Vector2(x, -12), Size = new Vector2(82, 82), Target = target, ActionName = action });
+            button.Add(new Sprite("Bar" + action + "Icon", icon) { Size = new Vector2(56, 56) });
+            var label = _w.Localized(bar, "Bar" + action + "Caption", caption, new Vector2(x, 41), new Vector2(Slot, 24), 18f, Rgba.White);
+            label.Outline = Widgets.Ink;
+            if (target == gm) AddCloudBadge(button);
+        }
+    }
+
+    /// <summary>Tells a new player once that the options hold the cloud save.</summary>
+    private void AddCloudBadge(Node button)
+    {
+        var badge = button.Add(_gameData._uiMN._socialCloudNew);
+        badge.Add(new Sprite("CloudNewDot", "ui_badge") { Size = new Vector2(30, 30) });
+        badge.Position2 = new Vector2(32, -32);
+    }
+}

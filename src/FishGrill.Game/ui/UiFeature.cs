@@ -1,0 +1,104 @@
+using FishGrill.Game.Core;
+using FishGrill.Game.Scene;
+
+namespace FishGrill.Game.UI;
+
+/// <summary>
+/// The presentation: sound, the popup and notice service, the back key, the start-up screens and the tutorial. It also
+/// frames the scene for the other features: the main screen first, the panel set over their rooms, the notices over
+/// their panels, and the start-up screens over everything.
+/// </summary>
+public sealed class UiFeature : IGameFeature
+{
+    public IntroMN Intro { get; private set; } = null!;
+    public FirstOrderGuide Guide { get; private set; } = null!;
+
+    public void Create(FeatureContext context)
+    {
+        var g = context.Game;
+        g._soundMN = new SoundMN(g);
+        g._uiMN = new UIMN(g);
+        g._backKeyMN = new BackKeyMN(g);
+        g._loadingDelay = new LoadingDelay(g);
+        g._loadingMN = new LoadingMN(g);
+        g._tutorialMN = new TutorialMN(g);
+        g._noticeMN = new NoticeMN(g);
+        g._spriteLoadMN = new SpriteLoadMN(g);
+        g._animationMN = new AnimationMN(g);
+        Intro = new IntroMN(g);
+        Guide = new FirstOrderGuide(g);
+    }
+
+    public void Wire(FeatureContext context)
+    {
+        var g = context.Game;
+        var sound = g._soundMN;
+        sound.Actions.Add(sound.BGMOnOff).Add(sound.SoundOnOff);
+        g._loadingMN.Actions.Add("StartGame", g._loadingMN.GameStartBtnClick);
+        Intro.Actions.Add(Intro.EndIntro).Add(Intro.SkipCaption);
+        AddPopupActions(g._uiMN);
+        WireBackKey(g, Intro);
+        g._uiMN.Panels.Declare(new PanelDeclaration(PanelId.InputName) { Overlay = true, CloseAction = nameof(UIMN.CloseInputNamePopup) });
+    }
+
+    private static void AddPopupActions(UIMN ui)
+    {
+        ui.Actions.Add(ui.CloseAllNoticePopup).Add(ui.CloseAllPopup).Add(ui.HomeScene).Add(ui.SetNotification)
+            .Add(ui.OpenEmptySpacePopup).Add(ui.OpenRecipePopup).Add(ui.OpenPuhcasePopup).Add(ui.OpenPuhcasePopup_1)
+            .Add(ui.StorePurchaseList).Add(ui.SwitchFishMarket).Add(ui.SwitchStoreMarket).Add(ui.OpenStaffInfoPopup)
+            .Add(ui.OpenStaffPopup).Add(ui.OpenStaffPopup_Route0).Add(ui.OpenStaffPopup_Route1).Add(ui.OpenStaffPopup_Route2)
+            .Add(ui.CloseManagerInfoPopup).Add(ui.ShowTaxPaper).Add(ui.ShowTaxPaperInWeek)
+            .Add(ui.OpenPartTimeJobPopup).Add(ui.OpenFamouseLevelChangePopup).Add(ui.OpenFamousLevelTitlePopup)
+            .Add(ui.OpenManagerInfoPopup).Add(ui.OpenMicrodustInfoPopup).Add(ui.OpenBankPopup).Add(ui.SwitchFinanceTap)
+            .Add(ui.SwitchLoanTap).Add(ui.SwitchSponcerTap).Add(ui.OpenGodBlessPopup).Add(ui.OpenResearchCenterPopup)
+            .Add(ui.OpenAchievementPopup).Add(ui.ShowSelectStaffPos).Add(ui.OpenRankList).Add(ui.SocialSharePopup)
+            .Add(ui.RewardTap).Add(ui.FacebookTap).Add(ui.RecommandRewardList).Add(ui.OpenInputNamePopup)
+            .Add(ui.CloseInputNamePopup).Add(ui.OpenStarScorePopup).Add(ui.CloseStarScorePopup).Add(ui.CloseInterViewPopup)
+            .Add(ui.CloseInputResultPopup).Add(ui.OnOffCouponPopup).Add(ui.PopUpMDLocal).Add(ui.PopCloseMDLocal)
+            .Add(nameof(UIMN.ShowInputResultPopup), () => ui.ShowInputResultPopup());
+    }
+
+    private static void WireBackKey(GameData g, IntroMN intro)
+    {
+        var back = g._backKeyMN;
+        g.Engine.Input.BackPressed = back.BackKeyDown;
+        back.Actions.Add(back.BankurupcyConfirm).Add(back.AskBankurupcyConfirm).Add(back.Research_Bank).Add(back.GodBless).Add(back.CanExit);
+        // Escape on the story acts as "Skip all".
+        back.Register(BackKeyMN.BackKeyState.intro, intro.EndIntro);
+        back.Register(BackKeyMN.BackKeyState.tutorial, g._tutorialMN.EndTutorial, noticeFirst: true);
+        back.Register(BackKeyMN.BackKeyState.normal, back.BasicBackKey, BackKeyGate.Running);
+        back.Register(BackKeyMN.BackKeyState.canExit, back.CanExitBack);
+        back.Register(BackKeyMN.BackKeyState.notice, g._noticeMN.ReadChk);
+    }
+
+    /// <summary>The main screen: backgrounds, the counters and readouts, the night overlay, the toasts.</summary>
+    public void BuildScreen(FeatureContext context) => new MainScreenLayout(context.Game, context.Widgets).Build(context.Root);
+
+    /// <summary>The bottom bar and the panel set, over every feature's room.</summary>
+    public void BuildPanelSet(FeatureContext context)
+    {
+        new BottomBarLayout(context.Game, context.Widgets).Build(context.Root);
+        new PanelLayout(context.Game, context.Widgets).Build(context.Root);
+    }
+
+    /// <summary>The language popup and the notice over every panel, the toasts above them, then the start-up screens.</summary>
+    public void BuildCover(FeatureContext context)
+    {
+        var ui = context.Game._uiMN;
+        new FirstOrderGuideLayout(Guide).Build(context.Root);
+        new NoticeLayout(context.Game, context.Widgets).Build(context.Root);
+        ui._toastPopup.SetAsLastSibling();
+        ui._popupToastPopup.SetAsLastSibling();
+        new LoadingLayout(context.Game).Build(context.Root);
+        new IntroLayout(context.Game, Intro).Build(context.Root);
+    }
+
+    public void AddPhases(FeatureContext context, PhaseTable phases)
+    {
+        var g = context.Game;
+        phases.Add(FramePhase.Guide, FrameGate.Running, Guide.Update);
+        phases.Add(FramePhase.StartUpScreens, FrameGate.Always, Intro.Update);
+        phases.Add(FramePhase.StartUpScreens, FrameGate.Always, g._loadingMN.Update);
+        phases.Add(FramePhase.StartUpScreens, FrameGate.Always, g._loadingDelay.Update);
+    }
+}

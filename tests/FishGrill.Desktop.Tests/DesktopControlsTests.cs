@@ -1,0 +1,168 @@
+using System.Numerics;
+using FishGrill.Desktop.Hosting;
+using FishGrill.Desktop.Input;
+using FishGrill.Engine.Nodes;
+using FishGrill.Engine.Storage;
+using FishGrill.Game.Core;
+using FishGrill.Game.Persistence;
+using FishGrill.Game.Scene;
+using FishGrill.Game.UI;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace FishGrill.Desktop.Tests;
+
+public class DesktopControlsTests
+{
+    private static readonly ScreenRect Main = new(0, 0, 1920, 1080);
+    private static readonly ScreenRect LeftOfMain = new(-1280, 0, 1280, 1024);
+
+    public static TheoryData<string, ScreenRect, ScreenRect[], int, int, bool> Placements => new()
+    {
+        { "on the monitor: kept as it was", new ScreenRect(200, 100, 540, 960), [Main], 540, 960, true },
+        { "on a second monitor left of the first", new ScreenRect(-900, 40, 540, 960), [Main, LeftOfMain], 540, 960, true },
+        { "that monitor is gone: centred on the one left", new ScreenRect(-900, 40, 540, 960), [Main], 540, 960, false },
+        { "title bar above the screen's top: centred", new ScreenRect(300, -500, 540, 960), [Main], 540, 960, false },
+        { "barely a corner on screen: centred", new ScreenRect(1900, 500, 540, 960), [Main], 540, 960, false },
+        { "taller than today's screen: shrunk to it", new ScreenRect(0, 0, 900, 1600), [Main], 900, 1080, true },
+        { "smaller than the smallest window: grown", new ScreenRect(10, 10, 100, 100), [Main], WindowMemory.MinWidth, WindowMemory.MinHeight, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void A_remembered_window_opens_where_it_can_be_seen(string why, ScreenRect remembered, ScreenRect[] monitors, int width, int height, bool keepsPosition)
+    {
+        var (w, h, position) = WindowMemory.Fit(remembered, monitors);
+        Assert.True((width, height, keepsPosition) == (w, h, position != null), why);
+        if (position is var (x, y)) Assert.Equal((remembered.X, remembered.Y), (x, y));
+    }
+
+    [Fact]
+    public void The_window_place_survives_a_relaunch_and_a_first_launch_has_none()
+    {
+        var folder = Directory.CreateTempSubdirectory("fishgrill-window").FullName;
+        var settings = Settings(folder);
+        Assert.Null(WindowMemory.Load(settings));
+
+        var placement = new WindowPlacement(new ScreenRect(-700, 30, 600, 1000), Fullscreen: true);
+        WindowMemory.Save(settings, placement);
+
+        Assert.Equal(placement, WindowMemory.Load(Settings(folder)));
+    }
+
+    [Theory]
+    [InlineData("never focused (a display without a window manager): plays on", new[] { false, false, false }, false)]
+    [InlineData("focused, then another window took the focus: paused", new[] { true, false }, true)]
+    [InlineData("focus came back: plays on", new[] { true, false, true }, false)]
+    public void The_game_pauses_only_when_the_player_left_the_window(string why, bool[] focusOverFrames, bool paused)
+    {
+        var pause = new FocusPause();
+        foreach (var focused in focusOverFrames) pause.Update(focused, minimized: false, enabled: true);
+        Assert.True(pause.Paused == paused, why);
+    }
+
+    [Fact]
+    public void Minimizing_pauses_and_the_setting_turned_off_never_does()
+    {
+        var pause = new FocusPause();
+        Assert.True(pause.Update(focused: false, minimized: true, enabled: true));
+        Assert.False(pause.Update(focused: false, minimized: true, enabled: false));
+        Assert.False(pause.Update(focused: true, minimized: false, enabled: true));
+        Assert.False(pause.Update(focused: false, minimized: false, enabled: false));
+    }
+
+    [Fact]
+    public void A_number_key_chooses_an_oven_and_space_opens_its_fish_list()
+    {
+        using var game = Playing();
+        var keys = new KeyboardPlay(game.Scene);
+
+        keys.ChooseSlot(0);
+        keys.TapChosen();
+        game.Step(1f);
+
+        Assert.Equal("OvenSlot0", keys.Chosen?.Name);
+        Assert.True(game.Data._uiMN.IsPanelShown(PanelId.Recipe), "the fish list of the first oven did not open");
+    }
+
+    [Fact]
+    public void A_bar_letter_opens_its_panel_but_not_through_an_open_notice()
+    {
+        using var game = Playing();
+        var keys = new KeyboardPlay(game.Scene);
+
+        Assert.True(keys.OpenBar('u'));
+        game.Step(1f);
+        Assert.True(game.Data._uiMN.IsPanelShown(PanelId.Option), "the options did not open");
+
+        game.Data._uiMN.NoticePopupOpen(0, "a notice", null, "", 0);
+        game.Frame();
+        Assert.False(keys.OpenBar('W'), "the market button was pressed through the notice");
+    }
+
+    [Fact]
+    public void Tab_moves_only_over_what_a_tap_could_reach()
+    {
+        using var game = Playing();
+        var keys = new KeyboardPlay(game.Scene);
+        game.Data._uiMN.NoticePopupOpen(0, "a notice", null, "", 0);
+        game.Frame();
+
+        var seen = new HashSet<Node>();
+        for (var i = 0; i < 20; i++)
+        {
+            keys.MoveChoice(1);
+            seen.Add(keys.Chosen!);
+        }
+
+        Assert.NotEmpty(seen);
+        Assert.All(seen, n => Assert.Same(n, Reached(game, n)));
+        Assert.DoesNotContain(seen, n => n.Name.StartsWith("OvenSlot", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_display_options_start_on_normal_and_step_through_their_sizes()
+    {
+        using var game = Playing();
+        var settings = game.Engine.Settings;
+        var display = (DisplayOptions)AnyButton(game, nameof(DisplayOptions.TextSizeChange)).Target!;
+        Assert.True(DisplayOptions.PauseOnFocusLoss(settings));
+        Assert.Equal(100, DisplayOptions.TextSize(settings));
+
+        display.FocusPauseOnOff();
+        var sizes = new List<int>();
+        for (var i = 0; i < DisplayOptions.TextSizes.Length; i++)
+        {
+            display.TextSizeChange();
+            sizes.Add(DisplayOptions.TextSize(settings));
+        }
+        settings.SetInt(DisplayOptions.TextSizeKey, 7);
+
+        Assert.False(DisplayOptions.PauseOnFocusLoss(settings));
+        Assert.Equal([115, 130, 100], sizes);
+        Assert.Equal(100, DisplayOptions.TextSize(settings));
+    }
+
+    private static Node? Reached(HeadlessGame game, Node node)
+    {
+        for (var hit = game.Scene.Engine.Input.HitTest(node.WorldPosition); hit != null; hit = hit.Parent)
+        {
+            if (hit == node) return node;
+        }
+        return null;
+    }
+
+    private static SettingsStore Settings(string folder) => new(Path.Combine(folder, "settings.json"), NullLogger.Instance, () => DateTime.UtcNow);
+
+    /// <summary>A returning player's game without a window, open for play.</summary>
+    private static HeadlessGame Playing()
+    {
+        var folder = HeadlessGame.TempFolder("keys");
+        File.WriteAllBytes(Path.Combine(folder, SaveFiles.MainFileName), RecordSerializer.Serialize(new PlayerData()));
+        var game = new HeadlessGame(new HeadlessOptions { DataFolder = folder, RemoveFolderAtEnd = true });
+        game.RunUntilPlaying();
+        return game;
+    }
+
+    private static Button AnyButton(HeadlessGame game, string action) =>
+        game.Engine.Root.Descendants().OfType<Button>().First(b => b.ActionName == action);
+}
