@@ -16,6 +16,8 @@ public sealed record SimOptions
     /// <summary>Fixed frame time in seconds; small enough for the ovens' tick, large enough to run fast.</summary>
     public float FrameTime { get; init; } = 1f / 30f;
     public bool Progress { get; init; } = true;
+    /// <summary>Play the tutorial through from an empty data folder before the hours of play.</summary>
+    public bool Tutorial { get; init; }
 
     /// <summary>Parses and reads in one step; a mistake throws with every message the parser found.</summary>
     public static SimOptions Parse(IReadOnlyList<string> args)
@@ -79,11 +81,13 @@ public sealed class SimCommandLine
 
     private readonly Option<bool> _noProgress = new("--no-progress") { Description = "Print no progress bar" };
 
+    private readonly Option<bool> _tutorial = new("--tutorial") { Description = "Play the tutorial through its controls first (needs an empty data folder)" };
+
     public SimCommandLine()
     {
         Command = new RootCommand("Plays the game headless with a bot and writes balancing figures.")
         {
-            _hours, _seed, _accuracy, _out, _dataDir, _frameTime, _noProgress,
+            _hours, _seed, _accuracy, _out, _dataDir, _frameTime, _noProgress, _tutorial,
         };
     }
 
@@ -99,6 +103,7 @@ public sealed class SimCommandLine
         DataDir = result.GetValue(_dataDir),
         FrameTime = result.GetValue(_frameTime),
         Progress = !result.GetValue(_noProgress),
+        Tutorial = result.GetValue(_tutorial),
     };
 
     private static double Number(ArgumentResult result, string option, Func<double, bool> valid, string rule)

@@ -39,6 +39,7 @@ public sealed class Simulation : IDisposable
     {
         using var sim = new Simulation(options);
         var watch = Stopwatch.StartNew();
+        if (options.Tutorial) sim.PlayTutorial();
         var samples = sim.RunMinutes((int)Math.Ceiling(options.Hours * 60), progress);
         var ratio = samples.Count * 60.0 / Math.Max(watch.Elapsed.TotalSeconds, 1e-6);
         return new SimResult(samples, ratio, sim.Errors, sim.TakeTotals());
@@ -70,6 +71,30 @@ public sealed class Simulation : IDisposable
         Platform.UtcNow = Platform.UtcNow.AddSeconds(_options.FrameTime);
         Bot.Act(_options.FrameTime);
         Game.Frame(_options.FrameTime);
+    }
+
+    /// <summary>Longest a tutorial may take in game seconds before the run counts it as not completed.</summary>
+    private const double TutorialLimitSeconds = 3600;
+
+    /// <summary>
+    /// From an empty data folder: plays the tutorial through its visible controls until the restaurant opens, and
+    /// notes in the totals whether it got there and after how many game seconds.
+    /// </summary>
+    public void PlayTutorial()
+    {
+        var bot = new TutorialBot(Game);
+        var seconds = 0.0;
+        while (!bot.Finished && seconds < TutorialLimitSeconds)
+        {
+            Game.TryPress("EndIntro");
+            if (Data._gameLoadingState == LoadingState.WaitingForStart) Game.TryPress("StartGame");
+            Platform.UtcNow = Platform.UtcNow.AddSeconds(_options.FrameTime);
+            bot.Act(_options.FrameTime);
+            Game.Frame(_options.FrameTime);
+            seconds += _options.FrameTime;
+        }
+        Bot.Tally.TutorialCompleted = bot.Finished;
+        Bot.Tally.TutorialSeconds = Math.Round(seconds, 1);
     }
 
     /// <summary>

@@ -45,7 +45,11 @@ public sealed class Tally(GameData data)
     public double FirstClientSeconds { get; private set; } = -1;
 
     public SimTotals Totals() => new(FeverCount, ChallengesWon, ChallengesLost, GiftsTaken, LoansTaken, LoansRepaid, Bankruptcies,
-        ManagerAppointed, Math.Max(0, FishLaid - FishLaidByHand), PartTimeTaps, FirstClientSeconds);
+        ManagerAppointed, Math.Max(0, FishLaid - FishLaidByHand), PartTimeTaps, FirstClientSeconds, TutorialCompleted, TutorialSeconds);
+
+    /// <summary>With --tutorial: the bot played the tutorial to the restaurant, and how long that took in game seconds.</summary>
+    public bool? TutorialCompleted { get; set; }
+    public double? TutorialSeconds { get; set; }
 
     /// <summary>Notes the play time of the first payment, once.</summary>
     public void NoteFirstClient(double secondsSinceStart)
@@ -151,7 +155,8 @@ public sealed class Tally(GameData data)
 
 /// <summary>What a run brought about, counted over the whole run.</summary>
 public sealed record SimTotals(int FeverCount, int ChallengesWon, int ChallengesLost, int GiftsTaken, int LoansTaken, int LoansRepaid, int Bankruptcies,
-    int ManagerAppointed, int AutoLaidFish, int PartTimeTaps, double FirstClientSeconds)
+    int ManagerAppointed, int AutoLaidFish, int PartTimeTaps, double FirstClientSeconds,
+    bool? TutorialCompleted = null, double? TutorialSeconds = null)
 {
     // Counted by the run's own local service layers.
     public int AdvertsWatched { get; init; }

@@ -17,6 +17,7 @@ public static class ArtSets
         BankArt.Register,
         EventArt.Register,
         DesktopArt.Register,
+        TutorialArt.Register,
     ];
 
     public static void RegisterAll(ArtBook book)

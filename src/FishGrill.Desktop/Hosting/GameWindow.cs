@@ -105,7 +105,7 @@ public sealed class GameWindow
 
     private void Play(MainScene scene, DesktopPlatform platform, SynthSound sound, NodeRenderer renderer, RenderTexture2D canvas, FrameLoop loop)
     {
-        var input = new PointerInput(scene);
+        using var input = new PointerInput(scene);
         var controls = new DesktopControls(scene, sound, renderer.Labels, _loggers);
         while (!platform.QuitRequested && loop.Continues())
         {

@@ -10,18 +10,23 @@ namespace FishGrill.Desktop.Input;
 /// Mouse and keyboard to the scene: a click is a tap (on release, unless the pointer dragged), a drag or the wheel
 /// scrolls the list under it, Escape is the back key, and typing goes to the focused text field.
 /// </summary>
-public sealed class PointerInput
+public sealed class PointerInput : IDisposable
 {
     private const float DragThreshold = 14f;
     private const float WheelStep = 70f;
     private readonly MainScene _scene;
+    /// <summary>Every press and release as an event where the X server gives them; otherwise the button's state per frame.</summary>
+    private readonly X11ButtonEvents? _buttonEvents;
+    private readonly List<bool> _edges = new();
     private Vector2? _pressStart;
     private Vector2 _lastPoint;
     private bool _dragging;
+    private bool _down;
 
-    public PointerInput(MainScene scene)
+    public PointerInput(MainScene scene, bool listenToButtonEvents = true)
     {
         _scene = scene;
+        if (listenToButtonEvents) _buttonEvents = X11ButtonEvents.TryOpen();
     }
 
     /// <summary>The tappable node under the pointer; null outside the canvas.</summary>
@@ -34,28 +39,57 @@ public sealed class PointerInput
         var point = box.ToCanvas(windowPoint);
         var inside = box.Contains(windowPoint);
         Hovered = inside ? _scene.Engine.Input.HitTest(point) : null;
-        PollButton(point, inside);
+        Button(point, inside, ButtonEdges());
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f && inside) _scene.QueueScroll(point, -wheel * WheelStep);
         PollKeys();
     }
 
-    private void PollButton(Vector2 point, bool inside)
+    /// <summary>The left button's presses (true) and releases since the last frame, in order.</summary>
+    private List<bool> ButtonEdges()
     {
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && inside)
+        _edges.Clear();
+        if (_buttonEvents != null)
         {
-            _pressStart = point;
-            _lastPoint = point;
-            _dragging = false;
+            _buttonEvents.Drain(_edges);
+            // Clicks meant for other windows are not ours.
+            if (!Raylib.IsWindowFocused()) _edges.Clear();
+            return _edges;
         }
-        if (_pressStart is not { } start) return;
-        if (Raylib.IsMouseButtonDown(MouseButton.Left))
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) _edges.Add(true);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) _edges.Add(false);
+        return _edges;
+    }
+
+    /// <summary>
+    /// One frame of the button at the pointer's canvas point: each press starts a touch, each release ends it,
+    /// so a press and release seen in the same frame is a tap; a touch that travels far enough scrolls instead.
+    /// </summary>
+    internal void Button(Vector2 point, bool inside, IReadOnlyList<bool> edges)
+    {
+        foreach (var press in edges)
         {
-            if (!_dragging && Vector2.Distance(point, start) > DragThreshold) _dragging = true;
-            if (_dragging && point.Y != _lastPoint.Y) _scene.QueueScroll(start, _lastPoint.Y - point.Y);
-            _lastPoint = point;
-            return;
+            _down = press;
+            if (press) Press(point, inside);
+            else Release(point);
         }
+        if (!_down || _pressStart is not { } start) return;
+        if (!_dragging && Vector2.Distance(point, start) > DragThreshold) _dragging = true;
+        if (_dragging && point.Y != _lastPoint.Y) _scene.QueueScroll(start, _lastPoint.Y - point.Y);
+        _lastPoint = point;
+    }
+
+    private void Press(Vector2 point, bool inside)
+    {
+        if (!inside) return;
+        _pressStart = point;
+        _lastPoint = point;
+        _dragging = false;
+    }
+
+    private void Release(Vector2 point)
+    {
+        if (_pressStart == null) return;
         if (!_dragging)
         {
             FocusTextField(point);
@@ -64,6 +98,8 @@ public sealed class PointerInput
         _pressStart = null;
         _dragging = false;
     }
+
+    public void Dispose() => _buttonEvents?.Dispose();
 
     private void PollKeys()
     {

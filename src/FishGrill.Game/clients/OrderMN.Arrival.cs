@@ -15,7 +15,8 @@ public sealed partial class OrderMN
         }
         var random = _gameData.Engine.Random;
         var r = random.Value;
-        var n = random.Range(1, Math.Max(1, row.maxOrder) + 1);
+        // The tutorial's client wants one fish, so a lesson's one grilled fish completes the order.
+        var n = _gameData._isNowTutorial ? 1 : random.Range(1, Math.Max(1, row.maxOrder) + 1);
         var types = new List<int>();
         var counts = new List<int>();
         int guestIndex;

@@ -40,7 +40,7 @@ public sealed partial class OrderObj
             {
                 _gameData._soundMN.ClickSOund(pleased ? ClickSound.Pleased : ClickSound.Displeased);
                 SetAnimation(pleased ? AnimHappy : AnimAngry);
-                _gameData._uiMN.ToastPopup(l.Get(key));
+                _gameData._uiMN.RoomToast(l.Get(key));
             }
         }
         else

@@ -100,8 +100,8 @@ public sealed partial class OrderObj
         orderResult = _totalOrderCount > 0 ? _totalGrilledState / _totalOrderCount : 0f;
         if (orderResult > -0.5f) purchaseCost = ClampGold(purchaseCost + store.StoreSkin_Skill3());
         if (_gameData._gm._feverStartChk) purchaseCost = ClampGold(purchaseCost * _gameData._gm._feverCostRate);
+        // The sale is booked when its coin is credited, together with the gold (ResultObjMN).
         _resultObj.Add(_orderMN.MakeResult(ResultObjMN.ObjType.gold, Root.Position2, purchaseCost));
-        _gameData._taxMN.ApplyTaxData(LedgerEntry.FishSale, (int)purchaseCost, 0f);
         purhcaseCount--;
         Kitchen.SaveGrilledFishData();
         LeaveQueue(false);

@@ -3,6 +3,7 @@ using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Clients;
@@ -131,7 +132,9 @@ public sealed class ResultObjMN : IActionTarget
         if (Credited) return;
         Burst();
         Credit();
-        _gameData._gm.GoldGet((int)OrderObj.ClampGold(_sendValue));
+        var sale = (int)OrderObj.ClampGold(_sendValue);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.FishSale, sale, 0f);
+        _gameData._gm.GoldGet(sale);
         _gameData._soundMN.ClickSOund(ClickSound.Coin);
     }
 

@@ -11,9 +11,7 @@ public sealed partial class GM
     /// <summary>Adds gold (negative to pay). Every earning and payment goes through here; it never refuses.</summary>
     public void GoldGet(int gold)
     {
-        var tax = _gameData._taxMN;
-        if (gold <= 0) tax._totalUsingGold += gold;
-        else tax._totalIncome += gold;
+        _gameData._taxMN.BookGoldChange(gold);
 
         var balance = Player.gold + gold;
         if (balance <= 0) StartBankruptcyCountdown();
@@ -74,7 +72,14 @@ public sealed partial class GM
             salaryGoldRate = -_gameData._staffMN.CalculateStaffSalary();
         }
         if (Player.bottomAdsOnOff) usingGoldRate += 5.0f;
-        GoldGet((int)(usingGoldRate + salaryGoldRate));
+        // Salaries are a payment of their own, so the statement books them on their line.
+        var salary = (int)salaryGoldRate;
+        if (salary != 0)
+        {
+            _gameData._taxMN.BookSalary(-salary);
+            GoldGet(salary);
+        }
+        GoldGet((int)usingGoldRate);
 
         // Until the month has run for a moment there is no rate to show.
         totlaUsingGoldRate = elapsed > 0f ? _gameData._taxMN._totalUsingGold / elapsed : 0f;
@@ -94,12 +99,19 @@ public sealed partial class GM
     {
         var labels = UI._labelList;
         labels[LabelSlot.SalaryTick].Alpha = 0f;
-        labels[LabelSlot.SalaryTick].Text = Text("UI_TITLE_107") + " " + N1(salaryGoldRate);
-        labels[LabelSlot.AirCostTick].Text = Text(usingGoldRate <= 0f ? "UI_TITLE_64" : "UI_TITLE_306") + " " + N1(usingGoldRate);
+        WriteTickTexts();
         labels[LabelSlot.IncomeRate].Text = N1(getGoldRate);
         labels[LabelSlot.TotalCostRate].Text = N1(totlaUsingGoldRate);
         PlayTickAnimation(_timerPerDecreaseSalaryShow);
         PlayTickAnimation(_timerPerDecraseGoldShow);
+    }
+
+    /// <summary>The last tick's salary and upkeep figures with their names, in the current language.</summary>
+    public void WriteTickTexts()
+    {
+        var labels = UI._labelList;
+        labels[LabelSlot.SalaryTick].Text = Text("UI_TITLE_107") + " " + N1(salaryGoldRate);
+        labels[LabelSlot.AirCostTick].Text = Text(usingGoldRate <= 0f ? "UI_TITLE_64" : "UI_TITLE_306") + " " + N1(usingGoldRate);
     }
 
     private void PlayTickAnimation(FishGrill.Engine.Nodes.Node node)

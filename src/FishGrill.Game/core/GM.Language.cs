@@ -84,6 +84,8 @@ public sealed partial class GM
         UI.UIApply();
         _gameData._taxMN.RefreshStatement();
         _gameData._microdustMN.RefreshTexts();
+        WriteTickTexts();
+        UI._labelList[LabelSlot.OptionTitle].Text = Text("UI_TITLE_350");
         AllInputInput();
     }
 

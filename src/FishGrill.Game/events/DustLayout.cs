@@ -108,6 +108,10 @@ public sealed class DustLayout
             r.Cost = row.Add(new Label("DustGradeCost" + i, "", 20f) { Position2 = new Vector2(226, 0), Size = new Vector2(140, 30), Color = Rgba.FromHex("#c0392b"), Align = TextAlign.Right });
             Dust._gradeRows.Add(r);
         }
+        Dust._closingNote = list.Add(new Label("DustClosingNote", "", 20f)
+        {
+            Position2 = new Vector2(52, (count + 1) / 2f * rowHeight - 8f), Size = new Vector2(420, 26), Color = Rgba.FromHex("#c0392b"),
+        });
     }
 
     private void BuildCleanings(Node box)

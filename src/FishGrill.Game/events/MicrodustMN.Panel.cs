@@ -27,6 +27,7 @@ public sealed partial class MicrodustMN
     public Sprite _currentFace = null!;
     public Label _adsReduction = null!;
     public Label _diaReduction = null!;
+    public Label _closingNote = null!;
 
     /// <summary>Fills the fine-dust panel, then shows the current grade.</summary>
     public void InitMicrodust()
@@ -41,6 +42,7 @@ public sealed partial class MicrodustMN
             row.Range.Text = RangeText(i);
             row.Cost.Text = _goldPerSec[i].ToString(CultureInfo.InvariantCulture) + "/" + TickText;
         }
+        _closingNote.Text = Grouped(_microdustState[^1]) + Text("UI_TITLE_101");
         _adsReduction.Text = Sentence("UI_TITLE_115", Percent(research.AdsMicrodustDecrease() * 100 + 20));
         _diaReduction.Text = Sentence("UI_TITLE_116", Percent(research.DiaMicrodustDecrease() * 100 + 50));
         _overflowOpen = false;
@@ -50,11 +52,14 @@ public sealed partial class MicrodustMN
     /// <summary>The running cost is charged per income tick, so the panel names the tick ("5 s").</summary>
     private string TickText => Sentence("UI_TITLE_23", _gameData._gm._limitIncomeRateTimerSec.ToString("0.#", CultureInfo.InvariantCulture));
 
-    private string RangeText(int grade)
+    /// <summary>
+    /// A grade starts just above the threshold before it (dust equal to a threshold is still the lower grade) and the
+    /// last grade runs up to the closing limit, so the rows cover every value once.
+    /// </summary>
+    public string RangeText(int grade)
     {
         if (grade == 0) return Grouped(_microdustState[0]) + Text("UI_TITLE_102");
-        if (grade == _microdustState.Count - 1) return Grouped(_microdustState[grade]) + Text("UI_TITLE_101");
-        return Grouped(_microdustState[grade - 1]) + "~" + Grouped(_microdustState[grade]);
+        return Grouped(_microdustState[grade - 1] + 1) + "~" + Grouped(_microdustState[grade]);
     }
 
     /// <summary>The fine-dust panel is filled each time it opens.</summary>

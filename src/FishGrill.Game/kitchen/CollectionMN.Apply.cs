@@ -18,7 +18,7 @@ public sealed partial class CollectionMN
     // Widgets bound when the scene is built.
     public Node _nowSelectMecroMode = null!;
     public Label _mecroFishType = null!;
-    /// <summary>The automatic-fish box, which speaks of the selected oven and so stays hidden until one is chosen.</summary>
+    /// <summary>The automatic-fish box, which speaks of the selected oven and so stays hidden until one is chosen (and while nobody lays fish automatically).</summary>
     public Node _mecroBox = null!;
     public Sprite _spriteAnim = null!;
     public Tween? _mecroPicturePop;

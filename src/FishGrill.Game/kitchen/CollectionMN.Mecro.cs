@@ -19,7 +19,7 @@ public sealed partial class CollectionMN
         var name = FishName(type);
         _mecroFishType.Text = name;
         EndMecroFishMode();
-        var slot = _gameData._currentSelectOven;
+        var slot = _gameData._emptyOvenMN?._btnOrder ?? _gameData._currentSelectOven;
         var text = _gameData._localizationBuilder.SentenceBuild(Text("FISH_MECRO_CHANGE"), (slot + 1).ToString(CultureInfo.InvariantCulture), name);
         _gameData._uiMN.NoticePopupOpen(0, text, this, nameof(EndChangeFishMode), 0);
         ApplyFishData();

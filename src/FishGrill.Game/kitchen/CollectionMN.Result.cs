@@ -34,7 +34,8 @@ public sealed partial class CollectionMN
         labels[LabelSlot.SearchName].Text = Text(fish.nameCode);
         labels[LabelSlot.SearchLevel].Text = "Lv " + Whole(level - 1) + "-> Lv " + Whole(level);
         labels[LabelSlot.SearchExplain].Text = Text(fish.explainCode);
-        labels[LabelSlot.SearchEffect].Text = EffectText(fish) ?? "-";
+        // A plain fish has no effect line at all rather than a lone dash.
+        labels[LabelSlot.SearchEffect].Text = EffectText(fish) ?? "";
         _gameData._uiMN.OpenOverlay(PanelId.SearchFishResult);
     }
 

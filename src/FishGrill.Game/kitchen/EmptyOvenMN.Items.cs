@@ -181,7 +181,8 @@ public sealed partial class EmptyOvenMN
     public void UpgradeItem()
     {
         if (!HasItem) return;
-        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_UPGRADE_ASK"), ItemName(), N0(UpgradePrice()));
+        // The level changes nothing in the grilling, so the question says what it is for.
+        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_UPGRADE_ASK"), ItemName(), N0(UpgradePrice())) + "\n" + Text("OVEN_UPGRADE_PRESTIGE");
         UI.NoticePopupOpen(1, text, this, nameof(UpgradeItemDone), 0);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -125,6 +126,7 @@ public sealed partial class EmptyOvenMN : IActionTarget
             return;
         }
         Unlock();
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.OvenPurchase, price, 0f);
         _gameData._gm.GoldGet(-price);
         UI.CloseAllNoticePopup();
     }

@@ -31,7 +31,8 @@ public sealed class KitchenFeature : IGameFeature
         ui.Panels.Declare(new PanelDeclaration(PanelId.Recipe));
         ui.Panels.Declare(new PanelDeclaration(PanelId.Purchase)
         {
-            Tabs = [new("TAB_FISH_MARKET", ui, nameof(UIMN.SwitchFishMarket)), new("TAB_STORE_MARKET", ui, nameof(UIMN.SwitchStoreMarket))],
+            // The store page joins the fish market when store themes are on sale.
+            Tabs = [new("TAB_FISH_MARKET", ui, nameof(UIMN.SwitchFishMarket))],
             Pages = ui._marketSwitch,
         });
         ui.Panels.Declare(new PanelDeclaration(PanelId.SearchFishResult)

@@ -89,6 +89,7 @@ public sealed partial class KitchenLayout
         Place(row, entry._microDustOccurRatelabel, new Vector2(118, 18), new Vector2(56, 26), 20f, TextAlign.Left, Rgba.White);
         entry._btnGroup.Add(RowBuyButton(row, entry, "Buy", "button_green"));
         entry._btnGroup.Add(RowBuyButton(row, entry, "BuyShort", "button"));
+        Place(row, entry._stockLabel, new Vector2(222, 38), new Vector2(124, 22), 16f, TextAlign.Center, Rgba.FromHex("#ffe9b0"));
         var dia = row.Add(new Node("DiaPrice") { Position2 = new Vector2(222, 40) });
         dia.Add(new Sprite("DiaIcon", "icon_diamond") { Position2 = new Vector2(-20, 0), Size = new Vector2(22, 22) });
         Place(dia, entry._directPurchaseDia, new Vector2(14, 0), new Vector2(44, 22), 18f, TextAlign.Left, Rgba.White);
@@ -98,7 +99,7 @@ public sealed partial class KitchenLayout
     private Button RowBuyButton(Node row, RecepiObj entry, string name, string texture)
     {
         var button = row.Add(new Button(name, texture) { Position2 = new Vector2(222, -8), Size = new Vector2(124, 60), Target = entry, ActionName = nameof(RecepiObj.PurchaseAndGrilled) });
-        button.Add(new Sprite(name + "Gold", "icon_gold") { Position2 = new Vector2(-40, 0), Size = new Vector2(28, 28) });
+        entry._goldIcons.Add(button.Add(new Sprite(name + "Gold", "icon_gold") { Position2 = new Vector2(-40, 0), Size = new Vector2(28, 28) }));
         var cost = button.Add(new Label(name + "Cost", "", 24f) { Position2 = new Vector2(12, 0), Size = new Vector2(76, 30), Color = Rgba.White, Outline = Ink });
         if (name == "Buy") entry._costValueLabel = cost;
         else entry.ShortCostLabel = cost;

@@ -1,6 +1,7 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Kitchen;
@@ -76,6 +77,7 @@ public sealed partial class KitchenMN : IActionTarget
         ClearGrilledFish();
         if (direction || busy == 0) return;
         var gold = busy * SellPrice();
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.FishSale, gold, 0f);
         _gameData._gm.GoldGet(gold);
         _gameData.Log.LogInformation("Fish left on the ovens sold for {Gold} gold", gold);
     }

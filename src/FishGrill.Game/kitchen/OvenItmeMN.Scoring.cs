@@ -83,7 +83,7 @@ public sealed partial class OvenItmeMN
         }
         else
         {
-            _gameData._uiMN.ToastPopup(Text("GRILLED_FAIL_0"));
+            _gameData._uiMN.RoomToast(Text("GRILLED_FAIL_0"));
             _mptyOvenMN.HideFire();
             if (fish != null) RePosFish(fish, _mptyOvenMN._btnOrder);
             _frontGrilledPoint = _backGrilledPoint = 0;
@@ -149,7 +149,7 @@ public sealed partial class OvenItmeMN
         }
         else
         {
-            _gameData._uiMN.ToastPopup(Text("GRILLED_FAIL_2"));
+            _gameData._uiMN.RoomToast(Text("GRILLED_FAIL_2"));
             RePosFish(fish, _mptyOvenMN._btnOrder);
             Kitchen.RemoveGrilledFish(fish);
         }

@@ -6,14 +6,19 @@ public sealed partial class OvenItmeMN
     private const int AnimFrames = 4;
     private float _panAnimTime;
 
-    /// <summary>Per frame: the item acts once the accumulated time exceeds the tick length L, then starts over.</summary>
+    /// <summary>
+    /// Per frame: the item acts in ticks of length L, as many as the frame holds, and the remainder carries over to
+    /// the next frame, so the grill times shown hold at any frame rate.
+    /// </summary>
     public void Update(float dt)
     {
         AnimatePanAndFire(dt);
         totalOvenItemTimer += dt;
-        if (totalOvenItemTimer <= totalOvenItemTimerLimit) return;
-        Tick(totalOvenItemTimerLimit);
-        totalOvenItemTimer = 0f;
+        while (totalOvenItemTimer >= totalOvenItemTimerLimit)
+        {
+            totalOvenItemTimer -= totalOvenItemTimerLimit;
+            Tick(totalOvenItemTimerLimit);
+        }
     }
 
     private void AnimatePanAndFire(float dt)

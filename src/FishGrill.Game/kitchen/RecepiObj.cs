@@ -44,9 +44,22 @@ public sealed class RecepiObj : IActionTarget
     private PlayerData Player => _gameData._playerData;
     private KitchenMN Kitchen => _gameData._kitchenMN;
 
+    /// <summary>Under the buy button: how many pieces the crates left, shown while there are any.</summary>
+    public Label _stockLabel = new("RecipeStock") { Active = false };
+    /// <summary>The gold coins on the buy buttons, which make way for the piece count while pieces are held.</summary>
+    public List<Node> _goldIcons = new();
+
+    /// <summary>The buy button: short of gold only when no crate piece would be laid instead; held pieces show on it.</summary>
     public void BtnInit()
     {
-        var short_ = Player.gold < _cost;
+        var stock = StockCount;
+        var short_ = stock == 0 && Player.gold < _cost;
+        foreach (var icon in _goldIcons) icon.Active = stock == 0;
+        var price = stock > 0 ? "×" + stock.ToString(CultureInfo.InvariantCulture) : _cost.ToString("n0", CultureInfo.InvariantCulture);
+        _costValueLabel.Text = price;
+        if (ShortCostLabel != null) ShortCostLabel.Text = price;
+        _stockLabel.Active = stock > 0;
+        if (stock > 0) _stockLabel.Text = Text("RECIPE_STOCK");
         if (_btnGroup.Count < 2) return;
         _btnGroup[0].Active = !short_;
         _btnGroup[1].Active = short_;
@@ -60,8 +73,6 @@ public sealed class RecepiObj : IActionTarget
         _cost = row.goldCost;
         BtnInit();
         _nameLabel.Text = Text(row.nameCode);
-        _costValueLabel.Text = _cost.ToString("n0", CultureInfo.InvariantCulture);
-        if (ShortCostLabel != null) ShortCostLabel.Text = _costValueLabel.Text;
         if (_gameData._collectionMN.EffectText(row) is { } effect) _explainLabel.Text = effect;
         _fishAnim.TextureKey = _gameData._collectionMN.FishPicture(_recepiType);
         _fishAnim.Frame = 0;
@@ -89,7 +100,7 @@ public sealed class RecepiObj : IActionTarget
         FishReady(false, 0);
     }
 
-    /// <summary>Buys one raw fish and lays it on, or in automatic-fish selection stores it as the slot's automatic fish.</summary>
+    /// <summary>Lays one raw fish on (a crate piece when one is held, else a bought fish), or in automatic-fish selection stores it as the slot's automatic fish.</summary>
     public void FishReady(bool auto = false, int order = 0)
     {
         var type = _recepiType;
@@ -100,7 +111,8 @@ public sealed class RecepiObj : IActionTarget
             if (!auto) collection.DirectPurchaseNewFish(type);
             return;
         }
-        var slot = Kitchen._ovenSpace[auto ? order : _gameData._currentSelectOven];
+        // The slot the panel shows: a fish chosen there goes on that oven and no other.
+        if ((auto ? Kitchen._ovenSpace[order] : _gameData._emptyOvenMN) is not { } slot) return;
         // The manager's fish always goes on the oven, whatever the fish panel was last left doing.
         if (!auto && collection._fishStoreMode == CollectionMN.FishStoreMode.mecroFishSelect)
         {
@@ -108,10 +120,13 @@ public sealed class RecepiObj : IActionTarget
             collection.MecroFishDone(type);
             return;
         }
-        if (_gameData._emptyOvenMN?._ovenItem is not { _ovenState: OvenItmeMN.OvenState.normal }) return;
+        if (slot._ovenItem is not { _ovenState: OvenItmeMN.OvenState.normal }) return;
         if (_gameData._fishLoadDataList.TryGetValue(type, out var row)) _cost = row.goldCost;
-        if (Player.gold < _cost) _gameData._uiMN.ToastPopup(Text("UI_TITLE_141"));
-        PurhcaseFish(false);
+        if (!TakeFromStock(type))
+        {
+            if (Player.gold < _cost) _gameData._uiMN.ToastPopup(Text("UI_TITLE_141"));
+            PurhcaseFish(false);
+        }
         LayOn(slot, type);
         if (!auto) LeaveFishPanel();
         _gameData.SaveData();
@@ -123,7 +138,7 @@ public sealed class RecepiObj : IActionTarget
     private void LeaveFishPanel()
     {
         _gameData._uiMN.CloseAllPopup();
-        _gameData._backKeyMN.None();
+        _gameData._backKeyMN.Normal();
     }
 
     private void LayOn(EmptyOvenMN slot, int type)
@@ -134,6 +149,18 @@ public sealed class RecepiObj : IActionTarget
         slot.ShowFire(item.itemType);
         item._ovenState = OvenItmeMN.OvenState.fishOn;
         item._staffObjMN?.CalculateResult();
+    }
+
+    /// <summary>Pieces of this fish bought by the crate at the market.</summary>
+    public int StockCount => Player._collectionDataList.TryGetValue(_recepiType, out var record) ? Math.Max(0, record.count) : 0;
+
+    /// <summary>A piece from the market's crates is laid instead of a bought fish; false when none is held.</summary>
+    private bool TakeFromStock(int type)
+    {
+        if (!Player._collectionDataList.TryGetValue(type, out var record) || record.count <= 0) return false;
+        Player._collectionDataList[type] = record with { count = record.count - 1 };
+        _gameData._soundMN.ClickSOund(ClickSound.FishPurchase);
+        return true;
     }
 
     /// <summary>The manager's automatic laying on: only while clients want more fish than are on the ovens.</summary>

@@ -54,9 +54,9 @@ public sealed class BankruptcyLayout
         var fame = page.Add(new Node("BankruptcyFameRow") { Position2 = new Vector2(0, -255) });
         fame.Add(new Sprite("BankruptcyFameBack", "panel_small") { Size = new Vector2(580, 96) });
         fame.Add(new Sprite("BankruptcyFameIcon", "icon_fame") { Position2 = new Vector2(-246, 0), Size = new Vector2(52, 52) });
-        FigureLabel(fame, LabelSlot.BankruptTitle, new Vector2(-60, 0), new Vector2(300, 44), 30f, Ink);
-        fame.Add(new Label("BankruptcyFameArrow", ">", 30f) { Position2 = new Vector2(120, 0), Size = new Vector2(40, 44), Color = Note });
-        FigureLabel(fame, LabelSlot.BankruptNextTitle, new Vector2(200, 0), new Vector2(120, 44), 30f, Ink);
+        FigureLabel(fame, LabelSlot.BankruptTitle, new Vector2(-95, 0), new Vector2(250, 44), 30f, Ink);
+        fame.Add(new Label("BankruptcyFameArrow", ">", 30f) { Position2 = new Vector2(50, 0), Size = new Vector2(40, 44), Color = Note });
+        FigureLabel(fame, LabelSlot.BankruptNextTitle, new Vector2(175, 0), new Vector2(210, 44), 30f, Ink);
 
         _w.Localized(page, "BankruptcyHelpTitle", "BANKRUPTCY_HELP", new Vector2(0, -182), new Vector2(560, 36), 26f, Note);
         var help = page.Add(new Node("BankruptcyHelpRow") { Position2 = new Vector2(0, -112) });

@@ -34,7 +34,7 @@ public sealed class StatementLayout
             var indent = kind == StatementRow.Line ? 30f : 0f;
             _w.Localized(content, "Statement" + key, key, new Vector2(-130 + indent, y), new Vector2(300, 40), size).Align = TextAlign.Left;
             Place(content, tax._statementLabels[i], new Vector2(170, y), new Vector2(220, 40), size, TextAlign.Right);
-            y += kind == StatementRow.Line ? 50f : 58f;
+            y += kind == StatementRow.Line ? 44f : 54f;
         }
     }
 

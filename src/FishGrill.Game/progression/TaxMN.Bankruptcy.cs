@@ -20,7 +20,8 @@ public sealed partial class TaxMN
     {
         var labels = _gameData._uiMN._labelList;
         labels[LabelSlot.BankruptTitle].Text = _gameData._famouesMN.TitleOf(Player.playerFameLevel);
-        labels[LabelSlot.BankruptNextTitle].Text = "-";
+        // The reset reopens the restaurant at fame level 0: the statement names the title it starts again with.
+        labels[LabelSlot.BankruptNextTitle].Text = _gameData._famouesMN.TitleOf(0);
         labels[LabelSlot.BankruptGold].Text = ReopenHelpGold().ToString("#,0", CultureInfo.InvariantCulture);
         labels[LabelSlot.BankruptDia].Text = ReopenHelpDia().ToString(CultureInfo.InvariantCulture);
         _gameData._analyticsMN.LogEvent("bankruptcy");
@@ -65,6 +66,9 @@ public sealed partial class TaxMN
         Player.playerFameLevel = 0;
         Player.totalFameExp = 0;
         Player.microDust = 0;
+        // The help and the resale of the ovens sold land on their own lines of the new period's statement.
+        ApplyTaxData(LedgerEntry.CompanyHelp, helpGold);
+        ApplyTaxData(LedgerEntry.OvenResale, refund);
         gm.GoldGet(helpGold + refund);
         gm.DiaGet(helpDia);
         gm.CancelBankruptcyCountdown();

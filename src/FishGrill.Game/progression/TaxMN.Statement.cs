@@ -13,6 +13,7 @@ public sealed partial class TaxMN
         ("LEDGER_FISH_SALES", StatementRow.Line),
         ("LEDGER_OVEN_RESALE", StatementRow.Line),
         ("LEDGER_HELP", StatementRow.Line),
+        ("LEDGER_OTHER_INCOME", StatementRow.Line),
         ("LEDGER_SPENDING", StatementRow.Total),
         ("LEDGER_FISH_PURCHASE", StatementRow.Line),
         ("LEDGER_OVEN_PURCHASE", StatementRow.Line),
@@ -20,30 +21,35 @@ public sealed partial class TaxMN
         ("LEDGER_DECORATION", StatementRow.Line),
         ("LEDGER_STORE", StatementRow.Line),
         ("LEDGER_SALARY", StatementRow.Line),
+        ("LEDGER_OTHER_SPENDING", StatementRow.Line),
         ("LEDGER_PROFIT", StatementRow.Result),
         ("LEDGER_DUST_CLEANED", StatementRow.Line),
         ("LEDGER_DUST_NOW", StatementRow.Line),
     ];
 
-    public const int PeriodLabel = 14;
-    public const int OpeningLabel = 15;
-    public const int StatementLineCount = 16;
+    public const int ProfitRow = 13;
+    public const int DustCleanedRow = 14;
+    public const int DustNowRow = 15;
+    public const int PeriodLabel = 16;
+    public const int OpeningLabel = 17;
+    public const int StatementLineCount = 18;
 
     /// <summary>Value labels of the rows above, then the period heading and the opening count.</summary>
     public List<Label> _statementLabels = new();
 
+    /// <summary>Each total is the sum of the lines listed under it, and the profit is income less spending.</summary>
     public void RefreshStatement()
     {
         int[] figures =
         [
-            _totalIncome, _fishSellCount, _ovenResellCost, _companyHelpCost,
-            Spending, _purchaseFishCount, _purchaseOven, _upgradeOvenCost, _purchaseDecoCost, _purchaseStore, _humanSalaryCost,
+            _totalIncome, _fishSellCount, _ovenResellCost, _companyHelpCost, OtherIncome,
+            Spending, _purchaseFishCount, _purchaseOven, _upgradeOvenCost, _purchaseDecoCost, _purchaseStore, _humanSalaryCost, OtherSpending,
             Profit,
         ];
         for (var i = 0; i < figures.Length; i++) _statementLabels[i].Text = Grouped(figures[i]);
-        _statementLabels[11].Color = Profit < 0 ? LossColour : ProfitColour;
-        _statementLabels[12].Text = _microDustDecreaseValue.ToString("n0", CultureInfo.InvariantCulture);
-        _statementLabels[13].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
+        _statementLabels[ProfitRow].Color = Profit < 0 ? LossColour : ProfitColour;
+        _statementLabels[DustCleanedRow].Text = _microDustDecreaseValue.ToString("n0", CultureInfo.InvariantCulture);
+        _statementLabels[DustNowRow].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
 
         var text = _gameData._localizationBuilder;
         var localization = _gameData.Engine.Localization;

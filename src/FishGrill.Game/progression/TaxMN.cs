@@ -94,24 +94,49 @@ public sealed partial class TaxMN
         RefreshStatement();
     }
 
-    private void BookIncome(ref int taxField, ref int periodField, ref TaxData tax, int intValue)
+    /// <summary>
+    /// An income line. The gold itself reaches the income total through <see cref="BookGoldChange"/> when it is paid,
+    /// so the line only says what kind of income it was.
+    /// </summary>
+    private static void BookIncome(ref int taxField, ref int periodField, ref TaxData tax, int intValue)
     {
         taxField += intValue;
         periodField += intValue;
         tax.totalIncome += intValue;
-        _totalIncome += intValue;
     }
 
-    /// <summary>Clamped before the grade is judged, so a large cleaning never evaluates a negative dust value.</summary>
+    /// <summary>
+    /// Every gold change, booked once as it happens: a gain to the income total, a payment (or nothing) to the
+    /// spending total. The lines of the statement say what kind each was; what no line names shows as other.
+    /// </summary>
+    public void BookGoldChange(int gold)
+    {
+        if (gold <= 0) _totalUsingGold += gold;
+        else _totalIncome += gold;
+        RefreshStatement();
+    }
+
+    /// <summary>Clamped before the grade is judged, so a large cleaning never evaluates a negative dust value; what it removes counts as cleaned.</summary>
     private void ChangeMicroDust(float delta)
     {
+        var before = Player.microDust;
         Player.microDust = Math.Max(0.0, Player.microDust + delta);
+        if (Player.microDust < before) _microDustDecreaseValue += (float)(before - Player.microDust);
         _gameData._microdustMN.ApplyMicrodustState();
     }
 
-    public int Spending => _purchaseFishCount + _purchaseOven;
+    public int Spending => -_totalUsingGold;
 
-    public int Profit => _totalIncome - _purchaseFishCount - _purchaseOven;
+    public int Profit => _totalIncome - Spending;
+
+    /// <summary>Gains that none of the income lines names (rewards, rescues, gifts, loans, gold bought with diamonds).</summary>
+    public int OtherIncome => _totalIncome - _fishSellCount - _ovenResellCost - _companyHelpCost;
+
+    /// <summary>Payments that none of the spending lines names (fish searches, interviews, rest, cleaning, dirty air, loan repayments and interest).</summary>
+    public int OtherSpending => Spending - _purchaseFishCount - _purchaseOven - _upgradeOvenCost - _purchaseDecoCost - _purchaseStore - _humanSalaryCost;
+
+    /// <summary>Salaries are paid at the income tick; the period's line holds their sum.</summary>
+    public void BookSalary(int paid) => ApplyTaxData(LedgerEntry.Salary, _humanSalaryCost + paid);
 
     /// <summary>Start-up: writes the statement for the opening period.</summary>
     public void InitTaxData() => RefreshStatement();

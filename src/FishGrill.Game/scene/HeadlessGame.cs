@@ -76,13 +76,15 @@ public sealed class HeadlessGame : IDisposable
 
     /// <summary>
     /// Steps frames until <paramref name="done"/> holds, pressing start whenever the loading screen asks for it, and with
-    /// <paramref name="skipIntro"/> skipping the intro's story, as a player would. False when it never held.
+    /// <paramref name="skipIntro"/> skipping the intro's story and with <paramref name="skipTutorial"/> leaving the
+    /// tutorial (its Leave button and the one confirmation), as a player would. False when it never held.
     /// </summary>
-    public bool RunUntil(Func<bool> done, bool skipIntro = true, int maxFrames = 5000, float dt = FrameTime)
+    public bool RunUntil(Func<bool> done, bool skipIntro = true, int maxFrames = 5000, float dt = FrameTime, bool skipTutorial = true)
     {
         for (var i = 0; i < maxFrames && !done(); i++)
         {
             if (skipIntro) TryPress("EndIntro");
+            if (skipTutorial && TryPress(nameof(UI.TutorialMN.EndTutorial))) TryPress(nameof(UI.TutorialMN.EndTutorialDone));
             if (Data._gameLoadingState == LoadingState.WaitingForStart) TryPress("StartGame");
             Scene.Frame(dt);
         }

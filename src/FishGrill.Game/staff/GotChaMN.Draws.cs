@@ -36,10 +36,10 @@ public sealed partial class GotChaMN
         if (type < 2)
         {
             if (Player.gold >= _gotchaCost[type]) ui.NoticePopupOpen(1, Build("STAFF_INTERVIEW_GOLD", price), this, ConfirmActions[type]);
-            else ui.NoticePopupOpen(1, Text("GOLD_LACK"), null, "CloseAllNoticePopup", 1);
+            else ui.NoticePopupOpen(0, Text("GOLD_LACK"), null, "CloseAllNoticePopup", 1);
         }
         else if (Player.diamond >= _gotchaCost[2]) ui.NoticePopupOpen(1, Build("STAFF_INTERVIEW_DIA", price), this, ConfirmActions[2]);
-        else ui.NoticePopupOpen(1, Text("DIA_LACK"), null, "CloseAllNoticePopup", 1);
+        else ui.NoticePopupOpen(0, Text("DIA_LACK"), null, "CloseAllNoticePopup", 1);
     }
 
     public void NormarGotcha() => Draw(0);

@@ -9,7 +9,7 @@ public sealed partial class ManagerMN
         totalManagerTimer += dt;
         if (totalManagerTimer <= totalManagerTimerLimit) return;
         if (isManagerHire) HeldTick(totalManagerTimerLimit);
-        else VacantTick(dt);
+        else VacantTick(totalManagerTimer);
         totalManagerTimer = 0f;
     }
 
@@ -25,9 +25,10 @@ public sealed partial class ManagerMN
         managerTimer = 0f;
     }
 
-    private void VacantTick(float dt)
+    /// <summary>The vacant post's clock advances by the time the tick covers, so the count keeps pace at any frame rate.</summary>
+    private void VacantTick(float period)
     {
-        nonManagerTimer += dt;
+        nonManagerTimer += period;
         if (nonManagerTimer <= nonManagerTimerLimit) return;
         HideSparkles();
         CountNeedFish();

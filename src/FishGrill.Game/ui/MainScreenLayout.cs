@@ -65,10 +65,12 @@ public sealed class MainScreenLayout
         ui._valueChangeTween.Add(Pulse(gold));
         ui._valueChangeTween.Add(Pulse(fame));
 
-        gm._goldChangeParent = gold.Add(new Node("GoldChangeAnchor") { Position2 = new Vector2(40, 40) });
+        // The gain drops out of the gold counter's lower edge, over the fame bar's empty middle, and never crosses the
+        // gold digits it adds to; it is added after the counters so that none of them hides it.
+        gm._goldChangeParent = hud.Add(new Node("GoldChangeAnchor") { Position2 = gold.Position2 + new Vector2(-20, 30) });
         gm._goldShow = new Label("GoldChange", "", 30f) { Color = Rgba.FromHex("#ffe066"), Outline = Ink, Size = new Vector2(200, 36), Active = false };
-        gold.Add(gm._goldShow);
-        RiseAndFade(gm._goldShow, 60f, 1.2f);
+        gm._goldChangeParent.Add(gm._goldShow);
+        RiseAndFade(gm._goldShow, -28f, 1.2f);
     }
 
     /// <summary>Grilled stock, waiting-client overflow and the notification switch.</summary>
@@ -171,6 +173,13 @@ public sealed class MainScreenLayout
         var fade = Tweens.Alpha(overlay, 0f, 0.45f, 2f);
         fade.Ease = Ease.EaseInOut;
         ui._uiTweenAlpha.Add(fade);
+    }
+
+    /// <summary>The room's toast, over every room and under the bottom bar and the panels.</summary>
+    public void BuildRoomToast(Node root)
+    {
+        var ui = _gameData._uiMN;
+        ui._roomToastPopup = BuildToast(root, "RoomToast", -420f, out ui._roomToastLabel);
     }
 
     private Node BuildToast(Node root, string name, float y, out Label label)

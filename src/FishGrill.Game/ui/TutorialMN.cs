@@ -1,29 +1,227 @@
 using System.Collections;
+using System.Numerics;
+using FishGrill.Engine.Actions;
 using FishGrill.Engine.Routines;
 using FishGrill.Game.Core;
+using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.UI;
 
 /// <summary>
-/// The tutorial. Its lessons are not built yet: a tutorial that starts ends at once through its normal end
-/// path, so a first launch writes the tutorial save and then plays the real game.
+/// The tutorial on its own disposable restaurant: a walk-through of the screen, then six lessons picked from a list,
+/// each a script of lines and pointed steps over the real game. It steers time, the client spawner and the gold so
+/// that each lesson's situation happens, and blocks every control but the one it points at.
 /// </summary>
-public sealed class TutorialMN
+public sealed partial class TutorialMN : IActionTarget
 {
+    /// <summary>Steps of the walk-through: its lines, then the hand-over to the lesson list.</summary>
+    public const int WalkThroughLineCount = 21;
+    private const float DarkShade = 0.706f;
+    private const float PointShade = 0.45f;
+    private const float LightShade = 0.05f;
+
     private readonly GameData _gameData;
+    private readonly TutorialTargets _targets;
+    private readonly IReadOnlyList<IReadOnlyList<TutorialStep>> _lessons;
 
     public TutorialMN(GameData gameData)
     {
         _gameData = gameData;
+        _targets = new TutorialTargets(gameData);
+        _lessons = BuildLessons();
+        _tutorialChk = [.. Enumerable.Repeat(0, TutorialSceneValues.TutorialLessonCount)];
+        Actions.Add(NextTutorialProgress).Add(SkipTutorial).Add(EndTutorial).Add(EndTutorialDone).Add(StartDeepTutorial)
+            .Add(TutorialStart).Add(TutorialStartDone)
+            .Add(TutorialStep_0).Add(TutorialStep_1).Add(TutorialStep_2).Add(TutorialStep_3).Add(TutorialStep_4).Add(TutorialStep_5);
     }
 
-    /// <summary>Asks to end the tutorial; it has already ended, since no lessons are built yet.</summary>
-    public void EndTutorial()
+    public ActionTable Actions { get; } = new();
+    public TutorialView View { get; } = new();
+
+    /// <summary>Per lesson, how often its reward was paid; the record's copy is the one that lasts.</summary>
+    public List<int> _tutorialChk;
+    public bool _tutorialState;
+    public int _currentTutorialType;
+    public int _currentTutorialProgress;
+    public float _tutorialTimer;
+    public float _tutorialTimerLimit;
+    public float _btnDelayTimer;
+    public bool _btnClick;
+    public bool tutorialInit;
+    public bool tutorialExplainInit;
+
+    private TutorialSceneValues Values => _gameData.Scene.Tutorial;
+    private PlayerData Player => _gameData._playerData;
+    private UIMN UI => _gameData._uiMN;
+
+    /// <summary>The step the current lesson stands at; null in the walk-through or the lesson list.</summary>
+    public TutorialStep? CurrentStep =>
+        _tutorialState && !tutorialExplainInit && View.Speech.Active | View.Pointer.Active | IsLessonRunning
+            ? _lessons[_currentTutorialType][Math.Min(_currentTutorialProgress, _lessons[_currentTutorialType].Count - 1)]
+            : null;
+
+    /// <summary>A lesson is being played (not the walk-through, the lesson list or the screen between).</summary>
+    public bool IsLessonRunning { get; private set; }
+
+    /// <summary>The control the pointer shows now, if any.</summary>
+    public Engine.Nodes.Node? PointedControl { get; private set; }
+
+    public int LessonStepCount(int lesson) => _lessons[lesson].Count;
+
+    /// <summary>At game start in tutorial mode: the walk-through for a new player, the lesson list after it.</summary>
+    public void InitTutorial()
     {
+        var p = Player;
+        p._tutorialChk ??= new List<int>();
+        while (p._tutorialChk.Count < _tutorialChk.Count) p._tutorialChk.Add(0);
+        _tutorialChk = p._tutorialChk;
+        _tutorialState = true;
+        tutorialInit = false;
+        _currentTutorialType = Math.Clamp(p.tutorialStep, 0, _lessons.Count - 1);
+        _currentTutorialProgress = 0;
+        View.Root.Active = true;
+        View.Root.SetAsLastSibling();
+        UI._noticePopupGroup.SetAsLastSibling();
+        Pause();
+        if (p._tutorialEasy)
+        {
+            tutorialExplainInit = false;
+            ShowScreen(TutorialScreen.LessonList);
+            SetTutorailList();
+            return;
+        }
+        ShowScreen(TutorialScreen.WalkThrough);
+        View.SkipButton.Active = true;
+        tutorialExplainInit = true;
     }
 
-    /// <summary>Starts the tutorial; with no lessons yet it ends straight away.</summary>
-    public void InitTutorial() => EndTutorialDone();
+    /// <summary>The frame's tutorial step.</summary>
+    public void Update()
+    {
+        if (!_tutorialState) return;
+        if (_btnClick)
+        {
+            _btnDelayTimer += _gameData.Engine.Clock.UnscaledDelta;
+            if (_btnDelayTimer > Values._btnDelayTimerLimit) (_btnClick, _btnDelayTimer) = (false, 0f);
+        }
+        if (!_gameData._uiMN._noticePopupState) _gameData._backKeyMN.Tutorial();
+        if (tutorialExplainInit) WalkThroughStep();
+        else if (IsLessonRunning)
+        {
+            SteerClients();
+            LessonStep();
+        }
+        FollowTarget();
+    }
+
+    /// <summary>The Next button: one line on, but not twice within the debounce.</summary>
+    public void NextTutorialProgress()
+    {
+        if (_btnClick) return;
+        tutorialInit = false;
+        _btnClick = true;
+        _currentTutorialProgress++;
+    }
+
+    public void TutorialStep_0() => ChooseLesson(0);
+    public void TutorialStep_1() => ChooseLesson(1);
+    public void TutorialStep_2() => ChooseLesson(2);
+    public void TutorialStep_3() => ChooseLesson(3);
+    public void TutorialStep_4() => ChooseLesson(4);
+    public void TutorialStep_5() => ChooseLesson(5);
+
+    private void ChooseLesson(int lesson)
+    {
+        Player.tutorialStep = lesson;
+        Player.tutorialProgress = 0;
+        NextTutorialStep();
+    }
+
+    /// <summary>Starts the lesson recorded as reached on a fresh tutorial restaurant; past the last, the list.</summary>
+    public void NextTutorialStep()
+    {
+        _currentTutorialType = Player.tutorialStep;
+        if (_currentTutorialType >= _lessons.Count)
+        {
+            _currentTutorialType = _lessons.Count - 1;
+            ShowScreen(TutorialScreen.LessonList);
+            SetTutorailList();
+            return;
+        }
+        ShowScreen(TutorialScreen.Lesson);
+        View.SkipButton.Active = true;
+        _currentTutorialProgress = 0;
+        tutorialInit = false;
+        IsLessonRunning = true;
+        ResetTutorialRestaurant();
+        _gameData._gm.GoldGet(Values._rewardGold[_currentTutorialType] - (int)Math.Min(int.MaxValue, Player.gold));
+    }
+
+    /// <summary>The lesson list after the walk-through.</summary>
+    public void StartDeepTutorial()
+    {
+        ShowScreen(TutorialScreen.LessonList);
+        SetTutorailList();
+    }
+
+    /// <summary>The lesson list: every lesson marked as still to do or cleared.</summary>
+    public void SetTutorailList()
+    {
+        _currentTutorialProgress = 0;
+        _btnClick = false;
+        IsLessonRunning = false;
+        View.SkipButton.Active = false;
+        for (var i = 0; i < View.TodoMarks.Count; i++)
+        {
+            var cleared = i < _tutorialChk.Count && _tutorialChk[i] > 0;
+            View.TodoMarks[i].Active = !cleared;
+            View.ClearMarks[i].Active = cleared;
+        }
+        View.SetShade(DarkShade, null);
+        PointAt(null);
+        Pause();
+    }
+
+    /// <summary>
+    /// Skips the walk-through or the current lesson: what the lesson set up is undone (its fish, its extra ovens,
+    /// its clients) and the list comes back with the next lesson as the one reached.
+    /// </summary>
+    public void SkipTutorial()
+    {
+        tutorialInit = false;
+        if (tutorialExplainInit)
+        {
+            tutorialExplainInit = false;
+            EndWalkThrough();
+            return;
+        }
+        UndoLesson();
+        Player.tutorialStep = Math.Min(_currentTutorialType + 1, _lessons.Count);
+        Player.tutorialProgress = 0;
+        ShowScreen(TutorialScreen.LessonList);
+        SetTutorailList();
+        _gameData.SaveDataTuto();
+    }
+
+    /// <summary>From the options: asks before the real game is set aside for the tutorial.</summary>
+    public void TutorialStart() => UI.NoticePopupOpen(1, Text("TUTO_PROGRESS_CHK"), this, nameof(TutorialStartDone), 0);
+
+    /// <summary>Saves the real game while saving is still allowed, then reloads into the tutorial's own record.</summary>
+    public void TutorialStartDone()
+    {
+        var g = _gameData;
+        g._tutorialDia = 0;
+        g.SaveData();
+        g.FlushSaves();
+        g._isNowTutorial = true;
+        UI.CloseAllPopup(clickSound: false);
+        UI.CloseAllNoticePopup();
+        g._gm.ResetAllEvent();
+        g.Engine.Routines.Start(LoadOtherData(), this);
+    }
+
+    /// <summary>Asks before leaving the tutorial for the restaurant.</summary>
+    public void EndTutorial() => UI.NoticePopupOpen(1, Text("TUTO_END_CHK"), this, nameof(EndTutorialDone), 0);
 
     /// <summary>Leaves the tutorial: its record is saved and the start-up sequence brings up the real game.</summary>
     public void EndTutorialDone()
@@ -31,10 +229,14 @@ public sealed class TutorialMN
         var g = _gameData;
         g.Engine.Clock.TimeScale = 0f;
         g._gameLoadingState = LoadingState.Loading;
-        g._tutorialDia = g._playerData.diamond > 7 ? 6 : (int)g._playerData.diamond;
-        g._playerData.diamond = 0;
+        g._orderMN.ResetAllClients();
+        g._tutorialDia = Player.diamond > 7 ? 6 : (int)Player.diamond;
+        Player.diamond = 0;
         g._isNowTutorial = false;
+        HideTutorial();
         g._taxMN.RestoreScene();
+        UI.CloseAllPopup(clickSound: false);
+        UI.CloseAllNoticePopup();
         g.SaveDataTuto();
         g.Engine.Routines.Start(LoadOtherData(), this);
     }
@@ -47,8 +249,215 @@ public sealed class TutorialMN
         yield return _gameData._gm.LoadData();
     }
 
-    /// <summary>Hides the tutorial when the real game comes back; nothing is shown yet.</summary>
+    /// <summary>Hides the tutorial when the real game comes back.</summary>
     public void HideTutorial()
     {
+        _tutorialState = false;
+        tutorialExplainInit = false;
+        IsLessonRunning = false;
+        View.Root.Active = false;
+        PointAt(null);
+    }
+
+    /// <summary>The lesson's reward line; the first finish of a lesson pays its diamonds, once.</summary>
+    public void TutorialReward(int step)
+    {
+        _gameData._analyticsMN.LogEvent("tutorial", (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var builder = _gameData._localizationBuilder;
+        if (_tutorialChk[step] > 0)
+        {
+            SayLine(builder.SentenceBuild(Text("UI_TITLE_327"), (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            return;
+        }
+        var dia = Values._rewardDia[step];
+        SayLine(builder.SentenceBuild(Text("TUTO_REWARD_MENT"), (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), dia.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        Player.tutorialStep = Math.Max(Player.tutorialStep, step + 1);
+        _tutorialChk[step]++;
+        _gameData._gm.DiaGet(dia);
+        _gameData.SaveDataTuto();
+        _gameData.Log.LogInformation("Tutorial lesson {Lesson} rewarded", step);
+    }
+
+    private void WalkThroughStep()
+    {
+        if (tutorialInit) return;
+        tutorialInit = true;
+        var step = _currentTutorialProgress;
+        if (step >= WalkThroughLineCount)
+        {
+            tutorialExplainInit = false;
+            EndWalkThrough();
+            return;
+        }
+        View.WalkLine.Text = Text("STOTU_" + (step + 1));
+        var place = WalkPointerPlace(step);
+        View.WalkPointer.Active = place >= 0;
+        if (place >= 0) View.WalkPointer.Position2 = new Vector2(Values._pointPos[place][0], Values._pointPos[place][1]);
+    }
+
+    /// <summary>Where the walk-through's pointer stands for a line: none for the opening and closing lines.</summary>
+    private static int WalkPointerPlace(int step) => step switch
+    {
+        < 2 => -1,
+        2 => 0,
+        >= 3 and <= 17 => step - 2,
+        18 => 17,
+        19 => 16,
+        _ => -1,
+    };
+
+    /// <summary>The walk-through is over: it is not shown again on this record, and the lessons are offered.</summary>
+    private void EndWalkThrough()
+    {
+        _currentTutorialProgress = 0;
+        Player._tutorialEasy = true;
+        _gameData.SaveDataTuto();
+        ShowScreen(TutorialScreen.AfterWalkThrough);
+        View.SetShade(DarkShade, null);
+    }
+
+    private void LessonStep()
+    {
+        var lesson = _lessons[_currentTutorialType];
+        if (_currentTutorialProgress >= lesson.Count) _currentTutorialProgress = lesson.Count - 1;
+        var step = lesson[_currentTutorialProgress];
+        if (!tutorialInit)
+        {
+            tutorialInit = true;
+            EnterStep(step);
+            return;
+        }
+        if (!IsSatisfied(step)) return;
+        tutorialInit = false;
+        _currentTutorialProgress++;
+        _btnClick = true;
+    }
+
+    private void EnterStep(TutorialStep step)
+    {
+        step.Enter?.Invoke();
+        switch (step.Kind)
+        {
+            case TutorialStepKind.Line:
+                SayLine(Text(step.LineKey!));
+                break;
+            case TutorialStepKind.Point:
+                ShowSpeech(false);
+                PointAt(step.Target);
+                SetTime(step.TimeRuns);
+                break;
+            case TutorialStepKind.Run:
+                ShowSpeech(false);
+                PointAt(null);
+                View.SetShade(LightShade, null);
+                SetTime(true);
+                break;
+            case TutorialStepKind.Timer:
+                ShowSpeech(false);
+                PointAt(null);
+                View.SetShade(LightShade, null);
+                _tutorialTimer = 0f;
+                _tutorialTimerLimit = step.Seconds!();
+                SetTime(true);
+                break;
+            case TutorialStepKind.Reward:
+                TutorialReward(step.Lesson);
+                break;
+            case TutorialStepKind.End:
+                IsLessonRunning = false;
+                UndoLesson();
+                ShowScreen(TutorialScreen.LessonList);
+                SetTutorailList();
+                break;
+        }
+    }
+
+    private bool IsSatisfied(TutorialStep step)
+    {
+        switch (step.Kind)
+        {
+            case TutorialStepKind.Point:
+            case TutorialStepKind.Run:
+                if (!step.Done!()) return false;
+                Pause();
+                return true;
+            case TutorialStepKind.Timer:
+                _tutorialTimer += _gameData.Engine.Clock.Delta;
+                if (_tutorialTimer < _tutorialTimerLimit) return false;
+                Pause();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>The guide says a line over the paused game; only Next works.</summary>
+    private void SayLine(string text)
+    {
+        PointAt(null);
+        View.SetShade(DarkShade, null);
+        ShowSpeech(true);
+        View.Line.Text = text;
+        Pause();
+    }
+
+    private void ShowSpeech(bool shown)
+    {
+        View.Speech.Active = shown;
+        View.Speech.SetAsLastSibling();
+        View.SkipButton.SetAsLastSibling();
+        View.EndButton.SetAsLastSibling();
+    }
+
+    private TutorialButton _pointed = TutorialButton.None;
+
+    private void PointAt(TutorialButton? target)
+    {
+        _pointed = target ?? TutorialButton.None;
+        FollowTarget();
+    }
+
+    /// <summary>Keeps the hole, the ring and the hand on the pointed control as it moves (a panel sliding in).</summary>
+    private void FollowTarget()
+    {
+        var control = _pointed == TutorialButton.None ? null : _targets.Find(_pointed);
+        PointedControl = control;
+        View.Pointer.Active = control != null;
+        if (_pointed == TutorialButton.None) return;
+        if (control == null)
+        {
+            // The control is not on screen yet (a panel still opening): keep everything blocked until it is.
+            View.SetShade(PointShade, null);
+            return;
+        }
+        var rect = control.WorldRect();
+        View.SetShade(PointShade, rect);
+        View.Pointer.Position2 = new Vector2((rect.Min.X + rect.Max.X) / 2, rect.Max.Y - 10);
+        View.Pointer.SetAsLastSibling();
+    }
+
+    private void ShowScreen(TutorialScreen screen)
+    {
+        View.WalkThrough.Active = screen == TutorialScreen.WalkThrough;
+        View.AfterWalkThrough.Active = screen == TutorialScreen.AfterWalkThrough;
+        View.LessonList.Active = screen == TutorialScreen.LessonList;
+        View.EndButton.Active = screen != TutorialScreen.Lesson;
+        View.SkipButton.Active = screen is TutorialScreen.Lesson or TutorialScreen.WalkThrough;
+        if (screen != TutorialScreen.Lesson) ShowSpeech(false);
+        if (screen == TutorialScreen.WalkThrough) View.SetShade(DarkShade * 0.5f, null);
+    }
+
+    private void SetTime(bool runs) => _gameData.Engine.Clock.TimeScale = runs ? 1f : 0f;
+
+    private void Pause() => _gameData.Engine.Clock.TimeScale = 0f;
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
+
+    private enum TutorialScreen
+    {
+        Lesson,
+        LessonList,
+        WalkThrough,
+        AfterWalkThrough,
     }
 }

@@ -42,18 +42,31 @@ public sealed partial class UIMN
 
     public void PopupToast(string title) => ShowToast(_popupToastPopup, _popupToastLabel, title);
 
+    /// <summary>News from the room: an open panel covers it, as it covers the room.</summary>
+    public void RoomToast(string title) => ShowToast(_roomToastPopup, _roomToastLabel, title);
+
     public void ResetToast()
     {
         _toastLabel.Text = "";
         _popupToastLabel.Text = "";
+        _roomToastLabel.Text = "";
     }
 
     private void ShowToast(Node toast, Label label, string title)
     {
         _gameData._soundMN.ClickSOund(ClickSound.Toast);
+        // The two toasts share a place on the screen: the newer one takes it.
+        var other = toast == _roomToastPopup ? _toastPopup : toast == _toastPopup ? _roomToastPopup : null;
+        if (other != null) HideToast(other);
         toast.Active = true;
         RestartTweens(toast);
         label.Text = title;
+    }
+
+    private void HideToast(Node toast)
+    {
+        foreach (var t in Tweens.Of(toast)) t.Enabled = false;
+        toast.Alpha = 0f;
     }
 
     /// <summary>Puts a character into a portrait frame and starts its animation.</summary>

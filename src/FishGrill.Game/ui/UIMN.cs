@@ -36,6 +36,9 @@ public sealed partial class UIMN : IActionTarget
     public List<Tween> _valueChangeTween = new();
     public Node _toastPopup = null!;
     public Label _toastLabel = null!;
+    /// <summary>The toast of what happens in the room (a client's verdict, a fish nobody took): it stays under the panels.</summary>
+    public Node _roomToastPopup = null!;
+    public Label _roomToastLabel = null!;
     public Node _popupToastPopup = null!;
     public Label _popupToastLabel = null!;
 

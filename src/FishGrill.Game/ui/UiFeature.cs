@@ -77,14 +77,19 @@ public sealed class UiFeature : IGameFeature
     /// <summary>The bottom bar and the panel set, over every feature's room.</summary>
     public void BuildPanelSet(FeatureContext context)
     {
+        new MainScreenLayout(context.Game, context.Widgets).BuildRoomToast(context.Root);
         new BottomBarLayout(context.Game, context.Widgets).Build(context.Root);
         new PanelLayout(context.Game, context.Widgets).Build(context.Root);
     }
+
+    /// <summary>The options offer the tutorial again.</summary>
+    public void BuildPanels(FeatureContext context) => new TutorialLayout(context.Game, context.Widgets).BuildReplayButton();
 
     /// <summary>The language popup and the notice over every panel, the toasts above them, then the start-up screens.</summary>
     public void BuildCover(FeatureContext context)
     {
         var ui = context.Game._uiMN;
+        new TutorialLayout(context.Game, context.Widgets).Build(context.Root);
         new FirstOrderGuideLayout(Guide).Build(context.Root);
         new NoticeLayout(context.Game, context.Widgets).Build(context.Root);
         ui._toastPopup.SetAsLastSibling();
@@ -96,6 +101,7 @@ public sealed class UiFeature : IGameFeature
     public void AddPhases(FeatureContext context, PhaseTable phases)
     {
         var g = context.Game;
+        phases.Add(FramePhase.Tutorial, FrameGate.Always, g._tutorialMN.Update);
         phases.Add(FramePhase.Guide, FrameGate.Running, Guide.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, Intro.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, g._loadingMN.Update);

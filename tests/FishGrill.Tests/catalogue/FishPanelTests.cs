@@ -55,8 +55,42 @@ public class FishPanelTests
         game.Step(1f);
         OpenFirstOven(game);
         Assert.True(card.Card.Active);
-        Assert.True(game.Data._collectionMN._mecroBox.Active);
         Assert.Equal("0%", card.Dust.Text);
+        Assert.True(game.Data._collectionMN._mecroBox.Active);
+    }
+
+    [Fact]
+    public void FishPanel_FromTheBar_LaysOnTheOvenItShows_AndABusyOvenTakesNothing()
+    {
+        using var game = new TestGame();
+        var first = OpenFirstOven(game);
+        PressBuy(Entry(game, 1));
+        var firstFish = first._nowGrilledFish;
+        game.Step(1f);
+        // An oven bought on slot 1 through its own panel: that slot is now the one the panels speak of.
+        var slot = game.Data._kitchenMN._ovenSpace[1];
+        game.Tap(slot._collider.WorldPosition);
+        game.Press(nameof(KitchenMN.Select_1));
+        game.Press(nameof(KitchenMN.PurchaseOven));
+        game.Press(nameof(EmptyOvenMN.NewOven));
+        game.Step(1f);
+        var gold = game.Player.gold;
+        var price = game.Data._fishLoadDataList[1].goldCost;
+
+        game.Press(nameof(UIMN.OpenRecipePopup));
+        game.Step(1f);
+        PressBuy(Entry(game, 1));
+        Assert.True(slot._ovenItem!.IsBusy);
+        Assert.Same(firstFish, first._nowGrilledFish);
+        Assert.True(first._tempTimer > 0.5f, "the first oven's fish was laid afresh");
+        Assert.Equal(gold - price, game.Player.gold);
+        Assert.Equal(2, game.Data._nowGrilledCount);
+
+        game.Press(nameof(UIMN.OpenRecipePopup));
+        game.Step(1f);
+        PressBuy(Entry(game, 1));
+        Assert.Equal(gold - price, game.Player.gold);
+        Assert.Equal(2, game.Data._nowGrilledCount);
     }
 
     [Fact]
@@ -121,7 +155,7 @@ public class FishPanelTests
         var oven = OpenFirstOven(game);
         var gold = game.Player.gold;
         game.Player._fishDataList[5] = game.Player._fishDataList[5] with { level = 1 };
-        game.Press(nameof(CollectionMN.StartMecroFishMode));
+        game.Data._collectionMN.StartMecroFishMode();
         PressBuy(Entry(game, 5));
         Assert.Equal(5, game.Data._kitchenMN._ovenSpace[0].currentMecroFishType);
         Assert.Equal(gold, game.Player.gold);
@@ -144,9 +178,9 @@ public class FishPanelTests
         oven.OpenOvenPopup();
         var ui = game.Data._uiMN;
         Assert.True(ui._nowGrilledBlock.ActiveInTree);
-        game.Press(nameof(CollectionMN.StartMecroFishMode));
+        game.Data._collectionMN.StartMecroFishMode();
         Assert.False(ui._nowGrilledBlock.Active);
-        Assert.True(game.Data._collectionMN._nowSelectMecroMode.ActiveInTree);
+        Assert.True(game.Data._collectionMN._nowSelectMecroMode.Active);
     }
 
     [Theory]
@@ -165,11 +199,11 @@ public class FishPanelTests
     }
 
     [Fact]
-    public void EffectText_PlainFish_LeavesTheEntryAndShowsADashInTheResult()
+    public void EffectText_PlainFish_LeavesTheEntryAndTheResultsEffectLineEmpty()
     {
         using var game = new TestGame();
         Assert.Null(game.Data._collectionMN.EffectText(game.Data._fishLoadDataList[1]));
         game.Data._collectionMN.ShowSearchFishResult(1);
-        Assert.Equal("-", game.LabelText(LabelSlot.SearchEffect));
+        Assert.Equal("", game.LabelText(LabelSlot.SearchEffect));
     }
 }

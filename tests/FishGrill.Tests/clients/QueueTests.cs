@@ -27,7 +27,10 @@ public class QueueTests
         var queue = spawner._currentOrderList;
         Assert.Equal([3, 5], queue.Select(c => c.type));
         Assert.Equal([0, 1], queue.Select(c => c.listOrder));
-        Assert.Equal(12f, queue[0].waitingTime - (40f - 12f), 0); // waiting time left is kept
+        // A relaunch costs no fame: restored guests wait afresh from their whole patience, less what they waited since.
+        Assert.Equal(40f, queue[0].waitingTime);
+        Assert.InRange(queue[0].remainTime, 40f - 2.5f, 40f);
+        Assert.InRange(queue[1].remainTime, 35f - 2.5f, 35f);
         Assert.False(saved.ContainsKey(3));
         Assert.False(saved.ContainsKey(4));
         Assert.Same(queue[0], spawner._currentOrderObj);

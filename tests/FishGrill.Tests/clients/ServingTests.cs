@@ -21,13 +21,17 @@ public class ServingTests
         using var game = new TestGame();
         var guest = game.SpecialGuest(2);
         var wanted = guest.orderTypeCount[0];
+        guest.orderCount[0] = 2;   // room for a second piece of the wanted kind
         var other = Enumerable.Range(1, 16).First(t => !guest.orderTypeCount.Contains(t));
         Assert.False(guest.OrderListChk(game.StockFish(other, 0, 1)));
         var wishFront = guest._grilledState_Front[0];
         var wishBack = guest._grilledState_Back[0];
         Assert.True(guest.OrderListChk(game.StockFish(wanted, wishFront + wishBack, 1, wishFront, wishBack)));
         Assert.True(guest._grilledCorrectChk[0]);
-        Assert.True(guest.OrderListChk(game.StockFish(wanted, -2, 1, -2, 0)) || guest.orderCount[0] == 0);
+        // A piece of the wanted kind grilled otherwise than wished is taken, but the wish is no longer met.
+        var wrongFront = wishFront == -2 ? 0 : -2;
+        Assert.True(guest.OrderListChk(game.StockFish(wanted, wrongFront + wishBack, 1, wrongFront, wishBack)));
+        Assert.False(guest._grilledCorrectChk[0]);
     }
 
     [Theory]

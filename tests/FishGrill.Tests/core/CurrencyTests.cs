@@ -1,3 +1,4 @@
+using FishGrill.Game.Persistence;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
@@ -6,14 +7,36 @@ namespace FishGrill.Tests.Core;
 public class CurrencyTests
 {
     [Fact]
-    public void GoldGet_Zero_CountsAsSpendingAndClearsTheChangeLabel()
+    public void GoldGet_Zero_ClearsTheChangeLabelAndStillSaves()
     {
         using var game = new TestGame();
-        var before = game.Data._taxMN._totalUsingGold;
+        game.GM.GoldGet(500);
+        Assert.Equal("+500", game.GM._goldShow.Text);
+        game.Player.diamond = 77;   // changed without a save of its own
         game.GM.GoldGet(0);
-        Assert.Equal(before, game.Data._taxMN._totalUsingGold);
         Assert.Equal("", game.GM._goldShow.Text);
-        Assert.Equal(20000, game.Player.gold);
+        Assert.Equal(20500, game.Player.gold);
+        game.Data.FlushSaves();
+        var saved = RecordSerializer.TryDeserialize(File.ReadAllBytes(game.Data.Files.MainPath), out _);
+        Assert.Equal((20500L, 77L), (saved!.gold, saved.diamond));
+    }
+
+    /// <summary>The gain figure flies clear of the gold digits it adds to, and no other counter hides it.</summary>
+    [Fact]
+    public void GoldGet_TheGainFigure_StaysClearOfTheGoldDigits_AndOverTheOtherCounters()
+    {
+        using var game = new TestGame();
+        var digits = game.Data._uiMN._labelList[LabelSlot.Gold];
+        game.GM.GoldGet(220);
+        var copy = Assert.Single(game.GM._goldChangeParent.Children, n => n.Active && n is Engine.Nodes.Label { Text: "+220" });
+        var digitsBottom = digits.WorldPosition.Y + digits.Size.Y / 2f;
+        for (var t = 0; t < 12; t++)
+        {
+            Assert.True(copy.WorldPosition.Y - copy.Size.Y / 2f >= digitsBottom - 12f, $"at {copy.WorldPosition.Y}");
+            game.Step(0.1f);
+        }
+        var hud = game.Node("Hud").Children.ToList();
+        Assert.True(hud.IndexOf(game.GM._goldChangeParent) > hud.IndexOf(game.Node("FameCounter")));
     }
 
     [Fact]

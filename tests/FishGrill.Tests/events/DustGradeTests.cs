@@ -19,6 +19,29 @@ public class DustGradeTests
         Assert.Equal(grade, game.Data._microdustMN.GradeOf(dust));
     }
 
+    /// <summary>Every whole dust value up to the closing limit falls in exactly one row of the panel, the row of its grade.</summary>
+    [Fact]
+    public void PanelRows_CoverEveryValueOnce_InTheRowOfItsGrade()
+    {
+        using var game = new TestGame();
+        var dust = game.Data._microdustMN;
+        var bands = Enumerable.Range(0, dust._microdustState.Count).Select(g => Band(dust.RangeText(g))).ToList();
+        for (var value = 0; value <= dust._microdustState[^1]; value += 250)
+        {
+            foreach (var probe in new[] { value, value + 1 }.Where(v => v <= dust._microdustState[^1]))
+            {
+                var rows = bands.Select((b, g) => (b, g)).Where(x => probe >= x.b.From && probe <= x.b.To).Select(x => x.g).ToList();
+                Assert.Equal([dust.GradeOf(probe)], rows);
+            }
+        }
+    }
+
+    private static (int From, int To) Band(string text)
+    {
+        var digits = text.Split('~').Select(p => int.Parse(new string(p.Where(char.IsDigit).ToArray()), System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        return digits.Length == 1 ? (0, digits[0]) : (digits[0], digits[1]);
+    }
+
     [Fact]
     public void MicrodustMN_Created_HasTheOutdoorRowBeforeTheFirstIncomeTick()
     {

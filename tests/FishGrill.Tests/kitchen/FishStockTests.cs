@@ -96,6 +96,25 @@ public class FishStockTests
     }
 
     [Fact]
+    public void FishStillWantedCount_FollowsTheQueueInPlay_SoAutomaticLayingCanLay()
+    {
+        using var game = new TestGame();
+        var clients = game.ArrivedClients(2);
+        var wanted = clients.Sum(c => c.purhcaseCount);
+        Assert.True(wanted > 0);
+        game.Step(1f);
+        Assert.Equal(wanted, game.Data._totalNeedFishCount);
+
+        new RecepiObj(game.Data, 1).AutoFishReady(true, 0);
+        Assert.True(game.Slot(0)._ovenItem!.IsBusy);
+
+        // The first client is paid in full and leaves: the count drops to what the other one still wants.
+        clients[0].GetReward(game.StockFish(1, 0, 5));
+        game.Step(1f);
+        Assert.Equal(clients[1].purhcaseCount, game.Data._totalNeedFishCount);
+    }
+
+    [Fact]
     public void AutoFishReady_EmptyQueue_DoesNothingWhateverTheCounters()
     {
         using var game = new TestGame();

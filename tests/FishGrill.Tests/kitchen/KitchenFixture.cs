@@ -27,8 +27,12 @@ internal static class KitchenFixture
         return oven;
     }
 
-    /// <summary>Exactly one tick of the oven.</summary>
-    public static void Tick(OvenItmeMN oven) => oven.Update(oven.totalOvenItemTimerLimit + 1e-4f);
+    /// <summary>Exactly one tick of the oven, with nothing carried over.</summary>
+    public static void Tick(OvenItmeMN oven)
+    {
+        oven.totalOvenItemTimer = 0f;
+        oven.Update(oven.totalOvenItemTimerLimit);
+    }
 
     /// <summary>A tap (after a frame, as the screen's fade groups settle), then time for what it opens to slide in.</summary>
     public static void TapAndSettle(this TestGame game, FishGrill.Engine.Nodes.Node target)

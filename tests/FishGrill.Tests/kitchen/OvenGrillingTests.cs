@@ -71,6 +71,26 @@ public class OvenGrillingTests
         Assert.Equal(fails + 1, game.Player.grilledFailCount);
     }
 
+    /// <summary>The untouched front side of a 9 s oven (R 4, M 2, W 3) turns after 9 s of play whatever the frame rate.</summary>
+    [Theory]
+    [InlineData(1f / 144f)]
+    [InlineData(1f / 67f)]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 30f)]
+    [InlineData(1f / 20f)]
+    public void Frames_AnyFrameRate_KeepTheShownGrillTime(float dt)
+    {
+        using var game = new TestGame();
+        var oven = game.GrillOnSlot0();
+        var seconds = 0f;
+        while (oven._ovenState == OvenState.fishGrilledFront && seconds < 20f)
+        {
+            game.Frame(dt);
+            seconds += dt;
+        }
+        Assert.InRange(seconds, 9f - oven.totalOvenItemTimerLimit, 9f + oven.totalOvenItemTimerLimit + dt);
+    }
+
     [Fact]
     public void Update_FrameShorterThanL_ActsOnlyOnceTheTotalExceedsL()
     {

@@ -122,7 +122,8 @@ public class BankruptcyTests
                 Assert.Equal(BackKeyMN.BackKeyState.bankurupcy, game.Data._backKeyMN._backKeyState);
                 Assert.Equal(helpGold.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), game.LabelText(LabelSlot.BankruptGold));
                 Assert.Equal(helpDia.ToString(), game.LabelText(LabelSlot.BankruptDia));
-                Assert.Equal("-", game.LabelText(LabelSlot.BankruptNextTitle));
+                Assert.Equal(game.Data._famouesMN.TitleOf(0), game.LabelText(LabelSlot.BankruptNextTitle));
+                Assert.NotEqual("", game.LabelText(LabelSlot.BankruptNextTitle));
 
                 game.Press(ConfirmAction);
                 Assert.Equal("BankurupcyConfirm", ui._popUpBtn[1].ActionName);
@@ -231,7 +232,9 @@ public class BankruptcyTests
 
         Assert.Equal([help + refund], changes);   // the clearing itself pays nothing
         Assert.Equal(help + refund, game.Player.gold);
-        Assert.Equal(0, game.Data._taxMN._ovenResellCost);
+        // The new period's statement books that one payment once, on the help and resale lines.
+        var tax = game.Data._taxMN;
+        Assert.Equal((help, refund, help + refund, 0), (tax._companyHelpCost, tax._ovenResellCost, tax._totalIncome, tax.OtherIncome));
         Assert.Equal(1, game.Slot(0)._typeOven);
         Assert.NotNull(game.Slot(0)._ovenItem);
         Assert.All(game.Kitchen()._ovenSpace.Skip(1), s => Assert.Equal(0, s._typeOven));

@@ -13,26 +13,31 @@ internal sealed class SoakRun
 {
     public const int Minutes = 120;
     public const int SaveMinute = 60;
+    private const float FrameTime = 1f / 30f;
 
     public List<Sample> Samples { get; private set; } = new();
     public List<string> Problems { get; } = new();
     public byte[] FinalRecord { get; private set; } = [];
-    public (byte[] InMemory, byte[] Reloaded) SavedAndReloaded { get; private set; }
+    /// <summary>Fields of the record whose reloaded value differs from the one the game held when it saved.</summary>
+    public List<string> SaveDifferences { get; private set; } = new();
     public int ClientsServed { get; private set; }
+    /// <summary>The longest queue seen in the rush, when clients arrive faster than anyone could serve them.</summary>
+    public int LongestQueue { get; private set; }
     public SimTotals Totals { get; private set; } = null!;
 
     public static SoakRun Play(int seed)
     {
         var run = new SoakRun();
-        // 1/30 s frames tick the ovens exactly as 60 frames a second do: one tick every 1/30 s.
-        using var sim = new Simulation(new SimOptions { Seed = seed, Accuracy = 0.7f, FrameTime = 1f / 30f, Progress = false });
+        // The ovens keep their time at any frame rate, so 1/30 s frames play as a player's 60 a second do.
+        using var sim = new Simulation(new SimOptions { Seed = seed, Accuracy = 0.7f, FrameTime = FrameTime, Progress = false });
         sim.Start();
         var ledger = new GoldLedger(sim.Data);
         run.Samples = sim.RunMinutes(Minutes, afterEachMinute: sample =>
         {
             ledger.Check(sample.Minute);
             run.CheckInvariants(sim, sample.Minute);
-            if (sample.Minute == SaveMinute) run.SavedAndReloaded = SaveAndReload(sim);
+            if (sample.Minute == SaveMinute) run.SaveDifferences = SaveAndReload(sim);
+            if (sample.Minute == RushMinute) run.Rush(sim);
         });
         run.Problems.AddRange(ledger.Problems);
         run.Problems.AddRange(sim.Errors.Select(e => "error log line: " + e));
@@ -40,6 +45,25 @@ internal sealed class SoakRun
         run.ClientsServed = sim.Bot.Tally.ClientsServed;
         run.Totals = sim.Bot.Tally.Totals();
         return run;
+    }
+
+    public const int RushMinute = 40;
+    private const float RushArrivalSeconds = 0.5f;
+
+    /// <summary>
+    /// A minute in which a client comes every half second, checked every frame: the queue fills up and must
+    /// never hold more than its places.
+    /// </summary>
+    private void Rush(Simulation sim)
+    {
+        var spawner = sim.Data._orderMN;
+        for (var t = 0f; t < 60f; t += FrameTime)
+        {
+            sim.Data._currentClientComeDelay = RushArrivalSeconds;
+            sim.Step();
+            LongestQueue = Math.Max(LongestQueue, spawner._currentOrderList.Count);
+            if (spawner._currentOrderList.Count > OrderMN.MaxQueue) Problems.Add($"rush at {t:0.0} s: {spawner._currentOrderList.Count} clients queued");
+        }
     }
 
     private void CheckInvariants(Simulation sim, int minute)
@@ -74,14 +98,13 @@ internal sealed class SoakRun
         return twice;
     }
 
-    /// <summary>Saves now, waits for the disk, reads the file back; both records as bytes.</summary>
-    private static (byte[], byte[]) SaveAndReload(Simulation sim)
+    /// <summary>Saves now, waits for the disk, reads the file back, and compares it with the record the game holds.</summary>
+    private static List<string> SaveAndReload(Simulation sim)
     {
         var data = sim.Data;
         data.SaveData();
-        var inMemory = RecordSerializer.Serialize(data._playerData);
         data.FlushSaves();
         var reloaded = SaveFiles.TryRead(data.Files.MainPath, out var problem) ?? throw new InvalidOperationException("the save could not be read: " + problem);
-        return (inMemory, RecordSerializer.Serialize(reloaded));
+        return RecordComparer.Differences(data._playerData, reloaded);
     }
 }

@@ -1,3 +1,5 @@
+using FishGrill.Game.Clients;
+
 namespace FishGrill.Tests.Soak;
 
 /// <summary>Two simulated hours of the bot, twice from the same seed, side by side.</summary>
@@ -28,11 +30,18 @@ public class SoakTests
     }
 
     [Fact]
-    public void SaveAndReloadHalfway_GivesTheSameRecord()
+    public void Rush_FillsTheQueueToItsPlacesAndNeverBeyond()
     {
-        var (inMemory, reloaded) = Runs.Value.First.SavedAndReloaded;
-        Assert.NotEmpty(inMemory);
-        Assert.Equal(inMemory, reloaded);
+        var run = Runs.Value.First;
+        Assert.Equal(OrderMN.MaxQueue, run.LongestQueue);
+        Assert.True(run.Problems.Count == 0, string.Join("\n", run.Problems.Take(20)));
+    }
+
+    [Fact]
+    public void SaveAndReloadHalfway_GivesBackEveryValueTheGameHeld()
+    {
+        var differences = Runs.Value.First.SaveDifferences;
+        Assert.True(differences.Count == 0, string.Join("\n", differences.Take(20)));
     }
 
     [Fact]

@@ -23,6 +23,22 @@ public class GotChaTests
     [InlineData(99f, 5)]
     public void PremiumGrade_Boundaries(float r, int grade) => Assert.Equal(grade, GotChaMN.PremiumGrade(r));
 
+    /// <summary>A draw the restaurant cannot pay for only tells so: one OK button, no question.</summary>
+    [Theory]
+    [InlineData(0, "GOLD_LACK")]
+    [InlineData(2, "DIA_LACK")]
+    public void Draw_NotAffordable_ShowsOneOkButton(int type, string key)
+    {
+        using var game = new TestGame();
+        game.Player.gold = 0;
+        game.Player.diamond = 0;
+        game.Data._gotchaMN.GotCha(type);
+        var ui = game.Data._uiMN;
+        Assert.Equal(game.Engine.Localization.Get(key), game.LabelText(Game.UI.LabelSlot.NoticeText));
+        Assert.True(ui._noticePopupObjList[0].Active);
+        Assert.False(ui._noticePopupObjList[1].Active);
+    }
+
     [Fact]
     public void Draws_OverManySeededRuns_FollowTheGradeSharesWithFourDistinctCandidates()
     {
@@ -50,10 +66,12 @@ public class GotChaTests
     {
         using var game = new TestGame();
         var gotcha = game.Data._gotchaMN;
-        // A table with one C-grade member and nobody above it cannot fill four places in the ultra draw.
-        foreach (var g in new[] { 3, 4, 5, 6 }) gotcha.Pool(g).RemoveAll(k => k != 61);
-        for (var g = 1; g <= 6; g++) gotcha._eachGradeGotchaRateValue[g - 1] = gotcha.Pool(g).Sum(k => GotChaMN.DrawWeight(game.Data._staffLoadDataDic[k].sense));
-        gotcha._drawReachable[2] = new[] { 3, 4, 5, 6 }.Sum(g => gotcha.Pool(g).Count) >= GotChaMN.CandidateCount;
+        // A table with one C-grade member and nobody above it cannot fill four places in the ultra draw; the
+        // start-up step works that out from the table itself.
+        var table = game.Data._staffLoadDataDic;
+        foreach (var key in table.Keys.Where(k => table[k].grade >= 3 && k != 61).ToList()) table.Remove(key);
+        gotcha.InitEachGradeGotchaRate();
+        Assert.True(gotcha._drawReachable[0]);
         game.Player.diamond = 1000;
 
         gotcha.UltraGotchaBtn();

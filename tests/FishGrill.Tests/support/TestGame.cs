@@ -52,6 +52,8 @@ public sealed class TestGame : IDisposable
         return folder;
     }
     public ManualPlatform Platform => _game.Platform;
+    /// <summary>The game underneath, for helpers that play it with their own hands (the tutorial bot).</summary>
+    public HeadlessGame Headless => _game;
     public CapturingLoggerProvider Logs { get; } = new();
     public SilentSound Sound => _game.Sound;
     public EngineContext Engine => _game.Engine;

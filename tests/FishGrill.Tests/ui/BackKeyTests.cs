@@ -33,6 +33,22 @@ public class BackKeyTests
         Assert.True(game.Platform.QuitRequested);
     }
 
+    [Fact]
+    public void AfterLayingAFish_TheBackKeyAsksToQuitAgain()
+    {
+        using var game = new TestGame();
+        var oven = game.Data._kitchenMN._ovenSpace[0]._ovenItem!;
+        game.Tap(oven._ovenCollider.WorldPosition);
+        game.Step(1f);
+        Assert.True(game.Buttons("PurchaseAndGrilled").First(b => b.Target is Game.Kitchen.RecepiObj { _recepiType: 1 }).Click());
+        Assert.True(oven.IsBusy);
+        game.Step(1f);
+        Back(game);
+        var ui = game.Data._uiMN;
+        Assert.True(ui._noticePopupState);
+        Assert.Equal("EndGame", ui._popUpBtn[1].ActionName);
+    }
+
     /// <summary>Every bottom-bar panel, as a player meets it: tapped open, shut by its cross, then shut again by the back key.</summary>
     [Theory]
     [InlineData("OpenRecipePopup", PanelId.Recipe)]

@@ -11,7 +11,7 @@ public class FirstOrderGuideTests
 
     /// <summary>
     /// A first launch played by someone who knows nothing of the game and only does what the screen says: skips the
-    /// story, presses Start, reads and closes notices, and taps whatever the guide's pointer points at, a second
+    /// story, presses Start, leaves the tutorial, reads and closes notices, and taps whatever the guide's pointer points at, a second
     /// after it points there. Returns the seconds from Start to the first guest's payment, and the steps seen.
     /// </summary>
     private static (float Seconds, List<GuideStep> Steps, List<string> Notices) NewcomerUntilFirstPayment(TestGame game, float limit)
@@ -22,6 +22,10 @@ public class FirstOrderGuideTests
             game.Frame();
         }
         game.Press("StartGame");
+        // This newcomer leaves the tutorial at once (its Leave button and one confirmation); the guide takes over.
+        Assert.True(game.Headless.RunUntil(() => game.TryPress(nameof(TutorialMN.EndTutorial)), skipTutorial: false));
+        game.Press(nameof(TutorialMN.EndTutorialDone));
+        Assert.True(game.Headless.RunUntil(() => game.Headless.IsPlaying, skipTutorial: false));
         var guide = game.Scene.Guide;
         var steps = new List<GuideStep>();
         var notices = new List<string>();

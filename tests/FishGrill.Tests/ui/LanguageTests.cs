@@ -52,6 +52,11 @@ public class LanguageTests
         Assert.Equal("장부", caption.Text);
         Assert.Equal("알림\nON", game.LabelText(LabelSlot.Notification));
         Assert.True(game.GM._languageSelectList[0].Active);
+        // The options title behind the language popup and the last tick's salary and upkeep names follow at once.
+        string Korean(string key) => game.Engine.Localization.Get(key);
+        Assert.Equal(Korean("UI_TITLE_350"), game.LabelText(LabelSlot.OptionTitle));
+        Assert.StartsWith(Korean("UI_TITLE_107") + " ", game.LabelText(LabelSlot.SalaryTick));
+        Assert.StartsWith(Korean("UI_TITLE_64") + " ", game.LabelText(LabelSlot.AirCostTick));
 
         game.GM.ChangeLanguage(5);
         game.GM.ChangeLanguage(-1);

@@ -1,5 +1,10 @@
+using System.Globalization;
+using FishGrill.Game.Clients;
 using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
+using FishGrill.Tests.Clients;
+using FishGrill.Tests.Kitchen;
+using FishGrill.Tests.Staff;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.UI;
@@ -19,22 +24,74 @@ public class LedgerTests
     }
 
     [Fact]
-    public void Entries_BookTheirCategory_SalaryIsSet_UnknownOnlyRefreshes()
+    public void Entries_BookTheirLineOnly_SalaryIsSet_UnknownOnlyRefreshes()
     {
         using var game = new TestGame();
         var tax = game.Data._taxMN;
+        tax.InitTax();
         tax.ApplyTaxData(LedgerEntry.FishSale, 300);
         tax.ApplyTaxData(LedgerEntry.FishPurchase, 120);
         tax.ApplyTaxData(LedgerEntry.OvenPurchase, 30);
         tax.ApplyTaxData(LedgerEntry.Salary, 40);
         tax.ApplyTaxData(LedgerEntry.Salary, 25);
+        Assert.Equal((300, 300), (tax._fishSellCount, game.Data._taxData.sellFish));
+        Assert.Equal((120, 30), (tax._purchaseFishCount, tax._purchaseOven));
+        Assert.Equal((25, 25), (tax._humanSalaryCost, game.Data._taxData.humanSalary));
+        // The totals move with the gold itself, when it is paid, never with a line.
+        Assert.Equal((0, 0), (tax._totalIncome, tax.Spending));
+        game.Player.microDust = 12.5;
         tax.ApplyTaxData((LedgerEntry)42, 999);
-        Assert.Equal(300, game.Data._taxData.sellFish);
-        Assert.Equal(25, tax._humanSalaryCost);
-        Assert.Equal(25, game.Data._taxData.humanSalary);
-        Assert.Equal(150, tax.Spending);
-        Assert.Equal(tax._totalIncome - 150, tax.Profit);
-        Assert.Equal(tax.Profit.ToString("n0", System.Globalization.CultureInfo.InvariantCulture), tax._statementLabels[11].Text);
+        Assert.Equal("12.5", tax._statementLabels[TaxMN.DustNowRow].Text);
+    }
+
+    private static int Figure(TaxMN tax, int row) =>
+        int.Parse(tax._statementLabels[row].Text, NumberStyles.AllowThousands | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void Statement_AfterAPeriodOfPlay_BooksEachGoldChangeOnceAndEachTotalIsTheSumOfItsLines()
+    {
+        using var game = new TestGame();
+        var tax = game.Data._taxMN;
+        tax.InitTax();
+        var start = game.Player.gold;
+
+        // A sale: the order is priced, then its coin is credited.
+        var client = game.ArrivedClients(1)[0];
+        client.GetReward(game.StockFish(1, 0, 5));
+        var coin = game.Data._orderMN._resultObjs.Single(r => r._objType == ResultObjMN.ObjType.gold);
+        game.Data._orderMN.CreditPendingResults();
+        Assert.True(coin.Credited);
+        var sale = (int)coin._sendValue;
+
+        game.GrillOnSlot0();
+        var fish = game.Data._fishLoadDataList[1].goldCost;
+        var slot = game.Slot(2);
+        var unlock = slot.UnlockGoldPrice;
+        slot.OvenOpen_Gold();
+
+        // Two income ticks at fame level 5 with one worker at an oven and air that costs 50 a tick.
+        game.Player.playerFameLevel = 5;
+        game.Player._staffDataList[5] = StaffDataTests.Owned(5, workingType: 1, slot: 0) with { sense = 90f, exp = 90f, crush = 90f };
+        game.Data._microdustMN._goldPerSec = [-50];
+        var salary = (int)game.Data._staffMN.CalculateStaffSalary();
+        Assert.True(salary > 0);
+        game.GM.IncomeRate();
+        game.GM.IncomeRate();
+
+        tax.ApplyTaxData(LedgerEntry.FineDust, 0, 300f);
+        tax.ApplyTaxData(LedgerEntry.FineDust, 0, -500f);
+
+        Assert.Equal(sale, Figure(tax, 0));
+        Assert.Equal(sale, Figure(tax, 1));
+        Assert.Equal(0, Figure(tax, 4));
+        Assert.Equal(fish, Figure(tax, 6));
+        Assert.Equal(unlock, Figure(tax, 7));
+        Assert.Equal(2 * salary, Figure(tax, 11));
+        Assert.Equal(100, Figure(tax, 12));
+        Assert.Equal(Enumerable.Range(1, 4).Sum(r => Figure(tax, r)), Figure(tax, 0));
+        Assert.Equal(Enumerable.Range(6, 7).Sum(r => Figure(tax, r)), Figure(tax, 5));
+        Assert.Equal(game.Player.gold - start, Figure(tax, TaxMN.ProfitRow));
+        Assert.Equal("300", tax._statementLabels[TaxMN.DustCleanedRow].Text);
     }
 
     [Fact]

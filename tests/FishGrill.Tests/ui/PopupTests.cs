@@ -17,6 +17,28 @@ public class PopupTests
         public ActionTable Actions { get; } = new();
     }
 
+    /// <summary>The room's news stays under the panels (a panel covers the room), the game's own toast stays over them.</summary>
+    [Fact]
+    public void Toasts_RoomNewsUnderThePanels_GameNewsOverThem_TheNewerTakesThePlace()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        var order = game.Engine.Root.Children.ToList();
+        int At(string name) => order.IndexOf(game.Node(name));
+        Assert.InRange(At("RoomToast"), At("Clients") + 1, At("Panels") - 1);
+        Assert.InRange(At("RoomToast"), At("Counter") + 1, At("Panels") - 1);
+        Assert.True(At("Toast") > At("Panels"));
+
+        ui.ShowTaxPaper();
+        ui.RoomToast("Not bad.");
+        game.Step(0.5f);
+        Assert.True(ui._roomToastPopup.Alpha > 0.5f);
+        ui.ToastPopup("Morning");
+        game.Step(0.5f);
+        Assert.Equal(0f, ui._roomToastPopup.Alpha);
+        Assert.True(ui._toastPopup.Alpha > 0.5f);
+    }
+
     [Fact]
     public void Notice_OverPanel_GameResumesOnlyWhenBothAreClosed_InEitherOrder()
     {

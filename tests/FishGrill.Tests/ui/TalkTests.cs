@@ -129,5 +129,6 @@ public class OvenInformationTests
         Assert.True(kitchen._ovenStaffGrade.Active);
         Assert.Equal("staff_" + row.design, kitchen._ovenStaffPortrait.TextureKey);
         Assert.True(kitchen._ovenStaffSkillIcon[row.skillType].Active);
+        Assert.Equal(row.skillTypeValue.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture), kitchen._ovenStaffSkillValue.Text);
     }
 }

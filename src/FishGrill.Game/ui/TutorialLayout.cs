@@ -1,0 +1,170 @@
+using System.Numerics;
+using FishGrill.Engine.Nodes;
+using FishGrill.Engine.Tweens;
+using FishGrill.Game.Core;
+using FishGrill.Game.Staff;
+
+namespace FishGrill.Game.UI;
+
+/// <summary>
+/// The tutorial's widgets over the panels and under the notices: the shade with its hole over the one control that
+/// works, the ring and the pointing hand on it, the guide with the speech box, and the walk-through, lesson-list and
+/// after-walk-through screens.
+/// </summary>
+public sealed class TutorialLayout
+{
+    private static readonly Rgba ShadeColour = Rgba.FromHex("#0b0f1a");
+    private readonly GameData _gameData;
+    private readonly Widgets _w;
+
+    public TutorialLayout(GameData gameData, Widgets widgets)
+    {
+        _gameData = gameData;
+        _w = widgets;
+    }
+
+    private TutorialMN Tutorial => _gameData._tutorialMN;
+
+    public void Build(Node root)
+    {
+        var t = Tutorial;
+        var view = t.View;
+        root.Add(view.Root);
+        for (var i = 0; i < 4; i++)
+        {
+            var piece = view.Root.Add(new Sprite("TutorialShade" + i, "ui_dim") { Color = ShadeColour });
+            piece.Add(new Collider("TutorialShadeBlock" + i));
+            view.Shade.Add(piece);
+        }
+        view.Ring = view.Root.Add(new Sprite("TutorialRing", "tutorial_ring") { Active = false });
+        Pulse(view.Ring);
+        view.Pointer = view.Root.Add(new Node("TutorialPointer") { Active = false });
+        Bob(view.Pointer.Add(new Sprite("TutorialHand", "ui_pointer") { Size = new Vector2(64, 72), Position2 = new Vector2(0, 44) }));
+        BuildSpeech(view);
+        BuildWalkThrough(view);
+        BuildAfterWalkThrough(view);
+        BuildLessonList(view);
+        view.SkipButton = _w.Button(view.Root, "TutorialSkip", "button", new Vector2(262, -560), new Vector2(170, 64), t, nameof(TutorialMN.SkipTutorial), "TUTO_SKIP", 24f);
+        view.EndButton = _w.Button(view.Root, "TutorialEnd", "button_red", new Vector2(-262, -560), new Vector2(170, 64), t, nameof(TutorialMN.EndTutorial), "TUTO_END", 24f);
+    }
+
+    /// <summary>The options panel's way back into the tutorial, under the cloud save.</summary>
+    public void BuildReplayButton()
+    {
+        var content = _gameData._uiMN.PanelContent(PanelId.Option);
+        _w.Button(content, "OptionTutorial", "button", new Vector2(0, 390), new Vector2(440, 90), Tutorial, nameof(TutorialMN.TutorialStart), "OPTION_TUTORIAL", 28f);
+    }
+
+    /// <summary>The guide at the foot of the screen with the line in a speech box and Next under it.</summary>
+    private void BuildSpeech(TutorialView view)
+    {
+        var speech = view.Speech = view.Root.Add(new Node("TutorialSpeech") { Position2 = new Vector2(0, 360), Active = false });
+        view.Guide = speech.Add(new Sprite("TutorialGuide", StaffLook.Figure(1)) { Position2 = new Vector2(-250, 10), Size = new Vector2(170, 226) });
+        var box = speech.Add(new Sprite("TutorialSpeechBox", "ui_speech") { Position2 = new Vector2(80, -20), Size = new Vector2(520, 220) });
+        view.Line = box.Add(new Label("TutorialLine", "", 26f) { Size = new Vector2(460, 170), Color = Widgets.Ink, Wrap = true });
+        view.NextButton = _w.Button(speech, "TutorialNext", "button_green", new Vector2(220, 140), new Vector2(200, 72), Tutorial, nameof(TutorialMN.NextTutorialProgress), "TUTO_NEXT", 26f);
+    }
+
+    /// <summary>The walk-through: its own pointer over the restaurant and its line at the foot, Next beside it.</summary>
+    private void BuildWalkThrough(TutorialView view)
+    {
+        var screen = view.WalkThrough = view.Root.Add(new Node("TutorialWalkThrough") { Active = false });
+        view.WalkPointer = screen.Add(new Node("TutorialWalkPointer") { Active = false });
+        Bob(view.WalkPointer.Add(new Sprite("TutorialWalkHand", "ui_pointer") { Size = new Vector2(64, 72), Position2 = new Vector2(0, 44) }));
+        var box = screen.Add(new Sprite("TutorialWalkBox", "ui_speech") { Position2 = new Vector2(80, 360), Size = new Vector2(520, 200) });
+        screen.Add(new Sprite("TutorialWalkGuide", StaffLook.Figure(1)) { Position2 = new Vector2(-250, 380), Size = new Vector2(170, 226) });
+        view.WalkLine = box.Add(new Label("TutorialWalkLine", "", 26f) { Size = new Vector2(460, 150), Color = Widgets.Ink, Wrap = true });
+        _w.Button(screen, "TutorialWalkNext", "button_green", new Vector2(220, 500), new Vector2(200, 72), Tutorial, nameof(TutorialMN.NextTutorialProgress), "TUTO_NEXT", 26f);
+    }
+
+    private void BuildAfterWalkThrough(TutorialView view)
+    {
+        var screen = view.AfterWalkThrough = view.Root.Add(new Sprite("TutorialAfterWalk", "ui_paper") { Size = new Vector2(600, 420), Active = false });
+        _w.Localized(screen, "TutorialAfterWalkLine", "TUTO_AFTER_WALK", new Vector2(0, -70), new Vector2(520, 200), 28f).Wrap = true;
+        _w.Button(screen, "TutorialLessons", "button_green", new Vector2(0, 120), new Vector2(300, 84), Tutorial, nameof(TutorialMN.StartDeepTutorial), "TUTO_LESSONS", 28f);
+    }
+
+    /// <summary>Six lessons, each with its to-do or cleared mark, and the way into the restaurant.</summary>
+    private void BuildLessonList(TutorialView view)
+    {
+        var list = view.LessonList = view.Root.Add(new Sprite("TutorialLessonList", "ui_paper") { Size = new Vector2(620, 900), Active = false });
+        _w.Localized(list, "TutorialListTitle", "TUTO_LIST_TITLE", new Vector2(0, -390), new Vector2(560, 56), 34f);
+        for (var i = 0; i < TutorialSceneValues.TutorialLessonCount; i++)
+        {
+            var row = _w.Button(list, "TutorialLesson" + i, "row", new Vector2(0, -290 + 104 * i), new Vector2(540, 92), Tutorial, "TutorialStep_" + i);
+            _w.Localized(row, "TutorialLessonTitle" + i, "TUTO_LESSON_" + i, new Vector2(-30, 0), new Vector2(400, 60), 26f);
+            view.TodoMarks.Add(row.Add(new Sprite("TutorialTodo" + i, "ui_badge") { Position2 = new Vector2(225, 0), Size = new Vector2(48, 36) }));
+            view.ClearMarks.Add(row.Add(new Sprite("TutorialCleared" + i, "ui_check") { Position2 = new Vector2(225, 0), Size = new Vector2(52, 52) }));
+        }
+        _w.Button(list, "TutorialPlay", "button_green", new Vector2(0, 370), new Vector2(360, 90), Tutorial, nameof(TutorialMN.EndTutorial), "TUTO_PLAY", 30f);
+    }
+
+    /// <summary>The hand bobs towards what it points at, in real time since the game is often paused.</summary>
+    private void Bob(Node hand)
+    {
+        var bob = _w.Tweens.Position(hand, hand.LocalPosition, hand.LocalPosition + new Vector3(0, 16, 0), 0.45f);
+        bob.IgnoreTimeScale = true;
+        bob.Style = TweenStyle.PingPong;
+        bob.PlayForward();
+    }
+
+    private void Pulse(Node ring)
+    {
+        var pulse = _w.Tweens.Scale(ring, Vector2.One, new Vector2(1.08f, 1.08f), 0.5f);
+        pulse.IgnoreTimeScale = true;
+        pulse.Style = TweenStyle.PingPong;
+        pulse.PlayForward();
+    }
+}
+
+/// <summary>The tutorial's widgets as its manager drives them.</summary>
+public sealed class TutorialView
+{
+    public Node Root { get; } = new("Tutorial") { Active = false };
+    /// <summary>Top, bottom, left and right of the hole; with no hole the top piece covers the canvas.</summary>
+    public List<Sprite> Shade { get; } = new();
+    public Sprite Ring { get; set; } = null!;
+    public Node Pointer { get; set; } = null!;
+    public Node Speech { get; set; } = null!;
+    public Sprite Guide { get; set; } = null!;
+    public Label Line { get; set; } = null!;
+    public Button NextButton { get; set; } = null!;
+    public Button SkipButton { get; set; } = null!;
+    public Button EndButton { get; set; } = null!;
+    public Node WalkThrough { get; set; } = null!;
+    public Node WalkPointer { get; set; } = null!;
+    public Label WalkLine { get; set; } = null!;
+    public Node AfterWalkThrough { get; set; } = null!;
+    public Node LessonList { get; set; } = null!;
+    public List<Sprite> TodoMarks { get; } = new();
+    public List<Sprite> ClearMarks { get; } = new();
+
+    private const float CanvasW = 720f, CanvasH = 1280f;
+
+    /// <summary>Shades the whole canvas except the rectangle given (none: all of it), at this darkness.</summary>
+    public void SetShade(float alpha, (Vector2 Min, Vector2 Max)? hole)
+    {
+        var (min, max) = hole ?? (new Vector2(0, CanvasH), new Vector2(0, CanvasH));
+        min = Vector2.Clamp(min, new Vector2(-CanvasW / 2, -CanvasH / 2), new Vector2(CanvasW / 2, CanvasH / 2));
+        max = Vector2.Clamp(max, new Vector2(-CanvasW / 2, -CanvasH / 2), new Vector2(CanvasW / 2, CanvasH / 2));
+        if (hole == null) (min, max) = (new Vector2(0, CanvasH / 2), new Vector2(0, CanvasH / 2));
+        Place(Shade[0], -CanvasW / 2, -CanvasH / 2, CanvasW / 2, min.Y);
+        Place(Shade[1], -CanvasW / 2, max.Y, CanvasW / 2, CanvasH / 2);
+        Place(Shade[2], -CanvasW / 2, min.Y, min.X, max.Y);
+        Place(Shade[3], max.X, min.Y, CanvasW / 2, max.Y);
+        foreach (var piece in Shade) piece.Alpha = alpha;
+        Ring.Active = hole != null;
+        if (hole == null) return;
+        Ring.Position2 = (min + max) / 2;
+        Ring.Size = max - min + new Vector2(24, 24);
+    }
+
+    private static void Place(Sprite piece, float left, float top, float right, float bottom)
+    {
+        var size = new Vector2(MathF.Max(0, right - left), MathF.Max(0, bottom - top));
+        piece.Active = size.X > 0 && size.Y > 0;
+        piece.Position2 = new Vector2((left + right) / 2, (top + bottom) / 2);
+        piece.Size = size;
+        piece.Children[0].Size = size;
+    }
+}
