@@ -8,21 +8,22 @@ using FishGrill.Game.UI;
 namespace FishGrill.Game.Services;
 
 /// <summary>
-/// The options panel's services: the cloud-save card (state, status, switch, the signed-in player) and a row of
-/// round buttons for the cloud download, the ranking, the achievements, coupons, the support mail and the maker's
-/// pages. Buttons that would open nothing are hidden, and the row closes up.
+/// The options panel's services, on one card between the language button and the tutorial's: the cloud save's state,
+/// status and switch, then a row of small round buttons for the cloud download, the ranking, the achievements, coupons,
+/// the support mail and the maker's pages. Buttons that would open nothing are hidden, and the row closes up.
 /// </summary>
 public sealed class OptionsServicesLayout
 {
-    private const float RowY = 100f;
-    private const float RowWidth = 620f;
-    private const float SlotWidth = 104f;
+    /// <summary>The card's centre in the options group, and the row's within the card.</summary>
+    private const float CardY = -33f;
+    private const float RowY = 18f;
+    private const float RowWidth = 600f;
+    private const float SlotWidth = 100f;
     private static readonly Rgba Note = Rgba.FromHex("#6d4c41");
 
     private readonly GameData _gameData;
     private readonly Widgets _w;
     private readonly List<(Node Button, Func<bool> Shown)> _row = new();
-    private readonly Label _profile = new("OptionProfile");
 
     public OptionsServicesLayout(GameData gameData, Widgets widgets)
     {
@@ -35,9 +36,7 @@ public sealed class OptionsServicesLayout
 
     public void Build()
     {
-        var group = UI._socialCloudObj;
-        BuildCloudCard(group);
-        Place(group, _profile, new Vector2(0, 40), new Vector2(600, 30), 20f, Note);
+        var group = BuildCloudCard(UI._socialCloudObj);
         var social = Social;
         var links = _gameData.Scene.Services;
         RowButton(group, "OptionCloudLoad", "icon_cloud_down", "OPTION_CLOUD_LOAD", social, nameof(SocialMN.CloudLoadFile), () => true);
@@ -52,39 +51,38 @@ public sealed class OptionsServicesLayout
         {
             if (panel == PanelId.Option) Refresh();
         };
-        social.StatusShown += ShowProfile;
     }
 
-    private void BuildCloudCard(Node group)
+    private Node BuildCloudCard(Node group)
     {
-        var card = group.Add(new Node("CloudCard") { Position2 = new Vector2(0, -38) });
-        card.Add(new Sprite("CloudCardBack", "panel_small") { Size = new Vector2(610, 118) });
-        card.Add(new Sprite("CloudCardIcon", "icon_cloud") { Position2 = new Vector2(-258, -24), Size = new Vector2(56, 56) });
-        card.Add(new Sprite("CloudStatePill", "hud_pill") { Position2 = new Vector2(-92, -24), Size = new Vector2(260, 44) });
-        var state = Place(card, UI._labelList[LabelSlot.CloudState], new Vector2(-92, -24), new Vector2(236, 36), 24f, Rgba.White);
+        var card = group.Add(new Node("CloudCard") { Position2 = new Vector2(0, CardY) });
+        card.Add(new Sprite("CloudCardBack", "panel_small") { Size = new Vector2(620, 148) });
+        card.Add(new Sprite("CloudCardIcon", "icon_cloud") { Position2 = new Vector2(-268, -46), Size = new Vector2(44, 44) });
+        card.Add(new Sprite("CloudStatePill", "hud_pill") { Position2 = new Vector2(-120, -46), Size = new Vector2(236, 38) });
+        var state = Place(card, UI._labelList[LabelSlot.CloudState], new Vector2(-120, -46), new Vector2(216, 32), 21f, Rgba.White);
         state.Outline = Widgets.Ink;
         var blink = _w.Tweens.Alpha(state, 1f, 0.35f, 0.8f);
         blink.Style = TweenStyle.PingPong;
         blink.IgnoreTimeScale = true;
         Social._cloudStateBlink = blink;
-        var message = Place(card, UI._labelList[LabelSlot.CloudMessage], new Vector2(-70, 28), new Vector2(420, 50), 19f, Note);
-        message.Wrap = true;
+        var message = Place(card, UI._labelList[LabelSlot.CloudMessage], new Vector2(-80, -16), new Vector2(420, 24), 16f, Note);
         message.Align = TextAlign.Left;
-        var toggle = card.Add(new Button("CloudSaveSwitch", "") { Position2 = new Vector2(215, 0), Size = new Vector2(140, 70), Target = Social, ActionName = nameof(SocialMN.CloudSaveUse) });
+        var toggle = card.Add(new Button("CloudSaveSwitch", "") { Position2 = new Vector2(232, -32), Size = new Vector2(116, 58), Target = Social, ActionName = nameof(SocialMN.CloudSaveUse) });
         Social._cloudSwitch.Add(toggle.Add(new Sprite("CloudSaveOn", "ui_switch_on") { Size = toggle.Size, Active = false }));
         Social._cloudSwitch.Add(toggle.Add(new Sprite("CloudSaveOff", "ui_switch_off") { Size = toggle.Size }));
+        return card;
     }
 
     private void RowButton(Node group, string name, string icon, string caption, IActionTarget target, string action, Func<bool> shown)
     {
         var slot = group.Add(new Node(name + "Slot"));
-        var button = _w.Button(slot, name, "button_round", Vector2.Zero, new Vector2(78, 78), target, action);
-        button.Add(new Sprite(name + "Icon", icon) { Size = new Vector2(52, 52) });
-        _w.Localized(slot, name + "Caption", caption, new Vector2(0, 54), new Vector2(SlotWidth, 26), 18f, Note);
+        var button = _w.Button(slot, name, "button_round", Vector2.Zero, new Vector2(46, 46), target, action);
+        button.Add(new Sprite(name + "Icon", icon) { Size = new Vector2(32, 32) });
+        _w.Localized(slot, name + "Caption", caption, new Vector2(0, 35), new Vector2(SlotWidth, 18), 14f, Note);
         _row.Add((slot, shown));
     }
 
-    /// <summary>When the panel opens: the labels, the player's name, and the row of the buttons that have something to open.</summary>
+    /// <summary>When the panel opens: the labels and the row of the buttons that have something to open.</summary>
     public void Refresh()
     {
         Social.CloudSaveInfo();
@@ -97,11 +95,6 @@ public sealed class OptionsServicesLayout
             shown[i].Position2 = new Vector2((i - (shown.Count - 1) / 2f) * width, RowY);
         }
     }
-
-    private void ShowProfile() =>
-        _profile.Text = Social.SignedIn
-            ? _gameData._localizationBuilder.SentenceBuild(_gameData.Engine.Localization.Get("OPTION_SIGNED_IN"), Social.PlayerName)
-            : _gameData.Engine.Localization.Get("OPTION_SIGNED_OUT");
 
     private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, Rgba colour)
     {

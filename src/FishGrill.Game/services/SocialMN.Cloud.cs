@@ -95,11 +95,7 @@ public sealed partial class SocialMN
         }
         labels[LabelSlot.CloudMessage].Text = Player._cloudSaveMsg.Length > 0 ? Player._cloudSaveMsg : Text("CLOUD_STATE_NOTUSE");
         UIMN.ListOrder(_cloudSwitch, on ? 0 : 1);
-        StatusShown?.Invoke();
     }
-
-    /// <summary>Raised whenever the status labels were refreshed: sign-in, the switch, a read or a commit.</summary>
-    public event Action? StatusShown;
 
     /// <summary>The switch's two faces: 0 on, 1 off.</summary>
     public List<Node> _cloudSwitch = new();
