@@ -101,7 +101,7 @@ public sealed partial class Bot
             if (slot._ovenItem is { IsAirCleaner: true } cleaner) _hands.Tap(cleaner._ovenCollider);
         }
         if (Player.microDust < ClearAirLimit * 0.9f) return false;
-        if (CleanWithDiamond() || CleanWithAdvert()) return true;
+        if (CleanWithAdvert() || CleanWithDiamond()) return true;
         if (Spare < Data.Scene.Dust.goldCleanCost) return false;
         if (!_hands.Press(nameof(UIMN.OpenMicrodustInfoPopup))) return false;
         _hands.Press(nameof(MicrodustMN.DecreaseMicrodust_Gold));

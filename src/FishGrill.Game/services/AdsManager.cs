@@ -133,10 +133,12 @@ public sealed partial class AdsManager : IActionTarget
                 break;
             case RewardKind.DailyGold:
                 Player.dailyFreeAdsCount--;
+                _gameData._bankMN.InitSponcerTap();
                 _gameData._gm.GoldGet(DailyGoldAmount());
                 UI.CloseAllNoticePopup();
                 break;
             case RewardKind.DailyDiamond:
+                _gameData._bankMN.InitSponcerTap();
                 Player.dailyFreeAdsDiaCount--;
                 _gameData._gm.DiaGet(1);
                 UI.CloseAllNoticePopup();
