@@ -90,7 +90,7 @@ public class DesktopControlsTests
         using var game = Playing();
         var keys = new KeyboardPlay(game.Scene);
 
-        Assert.True(keys.OpenBar('u'));
+        Assert.True(keys.OpenBar('o'));
         game.Step(1f);
         Assert.True(game.Data._uiMN.IsPanelShown(PanelId.Option), "the options did not open");
 
@@ -157,7 +157,8 @@ public class DesktopControlsTests
     private static HeadlessGame Playing()
     {
         var folder = HeadlessGame.TempFolder("keys");
-        File.WriteAllBytes(Path.Combine(folder, SaveFiles.MainFileName), RecordSerializer.Serialize(new PlayerData()));
+        // A returning player, who has already read the word on salaries of a first start.
+        File.WriteAllBytes(Path.Combine(folder, SaveFiles.MainFileName), RecordSerializer.Serialize(new PlayerData { staffSalaryFirstInfo = true }));
         var game = new HeadlessGame(new HeadlessOptions { DataFolder = folder, RemoveFolderAtEnd = true });
         game.RunUntilPlaying();
         return game;

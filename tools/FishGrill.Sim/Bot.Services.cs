@@ -44,7 +44,8 @@ public sealed partial class Bot
             }
             // Never on the card that rescues the restaurant.
             var rescue = Data._uiMN.IsPanelShown(PanelId.BankurupcySelect);
-            if (!rescue && _cardsSeen % ImpatientEvery == 0 && _clock - _cardShownAt >= ImpatientAfter) _hands.Press(SponsorLayout.CloseAction);
+            if (!rescue && _cardsSeen % ImpatientEvery == 0 && _clock - _cardShownAt >= ImpatientAfter && _hands.Press(SponsorLayout.CloseAction))
+                _blessingAdvertAsked = false;
             return true;
         }
         _cardCounted = false;

@@ -19,13 +19,16 @@ public sealed partial class Bot
     private KitchenMN Kitchen => Data._kitchenMN;
     private long Spare => Player.gold - ShopReserve;
 
-    /// <summary>One chore at most per look, the most pressing first: equipment, clean air, rewards, staff, the manager, better ovens, new fish.</summary>
+    /// <summary>
+    /// One chore at most per look, the most pressing first: equipment, clean air, rewards, staff, the manager, better
+    /// ovens, then research, a new look and new fish.
+    /// </summary>
     private void Shop()
     {
         if (RepayLoan() || TakeSponsorRewards() || ExchangeDiamonds()) return;
         if (FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir()) return;
-        if (TakeFameRewards() || SendTiredWorkerToRest() || RunTheFloor() || StaffTheOvens() || ChooseAutomaticFish() || ReplacePlainOven()) return;
-        if (UseServicesOnce()) return;
+        if (TakeFameRewards() || ClaimAchievements() || SendTiredWorkerToRest() || RunTheFloor() || StaffTheOvens() || ChooseAutomaticFish() || ReplacePlainOven()) return;
+        if (DoResearch() || BuyTheme() || UseServicesOnce()) return;
         SearchFish();
     }
 

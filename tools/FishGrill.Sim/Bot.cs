@@ -58,6 +58,7 @@ public sealed partial class Bot
             RunErrand();
             return;
         }
+        if (TakeBlessing()) return;
         if (Covered())
         {
             if (_pausedSince < 0f) _pausedSince = _clock;
@@ -120,7 +121,7 @@ public sealed partial class Bot
     /// </summary>
     private static readonly string[] WaysOut =
     [
-        "StaffMentGold", "StaffMentDust", "StaffMentYes", "CloseLevelPopup", "SpecialGuestEnd", "SpecialGuestBtn", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseStarScorePopup", "CloseAllPopup",
+        "ReadChk", "StaffMentGold", "StaffMentDust", "StaffMentYes", "CloseLevelPopup", "SpecialGuestEnd", "SpecialGuestBtn", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseStarScorePopup", "CloseAllPopup",
     ];
 
     private void Dismiss()

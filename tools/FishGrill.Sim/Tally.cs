@@ -29,6 +29,8 @@ public sealed class Tally(GameData data)
     public int FishLaidByHand;
     public int ManagerAppointed;
     public int PartTimeTaps;
+    /// <summary>Blessings whose gift the bot received.</summary>
+    public int BlessingsTaken;
 
     private readonly HashSet<OrderObj> _queue = new();
     private readonly HashSet<OrderObj> _stillQueued = new();
@@ -45,7 +47,10 @@ public sealed class Tally(GameData data)
     public double FirstClientSeconds { get; private set; } = -1;
 
     public SimTotals Totals() => new(FeverCount, ChallengesWon, ChallengesLost, GiftsTaken, LoansTaken, LoansRepaid, Bankruptcies,
-        ManagerAppointed, Math.Max(0, FishLaid - FishLaidByHand), PartTimeTaps, FirstClientSeconds, TutorialCompleted, TutorialSeconds);
+        ManagerAppointed, Math.Max(0, FishLaid - FishLaidByHand), PartTimeTaps, FirstClientSeconds,
+        // What the record keeps for good: research levels bought, themes owned, achievement tiers claimed.
+        data._playerData._reserachLevel.Sum(), data._playerData._storeDataList.Values.Count(s => s.purchased),
+        data._playerData._achievementSaveData.Values.Count(a => a.getReward), BlessingsTaken, TutorialCompleted, TutorialSeconds);
 
     /// <summary>With --tutorial: the bot played the tutorial to the restaurant, and how long that took in game seconds.</summary>
     public bool? TutorialCompleted { get; set; }
@@ -156,7 +161,7 @@ public sealed class Tally(GameData data)
 /// <summary>What a run brought about, counted over the whole run.</summary>
 public sealed record SimTotals(int FeverCount, int ChallengesWon, int ChallengesLost, int GiftsTaken, int LoansTaken, int LoansRepaid, int Bankruptcies,
     int ManagerAppointed, int AutoLaidFish, int PartTimeTaps, double FirstClientSeconds,
-    bool? TutorialCompleted = null, double? TutorialSeconds = null)
+    int ResearchLevels, int ThemesOwned, int AchievementsClaimed, int BlessingsTaken, bool? TutorialCompleted = null, double? TutorialSeconds = null)
 {
     // Counted by the run's own local service layers.
     public int AdvertsWatched { get; init; }

@@ -13,10 +13,13 @@ public static class ArtSets
         KitchenArt.Register,
         UiArt.Register,
         IntroArt.Register,
+        StoreArt.Register,
+        GrowthIconArt.Register,
         ServicesArt.Register,
         BankArt.Register,
         EventArt.Register,
         DesktopArt.Register,
+        BlessArt.Register,
         TutorialArt.Register,
     ];
 

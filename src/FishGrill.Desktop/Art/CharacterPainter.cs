@@ -12,6 +12,8 @@ public enum Pose
     WalkOther,
     Happy,
     Angry,
+    /// <summary>Standing, eyes shut for a blink.</summary>
+    Blink,
 }
 
 public enum HairStyle
@@ -212,6 +214,11 @@ public static partial class CharacterPainter
 
         private void Eye(Vector2 at, float side)
         {
+            if (pose == Pose.Blink)
+            {
+                c.Fill(Shape.Capsule(P(at.X - 4.2f, at.Y + 1), P(at.X + 4.2f, at.Y + 1), L(1.5f)), Ink);
+                return;
+            }
             if (pose == Pose.Happy)
             {
                 var arc = Shape.Circle(P(at.X, at.Y + 2), L(5)).Edge(L(3)).Intersect(R(at.X - 8, at.Y - 6, 16, 7));

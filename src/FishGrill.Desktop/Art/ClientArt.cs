@@ -7,7 +7,7 @@ namespace FishGrill.Desktop.Art;
 
 /// <summary>
 /// The clients: 24 characters by design index (0-16 ordinary people, 17-23 the special guests), each a strip of
-/// idle, two walking, happy and angry frames; the order bubble, the patience gauge, coins and fame tokens.
+/// idle, two walking, happy, angry and blinking frames; the order bubble, the patience gauge, coins and fame tokens.
 /// </summary>
 public static class ClientArt
 {
@@ -20,7 +20,7 @@ public static class ClientArt
     /// <summary>Body widths relative to the standard figure.</summary>
     private static readonly float[] Builds = [1.1f, 0.92f, 1.3f, 0.95f];
     private static readonly HairStyle[] HairStyles = [HairStyle.Short, HairStyle.Spiky, HairStyle.Bun, HairStyle.Bob, HairStyle.Short];
-    private static readonly Pose[] Poses = [Pose.Idle, Pose.Walk, Pose.WalkOther, Pose.Happy, Pose.Angry];
+    private static readonly Pose[] Poses = [Pose.Idle, Pose.Walk, Pose.WalkOther, Pose.Happy, Pose.Angry, Pose.Blink];
     private const int FirstGuestDesign = 17;
 
     public static void Register(ArtBook book)

@@ -4,7 +4,7 @@ using static FishGrill.Desktop.Art.ArtStyle;
 
 namespace FishGrill.Desktop.Art;
 
-/// <summary>The restaurant's backgrounds: the day room and the night rooms of the later themes.</summary>
+/// <summary>The restaurant's background room, under the store theme's scenery.</summary>
 public static partial class CoreArt
 {
     private const int RoomWidth = 720;
@@ -12,29 +12,14 @@ public static partial class CoreArt
     private const float CounterTop = 770f;
     private const float FloorTop = 930f;
 
-    /// <summary>One room's palette; Bulbs are the string lights of a night room (none by day).</summary>
-    private sealed record RoomColours(Color WallTop, Color WallBottom, Color SkyTop, Color SkyBottom, Color Floor, Color FloorAlt, Color Counter, Color[] Bulbs)
-    {
-        public bool Night => Bulbs.Length > 0;
-    }
+    /// <summary>The room's palette.</summary>
+    private sealed record RoomColours(Color WallTop, Color WallBottom, Color SkyTop, Color SkyBottom, Color Floor, Color FloorAlt, Color Counter);
 
-    private static readonly RoomColours Day = new(Hex("#ffe3b8"), Hex("#f6c58f"), Hex("#8fd3ff"), Hex("#d8f1ff"), Hex("#d9a066"), Hex("#c48a52"), Wood, []);
-
-    private static readonly RoomColours[] NightThemes =
-    [
-        new(Hex("#40507e"), Hex("#2e3a62"), Hex("#0d1740"), Hex("#2a3f7a"), Hex("#5d4a6b"), Hex("#4e3d5c"), Hex("#8a5a3a"), [Hex("#ffd77a"), Hex("#fff3c0")]),
-        new(Hex("#5a3d6e"), Hex("#3f2a55"), Hex("#1a0f33"), Hex("#52306b"), Hex("#6b4a5d"), Hex("#5a3c4e"), Hex("#8a4a4a"), [Hex("#ff6a5a"), Hex("#ffb45c"), Hex("#ffe27a")]),
-        new(Hex("#2f5a5e"), Hex("#21434a"), Hex("#061c2a"), Hex("#0f4a5a"), Hex("#4a5d55"), Hex("#3c4e47"), Hex("#6a5a44"), [Hex("#7fe0ff"), Hex("#b8ffd8"), Hex("#ffffff")]),
-    ];
+    private static readonly RoomColours Day = new(Hex("#ffe3b8"), Hex("#f6c58f"), Hex("#8fd3ff"), Hex("#d8f1ff"), Hex("#d9a066"), Hex("#c48a52"), Wood);
 
     private static void RegisterRooms(ArtBook book)
     {
         book.Add("bg_main", RoomWidth, RoomHeight, c => DrawRoom(c, Day));
-        for (var i = 0; i < NightThemes.Length; i++)
-        {
-            var colours = NightThemes[i];
-            book.Add("bg_theme" + (17 + i) + "_night", RoomWidth, RoomHeight, c => DrawRoom(c, colours));
-        }
     }
 
     private static void DrawRoom(ArtCanvas c, RoomColours k)
@@ -42,9 +27,8 @@ public static partial class CoreArt
         DrawWall(c, k);
         DrawWindow(c, k, new Vector2(360, 360));
         DrawShelf(c, 44, 470);
-        DrawMenuBoard(c, new Vector2(96, 350), k);
-        DrawPlant(c, new Vector2(640, 700), k);
-        if (k.Night) DrawStringLights(c, k.Bulbs);
+        DrawMenuBoard(c, new Vector2(96, 350));
+        DrawPlant(c, new Vector2(640, 700));
         DrawFloor(c, k);
         DrawCounter(c, k.Counter);
     }
@@ -71,8 +55,7 @@ public static partial class CoreArt
         c.Styled(frame, Paint.Vertical(y, y + h, Wood, WoodDark));
         var glass = Shape.RoundedRect(x, y, w, h, 14);
         c.Fill(glass, Paint.Vertical(y, y + h, k.SkyTop, k.SkyBottom));
-        if (k.Night) DrawNightSky(c, x, y, w, h);
-        else DrawDaySky(c, x, y, w, h);
+        DrawDaySky(c, x, y, w, h);
         c.Fill(Shape.Rect(centre.X - 5, y, 10, h), WoodDark);
         c.Fill(Shape.Rect(x, centre.Y - 5, w, 10), WoodDark);
         c.Stroke(glass, 3, Outline);
@@ -102,23 +85,6 @@ public static partial class CoreArt
         c.Fill(hull.Intersect(clip), Red);
         c.Fill(sail.Intersect(clip), Color.White);
         c.Stroke(hull.Union(sail).Intersect(clip), 2, Outline);
-    }
-
-    private static void DrawNightSky(ArtCanvas c, float x, float y, float w, float h)
-    {
-        var sky = Shape.RoundedRect(x, y, w, h, 14);
-        var moon = Shape.Circle(new Vector2(x + w - 70, y + 62), 30).Subtract(Shape.Circle(new Vector2(x + w - 56, y + 52), 26));
-        c.Fill(Shape.Circle(new Vector2(x + w - 70, y + 62), 44).Intersect(sky), Hex("#fff6c018"));
-        c.Fill(moon.Intersect(sky), Hex("#fff6c0"));
-        var stars = new[] { (0.12f, 0.2f), (0.3f, 0.1f), (0.45f, 0.3f), (0.2f, 0.45f), (0.6f, 0.15f), (0.38f, 0.55f), (0.08f, 0.62f), (0.55f, 0.48f) };
-        foreach (var (sx, sy) in stars)
-            c.Fill(Shape.Star(new Vector2(x + sx * w, y + sy * h), 6, 2.4f, 4, 0), Hex("#fffbe0"));
-        var town = Shape.Rect(x, y + h - 50, w, 50);
-        for (var i = 0; i < 6; i++)
-            town = town.Union(Shape.Rect(x + i * 52, y + h - 70 - (i * 37 % 40), 40, 80));
-        c.Fill(town.Intersect(sky), Hex("#0a0f24"));
-        for (var i = 0; i < 6; i++)
-            c.Fill(Shape.Rect(x + i * 52 + 14, y + h - 52 - (i * 37 % 40) + 10, 10, 12).Intersect(sky), Hex("#ffd77a"));
     }
 
     private static void DrawAwning(ArtCanvas c, float x, float y, float w)
@@ -155,11 +121,11 @@ public static partial class CoreArt
         c.Fill(Shape.Circle(new Vector2(x + 592, y - 22), 3), Outline);
     }
 
-    private static void DrawMenuBoard(ArtCanvas c, Vector2 centre, RoomColours k)
+    private static void DrawMenuBoard(ArtCanvas c, Vector2 centre)
     {
         var board = Shape.RoundedRect(centre.X - 62, centre.Y - 74, 124, 148, 12);
         c.Styled(board, Paint.Vertical(centre.Y - 74, centre.Y + 74, Wood, WoodDark));
-        c.Fill(Shape.RoundedRect(centre.X - 50, centre.Y - 62, 100, 124, 8), k.Night ? Hex("#1e2a26") : Hex("#2f4a3a"));
+        c.Fill(Shape.RoundedRect(centre.X - 50, centre.Y - 62, 100, 124, 8), Hex("#2f4a3a"));
         DrawFishIcon(c, centre + new Vector2(0, -32), 30, Hex("#ffd27a"));
         for (var i = 0; i < 3; i++)
             c.Fill(Shape.Capsule(centre + new Vector2(-34, 2 + i * 20), centre + new Vector2(34 - i * 14, 2 + i * 20), 3), Hex("#f5f0e0cc"));
@@ -174,9 +140,9 @@ public static partial class CoreArt
         c.Fill(Shape.Circle(centre + new Vector2(-length * 0.28f, -length * 0.06f), length * 0.07f), Outline);
     }
 
-    private static void DrawPlant(ArtCanvas c, Vector2 at, RoomColours k)
+    private static void DrawPlant(ArtCanvas c, Vector2 at)
     {
-        var leafColour = k.Night ? Hex("#3f8a5a") : Hex("#5cc85a");
+        var leafColour = Hex("#5cc85a");
         for (var i = -2; i <= 2; i++)
         {
             var tip = at + new Vector2(i * 22, -90 + Math.Abs(i) * 22);
@@ -204,24 +170,6 @@ public static partial class CoreArt
                 c.Fill(Shape.Rect(x, y, 3, plank), Shade(k.Floor, -0.22f));
         }
         c.Fill(Shape.Rect(0, FloorTop, RoomWidth, RoomHeight - FloorTop), Paint.Vertical(FloorTop, RoomHeight, Hex("#2a160a30"), Hex("#2a160a00")));
-    }
-
-    /// <summary>A sagging string of coloured bulbs along the wall of a night room.</summary>
-    private static void DrawStringLights(ArtCanvas c, Color[] bulbs)
-    {
-        const float y = 540f, sag = 26f, span = 180f;
-        for (var x0 = 0f; x0 < RoomWidth; x0 += span)
-        {
-            Vector2 At(float t) => new(x0 + t * span, y + sag * 4f * t * (1 - t));
-            for (var i = 0; i < 12; i++) c.Fill(Shape.Capsule(At(i / 12f), At((i + 1) / 12f), 1.5f), Outline);
-            for (var b = 1; b <= 3; b++)
-            {
-                var at = At(b / 4f) + new Vector2(0, 10);
-                var colour = bulbs[(int)(x0 / span + b) % bulbs.Length];
-                c.Fill(Shape.Circle(at, 22), Paint.Radial(at, 22, ArtStyle.WithAlpha(colour, 0.45f), ArtStyle.WithAlpha(colour, 0f)));
-                c.Styled(Shape.Ellipse(at, 7, 9), colour, 2);
-            }
-        }
     }
 
     private static void DrawCounter(ArtCanvas c, Color wood)

@@ -46,7 +46,7 @@ public static partial class StaffArt
         new(Fair, Hex("#161312"), HairStyle.Parted, Hex("#26262c"), Hex("#8e1f2e"), 0.85f, Headwear.None, null, Extras.Monocle | Extras.Bowtie),
     ];
 
-    private static readonly Pose[] Frames = [Pose.Idle, Pose.Walk, Pose.Happy, Pose.Angry];
+    private static readonly Pose[] Frames = [Pose.Idle, Pose.Walk, Pose.Happy, Pose.Angry, Pose.Blink];
 
     /// <summary>The look of a design; the special guests who also come as clients share it.</summary>
     public static CharacterLook Look(int design) => Looks[Math.Abs(design) % Looks.Length];

@@ -26,7 +26,9 @@ public sealed class KeyboardPlay
         ('R', "ShowTaxPaper"),
         ('T', "OpenMicrodustInfoPopup"),
         ('Y', "OpenFamousLevelTitlePopup"),
-        ('U', "OpenOptionPopup"),
+        ('U', "OpenResearchCenterPopup"),
+        ('I', "OpenAchievementPopup"),
+        ('O', "OpenOptionPopup"),
     ];
 
     private readonly MainScene _scene;

@@ -97,9 +97,10 @@ public sealed class SpriteDrawer
     private static void DrawRadial(Texture2D texture, Rectangle source, Vector2 centre, Vector2 size, float fill, Color tint)
     {
         var segments = Math.Max(1, (int)MathF.Ceiling(RadialSegments * fill));
-        Rlgl.SetTexture(texture.Id);
         Rlgl.DisableBackfaceCulling();
+        // After Begin: a change of draw mode starts a draw call with the default texture.
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (var i = 0; i < segments; i++)
         {
@@ -110,6 +111,8 @@ public sealed class SpriteDrawer
             Vertex(texture, source, centre, size, SquarePoint(a1));
         }
         Rlgl.End();
+        // The batch is drawn later; flushed now, its triangles are drawn while culling is still off, whatever their winding.
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetTexture(0);
     }

@@ -11,15 +11,16 @@ namespace FishGrill.Desktop.Sound;
 /// </summary>
 public sealed unsafe class SynthSound : ISoundOutput, IDisposable
 {
-    private const string DefaultEffect = "click0";
+    private static readonly string DefaultEffect = Game.UI.SoundMN.EffectName(Game.UI.ClickSound.Tap);
     private const string DefaultLoop = "sizzle";
     private readonly Dictionary<string, Raylib_cs.Sound> _effects = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Music> _loops = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Music> _songs = new(StringComparer.Ordinal);
     private readonly List<nint> _streamMemory = new();
     private readonly HashSet<string> _playingLoops = new(StringComparer.Ordinal);
     private readonly ILogger _log;
-    private Music? _music;
-    private bool _musicPlaying;
+    /// <summary>The song playing, if any.</summary>
+    private string? _playing;
     private bool _paused;
 
     private SynthSound(ILogger log, bool ready)
@@ -45,16 +46,15 @@ public sealed unsafe class SynthSound : ISoundOutput, IDisposable
 
     private void Synthesize()
     {
-        for (var i = 0; i < 15; i++) AddEffect("click" + i, Synth.Blip(520f + i * 46f, 0.09f));
-        AddEffect("chime", Synth.Chime());
-        AddEffect("coin", Synth.Coin());
-        AddEffect("fanfare", Synth.Fanfare());
-        // A bright ping when a fish is ready to tap, a low double knock when a client is about to leave.
-        AddEffect("ready", Synth.Blip(1318f, 0.12f));
-        AddEffect("hurry", Synth.Blip(294f, 0.16f));
-        _loops["sizzle"] = Stream(Synth.Sizzle(), 0.5f);
-        _loops["timer"] = Stream(Synth.TimerTick(), 0.6f);
-        _music = Stream(Synth.Music(), 0.45f);
+        foreach (var (name, render) in SoundBank.Effects) AddEffect(name, render());
+        foreach (var (name, render) in SoundBank.Loops) _loops[name] = Stream(render(), 0.6f);
+        // The intro and the evening share a tune: each name gets the stream of the first name that rendered it.
+        var rendered = new Dictionary<Func<float[]>, Music>();
+        foreach (var (name, render) in SoundBank.Music)
+        {
+            if (!rendered.TryGetValue(render, out var song)) rendered[render] = song = Stream(render(), 0.45f);
+            _songs[name] = song;
+        }
     }
 
     public void PlayEffect(string name)
@@ -81,18 +81,25 @@ public sealed unsafe class SynthSound : ISoundOutput, IDisposable
         Raylib.StopMusicStream(Loop(name));
     }
 
+    /// <summary>Starts a song, ending the one before; the song already playing plays on.</summary>
     public void PlayMusic(string name)
     {
-        if (!Ready || _musicPlaying || _music is not { } music) return;
-        Raylib.PlayMusicStream(music);
-        _musicPlaying = true;
+        if (!Ready || _playing == name) return;
+        if (!_songs.TryGetValue(name, out var song))
+        {
+            _log.LogDebug("No music named {Name}", name);
+            return;
+        }
+        StopMusic();
+        Raylib.PlayMusicStream(song);
+        _playing = name;
     }
 
     public void StopMusic()
     {
-        if (!Ready || !_musicPlaying || _music is not { } music) return;
-        Raylib.StopMusicStream(music);
-        _musicPlaying = false;
+        if (!Ready || _playing == null) return;
+        Raylib.StopMusicStream(_songs[_playing]);
+        _playing = null;
     }
 
     /// <summary>Holds the music and the loops where they are while the game is paused, and lets them go on after.</summary>
@@ -105,7 +112,7 @@ public sealed unsafe class SynthSound : ISoundOutput, IDisposable
             _paused = value;
             if (!Ready) return;
             foreach (var name in _playingLoops) Hold(Loop(name), value);
-            if (_musicPlaying && _music is { } music) Hold(music, value);
+            if (_playing != null) Hold(_songs[_playing], value);
         }
     }
 
@@ -120,7 +127,7 @@ public sealed unsafe class SynthSound : ISoundOutput, IDisposable
     {
         if (!Ready || _paused) return;
         foreach (var name in _playingLoops) Raylib.UpdateMusicStream(Loop(name));
-        if (_musicPlaying && _music is { } music) Raylib.UpdateMusicStream(music);
+        if (_playing != null) Raylib.UpdateMusicStream(_songs[_playing]);
     }
 
     public void Dispose()
@@ -128,7 +135,7 @@ public sealed unsafe class SynthSound : ISoundOutput, IDisposable
         if (!Ready) return;
         foreach (var e in _effects.Values.Distinct()) Raylib.UnloadSound(e);
         foreach (var m in _loops.Values) Raylib.UnloadMusicStream(m);
-        if (_music is { } music) Raylib.UnloadMusicStream(music);
+        foreach (var m in _songs.Values.Distinct()) Raylib.UnloadMusicStream(m);
         foreach (var p in _streamMemory) NativeMemory.Free((void*)p);
         _effects.Clear();
         _loops.Clear();

@@ -15,8 +15,8 @@ public static class ClientArtKeys
     public const string FameToken = "result_fame";
     public const string Burst = "result_burst";
 
-    /// <summary>Frames of a character strip: 0 idle, 1-2 walking, 3 happy, 4 angry.</summary>
-    public const int FrameCount = 5;
+    /// <summary>Frames of a character strip: 0 idle, 1-2 walking, 3 happy, 4 angry, 5 blinking.</summary>
+    public const int FrameCount = 6;
 
     public static readonly Rgba LeavingTint = new(0.85f, 0.85f, 0.9f);
 
@@ -24,10 +24,10 @@ public static class ClientArtKeys
 
     public static string FishIcon(int fishIndex) => Kitchen.CollectionMN.FishPicturePrefix + fishIndex;
 
-    /// <summary>The frame of an animation state at a moment; walking alternates two frames.</summary>
-    public static int FrameOf(int animState, float clock) => animState switch
+    /// <summary>The still frame of an animation state, for a portrait that does not move.</summary>
+    public static int FrameOf(int animState) => animState switch
     {
-        OrderObj.AnimWalk => 1 + (int)(clock / 0.18f) % 2,
+        OrderObj.AnimWalk => 1,
         OrderObj.AnimHappy => 3,
         OrderObj.AnimAngry => 4,
         _ => 0,

@@ -50,6 +50,7 @@ public sealed class ClientsLayout
         BuildInfo(v);
         BuildEmotion(v);
         orderMN._clientPoolParent.Add(v.Root);
+        client._spriteAnim = _gameData._animationMN.Client(v.Figure, ClientArtKeys.FrameCount);
         return client;
     }
 

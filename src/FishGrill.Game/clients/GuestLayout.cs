@@ -51,7 +51,7 @@ public sealed class GuestLayout
 
     private void BuildOrderPanel(Node content)
     {
-        Orders._guestOrderPortrait = content.Add(new Sprite("GuestOrderPortrait", ClientArtKeys.Character(0)) { Position2 = new Vector2(-190, -250), Size = new Vector2(180, 255) });
+        Orders._guestOrderPortrait = _gameData._animationMN.Client(content.Add(new Sprite("GuestOrderPortrait", ClientArtKeys.Character(0)) { Position2 = new Vector2(-190, -250), Size = new Vector2(180, 255) }), ClientArtKeys.FrameCount);
         TrustBadge(content, new Vector2(40, -270));
         content.Add(new Sprite("GuestOrderLines", "panel_small") { Position2 = new Vector2(0, 60), Size = new Vector2(600, 240), Color = Widgets.Paper });
         Orders._guestWishLabel = content.Add(new Label("GuestWish", "", 22f) { Position2 = new Vector2(150, 60), Size = new Vector2(280, 200), Color = Rgba.FromHex("#1e6091"), Wrap = true });
@@ -63,7 +63,7 @@ public sealed class GuestLayout
 
     private void BuildResultPanel(Node content)
     {
-        Orders._guestResultPortrait = content.Add(new Sprite("GuestResultPortrait", ClientArtKeys.Character(0)) { Position2 = new Vector2(-190, -230), Size = new Vector2(180, 255) });
+        Orders._guestResultPortrait = _gameData._animationMN.Client(content.Add(new Sprite("GuestResultPortrait", ClientArtKeys.Character(0)) { Position2 = new Vector2(-190, -230), Size = new Vector2(180, 255) }), ClientArtKeys.FrameCount);
         Orders._guestResultEmotion = content.Add(new Sprite("GuestResultEmotion", ClientArtKeys.Emotion) { Position2 = new Vector2(-110, -370), Size = new Vector2(84, 75) });
         TrustBadge(content, new Vector2(40, -270));
         content.Add(new Sprite("GuestResultBox", "panel_small") { Position2 = new Vector2(0, 90), Size = new Vector2(600, 200), Color = Widgets.Paper });

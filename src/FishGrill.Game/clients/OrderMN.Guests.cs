@@ -13,8 +13,9 @@ public sealed partial class OrderMN : IActionTarget
     public ActionTable Actions { get; } = new();
 
     // Guest panel widgets, bound when the scene is built.
-    public Sprite _guestOrderPortrait = new();
-    public Sprite _guestResultPortrait = new();
+    /// <summary>The guest panels' portraits, animated like the guest at the counter.</summary>
+    public UI.SpriteAnim _guestOrderPortrait = null!;
+    public UI.SpriteAnim _guestResultPortrait = null!;
     public Sprite _guestResultEmotion = new();
     public Label _guestWishLabel = new();
     public GuestPanelPlaces? _guestOrderPlaces;
@@ -53,10 +54,10 @@ public sealed partial class OrderMN : IActionTarget
         if ((PaidGuest ?? QueuedGuest) is { } guest) Portrait(_guestResultPortrait, guest.type, pass ? OrderObj.AnimHappy : OrderObj.AnimAngry);
     }
 
-    private static void Portrait(Sprite portrait, int picture, int animState)
+    private static void Portrait(UI.SpriteAnim portrait, int picture, int animState)
     {
-        portrait.TextureKey = ClientArtKeys.Character(picture);
-        portrait.Frame = ClientArtKeys.FrameOf(animState, 0f);
+        portrait.SetTexture(ClientArtKeys.Character(picture), ClientArtKeys.FrameCount);
+        portrait.InitAnimation(animState);
     }
 
     /// <summary>The guest texts are one set of labels; they move into whichever guest panel is opening.</summary>

@@ -73,7 +73,8 @@ public sealed partial class OrderObj
     public bool _notPenelty;
     public float orderResult;
     public int _animState = AnimIdle;
-    private float _animClock;
+    /// <summary>The figure's animation on the scene's animation clock; made with the client's widgets.</summary>
+    public UI.SpriteAnim _spriteAnim = null!;
 
     private Kitchen.KitchenMN Kitchen => _gameData._kitchenMN;
 
@@ -102,7 +103,7 @@ public sealed partial class OrderObj
         _resultObj.Clear();
         _grilledFishObj.Clear();
         _clientMoveState = ClientMoveState.moveToFirst;
-        View.Figure.TextureKey = ClientArtKeys.Character(type);
+        _spriteAnim.SetTexture(ClientArtKeys.Character(type), ClientArtKeys.FrameCount);
         View.Figure.Color = Rgba.White;
         View.Figure.FlipX = false;
         View.Info.LocalScale = new Vector2(0.7f, 0.7f);
@@ -149,7 +150,6 @@ public sealed partial class OrderObj
         UpdateMovement(dt);
         if (_gameData._gm._feverStartChk && _specicalGuest && !_leaveClient) ExitClientNotPenelty();
         if (_gameData._taxMN._isBankruptcy && !_leaveClient) BankruptReset();
-        StepAnimation(dt);
     }
 
     private void UpdateBuying(float dt)
@@ -243,17 +243,11 @@ public sealed partial class OrderObj
         ResetClient();
     }
 
+    /// <summary>Plays an animation state (<see cref="AnimIdle"/> .. <see cref="AnimWalk"/>) from its start.</summary>
     public void SetAnimation(int state)
     {
         _animState = state;
-        _animClock = 0f;
-        View.Figure.Frame = ClientArtKeys.FrameOf(state, 0f);
-    }
-
-    private void StepAnimation(float dt)
-    {
-        _animClock += dt;
-        View.Figure.Frame = ClientArtKeys.FrameOf(_animState, _animClock);
+        _spriteAnim.InitAnimation(state);
     }
 
     /// <summary>Localized text of a wished grill point, for the special guest popup.</summary>

@@ -37,7 +37,7 @@ public sealed class PatienceCue
     public void Show(OrderObjView view, float share, float dt)
     {
         var hurry = share < _gameData.Scene.Clients._hurryPatienceShare;
-        if (hurry && !Hurrying) _gameData._soundMN.CueSound("hurry");
+        if (hurry && !Hurrying) _gameData._soundMN.PlaySound(UI.GameSound.Hurry);
         Hurrying = hurry;
         view.Gauge.Color = hurry ? Hurry : share < 0.6f ? Waiting : Calm;
         _pulse = hurry ? _pulse + dt : 0f;

@@ -22,6 +22,7 @@ public sealed class CoreFeature : IGameFeature
             .Add(gm.ChineseSLan).Add(gm.LoadCloudSave).Add(gm.LoadSceneAgain).Add(gm.StartChallengeMode)
             .Add(gm.OpenOptionPopup).Add(gm.OpenLangugeSet).Add(gm.CloseLanguagePopup);
         g._uiMN.Panels.Declare(new PanelDeclaration(PanelId.Option) { Title = g._uiMN._labelList[LabelSlot.OptionTitle] });
+        g._backKeyMN.RegisterPopup(() => gm._languagePopup.ActiveInTree, gm.CloseLanguagePopup);
     }
 
     public void BuildPanels(FeatureContext context) => new OptionLayout(context.Game, context.Widgets).Build();

@@ -40,6 +40,9 @@ public sealed class DataCheck(string file)
 /// <summary>The rules of one scene.json section; each names the field it was given, under the section's name.</summary>
 public sealed class SceneCheck(DataCheck check, string section)
 {
+    /// <summary>A rule of the section's own, on the field it names.</summary>
+    public void Rule(bool condition, string field, string rule) => check.Require(condition, $"{section}.{field}", rule);
+
     public void Positive<T>(T value, [CallerArgumentExpression(nameof(value))] string field = "") where T : INumber<T> =>
         check.Require(value > T.Zero, $"{section}.{field}", Invariant($"must be above 0 (is {value})"));
 
@@ -75,6 +78,13 @@ public sealed class SceneCheck(DataCheck check, string section)
     {
         for (var i = 1; i < values.Count; i++)
             check.Require(values[i] > values[i - 1], $"{section}.{field}[{i}]", Invariant($"must be above the entry before it ({values[i]} after {values[i - 1]})"));
+    }
+
+    /// <summary>Indices into something of a fixed size (the frames of a sheet).</summary>
+    public void AllBelow(IReadOnlyList<int> values, int count, string of, [CallerArgumentExpression(nameof(values))] string field = "")
+    {
+        for (var i = 0; i < values.Count; i++)
+            check.Require(values[i] >= 0 && values[i] < count, $"{section}.{field}[{i}]", Invariant($"must be 0 to {count - 1}, one of the {count} {of} (is {values[i]})"));
     }
 
     /// <summary>Canvas points written as [x, y].</summary>

@@ -23,9 +23,10 @@ public sealed partial class GM
         return true;
     }
 
-    /// <summary>Applies the evening or morning look of the current store theme.</summary>
+    /// <summary>Applies the evening or morning look of the current store theme, and its music.</summary>
     public void MorningNightChange()
     {
+        _gameData._soundMN.DayNightMusic();
         var night = _dailyNightChk;
         var theme = Player.currentStoreTheme;
         var nightOverlay = UI._uiTweenAlpha[4];
@@ -37,13 +38,14 @@ public sealed partial class GM
                 nightOverlay.PlayReverse();
                 var background = UI._bgTweenAlpha[theme - 17];
                 background.Play(night);
-                _gameData._storeMN.ShowThemeNight(theme, night);
                 break;
             default:
                 if (night) nightOverlay.PlayForward();
                 else nightOverlay.PlayReverse();
                 break;
         }
+        // Every theme's window turns to its evening view; the three themes above also bring their own night background.
+        _gameData._storeMN.ShowThemeNight(theme, night);
     }
 
     /// <summary>Writes the fame experience into the fame label.</summary>

@@ -12,7 +12,7 @@ public sealed partial class GM
     /// <summary>Title logos by logo index (Korean, English, Japanese, Chinese).</summary>
     public List<Node> _titleType = new();
 
-    private bool RegionalBuild => _gameData.Scene.Ui._day7Chk;
+    private bool RegionalBuild => VersionChk.RegionalBuild(_gameData.Scene.Ui);
 
     /// <summary>Chooses the language at start-up: the regional one, the stored one, else the system's, else English.</summary>
     public void SetLanguage()

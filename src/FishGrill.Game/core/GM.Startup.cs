@@ -52,6 +52,7 @@ public sealed partial class GM
         _gameData._bankMN.InitBankMN,
         _gameData._famouesMN.InitFamouse,
         _gameData._gotchaMN.InitEachGradeGotchaRate,
+        _gameData._godBlessMN.InitGodBless,
     ];
 
     /// <summary>The start-up sequence is between its first and last step.</summary>

@@ -123,7 +123,8 @@ public sealed partial class GameData
     public Dictionary<int, StaffMentData> _staffMentDataDic = new();
     public Dictionary<int, FishLoadData> _fishLoadDataList = new();
     public Dictionary<int, FameData> _fameDataDic = new();
-    public Dictionary<string, AchievementData> _achieveDataDic = new();
+    /// <summary>Achievement tiers keyed by their position in the table.</summary>
+    public Dictionary<int, AchievementData> _achieveDataDic = new();
     public Dictionary<int, StoreLoadData> _storeLoadDataDic = new();
     public Dictionary<int, DustGradeValue> _dustGradeValueDic = new();
     public Dictionary<int, string> _dustLocalText = new();

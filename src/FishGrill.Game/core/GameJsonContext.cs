@@ -21,6 +21,8 @@ namespace FishGrill.Game.Core;
 [JsonSerializable(typeof(List<StaffLoadData>))]
 [JsonSerializable(typeof(List<StaffMentData>))]
 [JsonSerializable(typeof(List<FameData>))]
+[JsonSerializable(typeof(List<StoreLoadData>))]
+[JsonSerializable(typeof(List<AchievementData>))]
 [JsonSerializable(typeof(Services.CouponTable))]
 public sealed partial class GameJsonContext : JsonSerializerContext
 {

@@ -70,25 +70,25 @@ public sealed record FameData
 
 public sealed record AchievementData
 {
-    public string index { get; init; } = "";
-    public int type { get; init; }
-    public int order { get; init; }
-    public long trigger { get; init; }
-    public int reward { get; init; }
-    public string code { get; init; } = "";
-    public string andCode { get; init; } = "";
+    public required string index { get; init; }
+    public required int type { get; init; }
+    public required int order { get; init; }
+    public required long trigger { get; init; }
+    public required int reward { get; init; }
+    public required string code { get; init; }
+    public required string andCode { get; init; }
 }
 
 public sealed record StoreLoadData
 {
-    public int index { get; init; }
-    public string nameCode { get; init; } = "";
-    public int goldCost { get; init; }
-    public int diaCost { get; init; }
-    public int skillType { get; init; }
-    public int skillPoint { get; init; }
-    public int patternType { get; init; }
-    public int buildingType { get; init; }
+    public required int index { get; init; }
+    public required string nameCode { get; init; }
+    public required int goldCost { get; init; }
+    public required int diaCost { get; init; }
+    public required int skillType { get; init; }
+    public required int skillPoint { get; init; }
+    public required int patternType { get; init; }
+    public required int buildingType { get; init; }
 }
 
 public sealed record DustGradeValue

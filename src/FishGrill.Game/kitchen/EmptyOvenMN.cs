@@ -208,11 +208,6 @@ public sealed partial class EmptyOvenMN : IActionTarget
         foreach (var fire in _fireList) fire.Active = false;
     }
 
-    public void AnimateFire(int frame)
-    {
-        foreach (var fire in _fireList) fire.Frame = frame;
-    }
-
     private void HideItems()
     {
         foreach (var item in _ovenItemList) item.Root.Active = false;

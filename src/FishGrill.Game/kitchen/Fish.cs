@@ -12,7 +12,6 @@ namespace FishGrill.Game.Kitchen;
 public sealed class Fish
 {
     public const float ShineSeconds = 3f;
-    private const float ShineFrameSeconds = 0.12f;
 
     private readonly GameData _gameData;
     private readonly Tween _flip;
@@ -30,6 +29,7 @@ public sealed class Fish
         for (var i = 0; i < 3; i++) _layers.Add(Root.Add(new Sprite("FishLayer" + i) { Size = new Vector2(150, 80), Alpha = i == 0 ? 1f : 0f }));
         for (var i = 0; i < 3; i++) _progressIcon.Add(Root.Add(new Sprite("FishMark" + i, "kitchen_mark_" + i) { Position2 = new Vector2(56, -34), Size = new Vector2(40, 40), Active = false }));
         _shine = Root.Add(new Sprite("FishShine", "kitchen_shine") { Size = new Vector2(170, 110), Active = false });
+        gameData._animationMN.Loop(_shine, OvenItmeMN.LoopFrames);
         _flip = gameData.Engine.Tweens.Scale(Root, Vector2.One, new Vector2(-1f, 1f), OvenItmeMN.RotateSeconds);
         _flip.Ease = Ease.EaseInOut;
     }
@@ -99,12 +99,11 @@ public sealed class Fish
         if (_shineArmed && grillTime > _fresh) ShowShine();
     }
 
-    /// <summary>Per frame: the shine marker's 3 s of scaled time and its sparkle.</summary>
+    /// <summary>Per frame: the shine marker stays for 3 s of scaled time; it sparkles on the animation clock.</summary>
     public void Update(float dt)
     {
         if (!_shine.Active) return;
         _shineTimer += dt;
-        _shine.Frame = (int)(_shineTimer / ShineFrameSeconds) % 4;
         if (_shineTimer > ShineSeconds) HideShine();
     }
 

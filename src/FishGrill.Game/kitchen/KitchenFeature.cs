@@ -31,8 +31,8 @@ public sealed class KitchenFeature : IGameFeature
         ui.Panels.Declare(new PanelDeclaration(PanelId.Recipe));
         ui.Panels.Declare(new PanelDeclaration(PanelId.Purchase)
         {
-            // The store page joins the fish market when store themes are on sale.
-            Tabs = [new("TAB_FISH_MARKET", ui, nameof(UIMN.SwitchFishMarket))],
+            // The store page sells the store themes; the progression feature fills it.
+            Tabs = [new("TAB_FISH_MARKET", ui, nameof(UIMN.SwitchFishMarket)), new("TAB_STORE_MARKET", ui, nameof(UIMN.SwitchStoreMarket))],
             Pages = ui._marketSwitch,
         });
         ui.Panels.Declare(new PanelDeclaration(PanelId.SearchFishResult)

@@ -75,8 +75,10 @@ public sealed partial class KitchenLayout
         {
             var fire = root.Add(new Sprite("Fire" + type, "kitchen_fire_" + type) { Position2 = new Vector2(0, 4), Size = new Vector2(170, 70), Active = false });
             slot._fireList.Add(fire);
+            _gameData._animationMN.Loop(fire, OvenItmeMN.LoopFrames);
         }
         foreach (var fire in slot._fireList.AsEnumerable().Reverse()) fire.SetAsFirstSibling();
+        _gameData._animationMN.Loop(item._dragPanObj, OvenItmeMN.LoopFrames);
         for (var type = 2; type >= 0; type--)
         {
             var icon = new Sprite("OvenIcon" + type, "kitchen_oven_" + type) { Size = SlotSize, Active = false };
@@ -91,6 +93,7 @@ public sealed partial class KitchenLayout
         var root = item.Root;
         var cleaner = new Sprite("CleanerIcon", "kitchen_cleaner") { Size = SlotSize, Active = false };
         root.Add(cleaner).SetAsFirstSibling();
+        _gameData._animationMN.Loop(cleaner, OvenItmeMN.LoopFrames);
         item._ovenIcon.Add(cleaner);
         // A tap on the cleaner cleans; its settings live behind this small button.
         item.Root.Add(new Engine.Nodes.Button("CleanerSettings", "kitchen_gear") { Position2 = new Vector2(74, -52), Size = new Vector2(52, 52), Target = item, ActionName = nameof(OvenItmeMN.OpenOvenPopup) });

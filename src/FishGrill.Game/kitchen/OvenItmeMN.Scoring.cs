@@ -38,10 +38,12 @@ public sealed partial class OvenItmeMN
         {
             case OvenState.fishGrilledFront:
                 _frontGrilledPoint = point;
+                _gameData._soundMN.PlaySound(UI.GameSound.Turn);
                 ShowRotateGrilledFish();
                 break;
             case OvenState.fishGrilledBack:
                 _backGrilledPoint = point;
+                PlayResultSound();
                 ShowResultLabel(point);
                 _ovenState = OvenState.fishFin;
                 break;
@@ -50,6 +52,13 @@ public sealed partial class OvenItmeMN
                 break;
         }
         _tempTimer = 0f;
+    }
+
+    /// <summary>A fish just right on both sides rings out; one with a burnt side sounds it.</summary>
+    private void PlayResultSound()
+    {
+        if (_frontGrilledPoint == WellDone || _backGrilledPoint == WellDone) _gameData._soundMN.PlaySound(UI.GameSound.Burnt);
+        else if (_frontGrilledPoint == Medium && _backGrilledPoint == Medium) _gameData._soundMN.PlaySound(UI.GameSound.Perfect);
     }
 
     /// <summary>The turn: the front's result floats up and the fish flips over for 0.37 s.</summary>

@@ -2,31 +2,18 @@ namespace FishGrill.Game.Kitchen;
 
 public sealed partial class OvenItmeMN
 {
-    private const float AnimFrameSeconds = 0.1f;
-    private const int AnimFrames = 4;
-    private float _panAnimTime;
-
     /// <summary>
     /// Per frame: the item acts in ticks of length L, as many as the frame holds, and the remainder carries over to
     /// the next frame, so the grill times shown hold at any frame rate.
     /// </summary>
     public void Update(float dt)
     {
-        AnimatePanAndFire(dt);
         totalOvenItemTimer += dt;
         while (totalOvenItemTimer >= totalOvenItemTimerLimit)
         {
             totalOvenItemTimer -= totalOvenItemTimerLimit;
             Tick(totalOvenItemTimerLimit);
         }
-    }
-
-    private void AnimatePanAndFire(float dt)
-    {
-        _panAnimTime += dt;
-        var frame = (int)(_panAnimTime / AnimFrameSeconds) % AnimFrames;
-        _dragPanObj.Frame = frame;
-        _mptyOvenMN.AnimateFire(frame);
     }
 
     private void Tick(float l)
@@ -97,7 +84,6 @@ public sealed partial class OvenItmeMN
         if (_tempTimer <= RotateSeconds) return;
         _ovenState = OvenState.fishGrilledBack;
         _tempTimer = 0f;
-        _panAnimTime = 0f;
         if (_cachingFish == null) return;
         _cachingFish.Root.Active = true;
         _cachingFish.TurnDone();
@@ -120,7 +106,7 @@ public sealed partial class OvenItmeMN
     {
         var before = _tempTimer;
         _tempTimer += l;
-        if (!_isStepJoin && before <= RareEnd && _tempTimer > RareEnd) _gameData._soundMN.CueSound("ready");
+        if (!_isStepJoin && before <= RareEnd && _tempTimer > RareEnd) _gameData._soundMN.PlaySound(UI.GameSound.Ready);
     }
 
     /// <summary>The side on the grill is medium now: a tap scores it best.</summary>

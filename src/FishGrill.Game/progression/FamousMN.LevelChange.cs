@@ -55,7 +55,7 @@ public sealed partial class FamousMN : IActionTarget
         popup.Title.Text = Text(_showDirection ? "FAMOUS_UP" : "FAMOUS_DOWN");
         popup.Ment.Text = Text(_showDirection ? "FAMOUSE_UP_MENT" : "FAMOUSE_DOWN_MENT");
         popup.OldBox.Root.Position2 = new Vector2(0, _showDirection ? 120 : -130);
-        popup.Mascot.Frame = ClientArtKeys.FrameOf(OrderObj.AnimIdle, 0f);
+        popup.Mascot.Frame = ClientArtKeys.FrameOf(OrderObj.AnimIdle);
         popup.DirectionIcon.Rotation = 0f;
         _gameData._soundMN.ClickSOund(_showDirection ? ClickSound.FameUp : ClickSound.FameDown);
         if (popup.MoveTween != null)
@@ -100,7 +100,7 @@ public sealed partial class FamousMN : IActionTarget
     {
         var popup = _levelPopup;
         popup.DirectionIcon.Rotation = _showDirection ? 180f : 0f;
-        popup.Mascot.Frame = ClientArtKeys.FrameOf(_showDirection ? OrderObj.AnimHappy : OrderObj.AnimAngry, 0f);
+        popup.Mascot.Frame = ClientArtKeys.FrameOf(_showDirection ? OrderObj.AnimHappy : OrderObj.AnimAngry);
         popup.ExitButton.Active = true;
         popup.TimerObj.Active = true;
         timerStart = true;

@@ -3,7 +3,10 @@ using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
 
-/// <summary>Fame, the accounts ledger, the bank and bankruptcy, research, store themes and achievements.</summary>
+/// <summary>
+/// Fame, the accounts ledger, the bank and bankruptcy, research, store themes and achievements. It comes after the
+/// kitchen in the feature list: the store theme tints the counter the kitchen builds.
+/// </summary>
 public sealed class ProgressionFeature : IGameFeature
 {
     public void Create(FeatureContext context)
@@ -28,7 +31,22 @@ public sealed class ProgressionFeature : IGameFeature
         back.Register(BackKeyMN.BackKeyState.bankurupcy_StaffPick, tax.OpenBankurupcyInfoPopup, BackKeyGate.PanelOpen, noticeFirst: true);
         back.Register(BackKeyMN.BackKeyState.research_Bank, g._researchCenterMN.ResearchBankBack, BackKeyGate.PanelOpen, noticeFirst: true);
         WireBank(g._bankMN, ui);
+        WireGrowth(g);
         DeclarePanels(ui, tax);
+    }
+
+    /// <summary>The research rows' buttons, the theme page's purchase, and each panel refreshed as it opens.</summary>
+    private static void WireGrowth(Core.GameData g)
+    {
+        var (research, store, achievements, ui) = (g._researchCenterMN, g._storeMN, g._achievementMN, g._uiMN);
+        research.Actions.Add(research.AirCleanerUpLevelUp).Add(research.CoinCostDcreaseLevelUp).Add(research.AdsMicrodustDecreaseLevelUp)
+            .Add(research.DiaMicrodustDecreaseLevelUp).Add(research.AdsGodBlessUpLevelUp).Add(research.GrilledMicrodustDecreaseLevelUp)
+            .Add(research.StaffFatigueDecreaseLevelUp).Add(research.StaffFatigueUpLevelUp).Add(research.StaffListLimitLevelUp)
+            .Add(research.UpgradeChkDone).Add(research.UpgradeChkDone_GOLD);
+        store.Actions.Add(store.PurchaseStore);
+        ui.PanelOpened += research.OnPanelOpened;
+        ui.PanelOpened += store.OnPanelOpened;
+        ui.PanelOpened += achievements.OnPanelOpened;
     }
 
     /// <summary>The bank's buttons and notices; it always opens on its exchange tab.</summary>
@@ -67,11 +85,12 @@ public sealed class ProgressionFeature : IGameFeature
         ui.Panels.Declare(new PanelDeclaration(PanelId.BankurupcySelect) { Closable = false });
     }
 
-    /// <summary>The fame gauge under the fame counter; the bank's button, loan timer and sponsor sign.</summary>
+    /// <summary>The fame gauge under the fame counter; the bank's button, loan timer and sponsor sign; the theme's scenery.</summary>
     public void BuildRoom(FeatureContext context)
     {
         new FameLayout(context.Game, context.Widgets).BuildGauge(context.Root);
         new BankLayout(context.Game, context.Widgets).Build(context.Root);
+        new StoreLayout(context.Game, context.Widgets).BuildRestaurant(context.Root);
     }
 
     public void BuildPanels(FeatureContext context)
@@ -81,6 +100,9 @@ public sealed class ProgressionFeature : IGameFeature
         new StatementLayout(g, w).Build();
         new FameLayout(g, w).BuildPanels();
         new BankLayout(g, w).BuildPanels();
+        new StoreLayout(g, w).BuildMarketPage(g._uiMN._marketSwitch[1].Content);
+        new ResearchLayout(g, w).Build(g._uiMN.PanelContent(PanelId.Research));
+        new AchievementLayout(g, w).Build(g._uiMN.PanelContent(PanelId.Achievement), context.Root);
     }
 
     public void AddPhases(FeatureContext context, PhaseTable phases)

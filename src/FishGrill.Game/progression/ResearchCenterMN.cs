@@ -1,15 +1,80 @@
+using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
 
-/// <summary>The research center.</summary>
-public sealed class ResearchCenterMN
+/// <summary>The research items, by their index in the level list.</summary>
+public enum ResearchItem
 {
+    AirCleaner = 0,
+    SearchPrice = 1,
+    AdsDust = 2,
+    DiamondDust = 3,
+    SponsorGold = 4,
+    GrillDust = 5,
+    FatigueGain = 6,
+    FatigueRest = 7,
+    StaffLimit = 8,
+}
+
+/// <summary>
+/// The research center: nine permanent upgrades bought one level at a time, each read by another part of the
+/// game through one modifier. Levels are clamped to their maximum and count as 0 in the tutorial, so every
+/// modifier stays within the range the checks below allow.
+/// </summary>
+public sealed partial class ResearchCenterMN : IActionTarget
+{
+    public const int ItemCount = 9;
+    public const int BaseStaffLimit = 20;
+
     private readonly GameData _gameData;
 
     public ResearchCenterMN(GameData gameData)
     {
         _gameData = gameData;
+        var scene = gameData.Scene.Research;
+        _maxLevel = scene._maxLevel;
+        _levelUpPerDia = scene._levelUpPerDia;
+        _multipleRate = scene._multipleRate;
+    }
+
+    public ActionTable Actions { get; } = new();
+
+    public List<int> _maxLevel;
+    public List<int> _levelUpPerDia;
+    public List<int> _multipleRate;
+
+    private PlayerData Player => _gameData._playerData;
+
+    /// <summary>Gold items are bought with gold, every other item with diamonds.</summary>
+    public static bool IsGoldItem(int order) => (ResearchItem)order is ResearchItem.AirCleaner or ResearchItem.SearchPrice or ResearchItem.GrillDust;
+
+    /// <summary>The stored level, 0 for an item the list does not hold yet.</summary>
+    public int StoredLevel(int order)
+    {
+        var levels = Player._reserachLevel;
+        return order >= 0 && order < levels.Count ? levels[order] : 0;
+    }
+
+    public bool AtMax(int order) => StoredLevel(order) >= _maxLevel[order];
+
+    /// <summary>
+    /// Price of the next level: (L + 1)² × base gold for the gold items, (L + 1) × base diamonds for the others.
+    /// In 64 bits; the scene check keeps the dearest level within what one gold change can carry.
+    /// </summary>
+    public long Price(int order) => PriceAt(order, StoredLevel(order), _levelUpPerDia[order]);
+
+    public static long PriceAt(int order, int level, int basePrice)
+    {
+        long next = level + 1;
+        return IsGoldItem(order) ? next * next * basePrice : next * basePrice;
+    }
+
+    /// <summary>The panel opens: every row is refreshed.</summary>
+    public void OnPanelOpened(PanelId panel)
+    {
+        if (panel == PanelId.Research) ResearchCenterUIApply();
     }
 
     /// <summary>The back key after going from the research center to the bank: back to the research center.</summary>
@@ -21,29 +86,48 @@ public sealed class ResearchCenterMN
         _gameData._backKeyMN.Normal();
     }
 
-    // Research modifiers are neutral (factor 1) until research is built.
-    public float StaffFatigueDecrease() => 1f;
+    /// <summary>The level a modifier uses: 0 in the tutorial, never above the item's maximum.</summary>
+    private int Level(ResearchItem item)
+    {
+        if (_gameData._isNowTutorial) return 0;
+        var order = (int)item;
+        return Math.Clamp(StoredLevel(order), 0, _maxLevel[order]);
+    }
 
-    public float StaffFatigueUp() => 1f;
+    // The modifiers, each read by its own part of the game.
 
-    public float CoinCostDcrease() => 1f;
+    /// <summary>Extra dust an air cleaner removes per cycle.</summary>
+    public int AirCleanerUp() => Level(ResearchItem.AirCleaner);
 
-    public int AirCleanerUp() => 0;
+    /// <summary>Factor on the gold price of a fish search.</summary>
+    public float CoinCostDcrease() => 1f - 0.01f * Level(ResearchItem.SearchPrice);
 
-    public float GrilledMicrodustDecrease() => 1f;
+    /// <summary>Share of the dust an advert cleaning removes on top of its own 0.2.</summary>
+    public float AdsMicrodustDecrease() => 0.03f * Level(ResearchItem.AdsDust);
 
-    /// <summary>Most staff the restaurant may hold; 20 until research raises it.</summary>
-    public int StaffLimitCount() => 20;
+    /// <summary>Share of the dust a diamond cleaning removes on top of its own 0.5.</summary>
+    public float DiaMicrodustDecrease() => 0.05f * Level(ResearchItem.DiamondDust);
 
-    public float DiaMicrodustDecrease() => 0f;
+    /// <summary>Gold added to the sponsor advert's daily offer.</summary>
+    public int AdsGodBlessUp() => 2 * Level(ResearchItem.SponsorGold);
 
-    public float AdsMicrodustDecrease() => 0f;
+    /// <summary>Factor on the dust an oven emits.</summary>
+    public float GrilledMicrodustDecrease() => 1f - 0.01f * Level(ResearchItem.GrillDust);
 
-    /// <summary>Gold added to the sponsor advert's daily offer; none until research is built.</summary>
-    public int AdsGodBlessUp() => 0;
+    /// <summary>Factor on the interval between fatigue gains of working staff; 1 with no level.</summary>
+    public float StaffFatigueDecrease() => 1f + 0.02f * Level(ResearchItem.FatigueGain);
 
-    /// <summary>Prepares the research list; neutral until research is built.</summary>
+    /// <summary>Factor on the interval between fatigue recoveries; 1 with no level, above 0 at the maximum.</summary>
+    public float StaffFatigueUp() => 1f - 0.03f * Level(ResearchItem.FatigueRest);
+
+    /// <summary>Most staff the restaurant may hold.</summary>
+    public int StaffLimitCount() => BaseStaffLimit + 5 * Level(ResearchItem.StaffLimit);
+
+    /// <summary>Start-up: a missing or short level list is padded with 0s to one entry per item; a longer one is kept.</summary>
     public void InitResearchCenterMN()
     {
+        Player._reserachLevel ??= new List<int>();
+        var levels = Player._reserachLevel;
+        while (levels.Count < ItemCount) levels.Add(0);
     }
 }

@@ -1,57 +1,191 @@
+using System.Collections;
+using FishGrill.Engine.Actions;
+using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
 
-/// <summary>Store themes.</summary>
-public sealed class StoreMN
+/// <summary>
+/// Store themes: loads the theme table, keeps one record per theme (matched by theme, never by position), applies
+/// a theme's look to the restaurant and gives the theme in use's skill to grilling, sales and arrivals.
+/// </summary>
+public sealed partial class StoreMN : IActionTarget
 {
+    public const int SkillDust = 0;
+    public const int SkillTaste = 1;
+    public const int SkillArrival = 2;
+    public const int SkillGold = 3;
+    /// <summary>Themes from this one on have a night background of their own (fades 0, 1, 2 of the popup service).</summary>
+    public const int FirstNightTheme = 17;
+
     private readonly GameData _gameData;
 
     public StoreMN(GameData gameData)
     {
         _gameData = gameData;
+        Scene = gameData.Scene.Store;
+        fileName = Scene.fileName;
+        _looks = Scene._storeLooks.Select(ParseLook).ToList();
+        for (var theme = 0; theme < _looks.Count; theme++) _storeList.Add(new StoreObjMN(gameData, theme, _looks[theme].PurchasedChk));
     }
 
-    /// <summary>The store theme's dust factor; neutral (1) until themes are built.</summary>
-    public float StoreSkin_Skill0() => 1f;
+    public ActionTable Actions { get; } = new();
+    public StoreSceneValues Scene { get; }
 
-    /// <summary>Switches a themed store's night decorations; no theme decorations exist yet.</summary>
-    public void ShowThemeNight(int theme, bool night)
+    public string fileName;
+    /// <summary>The market's entries, one per theme in theme order.</summary>
+    public List<StoreObjMN> _storeList = new();
+    public List<ThemeLook> _looks;
+    /// <summary>The restaurant's scenery; set when the scene is built.</summary>
+    public StoreScenery? _scenery;
+
+    private PlayerData Player => _gameData._playerData;
+
+    /// <summary>The row of the theme in use; none before the table is loaded.</summary>
+    private StoreLoadData? CurrentRow => _gameData._storeLoadDataDic.GetValueOrDefault(Player.currentStoreTheme);
+
+    // The theme in use's skill, each read by its own part of the game; neutral when the theme has another skill.
+
+    /// <summary>Factor on an oven's fine-dust emission.</summary>
+    public float StoreSkin_Skill0() => 1f - SkillValue(SkillDust);
+
+    /// <summary>Factor on the taste of a sale, which becomes fame.</summary>
+    public float StoreSkin_Skill1() => 1f + SkillValue(SkillTaste);
+
+    /// <summary>Factor on the client arrival interval.</summary>
+    public float StoreSkin_Skill2() => 1f - SkillValue(SkillArrival);
+
+    /// <summary>Gold added to the price of a well-grilled sale.</summary>
+    public int StoreSkin_Skill3() => (int)SkillValue(SkillGold);
+
+    private float SkillValue(int kind)
     {
+        if (CurrentRow is not { } row || row.skillType != kind) return 0f;
+        return PointValue(kind) * row.skillPoint;
     }
 
-    /// <summary>Shows the information of the theme in use; no theme information exists yet.</summary>
-    public void StoreSkinSet()
+    /// <summary>What one skill point of a theme is worth.</summary>
+    private float PointValue(int kind)
     {
+        var values = Scene._pointPerValue;
+        return kind >= 0 && kind < values.Count ? values[kind] : 0f;
     }
 
-    /// <summary>Store theme's factor on the taste of a sale; neutral until themes are built.</summary>
-    public float StoreSkin_Skill1() => 1f;
+    public static bool HasSkill(StoreLoadData row) => row.skillType is >= SkillDust and <= SkillGold;
 
-    /// <summary>Store theme's factor on the client arrival interval; neutral until themes are built.</summary>
-    public float StoreSkin_Skill2() => 1f;
-
-    /// <summary>Store theme's gold added to a well-grilled order; none until themes are built.</summary>
-    public int StoreSkin_Skill3() => 0;
-
-    /// <summary>Loads the store themes; neutral until store themes are built.</summary>
-    public System.Collections.IEnumerator LoadStoreData()
+    /// <summary>Loads the theme table, then the records built on it; a routine so the loading screen can step through it.</summary>
+    public IEnumerator LoadStoreData()
     {
-        yield break;
+        yield return null;
+        GetStoreData(DataTables.Parse(_gameData.Engine.Resources, fileName, GameJsonContext.Default.ListStoreLoadData));
+        InitStoreData();
     }
 
-    /// <summary>Creates the record of every theme; neutral until store themes are built.</summary>
+    /// <summary>The rules of the theme table alone: themes numbered 0..N-1 in order, like their looks, the first one free.</summary>
+    public static void CheckTable(List<StoreLoadData> rows, DataCheck check)
+    {
+        check.Require(rows.Count > 0, "at the top", "the theme table needs the starting theme");
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            check.Row(row.index == i, i, nameof(row.index), $"themes are numbered 0..N-1 in order (is {row.index})");
+            check.Row(row.nameCode.Length > 0, i, nameof(row.nameCode), "every theme needs a name key");
+            check.Row(row.goldCost >= 0 && row.diaCost >= 0, i, nameof(row.goldCost), "prices must not be negative");
+            check.Row(row.skillPoint >= 0, i, nameof(row.skillPoint), "must not be negative");
+            check.Row(i > 0 || (row.goldCost == 0 && row.diaCost == 0 && !HasSkill(row)), i, nameof(row.goldCost), "the starting theme is free and has no skill");
+        }
+    }
+
+    /// <summary>Rows by theme, after the rules that join them to the scene's looks, floors, views and skill values.</summary>
+    public void GetStoreData(List<StoreLoadData> rows)
+    {
+        var check = new DataCheck(fileName);
+        check.Require(rows.Count == _looks.Count, "at the top", $"the scene has a look for {_looks.Count} themes, the table {rows.Count}");
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            check.Row(row.patternType >= 0 && row.patternType < Scene._pattenrList.Count, i, nameof(row.patternType), "is not a floor of the scene");
+            check.Row(row.buildingType >= 0 && row.buildingType < Scene._buildingList.Count, i, nameof(row.buildingType), "is not a window view of the scene");
+            var shrinks = row.skillType is SkillDust or SkillArrival;
+            check.Row(!shrinks || PointValue(row.skillType) * row.skillPoint < 1f, i, nameof(row.skillPoint), "a factor must stay above 0");
+        }
+        check.ThrowIfAny();
+        _gameData._storeLoadDataDic.Clear();
+        foreach (var row in rows) _gameData._storeLoadDataDic[row.index] = row;
+    }
+
+    /// <summary>The purchase panel opens: the theme page shows the theme in use.</summary>
+    public void OnPanelOpened(PanelId panel)
+    {
+        if (panel == PanelId.Purchase) SelectCurrentStore();
+    }
+
+    /// <summary>
+    /// Start-up and restart: a record for every theme (the scene's starting ownership for one the save lacks), each
+    /// entry reading its own theme's record. Records made afresh start in theme 0, and so does a theme in use that
+    /// no longer exists.
+    /// </summary>
     public void InitStoreData()
     {
+        Player._storeDataList ??= new Dictionary<int, StoreData>();
+        var records = Player._storeDataList;
+        if (records.Count == 0) Player.currentStoreTheme = 0;
+        foreach (var entry in _storeList)
+        {
+            if (records.TryGetValue(entry.type, out var record))
+            {
+                entry.currentBranch = record.currentBranch;
+                entry.purchasedChk = record.purchased;
+            }
+            else
+            {
+                entry.purchasedChk = _looks[entry.type].PurchasedChk;
+                records[entry.type] = new StoreData { type = entry.type, currentBranch = entry.currentBranch, purchased = entry.purchasedChk };
+            }
+        }
+        if (!_gameData._storeLoadDataDic.ContainsKey(Player.currentStoreTheme)) Player.currentStoreTheme = 0;
+        ChangeStoreSkin(Player.currentStoreTheme);
+        RefreshEntries();
     }
 
-    /// <summary>Applies a theme's scenery; neutral until store themes are built.</summary>
+    /// <summary>Shows a theme's scenery and tints the empty oven slots with its colour.</summary>
     public void ChangeStoreSkin(int type)
     {
+        if (!_gameData._storeLoadDataDic.TryGetValue(type, out var row) || type >= _looks.Count) return;
+        var look = _looks[type];
+        _scenery?.Show(row, look, Scene, _gameData._gm._dailyNightChk);
+        foreach (var slot in _gameData._kitchenMN._ovenSpace) slot.OvenColorChange(look.EmptyOven);
     }
 
-    /// <summary>A theme granted outright (a coupon); no theme exists to grant until store themes are built.</summary>
-    public void AutoStoreSkinPurchase(int index)
+    /// <summary>Evening or morning for the theme in use: the window turns to its evening view and back.</summary>
+    public void ShowThemeNight(int theme, bool night) => _scenery?.ShowNight(night);
+
+    /// <summary>Re-applies the day or night look after a change of theme; a themed night background of the old theme fades away.</summary>
+    public void ApplyDayAndNight()
     {
+        var fades = _gameData._uiMN._bgTweenAlpha;
+        for (var i = 0; i < fades.Count; i++)
+        {
+            if (i != Player.currentStoreTheme - FirstNightTheme) fades[i].PlayReverse();
+        }
+        _gameData._gm.MorningNightChange();
     }
+
+    public StoreObjMN? EntryOf(int theme) => theme >= 0 && theme < _storeList.Count ? _storeList[theme] : null;
+
+    public void RefreshEntries()
+    {
+        foreach (var entry in _storeList) entry.RefreshEntry();
+    }
+
+    /// <summary>The purchase button: buys or applies the selected theme.</summary>
+    public void PurchaseStore() => _gameData._storeObjMN?.PurchaseStore();
+
+    /// <summary>A theme granted outright (a coupon): applied and owned, with no charge and no popups.</summary>
+    public void AutoStoreSkinPurchase(int index) => EntryOf(index)?.AutoStoreSkinPurchaseDone();
+
+    private static ThemeLook ParseLook(StoreLook look) =>
+        new(Rgba.FromHex(look.backGroundColor_Top), Rgba.FromHex(look.backGroundColor_Bottom), Rgba.FromHex(look.emptyOvenColor),
+            Rgba.FromHex(look.counterColor), Rgba.FromHex(look.awningColor), look.leftDecor, look.rightDecor, look.purchasedChk);
 }

@@ -1,6 +1,158 @@
+using System.Globalization;
+using FishGrill.Engine.Actions;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+using FishGrill.Game.UI;
+
 namespace FishGrill.Game.Progression;
 
-/// <summary>One store theme in the market.</summary>
-public sealed class StoreObjMN
+/// <summary>One theme in the market: selecting it, buying it once, and switching to it whenever it is owned.</summary>
+public sealed class StoreObjMN : IActionTarget
 {
+    private readonly GameData _gameData;
+
+    public StoreObjMN(GameData gameData, int theme, bool owned)
+    {
+        _gameData = gameData;
+        type = theme;
+        purchasedChk = owned;
+        Actions.Add(ClickStoreObj).Add(PurchaseStoreDone);
+    }
+
+    public ActionTable Actions { get; } = new();
+
+    public int type;
+    public int currentBranch;
+    public bool purchasedChk;
+    /// <summary>Closing the panels after a purchase; a coupon's grant clears it for its one call.</summary>
+    public bool closeForce = true;
+    /// <summary>The next purchase is free (a coupon's grant).</summary>
+    public bool notCost;
+
+    public Node _select = new();
+    public Label _nameLabel = new();
+    public Label _priceLabel = new();
+    /// <summary>Gold and diamond icons in front of the price.</summary>
+    public List<Node> _currencyIcons = new();
+    public Node _ownedMark = new();
+    public Node _inUseMark = new();
+    public StoreScenery? _preview;
+
+    private StoreMN Store => _gameData._storeMN;
+    private PlayerData Player => _gameData._playerData;
+    private StoreLoadData? Row => _gameData._storeLoadDataDic.GetValueOrDefault(type);
+
+    /// <summary>The entry is pressed: it becomes the selected one and its information is shown.</summary>
+    public void ClickStoreObj()
+    {
+        _gameData._soundMN.ClickSOund(ClickSound.Tap);
+        Store.Select(this);
+        Store.ShowStoreInfo(type);
+    }
+
+    /// <summary>Owned or free: switch at once. Otherwise the shortfall notice, or the confirmation to buy.</summary>
+    public void PurchaseStore()
+    {
+        if (Row is not { } row) return;
+        var (price, gold) = StoreMN.PriceOf(row);
+        if (purchasedChk || price < 1)
+        {
+            PurchaseStoreDone();
+            return;
+        }
+        var ui = _gameData._uiMN;
+        if (!CanPay(price, gold))
+        {
+            ui.NoticePopupOpen(0, Text(gold ? "GOLD_LACK" : "DIA_LACK"), null, "", 1);
+            return;
+        }
+        var question = _gameData._localizationBuilder.SentenceBuild(Text("STORE_CHANGE_CHK"), Text(row.nameCode));
+        ui.NoticePopupOpen(1, question, this, nameof(PurchaseStoreDone), 0);
+    }
+
+    /// <summary>
+    /// Confirm action: the theme is applied and becomes the one in use; the first time it is paid for (unless
+    /// granted), and a purse that can no longer pay leaves everything as it was.
+    /// </summary>
+    public void PurchaseStoreDone()
+    {
+        if (Row is not { } row) return;
+        var (price, gold) = StoreMN.PriceOf(row);
+        var charge = !notCost && !purchasedChk && price > 0;
+        if (charge && !CanPay(price, gold))
+        {
+            _gameData._uiMN.CloseAllNoticePopup();
+            return;
+        }
+        if (type != Player.currentStoreTheme) Store.ChangeStoreSkin(type);
+        CloseOrKeepPopups();
+        Player.currentStoreTheme = type;
+        if (charge) Pay(price, gold);
+        notCost = false;
+        Store.ApplyDayAndNight();
+        MarkOwned();
+    }
+
+    /// <summary>A grant without charge or popups: applied, in use and owned.</summary>
+    public void AutoStoreSkinPurchaseDone()
+    {
+        if (Row == null) return;
+        if (type != Player.currentStoreTheme) Store.ChangeStoreSkin(type);
+        Player.currentStoreTheme = type;
+        Store.ApplyDayAndNight();
+        MarkOwned();
+    }
+
+    /// <summary>The entry's price, or that it is owned or in use.</summary>
+    public void RefreshEntry()
+    {
+        if (Row is not { } row) return;
+        var (price, gold) = StoreMN.PriceOf(row);
+        _nameLabel.Text = Text(row.nameCode);
+        _preview?.Show(row, Store._looks[type], Store.Scene, night: false);
+        var inUse = type == Player.currentStoreTheme;
+        _inUseMark.Active = inUse;
+        _ownedMark.Active = purchasedChk && !inUse;
+        var showPrice = !purchasedChk;
+        _priceLabel.Active = showPrice;
+        _priceLabel.Text = price > 0 ? price.ToString("n0", CultureInfo.InvariantCulture) : Text("STORE_FREE");
+        for (var i = 0; i < _currencyIcons.Count; i++) _currencyIcons[i].Active = showPrice && price > 0 && (i == 0) == gold;
+    }
+
+    private void CloseOrKeepPopups()
+    {
+        if (!closeForce)
+        {
+            closeForce = true;
+            return;
+        }
+        _gameData._uiMN.CloseAllPopup();
+        _gameData._uiMN.CloseAllNoticePopup();
+    }
+
+    private bool CanPay(int price, bool gold) => (gold ? Player.gold : Player.diamond) >= price;
+
+    private void Pay(int price, bool gold)
+    {
+        if (!gold)
+        {
+            _gameData._gm.DiaGet(-price);
+            return;
+        }
+        _gameData._gm.GoldGet(-price);
+        _gameData._taxMN.ApplyTaxData(LedgerEntry.StorePurchase, price);
+    }
+
+    private void MarkOwned()
+    {
+        purchasedChk = true;
+        var record = Player._storeDataList.GetValueOrDefault(type, new StoreData { type = type, currentBranch = currentBranch });
+        record.purchased = true;
+        Player._storeDataList[type] = record;
+        Store.RefreshEntries();
+        Store.ShowStoreInfo(type);
+        _gameData.SaveData();
+    }
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
 }

@@ -35,8 +35,8 @@ public sealed class MainScene
             new CoreFeature(),
             _ui,
             new ServicesFeature(),
-            new ProgressionFeature(),
             new KitchenFeature(),
+            new ProgressionFeature(),
             new StaffFeature(),
             new ClientsFeature(),
             new EventsFeature(),
@@ -71,7 +71,7 @@ public sealed class MainScene
 
     public void QueueScroll(Vector2 canvasPoint, float delta) => _pendingInput.Enqueue(() => Engine.Input.Scroll(canvasPoint, delta));
 
-    /// <summary>One frame, always in this order: clock; input; the phase table (see <see cref="FramePhase"/>); routines; tweens.</summary>
+    /// <summary>One frame, always in this order: clock; input; the phase table (see <see cref="FramePhase"/>); routines; tweens; animation clock.</summary>
     public void Frame(float unscaledDelta)
     {
         var clock = Engine.Clock;
@@ -80,6 +80,7 @@ public sealed class MainScene
         _phases.Run(GameData);
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
+        GameData._animationMN.AnimPlay(clock.UnscaledDelta);
     }
 
     /// <summary>Leaving the game the normal way (window closed): the exit path saves first.</summary>

@@ -19,6 +19,7 @@ public enum FramePhase
     Bank,
     /// <summary>The timed events on screen (their clocks are the main loop's).</summary>
     Events,
+    Blessing,
     FineDust,
     Ledger,
     /// <summary>The first-order guide, which reads what the kitchen and the counter did this frame.</summary>

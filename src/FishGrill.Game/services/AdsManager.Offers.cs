@@ -42,6 +42,7 @@ public sealed partial class AdsManager
     /// <summary>The blessing's gift: the advert starts at once, and the blessing's clock holds still meanwhile.</summary>
     public void PopupGodBlessAds()
     {
+        if (AdvertRunning) return;
         _gameData._iponePause = true;
         StartAdvert(RewardKind.Blessing);
     }
@@ -49,6 +50,7 @@ public sealed partial class AdsManager
     /// <summary>The rescue from bankruptcy: the countdown and its sound stop before the advert, the revival follows it.</summary>
     public void PopupAdsBankurupcy()
     {
+        if (AdvertRunning) return;
         _gameData._gm._chkBnkurupcyTimer = false;
         _gameData._soundMN.TimerSound(false);
         StartAdvert(RewardKind.BankruptcyRescue);
@@ -56,6 +58,7 @@ public sealed partial class AdsManager
 
     private void Offer(RewardKind kind, string question)
     {
+        if (AdvertRunning) return;
         if (!ChkRewardAds())
         {
             NotReady();
@@ -67,6 +70,7 @@ public sealed partial class AdsManager
 
     private void StartAdvert(RewardKind kind)
     {
+        if (AdvertRunning) return;
         if (!ChkRewardAds())
         {
             NotReady();

@@ -47,6 +47,10 @@ public sealed partial class AdsManager : IActionTarget
     /// <summary>While 0 the sound switches are not re-applied after an advert; 1 so that start-up applies them.</summary>
     public int _adsType = 1;
 
+    /// <summary>An advert runs, from its start until its outcome is reported; another offer meanwhile is ignored.</summary>
+    public bool AdvertRunning { get; private set; }
+    private float _runningSeconds;
+
     /// <summary>Raised after a reward was granted, so the offers on screen can show what is left today.</summary>
     public event Action<RewardKind>? RewardGranted;
 
@@ -77,6 +81,9 @@ public sealed partial class AdsManager : IActionTarget
     public void ProcessRewardAds()
     {
         UI.CloseAllNoticePopup();
+        if (AdvertRunning) return;
+        AdvertRunning = true;
+        _runningSeconds = 0f;
         _gameData._loadingDelay.LoadingOnOff(true);
         _gameData.Engine.Sound.StopMusic();
         _gameData.Engine.Clock.TimeScale = 0f;
@@ -107,9 +114,21 @@ public sealed partial class AdsManager : IActionTarget
 
     private void ResumeAfterAdvert()
     {
+        AdvertRunning = false;
         _gameData._loadingDelay.LoadingOnOff(false);
         _gameData._soundMN.InitOption();
         UI.ResumeWhenNothingModal();
+    }
+
+    /// <summary>Per frame, in real time: an advert whose service never says how it ended is given up, granting nothing.</summary>
+    public void Update(float realDelta)
+    {
+        if (!AdvertRunning) return;
+        _runningSeconds += realDelta;
+        if (_runningSeconds <= _gameData.Scene.Services.advertAnswerSeconds) return;
+        _gameData.Log.LogWarning("The advert for {Kind} never ended; it is given up", rewardType);
+        _gameData._iponePause = false;
+        ResumeAfterAdvert();
     }
 
     /// <summary>No advert to show: the game is given back at once and the player told.</summary>

@@ -17,11 +17,12 @@ public sealed record GameServices(
     IOutdoorDust OutdoorDust,
     IAdverts Adverts,
     IAnalytics Analytics,
-    ICouponService Coupons)
+    ICouponService Coupons,
+    IAchievementService Achievements)
 {
     /// <summary>
-    /// The local layers that work offline: the ranking, the outdoor feed and analytics in the data folder; the profile,
-    /// the cloud slot and the coupon ledger in the services folder (beside the data folder unless another is named),
+    /// The local layers that work offline: the ranking, the reported achievements, the outdoor feed and analytics in the
+    /// data folder; the profile, the cloud slot and the coupon ledger in the services folder (beside the data folder unless another is named),
     /// which stands for the platform and outlives the data folder.
     /// </summary>
     /// <exception cref="Engine.Text.DataFileException">The coupon table cannot be used.</exception>
@@ -38,6 +39,7 @@ public sealed record GameServices(
             new LocalOutdoorDust(engine.DataFolder, scene.Dust.outdoorFeedFile, log),
             new SponsorAdverts(values.sponsorWatchSeconds, values.sponsorCards),
             new JsonLinesAnalytics(engine.DataFolder, values.analyticsMaxBytes, values.analyticsKeptFiles, log, UtcNow),
-            new LocalCoupons(DataTables.Parse(engine.Resources, CouponTable.FileName, GameJsonContext.Default.CouponTable), folder, log));
+            new LocalCoupons(DataTables.Parse(engine.Resources, CouponTable.FileName, GameJsonContext.Default.CouponTable), folder, log),
+            new LocalAchievements(engine.DataFolder, log, UtcNow));
     }
 }

@@ -30,6 +30,8 @@ public sealed class ServicesSceneValues : SceneSection
     public required float sponsorWatchSeconds { get; init; }
     /// <summary>How many sponsor cards take turns.</summary>
     public required int sponsorCards { get; init; }
+    /// <summary>Real seconds after which an advert that never ended is given up and the game goes on.</summary>
+    public required float advertAnswerSeconds { get; init; }
     /// <summary>The analytics file is rotated once it would grow past this many bytes.</summary>
     public required int analyticsMaxBytes { get; init; }
     /// <summary>Rotated analytics files kept besides the current one.</summary>
@@ -47,6 +49,7 @@ public sealed class ServicesSceneValues : SceneSection
         check.Positive(adsDailyGold);
         check.Positive(sponsorWatchSeconds);
         check.Positive(sponsorCards);
+        check.Positive(advertAnswerSeconds);
         check.Positive(analyticsMaxBytes);
         check.Positive(analyticsKeptFiles);
         check.Positive(couponMaxGold);

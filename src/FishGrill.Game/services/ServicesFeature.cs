@@ -5,7 +5,7 @@ using FishGrill.Game.UI;
 namespace FishGrill.Game.Services;
 
 /// <summary>
-/// Sign-in and the cloud slot, the leaderboard, adverts, analytics and coupons, over the services handed in: their
+/// Sign-in and the cloud slot, the leaderboard, achievements, adverts, analytics and coupons, over the services handed in: their
 /// managers, their parts of the options and the bank, their modals, their answers to the back key and their frame
 /// update.
 /// </summary>
@@ -16,7 +16,7 @@ public sealed class ServicesFeature : IGameFeature
     public void Create(FeatureContext context)
     {
         var (g, services) = (context.Game, context.Services);
-        g._socialMN = new SocialMN(g, services.SignIn, services.CloudSlot, services.Leaderboard);
+        g._socialMN = new SocialMN(g, services.SignIn, services.CloudSlot, services.Leaderboard, services.Achievements);
         g._adsManager = new AdsManager(g, services.Adverts);
         g._analyticsMN = new AnalyticsMN(g, services.Analytics);
         g._couponMN = new CouponMN(g, services.Coupons);
@@ -72,7 +72,7 @@ public sealed class ServicesFeature : IGameFeature
         _sponsorCard.Build(root);
     }
 
-    /// <summary>In real time, whatever the game does: the sponsor card's countdown and the cloud's answers.</summary>
+    /// <summary>In real time, whatever the game does: the sponsor card's countdown and the adverts' and the cloud's answers.</summary>
     public void AddPhases(FeatureContext context, PhaseTable phases)
     {
         var (g, sponsor) = (context.Game, context.Services.Adverts as SponsorAdverts);
@@ -81,6 +81,7 @@ public sealed class ServicesFeature : IGameFeature
             var real = g.Engine.Clock.UnscaledDelta;
             sponsor?.Tick(real);
             _sponsorCard?.Refresh();
+            g._adsManager.Update(real);
             g._socialMN.Update(real);
         });
     }

@@ -8,7 +8,7 @@ using Microsoft.Extensions.Logging;
 namespace FishGrill.Game.Services;
 
 /// <summary>
-/// The game's side of the game-services platform: sign-in, the leaderboard, the cloud slot with its options switch
+/// The game's side of the game-services platform: sign-in, the leaderboard, the achievements, the cloud slot with its options switch
 /// and status texts, the support mail and the maker's page. Everything is optional for play: signed out, every
 /// platform call is skipped.
 /// </summary>
@@ -19,12 +19,13 @@ public sealed partial class SocialMN : IActionTarget
     private readonly GameData _gameData;
     private readonly IPlayerSignIn _signIn;
 
-    public SocialMN(GameData gameData, IPlayerSignIn signIn, ICloudSaveSlot cloudSlot, ILeaderboard leaderboard)
+    public SocialMN(GameData gameData, IPlayerSignIn signIn, ICloudSaveSlot cloudSlot, ILeaderboard leaderboard, IAchievementService achievements)
     {
         _gameData = gameData;
         _signIn = signIn;
         CloudSlot = cloudSlot;
         Leaderboard = leaderboard;
+        Achievements = achievements;
         var values = gameData.Scene.Services;
         _leaderBoardAndroid = [.. values._leaderBoardAndroid];
         _facebookURL = values._facebookURL;
@@ -36,6 +37,13 @@ public sealed partial class SocialMN : IActionTarget
 
     public ICloudSaveSlot CloudSlot { get; }
     public ILeaderboard Leaderboard { get; }
+    public IAchievementService Achievements { get; }
+
+    /// <summary>Reports a claimed achievement as complete; signed out, or in builds without the game services, nothing is sent.</summary>
+    public void AchievementsRecord(string code)
+    {
+        if (SignedIn && !OneStore) Achievements.Report(code);
+    }
 
     public List<string> _leaderBoardAndroid;
     public string _facebookURL;

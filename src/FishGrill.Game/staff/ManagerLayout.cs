@@ -42,6 +42,7 @@ public sealed class ManagerLayout
     {
         var figure = spot.Add(new Button("ManagerFigure") { Size = new Vector2(84, 112), Target = Manager, ActionName = nameof(ManagerMN.OpenStaffInfoPopup), Active = false });
         Staff._characterPhoto.Add(figure);
+        Staff._managerAnim = _gameData._animationMN.Staff(figure, StaffLook.FrameCount);
         Staff._effectType.Add(figure.Add(new Sprite("ManagerSparkleA", "sparkle_a") { Size = new Vector2(110, 140), Active = false }));
         Staff._effectType.Add(figure.Add(new Sprite("ManagerSparkleS", "sparkle_s") { Size = new Vector2(110, 140), Active = false }));
         figure.Add(new Sprite("ManagerSign", "manager_sign") { Position2 = new Vector2(-30, 14), Size = new Vector2(30, 30) });

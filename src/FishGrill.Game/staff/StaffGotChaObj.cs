@@ -18,7 +18,7 @@ public sealed class StaffGotChaObj : IActionTarget
         _gameData = gameData;
         Root = parent.Add(new Button("StaffCard", "card_staff") { Size = new Vector2(130, 200), Target = this, ActionName = nameof(ClickStaffObj) });
         _selectIcon = Root.Add(new Sprite("CardSelect", "card_select") { Size = new Vector2(140, 210), Active = false });
-        _spriteAnim = Root.Add(new Sprite("CardFigure") { Size = new Vector2(110, 150), Position2 = new Vector2(0, -10) });
+        _spriteAnim = gameData._animationMN.Staff(Root.Add(new Sprite("CardFigure") { Size = new Vector2(110, 150), Position2 = new Vector2(0, -10) }), StaffLook.FrameCount);
         _gradeBadge = Root.Add(new Sprite("CardGrade") { Size = new Vector2(44, 44), Position2 = new Vector2(-40, -78) });
         _alreadyGetStaffSign = Root.Add(new Label("CardOwned", gameData.Engine.Localization.Get("UI_TITLE_240"), 20f) { Position2 = new Vector2(0, 82), Size = new Vector2(130, 26), Color = Rgba.FromHex("#ffe066"), Active = false });
         _effectType.Add(Root.Add(new Sprite("CardSparkleA", "sparkle_a") { Size = new Vector2(150, 220), Active = false }));
@@ -29,7 +29,7 @@ public sealed class StaffGotChaObj : IActionTarget
     public ActionTable Actions { get; } = new();
     public Button Root { get; }
 
-    public Sprite _spriteAnim;
+    public UI.SpriteAnim _spriteAnim;
     public int index;
     public bool purchased;
     public int grade;
@@ -49,8 +49,8 @@ public sealed class StaffGotChaObj : IActionTarget
         this.design = design;
         this.purchased = purchased;
         this.order = order;
-        _spriteAnim.TextureKey = StaffLook.Figure(design);
-        _spriteAnim.Frame = StaffLook.WalkFrame;
+        _spriteAnim.SetTexture(StaffLook.Figure(design), StaffLook.FrameCount);
+        _spriteAnim.InitAnimation(UI.SpriteAnim.Walk);
         _gradeBadge.TextureKey = StaffLook.GradeBadge(grade);
         _alreadyGetStaffSign.Active = purchased;
         foreach (var e in _effectType) e.Active = false;
@@ -68,7 +68,7 @@ public sealed class StaffGotChaObj : IActionTarget
     /// <summary>End of the walk: the figure idles; the first card selects itself and the hire button appears.</summary>
     public void AlliveAnim()
     {
-        _spriteAnim.Frame = StaffLook.IdleFrame;
+        _spriteAnim.InitAnimation(UI.SpriteAnim.Idle);
         if (order != 0) return;
         ClickStaffObj();
         _gameData._staffMN.CandidatesArrived();
@@ -92,6 +92,7 @@ public sealed class StaffGotChaObj : IActionTarget
     public void DestroyCard()
     {
         _gameData.Engine.Tweens.RemoveFor(Root);
+        _gameData._animationMN.Remove(_spriteAnim);
         Root.Destroy();
         if (ReferenceEquals(_gameData._staffGotChaObj, this)) _gameData._staffGotChaObj = null;
     }

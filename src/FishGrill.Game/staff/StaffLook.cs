@@ -9,7 +9,8 @@ public static class StaffLook
     public const int WalkFrame = 1;
     public const int HappyFrame = 2;
     public const int AngryFrame = 3;
-    public const int FrameCount = 4;
+    public const int BlinkFrame = 4;
+    public const int FrameCount = 5;
     public const int DesignCount = 24;
 
     private static readonly string[] GradeNames = { "E", "D", "C", "B", "A", "S" };
@@ -26,7 +27,4 @@ public static class StaffLook
     public static string GradeBadge(int grade) => "grade_" + GradeName(grade);
 
     public static string SkillIcon(int kind) => SkillIcons[Math.Clamp(kind, 0, SkillIcons.Length - 1)];
-
-    /// <summary>Animation state (1 idle, 2 happy, 3 angry) to its frame.</summary>
-    public static int StateFrame(int state) => state switch { 2 => HappyFrame, 3 => AngryFrame, _ => IdleFrame };
 }

@@ -12,6 +12,8 @@ public sealed partial class StaffMN
     public int tempManagerIndex;
     /// <summary>Element 0 the manager at the counter; 1 and 2 the selected member on the roster and catalogue pages.</summary>
     public List<Sprite> _characterPhoto = new();
+    /// <summary>The animation of the manager's figure at the counter, on the scene's animation clock.</summary>
+    public SpriteAnim? _managerAnim;
     /// <summary>The manager's sparkles: element 0 grade A, 1 grade S.</summary>
     public List<Sprite> _effectType = new();
     /// <summary>The manager's condition: one frame per condition level.</summary>
@@ -128,12 +130,11 @@ public sealed partial class StaffMN
 
     private void ShowManagerFigure(Core.StaffLoadData row)
     {
-        if (_characterPhoto.Count > 0)
+        if (_characterPhoto.Count > 0 && _managerAnim != null)
         {
-            var figure = _characterPhoto[0];
-            figure.TextureKey = StaffLook.Figure(row.design);
-            figure.Frame = StaffLook.StateFrame(1);
-            figure.Active = true;
+            _managerAnim.SetTexture(StaffLook.Figure(row.design), StaffLook.FrameCount);
+            _managerAnim.InitAnimation(SpriteAnim.Idle);
+            _characterPhoto[0].Active = true;
         }
         _workingStaffConditionGroup.Active = true;
         foreach (var sparkle in _effectType) sparkle.Active = false;

@@ -8,6 +8,8 @@ namespace FishGrill.Game.Staff;
 public sealed partial class StaffObjMN
 {
     public Button? _figure;
+    /// <summary>The figure's animation on the scene's animation clock, made with the figure.</summary>
+    public UI.SpriteAnim? _spriteAnim;
     public Sprite? _conditionShow;
     public Button? _mentDialogObj;
     public Label? _crushIncreaseShow;
@@ -17,10 +19,10 @@ public sealed partial class StaffObjMN
     public void SetAnimation(int state)
     {
         if (_figure == null && _ovenItemMN is { _isStepJoin: true } oven) BuildWidgets(oven.StaffAnchor);
-        if (_figure == null) return;
+        if (_figure == null || _spriteAnim == null) return;
         _figure.Active = true;
-        _figure.TextureKey = StaffLook.Figure(design);
-        _figure.Frame = StaffLook.StateFrame(state);
+        _spriteAnim.SetTexture(StaffLook.Figure(design), StaffLook.FrameCount);
+        _spriteAnim.InitAnimation(state);
     }
 
     private void BuildWidgets(Node anchor)
@@ -34,6 +36,7 @@ public sealed partial class StaffObjMN
         _mentDialogObj = _figure.Add(new Button("StaffBubble", "bubble") { Size = new Vector2(70, 52), Position2 = new Vector2(-45, -80), Target = this, ActionName = nameof(ClickStaffMentDialog), Active = false });
         _mentDialogObj.Add(new Label("BubbleDots", "…", 30f) { Size = new Vector2(60, 40), Color = Rgba.FromHex("#3b2a1a") });
         _crushIncreaseShow = _figure.Add(new Label("CrushChange", "", 26f) { Size = new Vector2(80, 30), Position2 = new Vector2(0, -75), Outline = Rgba.FromHex("#3b2a1a"), Active = false });
+        _spriteAnim = _gameData._animationMN.Staff(_figure, StaffLook.FrameCount);
     }
 
     private void RemoveFigure()
@@ -42,6 +45,8 @@ public sealed partial class StaffObjMN
         _gameData.Engine.Tweens.RemoveFor(_figure);
         _figure.Destroy();
         _figure = null;
+        if (_spriteAnim != null) _gameData._animationMN.Remove(_spriteAnim);
+        _spriteAnim = null;
         _conditionShow = null;
         _mentDialogObj = null;
         _crushIncreaseShow = null;

@@ -14,6 +14,9 @@ public enum BackKeyGate
 
 internal sealed record BackKeyHandler(Action OnBack, BackKeyGate Gate, bool NoticeFirst);
 
+/// <summary>A small popup outside the panel set (a language list, the coupon box) that the back key closes first.</summary>
+internal sealed record BackKeyPopup(Func<bool> IsOpen, Action Close);
+
 /// <summary>
 /// What the back key (Escape) does: the screen that opens sets the state that fits it, and each press acts
 /// by the state — close the topmost notice, step back to the parent panel, close the panels, or ask to quit.
@@ -44,6 +47,7 @@ public sealed class BackKeyMN : IActionTarget
 
     private readonly GameData _gameData;
     private readonly Dictionary<BackKeyState, BackKeyHandler> _handlers = new();
+    private readonly List<BackKeyPopup> _popups = new();
 
     public BackKeyMN(GameData gameData)
     {
@@ -81,6 +85,9 @@ public sealed class BackKeyMN : IActionTarget
         if (!_handlers.TryAdd(state, new BackKeyHandler(onBack, gate, noticeFirst)))
             throw new InvalidOperationException($"back-key state {state} is registered twice");
     }
+
+    /// <summary>A popup that lies over the panels; on the restaurant screen the back key closes it before anything else.</summary>
+    public void RegisterPopup(Func<bool> isOpen, Action close) => _popups.Add(new BackKeyPopup(isOpen, close));
 
     /// <summary>Confirm action of the bankruptcy question: reset the restaurant and close everything.</summary>
     public void BankurupcyConfirm()
@@ -121,7 +128,11 @@ public sealed class BackKeyMN : IActionTarget
         _gameData.Engine.Clock.TimeScale = 0f;
     }
 
-    /// <summary>The back key of the plain restaurant screen.</summary>
+    /// <summary>
+    /// The back key of the plain restaurant screen closes the topmost thing: the notice, else a small popup, else the
+    /// panel on screen as its own close button would (an overlay before the panel beneath it); with nothing open it asks
+    /// before quitting. A panel without a close button is left only by one of its choices.
+    /// </summary>
     public void BasicBackKey()
     {
         if (UI._noticePopupState)
@@ -129,13 +140,34 @@ public sealed class BackKeyMN : IActionTarget
             UI.CloseAllNoticePopup();
             return;
         }
-        if (UI._popupState)
+        var popup = _popups.FirstOrDefault(p => p.IsOpen());
+        if (popup != null)
         {
-            UI.CloseAllPopup();
+            popup.Close();
+            return;
+        }
+        var panel = TopPanel();
+        if (panel != null)
+        {
+            if (!panel.Closable) return;
+            (panel.CloseTarget ?? UI).Actions.Invoke(panel.CloseAction);
             _gameData._storeMN.StoreSkinSet();
             return;
         }
         AskToQuit();
+    }
+
+    /// <summary>The open panel, an overlay before the panel it lies over; none when the restaurant is bare.</summary>
+    private PanelDeclaration? TopPanel()
+    {
+        PanelDeclaration? shown = null;
+        foreach (var panel in UI.Panels.All)
+        {
+            if (!UI.IsPanelOpen(panel.Id)) continue;
+            if (panel.Overlay) return panel;
+            shown ??= panel;
+        }
+        return shown;
     }
 
     private void AskToQuit()

@@ -2,6 +2,7 @@ using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 
 namespace FishGrill.Game.UI;
 
@@ -10,7 +11,7 @@ public sealed class BottomBarLayout
 {
     // Low enough that the kitchen's bottom row of slots, price tags included, stays clear of the bar.
     private const float Y = 584f;
-    private const float Slot = 100f;
+    private const float BarWidth = 700f;
 
     private readonly GameData _gameData;
     private readonly Widgets _w;
@@ -33,18 +34,23 @@ public sealed class BottomBarLayout
             ("bar_ledger", "BAR_LEDGER", ui, nameof(UIMN.ShowTaxPaper)),
             ("bar_dust", "BAR_DUST", ui, nameof(UIMN.OpenMicrodustInfoPopup)),
             ("bar_fame", "BAR_FAME", ui, nameof(UIMN.OpenFamousLevelTitlePopup)),
+            (GrowthArtKeys.BarResearch, "BAR_RESEARCH", ui, nameof(UIMN.OpenResearchCenterPopup)),
+            (GrowthArtKeys.BarAchievements, "BAR_ACHIEVE", ui, nameof(UIMN.OpenAchievementPopup)),
             ("bar_option", "BAR_OPTION", gm, nameof(GM.OpenOptionPopup)),
         ];
+        // The buttons share the bar's width evenly.
+        var slot = BarWidth / entries.Length;
+        var buttonSize = Math.Min(82f, slot - 8f);
         var bar = root.Add(new Sprite("BottomBar", "ui_bar") { Position2 = new Vector2(0, Y), Size = new Vector2(720, 122) });
         ui._bottomAdsPopupPos.Add(bar);
         ui._bottomAdsPopupPos_Standard.Add(bar.LocalPosition);
         for (var i = 0; i < entries.Length; i++)
         {
             var (icon, caption, target, action) = entries[i];
-            var x = (i - (entries.Length - 1) / 2f) * Slot;
-            var button = bar.Add(new Button("Bar" + action, "button_round") { Position2 = new Vector2(x, -12), Size = new Vector2(82, 82), Target = target, ActionName = action });
-            button.Add(new Sprite("Bar" + action + "Icon", icon) { Size = new Vector2(56, 56) });
-            var label = _w.Localized(bar, "Bar" + action + "Caption", caption, new Vector2(x, 41), new Vector2(Slot, 24), 18f, Rgba.White);
+            var x = (i - (entries.Length - 1) / 2f) * slot;
+            var button = bar.Add(new Button("Bar" + action, "button_round") { Position2 = new Vector2(x, -12), Size = new Vector2(buttonSize, buttonSize), Target = target, ActionName = action });
+            button.Add(new Sprite("Bar" + action + "Icon", icon) { Size = new Vector2(buttonSize * 0.68f, buttonSize * 0.68f) });
+            var label = _w.Localized(bar, "Bar" + action + "Caption", caption, new Vector2(x, 41), new Vector2(slot, 24), 18f, Rgba.White);
             label.Outline = Widgets.Ink;
             if (target == gm) AddCloudBadge(button);
         }

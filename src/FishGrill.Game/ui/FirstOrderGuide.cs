@@ -147,7 +147,8 @@ public sealed class FirstOrderGuide
     private void AnnounceGift()
     {
         var gm = _gameData._gm;
-        if (_giftAnnounced || gm._firstGameGiftPaid == 0) return;
+        // A notice already up (the word on salaries) is read first: a second one would replace it unread.
+        if (_giftAnnounced || gm._firstGameGiftPaid == 0 || _gameData._uiMN._noticePopupState) return;
         _giftAnnounced = true;
         var amount = gm._firstGameGiftPaid.ToString("n0", CultureInfo.InvariantCulture);
         _gameData._uiMN.NoticePopupOpen(0, _gameData._localizationBuilder.SentenceBuild(Text("FIRST_GAME_GIFT"), amount));

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Core;
 
@@ -15,8 +16,11 @@ public sealed class UiSceneValues : SceneSection
     public required float pageSlideSeconds { get; init; }
     public required float noticePopSeconds { get; init; }
     public required float backdropAlpha { get; init; }
-    /// <summary>Regional build: the game is always in Traditional Chinese.</summary>
+    /// <summary>The market the build is for.</summary>
+    public required VersionSetting _versionSetting { get; init; }
+    /// <summary>Regional build: the game is always in Traditional Chinese. Only the Taiwanese variant keeps it.</summary>
     public required bool _day7Chk { get; init; }
     /// <summary>Store build without the game-services platform.</summary>
     public required bool _oneStore { get; init; }
+
 }

@@ -7,8 +7,9 @@ namespace FishGrill.Game.UI;
 /// <summary>Sound effects and music, with the player's two switches (saved in the player record).</summary>
 public sealed class SoundMN : IActionTarget
 {
-    public const string Music = "bgm";
-    private const string TimerLoop = "timer";
+    public const string DayMusic = "bgm_day";
+    public const string NightMusic = "bgm_night";
+    public const string TimerLoop = "timer";
     private readonly GameData _gameData;
 
     public SoundMN(GameData gameData)
@@ -27,14 +28,31 @@ public sealed class SoundMN : IActionTarget
 
     public void ClickSOund(ClickSound order = ClickSound.Tap)
     {
-        if (Player._soundOnOff) Output.PlayEffect("click" + (int)order);
+        if (Player._soundOnOff) Output.PlayEffect(EffectName(order));
     }
 
-    /// <summary>A short cue of the kitchen or the counter ("ready", "hurry"), under the sound switch like every effect.</summary>
-    public void CueSound(string name)
+    /// <summary>The name the sound output knows a numbered effect by.</summary>
+    public static string EffectName(ClickSound order) => "click" + (int)order;
+
+    /// <summary>A named effect, under the same switch as the numbered ones.</summary>
+    public void PlaySound(GameSound sound)
     {
-        if (Player._soundOnOff) Output.PlayEffect(name);
+        if (Player._soundOnOff) Output.PlayEffect(EffectName(sound));
     }
+
+    /// <summary>The name the sound output knows an effect by.</summary>
+    public static string EffectName(GameSound sound) => sound.ToString().ToLowerInvariant();
+
+    /// <summary>The tune of the time of day: morning and evening each have their own.</summary>
+    public static string MusicOf(bool night) => night ? NightMusic : DayMusic;
+
+    /// <summary>Evening or morning has come: the music changes with it, if it plays.</summary>
+    public void DayNightMusic()
+    {
+        if (Player._bgmOnOff) Output.PlayMusic(CurrentMusic);
+    }
+
+    private string CurrentMusic => MusicOf(_gameData._gm._dailyNightChk);
 
     public void EffectSound(int order = 0)
     {
@@ -73,7 +91,7 @@ public sealed class SoundMN : IActionTarget
     private void ApplyMusic()
     {
         UIMN.ListOrder(_bgmOnOffBtn, Player._bgmOnOff ? 0 : 1);
-        if (Player._bgmOnOff) Output.PlayMusic(Music);
+        if (Player._bgmOnOff) Output.PlayMusic(CurrentMusic);
         else Output.StopMusic();
     }
 

@@ -69,7 +69,11 @@ public sealed partial class UIMN
 
     public void ChkNowGrilledState(bool state) => _nowGrilledBlock.Active = state;
 
-    public void FeverPopupOnOff(bool state) => _feverPopup.Active = state;
+    public void FeverPopupOnOff(bool state)
+    {
+        if (state && !_feverPopup.Active) _gameData._soundMN.PlaySound(GameSound.Fever);
+        _feverPopup.Active = state;
+    }
 
     /// <summary>Lifts the bottom widgets above the sponsor banner (true) or puts them back.</summary>
     public void BannerPopupUpDown(bool direction)

@@ -24,6 +24,7 @@ public sealed partial class UIMN
     public void NoticePopupOpen(int order, string title, IActionTarget? obj = null, string functionName = DefaultNoticeAction, int type = 0)
     {
         Pause();
+        _gameData._soundMN.PlaySound(GameSound.Notice);
         _noticePopupState = true;
         _noticePopupGroup.Active = true;
         _noticePopupGroup.SetAsLastSibling();

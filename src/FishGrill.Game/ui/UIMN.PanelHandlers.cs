@@ -123,9 +123,12 @@ public sealed partial class UIMN
         OpenOverlay(PanelId.InputName);
     }
 
+    /// <summary>Closing the name input gives the back key back; it would otherwise stay dead in the state <c>none</c>.</summary>
     public void CloseInputNamePopup()
     {
         CloseOverlay(PanelId.InputName);
+        if (_gameData._isNowTutorial) _gameData._backKeyMN.Tutorial();
+        else _gameData._backKeyMN.Normal();
         if (!_gameData._isNowTutorial) Resume();
     }
 

@@ -36,6 +36,9 @@ public sealed partial class UIMN
     /// <summary>True while the panel stands on screen (at the origin).</summary>
     public bool IsPanelShown(PanelId id) => (int)id < _tweenPos.Count && Panel(id).Shown;
 
+    /// <summary>True from the moment the panel starts sliding in until it starts sliding out.</summary>
+    public bool IsPanelOpen(PanelId id) => (int)id < _tweenPos.Count && Panel(id).Open;
+
     /// <summary>Slides entry <paramref name="order"/> in and every other entry out.</summary>
     public void PopupChange(List<PanelSlide> list, int order)
     {
@@ -181,6 +184,7 @@ public sealed class PanelSlide
     /// <summary>Sliding out: still at the origin for this frame, but no longer counted as shown.</summary>
     public bool Leaving { get; private set; }
     public bool Shown => Node.Active && AtOrigin && !Leaving;
+    public bool Open => Node.Active && !Leaving;
 
     /// <summary>Parking place of entry n of any slide list.</summary>
     public static Vector3 ParkingOf(int n) => new((n + 1) * 1800f, (n + 1) * -1200f, 0f);

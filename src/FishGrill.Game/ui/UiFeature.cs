@@ -34,6 +34,7 @@ public sealed class UiFeature : IGameFeature
         var g = context.Game;
         var sound = g._soundMN;
         sound.Actions.Add(sound.BGMOnOff).Add(sound.SoundOnOff);
+        g._noticeMN.Actions.Add(g._noticeMN.ReadChk);
         g._loadingMN.Actions.Add("StartGame", g._loadingMN.GameStartBtnClick);
         Intro.Actions.Add(Intro.EndIntro).Add(Intro.SkipCaption);
         AddPopupActions(g._uiMN);
@@ -69,6 +70,11 @@ public sealed class UiFeature : IGameFeature
         back.Register(BackKeyMN.BackKeyState.normal, back.BasicBackKey, BackKeyGate.Running);
         back.Register(BackKeyMN.BackKeyState.canExit, back.CanExitBack);
         back.Register(BackKeyMN.BackKeyState.notice, g._noticeMN.ReadChk);
+        // A cloud copy has been adopted: the game quits, and the next launch loads it.
+        back.Register(BackKeyMN.BackKeyState.cloudLoadQuit, g._gm.EndGameDone);
+        var ui = g._uiMN;
+        back.RegisterPopup(() => ui._couponPopup.ActiveInTree, ui.OnOffCouponPopup);
+        back.RegisterPopup(() => ui._inputResultPopup.ActiveInTree, ui.CloseInputResultPopup);
     }
 
     /// <summary>The main screen: backgrounds, the counters and readouts, the night overlay, the toasts.</summary>
@@ -85,16 +91,20 @@ public sealed class UiFeature : IGameFeature
     /// <summary>The options offer the tutorial again.</summary>
     public void BuildPanels(FeatureContext context) => new TutorialLayout(context.Game, context.Widgets).BuildReplayButton();
 
-    /// <summary>The language popup and the notice over every panel, the toasts above them, then the start-up screens.</summary>
+    /// <summary>The tutorial, the guide, the notice board and the notice over every panel, the toasts above them, then the start-up screens.</summary>
     public void BuildCover(FeatureContext context)
     {
         var ui = context.Game._uiMN;
         new TutorialLayout(context.Game, context.Widgets).Build(context.Root);
         new FirstOrderGuideLayout(Guide).Build(context.Root);
+        new NoticeBoardLayout(context.Game, context.Widgets).Build(context.Root);
         new NoticeLayout(context.Game, context.Widgets).Build(context.Root);
         ui._toastPopup.SetAsLastSibling();
         ui._popupToastPopup.SetAsLastSibling();
         new LoadingLayout(context.Game).Build(context.Root);
+        var version = new VersionChk(context.Game);
+        version.BuildRatingMarks(context.Game._loadingMN._root, context.Widgets);
+        version.VersionSet();
         new IntroLayout(context.Game, Intro).Build(context.Root);
     }
 

@@ -99,6 +99,8 @@ public class CoreLoopTests
         public void Act()
         {
             game.TryPress(nameof(FishGrill.Game.Progression.FamousMN.CloseLevelPopup));
+            // A special guest's first visit is explained step by step; the careful player reads it through.
+            game.TryPress(nameof(OrderMN.SpecialGuestBtn));
             var kitchen = game.Data._kitchenMN;
             foreach (var oven in kitchen._ovenSpace.Select(s => s._ovenItem).OfType<OvenItmeMN>().Where(o => !o.IsAirCleaner))
             {

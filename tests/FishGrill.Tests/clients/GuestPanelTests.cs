@@ -17,7 +17,7 @@ public class GuestPanelTests
         var ui = game.Data._uiMN;
         var spawner = game.Spawner();
         Assert.True(ui.Panel(PanelId.SpecialGuest).Node.Active);
-        Assert.Equal(ClientArtKeys.Character(guest.type), spawner._guestOrderPortrait.TextureKey);
+        Assert.Equal(ClientArtKeys.Character(guest.type), spawner._guestOrderPortrait._anim.TextureKey);
         Assert.Equal(2, spawner._guestWishLabel.Text.Split('\n').Length);
         Assert.Same(ui.PanelContent(PanelId.SpecialGuest), ui._labelList[LabelSlot.GuestName].Parent);
         var fame = game.Player.totalFameExp;
@@ -66,7 +66,7 @@ public class GuestPanelTests
         var spawner = game.Spawner();
         Assert.True(ui.Panel(PanelId.SpecialGuestResult).Node.Active);
         Assert.Equal(0, spawner._guestResultEmotion.Frame);
-        Assert.Equal(ClientArtKeys.Character(guest.type), spawner._guestResultPortrait.TextureKey);
+        Assert.Equal(ClientArtKeys.Character(guest.type), spawner._guestResultPortrait._anim.TextureKey);
         Assert.Same(ui.PanelContent(PanelId.SpecialGuestResult), ui._labelList[LabelSlot.GuestName].Parent);
         Assert.Equal(1, game.Player._specialGuestData[guest._guestIndex].trustLevel);
     }

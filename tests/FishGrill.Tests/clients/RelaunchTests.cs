@@ -16,7 +16,7 @@ public class RelaunchTests
             long goldAfterQuit;
             using (var first = new TestGame(dataFolder: folder))
             {
-                first.Press(FishGrill.Game.UI.UIMN.DefaultNoticeAction); // the first game's gift is announced
+                first.CloseStartNotices();
                 var clients = first.ArrivedClients(3);
                 var paid = clients[0];
                 paid.orderCount[0] = paid.purhcaseCount = paid._totalOrderCount = 1;

@@ -83,7 +83,7 @@ public partial class LocalizationFilesTests
         return (keys, prefixes);
     }
 
-    /// <summary>The *Code members of the data tables name text keys.</summary>
+    /// <summary>The *Code members of the data tables name text keys; an achievement's andCode is a game-services identifier.</summary>
     private static void CollectCodeFields(JsonElement element, HashSet<string> keys)
     {
         switch (element.ValueKind)
@@ -94,7 +94,7 @@ public partial class LocalizationFilesTests
             case JsonValueKind.Object:
                 foreach (var member in element.EnumerateObject())
                 {
-                    if (member.Name.EndsWith("Code", StringComparison.Ordinal) && member.Value.ValueKind == JsonValueKind.String && member.Value.GetString() is { Length: > 0 } key)
+                    if (member.Name.EndsWith("Code", StringComparison.Ordinal) && member.Name != "andCode" && member.Value.ValueKind == JsonValueKind.String && member.Value.GetString() is { Length: > 0 } key)
                         keys.Add(key);
                     else CollectCodeFields(member.Value, keys);
                 }

@@ -185,7 +185,7 @@ public class TimedEventTests
             float limit;
             using (var first = new TestGame(dataFolder: folder))
             {
-                first.Press(UIMN.DefaultNoticeAction); // the first game's gift is announced
+                first.CloseStartNotices();
                 limit = first.GM._starScorePopupFirstTimerLimit;
                 first.Step(limit * 0.6f, 0.5f);
                 Assert.False(first.Player.starScorePopupChk);

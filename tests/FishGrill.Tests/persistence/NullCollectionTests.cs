@@ -20,7 +20,9 @@ public class NullCollectionTests
     /// <summary>The record of a game launched from a fresh save, after the start-up has filled it.</summary>
     private static readonly Lazy<PlayerData> FreshlyLaunched = new(() =>
     {
-        using var game = new TestGame();
+        using var install = new EmptyInstallation();
+        TestGame.WriteRecord(install.Folder, new PlayerData());
+        using var game = new TestGame(dataFolder: install.Folder);
         game.Step(2f);
         return game.Player;
     });

@@ -92,6 +92,7 @@ public class BankruptcyTests
             int refund;
             using (var game = new TestGame(dataFolder: folder))
             {
+                game.CloseStartNotices();
                 game.Player.gold = 100000;
                 game.Slot(1).OvenSetting(1);
                 game.Slot(2).OvenOpen_Gold();

@@ -16,7 +16,7 @@ public class AdvertTests
         new(RewardKind.DustCut, nameof(AdsManager.PopupDecreaseMicrodust), true, g => g.Data._taxMN.ApplyTaxData(Game.Progression.LedgerEntry.FineDust, 0, 10000f), g => g.Player.microDust, -2000, null),
         new(RewardKind.DailyGold, nameof(AdsManager.PopupSponcerAds), true, _ => { }, g => g.Player.gold, 5000, p => p.dailyFreeAdsCount),
         new(RewardKind.DailyDiamond, nameof(AdsManager.PopupSponcerAds_Dia), true, _ => { }, g => g.Player.diamond, 1, p => p.dailyFreeAdsDiaCount),
-        new(RewardKind.Blessing, nameof(AdsManager.PopupGodBlessAds), false, g => g.Data._godBlessMN.blessType = 1, g => g.Player.gold, 5000, null),
+        new(RewardKind.Blessing, nameof(AdsManager.PopupGodBlessAds), false, g => { g.Data._godBlessMN.GodBlessSetting(); g.Data._godBlessMN.ChoicBlessType_1(); }, g => g.Player.gold, 5000, null),
         new(RewardKind.BankruptcyRescue, nameof(AdsManager.PopupAdsBankurupcy), false, g => g.Player.gold = -300, g => g.Player.gold, 0, null),
     }.ToDictionary(k => k.Reward);
 
@@ -40,7 +40,7 @@ public class AdvertTests
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
         Assert.False(game.Data._loadingDelay.loadingState);
         Assert.False(game.Data._iponePause);
-        Assert.Equal("music:" + SoundMN.Music, game.Sound.Played.Last(p => p.StartsWith("music:", StringComparison.Ordinal)));
+        Assert.NotEqual("music:stop", game.Sound.Played.Last(p => p.StartsWith("music:", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -111,6 +111,25 @@ public class AdvertTests
             Assert.Equal(allowance, kind.Allowance?.Invoke(game.Player));
             AssertResumed(game);
         }
+    }
+
+    [Fact]
+    public void AnOfferWhileAnAdvertRuns_IsIgnored_AndTheRewardComesOnce()
+    {
+        using var game = new TestGame();
+        var gold = game.Player.gold;
+        Offer(game, Kinds[RewardKind.DailyGold]);
+        // The card has gone; its reward is reported a moment later.
+        game.Step(Sponsor(game).WatchSeconds + TestGame.FrameTime);
+        Assert.False(Sponsor(game).Showing);
+        game.Data._adsManager.PopupDecreaseMicrodust();
+        game.Data._adsManager.PopupAdsBankurupcy();
+        Assert.False(game.Data._uiMN._noticePopupState);
+        game.Step(0.5f);
+        Assert.False(Sponsor(game).Showing);
+        Assert.Equal(gold + 5000, game.Player.gold);
+        Assert.Equal(9, game.Player.dailyFreeAdsCount);
+        Assert.Equal(1, Sponsor(game).Watched);
     }
 
     [Fact]

@@ -29,6 +29,16 @@ public class CloudSaveTests
         game.Data._uiMN.CloseAllPopup(clickSound: false);
     }
 
+    /// <summary>The normal game runs and what greets a launch is read and closed, so the cloud's offer can come.</summary>
+    private static void ReadTheGreetings(TestGame game)
+    {
+        for (var i = 0; i < 120 && !Social(game)._cloudChoicePopup.Active; i++)
+        {
+            game.Data._uiMN.CloseAllNoticePopup();
+            game.Frame();
+        }
+    }
+
     /// <summary>A first device plays for a while with the cloud save on; then the player wipes its files.</summary>
     private static void PlayWithCloudThenWipe(Installation machine, double playTime, long gold)
     {
@@ -54,7 +64,7 @@ public class CloudSaveTests
 
         using (var second = machine.Launch())
         {
-            second.Frame();
+            ReadTheGreetings(second);
             var social = Social(second);
             Assert.True(social.SignedIn);
             Assert.True(social._cloudChoicePopup.Active);
@@ -80,7 +90,7 @@ public class CloudSaveTests
         }
 
         using var third = machine.Launch();
-        third.Step(0.5f);
+        ReadTheGreetings(third);
         Assert.Equal(keepCloud ? 777 : 20005, third.Player.gold);
         Assert.False(Social(third)._cloudChoicePopup.Active);
     }
@@ -91,7 +101,7 @@ public class CloudSaveTests
         using var machine = new Installation();
         PlayWithCloudThenWipe(machine, playTime: 5000, gold: 777);
         using var second = machine.Launch();
-        second.Frame();
+        ReadTheGreetings(second);
         second.Press(nameof(SocialMN.KeepLocalCopy));
         TurnCloudSaveOn(second);
         second.Player.gold = 4321;
@@ -126,7 +136,7 @@ public class CloudSaveTests
         PlayWithCloudThenWipe(machine, playTime: 10, gold: 777);
         using var game = machine.Launch();
         game.Player._totalPlayTime = 10;
-        game.Step(0.5f);
+        ReadTheGreetings(game);
         Assert.False(Social(game)._cloudChoicePopup.Active);
 
         Social(game).CloudLoadProcess();

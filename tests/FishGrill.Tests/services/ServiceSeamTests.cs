@@ -55,6 +55,9 @@ public class ServiceSeamTests
         game.Step(2f);
         Assert.Equal(10000.0, game.Player.microDust, 1);
 
+        // The lost advert holds the offers until it is given up.
+        game.Step(game.Data.Scene.Services.advertAnswerSeconds + 1f);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
         game.GM.GoldGet(-(int)game.Player.gold);
         game.Data._adsManager.PopupAdsBankurupcy();
         Assert.Equal(0, game.Player.gold);

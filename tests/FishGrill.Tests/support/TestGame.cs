@@ -42,15 +42,28 @@ public sealed class TestGame : IDisposable
 
     /// <summary>
     /// An installation of a returning player holding the fresh record, so a test game starts straight in the
-    /// normal game. Tests of the first launch pass their own empty folder.
+    /// normal game, with the start-up notices already read. Tests of the first launch pass their own empty folder.
     /// </summary>
     private static string NewInstallation()
     {
         var folder = HeadlessGame.TempFolder("test");
-        File.WriteAllBytes(Path.Combine(folder, FishGrill.Game.Persistence.SaveFiles.MainFileName),
-            FishGrill.Game.Persistence.RecordSerializer.Serialize(new PlayerData()));
+        WriteRecord(folder, ReturningPlayer());
         return folder;
     }
+
+    /// <summary>A fresh record that has read every shipped notice and met the word on salaries.</summary>
+    public static PlayerData ReturningPlayer()
+    {
+        var record = new PlayerData { staffSalaryFirstInfo = true };
+        record._noticeSaveDataList.AddRange(ShippedScene.Value.Notices.notices.Select(n => n.id));
+        return record;
+    }
+
+    public static void WriteRecord(string folder, PlayerData record) =>
+        File.WriteAllBytes(Path.Combine(folder, FishGrill.Game.Persistence.SaveFiles.MainFileName),
+            FishGrill.Game.Persistence.RecordSerializer.Serialize(record));
+
+    private static readonly Lazy<SceneValues> ShippedScene = new(() => SceneValues.Load(FishGrill.Engine.Text.ResourceFolder.BesideProgram()));
     public ManualPlatform Platform => _game.Platform;
     /// <summary>The game underneath, for helpers that play it with their own hands (the tutorial bot).</summary>
     public HeadlessGame Headless => _game;
@@ -93,6 +106,17 @@ public sealed class TestGame : IDisposable
         var button = _game.FindButton(actionName, which);
         Assert.True(button != null, $"no active button for action '{actionName}'");
         Assert.True(button!.Click(), $"the button for '{actionName}' ran no registered action");
+    }
+
+    /// <summary>Reads and closes the notices of a first start (the word on salaries, the first game's gift) one by one.</summary>
+    public void CloseStartNotices()
+    {
+        for (var i = 0; i < 10; i++)
+        {
+            Frame();
+            if (!Data._uiMN._noticePopupState) return;
+            Press(FishGrill.Game.UI.UIMN.DefaultNoticeAction);
+        }
     }
 
     public bool TryPress(string actionName) => _game.TryPress(actionName);

@@ -70,6 +70,7 @@ public class LanguageTests
         File.WriteAllText(Path.Combine(folder, "settings.json"), "{\"LanguageChange\": \"Korean\"}");
         var values = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)))!;
         values["ui"]!["_day7Chk"] = true;
+        values["ui"]!["_versionSetting"] = (int)Game.UI.VersionSetting.tiwan;
         var regional = values.Deserialize(GameJsonContext.Default.SceneValues)!;
         using var game = new TestGame(dataFolder: folder, platform: new ManualPlatform { SystemLanguage = "Japanese" }, scene: regional);
         Assert.Equal("ChineseTraditional", game.Engine.Localization.CurrentLanguage);

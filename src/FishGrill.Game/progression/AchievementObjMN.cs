@@ -1,0 +1,154 @@
+using System.Globalization;
+using FishGrill.Engine.Actions;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
+
+namespace FishGrill.Game.Progression;
+
+/// <summary>One kind's entry in the achievement panel: its first unclaimed tier, the progress towards it and the claim.</summary>
+public sealed class AchievementObjMN : IActionTarget
+{
+    /// <summary>Achievement kinds; each compares one counter with its tiers' targets.</summary>
+    public enum AchieveType
+    {
+        gotcha = 0,
+        grilled = 1,
+        searchFish = 2,
+        research = 3,
+        gold = 4,
+        recommand = 5,
+        facebookLogin = 6,
+        facebookLink = 7,
+        invite = 8,
+        grilledFail = 9,
+        staffA = 10,
+        staffS = 11,
+    }
+
+    /// <summary>Button states: the tier can be claimed, or its target is still open.</summary>
+    public const int Claimable = 0;
+    public const int TargetOpen = 1;
+
+    private readonly GameData _gameData;
+
+    public AchievementObjMN(GameData gameData, AchieveType kind)
+    {
+        _gameData = gameData;
+        type = (int)kind;
+        _achieveType = kind;
+        Actions.Add(GetReward).Add(ConfirmBtnInit);
+    }
+
+    public ActionTable Actions { get; } = new();
+
+    public int type;
+    public AchieveType _achieveType;
+    /// <summary>Table key and name of the current tier; -1 and empty when every tier is claimed.</summary>
+    public int currentOrder = -1;
+    public string currentIndex = "";
+    /// <summary>The kind's tiers in table order: their names and table keys.</summary>
+    public List<string> _typeCodeList = new();
+    public List<int> _typeOrderList = new();
+
+    public Node Root = new();
+    public List<Label> _rewardLabels = new();
+    public Label _titleLabel = new();
+    public Label _explainLabel = new();
+    public Label _progressLabel = new();
+    public Sprite _questProgress = new();
+    /// <summary>The tier's medal, picked by the tier number.</summary>
+    public Sprite _medal = new();
+    /// <summary>Button looks by state: claimable, target still open.</summary>
+    public List<Node> _btnType = new();
+
+    private AchievementMN Achievements => _gameData._achievementMN;
+    private PlayerData Player => _gameData._playerData;
+
+    public AchievementData? CurrentTier => currentOrder >= 0 ? _gameData._achieveDataDic.GetValueOrDefault(currentOrder) : null;
+
+    /// <summary>Moves to the kind's first unclaimed tier and shows it; a kind with every tier claimed leaves the panel.</summary>
+    public void InitAchivement()
+    {
+        CollectTiers();
+        currentOrder = -1;
+        currentIndex = "";
+        for (var i = 0; i < _typeOrderList.Count; i++)
+        {
+            if (Achievements.IsClaimed(_gameData._achieveDataDic[_typeOrderList[i]])) continue;
+            currentOrder = _typeOrderList[i];
+            currentIndex = _typeCodeList[i];
+            break;
+        }
+        if (CurrentTier is not { } tier)
+        {
+            Root.Active = false;
+            return;
+        }
+        BtnInit();
+        var reward = tier.reward.ToString(CultureInfo.InvariantCulture);
+        foreach (var label in _rewardLabels) label.Text = reward;
+        _titleLabel.Text = Achievements.TierTitle(tier);
+        _explainLabel.Text = _gameData._localizationBuilder.SentenceBuild(Text("ACHIEVE_EXP_" + type.ToString(CultureInfo.InvariantCulture)), Number(tier.trigger));
+        _medal.Frame = Math.Min(tier.order, GrowthArtKeys.MedalCount - 1);
+    }
+
+    /// <summary>The kind's tiers, read afresh so a table loaded again is never served stale.</summary>
+    private void CollectTiers()
+    {
+        _typeCodeList.Clear();
+        _typeOrderList.Clear();
+        foreach (var (key, row) in _gameData._achieveDataDic.OrderBy(e => e.Key))
+        {
+            if (row.type != type) continue;
+            _typeCodeList.Add(row.index);
+            _typeOrderList.Add(key);
+        }
+    }
+
+    /// <summary>The claim button's state and the progress towards the current tier.</summary>
+    public void BtnInit()
+    {
+        if (CurrentTier is not { } tier || !Player._achievementSaveData.ContainsKey(tier.index))
+        {
+            Root.Active = false;
+            return;
+        }
+        Root.Active = true;
+        var counter = Achievements.Counter(_achieveType);
+        var state = Achievements.Reached(tier) ? Claimable : TargetOpen;
+        for (var i = 0; i < _btnType.Count; i++) _btnType[i].Active = i == state;
+        _questProgress.FillAmount = Math.Clamp((float)((double)counter / tier.trigger), 0f, 1f);
+        _progressLabel.Text = Number(counter) + "/" + Number(tier.trigger);
+    }
+
+    /// <summary>The claim button: refused while the target is open; a tier already claimed is never paid twice.</summary>
+    public void GetReward()
+    {
+        if (CurrentTier is not { } tier || !Player._achievementSaveData.TryGetValue(tier.index, out var record) || record.getReward) return;
+        var ui = _gameData._uiMN;
+        if (!Achievements.Reached(tier))
+        {
+            ui.NoticePopupOpen(0, Text("ACHIEVE_LACK_TRIGGER"), this, nameof(ConfirmBtnInit), 1);
+            return;
+        }
+        record.getReward = true;
+        Player._achievementSaveData[tier.index] = record;
+        _gameData._gm.DiaGet(tier.reward);
+        _gameData._analyticsMN.LogEvent("quest" + tier.index);
+        _gameData._socialMN.AchievementsRecord(tier.code);
+        Achievements.RefreshNewSign();
+        ui.NoticePopupOpen(0, _gameData._localizationBuilder.SentenceBuild(Text("ACHIEVE_REWARD"), tier.reward.ToString(CultureInfo.InvariantCulture)), this, nameof(ConfirmBtnInit), 0);
+    }
+
+    /// <summary>Confirm action of both notices: the entry moves on (to its next tier after a claim), the notice closes.</summary>
+    public void ConfirmBtnInit()
+    {
+        InitAchivement();
+        Achievements.Relayout();
+        _gameData._uiMN.CloseAllNoticePopup();
+    }
+
+    private static string Number(long value) => value.ToString("n0", CultureInfo.InvariantCulture);
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
+}

@@ -1,0 +1,145 @@
+using System.Globalization;
+using FishGrill.Engine.Nodes;
+using FishGrill.Game.UI;
+
+namespace FishGrill.Game.Progression;
+
+// Buying a level: the price check, the confirmation and the confirmed purchase; and each item's row in the panel.
+public sealed partial class ResearchCenterMN
+{
+    /// <summary>The level-up button's action of each item, by item index.</summary>
+    public static readonly string[] LevelUpActions =
+    [
+        nameof(AirCleanerUpLevelUp), nameof(CoinCostDcreaseLevelUp), nameof(AdsMicrodustDecreaseLevelUp),
+        nameof(DiaMicrodustDecreaseLevelUp), nameof(AdsGodBlessUpLevelUp), nameof(GrilledMicrodustDecreaseLevelUp),
+        nameof(StaffFatigueDecreaseLevelUp), nameof(StaffFatigueUpLevelUp), nameof(StaffListLimitLevelUp),
+    ];
+
+    /// <summary>The item waiting for its confirmation and its price.</summary>
+    public int upgradeOrder;
+    public long diaCostValue;
+
+    // Row widgets, one entry per item.
+    public List<Node> _levelUpobj = new();
+    public List<Node> _levelMaxObj = new();
+    public List<Label> _effectExplain = new();
+    public List<Label> _levelChange = new();
+    public List<Label> _levelChange_Next = new();
+    public List<Label> _upgradeDiaCost = new();
+
+    public void AirCleanerUpLevelUp() => UPgradeChk_Gold((int)ResearchItem.AirCleaner);
+
+    public void CoinCostDcreaseLevelUp() => UPgradeChk_Gold((int)ResearchItem.SearchPrice);
+
+    public void AdsMicrodustDecreaseLevelUp() => UpgradeChk((int)ResearchItem.AdsDust);
+
+    public void DiaMicrodustDecreaseLevelUp() => UpgradeChk((int)ResearchItem.DiamondDust);
+
+    public void AdsGodBlessUpLevelUp() => UpgradeChk((int)ResearchItem.SponsorGold);
+
+    public void GrilledMicrodustDecreaseLevelUp() => UPgradeChk_Gold((int)ResearchItem.GrillDust);
+
+    public void StaffFatigueDecreaseLevelUp() => UpgradeChk((int)ResearchItem.FatigueGain);
+
+    public void StaffFatigueUpLevelUp() => UpgradeChk((int)ResearchItem.FatigueRest);
+
+    public void StaffListLimitLevelUp() => UpgradeChk((int)ResearchItem.StaffLimit);
+
+    /// <summary>A diamond item's level-up button: nothing at the maximum, else the shortfall notice or the confirmation.</summary>
+    public void UpgradeChk(int order)
+    {
+        upgradeOrder = order;
+        if (AtMax(order)) return;
+        diaCostValue = Price(order);
+        if (Player.diamond < diaCostValue)
+        {
+            UI.NoticePopupOpen(0, Text("DIA_LACK"), null, "", 1);
+            return;
+        }
+        var question = Build("RESEARCH_CONFIRM", diaCostValue.ToString(CultureInfo.InvariantCulture), ItemName(order));
+        UI.NoticePopupOpen(1, question, this, nameof(UpgradeChkDone), 0);
+    }
+
+    /// <summary>A gold item's level-up button.</summary>
+    public void UPgradeChk_Gold(int order)
+    {
+        upgradeOrder = order;
+        if (AtMax(order)) return;
+        diaCostValue = Price(order);
+        if (Player.gold < diaCostValue)
+        {
+            UI.NoticePopupOpen(0, Text("GOLD_LACK"), null, "", 1);
+            return;
+        }
+        var question = Build("RESEARCH_CONFIRM_GOLD", diaCostValue.ToString("n0", CultureInfo.InvariantCulture), ItemName(order));
+        UI.NoticePopupOpen(1, question, this, nameof(UpgradeChkDone_GOLD), 0);
+    }
+
+    /// <summary>Confirm action of a diamond item.</summary>
+    public void UpgradeChkDone()
+    {
+        if (!IsGoldItem(upgradeOrder)) LevelUp(() => _gameData._gm.DiaGet(-diaCostValue));
+    }
+
+    /// <summary>Confirm action of a gold item.</summary>
+    public void UpgradeChkDone_GOLD()
+    {
+        if (IsGoldItem(upgradeOrder)) LevelUp(() => _gameData._gm.GoldGet(-(int)diaCostValue));
+    }
+
+    /// <summary>The confirmed level: one step up, paid, shown and counted; a confirmation left over from a level already at the top buys nothing.</summary>
+    private void LevelUp(Action pay)
+    {
+        UI.CloseAllNoticePopup();
+        if (AtMax(upgradeOrder)) return;
+        _gameData._analyticsMN.LogEvent("research1" + upgradeOrder.ToString(CultureInfo.InvariantCulture));
+        InitResearchCenterMN();
+        Player._reserachLevel[upgradeOrder]++;
+        pay();
+        LevelChangeUI(upgradeOrder);
+        Player.researchCount++;
+        _gameData.SaveData();
+    }
+
+    /// <summary>Refreshes every row; the panel calls it when it opens.</summary>
+    public void ResearchCenterUIApply()
+    {
+        for (var i = 0; i < ItemCount && i < _levelUpobj.Count; i++) LevelChangeUI(i);
+    }
+
+    /// <summary>One row: what the next level gives (what the top level gives at the maximum), the levels and the next price.</summary>
+    public void LevelChangeUI(int order)
+    {
+        if (order < 0 || order >= _levelUpobj.Count) return;
+        var level = StoredLevel(order);
+        var atMax = AtMax(order);
+        _effectExplain[order].Text = Build("RESEARCH_EXP_" + order.ToString(CultureInfo.InvariantCulture), EffectValue(order, atMax ? level : level + 1));
+        _levelUpobj[order].Active = !atMax;
+        _levelMaxObj[order].Active = atMax;
+        _levelChange[order].Text = atMax ? Text("RESEARCH_MAX") : "+" + level.ToString(CultureInfo.InvariantCulture);
+        _levelChange_Next[order].Text = atMax ? "-" : "+" + (level + 1).ToString(CultureInfo.InvariantCulture);
+        _upgradeDiaCost[order].Text = Price(order).ToString("n0", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The effect text's number at a level: the air cleaner's removal per cycle, else the step times the level.</summary>
+    private string EffectValue(int order, int level)
+    {
+        var step = _multipleRate[order] * level;
+        return (ResearchItem)order switch
+        {
+            ResearchItem.AirCleaner => (_gameData._kitchenMN._microDustDecreaseRate[0] - step).ToString("0", CultureInfo.InvariantCulture),
+            ResearchItem.StaffLimit => (step + BaseStaffLimit).ToString(CultureInfo.InvariantCulture),
+            _ => step.ToString(CultureInfo.InvariantCulture),
+        };
+    }
+
+    public string ItemName(int order) => Text("RESEARCH_TITLE_" + order.ToString(CultureInfo.InvariantCulture));
+
+    private UIMN UI => _gameData._uiMN;
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
+
+    private string Build(string key, string value) => _gameData._localizationBuilder.SentenceBuild(Text(key), value);
+
+    private string Build(string key, string first, string second) => _gameData._localizationBuilder.SentenceBuild(Text(key), first, second);
+}

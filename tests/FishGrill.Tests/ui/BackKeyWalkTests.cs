@@ -1,0 +1,172 @@
+using FishGrill.Game.UI;
+using FishGrill.Tests.Support;
+
+namespace FishGrill.Tests.UI;
+
+/// <summary>
+/// The back key over every panel of the game: a notice over the panel goes first, then the panel itself (or the
+/// overlay over its parent), and on the bare restaurant the key asks before quitting.
+/// </summary>
+public class BackKeyWalkTests
+{
+    /// <summary>What one press does to a panel once the notice over it is gone.</summary>
+    public enum Back
+    {
+        /// <summary>The panel closes and the restaurant is bare.</summary>
+        Closes,
+        /// <summary>The panel closes and the panel it came from shows again.</summary>
+        StepsBack,
+        /// <summary>The panel stays: it is left only by a choice (the bankruptcy asks to confirm).</summary>
+        Stays,
+        /// <summary>The key does nothing at all, not even to the notice (the name input).</summary>
+        Ignored,
+    }
+
+    private sealed record Row(Action<TestGame> Open, Back Back, PanelId? Parent = null);
+
+    private static UIMN UI(TestGame game) => game.Data._uiMN;
+
+    /// <summary>Every panel a feature declares, opened the way the game opens it.</summary>
+    private static readonly Dictionary<PanelId, Row> Panels = new()
+    {
+        [PanelId.EmptySpace] = new(g => UI(g).OpenEmptySpacePopup(), Back.Closes),
+        [PanelId.Recipe] = new(g => g.Data._kitchenMN._ovenSpace[0]._ovenItem!.OpenOvenPopup(), Back.Closes),
+        [PanelId.Purchase] = new(g => UI(g).OpenPuhcasePopup_1(), Back.Closes),
+        [PanelId.Staff] = new(g => UI(g).OpenStaffPopup(), Back.Closes),
+        [PanelId.InterviewResult] = new(g =>
+        {
+            UI(g).OpenStaffPopup();
+            UI(g).OpenInterViewResultPopup(0, "hired");
+        }, Back.StepsBack, PanelId.Staff),
+        [PanelId.Tax] = new(g => UI(g).ShowTaxPaper(), Back.Closes),
+        [PanelId.Option] = new(g => g.GM.OpenOptionPopup(), Back.Closes),
+        [PanelId.PartTimeJob] = new(g => UI(g).OpenPartTimeJobPopup(), Back.Closes),
+        [PanelId.FameLevelChange] = new(g => UI(g).OpenFamouseLevelChangePopup(), Back.Closes),
+        [PanelId.FameTitle] = new(g => UI(g).OpenFamousLevelTitlePopup(), Back.Closes),
+        [PanelId.ManagerInfo] = new(g => UI(g).OpenManagerInfoPopup(), Back.StepsBack, PanelId.Staff),
+        [PanelId.StaffMent] = new(g => UI(g).OpenPanel(PanelId.StaffMent, sound: false), Back.Closes),
+        [PanelId.Microdust] = new(g => UI(g).OpenMicrodustInfoPopup(), Back.Closes),
+        [PanelId.Bank] = new(g => UI(g).OpenBankPopup(), Back.Closes),
+        [PanelId.Bankurupcy] = new(g => g.Data._taxMN.OpenBankurupcyPopup(), Back.Stays),
+        [PanelId.SearchFishResult] = new(g =>
+        {
+            UI(g).OpenRecipePopup();
+            UI(g).OpenOverlay(PanelId.SearchFishResult);
+        }, Back.StepsBack, PanelId.Recipe),
+        [PanelId.GodBless] = new(g => UI(g).OpenGodBlessPopup(), Back.Closes),
+        [PanelId.Research] = new(g => UI(g).OpenResearchCenterPopup(), Back.Closes),
+        [PanelId.Achievement] = new(g => UI(g).OpenAchievementPopup(), Back.Closes),
+        [PanelId.SelectStaffPos] = new(g => UI(g).ShowSelectStaffPos(), Back.Closes),
+        [PanelId.BankurupcySelect] = new(g => g.Data._taxMN.OpenBankurupcySelectPopup(), Back.Stays),
+        [PanelId.InputName] = new(g => UI(g).OpenInputNamePopup(), Back.Ignored),
+        [PanelId.RankList] = new(g => UI(g).OpenRankList(), Back.Closes),
+        [PanelId.SocialShare] = new(g => UI(g).SocialSharePopup(), Back.Closes),
+        [PanelId.StarScore] = new(g => UI(g).OpenStarScorePopup(), Back.Closes),
+        [PanelId.SpecialGuestResult] = new(g => UI(g).OpenPanel(PanelId.SpecialGuestResult, sound: false), Back.Closes),
+        [PanelId.SpecialGuest] = new(g => UI(g).OpenPanel(PanelId.SpecialGuest, sound: false), Back.Closes),
+    };
+
+    public static TheoryData<PanelId> AllPanels() => new(Panels.Keys);
+
+    private static void Press(TestGame game)
+    {
+        game.Scene.QueueBack();
+        game.Frame();
+        game.Step(1f);
+    }
+
+    private static bool AnyPanelShown(TestGame game) => UI(game)._tweenPos.Any(p => p.Shown);
+
+    private static bool AsksToQuit(TestGame game) => UI(game)._noticePopupState && UI(game)._popUpBtn[1].ActionName == "EndGame";
+
+    [Fact]
+    public void Walk_CoversEveryPanelTheGameDeclares()
+    {
+        using var game = new TestGame();
+        Assert.Equal(UI(game).Panels.All.Select(p => p.Id).Order(), Panels.Keys.Order());
+    }
+
+    [Theory]
+    [MemberData(nameof(AllPanels))]
+    public void Walk_NoticeOverPanel_EachPressClosesTheTopmostThing(PanelId id)
+    {
+        using var game = new TestGame();
+        var row = Panels[id];
+        row.Open(game);
+        game.Step(1f);
+        Assert.True(UI(game).IsPanelShown(id), $"{id} did not open");
+
+        UI(game).NoticePopupOpen(0, "over the panel");
+        Press(game);
+        if (row.Back == Back.Ignored)
+        {
+            Assert.True(UI(game)._noticePopupState && UI(game).IsPanelShown(id));
+            return;
+        }
+        Assert.False(UI(game)._noticePopupState, "the notice stays");
+        Assert.True(UI(game).IsPanelShown(id), "the panel went with the notice");
+
+        Press(game);
+        switch (row.Back)
+        {
+            case Back.Stays:
+                Assert.True(UI(game).IsPanelShown(id));
+                Assert.False(AsksToQuit(game));
+                return;
+            case Back.StepsBack:
+                Assert.False(UI(game).IsPanelShown(id));
+                Assert.True(UI(game).IsPanelShown(row.Parent!.Value), $"{row.Parent} is not shown again");
+                Press(game);
+                break;
+        }
+        Assert.False(AnyPanelShown(game), "a panel is still up");
+        Assert.False(UI(game)._noticePopupState);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+
+        Press(game);
+        Assert.True(AsksToQuit(game), "the bare restaurant does not ask before quitting");
+    }
+
+    [Fact]
+    public void Bankruptcy_Press_AsksToConfirmTheReset()
+    {
+        using var game = new TestGame();
+        game.Data._taxMN.OpenBankurupcyPopup();
+        game.Step(1f);
+        Press(game);
+        Assert.Equal("BankurupcyConfirm", UI(game)._popUpBtn[1].ActionName);
+    }
+
+    [Fact]
+    public void LanguagePopupOverOptions_Press_ClosesTheListAndLeavesTheOptions()
+    {
+        using var game = new TestGame();
+        game.GM.OpenOptionPopup();
+        game.GM.OpenLangugeSet();
+        game.Step(1f);
+        Press(game);
+        Assert.False(game.GM._languagePopup.Active);
+        Assert.True(UI(game).IsPanelShown(PanelId.Option));
+    }
+
+    [Fact]
+    public void CloudLoadQuit_Press_QuitsWithoutReloading()
+    {
+        using var game = new TestGame();
+        game.Data._backKeyMN.LoadCloudData();
+        Press(game);
+        Assert.True(game.Platform.QuitRequested);
+    }
+
+    [Fact]
+    public void NameInput_Closed_GivesTheBackKeyBack()
+    {
+        using var game = new TestGame();
+        UI(game).OpenInputNamePopup();
+        Assert.Equal(BackKeyMN.BackKeyState.none, game.Data._backKeyMN._backKeyState);
+        UI(game).CloseInputNamePopup();
+        game.Step(1f);
+        Press(game);
+        Assert.True(AsksToQuit(game));
+    }
+}

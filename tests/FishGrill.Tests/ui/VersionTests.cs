@@ -1,0 +1,33 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using FishGrill.Game.Core;
+using FishGrill.Game.UI;
+using FishGrill.Tests.Support;
+
+namespace FishGrill.Tests.UI;
+
+public class VersionTests
+{
+    private static SceneValues Variant(VersionSetting market, bool day7Chk)
+    {
+        var values = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)))!;
+        values["ui"]!["_versionSetting"] = (int)market;
+        values["ui"]!["_day7Chk"] = day7Chk;
+        return values.Deserialize(GameJsonContext.Default.SceneValues)!;
+    }
+
+    /// <summary>Each market shows its own rating mark, and only the Taiwanese build keeps the one-language flag.</summary>
+    [Theory]
+    [InlineData(VersionSetting.korea, true, false)]
+    [InlineData(VersionSetting.global, true, false)]
+    [InlineData(VersionSetting.tiwan, true, true)]
+    [InlineData(VersionSetting.tiwan, false, true)]
+    public void VersionSet_Market_ShowsItsRatingMarkAndKeepsTheRegionalFlagOnlyInTaiwan(VersionSetting market, bool day7Chk, bool taiwan)
+    {
+        using var game = new TestGame(scene: Variant(market, day7Chk));
+        Assert.Equal(!taiwan, game.Node("RatingGlobal").Active);
+        Assert.Equal(taiwan, game.Node("RatingRegional").Active);
+        Assert.Equal(taiwan && day7Chk, VersionChk.RegionalBuild(game.Data.Scene.Ui));
+        Assert.Equal(taiwan && day7Chk ? "ChineseTraditional" : "English", game.Engine.Localization.CurrentLanguage);
+    }
+}
