@@ -38,14 +38,14 @@ public sealed class TutorialLayout
         }
         view.Ring = view.Root.Add(new Sprite("TutorialRing", "tutorial_ring") { Active = false });
         Pulse(view.Ring);
-        view.Pointer = view.Root.Add(new Node("TutorialPointer") { Active = false });
-        Bob(view.Pointer.Add(new Sprite("TutorialHand", "ui_pointer") { Size = new Vector2(64, 72), Position2 = new Vector2(0, 44) }));
+        view.Pointer = BuildPointer(view.Root, "TutorialPointer");
         BuildSpeech(view);
         BuildWalkThrough(view);
         BuildAfterWalkThrough(view);
         BuildLessonList(view);
-        view.SkipButton = _w.Button(view.Root, "TutorialSkip", "button", new Vector2(262, -560), new Vector2(170, 64), t, nameof(TutorialMN.SkipTutorial), "TUTO_SKIP", 24f);
-        view.EndButton = _w.Button(view.Root, "TutorialEnd", "button_red", new Vector2(-262, -560), new Vector2(170, 64), t, nameof(TutorialMN.EndTutorial), "TUTO_END", 24f);
+        // Below the counters and beside the window, so that neither covers what the walk-through points at.
+        view.SkipButton = _w.Button(view.Root, "TutorialSkip", "button", new Vector2(296, -400), new Vector2(120, 56), t, nameof(TutorialMN.SkipTutorial), "TUTO_SKIP", 22f);
+        view.EndButton = _w.Button(view.Root, "TutorialEnd", "button_red", new Vector2(-296, -400), new Vector2(120, 56), t, nameof(TutorialMN.EndTutorial), "TUTO_END", 22f);
     }
 
     /// <summary>The options panel's way back into the tutorial, under the cloud save.</summary>
@@ -69,12 +69,12 @@ public sealed class TutorialLayout
     private void BuildWalkThrough(TutorialView view)
     {
         var screen = view.WalkThrough = view.Root.Add(new Node("TutorialWalkThrough") { Active = false });
-        view.WalkPointer = screen.Add(new Node("TutorialWalkPointer") { Active = false });
-        Bob(view.WalkPointer.Add(new Sprite("TutorialWalkHand", "ui_pointer") { Size = new Vector2(64, 72), Position2 = new Vector2(0, 44) }));
-        var box = screen.Add(new Sprite("TutorialWalkBox", "ui_speech") { Position2 = new Vector2(80, 360), Size = new Vector2(520, 200) });
-        screen.Add(new Sprite("TutorialWalkGuide", StaffLook.Figure(1)) { Position2 = new Vector2(-250, 380), Size = new Vector2(170, 226) });
+        view.WalkPointer = BuildPointer(screen, "TutorialWalkPointer");
+        var speech = view.WalkSpeech = screen.Add(new Node("TutorialWalkSpeech"));
+        var box = speech.Add(new Sprite("TutorialWalkBox", "ui_speech") { Position2 = new Vector2(80, 360), Size = new Vector2(520, 200) });
+        speech.Add(new Sprite("TutorialWalkGuide", StaffLook.Figure(1)) { Position2 = new Vector2(-250, 380), Size = new Vector2(170, 226) });
         view.WalkLine = box.Add(new Label("TutorialWalkLine", "", 26f) { Size = new Vector2(460, 150), Color = Widgets.Ink, Wrap = true });
-        _w.Button(screen, "TutorialWalkNext", "button_green", new Vector2(220, 500), new Vector2(200, 72), Tutorial, nameof(TutorialMN.NextTutorialProgress), "TUTO_NEXT", 26f);
+        _w.Button(speech, "TutorialWalkNext", "button_green", new Vector2(220, 500), new Vector2(200, 72), Tutorial, nameof(TutorialMN.NextTutorialProgress), "TUTO_NEXT", 26f);
     }
 
     private void BuildAfterWalkThrough(TutorialView view)
@@ -87,8 +87,8 @@ public sealed class TutorialLayout
     /// <summary>Six lessons, each with its to-do or cleared mark, and the way into the restaurant.</summary>
     private void BuildLessonList(TutorialView view)
     {
-        var list = view.LessonList = view.Root.Add(new Sprite("TutorialLessonList", "ui_paper") { Size = new Vector2(620, 900), Active = false });
-        _w.Localized(list, "TutorialListTitle", "TUTO_LIST_TITLE", new Vector2(0, -390), new Vector2(560, 56), 34f);
+        var list = view.LessonList = view.Root.Add(new Sprite("TutorialLessonList", "ui_paper") { Position2 = new Vector2(0, 50), Size = new Vector2(620, 860), Active = false });
+        _w.Localized(list, "TutorialListTitle", "TUTO_LIST_TITLE", new Vector2(0, -372), new Vector2(560, 56), 34f);
         for (var i = 0; i < TutorialSceneValues.TutorialLessonCount; i++)
         {
             var row = _w.Button(list, "TutorialLesson" + i, "row", new Vector2(0, -290 + 104 * i), new Vector2(540, 92), Tutorial, "TutorialStep_" + i);
@@ -97,6 +97,18 @@ public sealed class TutorialLayout
             view.ClearMarks.Add(row.Add(new Sprite("TutorialCleared" + i, "ui_check") { Position2 = new Vector2(225, 0), Size = new Vector2(52, 52) }));
         }
         _w.Button(list, "TutorialPlay", "button_green", new Vector2(0, 370), new Vector2(360, 90), Tutorial, nameof(TutorialMN.EndTutorial), "TUTO_PLAY", 30f);
+    }
+
+    /// <summary>
+    /// A pointer whose node stands just inside the control it shows (a tap there presses it): a hand above pointing
+    /// down, and one below pointing up for controls too near the top edge to leave room above.
+    /// </summary>
+    private Node BuildPointer(Node parent, string name)
+    {
+        var pointer = parent.Add(new Node(name) { Active = false });
+        Bob(pointer.Add(new Sprite(name + "Hand", "ui_pointer") { Size = new Vector2(64, 72), Position2 = new Vector2(0, -TutorialView.HandOffset) }));
+        Bob(pointer.Add(new Sprite(name + "HandUp", "ui_pointer") { Size = new Vector2(64, 72), Position2 = new Vector2(0, TutorialView.HandOffset), Rotation = 180f, Active = false }));
+        return pointer;
     }
 
     /// <summary>The hand bobs towards what it points at, in real time since the game is often paused.</summary>
@@ -133,6 +145,8 @@ public sealed class TutorialView
     public Button EndButton { get; set; } = null!;
     public Node WalkThrough { get; set; } = null!;
     public Node WalkPointer { get; set; } = null!;
+    /// <summary>The walk-through's guide, line and Next, raised when what the line shows lies under them.</summary>
+    public Node WalkSpeech { get; set; } = null!;
     public Label WalkLine { get; set; } = null!;
     public Node AfterWalkThrough { get; set; } = null!;
     public Node LessonList { get; set; } = null!;
@@ -140,6 +154,25 @@ public sealed class TutorialView
     public List<Sprite> ClearMarks { get; } = new();
 
     private const float CanvasW = 720f, CanvasH = 1280f;
+    /// <summary>From the pointer to the hand's centre: the arrow's tip then just touches the control's edge.</summary>
+    public const float HandOffset = 44f;
+    /// <summary>Room the hand needs above a control; nearer the top edge it points up from below instead.</summary>
+    private const float HandRoom = 100f;
+    /// <summary>How far inside the control's edge the pointer stands.</summary>
+    private const float PointerInset = 8f;
+
+    /// <summary>
+    /// Puts the pointer on the control's top edge with the hand above it, or on its bottom edge with the hand below
+    /// when the hand would leave the canvas.
+    /// </summary>
+    public static void Aim(Node pointer, (Vector2 Min, Vector2 Max) rect)
+    {
+        var fromBelow = rect.Min.Y - HandRoom < -CanvasH / 2;
+        var x = Math.Clamp((rect.Min.X + rect.Max.X) / 2, -CanvasW / 2 + HandRoom / 2, CanvasW / 2 - HandRoom / 2);
+        pointer.Position2 = new Vector2(x, fromBelow ? rect.Max.Y - PointerInset : rect.Min.Y + PointerInset);
+        pointer.Children[0].Active = !fromBelow;
+        pointer.Children[1].Active = fromBelow;
+    }
 
     /// <summary>Shades the whole canvas except the rectangle given (none: all of it), at this darkness.</summary>
     public void SetShade(float alpha, (Vector2 Min, Vector2 Max)? hole)

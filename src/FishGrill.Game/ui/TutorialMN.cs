@@ -17,7 +17,8 @@ public sealed partial class TutorialMN : IActionTarget
     /// <summary>Steps of the walk-through: its lines, then the hand-over to the lesson list.</summary>
     public const int WalkThroughLineCount = 21;
     private const float DarkShade = 0.706f;
-    private const float PointShade = 0.45f;
+    /// <summary>Dark enough that the hole over the pointed control stands out from the shaded rest.</summary>
+    private const float PointShade = 0.6f;
     private const float LightShade = 0.05f;
 
     private readonly GameData _gameData;
@@ -290,10 +291,27 @@ public sealed partial class TutorialMN : IActionTarget
             return;
         }
         View.WalkLine.Text = Text("STOTU_" + (step + 1));
-        var place = WalkPointerPlace(step);
-        View.WalkPointer.Active = place >= 0;
-        if (place >= 0) View.WalkPointer.Position2 = new Vector2(Values._pointPos[place][0], Values._pointPos[place][1]);
+        ShowWalkPlace(WalkPointerPlace(step));
     }
+
+    /// <summary>The part of the screen a walk-through line is about: a hole in the shade, the ring and the hand on it.</summary>
+    private void ShowWalkPlace(int place)
+    {
+        View.WalkPointer.Active = place >= 0;
+        View.WalkSpeech.Position2 = Vector2.Zero;
+        if (place < 0)
+        {
+            View.SetShade(DarkShade * 0.5f, null);
+            return;
+        }
+        var rect = Values.WalkPlace(place);
+        View.SetShade(PointShade, rect);
+        TutorialView.Aim(View.WalkPointer, rect);
+        if (rect.Max.Y > WalkSpeechTop && rect.Min.Y < WalkSpeechBottom) View.WalkSpeech.Position2 = new Vector2(0, WalkSpeechRaise);
+    }
+
+    /// <summary>The band the walk-through's guide and line cover at the foot, and how far they move up to clear it.</summary>
+    private const float WalkSpeechTop = 250f, WalkSpeechBottom = 530f, WalkSpeechRaise = -600f;
 
     /// <summary>Where the walk-through's pointer stands for a line: none for the opening and closing lines.</summary>
     private static int WalkPointerPlace(int step) => step switch
@@ -432,7 +450,7 @@ public sealed partial class TutorialMN : IActionTarget
         }
         var rect = control.WorldRect();
         View.SetShade(PointShade, rect);
-        View.Pointer.Position2 = new Vector2((rect.Min.X + rect.Max.X) / 2, rect.Max.Y - 10);
+        TutorialView.Aim(View.Pointer, rect);
         View.Pointer.SetAsLastSibling();
     }
 

@@ -1,3 +1,4 @@
+using FishGrill.Engine.Nodes;
 using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 using FishGrill.Sim;
@@ -161,5 +162,66 @@ public class TutorialTests
         Assert.True(headless.RunUntil(() => headless.IsPlaying, skipTutorial: false));
         Assert.Equal(gold, game.Player.gold);
         Assert.Equal(1, game.Player.diamond);
+    }
+
+    private static bool Inside((System.Numerics.Vector2 Min, System.Numerics.Vector2 Max) outer, (System.Numerics.Vector2 Min, System.Numerics.Vector2 Max) inner) =>
+        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+    private static bool Overlap((System.Numerics.Vector2 Min, System.Numerics.Vector2 Max) a, (System.Numerics.Vector2 Min, System.Numerics.Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    /// <summary>
+    /// Every pointed line of the walk-through: a hole in the shade with the ring on it, a hand on the canvas touching
+    /// the place from outside (a tap at the pointer lands in it), and neither the speech nor Skip/Leave over the place.
+    /// </summary>
+    [Fact]
+    public void WalkThrough_EveryPointedLine_ShowsAHoleAndAHandOnCanvasBesideThePlace_WithNothingCoveringIt()
+    {
+        using var install = new EmptyInstallation();
+        using var game = new HeadlessGame(new HeadlessOptions { DataFolder = install.Folder });
+        var t = game.Data._tutorialMN;
+        var view = t.View;
+        Assert.True(game.RunUntil(() => t.tutorialExplainInit && view.WalkThrough.ActiveInTree, skipTutorial: false));
+        var canvas = (new System.Numerics.Vector2(-360, -640), new System.Numerics.Vector2(360, 640));
+        var pointed = 0;
+        for (var step = 0; step < TutorialMN.WalkThroughLineCount; step++)
+        {
+            for (var i = 0; i < 30; i++) game.Frame();
+            if (view.WalkPointer.ActiveInTree)
+            {
+                pointed++;
+                var hole = (view.Shade[0].WorldRect().Max with { X = view.Shade[2].WorldRect().Max.X }, view.Shade[1].WorldRect().Min with { X = view.Shade[3].WorldRect().Min.X });
+                Assert.True(view.Ring.ActiveInTree, $"line {step}: no ring");
+                Assert.True(view.Shade[0].Alpha >= 0.5f, $"line {step}: shade too light to show");
+                Assert.True(Inside(hole, (view.WalkPointer.WorldPosition, view.WalkPointer.WorldPosition)), $"line {step}: the pointer is outside the hole {hole}");
+                var hand = view.WalkPointer.Children.Single(c => c.Active);
+                Assert.True(Inside(canvas, hand.WorldRect()), $"line {step}: the hand {hand.WorldRect()} leaves the canvas");
+                // The tip touches the place as the hand bobs; its body stays beside it.
+                Assert.False(Inside(hole, (hand.WorldPosition, hand.WorldPosition)), $"line {step}: the hand covers the place");
+                var covers = new[] { view.WalkSpeech.Children[0], view.WalkSpeech.Children[1], view.SkipButton, view.EndButton };
+                foreach (var c in covers.Where(c => c.ActiveInTree))
+                    Assert.False(Overlap(hole, c.WorldRect()), $"line {step}: {c.Name} covers the place");
+            }
+            Assert.True(game.TryPress(nameof(TutorialMN.NextTutorialProgress)));
+        }
+        Assert.Equal(18, pointed);
+    }
+
+    [Theory]
+    [InlineData(-600f, false)] // a counter at the top: the hand points up from below
+    [InlineData(230f, true)]   // an oven: from above
+    [InlineData(572f, true)]   // the bottom bar: from above, not off the foot of the canvas
+    public void Aim_PutsTheHandOnTheCanvasAndThePointerInsideTheControl(float centreY, bool fromAbove)
+    {
+        var pointer = new Node("P");
+        pointer.Add(new Sprite("Down", "ui_pointer") { Size = new System.Numerics.Vector2(64, 72), Position2 = new System.Numerics.Vector2(0, -TutorialView.HandOffset) });
+        pointer.Add(new Sprite("Up", "ui_pointer") { Size = new System.Numerics.Vector2(64, 72), Position2 = new System.Numerics.Vector2(0, TutorialView.HandOffset) });
+        var control = (new System.Numerics.Vector2(-300, centreY - 40), new System.Numerics.Vector2(-200, centreY + 40));
+        TutorialView.Aim(pointer, control);
+        Assert.True(Inside(control, (pointer.WorldPosition, pointer.WorldPosition)));
+        var hand = pointer.Children.Single(c => c.Active);
+        Assert.Equal(fromAbove ? "Down" : "Up", hand.Name);
+        Assert.True(Inside((new System.Numerics.Vector2(-360, -640), new System.Numerics.Vector2(360, 640)), hand.WorldRect()));
+        Assert.False(Overlap(control, hand.WorldRect()));
     }
 }
