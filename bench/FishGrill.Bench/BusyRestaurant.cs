@@ -1,20 +1,25 @@
 using FishGrill.Game.Core;
 using FishGrill.Game.Kitchen;
+using FishGrill.Game.Scene;
+using FishGrill.Sim;
 using static FishGrill.Game.Kitchen.OvenItmeMN;
 
 namespace FishGrill.Bench;
 
 /// <summary>
-/// Keeps a restaurant at its busiest between measured frames: six ovens, each always grilling, and a full
-/// queue of ten patient clients. Its own work runs outside the measured frame.
+/// Keeps a restaurant at its busiest between measured frames: six ovens, each always grilling, a full queue of
+/// ten patient clients, and every popup closed the way a player closes it, so the clock never stays paused.
+/// Its own work runs outside the measured frame.
 /// </summary>
 internal sealed class BusyRestaurant
 {
     private readonly GameData _data;
+    private readonly Hands _hands;
 
-    public BusyRestaurant(GameData data)
+    public BusyRestaurant(MainScene scene)
     {
-        _data = data;
+        _data = scene.GameData;
+        _hands = new Hands(scene);
         _data._playerData.gold = 10_000_000;
         foreach (var slot in _data._kitchenMN._ovenSpace)
         {
@@ -30,10 +35,13 @@ internal sealed class BusyRestaurant
     public int Ovens => _data._kitchenMN._ovenSpace.Count(s => s._ovenItem is { IsAirCleaner: false });
     public int Grilling => _data._kitchenMN._ovenSpace.Count(s => s._ovenItem is { IsBusy: true });
     public int Clients => _data._orderMN._currentOrderList.Count;
+    /// <summary>The clock is paused by a popup that opened in the last frame.</summary>
+    public bool Paused => Popups.Covering(_data);
 
     /// <summary>Refills the queue, keeps every client patient, lays fish on idle ovens and turns them in the medium window.</summary>
     public void Keep()
     {
+        if (Popups.Covering(_data)) Popups.Dismiss(_hands);
         var orders = _data._orderMN;
         while (orders._currentOrderList.Count < Game.Clients.OrderMN.MaxQueue && orders.AddOrderObj() != null)
         {

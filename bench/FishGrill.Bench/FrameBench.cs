@@ -15,29 +15,31 @@ internal static class FrameBench
         {
             using var game = new HeadlessGame(new HeadlessOptions { DataFolder = folder });
             game.RunUntilPlaying();
-            var busy = new BusyRestaurant(game.Data);
-            for (var i = 0; i < 600; i++) KeptFrame(game, busy);
+            var busy = new BusyRestaurant(game.Scene);
+            var warmUp = Timings.WarmUp(() => KeptFrame(game, busy), 500);
             game.DrainSaves();
 
             var costs = new double[frames];
             long allocated = 0;
             var grilling = 0;
+            var paused = 0;
+            var clean = 0;
             for (var i = 0; i < frames; i++)
             {
                 busy.Keep();
                 grilling += busy.Grilling;
                 var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-                var start = Stopwatch.GetTimestamp();
-                game.Frame();
-                costs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+                costs[i] = KeptFrameOnly(game);
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+                allocated += bytes;
+                if (bytes == 0) clean++;
+                if (busy.Paused) paused++;
             }
             game.DrainSaves();
-            Array.Sort(costs);
-            Console.WriteLine($"frames: {frames}, {busy.Ovens} ovens ({grilling / (double)frames:F1} grilling on average), {busy.Clients} clients");
-            Console.WriteLine($"game logic, median per frame: {costs[frames / 2] / FrameBudgetMs:P3} of the 16.7 ms budget");
-            Console.WriteLine($"game logic, 99th percentile: {costs[frames * 99 / 100] / FrameBudgetMs:P3} of the budget");
-            Console.WriteLine($"allocated per frame: {allocated / (double)frames:F0} bytes");
+            var t = new Timings(costs);
+            Console.WriteLine($"game logic: {frames} frames after {warmUp} to warm up; {busy.Ovens} ovens ({grilling / (double)frames:F1} grilling on average), {busy.Clients} clients, {paused} frames ended under a popup (closed the next frame)");
+            Console.WriteLine($"  per frame, share of the 16.7 ms budget: median {t.Median / FrameBudgetMs:P3}, p99 {t.P99 / FrameBudgetMs:P3}, p99.9 {t.P999 / FrameBudgetMs:P3}, max {t.Max / FrameBudgetMs:P3}");
+            Console.WriteLine($"  allocated per frame: {allocated / (double)frames:F1} bytes on average (goal: 0); {clean / (double)frames:P1} of the frames allocate nothing, the others are frames with a save's key-value backup or a coin, a fish or a client coming or going");
         }
         finally
         {
@@ -45,9 +47,16 @@ internal static class FrameBench
         }
     }
 
-    private static void KeptFrame(HeadlessGame game, BusyRestaurant busy)
+    private static double KeptFrame(HeadlessGame game, BusyRestaurant busy)
     {
         busy.Keep();
+        return KeptFrameOnly(game);
+    }
+
+    private static double KeptFrameOnly(HeadlessGame game)
+    {
+        var start = Stopwatch.GetTimestamp();
         game.Frame();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

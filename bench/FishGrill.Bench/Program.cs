@@ -1,18 +1,27 @@
 namespace FishGrill.Bench;
 
 /// <summary>
-/// Measurements that print ratios measured side by side in one run. "save-loop FOLDER" saves until killed
-/// (the crash-safety test's child).
+/// Measurements that print ratios measured side by side in one run, each beside its goal. "window" runs only the
+/// window's frame rate; "save-loop FOLDER" saves until killed (the crash-safety test's child).
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
         if (args.Length == 2 && args[0] == "save-loop") return SaveLoop.Run(args[1]);
-        StartupBench.Run(5);
+        if (args.Length == 1 && args[0] == "window")
+        {
+            WindowBench.Run(2000);
+            return 0;
+        }
+        Console.WriteLine($"machine: {Environment.ProcessorCount} logical processors, {System.Runtime.InteropServices.RuntimeInformation.OSDescription}, .NET {Environment.Version}");
+        using var save = OneHourSave.Play();
+        StartupBench.Run(save, 5);
+        LaunchBench.Run(save, 3);
         FrameBench.Run(10_000);
-        SaveBench.Run(200);
-        SimBench.Run(hours: 2);
+        SaveBench.Run(save, 200);
+        SimBench.Run(hours: 4);
+        WindowBench.Run(2000);
         return 0;
     }
 }

@@ -6,14 +6,17 @@ using FishGrill.Game.Scene;
 namespace FishGrill.Bench;
 
 /// <summary>
-/// A save (serialize on the game thread, durable write behind it) against a bare durable write of the same
-/// bytes, and how much of the save the game thread itself pays.
+/// A save of a real record (asked for, serialized once at the end of the frame, written durably behind the game)
+/// against a bare durable write of the same bytes, and how much of it the game thread itself pays.
 /// </summary>
 internal static class SaveBench
 {
-    public static void Run(int saves)
+    private const double GameThreadGoal = 0.05;
+    private const double WholeSaveGoal = 1.2;
+
+    public static void Run(OneHourSave save, int saves)
     {
-        var folder = HeadlessGame.TempFolder("bench-saves");
+        var folder = save.Copy("saves");
         try
         {
             using var game = new HeadlessGame(new HeadlessOptions { DataFolder = folder });
@@ -23,24 +26,27 @@ internal static class SaveBench
             var bytes = RecordSerializer.Serialize(data._playerData);
             var barePath = Path.Combine(folder, "bare.dat");
 
-            double save = 0, gameThread = 0, bare = 0;
+            var gameThread = new double[saves];
+            var whole = new double[saves];
+            var bare = new double[saves];
             for (var i = 0; i < saves; i++)
             {
                 data._playerData.gold++;
                 var start = Stopwatch.GetTimestamp();
                 data.SaveData();
-                gameThread += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                data.CommitSave();
+                gameThread[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 data.FlushSaves();
-                save += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                whole[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
                 start = Stopwatch.GetTimestamp();
                 AtomicFile.WriteAllBytes(barePath, bytes);
-                bare += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                bare[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             }
-            Console.WriteLine($"saves: {saves}, record: {bytes.Length} bytes");
-            Console.WriteLine($"SaveData (serialize + durable write) / bare durable write: {save / bare:F2}");
-            Console.WriteLine($"SaveData on the game thread / bare durable write: {gameThread / bare:F2}");
-            Console.WriteLine($"game thread's share of a save: {gameThread / save:P1}");
+            var b = new Timings(bare);
+            Console.WriteLine($"saves: {saves} of a one-hour record ({bytes.Length} bytes); a bare durable write takes {b.Median:F2} ms (median)");
+            Console.WriteLine($"  SaveData on the game thread / bare durable write: {new Timings(gameThread).Median / b.Median:F3} (goal: at most {GameThreadGoal})");
+            Console.WriteLine($"  whole save (serialize + durable write) / bare durable write: {new Timings(whole).Median / b.Median:F2} (goal: at most {WholeSaveGoal})");
         }
         finally
         {

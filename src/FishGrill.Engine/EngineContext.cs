@@ -27,7 +27,8 @@ public sealed class EngineContext
         Sound = options.Sound;
         var stale = AtomicFile.RemoveStaleTemporaries(DataFolder);
         if (stale > 0) Loggers.CreateLogger("Storage").LogInformation("Removed {Count} temporary files left by an interrupted write", stale);
-        Settings = new SettingsStore(Path.Combine(DataFolder, "settings.json"), Loggers.CreateLogger("Settings"), () => Platform.UtcNow);
+        Writer = new SaveWriter(options.DurableWrites);
+        Settings = new SettingsStore(Path.Combine(DataFolder, "settings.json"), Loggers.CreateLogger("Settings"), () => Platform.UtcNow, Writer);
         Localization = new LocalizationTable(Loggers.CreateLogger("Localization"));
         Root = new Node("Canvas") { Size = new Vector2(CanvasWidth, CanvasHeight) };
         Input = new InputRouter(Root);
@@ -41,6 +42,8 @@ public sealed class EngineContext
     public TweenRunner Tweens { get; } = new();
     public GameRandom Random { get; }
     public ResourceFolder Resources { get; }
+    /// <summary>Writes the data folder's files off the game thread: saves and settings alike, newest bytes first.</summary>
+    public SaveWriter Writer { get; }
     public SettingsStore Settings { get; }
     public LocalizationTable Localization { get; }
     public ISoundOutput Sound { get; }
@@ -55,4 +58,5 @@ public sealed record EngineOptions(
     ILoggerFactory Loggers,
     ResourceFolder Resources,
     ISoundOutput Sound,
-    int Seed);
+    int Seed,
+    bool DurableWrites = true);

@@ -151,7 +151,14 @@ public class DesktopControlsTests
         return null;
     }
 
-    private static SettingsStore Settings(string folder) => new(Path.Combine(folder, "settings.json"), NullLogger.Instance, () => DateTime.UtcNow);
+    private static readonly SaveWriter Writer = new(durable: false);
+
+    /// <summary>The settings file as a relaunch finds it: every earlier write has landed.</summary>
+    private static SettingsStore Settings(string folder)
+    {
+        Writer.Drain();
+        return new(Path.Combine(folder, "settings.json"), NullLogger.Instance, () => DateTime.UtcNow, Writer);
+    }
 
     /// <summary>A returning player's game without a window, open for play.</summary>
     private static HeadlessGame Playing()

@@ -140,12 +140,14 @@ public class HostTests
         static float Unit(int _) => 0.5f;
         var layout = new TextLayout();
         layout.Build("grill the fish now", 20f, 100f, Unit); // ten characters per line
-        Assert.Equal(["grill the", "fish now"], layout.Lines.Select(l => new string(l.Select(c => (char)c).ToArray())));
+        Assert.Equal(["grill the", "fish now"], Lines(layout).Select(l => new string(l.Select(c => (char)c).ToArray())));
         layout.Build("생선을굽는다생선을굽는다", 20f, 100f, Unit);
-        Assert.Equal([10, 2], layout.Lines.Select(l => l.Length));
+        Assert.Equal([10, 2], Lines(layout).Select(l => l.Length));
         layout.Build("a\nb", 20f, 0f, Unit);
-        Assert.Equal(2, layout.Lines.Count);
+        Assert.Equal(2, layout.LineCount);
     }
+
+    private static List<int[]> Lines(TextLayout layout) => Enumerable.Range(0, layout.LineCount).Select(i => layout.Line(i).ToArray()).ToList();
 
     [Fact]
     public void A_font_collection_is_read_as_its_first_face()

@@ -34,7 +34,7 @@ public sealed partial class Bot
         _game = game;
         _random = random;
         Accuracy = accuracy;
-        _hands = new Hands(game);
+        _hands = new Hands(game.Scene);
         Tally = new Tally(game.Data);
     }
 
@@ -112,26 +112,12 @@ public sealed partial class Bot
         _nextErrandAt = _clock + ErrandRestSeconds;
     }
 
-    /// <summary>A popup or panel is over the restaurant (the game pauses for them).</summary>
-    private bool Covered() => Data.Engine.Clock.TimeScale == 0f || Data._uiMN._noticePopupState || Data._uiMN._popupState;
-
-    /// <summary>
-    /// The ways out a player finds on a popup, the most specific first: a worker's gift is taken and a worker's
-    /// question answered yes; the back key when nothing shows.
-    /// </summary>
-    private static readonly string[] WaysOut =
-    [
-        "ReadChk", "StaffMentGold", "StaffMentDust", "StaffMentYes", "CloseLevelPopup", "SpecialGuestEnd", "SpecialGuestBtn", "CloseSerchFishResultPopup", "CloseAllNoticePopup", "CloseMicrodustPanel", "CloseStarScorePopup", "CloseAllPopup",
-    ];
+    private bool Covered() => Popups.Covering(Data);
 
     private void Dismiss()
     {
         _pausedSince = _clock;
         if (GoThroughBankruptcy()) return;
-        foreach (var action in WaysOut)
-        {
-            if (_hands.Press(action)) return;
-        }
-        _hands.Back();
+        Popups.Dismiss(_hands);
     }
 }

@@ -16,6 +16,11 @@ public sealed record SimOptions
     /// <summary>Fixed frame time in seconds; small enough for the ovens' tick, large enough to run fast.</summary>
     public float FrameTime { get; init; } = 1f / 30f;
     public bool Progress { get; init; } = true;
+    /// <summary>
+    /// Flush every save to the disk as the game does. Off by default: a run measures balance, not the disk, and
+    /// writes the same bytes, only without waiting for them to reach it.
+    /// </summary>
+    public bool Durable { get; init; }
     /// <summary>Play the tutorial through from an empty data folder before the hours of play.</summary>
     public bool Tutorial { get; init; }
 
@@ -83,11 +88,13 @@ public sealed class SimCommandLine
 
     private readonly Option<bool> _tutorial = new("--tutorial") { Description = "Play the tutorial through its controls first (needs an empty data folder)" };
 
+    private readonly Option<bool> _durable = new("--durable") { Description = "Flush every save to the disk as the game does" };
+
     public SimCommandLine()
     {
         Command = new RootCommand("Plays the game headless with a bot and writes balancing figures.")
         {
-            _hours, _seed, _accuracy, _out, _dataDir, _frameTime, _noProgress, _tutorial,
+            _hours, _seed, _accuracy, _out, _dataDir, _frameTime, _noProgress, _tutorial, _durable,
         };
     }
 
@@ -104,6 +111,7 @@ public sealed class SimCommandLine
         FrameTime = result.GetValue(_frameTime),
         Progress = !result.GetValue(_noProgress),
         Tutorial = result.GetValue(_tutorial),
+        Durable = result.GetValue(_durable),
     };
 
     private static double Number(ArgumentResult result, string option, Func<double, bool> valid, string rule)

@@ -25,6 +25,7 @@ public sealed class Simulation : IDisposable
             Seed = options.Seed,
             Loggers = _log,
             Platform = new ManualPlatform { AppVersion = "sim" },
+            Durable = options.Durable,
         });
         Bot = new Bot(Game, options.Accuracy, new GameRandom(options.Seed + 7919));
     }

@@ -36,12 +36,19 @@ public sealed class Tally(GameData data)
     private readonly HashSet<OrderObj> _stillQueued = new();
     private readonly Dictionary<OvenItmeMN, OvenState> _ovenStates = new();
     private int _staffOwned = -1;
+    private int _looks;
     private int _manager;
     private bool _fever;
     private bool _challenge;
     private bool _verdictShown;
     private bool _loan;
     private int _bankruptcies = -1;
+
+    /// <summary>
+    /// The roster is counted once in this many looks (a second of play at the default frame time): counting it
+    /// walks every staff record, and nobody is hired and let go again within a second.
+    /// </summary>
+    private const int StaffLookInterval = 30;
 
     /// <summary>Seconds of play from Start to the first guest's payment; -1 while none has paid.</summary>
     public double FirstClientSeconds { get; private set; } = -1;
@@ -67,7 +74,7 @@ public sealed class Tally(GameData data)
     {
         ObserveQueue();
         ObserveOvens();
-        ObserveStaff();
+        if (_looks++ % StaffLookInterval == 0) ObserveStaff();
         ObserveEvents();
         ObserveBank();
         ObserveManager();
@@ -152,7 +159,11 @@ public sealed class Tally(GameData data)
 
     private void ObserveStaff()
     {
-        var owned = data._playerData._staffDataList.Count(s => s.Value.purchased);
+        var owned = 0;
+        foreach (var record in data._playerData._staffDataList.Values)
+        {
+            if (record.purchased) owned++;
+        }
         if (_staffOwned >= 0 && owned > _staffOwned) StaffHired += owned - _staffOwned;
         _staffOwned = owned;
     }

@@ -11,7 +11,7 @@ public sealed class TutorialBot(HeadlessGame game)
 {
     /// <summary>Time a player takes to read a line or find the control pointed at.</summary>
     private const float ReadSeconds = 0.6f;
-    private readonly Hands _hands = new(game);
+    private readonly Hands _hands = new(game.Scene);
     private float _wait;
 
     /// <summary>The restaurant has opened after the tutorial.</summary>

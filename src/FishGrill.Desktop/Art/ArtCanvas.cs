@@ -9,19 +9,30 @@ namespace FishGrill.Desktop.Art;
 /// </summary>
 public sealed class ArtCanvas
 {
-    // Premultiplied RGBA, 4 floats per pixel, the whole strip.
+    // Premultiplied RGBA, 4 floats per pixel, the whole strip; a reused buffer may be longer than that.
     private readonly float[] _pixels;
+    private readonly int _length;
     private readonly int _stripWidth;
 
-    public ArtCanvas(int width, int height, int frames = 1)
+    public ArtCanvas(int width, int height, int frames = 1) : this(width, height, frames, null)
+    {
+    }
+
+    /// <param name="buffer">A buffer to paint in, at least <see cref="BufferLength"/> long, or null for a new one.</param>
+    internal ArtCanvas(int width, int height, int frames, float[]? buffer)
     {
         if (width <= 0 || height <= 0 || frames <= 0) throw new ArgumentOutOfRangeException(nameof(width), "a picture needs a positive size and frame count");
         Width = width;
         Height = height;
         Frames = frames;
         _stripWidth = width * frames;
-        _pixels = new float[_stripWidth * height * 4];
+        _length = BufferLength(width, height, frames);
+        _pixels = buffer ?? new float[_length];
+        if (buffer != null) Array.Clear(buffer, 0, _length);
     }
+
+    /// <summary>Floats a picture of this size needs.</summary>
+    public static int BufferLength(int width, int height, int frames) => width * frames * height * 4;
 
     /// <summary>Width of one frame.</summary>
     public int Width { get; }
@@ -60,18 +71,58 @@ public sealed class ArtCanvas
     /// <summary>The straight-alpha RGBA8 bytes of the whole strip, row by row.</summary>
     public byte[] ToRgba8()
     {
-        var bytes = new byte[_pixels.Length];
-        for (var i = 0; i < _pixels.Length; i += 4)
+        var bytes = new byte[_length];
+        for (var y = 0; y < Height; y++) WriteRow(y, bytes.AsSpan(y * _stripWidth * 4, _stripWidth * 4));
+        return bytes;
+    }
+
+    /// <summary>Bytes of <see cref="ToRgba8Padded"/> for a border of this many pixels.</summary>
+    public int PaddedLength(int padding) => (_stripWidth + 2 * padding) * (Height + 2 * padding) * 4;
+
+    /// <summary>
+    /// The straight-alpha RGBA8 bytes of the strip inside a border of its own edge pixels repeated outwards, as a
+    /// texture clamped at its edges would sample them.
+    /// </summary>
+    public void ToRgba8Padded(Span<byte> bytes, int padding)
+    {
+        var rowBytes = (_stripWidth + 2 * padding) * 4;
+        var inner = padding * 4;
+        for (var y = 0; y < Height; y++)
         {
-            var a = _pixels[i + 3];
-            if (a <= 0f) continue;
+            var row = bytes.Slice((y + padding) * rowBytes, rowBytes);
+            WriteRow(y, row.Slice(inner, _stripWidth * 4));
+            for (var p = 0; p < padding; p++)
+            {
+                row.Slice(inner, 4).CopyTo(row.Slice(p * 4, 4));
+                row.Slice(rowBytes - inner - 4, 4).CopyTo(row.Slice(rowBytes - (p + 1) * 4, 4));
+            }
+        }
+        var first = bytes.Slice(padding * rowBytes, rowBytes);
+        var last = bytes.Slice((Height + padding - 1) * rowBytes, rowBytes);
+        for (var p = 0; p < padding; p++)
+        {
+            first.CopyTo(bytes.Slice(p * rowBytes, rowBytes));
+            last.CopyTo(bytes.Slice((Height + padding + p) * rowBytes, rowBytes));
+        }
+    }
+
+    private void WriteRow(int y, Span<byte> bytes)
+    {
+        var start = y * _stripWidth * 4;
+        for (var i = 0; i < bytes.Length; i += 4)
+        {
+            var a = _pixels[start + i + 3];
+            if (a <= 0f)
+            {
+                bytes.Slice(i, 4).Clear();
+                continue;
+            }
             var inv = 1f / a;
-            bytes[i] = ToByte(_pixels[i] * inv);
-            bytes[i + 1] = ToByte(_pixels[i + 1] * inv);
-            bytes[i + 2] = ToByte(_pixels[i + 2] * inv);
+            bytes[i] = ToByte(_pixels[start + i] * inv);
+            bytes[i + 1] = ToByte(_pixels[start + i + 1] * inv);
+            bytes[i + 2] = ToByte(_pixels[start + i + 2] * inv);
             bytes[i + 3] = ToByte(a);
         }
-        return bytes;
     }
 
     public int StripWidth => _stripWidth;

@@ -1,10 +1,12 @@
 namespace FishGrill.Desktop.Art;
 
-/// <summary>Every set of pictures the game registers, one line per subsystem.</summary>
+/// <summary>Every set of pictures the game registers, one line per subsystem, in the order they are baked.</summary>
 public static class ArtSets
 {
     public static readonly IReadOnlyList<Action<ArtBook>> All =
     [
+        // The logo and the loading screen come first on screen.
+        IntroArt.Register,
         CoreArt.Register,
         ClientArt.Register,
         CatalogueArt.Register,
@@ -12,7 +14,6 @@ public static class ArtSets
         StaffOfficeArt.Register,
         KitchenArt.Register,
         UiArt.Register,
-        IntroArt.Register,
         StoreArt.Register,
         GrowthIconArt.Register,
         ServicesArt.Register,

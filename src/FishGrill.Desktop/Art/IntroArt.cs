@@ -14,6 +14,7 @@ public static class IntroArt
     private static readonly Color Sea = Hex("#2f8fd1");
     private static readonly Color Sand = Hex("#f3d9a4");
 
+    /// <summary>The story is shown once, on the first launch: its pictures bake when they are first asked for.</summary>
     public static void Register(ArtBook book)
     {
         // Plain panels, tinted by their nodes.
@@ -21,13 +22,13 @@ public static class IntroArt
             book.Add(key, 8, 8, c => c.Fill(Shape.Rect(0, 0, 8, 8), Color.White));
         book.Add("intro_logo_bg", 180, 320, c => c.Fill(Shape.Rect(0, 0, 180, 320), Paint.Vertical(0, 320, Cream, Hex("#ffe2b0"))));
         book.Add("intro_logo", 210, 210, DrawLogo);
-        book.Add("intro_story_0", StoryW, StoryH, DrawClosedShop);
-        book.Add("intro_story_1", StoryW, StoryH, DrawOldGrill);
-        book.Add("intro_story_2", StoryW, StoryH, DrawFireLit);
-        book.Add("intro_story_3", StoryW, StoryH, DrawGuardianSky);
-        book.Add("intro_story_4", StoryW, StoryH, DrawShopOpen);
-        book.Add("intro_god", 150, 150, DrawGuardian);
-        book.Add("intro_cloud", 340, 110, DrawCloudBank);
+        book.Add("intro_story_0", StoryW, StoryH, DrawClosedShop, onFirstUse: true);
+        book.Add("intro_story_1", StoryW, StoryH, DrawOldGrill, onFirstUse: true);
+        book.Add("intro_story_2", StoryW, StoryH, DrawFireLit, onFirstUse: true);
+        book.Add("intro_story_3", StoryW, StoryH, DrawGuardianSky, onFirstUse: true);
+        book.Add("intro_story_4", StoryW, StoryH, DrawShopOpen, onFirstUse: true);
+        book.Add("intro_god", 150, 150, DrawGuardian, onFirstUse: true);
+        book.Add("intro_cloud", 340, 110, DrawCloudBank, onFirstUse: true);
         book.Add("intro_skip", 90, 32, c => c.Styled(Shape.RoundedRect(2, 2, 86, 28, 14), WithAlpha(Hex("#3b2a1a"), 0.75f), 2f), slice: 14);
 
         book.Add("loading_bg", 180, 320, DrawLoadingBackground);

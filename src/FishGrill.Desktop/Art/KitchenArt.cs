@@ -36,6 +36,7 @@ public static partial class KitchenArt
         book.Add("kitchen_clock", 40, 40, DrawClock);
         book.Add("kitchen_gear", 52, 52, DrawGear);
         RegisterFish(book);
+        RegisterRing(book);
     }
 
     private static void DrawCounter(ArtCanvas c)

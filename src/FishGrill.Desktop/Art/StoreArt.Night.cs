@@ -15,9 +15,10 @@ public static partial class StoreArt
 
     private static void RegisterNightRooms(ArtBook book)
     {
-        book.Add("bg_theme17_night", NightWidth, NightHeight, DrawLanternNight);
-        book.Add("bg_theme18_night", NightWidth, NightHeight, DrawFestivalNight);
-        book.Add("bg_theme19_night", NightWidth, NightHeight, DrawNeonNight);
+        // Only the theme in use is ever shown, and not at start.
+        book.Add("bg_theme17_night", NightWidth, NightHeight, DrawLanternNight, onFirstUse: true);
+        book.Add("bg_theme18_night", NightWidth, NightHeight, DrawFestivalNight, onFirstUse: true);
+        book.Add("bg_theme19_night", NightWidth, NightHeight, DrawNeonNight, onFirstUse: true);
     }
 
     private static void Dusk(ArtCanvas c, Color top, Color bottom) =>

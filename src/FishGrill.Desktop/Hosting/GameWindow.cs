@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using FishGrill.Desktop.Art;
 using FishGrill.Desktop.Input;
@@ -13,12 +14,19 @@ using Raylib_cs;
 
 namespace FishGrill.Desktop.Hosting;
 
-/// <summary>The game in a window: start-up, the frame loop, and leaving the normal way (which saves).</summary>
+/// <summary>
+/// The game in a window: start-up, the frame loop, and leaving the normal way (which saves). The scene, the font's
+/// glyphs and the pictures are made on worker threads while the window opens, so the logo shows at once.
+/// </summary>
 public sealed class GameWindow
 {
     private const int DefaultWidth = 540;
     private const int DefaultHeight = 960;
     private const float MaxFrameTime = 0.1f;
+    /// <summary>The frame-rate cap where the monitor does not tell its refresh rate.</summary>
+    private const int FallbackRefreshRate = 60;
+    /// <summary>Time a frame may spend sending freshly baked pictures to the GPU.</summary>
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
     private static readonly Color Margin = new(24, 16, 12, 255);
 
     private readonly HostOptions _options;
@@ -26,6 +34,10 @@ public sealed class GameWindow
     private readonly string _servicesFolder;
     private readonly ILoggerFactory _loggers;
     private readonly ILogger _log;
+    private Opened? _open;
+    private int _frame;
+    private bool _closedByWindow;
+    private bool _startButtonLogged;
 
     public GameWindow(HostOptions options, string dataFolder, string servicesFolder, ILoggerFactory loggers)
     {
@@ -35,6 +47,16 @@ public sealed class GameWindow
         _loggers = loggers;
         _log = loggers.CreateLogger("Window");
     }
+
+    /// <summary>Frames as fast as they go, without the cap at the monitor's refresh rate (for measuring).</summary>
+    public bool Uncapped { get; init; }
+
+    public MainScene Scene => Open.Scene;
+
+    /// <summary>Parts of the last frame drawn from cached layers.</summary>
+    public int CachedLayers => Open.Renderer.CachedLayers;
+
+    private Opened Open => _open ?? throw new InvalidOperationException("the window is not open");
 
     /// <summary>Why no window can open here, or null. Checked first: without a display the native window code crashes.</summary>
     public static string? MissingDisplay()
@@ -50,114 +72,207 @@ public sealed class GameWindow
     /// <summary>Runs until the window closes or the game quits, and says how it ended.</summary>
     public WindowOutcome Run()
     {
+        if (!OpenWindow()) return WindowOutcome.NoWindow;
+        var o = Open;
+        if (o.DataProblem != null)
+        {
+            ShowFailure(FailureScreen.Build(o.DataProblem));
+            Close();
+            return WindowOutcome.DataUnusable;
+        }
+        while (!o.Platform.QuitRequested && Continues()) RunFrame();
+        Close();
+        return WindowOutcome.Played;
+    }
+
+    /// <summary>
+    /// Opens the window and starts the game in it; false when no window could be opened. Game data that cannot be
+    /// read leaves the window open without a scene, its problem in <see cref="Opened.DataProblem"/>.
+    /// </summary>
+    public bool OpenWindow()
+    {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        var resources = ResourceFolder.BesideProgram();
+        var platform = new DesktopPlatform(_loggers.CreateLogger("Platform"));
+        var sound = SynthSound.Open(_loggers.CreateLogger("Sound"));
+        var engine = new EngineContext(new EngineOptions(_dataFolder, platform, _loggers, resources, sound, _options.Seed ?? Environment.TickCount));
+        var fontFile = engine.Settings.GetString(FontFinder.SettingKey, "");
+        // The window opens while these are made on worker threads.
+        var glyphs = Task.Run(() => GameFont.Rasterize(fontFile, resources, _loggers.CreateLogger("Font")));
+        var scene = Task.Run(() =>
+        {
+            var values = SceneValues.Load(resources);
+            return new MainScene(engine, values, GameServices.Local(engine, values, _servicesFolder));
+        });
+        var pictures = Task.Run(() => StartBaking(resources));
+
+        // The window has no multisampling: it draws a single quad, the canvas.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Uncapped ? 0 : ConfigFlags.VSyncHint));
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Fish Grill");
         if (!Raylib.IsWindowReady())
         {
             _log.LogCritical("The game's window could not be opened (is a display available?)");
-            return WindowOutcome.NoWindow;
+            sound.Dispose();
+            return false;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
+        Raylib.SetTargetFPS(Uncapped ? 0 : RefreshRate());
         var canvas = Raylib.LoadRenderTexture((int)EngineContext.CanvasWidth, (int)EngineContext.CanvasHeight);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
-        var sound = SynthSound.Open(_loggers.CreateLogger("Sound"));
-        var resources = ResourceFolder.BesideProgram();
-        var platform = new DesktopPlatform(_loggers.CreateLogger("Platform"));
-        var engine = new EngineContext(new EngineOptions(_dataFolder, platform, _loggers, resources, sound, _options.Seed ?? Environment.TickCount));
-        var art = new ArtBook(Path.Combine(resources.Root, "art"), _loggers.CreateLogger("Art"));
-        ArtSets.RegisterAll(art);
-        art.LoadAll();
+        var art = pictures.GetAwaiter().GetResult();
+        art.CreateFirstPage();
         AppIcon.SetOnWindow(art);
-        var font = GameFont.Load(engine, _loggers.CreateLogger("Font"));
-        var renderer = new NodeRenderer(art, new LabelDrawer(font.Font));
+        var font = glyphs.GetAwaiter().GetResult().Upload();
+        var o = new Opened(platform, engine, art, font, sound, canvas, new NodeRenderer(art, new LabelDrawer(font.Font)));
+        _open = o;
         _log.LogInformation("Started {Version}, data in {Folder}", platform.AppVersion, _dataFolder);
-
-        var loop = new FrameLoop(_options.Frames);
-        var played = true;
         try
         {
-            var values = SceneValues.Load(resources);
-            var scene = new MainScene(engine, values, GameServices.Local(engine, values, _servicesFolder));
-            Play(scene, platform, sound, renderer, canvas, loop);
-            // A screenshot that cannot be written is only logged: the save on quitting must still run.
-            if (_options.Screenshot != null) SaveScreenshot(canvas, _options.Screenshot);
-            // The game itself asking to quit has saved already; anything else leaves through the normal exit, which saves.
-            if (!platform.QuitRequested) scene.Quit();
+            o.Scene = scene.GetAwaiter().GetResult();
         }
         catch (DataFileException e)
         {
             // No exit save: the start-up stopped half way, so the record in memory may not be the player's whole one.
             _log.LogCritical("The game data could not be read: {Problem}", e.Message);
-            played = false;
-            ShowFailure(FailureScreen.Build(e.Message), renderer, canvas, loop);
-            if (_options.Screenshot != null) SaveScreenshot(canvas, _options.Screenshot);
+            o.DataProblem = e.Message;
+            return true;
         }
-        _log.LogInformation("Closed after {Frames} frames{How}", loop.Frame, loop.ClosedByWindow ? " (window closed)" : "");
-        Raylib.UnloadRenderTexture(canvas);
-        art.Dispose();
-        font.Dispose();
-        sound.Dispose();
-        Raylib.CloseWindow();
-        return played ? WindowOutcome.Played : WindowOutcome.DataUnusable;
+        o.Input = new PointerInput(o.Scene);
+        o.Controls = new DesktopControls(o.Scene, sound, o.Renderer.Labels, _loggers);
+        return true;
     }
 
-    private void Play(MainScene scene, DesktopPlatform platform, SynthSound sound, NodeRenderer renderer, RenderTexture2D canvas, FrameLoop loop)
+    /// <summary>Registers every picture and starts painting them.</summary>
+    private ArtBook StartBaking(ResourceFolder resources)
     {
-        using var input = new PointerInput(scene);
-        var controls = new DesktopControls(scene, sound, renderer.Labels, _loggers);
-        while (!platform.QuitRequested && loop.Continues())
-        {
-            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            if (controls.Update()) PlayFrame(scene, input, box, loop.Frame);
-            sound.Update();
-            renderer.Hovered = input.Hovered;
-            renderer.Pressed = input.Held;
-            DrawFrame(canvas, renderer, scene.Engine.Root, box);
-            loop.Frame++;
-        }
-        controls.Close();
+        var art = new ArtBook(Path.Combine(resources.Root, "art"), _loggers.CreateLogger("Art"));
+        ArtSets.RegisterAll(art);
+        // A third of the cores: the scene, the font and the compiler need the rest before the first frame, which
+        // waits only for the intro's few pictures, painted first.
+        art.StartBaking(Math.Max(1, Environment.ProcessorCount / 3));
+        return art;
     }
 
-    private void PlayFrame(MainScene scene, PointerInput input, Letterbox box, int frame)
+    /// <summary>
+    /// One frame: the desktop controls, input, scripted taps and the game's frame (none of them while the game is
+    /// paused), sound, pictures baked since the last one, drawing.
+    /// </summary>
+    public void RunFrame()
     {
-        input.Poll(box);
-        foreach (var tap in _options.Taps)
+        var o = Open;
+        var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (o.Controls.Update()) PlayFrame(o, box);
+        o.Sound.Update();
+        o.Art.Update(UploadBudget);
+        o.Renderer.Hovered = o.Input.Hovered;
+        o.Renderer.Pressed = o.Input.Held;
+        DrawFrame(o.Canvas, o.Renderer, o.Engine.Root, box);
+        if (_frame == 0) _log.LogInformation("First frame on screen {Ms:F0} ms after the process started", SinceProcessStart());
+        LogStartButton(o.Scene.GameData);
+        _frame++;
+    }
+
+    private void PlayFrame(Opened o, Letterbox box)
+    {
+        o.Input.Poll(box);
+        var taps = _options.Taps;
+        for (var i = 0; i < taps.Count; i++)
         {
-            if (tap.Frame == frame) scene.QueueTap(tap.Point);
+            if (taps[i].Frame == _frame) o.Scene.QueueTap(taps[i].Point);
         }
-        scene.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
+        o.Scene.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
+    }
+
+    /// <summary>Whether the loop goes on: the window was not closed, and a scripted run has not reached its frame limit.</summary>
+    private bool Continues()
+    {
+        if (Raylib.WindowShouldClose()) _closedByWindow = true;
+        return !_closedByWindow && (_options.Frames is not { } limit || _frame < limit);
     }
 
     /// <summary>Shows the problem until the window is closed (or the frame limit of a scripted run is reached).</summary>
-    private static void ShowFailure(Engine.Nodes.Node screen, NodeRenderer renderer, RenderTexture2D canvas, FrameLoop loop)
+    private void ShowFailure(Engine.Nodes.Node screen)
     {
-        while (loop.Continues())
+        var o = Open;
+        while (Continues())
         {
-            DrawFrame(canvas, renderer, screen, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-            loop.Frame++;
+            o.Art.Update(UploadBudget);
+            DrawFrame(o.Canvas, o.Renderer, screen, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            _frame++;
         }
+    }
+
+    /// <summary>A frame that only clears the window and shows it: the floor of what any frame costs.</summary>
+    public static void DrawEmptyFrame()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Margin);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Leaves the normal way: the screenshot, the save of the exit path, then every GPU resource.</summary>
+    public void Close()
+    {
+        var o = Open;
+        // A screenshot that cannot be written is only logged: the save on quitting must still run.
+        if (_options.Screenshot != null) SaveScreenshot(o.Canvas, _options.Screenshot);
+        // The game itself asking to quit has saved already; anything else leaves through the normal exit, which
+        // saves. Data that could not be read started no game to save.
+        if (o.DataProblem == null && !o.Platform.QuitRequested) o.Scene.Quit();
+        o.Controls?.Close();
+        o.Input?.Dispose();
+        _log.LogInformation("Closed after {Frames} frames{How}", _frame, _closedByWindow ? " (window closed)" : "");
+        Raylib.UnloadRenderTexture(o.Canvas);
+        o.Renderer.Dispose();
+        o.Art.Dispose();
+        o.Font.Dispose();
+        o.Sound.Dispose();
+        Raylib.CloseWindow();
+        _open = null;
+    }
+
+    private void LogStartButton(GameData data)
+    {
+        if (_startButtonLogged || data._gameLoadingState != LoadingState.WaitingForStart) return;
+        _startButtonLogged = true;
+        _log.LogInformation("Start button on screen {Ms:F0} ms after the process started", SinceProcessStart());
+    }
+
+    private static double SinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalMilliseconds;
+    }
+
+    private static int RefreshRate()
+    {
+        var rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        return rate > 0 ? rate : FallbackRefreshRate;
     }
 
     private static void DrawFrame(RenderTexture2D canvas, NodeRenderer renderer, Engine.Nodes.Node root, Letterbox box)
     {
+        renderer.Prepare(root, Raylib.GetTime());
         Raylib.BeginTextureMode(canvas);
-        Raylib.ClearBackground(Margin);
-        // Colour blends as usual, but coverage only adds up: a translucent glow must not make the canvas itself
-        // translucent (it would darken over the margin and show through in screenshots).
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        renderer.Draw(root, Raylib.GetTime());
-        Raylib.EndBlendMode();
+        if (!renderer.CanvasCovered) Raylib.ClearBackground(Margin);
+        renderer.Draw(root);
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Margin);
+        // The canvas is opaque everywhere: it replaces the window's pixels rather than blending over them.
+        Blending.BeginOpaque();
+        DrawCanvas(canvas, box);
+        Blending.EndOpaque();
+        Raylib.EndDrawing();
+    }
+
+    private static void DrawCanvas(RenderTexture2D canvas, Letterbox box)
+    {
         var source = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
         var size = Letterbox.CanvasSize * box.Scale;
         Raylib.DrawTexturePro(canvas.Texture, source, new Rectangle(box.Offset.X, box.Offset.Y, size.X, size.Y), Vector2.Zero, 0f, Color.White);
-        Raylib.EndDrawing();
     }
 
     private void SaveScreenshot(RenderTexture2D canvas, string file)
@@ -180,17 +295,14 @@ public sealed class GameWindow
         else _log.LogError("Could not write the screenshot {File}", file);
     }
 
-    /// <summary>Counts frames and says when to stop: the window was closed, or a scripted run reached its frame limit.</summary>
-    private sealed class FrameLoop(int? limit)
+    /// <summary>What an open window holds; the scene and its controls once the game data has been read.</summary>
+    private sealed record Opened(DesktopPlatform Platform, EngineContext Engine, ArtBook Art, GameFont Font, SynthSound Sound, RenderTexture2D Canvas, NodeRenderer Renderer)
     {
-        public int Frame { get; set; }
-        public bool ClosedByWindow { get; private set; }
-
-        public bool Continues()
-        {
-            if (Raylib.WindowShouldClose()) ClosedByWindow = true;
-            return !ClosedByWindow && (limit is not { } frames || Frame < frames);
-        }
+        public MainScene Scene { get; set; } = null!;
+        public PointerInput Input { get; set; } = null!;
+        public DesktopControls Controls { get; set; } = null!;
+        /// <summary>Why the game data could not be read, or null.</summary>
+        public string? DataProblem { get; set; }
     }
 }
 

@@ -132,9 +132,11 @@ public sealed class PointerInput : IDisposable
     {
         if (!node.Active) return null;
         if (node is TextInput { Focused: true } field) return field;
-        foreach (var child in node.Children)
+        // Indexed, as this walks the whole tree every frame: enumerating the read-only list would allocate.
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var found = FocusedField(child);
+            var found = FocusedField(children[i]);
             if (found != null) return found;
         }
         return null;

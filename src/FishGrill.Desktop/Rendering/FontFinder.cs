@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
-using FishGrill.Engine.Storage;
 
 namespace FishGrill.Desktop.Rendering;
 
@@ -25,12 +24,12 @@ public static class FontFinder
         "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
     ];
 
-    /// <summary>The first existing candidate: the setting, the environment, fontconfig, then known paths.</summary>
-    public static string? FindCjk(SettingsStore settings, Func<string, string?> getEnvironment, Func<string, string?> fontconfig)
+    /// <summary>The first existing candidate: the setting's file, the environment, fontconfig, then known paths.</summary>
+    public static string? FindCjk(string settingFile, Func<string, string?> getEnvironment, Func<string, string?> fontconfig)
     {
         IEnumerable<string?> Candidates()
         {
-            yield return settings.GetString(SettingKey, "");
+            yield return settingFile;
             yield return getEnvironment(EnvironmentVariable);
             foreach (var lang in new[] { "ko", "ja", "zh" })
             {

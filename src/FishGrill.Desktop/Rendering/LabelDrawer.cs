@@ -30,32 +30,63 @@ public sealed class LabelDrawer
     {
         var input = label as TextInput;
         var showPlaceholder = input != null && label.Text.Length == 0;
-        var text = showPlaceholder ? input!.Placeholder : label.Text;
         var colour = ToColour(label.Color, alpha * (showPlaceholder ? 0.5f : 1f));
+        var g = Measure(label, centre, scale);
+        var outline = label.Outline.A > 0 ? ToColour(label.Outline, alpha) : (Color?)null;
+        var endX = 0f;
+        for (var i = 0; i < g.Layout.LineCount; i++)
+        {
+            var (x, y, width) = g.LineAt(i, label.Align, centre);
+            if (outline is { } o) DrawOutline(g.Layout.Line(i), new Vector2(x, y), g.FontSize, o);
+            DrawLine(g.Layout.Line(i), new Vector2(x, y), g.FontSize, colour);
+            endX = x + width;
+        }
+        if (input is { Focused: true } && (time % 1.0) < 0.6) DrawCaret(showPlaceholder ? CaretStart(label, centre, g.Size) : endX, centre.Y, g.FontSize, colour);
+    }
+
+    /// <summary>The rectangle the label's text covers, outline included (a little more, never less).</summary>
+    public Rectangle Extent(Label label, Vector2 centre, Vector2 scale)
+    {
+        var g = Measure(label, centre, scale);
+        var margin = Math.Max(1.5f, g.FontSize * 0.085f) + g.FontSize * 0.25f;
+        float x0 = centre.X - g.Size.X * 0.5f, x1 = centre.X + g.Size.X * 0.5f;
+        for (var i = 0; i < g.Layout.LineCount; i++)
+        {
+            var (x, _, width) = g.LineAt(i, label.Align, centre);
+            x0 = Math.Min(x0, x);
+            x1 = Math.Max(x1, x + width);
+        }
+        var y0 = Math.Min(g.Top, centre.Y - g.Size.Y * 0.5f);
+        var y1 = Math.Max(g.Top + g.Layout.LineCount * g.LineHeight, centre.Y + g.Size.Y * 0.5f);
+        if (label is TextInput) x1 += g.FontSize;
+        return new Rectangle(x0 - margin, y0 - margin, x1 - x0 + 2 * margin, y1 - y0 + 2 * margin);
+    }
+
+    /// <summary>Where the label's lines go: wrapping, and a single line too long for its box shrunk rather than spilling over.</summary>
+    private Geometry Measure(Label label, Vector2 centre, Vector2 scale)
+    {
+        var text = label is TextInput input && label.Text.Length == 0 ? input.Placeholder : label.Text;
         var size = label.Size * Vector2.Abs(scale);
         var fontSize = label.FontSize * TextScale * Math.Abs(scale.Y);
         var layout = Layout(label, text, label.FontSize * TextScale, label.Wrap ? label.Size.X : 0f);
-        // A single line too long for its box is shrunk rather than spilling over its neighbours.
         if (!label.Wrap && size.X > 0 && layout.MaxWidth * fontSize > size.X) fontSize = size.X / layout.MaxWidth;
         var lineHeight = fontSize * LineSpacing;
-        var top = centre.Y - layout.Lines.Count * lineHeight * 0.5f;
-        var outline = label.Outline.A > 0 ? ToColour(label.Outline, alpha) : (Color?)null;
-        var endX = 0f;
-        for (var i = 0; i < layout.Lines.Count; i++)
+        return new Geometry(layout, size, fontSize, lineHeight, centre.Y - layout.LineCount * lineHeight * 0.5f);
+    }
+
+    private readonly record struct Geometry(TextLayout Layout, Vector2 Size, float FontSize, float LineHeight, float Top)
+    {
+        public (float X, float Y, float Width) LineAt(int i, TextAlign align, Vector2 centre)
         {
-            var width = layout.Widths[i] * fontSize;
-            var x = label.Align switch
+            var width = Layout.Width(i) * FontSize;
+            var x = align switch
             {
-                TextAlign.Left => centre.X - size.X * 0.5f,
-                TextAlign.Right => centre.X + size.X * 0.5f - width,
+                TextAlign.Left => centre.X - Size.X * 0.5f,
+                TextAlign.Right => centre.X + Size.X * 0.5f - width,
                 _ => centre.X - width * 0.5f,
             };
-            var y = top + i * lineHeight + (lineHeight - fontSize) * 0.5f;
-            if (outline is { } o) DrawOutline(layout.Lines[i], new Vector2(x, y), fontSize, o);
-            DrawLine(layout.Lines[i], new Vector2(x, y), fontSize, colour);
-            endX = x + width;
+            return (x, Top + i * LineHeight + (LineHeight - FontSize) * 0.5f, width);
         }
-        if (input is { Focused: true } && (time % 1.0) < 0.6) DrawCaret(showPlaceholder ? CaretStart(label, centre, size) : endX, centre.Y, fontSize, colour);
     }
 
     private static float CaretStart(Label label, Vector2 centre, Vector2 size) => label.Align switch
@@ -77,13 +108,13 @@ public sealed class LabelDrawer
         return layout;
     }
 
-    private void DrawOutline(int[] line, Vector2 at, float fontSize, Color colour)
+    private void DrawOutline(ReadOnlySpan<int> line, Vector2 at, float fontSize, Color colour)
     {
         var thickness = Math.Max(1.5f, fontSize * 0.085f);
         foreach (var d in OutlineDirections) DrawLine(line, at + d * thickness, fontSize, colour);
     }
 
-    private unsafe void DrawLine(int[] line, Vector2 at, float fontSize, Color colour)
+    private unsafe void DrawLine(ReadOnlySpan<int> line, Vector2 at, float fontSize, Color colour)
     {
         if (line.Length == 0) return;
         fixed (int* cps = line) Raylib.DrawTextCodepoints(_font, cps, line.Length, at, fontSize, 0f, colour);

@@ -20,15 +20,16 @@ public sealed class SpriteDrawer
     {
         var size = sprite.Size * Vector2.Abs(scale);
         var flip = sprite.FlipX ^ (scale.X < 0);
-        if (!_art.TryGetTexture(sprite.TextureKey, out var texture))
+        if (_art.Find(sprite.TextureKey, out var picture) == PictureState.Missing)
         {
             DrawStandIn(centre, size, tint);
             return;
         }
-        var frames = _art.FrameCount(sprite.TextureKey);
-        var frameWidth = texture.Width / (float)frames;
-        var frame = Math.Clamp(sprite.Frame, 0, frames - 1);
-        var source = new Rectangle(frame * frameWidth, 0, frameWidth, texture.Height);
+        var texture = picture.Texture;
+        var area = picture.Area;
+        var frameWidth = area.Width / picture.Frames;
+        var frame = Math.Clamp(sprite.Frame, 0, picture.Frames - 1);
+        var source = new Rectangle(area.X + frame * frameWidth, area.Y, frameWidth, area.Height);
         var fill = Math.Clamp(sprite.FillAmount, 0f, 1f);
         if (fill <= 0f) return;
         if (fill < 1f && sprite.FillMethod == FillMethod.Radial)
@@ -37,9 +38,8 @@ public sealed class SpriteDrawer
             return;
         }
         var dest = new Rectangle(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
-        if (fill < 1f) Crop(ref source, ref dest, fill, sprite.FillMethod, _art.SliceOf(sprite.TextureKey) > 0);
-        var slice = _art.SliceOf(sprite.TextureKey);
-        if (slice > 0 && sprite.Rotation == 0f) DrawSliced(texture, source, dest, slice * Math.Abs(scale.Y), slice, flip, tint);
+        if (fill < 1f) Crop(ref source, ref dest, fill, sprite.FillMethod, picture.Slice > 0);
+        if (picture.Slice > 0 && sprite.Rotation == 0f) DrawSliced(texture, source, dest, picture.Slice * Math.Abs(scale.Y), picture.Slice, flip, tint);
         else DrawWhole(texture, source, dest, sprite.Rotation, flip, tint);
     }
 
@@ -77,10 +77,10 @@ public sealed class SpriteDrawer
     private static void DrawSliced(Texture2D texture, Rectangle source, Rectangle dest, float border, int slice, bool flip, Color tint)
     {
         var b = Math.Min(border, Math.Min(dest.Width, dest.Height) / 2f);
-        float[] sx = [source.X, source.X + slice, source.X + source.Width - slice, source.X + source.Width];
-        float[] sy = [source.Y, source.Y + slice, source.Y + source.Height - slice, source.Y + source.Height];
-        float[] dx = [dest.X, dest.X + b, dest.X + dest.Width - b, dest.X + dest.Width];
-        float[] dy = [dest.Y, dest.Y + b, dest.Y + dest.Height - b, dest.Y + dest.Height];
+        Span<float> sx = [source.X, source.X + slice, source.X + source.Width - slice, source.X + source.Width];
+        Span<float> sy = [source.Y, source.Y + slice, source.Y + source.Height - slice, source.Y + source.Height];
+        Span<float> dx = [dest.X, dest.X + b, dest.X + dest.Width - b, dest.X + dest.Width];
+        Span<float> dy = [dest.Y, dest.Y + b, dest.Y + dest.Height - b, dest.Y + dest.Height];
         for (var row = 0; row < 3; row++)
         for (var col = 0; col < 3; col++)
         {

@@ -11,17 +11,19 @@ namespace FishGrill.Engine.Storage;
 /// </summary>
 public static partial class AtomicFile
 {
-    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool keepBackup = true)
+    /// <param name="durable">Flush to the disk before the replace; without it the replace is still atomic for a
+    /// crash of the program, but a power cut may lose the newest copy.</param>
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool keepBackup = true, bool durable = true)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
         var temp = Path.Combine(folder, $".{Path.GetFileName(path)}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp");
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.WriteThrough))
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, durable ? FileOptions.WriteThrough : FileOptions.None))
             {
                 stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                stream.Flush(flushToDisk: durable);
             }
             if (keepBackup && File.Exists(path))
             {
@@ -38,7 +40,7 @@ public static partial class AtomicFile
             TryDelete(temp);
             throw;
         }
-        FlushFolder(folder);
+        if (durable) FlushFolder(folder);
     }
 
     /// <summary>

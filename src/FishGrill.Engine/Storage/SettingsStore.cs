@@ -5,21 +5,27 @@ using Microsoft.Extensions.Logging;
 namespace FishGrill.Engine.Storage;
 
 /// <summary>
-/// Key-value settings (integers and texts) in one JSON file, written durably on every change.
-/// A file that cannot be read is set aside and an empty store is used, so settings never stop the game.
+/// Key-value settings (integers and texts) in one JSON file, written on every change by the background writer
+/// (atomically, newest copy wins). A file that cannot be read is set aside and an empty store is used, so settings
+/// never stop the game.
 /// </summary>
 public sealed class SettingsStore
 {
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
     private readonly string _path;
     private readonly ILogger _log;
     private readonly Func<DateTime> _utcNow;
+    private readonly SaveWriter _writer;
+    private readonly Action<string, Exception> _onWriteFailed;
     private readonly Dictionary<string, JsonNode> _values = new(StringComparer.Ordinal);
 
-    public SettingsStore(string path, ILogger log, Func<DateTime> utcNow)
+    public SettingsStore(string path, ILogger log, Func<DateTime> utcNow, SaveWriter writer)
     {
         _path = path;
         _log = log;
         _utcNow = utcNow;
+        _writer = writer;
+        _onWriteFailed = (file, e) => _log.LogError("Settings could not be written to {Path}: {Error}", file, e.Message);
         Load();
     }
 
@@ -90,13 +96,6 @@ public sealed class SettingsStore
     {
         var root = new JsonObject();
         foreach (var (key, value) in _values) root[key] = value.DeepClone();
-        try
-        {
-            AtomicFile.WriteAllText(_path, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _log.LogError("Settings could not be written to {Path}: {Error}", _path, e.Message);
-        }
+        _writer.Submit(_path, System.Text.Encoding.UTF8.GetBytes(root.ToJsonString(Indented)), _onWriteFailed);
     }
 }

@@ -31,8 +31,13 @@ public sealed partial class OrderMN
     /// <summary>Coins and fame tokens fly on every frame, running or not.</summary>
     public void UpdateResults()
     {
-        foreach (var result in _resultObjs.ToList()) result.Update();
+        // A result that lands removes itself, so the frame walks a copy, kept from frame to frame.
+        _updatingResults.Clear();
+        _updatingResults.AddRange(_resultObjs);
+        foreach (var result in _updatingResults) result.Update();
     }
+
+    private readonly List<ResultObjMN> _updatingResults = new();
 
     /// <summary>
     /// Credits every coin and token still on screen, once each, and saves: the game closes, or the scene is

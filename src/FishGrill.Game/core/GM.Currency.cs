@@ -110,9 +110,13 @@ public sealed partial class GM
     public void WriteTickTexts()
     {
         var labels = UI._labelList;
-        labels[LabelSlot.SalaryTick].Text = Text("UI_TITLE_107") + " " + N1(salaryGoldRate);
-        labels[LabelSlot.AirCostTick].Text = Text(usingGoldRate <= 0f ? "UI_TITLE_64" : "UI_TITLE_306") + " " + N1(usingGoldRate);
+        labels[LabelSlot.SalaryTick].Text = Text("UI_TITLE_107") + " " + GoldPerTick(salaryGoldRate);
+        labels[LabelSlot.AirCostTick].Text = Text(usingGoldRate <= 0f ? "UI_TITLE_64" : "UI_TITLE_306") + " " + GoldPerTick(usingGoldRate);
     }
+
+    /// <summary>A gold amount charged or paid at every income tick, with its unit and the tick's length.</summary>
+    public string GoldPerTick(float gold) => _gameData._localizationBuilder.SentenceBuild(Text("HUD_GOLD_PER_TICK"),
+        gold.ToString("N1", CultureInfo.CurrentCulture), _limitIncomeRateTimerSec.ToString("0.#", CultureInfo.InvariantCulture));
 
     private void PlayTickAnimation(FishGrill.Engine.Nodes.Node node)
     {

@@ -14,6 +14,14 @@ public sealed partial class OvenItmeMN
             totalOvenItemTimer -= totalOvenItemTimerLimit;
             Tick(totalOvenItemTimerLimit);
         }
+        ShowDoneness();
+    }
+
+    /// <summary>The ring follows the side on the grill and is away between sides and when the pan is empty.</summary>
+    private void ShowDoneness()
+    {
+        if (_ovenState is OvenState.fishGrilledFront or OvenState.fishGrilledBack) _donenessRing.Show(_tempTimer, RareEnd, MediumEnd, SideLimit);
+        else _donenessRing.Hide();
     }
 
     private void Tick(float l)

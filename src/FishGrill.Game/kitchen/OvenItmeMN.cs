@@ -49,6 +49,7 @@ public sealed partial class OvenItmeMN : IActionTarget
         _fishParent = Root.Add(new Node("FishParent") { Position2 = new Vector2(0, -22) });
         Root.Add(StaffAnchor).Position2 = new System.Numerics.Vector2(70, -70);
         _showGrilledMiddleResult = Root.Add(new Label("GrillResult", "", 44f) { Position2 = new Vector2(0, -110), Size = new Vector2(240, 56), Outline = Rgba.FromHex("#3b2a1a"), Alpha = 0f });
+        _donenessRing = new DonenessRing(Root, new Vector2(-72, 42));
         Actions.Add(OpenOvenPopup);
     }
 
@@ -82,6 +83,7 @@ public sealed partial class OvenItmeMN : IActionTarget
     public float totalOvenItemTimer;
     public float totalOvenItemTimerLimit;
     public Fish? _cachingFish;
+    public readonly DonenessRing _donenessRing;
 
     /// <summary>The oven's worker; slots without a worker object have none.</summary>
     public StaffObjMN? _staffObjMN

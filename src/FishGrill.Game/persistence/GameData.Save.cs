@@ -1,3 +1,4 @@
+using FishGrill.Engine.Storage;
 using FishGrill.Game.Persistence;
 using MessagePack;
 using Microsoft.Extensions.Logging;
@@ -12,8 +13,9 @@ public sealed partial class GameData
     /// <summary>Saves between two cloud uploads while the cloud save is on.</summary>
     private const int CloudCadence = 50;
 
-    private SaveWriter? _saveWriter;
     private SaveFiles? _saveFiles;
+    private Action<string, Exception>? _onSaveFailed;
+    private Action<string>? _onSaveWritten;
     /// <summary>The record in memory came from the tutorial file; it must never reach the main file.</summary>
     private bool _tutorialRecordInMemory;
     /// <summary>A cloud copy has replaced the main file; the record in memory is stale until the next launch.</summary>
@@ -25,47 +27,76 @@ public sealed partial class GameData
     /// writing it — say when the player quits during the intro — would replace their progress.
     /// </summary>
     private bool _mainRecordRead;
+    /// <summary>A save was asked for in this frame; the record is serialized once, when the frame ends.</summary>
+    private bool _saveDirty;
+    /// <summary>The save in this frame is the one that also refreshes the key-value backup.</summary>
+    private bool _backupDue;
 
     public SaveFiles Files => _saveFiles ??= new SaveFiles(Engine.DataFolder);
+
+    private SaveWriter Writer => Engine.Writer;
 
     /// <summary>Whether saves reach the disk; the player is told when they stop and when they work again.</summary>
     public SaveHealth SaveHealth { get; } = new();
 
-    private SaveWriter Writer => _saveWriter ??= new SaveWriter(
-        (path, e) =>
-        {
-            Log.LogError(e, "Save game failed: {Path} could not be written", path);
-            SaveHealth.Failed(SaveHealth.Classify(path, e));
-        },
-        _ => SaveHealth.Succeeded());
+    private Action<string, Exception> OnSaveFailed => _onSaveFailed ??= (path, e) =>
+    {
+        Log.LogError(e, "Save game failed: {Path} could not be written", path);
+        SaveHealth.Failed(SaveHealth.Classify(path, e));
+    };
 
-    /// <summary>Waits until every save handed to the writer is on disk.</summary>
-    public void FlushSaves() => _saveWriter?.Drain();
+    private Action<string> OnSaveWritten => _onSaveWritten ??= _ => SaveHealth.Succeeded();
 
-    /// <summary>Saves the main record, then advances the cloud and backup cadences.</summary>
+    /// <summary>Writes a save asked for in this frame, then waits until every file handed to the writer is on disk.</summary>
+    public void FlushSaves()
+    {
+        CommitSave();
+        Writer.Drain();
+    }
+
+    /// <summary>
+    /// Saves the main record, then advances the cloud and backup cadences. However often it is called in a frame,
+    /// the record is serialized once, at the end of that frame (<see cref="CommitSave"/>), with all its changes.
+    /// </summary>
     public void SaveData()
     {
         if (!_mainRecordRead || _saveChk || _isNowTutorial || _tutorialRecordInMemory || _cloudCopyAdopted) return;
         _firstDataSave = false;
-        _saveChk = true;
         _playerData._gameVersion = Engine.Platform.AppVersion;
         _playerData._lastPlayTime = Engine.Platform.UtcNow.Ticks;
+        if (_mainFileProtected) KeepUnreadableMain();
+        else _saveDirty = true;
+        AdvanceCloudCadence();
+        AdvanceBackupCadence();
+    }
+
+    /// <summary>
+    /// Serializes the record once for the saves asked for since the last commit and hands the bytes to the
+    /// background writer (with the key-value backup when one fell due). Runs at the end of every frame and before
+    /// anything reads or replaces the main file or the record in memory.
+    /// </summary>
+    public void CommitSave()
+    {
+        if (!_saveDirty && !_backupDue) return;
+        var writeMain = _saveDirty;
+        var writeBackup = _backupDue;
+        _saveDirty = _backupDue = false;
+        // Only the main game's record may reach the main file.
+        if (_tutorialRecordInMemory || _cloudCopyAdopted) return;
+        var buffer = Writer.RentBuffer();
         try
         {
-            if (_mainFileProtected) KeepUnreadableMain();
-            else Writer.Submit(Files.MainPath, RecordSerializer.Serialize(_playerData));
+            RecordSerializer.Serialize(_playerData, buffer);
         }
         catch (MessagePackSerializationException e)
         {
-            Log.LogError(e, "0)Save to SaveData.dat");
-            Log.LogError("Save game failed");
+            Log.LogError(e, writeMain ? "0)Save to SaveData.dat" : "1)Save to settings backup");
+            if (writeMain) Log.LogError("Save game failed");
+            Writer.ReturnBuffer(buffer);
+            return;
         }
-        finally
-        {
-            _saveChk = false;
-        }
-        AdvanceCloudCadence();
-        AdvanceBackupCadence();
+        if (writeBackup) Engine.Settings.SetString(SaveFiles.BackupKey, Convert.ToBase64String(buffer.WrittenSpan));
+        if (writeMain) Writer.Submit(Files.MainPath, buffer, OnSaveFailed, OnSaveWritten);
     }
 
     private void KeepUnreadableMain()
@@ -117,19 +148,21 @@ public sealed partial class GameData
             return;
         }
         _playerPreSavenum = 0;
+        _backupDue = true;
+    }
+
+    /// <summary>Writes the key-value backup: the record's bytes as Base64 text.</summary>
+    public void FileSaveToPrefab()
+    {
         try
         {
-            FileSaveToPrefab();
+            Engine.Settings.SetString(SaveFiles.BackupKey, Convert.ToBase64String(RecordSerializer.Serialize(_playerData)));
         }
         catch (MessagePackSerializationException e)
         {
             Log.LogError(e, "1)Save to settings backup");
         }
     }
-
-    /// <summary>Writes the key-value backup: the record's bytes as Base64 text.</summary>
-    public void FileSaveToPrefab() =>
-        Engine.Settings.SetString(SaveFiles.BackupKey, Convert.ToBase64String(RecordSerializer.Serialize(_playerData)));
 
     /// <summary>Saves the tutorial record; a fresh one while no tutorial file has been loaded yet.</summary>
     public void SaveDataTuto()
@@ -141,7 +174,7 @@ public sealed partial class GameData
         var record = _firstTotuChk ? new PlayerData() : _playerData;
         try
         {
-            Writer.Submit(Files.TutorialPath, RecordSerializer.Serialize(record));
+            Writer.Submit(Files.TutorialPath, RecordSerializer.Serialize(record), OnSaveFailed);
         }
         catch (MessagePackSerializationException e)
         {

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using FishGrill.Game.Core;
 using MessagePack;
 
@@ -15,6 +17,15 @@ public static class RecordSerializer
 
     public static byte[] Serialize(PlayerData record) =>
         SaveEnvelope.Wrap(MessagePackSerializer.Serialize(record, Options));
+
+    /// <summary>Serializes into an empty buffer, the envelope's header written in place in front of the payload.</summary>
+    public static void Serialize(PlayerData record, ArrayBufferWriter<byte> output)
+    {
+        output.GetSpan(SaveEnvelope.HeaderSize)[..SaveEnvelope.HeaderSize].Clear();
+        output.Advance(SaveEnvelope.HeaderSize);
+        MessagePackSerializer.Serialize(output, record, Options);
+        SaveEnvelope.WriteHeader(MemoryMarshal.AsMemory(output.WrittenMemory).Span);
+    }
 
     /// <summary>
     /// The record in these bytes, or null with the reason they could not be read. A record with nil fields is

@@ -17,12 +17,20 @@ public static class SaveEnvelope
     public static byte[] Wrap(ReadOnlySpan<byte> payload)
     {
         var bytes = new byte[HeaderSize + payload.Length];
-        Magic.CopyTo(bytes);
-        BinaryPrimitives.WriteUInt16LittleEndian(bytes.AsSpan(4), FormatVersion);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), payload.Length);
-        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(12), Crc32.HashToUInt32(payload));
         payload.CopyTo(bytes.AsSpan(HeaderSize));
+        WriteHeader(bytes);
         return bytes;
+    }
+
+    /// <summary>Fills in the header of an envelope whose payload already follows its first <see cref="HeaderSize"/> bytes.</summary>
+    public static void WriteHeader(Span<byte> envelope)
+    {
+        var payload = envelope[HeaderSize..];
+        Magic.CopyTo(envelope);
+        BinaryPrimitives.WriteUInt16LittleEndian(envelope[4..], FormatVersion);
+        BinaryPrimitives.WriteUInt16LittleEndian(envelope[6..], 0);
+        BinaryPrimitives.WriteInt32LittleEndian(envelope[8..], payload.Length);
+        BinaryPrimitives.WriteUInt32LittleEndian(envelope[12..], Crc32.HashToUInt32(payload));
     }
 
     /// <summary>The payload of an intact envelope, or null with the reason it was refused.</summary>

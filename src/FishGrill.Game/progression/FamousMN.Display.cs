@@ -43,8 +43,13 @@ public sealed partial class FamousMN
     public void CliendComeTimerSet()
     {
         var m = ClientInterval(clientComTimer);
+        // Called every frame: the text is built only when the interval changes.
+        if (m == _shownClientInterval) return;
+        _shownClientInterval = m;
         _clientComeLabel.Text = (m * 0.75f).ToString("N1", CultureInfo.InvariantCulture) + "~" + m.ToString("N1", CultureInfo.InvariantCulture);
     }
+
+    private float _shownClientInterval = float.NaN;
 
     /// <summary>The gauge runs after the real experience: a tenth of the gap per frame, at once below 0.1.</summary>
     public void StepShownExp()

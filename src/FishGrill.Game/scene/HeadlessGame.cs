@@ -20,6 +20,8 @@ public sealed class HeadlessOptions
     public int Seed { get; init; } = 1;
     public ILoggerFactory Loggers { get; init; } = NullLoggerFactory.Instance;
     public ManualPlatform Platform { get; init; } = new();
+    /// <summary>Flush every file to the disk as the game does; a simulation measures balance, not the disk.</summary>
+    public bool Durable { get; init; } = true;
     /// <summary>Scene values other than those of data/scene.json.</summary>
     public SceneValues? Scene { get; init; }
     /// <summary>Replaces some of the local services, e.g. with ones that fail on demand.</summary>
@@ -36,7 +38,6 @@ public sealed class HeadlessGame : IDisposable
 
     private readonly bool _removeFolder;
     private readonly bool _removeServicesFolder;
-    private readonly Stack<Node> _walk = new();
 
     public HeadlessGame(HeadlessOptions options)
     {
@@ -46,10 +47,11 @@ public sealed class HeadlessGame : IDisposable
         _removeServicesFolder = options.RemoveFolderAtEnd && options.ServicesFolder == null;
         Platform = options.Platform;
         var resources = ResourceFolder.BesideProgram();
-        Engine = new EngineContext(new EngineOptions(DataFolder, Platform, options.Loggers, resources, Sound, options.Seed));
+        Engine = new EngineContext(new EngineOptions(DataFolder, Platform, options.Loggers, resources, Sound, options.Seed, options.Durable));
         var scene = options.Scene ?? SceneValues.Load(resources);
         var services = GameServices.Local(Engine, scene, ServicesFolder);
         Scene = new MainScene(Engine, scene, options.Services?.Invoke(services) ?? services);
+        Finger = new Finger(Engine);
     }
 
     public string DataFolder { get; }
@@ -59,6 +61,7 @@ public sealed class HeadlessGame : IDisposable
     public EngineContext Engine { get; }
     public MainScene Scene { get; }
     public GameData Data => Scene.GameData;
+    public Finger Finger { get; }
 
     /// <summary>The start-up is over and the restaurant is open: running, the loading screen gone, no tutorial.</summary>
     public bool IsPlaying => Data.Running && Data._loadingMN.Ended && !Data._gm.StartupRunning && !Data._isNowTutorial;
@@ -99,27 +102,13 @@ public sealed class HeadlessGame : IDisposable
     }
 
     /// <summary>The first shown, pressable button bound to this action (and passing the filter), in drawing order.</summary>
-    public Button? FindButton(string actionName, Func<Button, bool>? which = null)
-    {
-        _walk.Clear();
-        _walk.Push(Engine.Root);
-        while (_walk.Count > 0)
-        {
-            var node = _walk.Pop();
-            // A hidden node hides everything below it.
-            if (!node.Active) continue;
-            if (node is Button b && b.ActionName == actionName && b.Interactable && (which == null || which(b))) return b;
-            for (var i = node.Children.Count - 1; i >= 0; i--) _walk.Push(node.Children[i]);
-        }
-        return null;
-    }
+    public Button? FindButton(string actionName, Func<Button, bool>? which = null) => Finger.FindButton(actionName, which);
 
     /// <summary>Presses the button a finger would find for this action; false when there is none or it ran nothing.</summary>
-    public bool TryPress(string actionName, Func<Button, bool>? which = null) => FindButton(actionName, which)?.Click() ?? false;
+    public bool TryPress(string actionName, Func<Button, bool>? which = null) => Finger.TryPress(actionName, which);
 
     /// <summary>Taps the middle of a shown tap area through the game's own hit test; true when that area got the tap.</summary>
-    public bool TapOn(Collider? area) =>
-        area is { ActiveInTree: true } && ReferenceEquals(Engine.Input.Tap(area.WorldPosition), area);
+    public bool TapOn(Collider? area) => Finger.TapOn(area);
 
     /// <summary>Lets every save handed to the background writer reach the disk, as a quitting game does.</summary>
     public void DrainSaves() => Data.FlushSaves();

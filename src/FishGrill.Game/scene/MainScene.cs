@@ -71,7 +71,7 @@ public sealed class MainScene
 
     public void QueueScroll(Vector2 canvasPoint, float delta) => _pendingInput.Enqueue(() => Engine.Input.Scroll(canvasPoint, delta));
 
-    /// <summary>One frame, always in this order: clock; input; the phase table (see <see cref="FramePhase"/>); routines; tweens; animation clock.</summary>
+    /// <summary>One frame, always in this order: clock; input; the phase table (see <see cref="FramePhase"/>); routines; tweens; animation clock; the frame's save.</summary>
     public void Frame(float unscaledDelta)
     {
         var clock = Engine.Clock;
@@ -81,6 +81,8 @@ public sealed class MainScene
         Engine.Routines.Update(clock.Delta, clock.UnscaledDelta);
         Engine.Tweens.Update(clock.Delta, clock.UnscaledDelta);
         GameData._animationMN.AnimPlay(clock.UnscaledDelta);
+        // Every save asked for in this frame, serialized once.
+        GameData.CommitSave();
     }
 
     /// <summary>Leaving the game the normal way (window closed): the exit path saves first.</summary>

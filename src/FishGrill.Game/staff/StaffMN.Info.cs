@@ -64,7 +64,7 @@ public sealed partial class StaffMN
         texts[(int)StaffInfoLabel.Status] = CalculateTotalStatus(d.sense, d.exp, d.crush, d.fatigue).ToString("N1", CultureInfo.CurrentCulture);
         texts[(int)StaffInfoLabel.Speed] = ((1f - StaffGrillTimeFactor(index)) * 100f).ToString("N2", CultureInfo.CurrentCulture) + "%";
         texts[(int)StaffInfoLabel.Affection] = d.crush.ToString(CultureInfo.InvariantCulture);
-        texts[(int)StaffInfoLabel.Salary] = CaluculateStaffSalary(d.sense, d.exp, d.crush, d.fatigue).ToString("N1", CultureInfo.CurrentCulture);
+        texts[(int)StaffInfoLabel.Salary] = _gameData._gm.GoldPerTick(CaluculateStaffSalary(d.sense, d.exp, d.crush, d.fatigue));
         texts[(int)StaffInfoLabel.Level] = DisplayedLevel(d.exp).ToString("N0", CultureInfo.CurrentCulture);
         texts[(int)StaffInfoLabel.Skill] = SkillType(row.skillType) + " " + row.skillTypeValue.ToString(CultureInfo.InvariantCulture);
         texts[(int)StaffInfoLabel.SkillEffect] = SkillExplainOf(index);

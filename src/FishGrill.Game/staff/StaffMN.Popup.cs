@@ -209,7 +209,7 @@ public sealed partial class StaffMN
         var row = Row(key);
         var level = DisplayedLevel(d.exp).ToString("N0", CultureInfo.CurrentCulture);
         var status = CalculateTotalStatus(d.sense, d.exp, d.crush, d.fatigue).ToString("N0", CultureInfo.CurrentCulture);
-        var salary = CaluculateStaffSalary(d.sense, d.exp, d.crush, d.fatigue).ToString("N1", CultureInfo.CurrentCulture);
+        var salary = _gameData._gm.GoldPerTick(CaluculateStaffSalary(d.sense, d.exp, d.crush, d.fatigue));
         return StaffName(key) + "  [" + StaffLook.GradeName(row.grade) + "]  " + Build("STAFF_INFO_LEVEL", level, status, salary)
             + "\n" + SkillType(row.skillType) + "  " + SkillExplainOf(key);
     }

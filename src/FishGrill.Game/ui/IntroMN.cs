@@ -91,7 +91,7 @@ public sealed class IntroMN : IActionTarget
         {
             case logo:
                 _logoTimer += dt;
-                if (_logoTimer >= _values.logoTime) LogoEnd();
+                if (_logoTimer >= (firstChk ? _values.logoTime : _values.returningLogoTime)) LogoEnd();
                 break;
             case s1: Caption(dt, _introTimerLimit[0], Change); break;
             case s2: Caption(dt, _introTimerLimit[1], Change); break;

@@ -68,6 +68,7 @@ public sealed class LoadingMN : IActionTarget
         {
             case LoadingState.Loading:
                 _gameData.Engine.Clock.TimeScale = 0f;
+                if (!Ended) SpawnWaitingFish(realDelta);
                 break;
             case LoadingState.WaitingForStart:
                 SpawnFish(realDelta);
@@ -93,6 +94,23 @@ public sealed class LoadingMN : IActionTarget
         _fallingFishList.Add(new FallingFish(this, _fishParent, type, x, scale, fallTime));
     }
 
+    /// <summary>
+    /// Ordinary fish falling while the game loads, so the screen never stands still. Gold ones come only once
+    /// the record they pay into has been read, and these take nothing from the game's random draws: their places
+    /// follow the golden ratio, which spreads them evenly.
+    /// </summary>
+    private void SpawnWaitingFish(float realDelta)
+    {
+        fallingFishTimer += realDelta;
+        if (fallingFishTimer < fallingFishTimerLimit) return;
+        fallingFishTimer = 0f;
+        var spread = _waitingFish++ * GoldenRatio % 1f;
+        _fallingFishList.Add(new FallingFish(this, _fishParent, 0, (int)(spread * 720f) - 360, 0.8f + 0.7f * (1f - spread), 2.5f + 1.3f * spread));
+    }
+
+    private const float GoldenRatio = 0.618034f;
+    private int _waitingFish;
+
     private void SpawnClients(float realDelta)
     {
         if (_loadingClientList.Count >= MaxClients) return;
@@ -107,7 +125,10 @@ public sealed class LoadingMN : IActionTarget
 
     private void AnimateCrowd(float realDelta)
     {
-        _fallingFishList.RemoveAll(f => !f.Fall(realDelta));
+        for (var i = _fallingFishList.Count - 1; i >= 0; i--)
+        {
+            if (!_fallingFishList[i].Fall(realDelta)) _fallingFishList.RemoveAt(i);
+        }
         for (var i = 0; i < _loadingClientList.Count; i++)
         {
             if (_loadingClientList[i].Tick(realDelta)) ClientLeaves(i, _loadingClientList[i]._duration);

@@ -12,6 +12,8 @@ public sealed partial class SceneValues
 public sealed class LoadingSceneValues : SceneSection
 {
     public required float logoTime { get; init; }
+    /// <summary>The logo of every later launch: a returning player has seen it and waits for the game.</summary>
+    public required float returningLogoTime { get; init; }
     public required List<float> _introTimerLimit { get; init; }
     public required float introChangeTime { get; init; }
     public required float introEndTime { get; init; }
@@ -29,6 +31,7 @@ public sealed class LoadingSceneValues : SceneSection
     public override void Check(SceneCheck check)
     {
         check.AtLeast(_introTimerLimit, StoryCaptions, "story caption");
+        check.Positive(returningLogoTime);
         check.Positive(fallingFishTimerLimit);
         check.Positive(loadingClientTimerLimit);
         check.AtLeast(clientWaitingX, UI.LoadingMN.MaxClients, "loading client");

@@ -11,11 +11,13 @@ public sealed class MainScreenLayout
     private static readonly Rgba Ink = Rgba.FromHex("#3b2a1a");
     private readonly GameData _gameData;
     private readonly Widgets _w;
+    private readonly HudHelp _help;
 
-    public MainScreenLayout(GameData gameData, Widgets widgets)
+    public MainScreenLayout(GameData gameData, Widgets widgets, HudHelp help)
     {
         _gameData = gameData;
         _w = widgets;
+        _help = help;
     }
 
     private TweenRunner Tweens => _gameData.Engine.Tweens;
@@ -56,10 +58,10 @@ public sealed class MainScreenLayout
     {
         var ui = _gameData._uiMN;
         var gm = _gameData._gm;
-        var gold = Counter(hud, "GoldCounter", "icon_gold", new Vector2(-200, -600), LabelSlot.Gold, 250);
-        var diamond = Counter(hud, "DiamondCounter", "icon_diamond", new Vector2(120, -600), LabelSlot.Diamond, 170);
-        var fame = Counter(hud, "FameCounter", "icon_fame", new Vector2(-200, -535), LabelSlot.Fame, 250);
-        Counter(hud, "DustCounter", "icon_dust", new Vector2(120, -535), LabelSlot.Dust, 170);
+        var gold = Counter(hud, "GoldCounter", "icon_gold", new Vector2(-200, -600), LabelSlot.Gold, 250, nameof(HudHelp.ExplainGold));
+        var diamond = Counter(hud, "DiamondCounter", "icon_diamond", new Vector2(120, -600), LabelSlot.Diamond, 170, nameof(HudHelp.ExplainDiamond));
+        var fame = Counter(hud, "FameCounter", "icon_fame", new Vector2(-200, -535), LabelSlot.Fame, 250, nameof(HudHelp.ExplainFame));
+        Counter(hud, "DustCounter", "icon_dust", new Vector2(120, -535), LabelSlot.Dust, 170, nameof(HudHelp.ExplainDust));
         _ = diamond;
         ui._valueChangeTween.Add(Tweens.Scale(hud, Vector2.One, Vector2.One, 0f));
         ui._valueChangeTween.Add(Pulse(gold));
@@ -77,7 +79,7 @@ public sealed class MainScreenLayout
     private void BuildReadouts(Node hud)
     {
         var ui = _gameData._uiMN;
-        Counter(hud, "StockCounter", "icon_fish", new Vector2(290, -600), LabelSlot.GrilledStock, 110);
+        Counter(hud, "StockCounter", "icon_fish", new Vector2(290, -600), LabelSlot.GrilledStock, 110, nameof(HudHelp.ExplainStock));
         var notify = hud.Add(new Button("NotificationSwitch", "hud_pill") { Position2 = new Vector2(290, -468), Size = new Vector2(110, 54), Target = ui, ActionName = nameof(UI.UIMN.SetNotification) });
         notify.Add(new Sprite("NotificationIcon", "icon_bell") { Position2 = new Vector2(-30, 0), Size = new Vector2(44, 44) });
         var state = notify.Add(ui._labelList[LabelSlot.Notification]);
@@ -97,9 +99,10 @@ public sealed class MainScreenLayout
         }
     }
 
-    private Sprite Counter(Node parent, string name, string icon, Vector2 at, int labelIndex, float width)
+    /// <summary>A readout pill; tapping it explains the readout in a toast.</summary>
+    private Sprite Counter(Node parent, string name, string icon, Vector2 at, int labelIndex, float width, string explain)
     {
-        var pill = parent.Add(new Sprite(name, "hud_pill") { Position2 = at, Size = new Vector2(width, 54) });
+        var pill = parent.Add(new Button(name, "hud_pill") { Position2 = at, Size = new Vector2(width, 54), Target = _help, ActionName = explain });
         pill.Add(new Sprite(name + "Icon", icon) { Position2 = new Vector2(-width / 2 + 26, 0), Size = new Vector2(58, 58) });
         var label = _gameData._uiMN._labelList[labelIndex];
         label.FontSize = 30f;
@@ -131,8 +134,8 @@ public sealed class MainScreenLayout
         var gm = _gameData._gm;
         var labels = _gameData._uiMN._labelList;
         // On the bare wall at the right, under the notification switch, clear of the fame title and the awning.
-        gm._timerPerDecreaseSalaryShow = TickLabel(hud, labels[LabelSlot.SalaryTick], new Vector2(255, -418));
-        gm._timerPerDecraseGoldShow = TickLabel(hud, labels[LabelSlot.AirCostTick], new Vector2(255, -390));
+        gm._timerPerDecreaseSalaryShow = TickLabel(hud, labels[LabelSlot.SalaryTick], new Vector2(230, -418));
+        gm._timerPerDecraseGoldShow = TickLabel(hud, labels[LabelSlot.AirCostTick], new Vector2(230, -390));
         var dustDrop = new Label("DustDecrease", "▼", 28f) { Color = Rgba.FromHex("#7fd4ff"), Outline = Ink, Size = new Vector2(60, 30), Active = false };
         hud.Add(dustDrop);
         RiseAndFade(dustDrop, 40f, 1.2f);
@@ -144,7 +147,7 @@ public sealed class MainScreenLayout
         label.FontSize = 20f;
         label.Color = Rgba.White;
         label.Outline = Ink;
-        label.Size = new Vector2(190, 26);
+        label.Size = new Vector2(240, 26);
         label.Align = TextAlign.Right;
         label.Position2 = at;
         label.Alpha = 0f;

@@ -7,7 +7,10 @@ namespace FishGrill.Game.UI;
 
 public sealed partial class UIMN
 {
-    /// <summary>Replays a node's rise-and-fade; a copy flies on its own and is destroyed 2 s later.</summary>
+    /// <summary>Copies of floating figures that have landed, by the node they copy, ready to fly again.</summary>
+    private readonly Dictionary<Node, Stack<Node>> _idleFigures = new();
+
+    /// <summary>Replays a node's rise-and-fade; a copy flies on its own and goes back to a pool 2 s later.</summary>
     public void ShowValueChangeTweenPosAndAlpha(Node obj, bool copy = false, Node? pos = null)
     {
         if (!copy)
@@ -16,20 +19,42 @@ public sealed partial class UIMN
             RestartTweens(obj);
             return;
         }
-        var clone = obj.Clone();
-        clone.Active = true;
-        (pos ?? obj.Parent ?? _gameData.Engine.Root).Add(clone);
-        clone.LocalPosition = Vector3.Zero;
-        Tweens.CopyTweens(obj, clone);
-        RestartTweens(clone);
-        _gameData.Engine.Routines.Start(DestroyLater(clone, 2f), clone);
+        var figure = TakeFigure(obj);
+        figure.Active = true;
+        (pos ?? obj.Parent ?? _gameData.Engine.Root).Add(figure);
+        figure.LocalPosition = Vector3.Zero;
+        RestartTweens(figure);
+        _gameData.Engine.Routines.Start(ReturnLater(obj, figure, 2f), figure);
     }
 
-    private System.Collections.IEnumerator DestroyLater(Node clone, float seconds)
+    /// <summary>A landed copy of the figure with the original's texts, or a new copy with tweens of its own.</summary>
+    private Node TakeFigure(Node original)
+    {
+        if (!_idleFigures.TryGetValue(original, out var idle) || idle.Count == 0)
+        {
+            var clone = original.Clone();
+            Tweens.CopyTweens(original, clone);
+            return clone;
+        }
+        var figure = idle.Pop();
+        CopyTexts(original, figure);
+        return figure;
+    }
+
+    /// <summary>What a figure says is set on the original just before it flies (the amount earned).</summary>
+    private static void CopyTexts(Node from, Node to)
+    {
+        if (from is Label source && to is Label target) target.Text = source.Text;
+        for (var i = 0; i < from.Children.Count && i < to.Children.Count; i++) CopyTexts(from.Children[i], to.Children[i]);
+    }
+
+    private System.Collections.IEnumerator ReturnLater(Node original, Node figure, float seconds)
     {
         yield return new WaitRealSeconds(seconds);
-        Tweens.RemoveFor(clone);
-        clone.Destroy();
+        figure.Active = false;
+        figure.Destroy();
+        if (!_idleFigures.TryGetValue(original, out var idle)) _idleFigures[original] = idle = new Stack<Node>();
+        idle.Push(figure);
     }
 
     /// <summary>Pulses a main-screen counter (1 gold, 2 fame).</summary>

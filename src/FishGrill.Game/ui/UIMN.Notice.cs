@@ -56,7 +56,7 @@ public sealed partial class UIMN
         if (!_noticePopupGroup.ActiveInTree) return;
         _gameData._soundMN.ClickSOund(ClickSound.Close);
         _noticePopupState = false;
-        if (!_popupState && !_gameData._isNowTutorial) Resume();
+        if (!PanelHoldsTheGame() && !_gameData._isNowTutorial) Resume();
         _noticePopupGroup.Active = false;
         ListOrder(_noticePopupObjList, 100);
     }

@@ -162,5 +162,12 @@ public sealed partial class UIMN
     /// <summary>The pause rule for a modal that closes: the game resumes only when nothing modal is left and it runs.</summary>
     public void ResumeWhenNothingModal()
     {
-        if (!_popupState && !_noticePopupState && _gameData.Running) Resume();
-    }}
+        if (!PanelHoldsTheGame() && !_noticePopupState && _gameData.Running) Resume();
+    }
+
+    /// <summary>
+    /// A panel on screen keeps the game paused, whether or not it set the panel flag (the part-time and manager
+    /// panels do not, the overlays neither): else a notice closed over it would let the clients' patience run out
+    /// while the player still reads it.
+    /// </summary>
+    private bool PanelHoldsTheGame() => _popupState || _couponPopup.Active || _tweenPos.Any(p => p.Node.Active && !p.Leaving);}

@@ -29,7 +29,7 @@ public sealed partial class UIMN
             _couponPopup.SetAsLastSibling();
             Pause();
         }
-        else if (!_popupState && !_noticePopupState) Resume();
+        else if (!PanelHoldsTheGame() && !_noticePopupState) Resume();
     }
 
     public void PopUpMDLocal()

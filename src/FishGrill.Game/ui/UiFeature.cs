@@ -12,6 +12,7 @@ public sealed class UiFeature : IGameFeature
 {
     public IntroMN Intro { get; private set; } = null!;
     public FirstOrderGuide Guide { get; private set; } = null!;
+    public HudHelp Help { get; private set; } = null!;
 
     public void Create(FeatureContext context)
     {
@@ -27,6 +28,7 @@ public sealed class UiFeature : IGameFeature
         g._animationMN = new AnimationMN(g);
         Intro = new IntroMN(g);
         Guide = new FirstOrderGuide(g);
+        Help = new HudHelp(g);
     }
 
     public void Wire(FeatureContext context)
@@ -37,6 +39,7 @@ public sealed class UiFeature : IGameFeature
         g._noticeMN.Actions.Add(g._noticeMN.ReadChk);
         g._loadingMN.Actions.Add("StartGame", g._loadingMN.GameStartBtnClick);
         Intro.Actions.Add(Intro.EndIntro).Add(Intro.SkipCaption);
+        Help.Actions.Add(Help.ExplainGold).Add(Help.ExplainDiamond).Add(Help.ExplainFame).Add(Help.ExplainDust).Add(Help.ExplainStock);
         AddPopupActions(g._uiMN);
         WireBackKey(g, Intro);
         g._uiMN.Panels.Declare(new PanelDeclaration(PanelId.InputName) { Overlay = true, CloseAction = nameof(UIMN.CloseInputNamePopup) });
@@ -78,12 +81,12 @@ public sealed class UiFeature : IGameFeature
     }
 
     /// <summary>The main screen: backgrounds, the counters and readouts, the night overlay, the toasts.</summary>
-    public void BuildScreen(FeatureContext context) => new MainScreenLayout(context.Game, context.Widgets).Build(context.Root);
+    public void BuildScreen(FeatureContext context) => new MainScreenLayout(context.Game, context.Widgets, Help).Build(context.Root);
 
     /// <summary>The bottom bar and the panel set, over every feature's room.</summary>
     public void BuildPanelSet(FeatureContext context)
     {
-        new MainScreenLayout(context.Game, context.Widgets).BuildRoomToast(context.Root);
+        new MainScreenLayout(context.Game, context.Widgets, Help).BuildRoomToast(context.Root);
         new BottomBarLayout(context.Game, context.Widgets).Build(context.Root);
         new PanelLayout(context.Game, context.Widgets).Build(context.Root);
     }

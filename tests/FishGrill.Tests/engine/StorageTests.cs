@@ -10,9 +10,20 @@ public sealed class StorageTests : IDisposable
 
     private string PathOf(string name) => Path.Combine(_folder, name);
 
-    private SettingsStore Settings() => new(PathOf("settings.json"), NullLogger.Instance, () => Now);
+    private readonly SaveWriter _writer = new(durable: false);
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    /// <summary>A store opened on the file as it is once every earlier write has landed, as at a relaunch.</summary>
+    private SettingsStore Settings()
+    {
+        _writer.Drain();
+        return new(PathOf("settings.json"), NullLogger.Instance, () => Now, _writer);
+    }
+
+    public void Dispose()
+    {
+        _writer.Drain();
+        Directory.Delete(_folder, recursive: true);
+    }
 
     [Fact]
     public void SettingsStore_ValuesOutliveTheProcess_DeleteAndDeleteAllToo()

@@ -57,6 +57,29 @@ public class LoadingScreenTests
     }
 
     [Fact]
+    public void Intro_SecondLaunch_ShowsTheShortLogo_ThenFishFallWhileTheGameLoads_NoneOfThemGold()
+    {
+        using var first = new TestGame();
+        first.Data.FlushSaves();
+        using var game = new TestGame(dataFolder: first.DataFolder, startRunning: false);
+        var values = game.Data.Scene.Loading;
+        Assert.True(values.returningLogoTime < values.logoTime);
+        game.Step(values.returningLogoTime - 0.05f);
+        Assert.Equal(IntroMN.logo, game.Scene.Intro._introState);
+        game.Step(0.1f);
+        Assert.Equal(IntroMN.ended, game.Scene.Intro._introState);
+
+        var seen = 0;
+        for (var i = 0; i < 2000 && game.Data._gameLoadingState == 0; i++)
+        {
+            game.Frame();
+            seen = Math.Max(seen, game.Data._loadingMN._fallingFishList.Count);
+            Assert.DoesNotContain(game.Data._loadingMN._fallingFishList, f => f.type == 1);
+        }
+        Assert.True(seen >= 3, $"only {seen} fish fell while the game loaded");
+    }
+
+    [Fact]
     public void FallingFish_AboutOneInTwentyIsGold_AndTappingOnePays10Gold()
     {
         using var game = new TestGame(startRunning: false);

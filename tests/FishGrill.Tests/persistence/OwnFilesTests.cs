@@ -30,7 +30,7 @@ public class OwnFilesTests
         {
             case "settings":
                 File.WriteAllText(Path.Combine(folder, "settings.json"), Padded("{\"First\": 1", "}"));
-                var settings = new SettingsStore(Path.Combine(folder, "settings.json"), NullLogger.Instance, () => Now);
+                var settings = new SettingsStore(Path.Combine(folder, "settings.json"), NullLogger.Instance, () => Now, new SaveWriter());
                 Assert.False(settings.HasKey("First"));
                 Assert.Single(Directory.GetFiles(folder, "settings.json.corrupt-*"));
                 break;

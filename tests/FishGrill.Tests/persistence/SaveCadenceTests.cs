@@ -12,20 +12,38 @@ public class SaveCadenceTests
         using var game = new TestGame(startRunning: false);
         game.Data.LoadProcess();
         var settings = game.Engine.Settings;
-        for (var i = 1; i <= 20; i++) game.Data.SaveData();
+        for (var i = 1; i <= 20; i++) SaveInAFrameOfItsOwn(game);
         Assert.False(settings.HasKey(SaveFiles.BackupKey));
 
         game.Player.gold = 21;
-        game.Data.SaveData();
+        SaveInAFrameOfItsOwn(game);
         Assert.Equal(21, BackupGold(game));
 
         for (var i = 22; i <= 42; i++)
         {
             game.Player.gold = i;
-            game.Data.SaveData();
+            SaveInAFrameOfItsOwn(game);
             if (i < 42) Assert.Equal(21, BackupGold(game));
         }
         Assert.Equal(42, BackupGold(game));
+    }
+
+    [Fact]
+    public void SaveData_SeveralInOneFrame_SerializeOnceWhenTheFrameEnds()
+    {
+        using var game = new TestGame();
+        game.Data.FlushSaves();
+        var before = File.ReadAllBytes(game.Data.Files.MainPath);
+        game.Player.gold = 7;
+        game.Data.SaveData();
+        game.Player.gold = 8;
+        game.Data.SaveData();
+        game.Data.Engine.Writer.Drain();
+        Assert.Equal(before, File.ReadAllBytes(game.Data.Files.MainPath));
+
+        game.Frame();
+        game.Data.Engine.Writer.Drain();
+        Assert.Equal(8, SaveFiles.TryRead(game.Data.Files.MainPath, out _)!.gold);
     }
 
     [Fact]
@@ -80,6 +98,13 @@ public class SaveCadenceTests
         game.GM.GoldGet(5);
         game.Data.FlushSaves();
         Assert.False(File.Exists(game.Data.Files.MainPath));
+    }
+
+    /// <summary>A save followed by the end of its frame, where the record is serialized.</summary>
+    private static void SaveInAFrameOfItsOwn(TestGame game)
+    {
+        game.Data.SaveData();
+        game.Data.CommitSave();
     }
 
     private static long BackupGold(TestGame game) =>

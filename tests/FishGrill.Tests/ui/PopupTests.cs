@@ -61,6 +61,37 @@ public class PopupTests
         Assert.Equal(1f, clock.TimeScale);
     }
 
+    /// <summary>
+    /// Panels that leave the panel flag clear, and the overlays, still hold the game: a notice closed over one must
+    /// not let the waiting clients run out of patience (and cost a fame level) while the player reads it.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(UIMN.OpenPartTimeJobPopup), nameof(UIMN.CloseAllPopup))]
+    [InlineData(nameof(UIMN.OpenManagerInfoPopup), nameof(UIMN.CloseAllPopup))]
+    [InlineData(nameof(UIMN.OpenStarScorePopup), nameof(UIMN.CloseStarScorePopup))]
+    [InlineData(nameof(UIMN.OnOffCouponPopup), nameof(UIMN.OnOffCouponPopup))]
+    public void Notice_ClosedOverAnyPanel_KeepsTheGamePausedUntilThePanelCloses(string open, string close)
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        game.Data._famouesMN.CalculatePlayerFameous((long)game.Data._fameDataDic[1].promotionPower + 5);
+        ui.CloseAllPopup();
+        game.Step(20f);
+        var fame = game.Player.totalFameExp;
+
+        Assert.True(ui.Actions.Invoke(open));
+        ui.NoticePopupOpen(0, "hello");
+        game.Step(0.5f);
+        ui.CloseAllNoticePopup();
+        game.Step(120f);
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+        Assert.Equal(fame, game.Player.totalFameExp);
+
+        Assert.True(ui.Actions.Invoke(close));
+        game.Step(0.5f);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+    }
+
     [Fact]
     public void CloseAllPopup_DuringLoading_KeepsThePause()
     {
