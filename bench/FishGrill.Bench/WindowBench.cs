@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using FishGrill.Desktop.Hosting;
+using FishGrill.Engine.Storage;
 using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -24,7 +25,7 @@ internal static class WindowBench
             return;
         }
         var folder = HeadlessGame.TempFolder("bench-window");
-        var window = new GameWindow(new HostOptions(null, null, null, 1, []), folder, NullLoggerFactory.Instance) { Uncapped = true };
+        var window = new GameWindow(new HostOptions(null, null, null, 1, []), folder, ServicesFolder.Beside(folder), NullLoggerFactory.Instance) { Uncapped = true };
         try
         {
             window.OpenWindow();
@@ -52,6 +53,7 @@ internal static class WindowBench
         {
             window.Close();
             Directory.Delete(folder, recursive: true);
+            if (Directory.Exists(ServicesFolder.Beside(folder))) Directory.Delete(ServicesFolder.Beside(folder), recursive: true);
         }
     }
 

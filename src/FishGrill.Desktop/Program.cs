@@ -31,10 +31,11 @@ public static class Program
         if (parsed.Action != null) return parsed.Invoke();
         var options = commandLine.Read(parsed);
         if (options.WriteIcons != null) return WriteIcons(options.WriteIcons);
-        string dataFolder;
+        string dataFolder, servicesFolder;
         try
         {
             dataFolder = DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable);
+            servicesFolder = ServicesFolder.Resolve(options.ServicesDir, Environment.GetEnvironmentVariable, dataFolder);
         }
         catch (DataFolderException e)
         {
@@ -50,7 +51,7 @@ public static class Program
         var log = gameLog.Loggers.CreateLogger("Program");
         try
         {
-            return new GameWindow(options, dataFolder, gameLog.Loggers).Run() switch
+            return new GameWindow(options, dataFolder, servicesFolder, gameLog.Loggers).Run() switch
             {
                 WindowOutcome.Played => 0,
                 WindowOutcome.NoWindow => NoDisplay,

@@ -23,20 +23,41 @@ public class HostTests
         Assert.Equal(expected, DesktopPlatform.LanguageOf(CultureInfo.GetCultureInfo(culture)));
 
     [Theory]
-    [InlineData("http://example.org")]
     [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
     [InlineData("not a link")]
-    public void Only_https_links_are_opened(string url) =>
+    [InlineData("https://example.org/a b")]
+    [InlineData("mailto:a@example.org?body=line\nbreak")]
+    public void Only_http_https_and_mailto_links_without_spaces_are_opened(string url)
+    {
+        Assert.False(DesktopPlatform.IsOpenable(url));
         Assert.False(new DesktopPlatform(Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance).OpenUrl(url));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/page?a=1&b=2")]
+    [InlineData("http://example.org")]
+    [InlineData("mailto:support@example.org?subject=Hi%20there&body=a%0Ab;%20rm%20-rf")]
+    public void A_link_goes_to_the_system_handler_as_one_argument_without_a_shell(string url)
+    {
+        Assert.True(DesktopPlatform.IsOpenable(url));
+        var start = DesktopPlatform.Opener(url);
+        if (OperatingSystem.IsWindows()) Assert.Equal(url, start.FileName);
+        else
+        {
+            Assert.False(start.UseShellExecute);
+            Assert.Equal([url], start.ArgumentList);
+        }
+    }
 
     [Fact]
     public void The_command_line_is_read()
     {
-        var options = HostCommandLine.Parse(["--data-dir", "/tmp/x", "--frames", "120", "--screenshot", "a.png", "--seed", "-3", "--tap", "0,-520.5@400", "--tap", "1,2@3"]);
-        Assert.Equal(("/tmp/x", 120, "a.png", -3), (options.DataDir, options.Frames, options.Screenshot, options.Seed));
+        var options = HostCommandLine.Parse(["--data-dir", "/tmp/x", "--services-dir", "/tmp/s", "--frames", "120", "--screenshot", "a.png", "--seed", "-3", "--tap", "0,-520.5@400", "--tap", "1,2@3"]);
+        Assert.Equal(("/tmp/x", "/tmp/s", 120, "a.png", -3), (options.DataDir, options.ServicesDir, options.Frames, options.Screenshot, options.Seed));
         Assert.Equal([new ScriptedTap(400, new Vector2(0f, -520.5f)), new ScriptedTap(3, new Vector2(1f, 2f))], options.Taps);
         var none = HostCommandLine.Parse([]);
-        Assert.Equal((null, null, null, null, 0), (none.DataDir, none.Frames, none.Screenshot, none.Seed, none.Taps.Count));
+        Assert.Equal((null, null, null, null, null, 0), (none.DataDir, none.ServicesDir, none.Frames, none.Screenshot, none.Seed, none.Taps.Count));
     }
 
     [Theory]
@@ -65,6 +86,12 @@ public class HostTests
         Assert.Contains("does not exist", Assert.Throws<DataFolderException>(() => DataFolder.Resolve(Path.Combine(root, "no", "such"), NoEnvironment)).Message);
         var fromEnvironment = Assert.Throws<DataFolderException>(() => DataFolder.Resolve(null, name => name == DataFolder.EnvironmentVariable ? file : null));
         Assert.Contains(DataFolder.EnvironmentVariable, fromEnvironment.Message);
+
+        // The services folder stands beside the data folder unless one is named, so wiping the data keeps it.
+        var data = Path.Combine(root, "data");
+        Assert.Equal(data + ServicesFolder.Suffix, ServicesFolder.Resolve(null, NoEnvironment, data));
+        Assert.Equal(Path.Combine(root, "svc"), ServicesFolder.Resolve(null, name => name == ServicesFolder.EnvironmentVariable ? Path.Combine(root, "svc") : null, data));
+        Assert.Contains("is a file", Assert.Throws<DataFolderException>(() => ServicesFolder.Resolve(file, NoEnvironment, data)).Message);
         Directory.Delete(root, recursive: true);
     }
 

@@ -10,6 +10,8 @@ public sealed partial class Bot
     private const float NoticeBlessingSeconds = 1.5f;
     private float _blessingSeenAt = -1f;
     private float _blessingPanelAt = -1f;
+    /// <summary>The gift's advert was asked for; the gift counts once the panel has closed on it.</summary>
+    private bool _blessingAdvertAsked;
 
     /// <summary>
     /// The guardian is tapped a moment after it comes down, and on its panel the gift the shop needs most is taken
@@ -20,6 +22,8 @@ public sealed partial class Bot
         var bless = Data._godBlessMN;
         if (Data._uiMN.IsPanelShown(PanelId.GodBless)) return ChooseBlessing();
         _blessingPanelAt = -1f;
+        if (_blessingAdvertAsked && bless._godBlessState == GodBlessMN.GodBlessState.waiting) Tally.BlessingsTaken++;
+        _blessingAdvertAsked = false;
         if (bless._godBlessState != GodBlessMN.GodBlessState.waitingDelay || Covered())
         {
             _blessingSeenAt = -1f;
@@ -35,9 +39,9 @@ public sealed partial class Bot
     {
         if (_blessingPanelAt < 0f) _blessingPanelAt = _clock;
         if (_clock - _blessingPanelAt < ReadSeconds) return true;
+        if (Data._adsManager.AdvertRunning) return true;
         _hands.Press("ChoicBlessType_" + (int)NeededGift());
-        _hands.Press(nameof(AdsManager.PopupGodBlessAds));
-        if (!Data._uiMN.IsPanelShown(PanelId.GodBless) && Data._godBlessMN._godBlessState == GodBlessMN.GodBlessState.waiting) Tally.BlessingsTaken++;
+        _blessingAdvertAsked |= _hands.Press(nameof(AdsManager.PopupGodBlessAds));
         return true;
     }
 

@@ -25,10 +25,10 @@ public sealed partial class Bot
     /// </summary>
     private void Shop()
     {
-        if (RepayLoan() || ExchangeDiamonds()) return;
+        if (RepayLoan() || TakeSponsorRewards() || ExchangeDiamonds()) return;
         if (FitSlot() || MakeRoomForCleaner() || UnlockSlot() || CleanAir()) return;
         if (TakeFameRewards() || ClaimAchievements() || SendTiredWorkerToRest() || RunTheFloor() || StaffTheOvens() || ChooseAutomaticFish() || ReplacePlainOven()) return;
-        if (DoResearch() || BuyTheme()) return;
+        if (DoResearch() || BuyTheme() || UseServicesOnce()) return;
         SearchFish();
     }
 
@@ -104,7 +104,7 @@ public sealed partial class Bot
             if (slot._ovenItem is { IsAirCleaner: true } cleaner) _hands.Tap(cleaner._ovenCollider);
         }
         if (Player.microDust < ClearAirLimit * 0.9f) return false;
-        if (CleanWithDiamond()) return true;
+        if (CleanWithAdvert() || CleanWithDiamond()) return true;
         if (Spare < Data.Scene.Dust.goldCleanCost) return false;
         if (!_hands.Press(nameof(UIMN.OpenMicrodustInfoPopup))) return false;
         _hands.Press(nameof(MicrodustMN.DecreaseMicrodust_Gold));

@@ -52,6 +52,7 @@ public sealed partial class Bot
         _clock += dt;
         Tally.Observe();
         Tally.NoteFirstClient(_clock);
+        if (HandleServiceModals()) return;
         if (_errand != null)
         {
             RunErrand();

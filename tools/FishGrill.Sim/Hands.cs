@@ -39,4 +39,13 @@ public sealed class Hands(MainScene scene)
     public bool Click(Button? button) => button is { ActiveInTree: true } && button.Click();
 
     public void Back() => scene.QueueBack();
+
+    /// <summary>Types into a visible text field, as the keyboard would, after clearing it; false when none shows.</summary>
+    public bool Type(string fieldName, string text)
+    {
+        if (scene.Engine.Root.Find(fieldName) is not TextInput { ActiveInTree: true } field) return false;
+        while (field.Text.Length > 0) field.Backspace();
+        foreach (var c in text) field.Type(c);
+        return true;
+    }
 }

@@ -3,6 +3,7 @@ using FishGrill.Engine;
 using FishGrill.Engine.Platform;
 using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
+using FishGrill.Game.Services;
 
 namespace FishGrill.Sim;
 
@@ -42,7 +43,7 @@ public sealed class Simulation : IDisposable
         if (options.Tutorial) sim.PlayTutorial();
         var samples = sim.RunMinutes((int)Math.Ceiling(options.Hours * 60), progress);
         var ratio = samples.Count * 60.0 / Math.Max(watch.Elapsed.TotalSeconds, 1e-6);
-        return new SimResult(samples, ratio, sim.Errors, sim.Bot.Tally.Totals());
+        return new SimResult(samples, ratio, sim.Errors, sim.TakeTotals());
     }
 
     /// <summary>Minutes played so far.</summary>
@@ -105,6 +106,20 @@ public sealed class Simulation : IDisposable
     {
         if (!Game.RunUntil(() => Game.IsPlaying, skipIntro: false, maxFrames: 100_000, dt: _options.FrameTime))
             throw new InvalidOperationException("the game never reached the running state");
+    }
+
+    /// <summary>The bot's counts and those of the run's own local service layers.</summary>
+    public SimTotals TakeTotals()
+    {
+        var services = Game.Scene.Services;
+        var adverts = (SponsorAdverts)services.Adverts;
+        return Bot.Tally.Totals() with
+        {
+            AdvertsWatched = adverts.Watched,
+            AdvertsClosedEarly = adverts.ClosedEarly,
+            CouponsRedeemed = ((LocalCoupons)services.Coupons).Redeemed,
+            CloudUploads = ((FolderCloudSaveSlot)services.CloudSlot).Commits,
+        };
     }
 
     private Sample TakeSample(int minute)

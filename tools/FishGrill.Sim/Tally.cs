@@ -172,4 +172,11 @@ public sealed class Tally(GameData data)
 /// <summary>What a run brought about, counted over the whole run.</summary>
 public sealed record SimTotals(int FeverCount, int ChallengesWon, int ChallengesLost, int GiftsTaken, int LoansTaken, int LoansRepaid, int Bankruptcies,
     int ManagerAppointed, int AutoLaidFish, int PartTimeTaps, double FirstClientSeconds,
-    int ResearchLevels, int ThemesOwned, int AchievementsClaimed, int BlessingsTaken, bool? TutorialCompleted = null, double? TutorialSeconds = null);
+    int ResearchLevels, int ThemesOwned, int AchievementsClaimed, int BlessingsTaken, bool? TutorialCompleted = null, double? TutorialSeconds = null)
+{
+    // Counted by the run's own local service layers.
+    public int AdvertsWatched { get; init; }
+    public int AdvertsClosedEarly { get; init; }
+    public int CouponsRedeemed { get; init; }
+    public int CloudUploads { get; init; }
+}

@@ -16,6 +16,7 @@ public static class ArtSets
         UiArt.Register,
         StoreArt.Register,
         GrowthIconArt.Register,
+        ServicesArt.Register,
         BankArt.Register,
         EventArt.Register,
         DesktopArt.Register,

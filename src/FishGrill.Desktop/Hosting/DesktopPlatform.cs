@@ -21,20 +21,22 @@ public sealed class DesktopPlatform : IPlatform
     public string SystemLanguage { get; } = LanguageOf(CultureInfo.CurrentUICulture);
     public string DeviceModel => "Desktop";
     public string OperatingSystem => RuntimeInformation.OSDescription;
+    public string DeviceName => Environment.MachineName;
     public DateTime UtcNow => DateTime.UtcNow;
     /// <summary>Set when the game asked to quit; the window loop ends on it.</summary>
     public bool QuitRequested { get; private set; }
 
     public bool OpenUrl(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps)
+        if (!IsOpenable(url))
         {
-            _log.LogWarning("Refused to open {Url}: only https links open", url);
+            _log.LogWarning("Refused to open {Url}: only http, https and mailto links open", url);
             return false;
         }
         try
         {
-            Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true });
+            // The handler runs on by itself; only its start is awaited.
+            Process.Start(Opener(url))?.Dispose();
             return true;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
@@ -42,6 +44,24 @@ public sealed class DesktopPlatform : IPlatform
             _log.LogWarning("Could not open {Url}: {Reason}", url, e.Message);
             return false;
         }
+    }
+
+    /// <summary>An absolute http, https or mailto link without spaces or control characters (escaped ones are fine).</summary>
+    public static bool IsOpenable(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeMailto)
+        && !url.Any(c => char.IsControl(c) || char.IsWhiteSpace(c));
+
+    /// <summary>
+    /// The system's link handler with the link as its one argument; no shell reads it. Windows hands the link to the
+    /// protocol handler directly.
+    /// </summary>
+    public static ProcessStartInfo Opener(string url)
+    {
+        if (System.OperatingSystem.IsWindows()) return new ProcessStartInfo(url) { UseShellExecute = true };
+        var start = new ProcessStartInfo(System.OperatingSystem.IsMacOS() ? "open" : "xdg-open") { UseShellExecute = false };
+        start.ArgumentList.Add(url);
+        return start;
     }
 
     public void Quit() => QuitRequested = true;

@@ -31,6 +31,7 @@ public sealed class GameWindow
 
     private readonly HostOptions _options;
     private readonly string _dataFolder;
+    private readonly string _servicesFolder;
     private readonly ILoggerFactory _loggers;
     private readonly ILogger _log;
     private Opened? _open;
@@ -38,10 +39,11 @@ public sealed class GameWindow
     private bool _closedByWindow;
     private bool _startButtonLogged;
 
-    public GameWindow(HostOptions options, string dataFolder, ILoggerFactory loggers)
+    public GameWindow(HostOptions options, string dataFolder, string servicesFolder, ILoggerFactory loggers)
     {
         _options = options;
         _dataFolder = dataFolder;
+        _servicesFolder = servicesFolder;
         _loggers = loggers;
         _log = loggers.CreateLogger("Window");
     }
@@ -100,7 +102,7 @@ public sealed class GameWindow
         var scene = Task.Run(() =>
         {
             var values = SceneValues.Load(resources);
-            return new MainScene(engine, values, GameServices.Local(engine, values));
+            return new MainScene(engine, values, GameServices.Local(engine, values, _servicesFolder));
         });
         var pictures = Task.Run(() => StartBaking(resources));
 

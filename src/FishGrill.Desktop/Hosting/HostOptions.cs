@@ -10,7 +10,8 @@ namespace FishGrill.Desktop.Hosting;
 public readonly record struct ScriptedTap(int Frame, Vector2 Point);
 
 /// <summary>What the command line asked of the game.</summary>
-public sealed record HostOptions(string? DataDir, int? Frames, string? Screenshot, int? Seed, IReadOnlyList<ScriptedTap> Taps, string? WriteIcons = null);
+public sealed record HostOptions(string? DataDir, int? Frames, string? Screenshot, int? Seed, IReadOnlyList<ScriptedTap> Taps, string? WriteIcons = null,
+    string? ServicesDir = null);
 
 /// <summary>The game's command line: its options, their checks and the help text.</summary>
 public sealed partial class HostCommandLine
@@ -18,6 +19,12 @@ public sealed partial class HostCommandLine
     private readonly Option<string?> _dataDir = new("--data-dir")
     {
         Description = "Folder of the save, settings, local ranking and log (also FISHGRILL_DATA_DIR); default: the per-user app data folder",
+        HelpName = "DIR",
+    };
+
+    private readonly Option<string?> _servicesDir = new("--services-dir")
+    {
+        Description = "Folder standing for the online services: profile, cloud save, coupon ledger (also FISHGRILL_SERVICES_DIR); default: beside the data folder",
         HelpName = "DIR",
     };
 
@@ -56,7 +63,7 @@ public sealed partial class HostCommandLine
 
     public HostCommandLine()
     {
-        Command = new RootCommand("Fish Grill: run a grilled-fish restaurant.") { _dataDir, _frames, _screenshot, _seed, _taps, _writeIcons };
+        Command = new RootCommand("Fish Grill: run a grilled-fish restaurant.") { _dataDir, _servicesDir, _frames, _screenshot, _seed, _taps, _writeIcons };
     }
 
     /// <summary>The parser, which also answers --help.</summary>
@@ -64,7 +71,8 @@ public sealed partial class HostCommandLine
 
     /// <summary>The options of a command line that parsed without errors.</summary>
     public HostOptions Read(ParseResult result) =>
-        new(result.GetValue(_dataDir), result.GetValue(_frames), result.GetValue(_screenshot), result.GetValue(_seed), result.GetValue(_taps) ?? [], result.GetValue(_writeIcons));
+        new(result.GetValue(_dataDir), result.GetValue(_frames), result.GetValue(_screenshot), result.GetValue(_seed), result.GetValue(_taps) ?? [], result.GetValue(_writeIcons),
+            result.GetValue(_servicesDir));
 
     /// <summary>Parses and reads in one step; a mistake throws with every message the parser found.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)

@@ -8,8 +8,10 @@ public interface IPlatform
     string SystemLanguage { get; }
     string DeviceModel { get; }
     string OperatingSystem { get; }
+    /// <summary>This machine's own name, shown with the cloud copies it wrote.</summary>
+    string DeviceName { get; }
     DateTime UtcNow { get; }
-    /// <summary>Opens an https link the game was configured with; anything else is refused.</summary>
+    /// <summary>Opens an http, https or mailto link with the system's handler; anything else is refused.</summary>
     bool OpenUrl(string url);
     void Quit();
     void KeepAwake(bool on);
@@ -22,6 +24,7 @@ public sealed class ManualPlatform : IPlatform
     public string SystemLanguage { get; set; } = "English";
     public string DeviceModel { get; set; } = "test";
     public string OperatingSystem { get; set; } = "test";
+    public string DeviceName { get; set; } = "test machine";
     public DateTime UtcNow { get; set; } = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
     public List<string> OpenedUrls { get; } = new();
     public bool QuitRequested { get; private set; }

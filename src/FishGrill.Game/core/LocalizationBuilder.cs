@@ -20,6 +20,8 @@ public sealed class LocalizationBuilder
 
     public string SentenceBuild(string text, string par_1, string par_2, string par_3) => Format(text, par_1, par_2, par_3);
 
+    public string SentenceBuild(string text, params string[] parameters) => Format(text, parameters);
+
     /// <summary>A pattern whose placeholders do not fit its parameters is shown as it is, and logged.</summary>
     private string Format(string text, params object[] parameters)
     {

@@ -300,4 +300,12 @@ public sealed class PlayerData
 
     [Key(96)]
     public string? _gameVersion;
+
+    /// <summary>Ids of the coupons this player has redeemed, recorded before their rewards are given.</summary>
+    [Key(97)]
+    public List<string> _usedCoupons = new();
+
+    /// <summary>Rewards of redeemed coupons still waiting to be collected.</summary>
+    [Key(98)]
+    public List<Services.CouponRewardData> _couponRewards = new();
 }

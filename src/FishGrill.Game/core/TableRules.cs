@@ -15,6 +15,7 @@ public static class TableRules
             case SceneValues scene: scene.Check(check); break;
             case List<FishLoadData> fish: Fish(fish, check); break;
             case List<FameData> fame: Fame(fame, check); break;
+            case Services.CouponTable coupons: coupons.Check(check); break;
             case List<StaffMentData> lines: check.UniqueKeys(lines, r => r.index, nameof(StaffMentData.index)); break;
             case List<StoreLoadData> themes: Progression.StoreMN.CheckTable(themes, check); break;
             case List<AchievementData> tiers: Progression.AchievementMN.CheckTable(tiers, check); break;

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using FishGrill.Engine.Routines;
 using FishGrill.Engine.Storage;
 using FishGrill.Game.Persistence;
@@ -10,7 +9,7 @@ namespace FishGrill.Game.Core;
 /// <summary>Adopting a copy of the record from the cloud slot; it takes effect at the next launch.</summary>
 public sealed partial class GameData
 {
-    /// <summary>A cloud copy arrived: show its summary and let the player adopt it.</summary>
+    /// <summary>A cloud copy arrived: show its summary beside this device's and let the player choose.</summary>
     public void ConfirmCloudData(byte[] savedat)
     {
         Log.LogInformation("Cloud data received: {Count} bytes", savedat.Length);
@@ -28,14 +27,7 @@ public sealed partial class GameData
         }
         _tmpCloudData = copy;
         ResumeAfterCloud();
-        _uiMN.NoticePopupOpen(1, CloudSummary(copy), _gm, "LoadCloudSave", 0);
-    }
-
-    private string CloudSummary(PlayerData copy)
-    {
-        var title = _fameDataDic.TryGetValue(copy.playerFameLevel, out var fame) ? Text(fame.fameTitleCode) : "";
-        return string.Format(CultureInfo.InvariantCulture, Text("UI_TITLE_351"), _saveFileDataLog,
-            copy._totalPlayTime.ToString("N1", CultureInfo.InvariantCulture), copy.gold, title, copy.diamond);
+        _socialMN.AskWhichCopy(copy);
     }
 
     /// <summary>Routine: writes the confirmed cloud copy over the main file, if it has more play time.</summary>

@@ -37,6 +37,8 @@ public static class RecordRepair
         Fill(ref record._specialGuestData, fresh._specialGuestData, repaired);
         Fill(ref record._noticeSaveDataList, fresh._noticeSaveDataList, repaired);
         Fill(ref record._faceBookFriendList, fresh._faceBookFriendList, repaired);
+        Fill(ref record._usedCoupons, fresh._usedCoupons, repaired);
+        Fill(ref record._couponRewards, fresh._couponRewards, repaired);
         return repaired;
     }
 

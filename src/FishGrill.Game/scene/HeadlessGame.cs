@@ -15,6 +15,8 @@ public sealed class HeadlessOptions
     public required string DataFolder { get; init; }
     /// <summary>The folder was made for this game alone and is removed with it.</summary>
     public bool RemoveFolderAtEnd { get; init; }
+    /// <summary>The local service layers' folder; beside the data folder (and removed with it) when none is given.</summary>
+    public string? ServicesFolder { get; init; }
     public int Seed { get; init; } = 1;
     public ILoggerFactory Loggers { get; init; } = NullLoggerFactory.Instance;
     public ManualPlatform Platform { get; init; } = new();
@@ -35,21 +37,25 @@ public sealed class HeadlessGame : IDisposable
     public const float FrameTime = 1f / 60f;
 
     private readonly bool _removeFolder;
+    private readonly bool _removeServicesFolder;
 
     public HeadlessGame(HeadlessOptions options)
     {
         DataFolder = options.DataFolder;
         _removeFolder = options.RemoveFolderAtEnd;
+        ServicesFolder = options.ServicesFolder ?? FishGrill.Engine.Storage.ServicesFolder.Beside(DataFolder);
+        _removeServicesFolder = options.RemoveFolderAtEnd && options.ServicesFolder == null;
         Platform = options.Platform;
         var resources = ResourceFolder.BesideProgram();
         Engine = new EngineContext(new EngineOptions(DataFolder, Platform, options.Loggers, resources, Sound, options.Seed, options.Durable));
         var scene = options.Scene ?? SceneValues.Load(resources);
-        var services = GameServices.Local(Engine, scene);
+        var services = GameServices.Local(Engine, scene, ServicesFolder);
         Scene = new MainScene(Engine, scene, options.Services?.Invoke(services) ?? services);
         Finger = new Finger(Engine);
     }
 
     public string DataFolder { get; }
+    public string ServicesFolder { get; }
     public ManualPlatform Platform { get; }
     public SilentSound Sound { get; } = new();
     public EngineContext Engine { get; }
@@ -110,7 +116,18 @@ public sealed class HeadlessGame : IDisposable
     public void Dispose()
     {
         DrainSaves();
-        if (!_removeFolder) return;
-        try { Directory.Delete(DataFolder, recursive: true); } catch (IOException) { }
+        if (_removeFolder) TryDelete(DataFolder);
+        if (_removeServicesFolder) TryDelete(ServicesFolder);
+    }
+
+    private static void TryDelete(string folder)
+    {
+        try
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
     }
 }

@@ -24,6 +24,7 @@ public sealed class MainScene
     public MainScene(EngineContext engine, SceneValues scene, GameServices services)
     {
         Engine = engine;
+        Services = services;
         engine.Localization.LoadFrom(engine.Resources);
         GameData = new GameData(engine, scene);
         // Adding a part of the game means adding its feature here. No manager reads another one while it is made, and
@@ -56,6 +57,8 @@ public sealed class MainScene
 
     public EngineContext Engine { get; }
     public GameData GameData { get; }
+    /// <summary>The platform's services the scene was handed.</summary>
+    public GameServices Services { get; }
     /// <summary>The intro shown over the scene until it starts the game's start-up sequence.</summary>
     public IntroMN Intro => _ui.Intro;
     public FirstOrderGuide Guide => _ui.Guide;

@@ -26,6 +26,8 @@ public enum FramePhase
     Guide,
     /// <summary>The tutorial's step, after the game it steers has had its frame.</summary>
     Tutorial,
+    /// <summary>The sponsor card's countdown and the cloud's answers, in real time.</summary>
+    Services,
     /// <summary>The intro, the loading screen and the busy indicator.</summary>
     StartUpScreens,
 }

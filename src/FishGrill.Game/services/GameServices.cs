@@ -1,4 +1,5 @@
 using FishGrill.Engine;
+using FishGrill.Engine.Storage;
 using FishGrill.Game.Core;
 using FishGrill.Game.Events;
 using Microsoft.Extensions.Logging;
@@ -7,9 +8,10 @@ namespace FishGrill.Game.Services;
 
 /// <summary>
 /// The services a phone platform would give, handed to the main scene from outside so that a test or the simulator
-/// can make any of them fail or succeed, and a real backend can replace a local layer.
+/// can make any of them fail or succeed, and a real backend can replace a local layer without touching the game.
 /// </summary>
 public sealed record GameServices(
+    IPlayerSignIn SignIn,
     ICloudSaveSlot CloudSlot,
     ILeaderboard Leaderboard,
     IOutdoorDust OutdoorDust,
@@ -18,17 +20,26 @@ public sealed record GameServices(
     ICouponService Coupons,
     IAchievementService Achievements)
 {
-    /// <summary>The local layers that work offline, keeping their files in the data folder.</summary>
-    public static GameServices Local(EngineContext engine, SceneValues scene)
+    /// <summary>
+    /// The local layers that work offline: the ranking, the reported achievements, the outdoor feed and analytics in the
+    /// data folder; the profile, the cloud slot and the coupon ledger in the services folder (beside the data folder unless another is named),
+    /// which stands for the platform and outlives the data folder.
+    /// </summary>
+    /// <exception cref="Engine.Text.DataFileException">The coupon table cannot be used.</exception>
+    public static GameServices Local(EngineContext engine, SceneValues scene, string? servicesFolder = null)
     {
         var log = engine.Loggers.CreateLogger(GameData.LogCategory);
+        var values = scene.Services;
+        var folder = servicesFolder ?? ServicesFolder.Beside(engine.DataFolder);
+        DateTime UtcNow() => engine.Platform.UtcNow;
         return new GameServices(
-            new FolderCloudSaveSlot(Path.Combine(engine.DataFolder, "cloud")),
-            new LocalLeaderboard(engine.DataFolder, log, () => engine.Platform.UtcNow),
+            new LocalProfileSignIn(folder, values.playerNameMaxLength, log, UtcNow),
+            new FolderCloudSaveSlot(Path.Combine(folder, "cloud"), log),
+            new LocalLeaderboard(engine.DataFolder, log, UtcNow),
             new LocalOutdoorDust(engine.DataFolder, scene.Dust.outdoorFeedFile, log),
-            new InstantAdverts(),
-            new SilentAnalytics(),
-            new LocalCoupons(),
-            new LocalAchievements(engine.DataFolder, log, () => engine.Platform.UtcNow));
+            new SponsorAdverts(values.sponsorWatchSeconds, values.sponsorCards),
+            new JsonLinesAnalytics(engine.DataFolder, values.analyticsMaxBytes, values.analyticsKeptFiles, log, UtcNow),
+            new LocalCoupons(DataTables.Parse(engine.Resources, CouponTable.FileName, GameJsonContext.Default.CouponTable), folder, log),
+            new LocalAchievements(engine.DataFolder, log, UtcNow));
     }
 }

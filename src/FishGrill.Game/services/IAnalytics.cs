@@ -1,21 +1,18 @@
 namespace FishGrill.Game.Services;
 
-/// <summary>Analytics events and the regional notification topic.</summary>
+/// <summary>The analytics service and the messaging service's regional topics.</summary>
 public interface IAnalytics
 {
-    void LogEvent(string name, string value);
+    /// <summary>The messaging service has given this device a token, so topics can be subscribed.</summary>
+    bool HasDeviceToken { get; }
 
-    void SubscribeTopic(int region);
-}
+    /// <summary>The anonymous installation id that every later event carries.</summary>
+    void SetUserId(string userId);
 
-/// <summary>Records nothing until the events file is built.</summary>
-public sealed class SilentAnalytics : IAnalytics
-{
-    public void LogEvent(string name, string value)
-    {
-    }
+    /// <summary>The service's standard login event.</summary>
+    void LogLogin();
 
-    public void SubscribeTopic(int region)
-    {
-    }
+    void LogEvent(string name, string parameterName, string parameterValue);
+
+    void SubscribeTopic(string topic);
 }

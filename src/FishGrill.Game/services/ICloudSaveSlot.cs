@@ -1,38 +1,107 @@
+using System.Text.Json;
 using FishGrill.Engine.Storage;
+using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Services;
 
-/// <summary>The one saved-game slot of the cloud layer: the record's bytes and when they were committed.</summary>
+/// <summary>
+/// The saved games of the cloud layer: the record's bytes with a little metadata. Answers come through the
+/// callbacks, on the main thread, possibly some frames later, or, for a backend that lost the connection, never.
+/// </summary>
 public interface ICloudSaveSlot
 {
-    void Commit(byte[] data, DateTime utcModified);
+    void Open(string name, Action<CloudCopy> done);
 
-    /// <summary>The committed bytes, or null when the slot is empty.</summary>
-    byte[]? Read(out DateTime utcModified);
+    void Commit(string name, byte[] data, CloudMetadata metadata, Action<CloudCommit> done);
 }
 
-/// <summary>A cloud slot kept in a folder of the machine, written durably like the save file.</summary>
+public enum CloudStatus
+{
+    Ok,
+    /// <summary>The slot holds no copy (never written, or written empty).</summary>
+    Empty,
+    /// <summary>The slot could not be reached or read.</summary>
+    Failed,
+}
+
+/// <summary>What is said about a copy: its play time, when and where it was written, and its description.</summary>
+public sealed record CloudMetadata(double PlayedSeconds, DateTime ModifiedUtc, string Description, string Device);
+
+public sealed record CloudCopy(CloudStatus Status, byte[] Data, CloudMetadata? Metadata, string Problem = "");
+
+public sealed record CloudCommit(bool Success, CloudMetadata? Metadata, string Problem = "");
+
+/// <summary>
+/// Saved games in a folder of this machine that stands for the cloud: each a data file and a small metadata file,
+/// both replaced atomically. It answers at once.
+/// </summary>
 public sealed class FolderCloudSaveSlot : ICloudSaveSlot
 {
-    private readonly string _path;
+    private readonly string _folder;
+    private readonly ILogger _log;
 
-    public FolderCloudSaveSlot(string folder)
+    public FolderCloudSaveSlot(string folder, ILogger log)
     {
-        _path = Path.Combine(folder, "slot0.dat");
+        _folder = folder;
+        _log = log;
         AtomicFile.RemoveStaleTemporaries(folder);
     }
 
-    public void Commit(byte[] data, DateTime utcModified)
+    /// <summary>Commits that reached the folder since this layer was made.</summary>
+    public int Commits { get; private set; }
+
+    public void Open(string name, Action<CloudCopy> done) => done(Read(name));
+
+    public void Commit(string name, byte[] data, CloudMetadata metadata, Action<CloudCommit> done)
     {
-        AtomicFile.WriteAllBytes(_path, data);
-        File.SetLastWriteTimeUtc(_path, utcModified);
+        try
+        {
+            AtomicFile.WriteAllBytes(DataPath(name), data);
+            AtomicFile.WriteAllText(MetadataPath(name), JsonSerializer.Serialize(metadata, ServicesJsonContext.Default.CloudMetadata));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            done(new CloudCommit(false, null, e.Message));
+            return;
+        }
+        Commits++;
+        done(new CloudCommit(true, metadata));
     }
 
-    public byte[]? Read(out DateTime utcModified)
+    private CloudCopy Read(string name)
     {
-        utcModified = default;
-        if (!File.Exists(_path)) return null;
-        utcModified = File.GetLastWriteTimeUtc(_path);
-        return BoundedFile.ReadAllBytes(_path);
+        var path = DataPath(name);
+        if (!File.Exists(path)) return new CloudCopy(CloudStatus.Empty, [], null);
+        byte[] data;
+        try
+        {
+            data = BoundedFile.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new CloudCopy(CloudStatus.Failed, [], null, e.Message);
+        }
+        if (data.Length == 0) return new CloudCopy(CloudStatus.Empty, [], null);
+        return new CloudCopy(CloudStatus.Ok, data, ReadMetadata(name, path));
     }
+
+    /// <summary>The copy's metadata; a missing or unreadable file gives what the data file itself tells.</summary>
+    private CloudMetadata ReadMetadata(string name, string dataPath)
+    {
+        var path = MetadataPath(name);
+        try
+        {
+            if (File.Exists(path) && JsonSerializer.Deserialize(BoundedFile.ReadAllText(path), ServicesJsonContext.Default.CloudMetadata) is { } meta)
+                return meta with { Description = meta.Description ?? "", Device = meta.Device ?? "" };
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            _log.LogWarning(e, "Cloud metadata {Path} could not be read; the copy is described by its file", path);
+        }
+        return new CloudMetadata(0, File.GetLastWriteTimeUtc(dataPath), "", "");
+    }
+
+    private string DataPath(string name) => Path.Combine(_folder, name + ".dat");
+
+    private string MetadataPath(string name) => Path.Combine(_folder, name + ".meta.json");
 }

@@ -1,24 +1,33 @@
 namespace FishGrill.Game.Services;
 
-/// <summary>Where a typed coupon code is redeemed: the answer is an error code (921..924) or the rewards.</summary>
+/// <summary>
+/// Where a typed coupon code is redeemed. The answer is an error code (921..924) or the coupon's rewards; it comes
+/// through the callback on the main thread.
+/// </summary>
 public interface ICouponService
 {
-    CouponAnswer Redeem(string code);
+    /// <param name="usedCoupons">Ids of the coupons this player has already redeemed.</param>
+    void Redeem(string code, IReadOnlyCollection<string> usedCoupons, Action<CouponAnswer> done);
 }
 
-/// <summary>One reward of a redeemed coupon: its kind (0 gold .. 4 store theme), amount or index, and the service's id.</summary>
-public sealed record CouponReward(int RewardType, int RewardValue, int OriginIndex);
-
-public sealed record CouponAnswer(int ErrorCode, IReadOnlyList<CouponReward> Rewards)
+/// <summary>The service's error codes.</summary>
+public static class CouponError
 {
-    public bool Accepted => ErrorCode == 0;
-}
-
-/// <summary>The local coupon table; it holds no codes until the coupon popup is built.</summary>
-public sealed class LocalCoupons : ICouponService
-{
-    /// <summary>The service's "unknown code" answer.</summary>
+    public const int None = 0;
+    /// <summary>The code is too short, or the untouched placeholder; checked before the service is asked.</summary>
+    public const int BadCode = 921;
     public const int UnknownCode = 922;
+    public const int AlreadyUsed = 923;
+    /// <summary>Every redemption the coupon allows has been made.</summary>
+    public const int Exhausted = 924;
+}
 
-    public CouponAnswer Redeem(string code) => new(UnknownCode, []);
+/// <summary>One reward of a coupon: its kind (0 gold .. 4 store theme), its amount or index, the service's id and an optional text.</summary>
+public sealed record CouponReward(int RewardType, int RewardValue, int OriginIndex, string Text = "");
+
+public sealed record CouponAnswer(int ErrorCode, string CouponId, IReadOnlyList<CouponReward> Rewards)
+{
+    public bool Accepted => ErrorCode == CouponError.None;
+
+    public static CouponAnswer Refused(int errorCode) => new(errorCode, "", []);
 }

@@ -1,25 +1,39 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Services;
 
-/// <summary>Sign-in and the cloud slot, the leaderboard, achievements, adverts, analytics and coupons, over the services handed in.</summary>
+/// <summary>
+/// Sign-in and the cloud slot, the leaderboard, achievements, adverts, analytics and coupons, over the services handed in: their
+/// managers, their parts of the options and the bank, their modals, their answers to the back key and their frame
+/// update.
+/// </summary>
 public sealed class ServicesFeature : IGameFeature
 {
+    private SponsorLayout? _sponsorCard;
+
     public void Create(FeatureContext context)
     {
         var (g, services) = (context.Game, context.Services);
-        g._socialMN = new SocialMN(g, services.CloudSlot, services.Leaderboard, services.Achievements);
+        g._socialMN = new SocialMN(g, services.SignIn, services.CloudSlot, services.Leaderboard, services.Achievements);
         g._adsManager = new AdsManager(g, services.Adverts);
-        g._analyticsMN = new AnalyticsMN(services.Analytics);
-        g._couponMN = new CouponMN(services.Coupons);
+        g._analyticsMN = new AnalyticsMN(g, services.Analytics);
+        g._couponMN = new CouponMN(g, services.Coupons);
     }
 
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
-        var (ads, ui) = (g._adsManager, g._uiMN);
-        ads.Actions.Add(ads.PopupAdsBankurupcy).Add(ads.PopupGodBlessAds);
+        var (social, ads, coupons, ui) = (g._socialMN, g._adsManager, g._couponMN, g._uiMN);
+        social.Actions.Add(social.ShowLeaderBoard).Add(social.ShowAchievements).Add(social.CloudLoadFile).Add(social.CloudLoadProcess)
+            .Add(social.CloudSaveUse).Add(social.CloudSaveStartOK).Add(social.KeepCloudCopy).Add(social.KeepLocalCopy)
+            .Add(social.SocialChkLocal).Add(social.SignInWithName).Add(social.CancelSignIn).Add(social.ProcessAuthForLocalDone)
+            .Add(social.PostEmail).Add(social.FaceBookLink).Add(social.TweeterLink).Add(social.MakerLink);
+        ads.Actions.Add(ads.PopupGotchaAds).Add(ads.PopupDecreaseMicrodust).Add(ads.PopupSponcerAds).Add(ads.PopupSponcerAds_Dia)
+            .Add(ads.PopupGodBlessAds).Add(ads.PopupAdsBankurupcy).Add(ads.ProcessRewardAds);
+        coupons.Actions.Add(coupons.ChkCoupon).Add(coupons.OpenCouponPopup).Add(coupons.GetCouponReward_0).Add(coupons.GetCouponReward_1)
+            .Add(coupons.GetCouponReward_2).Add(coupons.GetCouponReward_3).Add(coupons.GetCouponReward_4);
         ui.Panels.Declare(new PanelDeclaration(PanelId.SocialShare)
         {
             Tabs =
@@ -30,5 +44,62 @@ public sealed class ServicesFeature : IGameFeature
             ],
             Pages = ui._socialSwitch,
         });
+        // The services' modals lie over every screen state, so they answer the back key before the state does.
+        var input = g.Engine.Input;
+        var byState = input.BackPressed;
+        input.BackPressed = () =>
+        {
+            if (!BackKey(g, context.Services)) byState?.Invoke();
+        };
+    }
+
+    /// <summary>The options' cloud card and service buttons, and the daily rewards on the bank's sponsor page.</summary>
+    public void BuildPanels(FeatureContext context)
+    {
+        new OptionsServicesLayout(context.Game, context.Widgets).Build();
+        new AdsLayout(context.Game, context.Widgets).Build();
+    }
+
+    /// <summary>The coupon popup, the sign-in, the choice of copy and the sponsor card, which goes over everything when it shows.</summary>
+    public void BuildModals(FeatureContext context)
+    {
+        var (g, w, root) = (context.Game, context.Widgets, context.Root);
+        new CouponLayout(g, w).Build(root);
+        new SignInLayout(g, w).Build(root);
+        new CloudChoiceLayout(g, w).Build(root);
+        if (context.Services.Adverts is not SponsorAdverts sponsor) return;
+        _sponsorCard = new SponsorLayout(g, sponsor, w);
+        _sponsorCard.Build(root);
+    }
+
+    /// <summary>In real time, whatever the game does: the sponsor card's countdown and the adverts' and the cloud's answers.</summary>
+    public void AddPhases(FeatureContext context, PhaseTable phases)
+    {
+        var (g, sponsor) = (context.Game, context.Services.Adverts as SponsorAdverts);
+        phases.Add(FramePhase.Services, FrameGate.Always, () =>
+        {
+            var real = g.Engine.Clock.UnscaledDelta;
+            sponsor?.Tick(real);
+            _sponsorCard?.Refresh();
+            g._adsManager.Update(real);
+            g._socialMN.Update(real);
+        });
+    }
+
+    /// <summary>The back key on a modal of the services closes it the gentle way; false when none is up.</summary>
+    private static bool BackKey(GameData g, GameServices services)
+    {
+        var (social, ui) = (g._socialMN, g._uiMN);
+        if (services.Adverts is SponsorAdverts { Showing: true } sponsor)
+        {
+            sponsor.Close();
+            return true;
+        }
+        if (ui._noticePopupState) return false;
+        if (social._signInPopup.Active) social.CancelSignIn();
+        else if (social._cloudChoicePopup.Active) social.KeepLocalCopy();
+        else if (ui._couponPopup.Active) ui.OnOffCouponPopup();
+        else return false;
+        return true;
     }
 }

@@ -1,54 +1,106 @@
+using FishGrill.Engine.Actions;
+using FishGrill.Engine.Nodes;
+using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Services;
 
-/// <summary>Sign-in, the cloud slot, the leaderboard and the achievements.</summary>
-public sealed class SocialMN
+/// <summary>
+/// The game's side of the game-services platform: sign-in, the leaderboard, the achievements, the cloud slot with its options switch
+/// and status texts, the support mail and the maker's page. Everything is optional for play: signed out, every
+/// platform call is skipped.
+/// </summary>
+public sealed partial class SocialMN : IActionTarget
 {
-    private readonly GameData _gameData;
+    private static readonly Rgba StateOn = new(1f, 0f, 0f, 1f);
 
-    public SocialMN(GameData gameData, ICloudSaveSlot cloudSlot, ILeaderboard leaderboard, IAchievementService achievements)
+    private readonly GameData _gameData;
+    private readonly IPlayerSignIn _signIn;
+
+    public SocialMN(GameData gameData, IPlayerSignIn signIn, ICloudSaveSlot cloudSlot, ILeaderboard leaderboard, IAchievementService achievements)
     {
         _gameData = gameData;
+        _signIn = signIn;
         CloudSlot = cloudSlot;
         Leaderboard = leaderboard;
         Achievements = achievements;
+        var values = gameData.Scene.Services;
+        _leaderBoardAndroid = [.. values._leaderBoardAndroid];
+        _facebookURL = values._facebookURL;
+        _tweeterURL = values._tweeterURL;
+        _makerUrl = values._makerUrl;
     }
+
+    public ActionTable Actions { get; } = new();
 
     public ICloudSaveSlot CloudSlot { get; }
     public ILeaderboard Leaderboard { get; }
     public IAchievementService Achievements { get; }
 
-    /// <summary>Reports a claimed achievement as complete; builds without the game services report nothing.</summary>
+    /// <summary>Reports a claimed achievement as complete; signed out, or in builds without the game services, nothing is sent.</summary>
     public void AchievementsRecord(string code)
     {
-        if (!_gameData.Scene.Ui._oneStore) Achievements.Report(code);
+        if (SignedIn && !OneStore) Achievements.Report(code);
     }
+
+    public List<string> _leaderBoardAndroid;
+    public string _facebookURL;
+    public string _tweeterURL;
+    public string _makerUrl;
+    /// <summary>The outcome of the start-up sign-in.</summary>
+    public bool _socialLogin;
+    /// <summary>The operation to run again once an explicit sign-in succeeded; empty when none.</summary>
+    public string _targetMethod = "";
+    /// <summary>The blinking fade of the cloud switch's label while the cloud save is on.</summary>
+    public Tween? _cloudStateBlink;
+
+    public bool SignedIn => _signIn.IsSignedIn;
+    public string PlayerName => _signIn.PlayerName;
+
+    /// <summary>Store builds without the game-services platform.</summary>
+    private bool OneStore => _gameData.Scene.Ui._oneStore;
+    private PlayerData Player => _gameData._playerData;
+    private UIMN UI => _gameData._uiMN;
+    private ILogger Log => _gameData.Log;
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
+
+    private string Build(string key, params string[] parameters) => _gameData._localizationBuilder.SentenceBuild(Text(key), parameters);
 
     /// <summary>Reports a new highest gold, under the player's name and with the fame level it was reached at.</summary>
     public void UpdateLeaderBoard(long score)
     {
+        if (!SignedIn || OneStore) return;
         var player = _gameData._playerData;
-        var name = string.IsNullOrWhiteSpace(player._nickName) ? _gameData.Engine.Localization.Get("RANK_DEFAULT_NAME") : player._nickName;
+        var name = !string.IsNullOrWhiteSpace(player._nickName) ? player._nickName
+            : PlayerName.Length > 0 ? PlayerName : Text("RANK_DEFAULT_NAME");
         Leaderboard.ReportScore(name, score, player.playerFameLevel);
+        Log.LogInformation("Update Score Success");
     }
 
-    /// <summary>Silent sign-in at start-up; neutral until sign-in is built.</summary>
-    public void SocialChk()
+    /// <summary>The ranking; signed out, the player is asked to sign in first.</summary>
+    public void ShowLeaderBoard()
     {
+        if (!SignedIn)
+        {
+            SocialChkLocalStart(nameof(ShowLeaderBoard));
+            return;
+        }
+        if (OneStore) return;
+        Log.LogInformation("Leaderboard {Board}", _leaderBoardAndroid[0]);
+        UI.OpenRankList();
     }
 
-    /// <summary>Uploads the current record to the cloud slot; a failed upload waits for the next cadence.</summary>
-    public void CloudUpload()
+    /// <summary>The achievements; signed out, the player is asked to sign in first.</summary>
+    public void ShowAchievements()
     {
-        try
+        if (!SignedIn)
         {
-            CloudSlot.Commit(Persistence.RecordSerializer.Serialize(_gameData._playerData), _gameData.Engine.Platform.UtcNow);
+            SocialChkLocalStart(nameof(ShowAchievements));
+            return;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _gameData.Log.LogWarning(e, "Cloud upload failed");
-        }
+        if (!OneStore) UI.OpenAchievementPopup();
     }
 }

@@ -181,9 +181,10 @@ public sealed partial class GotChaMN : IActionTarget
         if (key > 0) _gameData._staffMN.GetStaff(key);
     }
 
-    /// <summary>Writes the three prices into the interview page's labels.</summary>
+    /// <summary>Writes the prices into the interview page's labels; the premium draw costs an advert, not gold.</summary>
     public void GotChaCostApply()
     {
         for (var i = 0; i < 3; i++) _gameData._uiMN._labelList[LabelSlot.DrawPrice + i].Text = _gotchaCost[i].ToString("n0", CultureInfo.CurrentCulture);
+        _gameData._uiMN._labelList[LabelSlot.DrawPrice + 1].Text = _gameData.Engine.Localization.Get("UI_STAFF_DRAW_ADS");
     }
 }

@@ -38,13 +38,15 @@ public sealed class StaffLayout
         var draws = new (string Name, string Texture, string Key, string Action, string Icon)[]
         {
             ("DrawNormal", "button", "UI_STAFF_DRAW_NORMAL", nameof(GotChaMN.NormarGotChaBtn), "icon_gold"),
-            ("DrawPremium", "button_green", "UI_STAFF_DRAW_PREMIUM", nameof(GotChaMN.PrimiumGotchaBtn), "icon_gold"),
+            ("DrawPremium", "button_green", "UI_STAFF_DRAW_PREMIUM", nameof(Services.AdsManager.PopupGotchaAds), "icon_ads"),
             ("DrawUltra", "button_red", "UI_STAFF_DRAW_ULTRA", nameof(GotChaMN.UltraGotchaBtn), "icon_diamond"),
         };
         for (var i = 0; i < draws.Length; i++)
         {
             var (name, texture, key, action, icon) = draws[i];
-            var button = _w.Button(page, name, texture, new Vector2(-202 + 202 * i, -345), new Vector2(192, 96), gotcha, action);
+            // The premium draw is the sponsors' gift: its button shows an advert.
+            Engine.Actions.IActionTarget target = i == 1 ? _gameData._adsManager : gotcha;
+            var button = _w.Button(page, name, texture, new Vector2(-202 + 202 * i, -345), new Vector2(192, 96), target, action);
             _w.Localized(button, name + "Caption", key, new Vector2(0, -18), new Vector2(176, 32), 24f, Rgba.White).Outline = Widgets.Ink;
             button.Add(new Sprite(name + "Icon", icon) { Size = new Vector2(30, 30), Position2 = new Vector2(-52, 18) });
             var price = Place(button, labels[LabelSlot.DrawPrice + i], new Vector2(14, 18), new Vector2(120, 28), 22f);

@@ -51,4 +51,7 @@ public static class LabelSlot
     public const int LoadingMent = 59;
     public const int LoadingProgress = 60;
     public const int Version = 62;
+    /// <summary>The options' cloud save: the switch's state, then the slot's status.</summary>
+    public const int CloudState = 67;
+    public const int CloudMessage = 68;
 }

@@ -20,6 +20,7 @@ public class DataFileTests
         ["staff.json"] = r => DataTables.Parse(r, "staff.json", GameJsonContext.Default.ListStaffLoadData),
         ["staff_dialogue.json"] = r => DataTables.Parse(r, "staff_dialogue.json", GameJsonContext.Default.ListStaffMentData),
         ["lang/Japanese.json"] = r => new LocalizationTable(NullLogger.Instance).LoadFrom(r),
+        [Game.Services.CouponTable.FileName] = r => DataTables.Parse(r, Game.Services.CouponTable.FileName, GameJsonContext.Default.CouponTable),
     };
 
     [Fact]
@@ -71,6 +72,13 @@ public class DataFileTests
         { SceneValues.FileName, Json(n => n["clients"]!["_clientWaitingPoint"]![4] = new JsonArray(1)), "clients._clientWaitingPoint[4]: must be a point [x, y] (has 1 numbers)" },
         { SceneValues.FileName, Json(n => n["catalogue"]!["_purchaseOffers"]![1]!["cost"] = 0), "catalogue._purchaseOffers[1].cost: must be above 0 (is 0)" },
         { SceneValues.FileName, Json(n => n["loading"]!["_introTimerLimit"]!.AsArray().RemoveAt(2)), "loading._introTimerLimit: needs 3 entries, one per story caption (has 2)" },
+        { SceneValues.FileName, Json(n => n["services"]!["sponsorWatchSeconds"] = 0), "services.sponsorWatchSeconds: must be above 0 (is 0)" },
+        { "coupons.json", First("\"rewardType\": 0,", "\"rewardType\": 7,"), "row 1, field rewards: kind 7 cannot carry 5000" },
+        { "coupons.json", First("\"rewardType\": 3, \"rewardValue\": 3", "\"rewardType\": 3, \"rewardValue\": 9"), "row 2, field rewards: kind 3 cannot carry 9" },
+        { "coupons.json", First("\"rewardValue\": 5000", "\"rewardValue\": -5000"), "row 1, field rewards: kind 0 cannot carry -5000" },
+        { "coupons.json", First("\"uses\": 1000000", "\"uses\": 0"), "row 1, field uses: must be above 0 (is 0)" },
+        { "coupons.json", First("\"codeHash\": \"9", "\"codeHash\": \"X"), "row 1, field codeHash: must be 64 lower-case hex digits" },
+        { "coupons.json", First("\"id\": \"fresh-catch\"", "\"id\": \"welcome\""), "row 2, field id: key welcome already used in row 1" },
         { SceneValues.FileName, Json(n => n["bank"]!["loanTimerLimit"] = 0), "bank.loanTimerLimit: must be above 0 (is 0)" },
         { SceneValues.FileName, Json(n => n["bank"]!["_loanGold"]![0] = -1), "bank._loanGold[0]: must be above 0 (is -1)" },
         { SceneValues.FileName, Json(n => n["bank"]!["_interest"]!.AsArray().RemoveAt(4)), "bank._interest: needs one entry per entry of _loanGold (5), has 4" },

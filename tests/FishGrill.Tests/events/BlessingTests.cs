@@ -119,6 +119,7 @@ public class BlessingTests
         game.Press(nameof(GodBlessMN.ChoicBlessType_1));
         Assert.Contains(gift.ToString("n0", System.Globalization.CultureInfo.InvariantCulture), game.Data._godBlessMN._godBlessInfo[2].Text);
         game.Press(nameof(Game.Services.AdsManager.PopupGodBlessAds));
+        game.WatchAdvert();
 
         Assert.Equal(gold + gift, game.Player.gold);
     }
@@ -143,6 +144,7 @@ public class BlessingTests
         game.Press("ChoicBlessType_" + (int)gift);
         Assert.True(bless._giftSelect[(int)gift].Active);
         game.Press(nameof(Game.Services.AdsManager.PopupGodBlessAds));
+        game.WatchAdvert();
         var after = (game.Player.gold, game.Player.diamond, game.Player.microDust, game.Player._staffDataList[staffKey].fatigue);
         bless.GodBlessApply_Ads();
 

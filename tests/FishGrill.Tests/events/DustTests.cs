@@ -82,6 +82,9 @@ public class DustTests
         Assert.Equal(5000.0, game.Player.microDust, 1);
         Assert.Equal(0, game.Player.diamond);
         dust.DecreaseMicrodust_Ads();
+        Assert.Equal(5000.0, game.Player.microDust, 1);
+        game.Press(nameof(Game.Services.AdsManager.ProcessRewardAds));
+        game.WatchAdvert();
         Assert.Equal(4000.0, game.Player.microDust, 1);
     }
 

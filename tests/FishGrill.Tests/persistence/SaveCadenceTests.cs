@@ -1,26 +1,11 @@
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
-using FishGrill.Game.Services;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.Persistence;
 
 public class SaveCadenceTests
 {
-    private sealed class CountingSlot : ICloudSaveSlot
-    {
-        public List<long> CommittedGold { get; } = new();
-
-        public void Commit(byte[] data, DateTime utcModified) =>
-            CommittedGold.Add(RecordSerializer.TryDeserialize(data, out _)!.gold);
-
-        public byte[]? Read(out DateTime utcModified)
-        {
-            utcModified = default;
-            return null;
-        }
-    }
-
     [Fact]
     public void SaveData_TwentyFirstSave_WritesTheBackupAndTheNextComes21Later()
     {
@@ -64,9 +49,10 @@ public class SaveCadenceTests
     [Fact]
     public void SaveData_CloudOn_UploadsAtSaves1_51_101AndAgainAfterOptingIn()
     {
-        var slot = new CountingSlot();
+        var slot = new FakeCloudSlot();
         using var game = new TestGame(startRunning: false, services: s => s with { CloudSlot = slot });
         game.Data.LoadProcess();
+        game.Scene.Services.SignIn.SignIn("Mina", _ => { });
         game.Player._cloudSaveUse = true;
         for (var i = 1; i <= 101; i++)
         {
@@ -78,7 +64,7 @@ public class SaveCadenceTests
         game.Data._cloudSaveNum = 0;
         game.Player.gold = 102;
         game.Data.SaveData();
-        Assert.Equal(102, slot.CommittedGold[^1]);
+        Assert.Equal(102, slot.CommittedGold.Last());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using FishGrill.Engine.Storage;
 using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
@@ -5,6 +6,7 @@ using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
+using Microsoft.Extensions.Logging.Abstractions;
 using static FishGrill.Game.Progression.AchievementObjMN;
 
 namespace FishGrill.Tests.Progression;
@@ -26,6 +28,7 @@ public class AchievementTests
             long diamonds;
             using (var first = new TestGame(dataFolder: folder))
             {
+                first.SignIn();
                 first.Player.gotchaCount = 1;
                 first.Press(nameof(UIMN.OpenAchievementPopup));
                 var entry = Entry(first, AchieveType.gotcha);
@@ -56,6 +59,7 @@ public class AchievementTests
         finally
         {
             Directory.Delete(folder, recursive: true);
+            if (Directory.Exists(ServicesFolder.Beside(folder))) Directory.Delete(ServicesFolder.Beside(folder), recursive: true);
         }
     }
 
@@ -118,6 +122,8 @@ public class AchievementTests
             var record = new PlayerData();
             record._achievementSaveData["gold_1"] = new AchievementSaveData { index = "gold_1", type = 4, getReward = true, toastChk = true };
             File.WriteAllBytes(Path.Combine(folder, SaveFiles.MainFileName), RecordSerializer.Serialize(record));
+            // Signed in before the launch: the start-up reports what the record has claimed.
+            new LocalProfileSignIn(ServicesFolder.Beside(folder), 16, NullLogger.Instance, () => DateTime.UnixEpoch).SignIn("Mina", _ => { });
             using var game = new TestGame(dataFolder: folder);
             Assert.Equal(game.Data._achieveDataDic.Count, game.Player._achievementSaveData.Count);
             Assert.True(game.Player._achievementSaveData["gold_1"].getReward);
@@ -127,6 +133,7 @@ public class AchievementTests
         finally
         {
             Directory.Delete(folder, recursive: true);
+            if (Directory.Exists(ServicesFolder.Beside(folder))) Directory.Delete(ServicesFolder.Beside(folder), recursive: true);
         }
     }
 

@@ -66,6 +66,7 @@ public class BankruptcyTests
         GoBroke(game);
 
         game.Press(AdsAction);
+        game.WatchAdvert();
         Assert.Empty(game.Spawner()._currentOrderList);
         Assert.Empty(game.Player._clientDataList);
         Assert.Equal(game.Data.Scene.Ledger._adsRivivalGold, game.Player.gold);

@@ -53,6 +53,7 @@ public class LeaderboardTests
     public void RankPanel_AfterANewHighestGold_ShowsThePlayerInThousandsWithTheFameTitle()
     {
         using var game = new TestGame();
+        game.SignIn();
         game.Player._nickName = "Mina";
         game.GM.GoldGet((int)(game.Player.maxGold - game.Player.gold) + 5_000);
         game.Data._uiMN.OpenRankList();

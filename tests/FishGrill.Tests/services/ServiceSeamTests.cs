@@ -7,20 +7,40 @@ namespace FishGrill.Tests.Services;
 /// <summary>The services reach the game from outside, so a test decides whether they work.</summary>
 public class ServiceSeamTests
 {
+    /// <summary>Always has an advert, shows it, and never says how it ended (a lost connection).</summary>
     private sealed class UnwatchedAdverts : IAdverts
     {
         public int Shown;
 
-        public void ShowRewarded(Action rewarded) => Shown++;
+        public bool CanShow => true;
+        public string ResponseInfo => "";
+
+        public void Initialize(Action done) => done();
+
+        public void Load(string unitId, Action<string?> done) => done(null);
+
+        public void Show(AdvertHandlers handlers) => Shown++;
+
+        public void Discard()
+        {
+        }
     }
 
     private sealed class RecordingAnalytics : IAnalytics
     {
         public List<string> Events { get; } = new();
 
-        public void LogEvent(string name, string value) => Events.Add(name);
+        public bool HasDeviceToken => false;
 
-        public void SubscribeTopic(int region) => Events.Add("topic " + region);
+        public void SetUserId(string userId)
+        {
+        }
+
+        public void LogLogin() => Events.Add("login");
+
+        public void LogEvent(string name, string parameterName, string parameterValue) => Events.Add(name);
+
+        public void SubscribeTopic(string topic) => Events.Add("topic " + topic);
     }
 
     [Fact]
@@ -31,8 +51,13 @@ public class ServiceSeamTests
         game.Data._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, 10000f);
 
         game.Data._microdustMN.DecreaseMicrodust_Ads();
+        game.Press(nameof(AdsManager.ProcessRewardAds));
+        game.Step(2f);
         Assert.Equal(10000.0, game.Player.microDust, 1);
 
+        // The lost advert holds the offers until it is given up.
+        game.Step(game.Data.Scene.Services.advertAnswerSeconds + 1f);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
         game.GM.GoldGet(-(int)game.Player.gold);
         game.Data._adsManager.PopupAdsBankurupcy();
         Assert.Equal(0, game.Player.gold);

@@ -44,7 +44,11 @@ public class BotStaffTests
         var records = sim.Data._playerData._staffDataList;
         records[4] = StaffDataTests.Owned(4, 0);
         records[111] = StaffDataTests.Owned(111, 0) with { sense = 95f };
-        // Deep enough in debt that no sale or part-time pay lifts the purse above zero before the countdown ends.
+        // Deep enough in debt that no sale or part-time pay lifts the purse above zero before the countdown ends, and no
+        // sponsor comes for a rescue.
+        var sponsor = (Game.Services.SponsorAdverts)sim.Game.Scene.Services.Adverts;
+        sponsor.Fill = () => Game.Services.AdvertFill.NoFill;
+        sponsor.Discard();
         sim.Data._gm.GoldGet(-(int)sim.Data._playerData.gold - 100000);
         Play(sim, 20f);
 

@@ -4,7 +4,8 @@ namespace FishGrill.Tests.Soak;
 
 /// <summary>
 /// Follows the purse: the gold at the start plus every change made through the gold entry. The only other
-/// changes allowed are the documented direct resets to 0 (bankruptcy, dust past the limit).
+/// changes allowed are the documented direct resets to 0 (bankruptcy, dust past the limit, the advert's rescue from
+/// the bankruptcy choice).
 /// </summary>
 internal sealed class GoldLedger
 {
@@ -36,7 +37,8 @@ internal sealed class GoldLedger
 
     private void Rebase(long found, string when)
     {
-        var documented = found == 0 && (_data._taxMN._isBankruptcy || _data._microdustMN._overflowOpen);
+        var rescue = _data._uiMN.Panel(Game.UI.PanelId.BankurupcySelect).Node.Active;
+        var documented = found == 0 && (_data._taxMN._isBankruptcy || _data._microdustMN._overflowOpen || rescue);
         if (!documented) Problems.Add($"{when}: gold {found}, the ledger says {Expected}");
         Expected = found;
     }

@@ -19,12 +19,14 @@ public sealed class TestGame : IDisposable
 
     private readonly HeadlessGame _game;
 
+    /// <param name="servicesFolder">The folder of the local service layers (profile, cloud, coupon ledger); one beside the data folder when null.</param>
     public TestGame(int seed = 1, string? dataFolder = null, ManualPlatform? platform = null, bool startRunning = true,
-        SceneValues? scene = null, Func<GameServices, GameServices>? services = null)
+        SceneValues? scene = null, Func<GameServices, GameServices>? services = null, string? servicesFolder = null)
     {
         _game = new HeadlessGame(new HeadlessOptions
         {
             DataFolder = dataFolder ?? NewInstallation(),
+            ServicesFolder = servicesFolder,
             RemoveFolderAtEnd = dataFolder == null,
             Seed = seed,
             Loggers = Logs,
@@ -36,6 +38,7 @@ public sealed class TestGame : IDisposable
     }
 
     public string DataFolder => _game.DataFolder;
+    public string ServicesFolder => _game.ServicesFolder;
 
     /// <summary>
     /// An installation of a returning player holding the fresh record, so a test game starts straight in the
@@ -87,6 +90,12 @@ public sealed class TestGame : IDisposable
         Assert.True(_game.RunUntil(() => Running, maxFrames: maxFrames), $"not running after {maxFrames} frames (loading state {Data._gameLoadingState})");
 
     public bool Running => _game.IsPlaying;
+
+    /// <summary>Signs the player in to the local profile, making it under this name when there is none.</summary>
+    public void SignIn(string name = "Mina") => Scene.Services.SignIn.SignIn(name, _ => { });
+
+    /// <summary>Waits out the sponsor card that stands for an advert, so its reward is earned and reported.</summary>
+    public void WatchAdvert() => Step(Data.Scene.Services.sponsorWatchSeconds + 0.3f);
 
     public IEnumerable<Button> Buttons(string actionName) =>
         Engine.Root.Descendants().OfType<Button>().Where(b => b.ActionName == actionName && b.ActiveInTree);
