@@ -31,10 +31,14 @@ public sealed partial class Bot
     private float _nextDustAdvertAt;
 
     /// <summary>A modal of the services is up: the card is watched (now and then closed early), the questions answered.</summary>
+    private FishGrill.Engine.Nodes.Node? _sponsorCard;
+
     private bool HandleServiceModals()
     {
         var social = Data._socialMN;
-        if (Data.Engine.Root.Find("SponsorCard") is { Active: true })
+        // The card is built once with the scene: looked up once, not every frame.
+        _sponsorCard ??= Data.Engine.Root.Find("SponsorCard");
+        if (_sponsorCard is { Active: true })
         {
             if (!_cardCounted)
             {

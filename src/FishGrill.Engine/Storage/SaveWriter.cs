@@ -23,6 +23,9 @@ public sealed class SaveWriter : IThreadPoolWorkItem
         _durable = durable;
     }
 
+    /// <summary>Whether files are flushed to the disk; other stores of the same run follow it.</summary>
+    public bool Durable => _durable;
+
     /// <summary>An empty buffer to serialize into; hand it back through <see cref="Submit(string, ArrayBufferWriter{byte}, Action{string, Exception})"/>.</summary>
     public ArrayBufferWriter<byte> RentBuffer()
     {

@@ -25,20 +25,14 @@ public enum SaveNews
 /// </summary>
 public sealed class SaveHealth
 {
-    private readonly object _gate = new();
-    private SaveFailure _failing;
-    /// <summary>The player knows saving fails (and has not yet heard that it works again).</summary>
+    // Written by the writer's thread, read once a frame by the game thread: a plain volatile field, no lock.
+    private volatile SaveFailure _failing;
+    /// <summary>The player knows saving fails (and has not yet heard that it works again); game thread only.</summary>
     private bool _told;
 
-    public void Failed(SaveFailure reason)
-    {
-        lock (_gate) _failing = reason;
-    }
+    public void Failed(SaveFailure reason) => _failing = reason;
 
-    public void Succeeded()
-    {
-        lock (_gate) _failing = SaveFailure.None;
-    }
+    public void Succeeded() => _failing = SaveFailure.None;
 
     /// <summary>
     /// What to tell the player now, and the reason of the current failure. A failure that mends itself before it
@@ -46,21 +40,18 @@ public sealed class SaveHealth
     /// </summary>
     public SaveNews Take(out SaveFailure reason)
     {
-        lock (_gate)
+        reason = _failing;
+        if (reason != SaveFailure.None && !_told)
         {
-            reason = _failing;
-            if (_failing != SaveFailure.None && !_told)
-            {
-                _told = true;
-                return SaveNews.Failing;
-            }
-            if (_failing == SaveFailure.None && _told)
-            {
-                _told = false;
-                return SaveNews.WorksAgain;
-            }
-            return SaveNews.None;
+            _told = true;
+            return SaveNews.Failing;
         }
+        if (reason == SaveFailure.None && _told)
+        {
+            _told = false;
+            return SaveNews.WorksAgain;
+        }
+        return SaveNews.None;
     }
 
     /// <summary>The reason class of a write that failed at this path.</summary>

@@ -34,7 +34,7 @@ public sealed record GameServices(
         DateTime UtcNow() => engine.Platform.UtcNow;
         return new GameServices(
             new LocalProfileSignIn(folder, values.playerNameMaxLength, log, UtcNow),
-            new FolderCloudSaveSlot(Path.Combine(folder, "cloud"), log),
+            new FolderCloudSaveSlot(Path.Combine(folder, "cloud"), log, engine.Writer.Durable),
             new LocalLeaderboard(engine.DataFolder, log, UtcNow),
             new LocalOutdoorDust(engine.DataFolder, scene.Dust.outdoorFeedFile, log),
             new SponsorAdverts(values.sponsorWatchSeconds, values.sponsorCards),

@@ -39,11 +39,14 @@ public sealed class FolderCloudSaveSlot : ICloudSaveSlot
 {
     private readonly string _folder;
     private readonly ILogger _log;
+    private readonly bool _durable;
 
-    public FolderCloudSaveSlot(string folder, ILogger log)
+    /// <param name="durable">Flush each commit to the disk, as the save does; off only for a simulation.</param>
+    public FolderCloudSaveSlot(string folder, ILogger log, bool durable = true)
     {
         _folder = folder;
         _log = log;
+        _durable = durable;
         AtomicFile.RemoveStaleTemporaries(folder);
     }
 
@@ -56,8 +59,8 @@ public sealed class FolderCloudSaveSlot : ICloudSaveSlot
     {
         try
         {
-            AtomicFile.WriteAllBytes(DataPath(name), data);
-            AtomicFile.WriteAllText(MetadataPath(name), JsonSerializer.Serialize(metadata, ServicesJsonContext.Default.CloudMetadata));
+            AtomicFile.WriteAllBytes(DataPath(name), data, durable: _durable);
+            AtomicFile.WriteAllBytes(MetadataPath(name), JsonSerializer.SerializeToUtf8Bytes(metadata, ServicesJsonContext.Default.CloudMetadata), durable: _durable);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
