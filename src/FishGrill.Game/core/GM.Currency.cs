@@ -80,6 +80,7 @@ public sealed partial class GM
             GoldGet(salary);
         }
         GoldGet((int)usingGoldRate);
+        _gameData._taxMN.SampleChart();
 
         // Until the month has run for a moment there is no rate to show.
         totlaUsingGoldRate = elapsed > 0f ? _gameData._taxMN._totalUsingGold / elapsed : 0f;

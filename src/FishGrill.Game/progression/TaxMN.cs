@@ -26,6 +26,7 @@ public sealed partial class TaxMN
         _adsRivivalGold = ledger._adsRivivalGold;
         timerToDay = _monthToMinute / 30;
         for (var i = 0; i < StatementLineCount; i++) _statementLabels.Add(new Label("ledger" + i));
+        CreateChartNodes();
     }
 
     public int year;
@@ -112,7 +113,11 @@ public sealed partial class TaxMN
     public void BookGoldChange(int gold)
     {
         if (gold <= 0) _totalUsingGold += gold;
-        else _totalIncome += gold;
+        else
+        {
+            _totalIncome += gold;
+            _launchIncome += gold;
+        }
         RefreshStatement();
     }
 

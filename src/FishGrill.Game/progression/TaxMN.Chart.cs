@@ -1,0 +1,54 @@
+using System.Numerics;
+using FishGrill.Engine.Nodes;
+
+namespace FishGrill.Game.Progression;
+
+/// <summary>The statement's chart: gold as bars and income since launch as dots, one per income tick.</summary>
+public sealed partial class TaxMN
+{
+    /// <summary>One bar and one dot per sample; about five minutes of play at the income tick's pace.</summary>
+    public const int ChartSampleCount = 60;
+    public static readonly Vector2 ChartSize = new(540, 72);
+
+    public readonly ChartSamples _chartSamples = new(ChartSampleCount);
+    public readonly List<Sprite> _chartBars = new();
+    public readonly List<Sprite> _chartDots = new();
+    /// <summary>Every gain since launch; unlike the period's income it survives the turn of a week.</summary>
+    public long _launchIncome;
+
+    private const float DotSize = 7f;
+
+    private void CreateChartNodes()
+    {
+        for (var i = 0; i < ChartSampleCount; i++)
+        {
+            _chartBars.Add(new Sprite("StatementChartBar" + i, "ui_dim") { Color = Rgba.FromHex("#e8a33d"), Active = false });
+            _chartDots.Add(new Sprite("StatementChartDot" + i, "ui_dim") { Color = Rgba.FromHex("#b5502c"), Size = new Vector2(DotSize, DotSize), Active = false });
+        }
+    }
+
+    /// <summary>Called at every income tick.</summary>
+    public void SampleChart()
+    {
+        _chartSamples.Add(Player.gold, _launchIncome);
+        RefreshChart();
+    }
+
+    /// <summary>Moves the prebuilt nodes onto the kept samples, oldest at the left; the rest stay hidden.</summary>
+    private void RefreshChart()
+    {
+        var step = ChartSize.X / ChartSampleCount;
+        var baseline = ChartSize.Y / 2f;
+        for (var i = 0; i < ChartSampleCount; i++)
+        {
+            var shown = i < _chartSamples.Count;
+            _chartBars[i].Active = _chartDots[i].Active = shown;
+            if (!shown) continue;
+            var x = -ChartSize.X / 2f + (i + 0.5f) * step;
+            var bar = _chartSamples.Scaled(_chartSamples.Gold(i), ChartSize.Y);
+            _chartBars[i].Position2 = new Vector2(x, baseline - bar / 2f);
+            _chartBars[i].Size = new Vector2(step - 2f, bar);
+            _chartDots[i].Position2 = new Vector2(x, baseline - _chartSamples.Scaled(_chartSamples.Income(i), ChartSize.Y));
+        }
+    }
+}
