@@ -1,5 +1,3 @@
-using System.Text.Json;
-using FishGrill.Engine.Storage;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Services;
@@ -14,19 +12,13 @@ public sealed class LocalLeaderboard : ILeaderboard
     /// <summary>Rows beyond this can never be shown, so they are not kept.</summary>
     public const int MaxScores = 50;
 
-    private readonly string _path;
-    private readonly ILogger _log;
-    private readonly Func<DateTime> _utcNow;
+    private readonly JsonListFile<LeaderboardScore> _file;
     private List<LeaderboardScore>? _scores;
 
-    public LocalLeaderboard(string dataFolder, ILogger log, Func<DateTime> utcNow)
-    {
-        _path = Path.Combine(dataFolder, FileName);
-        _log = log;
-        _utcNow = utcNow;
-    }
+    public LocalLeaderboard(string dataFolder, ILogger log, Func<DateTime> utcNow) =>
+        _file = new JsonListFile<LeaderboardScore>(Path.Combine(dataFolder, FileName), LeaderboardJsonContext.Default.ListLeaderboardScore, "Leaderboard", log, utcNow);
 
-    private List<LeaderboardScore> Scores => _scores ??= Load();
+    private List<LeaderboardScore> Scores => _scores ??= _file.Load().Where(s => s is { UserId: not null, Nickname: not null }).OrderByDescending(s => s.Gold).Take(MaxScores).ToList();
 
     public void ReportScore(string nickname, long gold, int fameLevel)
     {
@@ -37,48 +29,8 @@ public sealed class LocalLeaderboard : ILeaderboard
         Scores.Add(new LeaderboardScore(userId, nickname, gold, fameLevel));
         Scores.Sort((a, b) => b.Gold.CompareTo(a.Gold));
         if (Scores.Count > MaxScores) Scores.RemoveRange(MaxScores, Scores.Count - MaxScores);
-        Save();
+        _file.Save(Scores);
     }
 
     public IReadOnlyList<LeaderboardScore> Top(int count) => Scores.Take(count).ToList();
-
-    private List<LeaderboardScore> Load()
-    {
-        if (!File.Exists(_path)) return new List<LeaderboardScore>();
-        try
-        {
-            var scores = JsonSerializer.Deserialize(BoundedFile.ReadAllText(_path), LeaderboardJsonContext.Default.ListLeaderboardScore) ?? new List<LeaderboardScore>();
-            return scores.Where(s => s is { UserId: not null, Nickname: not null }).OrderByDescending(s => s.Gold).Take(MaxScores).ToList();
-        }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
-        {
-            _log.LogWarning(e, "Leaderboard {Path} could not be read; it starts empty", _path);
-            TrySetAside();
-            return new List<LeaderboardScore>();
-        }
-    }
-
-    private void Save()
-    {
-        try
-        {
-            AtomicFile.WriteAllText(_path, JsonSerializer.Serialize(Scores, LeaderboardJsonContext.Default.ListLeaderboardScore));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _log.LogWarning(e, "Leaderboard {Path} could not be written; the scores stay in memory", _path);
-        }
-    }
-
-    private void TrySetAside()
-    {
-        try
-        {
-            AtomicFile.SetAside(_path, _utcNow());
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _log.LogWarning(e, "Leaderboard {Path} could not be set aside", _path);
-        }
-    }
 }
