@@ -11,9 +11,6 @@ public sealed class LocalizationTable
 {
     public const string FallbackLanguage = "English";
 
-    // A key written twice would silently keep only its last text.
-    private static readonly JsonSerializerOptions StrictTexts = new() { AllowDuplicateProperties = false };
-
     private readonly Dictionary<string, Dictionary<string, string>> _languages = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reportedMisses = new(StringComparer.Ordinal);
     private readonly ILogger _log;
@@ -45,7 +42,7 @@ public sealed class LocalizationTable
         Dictionary<string, string?>? texts;
         try
         {
-            texts = JsonSerializer.Deserialize<Dictionary<string, string?>>(resources.ReadText(file), StrictTexts);
+            texts = JsonSerializer.Deserialize(resources.ReadText(file), TextsJsonContext.Default.DictionaryStringString);
         }
         catch (JsonException e)
         {
