@@ -1,3 +1,4 @@
+using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
@@ -55,7 +56,7 @@ public class LeaderboardTests
         using var game = new TestGame();
         game.SignIn();
         game.Player._nickName = "Mina";
-        game.GM.GoldGet((int)(game.Player.maxGold - game.Player.gold) + 5_000);
+        game.GM.GoldGet((int)(game.Player.maxGold - game.Player.gold) + 5_000, LedgerEntry.Other);
         game.Data._uiMN.OpenRankList();
         var row = game.Data._famouesMN._rankObjList[0];
         Assert.True(row.Root.Active);
