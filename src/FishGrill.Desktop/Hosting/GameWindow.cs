@@ -42,6 +42,8 @@ public sealed class GameWindow
     private int _drawnFrames;
     private int _frameRate = FallbackRefreshRate;
     private double? _previousFrameAt;
+    /// <summary>What is shown instead of the game when its data could not be read.</summary>
+    private Engine.Nodes.Node? _failureScreen;
     private bool _closedByWindow;
     private bool _startButtonLogged;
 
@@ -202,9 +204,31 @@ public sealed class GameWindow
 
     private void Draw(Opened o, Letterbox box)
     {
+        FitCanvas(o, box);
         DrawFrame(o.Canvas, o.Renderer, o.Engine.Root, box);
         if (_drawnFrames == 0) _log.LogInformation("First frame on screen {Ms:F0} ms after the process started", SinceProcessStart());
         _drawnFrames++;
+    }
+
+    /// <summary>
+    /// Sizes the canvas to the pixels the window shows it at, where that is less than its full size: a small
+    /// window then costs what it shows, not the full canvas drawn and shrunk.
+    /// </summary>
+    private static void FitCanvas(Opened o, Letterbox box)
+    {
+        var (width, height) = CanvasPixels(box.Scale);
+        if (o.Canvas.Texture.Width == width && o.Canvas.Texture.Height == height) return;
+        Raylib.UnloadRenderTexture(o.Canvas);
+        o.Canvas = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(o.Canvas.Texture, TextureFilter.Bilinear);
+        o.Renderer.PixelScale = width / EngineContext.CanvasWidth;
+    }
+
+    /// <summary>The canvas's size in pixels for a window that shows it at the given scale: never above full size.</summary>
+    public static (int Width, int Height) CanvasPixels(float windowScale)
+    {
+        var scale = Math.Clamp(windowScale, 0.1f, 1f);
+        return ((int)MathF.Ceiling(EngineContext.CanvasWidth * scale), (int)MathF.Ceiling(EngineContext.CanvasHeight * scale));
     }
 
     /// <summary>The time since the last frame began, read from the clock since frames that are not drawn do not pass the window's own frame timer.</summary>
@@ -241,6 +265,7 @@ public sealed class GameWindow
     private void ShowFailure(Engine.Nodes.Node screen)
     {
         var o = Open;
+        _failureScreen = screen;
         while (Continues())
         {
             o.Art.Update(UploadBudget);
@@ -263,7 +288,7 @@ public sealed class GameWindow
     {
         var o = Open;
         // A screenshot that cannot be written is only logged: the save on quitting must still run.
-        if (_options.Screenshot != null) SaveScreenshot(o.Canvas, _options.Screenshot);
+        if (_options.Screenshot != null) SaveScreenshot(o, _options.Screenshot);
         // The game itself asking to quit has saved already; anything else leaves through the normal exit, which
         // saves. Data that could not be read started no game to save.
         if (o.DataProblem == null && !o.Platform.QuitRequested) o.Scene.Quit();
@@ -321,7 +346,8 @@ public sealed class GameWindow
         Raylib.DrawTexturePro(canvas.Texture, source, new Rectangle(box.Offset.X, box.Offset.Y, size.X, size.Y), Vector2.Zero, 0f, Color.White);
     }
 
-    private void SaveScreenshot(RenderTexture2D canvas, string file)
+    /// <summary>The last frame at the canvas's full size, whatever size the window showed it at.</summary>
+    private void SaveScreenshot(Opened o, string file)
     {
         try
         {
@@ -333,7 +359,16 @@ public sealed class GameWindow
             _log.LogError("Could not write the screenshot {File}: {Reason}", file, e.Message);
             return;
         }
+        var canvas = Raylib.LoadRenderTexture((int)EngineContext.CanvasWidth, (int)EngineContext.CanvasHeight);
+        var scale = o.Renderer.PixelScale;
+        o.Renderer.PixelScale = 1f;
+        Raylib.BeginTextureMode(canvas);
+        if (!o.Renderer.CanvasCovered) Raylib.ClearBackground(Margin);
+        o.Renderer.Draw(_failureScreen ?? o.Engine.Root);
+        Raylib.EndTextureMode();
+        o.Renderer.PixelScale = scale;
         var image = Raylib.LoadImageFromTexture(canvas.Texture);
+        Raylib.UnloadRenderTexture(canvas);
         Raylib.ImageFlipVertical(ref image);
         var saved = Raylib.ExportImage(image, file);
         Raylib.UnloadImage(image);
@@ -342,8 +377,10 @@ public sealed class GameWindow
     }
 
     /// <summary>What an open window holds; the scene and its controls once the game data has been read.</summary>
-    private sealed record Opened(DesktopPlatform Platform, EngineContext Engine, ArtBook Art, GameFont Font, SynthSound Sound, RenderTexture2D Canvas, NodeRenderer Renderer)
+    private sealed record Opened(DesktopPlatform Platform, EngineContext Engine, ArtBook Art, GameFont Font, SynthSound Sound, RenderTexture2D FirstCanvas, NodeRenderer Renderer)
     {
+        /// <summary>The render target the scene is drawn into, sized to the window's view of it.</summary>
+        public RenderTexture2D Canvas { get; set; } = FirstCanvas;
         public MainScene Scene { get; set; } = null!;
         public PointerInput Input { get; set; } = null!;
         public DesktopControls Controls { get; set; } = null!;
