@@ -41,7 +41,8 @@ publish() { # rid, output folder, extra msbuild properties...
   local rid="$1" out="$2"
   shift 2
   echo "Building $rid ..."
-  dotnet publish "$project" -c Release -r "$rid" -nologo -v q -p:Version="$version" "$@" -o "$out"
+  # No debug symbols for any of the game's assemblies: the property must reach every project.
+  dotnet publish "$project" -c Release -r "$rid" -nologo -v q -p:Version="$version" -p:DebugType=none "$@" -o "$out"
 }
 
 papers() { # rid, folder: the licence and the notices of what ships inside

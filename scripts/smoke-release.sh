@@ -29,6 +29,7 @@ for file in fishgrill libraylib.so data/scene.json data/lang/Korean.json install
   has "$linux/$file"
 done
 ls "$linux"/data/font/*.otf >/dev/null 2>&1 || fail "the package has no font in data/font"
+[ -z "$(find "$linux" -name '*.pdb')" ] || fail "the package carries debug symbols"
 desktop-file-validate "$linux/$app_id.desktop"
 appstreamcli validate --no-net "$linux/$app_id.metainfo.xml"
 

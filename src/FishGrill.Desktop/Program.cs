@@ -17,6 +17,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        ParentConsole.Join();
         var commandLine = new HostCommandLine();
         var parsed = commandLine.Command.Parse(args);
         if (parsed.Errors.Count > 0)
