@@ -44,7 +44,8 @@ as_player() { env -u XDG_DATA_HOME -u FISHGRILL_DATA_DIR -u FISHGRILL_SERVICES_D
 as_player "$linux/install.sh" >/dev/null
 desktop-file-validate "$home/.local/share/applications/$app_id.desktop"
 for size in 48 64 128 256; do has "$home/.local/share/icons/hicolor/${size}x$size/apps/$app_id.png"; done
-as_player fishgrill --version | grep -qF "$version" || fail "the installed fishgrill command does not answer --version with $version"
+answer="$(as_player fishgrill --version)"
+[[ "$answer" == "$version"* ]] || fail "the installed fishgrill command answers --version with '$answer', not $version"
 # The Start button shows once the save is read; taps before it land on the loading screen and do nothing.
 as_player "${on_screen[@]}" fishgrill --frames 1400 --tap 0,520@800 --tap 0,520@1000 --screenshot "$scratch/linux.png" >"$scratch/linux.txt" 2>&1 \
   || { cat "$scratch/linux.txt"; fail "the installed game did not run"; }
@@ -82,7 +83,8 @@ for key, value in [("ProductName", "Fish Grill"), ("CompanyName", "The Fish Gril
 EOF
 export WINEPREFIX="$scratch/wine" WINEDEBUG=-all
 wineboot -i >/dev/null 2>&1 || true
-wine "$exe" --version 2>/dev/null | tr -d '\r' | grep -qF "$version" || fail "FishGrill.exe does not answer --version with $version under Wine"
+answer="$(wine "$exe" --version 2>/dev/null | tr -d '\r')"
+[[ "$answer" == "$version"* ]] || fail "FishGrill.exe answers --version with '$answer' under Wine, not $version"
 mkdir -p "$scratch/win-data"
 "${on_screen[@]}" wine "$exe" --data-dir "Z:${scratch//\//\\}\\win-data" --frames 300 --screenshot "Z:${scratch//\//\\}\\win.png" >"$scratch/win.txt" 2>&1 \
   || { cat "$scratch/win.txt"; fail "the Windows game did not run under Wine"; }
