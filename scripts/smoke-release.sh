@@ -12,7 +12,7 @@ fixture="$PWD/tests/FishGrill.Tests/persistence/fixtures/SaveFile0.format1.dat"
 
 bash scripts/publish.sh
 scratch="$(mktemp -d)"
-trap 'rm -rf "$scratch"' EXIT
+trap 'WINEPREFIX="$scratch/wine" wineserver -k 2>/dev/null; rm -rf "$scratch"' EXIT
 fail() { echo "Release check failed: $*" >&2; exit 1; }
 has() { [ -e "$1" ] || fail "the package has no $1"; }
 # A drawn frame: a blank or one-colour 720 x 1280 PNG packs into a few kilobytes.
@@ -85,6 +85,8 @@ export WINEPREFIX="$scratch/wine" WINEDEBUG=-all
 wineboot -i >/dev/null 2>&1 || true
 answer="$(wine "$exe" --version 2>/dev/null | tr -d '\r')"
 [[ "$answer" == "$version"* ]] || fail "FishGrill.exe answers --version with '$answer' under Wine, not $version"
+# Wine's desktop process, started above without a display, would serve the game's window too: let it end first.
+wineserver -w
 mkdir -p "$scratch/win-data"
 "${on_screen[@]}" wine "$exe" --data-dir "Z:${scratch//\//\\}\\win-data" --frames 300 --screenshot "Z:${scratch//\//\\}\\win.png" >"$scratch/win.txt" 2>&1 \
   || { cat "$scratch/win.txt"; fail "the Windows game did not run under Wine"; }
