@@ -1,10 +1,8 @@
 using System.CommandLine;
-using FishGrill.Desktop.Art;
 using FishGrill.Desktop.Hosting;
 using FishGrill.Desktop.Logging;
 using FishGrill.Engine.Storage;
 using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace FishGrill.Desktop;
 
@@ -19,6 +17,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        ParentConsole.Join();
         var commandLine = new HostCommandLine();
         var parsed = commandLine.Command.Parse(args);
         if (parsed.Errors.Count > 0)
@@ -67,11 +66,9 @@ public static class Program
 
     private static int WriteIcons(string folder)
     {
-        var art = new ArtBook(null, NullLogger.Instance);
-        DesktopArt.Register(art);
         try
         {
-            AppIcon.Write(art, folder);
+            AppIcon.Write(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

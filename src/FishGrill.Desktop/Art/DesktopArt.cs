@@ -49,27 +49,36 @@ public static class DesktopArt
         c.Styled(Shape.RoundedRect(centre.X + 10, centre.Y - 34, 20, 68, 6), Orange, 3f);
     }
 
+    /// <summary>The game's icon painted at any size (drawn on a 256-pixel grid), for the 1024-pixel macOS icon.</summary>
+    public static ArtCanvas PaintIcon(int size)
+    {
+        var canvas = new ArtCanvas(size, size);
+        DrawIcon(canvas);
+        return canvas;
+    }
+
     /// <summary>The game's icon: a grilled fish on a warm round tile, readable down to 16 pixels.</summary>
     private static void DrawIcon(ArtCanvas c)
     {
-        var tile = Shape.RoundedRect(12, 12, c.Width - 24, c.Height - 24, 56);
-        c.Shadow(tile, Shadow, 8, new Vector2(0, 5));
-        c.Fill(tile, Paint.Radial(new Vector2(100, 80), 220, Hex("#ffcf73"), Orange));
-        c.Stroke(tile, 8f, Outline);
-        var centre = c.Centre + new Vector2(-18, 4);
-        var body = Shape.Ellipse(centre, 70, 46);
-        var tailBase = centre + new Vector2(58, 0);
-        var tail = Shape.Polygon(tailBase, tailBase + new Vector2(44, -40), tailBase + new Vector2(44, 40));
+        var k = c.Width / 256f;
+        var tile = Shape.RoundedRect(12 * k, 12 * k, c.Width - 24 * k, c.Height - 24 * k, 56 * k);
+        c.Shadow(tile, Shadow, 8 * k, new Vector2(0, 5) * k);
+        c.Fill(tile, Paint.Radial(new Vector2(100, 80) * k, 220 * k, Hex("#ffcf73"), Orange));
+        c.Stroke(tile, 8f * k, Outline);
+        var centre = c.Centre + new Vector2(-18, 4) * k;
+        var body = Shape.Ellipse(centre, 70 * k, 46 * k);
+        var tailBase = centre + new Vector2(58, 0) * k;
+        var tail = Shape.Polygon(tailBase, tailBase + new Vector2(44, -40) * k, tailBase + new Vector2(44, 40) * k);
         var fish = body.Union(tail);
-        c.Shadow(fish, Shadow, 8, new Vector2(0, 6));
-        c.Fill(fish, Paint.Vertical(centre.Y - 50, centre.Y + 50, Hex("#f2a65a"), Hex("#b8642a")));
-        c.Stroke(fish, 8f, Outline);
+        c.Shadow(fish, Shadow, 8 * k, new Vector2(0, 6) * k);
+        c.Fill(fish, Paint.Vertical(centre.Y - 50 * k, centre.Y + 50 * k, Hex("#f2a65a"), Hex("#b8642a")));
+        c.Stroke(fish, 8f * k, Outline);
         for (var i = -1; i <= 1; i++)
         {
-            var x = centre.X + 8 + i * 24f;
-            c.Fill(Shape.Capsule(new Vector2(x + 9, centre.Y - 30), new Vector2(x - 9, centre.Y + 30), 5f), Hex("#6b3a18"));
+            var x = centre.X + (8 + i * 24f) * k;
+            c.Fill(Shape.Capsule(new Vector2(x + 9 * k, centre.Y - 30 * k), new Vector2(x - 9 * k, centre.Y + 30 * k), 5f * k), Hex("#6b3a18"));
         }
-        c.Fill(Shape.Circle(centre + new Vector2(-44, -10), 8), Outline);
-        c.Fill(Shape.Circle(centre + new Vector2(-47, -13), 3), Color.White);
+        c.Fill(Shape.Circle(centre + new Vector2(-44, -10) * k, 8 * k), Outline);
+        c.Fill(Shape.Circle(centre + new Vector2(-47, -13) * k, 3 * k), Color.White);
     }
 }

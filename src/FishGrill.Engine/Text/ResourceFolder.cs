@@ -10,8 +10,19 @@ public sealed class ResourceFolder
 
     public string Root { get; }
 
-    /// <summary>The folder "data" next to the running program.</summary>
-    public static ResourceFolder BesideProgram() => new(Path.Combine(AppContext.BaseDirectory, "data"));
+    /// <summary>The game's "data" folder of the running program (see <see cref="FindData"/>).</summary>
+    public static ResourceFolder BesideProgram() => new(FindData(AppContext.BaseDirectory));
+
+    /// <summary>
+    /// The "data" folder next to the program, or, for a program inside a macOS app bundle (Contents/MacOS), the
+    /// one in the bundle's Contents/Resources, where macOS expects resources and keeps the signature intact.
+    /// </summary>
+    public static string FindData(string programFolder)
+    {
+        var beside = Path.Combine(programFolder, "data");
+        var bundled = Path.GetFullPath(Path.Combine(programFolder, "..", "Resources", "data"));
+        return !Directory.Exists(beside) && Directory.Exists(bundled) ? bundled : beside;
+    }
 
     public bool Exists(string relativePath) => File.Exists(Resolve(relativePath));
 
