@@ -101,8 +101,8 @@ public sealed class GameWindow
         var glyphs = Task.Run(() => GameFont.Rasterize(fontFile, resources, _loggers.CreateLogger("Font")));
         var scene = Task.Run(() =>
         {
-            var values = SceneValues.Load(resources);
-            return new MainScene(engine, values, GameServices.Local(engine, values, _servicesFolder));
+            var tables = GameTables.Load(resources);
+            return new MainScene(engine, tables, GameServices.Local(engine, tables, _servicesFolder));
         });
         var pictures = Task.Run(() => StartBaking(resources));
 
@@ -131,11 +131,11 @@ public sealed class GameWindow
         {
             o.Scene = scene.GetAwaiter().GetResult();
         }
-        catch (DataFileException e)
+        catch (GameDataException e)
         {
             // No exit save: the start-up stopped half way, so the record in memory may not be the player's whole one.
             _log.LogCritical("The game data could not be read: {Problem}", e.Message);
-            o.DataProblem = e.Message;
+            o.DataProblem = e.Summary(FailureScreen.ShownLines);
             return true;
         }
         o.Input = new PointerInput(o.Scene);

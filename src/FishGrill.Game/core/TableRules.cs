@@ -16,6 +16,7 @@ public static class TableRules
             case List<FishLoadData> fish: Fish(fish, check); break;
             case List<FameData> fame: Fame(fame, check); break;
             case Services.CouponTable coupons: coupons.Check(check); break;
+            case List<StaffLoadData> staff: Staff.StaffMN.CheckTable(staff, check); break;
             case List<StaffMentData> lines: check.UniqueKeys(lines, r => r.index, nameof(StaffMentData.index)); break;
             case List<StoreLoadData> themes: Progression.StoreMN.CheckTable(themes, check); break;
             case List<AchievementData> tiers: Progression.AchievementMN.CheckTable(tiers, check); break;
@@ -54,5 +55,7 @@ public static class TableRules
             // A special guest's order is drawn from these numbers, so they must leave it drawable.
             check.Row(row.maxTypeCount >= 1 && row.maxTypeCount <= row.fishTypeRange + 1, i, nameof(row.maxTypeCount), "must lie between 1 and fishTypeRange + 1");
         }
+        for (var level = 0; level <= Progression.FamousMN.MaxLevel; level++)
+            check.Require(byLevel.ContainsKey(level), "at the top", $"fame level {level} is missing (levels 0..{Progression.FamousMN.MaxLevel})");
     }
 }

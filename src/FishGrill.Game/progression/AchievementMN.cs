@@ -42,9 +42,8 @@ public sealed class AchievementMN
     /// <summary>Start-up: the table, the records built on it, the staff counts, and claimed tiers reported again.</summary>
     public IEnumerator LoadAchievementeData()
     {
-        var rows = DataTables.Parse(_gameData.Engine.Resources, fileName, GameJsonContext.Default.ListAchievementData);
         yield return null;
-        GetAchievementData(rows);
+        GetAchievementData(_gameData.Tables.Achievements);
         ApplyAchievementData();
         SetStaffCount();
         ReportClaimedTiers();
@@ -66,7 +65,7 @@ public sealed class AchievementMN
     }
 
     /// <summary>Rows keyed by their position in the table.</summary>
-    public void GetAchievementData(List<AchievementData> rows)
+    public void GetAchievementData(IReadOnlyList<AchievementData> rows)
     {
         Table.Clear();
         for (var i = 0; i < rows.Count; i++) Table[i] = rows[i];

@@ -9,35 +9,33 @@ public sealed partial class StaffMN
     /// <summary>Start-up: the staff table, the records merged with it, the workers back at their ovens, the dialogue table.</summary>
     public IEnumerator LoadStaffData()
     {
-        var rows = DataTables.Parse(_gameData.Engine.Resources, _fileName, GameJsonContext.Default.ListStaffLoadData);
         yield return null;
-        GetStaffData(rows);
+        GetStaffData(_gameData.Tables.Staff);
         // Always run: a save made with another table may hold the same number of different keys.
         SetSaveMonsterData();
         PadKeptSlots();
         yield return ApplySavedata();
-        GetStaffmentData(DataTables.Parse(_gameData.Engine.Resources, _filename_ment, GameJsonContext.Default.ListStaffMentData));
+        GetStaffmentData(_gameData.Tables.StaffLines);
         StaffPopup();
         _gameData._staffBuffMN.InitManagerState();
     }
 
-    /// <summary>Adds each row unless its key is already there (the first row read wins), after checking the table.</summary>
-    public void GetStaffData(List<StaffLoadData> rows)
+    /// <summary>Adds each row unless its key is already there (the first row read wins).</summary>
+    public void GetStaffData(IReadOnlyList<StaffLoadData> rows)
     {
-        CheckStaffTable(rows);
         foreach (var row in rows) _gameData._staffLoadDataDic.TryAdd(row.index, row);
     }
 
     /// <summary>The draw's key ranges and every list's walk over 1..N rely on this layout.</summary>
-    private void CheckStaffTable(List<StaffLoadData> rows)
+    public static void CheckTable(List<StaffLoadData> rows, DataCheck check)
     {
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
-            DataTables.Require(row.index == i + 1, _fileName, i, "index", "keys run 1..N without gaps");
-            DataTables.Require(row.grade is >= 1 and <= 6, _fileName, i, "grade", "grade is 1..6");
+            check.Row(row.index == i + 1, i, nameof(row.index), $"keys run 1..N without gaps (is {row.index})");
+            check.Row(row.grade is >= 1 and <= 6, i, nameof(row.grade), $"grade is 1..6 (is {row.grade})");
             var rangeGrade = GotChaMN.GradeOfKeyRange(row.index);
-            DataTables.Require(rangeGrade == 0 || rangeGrade == row.grade, _fileName, i, "grade", $"key {row.index} lies in the key range of grade {rangeGrade}");
+            check.Row(rangeGrade == 0 || rangeGrade == row.grade, i, nameof(row.grade), $"key {row.index} lies in the key range of grade {rangeGrade}");
         }
     }
 
@@ -113,7 +111,7 @@ public sealed partial class StaffMN
     }
 
     /// <summary>The dialogue rows, keyed by index; the first row of a key wins.</summary>
-    public void GetStaffmentData(List<StaffMentData> rows)
+    public void GetStaffmentData(IReadOnlyList<StaffMentData> rows)
     {
         foreach (var row in rows) _gameData._staffMentDataDic.TryAdd(row.index, row);
     }

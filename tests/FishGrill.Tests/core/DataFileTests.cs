@@ -4,34 +4,18 @@ using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
-using Microsoft.Extensions.Logging.Abstractions;
+using FishGrill.Game.Scene;
 
 namespace FishGrill.Tests.Core;
 
 /// <summary>Every data file is read strictly, and one the game cannot run on is refused with where and why.</summary>
 public class DataFileTests
 {
-    /// <summary>The readers of the data files, by file, as start-up uses them.</summary>
-    private static readonly Dictionary<string, Action<ResourceFolder>> Readers = new()
-    {
-        [SceneValues.FileName] = r => SceneValues.Load(r),
-        ["fish.json"] = r => DataTables.Parse(r, "fish.json", GameJsonContext.Default.ListFishLoadData),
-        ["fame.json"] = r => DataTables.Parse(r, "fame.json", GameJsonContext.Default.ListFameData),
-        ["staff.json"] = r => DataTables.Parse(r, "staff.json", GameJsonContext.Default.ListStaffLoadData),
-        ["staff_dialogue.json"] = r => DataTables.Parse(r, "staff_dialogue.json", GameJsonContext.Default.ListStaffMentData),
-        ["lang/Japanese.json"] = r => new LocalizationTable(NullLogger.Instance).LoadFrom(r),
-        [Game.Services.CouponTable.FileName] = r => DataTables.Parse(r, Game.Services.CouponTable.FileName, GameJsonContext.Default.CouponTable),
-    };
-
     [Fact]
     public void ShippedData_EveryFileIsReadAndKeepsEveryRule()
     {
-        var shipped = ResourceFolder.BesideProgram();
-        foreach (var (file, read) in Readers)
-        {
-            var e = Record.Exception(() => read(shipped));
-            Assert.True(e == null, $"{file}: {e?.Message}");
-        }
+        var e = Record.Exception(() => GameTables.Load(ResourceFolder.BesideProgram()));
+        Assert.True(e == null, e?.Message);
     }
 
     public static TheoryData<string, Breakage, string> BrokenFiles => new()
@@ -95,19 +79,47 @@ public class DataFileTests
     [MemberData(nameof(BrokenFiles))]
     public void BrokenFile_IsRefusedNamingWhereAndWhy(string file, Breakage breakage, string expected)
     {
-        using var copy = new DataCopy(file, breakage.Apply);
-        var e = Assert.Throws<DataFileException>(() => Readers[file](copy.Resources));
-        Assert.Equal(file, e.File);
-        Assert.Contains(expected, e.Message);
+        using var copy = new DataCopy((file, breakage.Apply));
+        var fault = Assert.Single(Assert.Throws<GameDataException>(() => GameTables.Load(copy.Resources)).Files);
+        Assert.Equal(file, fault.File);
+        Assert.Contains(expected, fault.Message);
     }
 
     [Fact]
     public void BrokenFile_NamesEveryProblemAtOnce()
     {
-        using var copy = new DataCopy("fish.json", t => First("\"index\": 4,", "\"index\": 3,").Apply(First("\"goldCost\": 30,", "\"goldCost\": 0,").Apply(t)));
-        var e = Assert.Throws<DataFileException>(() => Readers["fish.json"](copy.Resources));
+        using var copy = new DataCopy(("fish.json", t => First("\"index\": 4,", "\"index\": 3,").Apply(First("\"goldCost\": 30,", "\"goldCost\": 0,").Apply(t))));
+        var e = Assert.Single(Assert.Throws<GameDataException>(() => GameTables.Load(copy.Resources)).Files);
         Assert.Equal(["row 4, field index: key 3 already used in row 3", "row 1, field goldCost: a price must be above 0 (is 0)"], e.Problems);
         Assert.StartsWith("data file 'fish.json' has 2 problems:\n  row 4", e.Message);
+    }
+
+    /// <summary>Broken tables and texts stop the game before its first frame, every file named with its problem.</summary>
+    [Fact]
+    public void BrokenDataEverywhere_StopsTheGameBeforeItsFirstFrame_NamingEveryFile()
+    {
+        using var copy = new DataCopy(
+            ("fame.json", First("\"clientCome\": 14,", "\"clientCome\": 0,").Apply),
+            ("staff.json", First("\"grade\": 1,", "\"grade\": 9,").Apply),
+            ("staff_dialogue.json", First("\"index\": 2,", "\"index\": 1,").Apply),
+            ("store.json", First("\"patternType\": 1,", "\"patternType\": 99,").Apply),
+            ("achievement.json", First("\"type\": 0,", "\"type\": 12,").Apply),
+            ("coupons.json", First("\"uses\": 1000000", "\"uses\": 0").Apply),
+            ("lang/Korean.json", First("{", "{\n  \"CHANGE_MORNING\": \"x\",").Apply));
+        var folder = HeadlessGame.TempFolder("broken-data");
+        var e = Assert.Throws<GameDataException>(() => new HeadlessGame(new HeadlessOptions { DataFolder = folder, Resources = copy.Resources }));
+        Directory.Delete(folder, recursive: true);
+        Assert.Equal(
+            [
+                "achievement.json: row 1, field type",
+                "coupons.json: row 1, field uses",
+                "fame.json: row 1, field clientCome",
+                "lang/Korean.json: line 4, field CHANGE_MORNING",
+                "staff.json: row 1, field grade",
+                "staff_dialogue.json: row 2, field index",
+                "store.json: row 2, field patternType",
+            ],
+            e.Files.Select(f => $"{f.File}: {f.Problems[0].Split(':')[0]}").Order(StringComparer.Ordinal));
     }
 
     /// <summary>A value the data leaves out is an error, never a default of the code: every member is required.</summary>
@@ -153,12 +165,12 @@ public class DataFileTests
         return node.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true });
     });
 
-    /// <summary>A copy of the shipped data folder with one file broken, removed afterwards.</summary>
-    private sealed class DataCopy : IDisposable
+    /// <summary>A copy of the shipped data folder with some files broken, removed afterwards.</summary>
+    internal sealed class DataCopy : IDisposable
     {
         private readonly string _folder = Directory.CreateTempSubdirectory("fishgrill-data-").FullName;
 
-        public DataCopy(string file, Func<string, string> breakIt)
+        public DataCopy(params (string File, Func<string, string> Break)[] breakages)
         {
             var shipped = ResourceFolder.BesideProgram().Root;
             foreach (var source in Directory.EnumerateFiles(shipped, "*.json", SearchOption.AllDirectories))
@@ -167,12 +179,17 @@ public class DataFileTests
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
                 File.Copy(source, target);
             }
-            var path = Path.Combine(_folder, file);
-            File.WriteAllText(path, breakIt(File.ReadAllText(path)));
+            foreach (var (file, breakIt) in breakages)
+            {
+                var path = Path.Combine(_folder, file);
+                File.WriteAllText(path, breakIt(File.ReadAllText(path)));
+            }
             Resources = new ResourceFolder(_folder);
         }
 
         public ResourceFolder Resources { get; }
+
+        public string PathOf(string file) => Path.Combine(_folder, file);
 
         public void Dispose() => Directory.Delete(_folder, recursive: true);
     }
