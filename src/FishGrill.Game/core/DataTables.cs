@@ -12,6 +12,7 @@ public static class DataTables
     {
         var data = Read(resources, file, type);
         var check = new DataCheck(file);
+        FiniteNumbers.Check(data, type, check);
         TableRules.Check(data, check);
         joins?.Invoke(data, check);
         check.ThrowIfAny();

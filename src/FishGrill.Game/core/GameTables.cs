@@ -33,13 +33,24 @@ public sealed class GameTables
         var texts = faults.Read(() => LanguageFiles.Read(resources));
         // The scene names the tables; without it they cannot be found.
         if (scene == null) throw faults.Failure();
-        var fish = faults.Read(() => DataTables.Parse(resources, scene.Catalogue.fileName, context.ListFishLoadData));
-        var fame = faults.Read(() => DataTables.Parse(resources, scene.Fame.fileName, context.ListFameData,
-            (rows, check) => FamousMN.CheckWithFish(rows, fish, check)));
-        var staff = faults.Read(() => DataTables.Parse(resources, scene.Staff._fileName, context.ListStaffLoadData));
-        var lines = faults.Read(() => DataTables.Parse(resources, scene.Staff._filename_ment, context.ListStaffMentData));
-        var store = faults.Read(() => DataTables.Parse(resources, scene.Store.fileName, context.ListStoreLoadData,
-            (rows, check) => StoreMN.CheckWithScene(rows, scene.Store, check)));
+        // A row's text keys are shown through the reference language, which every other one matches.
+        var english = texts?.GetValueOrDefault(LanguageFiles.Reference);
+        var fish = faults.Read(() => DataTables.Parse(resources, scene.Catalogue.fileName, context.ListFishLoadData,
+            (rows, check) => check.KnownTexts(rows, english, (nameof(FishLoadData.nameCode), r => r.nameCode), (nameof(FishLoadData.explainCode), r => r.explainCode))));
+        var fame = faults.Read(() => DataTables.Parse(resources, scene.Fame.fileName, context.ListFameData, (rows, check) =>
+        {
+            FamousMN.CheckWithFish(rows, fish, check);
+            check.KnownTexts(rows, english, (nameof(FameData.fameTitleCode), r => r.fameTitleCode));
+        }));
+        var staff = faults.Read(() => DataTables.Parse(resources, scene.Staff._fileName, context.ListStaffLoadData,
+            (rows, check) => check.KnownTexts(rows, english, (nameof(StaffLoadData.nameCode), r => r.nameCode))));
+        var lines = faults.Read(() => DataTables.Parse(resources, scene.Staff._filename_ment, context.ListStaffMentData,
+            (rows, check) => check.KnownTexts(rows, english, (nameof(StaffMentData.mentCode), r => r.mentCode))));
+        var store = faults.Read(() => DataTables.Parse(resources, scene.Store.fileName, context.ListStoreLoadData, (rows, check) =>
+        {
+            StoreMN.CheckWithScene(rows, scene.Store, check);
+            check.KnownTexts(rows, english, (nameof(StoreLoadData.nameCode), r => r.nameCode));
+        }));
         var achievements = faults.Read(() => DataTables.Parse(resources, scene.Achievements.fileName, context.ListAchievementData));
         faults.ThrowIfAny();
         return new GameTables

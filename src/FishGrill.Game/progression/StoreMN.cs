@@ -94,7 +94,13 @@ public sealed partial class StoreMN : IActionTarget
             check.Row(row.index == i, i, nameof(row.index), $"themes are numbered 0..N-1 in order (is {row.index})");
             check.Row(row.nameCode.Length > 0, i, nameof(row.nameCode), "every theme needs a name key");
             check.Row(row.goldCost >= 0 && row.diaCost >= 0, i, nameof(row.goldCost), "prices must not be negative");
+            // The market asks for the gold price, or the diamonds where there is none: a theme without either is free.
+            check.Row(i == 0 || row.goldCost > 0 || row.diaCost > 0, i, nameof(row.goldCost), "a theme other than the first costs gold or diamonds");
+            check.Between(row.goldCost, 0, 1_000_000_000, i, nameof(row.goldCost));
+            check.Between(row.diaCost, 0, TableRules.MaxPrice, i, nameof(row.diaCost));
+            check.Between(row.skillType, -1, SkillGold, i, nameof(row.skillType));
             check.Row(row.skillPoint >= 0, i, nameof(row.skillPoint), "must not be negative");
+            check.AtMost(row.skillPoint, 1000, i, nameof(row.skillPoint));
             check.Row(i > 0 || (row.goldCost == 0 && row.diaCost == 0 && !HasSkill(row)), i, nameof(row.goldCost), "the starting theme is free and has no skill");
         }
     }
