@@ -112,6 +112,24 @@ public class WindowSmokeTests
         Assert.Contains("No display", log);
     }
 
+    [Theory]
+    [InlineData(":999", null, "cannot be reached")]          // no X server there
+    [InlineData(null, "wayland-0", "DISPLAY is not set")]    // the window opens on X only
+    public void A_display_the_window_cannot_open_on_is_named_instead_of_crashing(string? display, string? wayland, string expected)
+    {
+        var folder = Directory.CreateTempSubdirectory("fishgrill-baddisplay").FullName;
+        var (exitCode, log) = RunGame(["--frames", "1", "--data-dir", folder], start =>
+        {
+            foreach (var (name, value) in new[] { ("DISPLAY", display), ("WAYLAND_DISPLAY", wayland) })
+            {
+                if (value == null) start.Environment.Remove(name);
+                else start.Environment[name] = value;
+            }
+        });
+        Assert.True(exitCode == 3, $"exit code {exitCode}\n{log}");
+        Assert.Contains(expected, log);
+    }
+
     [DisplayFact]
     public void A_data_file_the_game_cannot_run_on_is_named_in_the_window_and_the_save_is_left_alone()
     {

@@ -62,11 +62,11 @@ public sealed class GameWindow
     public static string? MissingDisplay()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
+        // The window opens on X only (a Wayland desktop runs it through XWayland, which sets DISPLAY).
         var x = Environment.GetEnvironmentVariable("DISPLAY");
-        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
-        return string.IsNullOrEmpty(x) && string.IsNullOrEmpty(wayland)
+        return string.IsNullOrEmpty(x)
             ? "No display to open the game's window on (DISPLAY is not set). Run it on a desktop, or under a virtual display: xvfb-run -a dotnet run --project src/FishGrill.Desktop"
-            : null;
+            : DisplayProbe.CannotOpen(x);
     }
 
     /// <summary>Runs until the window closes or the game quits, and says how it ended.</summary>
