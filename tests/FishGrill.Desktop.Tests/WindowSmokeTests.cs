@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
 using FishGrill.Desktop.Hosting;
 using FishGrill.Engine.Storage;
 using FishGrill.Game.Core;
@@ -113,17 +112,35 @@ public class WindowSmokeTests
         Assert.Contains("No display", log);
     }
 
+    [Theory]
+    [InlineData(":999", null, "cannot be reached")]          // no X server there
+    [InlineData(null, "wayland-0", "DISPLAY is not set")]    // the window opens on X only
+    public void A_display_the_window_cannot_open_on_is_named_instead_of_crashing(string? display, string? wayland, string expected)
+    {
+        var folder = Directory.CreateTempSubdirectory("fishgrill-baddisplay").FullName;
+        var (exitCode, log) = RunGame(["--frames", "1", "--data-dir", folder], start =>
+        {
+            foreach (var (name, value) in new[] { ("DISPLAY", display), ("WAYLAND_DISPLAY", wayland) })
+            {
+                if (value == null) start.Environment.Remove(name);
+                else start.Environment[name] = value;
+            }
+        });
+        Assert.True(exitCode == 3, $"exit code {exitCode}\n{log}");
+        Assert.Contains(expected, log);
+    }
+
     [DisplayFact]
     public void A_data_file_the_game_cannot_run_on_is_named_in_the_window_and_the_save_is_left_alone()
     {
-        // A copy of the installed game whose scene values break two rules.
+        // A copy of the installed game whose fame table breaks a rule, a table the start-up sequence takes during
+        // frames, and whose Japanese texts lose their placeholders.
         var installation = Directory.CreateTempSubdirectory("fishgrill-broken-data").FullName;
         CopyFolder(AppContext.BaseDirectory, installation);
-        var scene = Path.Combine(installation, "data", "scene.json");
-        var values = JsonNode.Parse(File.ReadAllText(scene))!;
-        values["kitchen"]!["_rareTimer"]![1] = 0;
-        values["staff"]!["_gotchaCost"]!.AsArray().RemoveAt(2);
-        File.WriteAllText(scene, values.ToJsonString());
+        var fame = Path.Combine(installation, "data", "fame.json");
+        File.WriteAllText(fame, File.ReadAllText(fame).Replace("\"clientCome\": 14,", "\"clientCome\": 0,"));
+        var japanese = Path.Combine(installation, "data", "lang", "Japanese.json");
+        File.WriteAllText(japanese, File.ReadAllText(japanese).Replace("{0}", "{9}"));
         var dataFolder = Path.Combine(installation, "player");
         Directory.CreateDirectory(dataFolder);
         var save = Path.Combine(dataFolder, FishGrill.Game.Persistence.SaveFiles.MainFileName);
@@ -134,9 +151,9 @@ public class WindowSmokeTests
         var (exitCode, log) = RunInstalled(installation, "--frames", "30", "--screenshot", screenshot, "--data-dir", dataFolder);
 
         Assert.True(exitCode == 1, $"exit code {exitCode}\n{log}");
-        Assert.Contains("data file 'scene.json' has 2 problems", log);
-        Assert.Contains("kitchen._rareTimer[1]: must be above 0", log);
-        Assert.Contains("staff._gotchaCost: needs 3 entries", log);
+        Assert.Contains("2 data files cannot be used", log);
+        Assert.Contains("data file 'fame.json': row 1, field clientCome: must be above 0", log);
+        Assert.Contains("data file 'lang/Japanese.json' has", log);
         Assert.True(File.Exists(screenshot), "no screenshot of the failure\n" + log);
         Assert.Equal(saved, File.ReadAllBytes(save));
         try { Directory.Delete(installation, recursive: true); } catch (IOException) { }

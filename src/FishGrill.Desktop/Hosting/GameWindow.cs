@@ -76,11 +76,11 @@ public sealed class GameWindow
     public static string? MissingDisplay()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
+        // The window opens on X only (a Wayland desktop runs it through XWayland, which sets DISPLAY).
         var x = Environment.GetEnvironmentVariable("DISPLAY");
-        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
-        return string.IsNullOrEmpty(x) && string.IsNullOrEmpty(wayland)
+        return string.IsNullOrEmpty(x)
             ? "No display to open the game's window on (DISPLAY is not set). Run it on a desktop, or under a virtual display: xvfb-run -a dotnet run --project src/FishGrill.Desktop"
-            : null;
+            : DisplayProbe.CannotOpen(x);
     }
 
     /// <summary>Runs until the window closes or the game quits, and says how it ended.</summary>
@@ -115,8 +115,8 @@ public sealed class GameWindow
         var glyphs = Task.Run(() => GameFont.Rasterize(fontFile, resources, _loggers.CreateLogger("Font")));
         var scene = Task.Run(() =>
         {
-            var values = SceneValues.Load(resources);
-            return new MainScene(engine, values, GameServices.Local(engine, values, _servicesFolder));
+            var tables = GameTables.Load(resources);
+            return new MainScene(engine, tables, GameServices.Local(engine, tables, _servicesFolder));
         });
         var pictures = Task.Run(() => StartBaking(resources));
 
@@ -146,11 +146,11 @@ public sealed class GameWindow
         {
             o.Scene = scene.GetAwaiter().GetResult();
         }
-        catch (DataFileException e)
+        catch (GameDataException e)
         {
             // No exit save: the start-up stopped half way, so the record in memory may not be the player's whole one.
             _log.LogCritical("The game data could not be read: {Problem}", e.Message);
-            o.DataProblem = e.Message;
+            o.DataProblem = e.Summary(FailureScreen.ShownLines);
             return true;
         }
         o.Input = new PointerInput(o.Scene);

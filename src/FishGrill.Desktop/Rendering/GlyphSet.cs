@@ -17,8 +17,21 @@ public static class GlyphSet
         for (var c = 160; c < 256; c++) set.Add(c);
         if (resources.Exists(SymbolsFile)) AddText(set, resources.ReadText(SymbolsFile));
         foreach (var file in resources.List("lang", "*.json").Concat(resources.List(".", "*.json")))
-            AddText(set, resources.ReadText(file));
+            AddText(set, TextOf(resources, file));
         return set.ToArray();
+    }
+
+    /// <summary>A file that cannot be read adds nothing: the game's load names it on the failure screen.</summary>
+    private static string TextOf(ResourceFolder resources, string file)
+    {
+        try
+        {
+            return resources.ReadText(file);
+        }
+        catch (DataFileException)
+        {
+            return "";
+        }
     }
 
     private static void AddText(SortedSet<int> set, string text)

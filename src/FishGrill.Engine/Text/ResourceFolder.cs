@@ -1,8 +1,13 @@
+using System.Text;
+using FishGrill.Engine.Storage;
+
 namespace FishGrill.Engine.Text;
 
 /// <summary>Read-only text files of the game's data folder (tables, scene values, texts).</summary>
 public sealed class ResourceFolder
 {
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public ResourceFolder(string root)
     {
         Root = Path.GetFullPath(root);
@@ -26,7 +31,38 @@ public sealed class ResourceFolder
 
     public bool Exists(string relativePath) => File.Exists(Resolve(relativePath));
 
-    public string ReadText(string relativePath) => File.ReadAllText(Resolve(relativePath));
+    /// <summary>
+    /// A data file's text, strict UTF-8 under the size cap of the save files: a huge file is refused before it is read
+    /// whole, and bytes that are no text are refused rather than read as replacement characters (which would quietly
+    /// rename a key).
+    /// </summary>
+    /// <exception cref="DataFileException">The file is missing, unreadable, too large or not UTF-8 text.</exception>
+    public string ReadText(string relativePath)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = BoundedFile.ReadAllBytes(Resolve(relativePath));
+        }
+        catch (FileTooLargeException)
+        {
+            throw new DataFileException(relativePath, $"is larger than {BoundedFile.DefaultLimit / (1024 * 1024)} MiB, far beyond any table or text of the game");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFileException(relativePath, "could not be read: " + e.Message, e);
+        }
+        ReadOnlySpan<byte> text = bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsSpan(3) : bytes;
+        try
+        {
+            return StrictUtf8.GetString(text);
+        }
+        catch (DecoderFallbackException e)
+        {
+            var at = Math.Max(0, e.Index);
+            throw new DataFileException(relativePath, $"line {text[..at].Count((byte)'\n') + 1}: byte {at + 1} is not UTF-8 text; save the file as UTF-8", e);
+        }
+    }
 
     public IEnumerable<string> List(string relativeFolder, string pattern)
     {

@@ -24,6 +24,8 @@ public sealed class HeadlessOptions
     public bool Durable { get; init; } = true;
     /// <summary>Scene values other than those of data/scene.json.</summary>
     public SceneValues? Scene { get; init; }
+    /// <summary>A data folder other than the one beside the program.</summary>
+    public ResourceFolder? Resources { get; init; }
     /// <summary>Replaces some of the local services, e.g. with ones that fail on demand.</summary>
     public Func<GameServices, GameServices>? Services { get; init; }
 }
@@ -46,11 +48,12 @@ public sealed class HeadlessGame : IDisposable
         ServicesFolder = options.ServicesFolder ?? FishGrill.Engine.Storage.ServicesFolder.Beside(DataFolder);
         _removeServicesFolder = options.RemoveFolderAtEnd && options.ServicesFolder == null;
         Platform = options.Platform;
-        var resources = ResourceFolder.BesideProgram();
+        var resources = options.Resources ?? ResourceFolder.BesideProgram();
+        // Every data file is read before anything else, so broken data stops here with all its problems.
+        var tables = GameTables.Load(resources, options.Scene);
         Engine = new EngineContext(new EngineOptions(DataFolder, Platform, options.Loggers, resources, Sound, options.Seed, options.Durable));
-        var scene = options.Scene ?? SceneValues.Load(resources);
-        var services = GameServices.Local(Engine, scene, ServicesFolder);
-        Scene = new MainScene(Engine, scene, options.Services?.Invoke(services) ?? services);
+        var services = GameServices.Local(Engine, tables, ServicesFolder);
+        Scene = new MainScene(Engine, tables, options.Services?.Invoke(services) ?? services);
         Finger = new Finger(Engine);
     }
 

@@ -13,6 +13,7 @@ public sealed class CouponTable
 {
     public const string FileName = "coupons.json";
     public const int HashBytes = 32;
+    public const int MaxIterations = 1_000_000;
 
     [JsonPropertyName("_comment")]
     public string? Comment { get; init; }
@@ -31,7 +32,9 @@ public sealed class CouponTable
     public void Check(DataCheck check)
     {
         check.Require(salt.Length >= 8, "salt", "needs at least 8 characters");
-        check.Require(iterations >= 1000, "iterations", $"needs at least 1000 rounds (has {iterations})");
+        // Each code typed is hashed on the game thread: more rounds than this would freeze the popup.
+        check.Require(iterations is >= 1000 and <= MaxIterations, "iterations", $"needs 1000 to {MaxIterations} rounds (has {iterations})");
+        check.Require(coupons.Count > 0, "coupons", "the list needs at least one coupon, or no code can be redeemed");
         check.UniqueKeys(coupons, c => c.id, nameof(CouponRow.id));
         check.UniqueKeys(coupons, c => c.codeHash, nameof(CouponRow.codeHash));
         for (var i = 0; i < coupons.Count; i++)
