@@ -188,8 +188,6 @@ public sealed partial class GodBlessMN : IActionTarget
         Player.godBlessDelayTimerLimit = interval;
         _godBlessState = GodBlessState.waiting;
         _selectWaitingTimer = Values.chooseWindow;
-        // The blessing's back-key state would otherwise outlive its panel and leave the key dead on the main screen.
-        if (_gameData._backKeyMN._backKeyState == BackKeyMN.BackKeyState.godBless) _gameData._backKeyMN.Normal();
         _gameData.SaveData();
     }
 

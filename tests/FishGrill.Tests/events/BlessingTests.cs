@@ -82,10 +82,9 @@ public class BlessingTests
         Assert.Equal(GodBlessState.waiting, bless._godBlessState);
         Assert.Equal((gold, diamonds), (game.Player.gold, game.Player.diamond));
         AssertBetween(30f, 120f, game.Player.godBlessDelayTimerLimit);
-        // The back key works again on the main screen: it asks before quitting.
-        Assert.Equal(BackKeyMN.BackKeyState.normal, game.Data._backKeyMN._backKeyState);
         bless.GodBlessApply_Ads();
         Assert.Equal((gold, diamonds), (game.Player.gold, game.Player.diamond));
+        AssertBackKeyAsksToQuit(game);
     }
 
     [Theory]
@@ -102,8 +101,17 @@ public class BlessingTests
         Assert.False(game.Data._uiMN.IsPanelShown(PanelId.GodBless));
         Assert.Equal(GodBlessState.waiting, bless._godBlessState);
         AssertBetween(120f, 300f, game.Player.godBlessDelayTimerLimit);
-        Assert.Equal(BackKeyMN.BackKeyState.normal, game.Data._backKeyMN._backKeyState);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
+        AssertBackKeyAsksToQuit(game);
+    }
+
+    /// <summary>The back key works again on the main screen: it asks before quitting.</summary>
+    private static void AssertBackKeyAsksToQuit(TestGame game)
+    {
+        game.Scene.QueueBack();
+        game.Frame();
+        Assert.Equal("EndGame", game.Data._uiMN._popUpBtn[1].ActionName);
+        Assert.True(game.Data._uiMN._noticePopupState);
     }
 
     [Theory]
