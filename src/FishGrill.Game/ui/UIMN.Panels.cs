@@ -113,9 +113,10 @@ public sealed partial class UIMN
         PanelOpened?.Invoke(panel);
     }
 
-    /// <summary>Slides a panel in over whatever is open, leaving the others as they are.</summary>
+    /// <summary>Slides a panel in over whatever is open, leaving the others as they are; like every panel, it pauses.</summary>
     public void OpenOverlay(PanelId panel)
     {
+        Pause();
         Panel(panel).Node.Active = true;
         Panel(panel).Node.SetAsLastSibling();
         TweenPos(_tweenPos, (int)panel, true);
@@ -123,10 +124,12 @@ public sealed partial class UIMN
         PanelOpened?.Invoke(panel);
     }
 
+    /// <summary>Closes an overlay; the game goes on when nothing modal is left (the tutorial keeps its own clock).</summary>
     public void CloseOverlay(PanelId panel)
     {
         Panel(panel).Close(RefreshBackdrop);
         RefreshBackdrop();
+        if (!_gameData._isNowTutorial) ResumeWhenNothingModal();
     }
 
     private void RefreshBackdrop() => _panelBackdrop.Active = _tweenPos.Any(p => p.Node.Active);

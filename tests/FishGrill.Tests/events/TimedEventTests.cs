@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Clients;
@@ -10,6 +12,39 @@ namespace FishGrill.Tests.Events;
 public class TimedEventTests
 {
     private const int Guest = 111;
+
+    /// <summary>The shipped scene with pages for the promotion banner and the rating request.</summary>
+    private static readonly Lazy<SceneValues> WithLinks = new(() =>
+    {
+        var values = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)))!;
+        values["events"]!["_promoURL"] = "https://fishgrill.test/friends";
+        values["events"]!["_ratingURL"] = "https://fishgrill.test/rate";
+        return values.Deserialize(GameJsonContext.Default.SceneValues)!;
+    });
+
+    /// <summary>
+    /// The shipped game has no page for any link yet: no control that would open one shows (the options' rows, the
+    /// promotion banner, the rating request and its button), and no placeholder address ships.
+    /// </summary>
+    [Fact]
+    public void Links_WithoutAnAddress_NoControlOpensThem()
+    {
+        using var game = new TestGame();
+        Assert.DoesNotContain("example", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)));
+        game.GM.OpenOptionPopup();
+        game.Step(3f);
+        foreach (var action in new[] { "MakerLink", "FaceBookLink", "TweeterLink", "PostEmail", nameof(GM.GoPromoUrl) })
+            Assert.False(game.Buttons(action).Any(), $"a button for {action} shows");
+        game.Data._uiMN.CloseAllPopup();
+
+        game.Player.starScorePopupTimerLimit = game.GM._starScorePopupFirstTimerLimit;
+        game.Step(1f);
+        Assert.False(game.Data._uiMN.IsPanelOpen(PanelId.StarScore));
+        game.Data._uiMN.OpenStarScorePopup();
+        game.Step(1f);
+        Assert.False(game.Buttons(nameof(GM.OpenRatingPage)).Any());
+        Assert.Empty(game.Platform.OpenedUrls);
+    }
 
     [Fact]
     public void FeverOnOff_StartsWhenPending_TheNextToggleEndsIt_AndTheEndClearsCounterAndOvens()
@@ -183,7 +218,7 @@ public class TimedEventTests
         try
         {
             float limit;
-            using (var first = new TestGame(dataFolder: folder))
+            using (var first = new TestGame(dataFolder: folder, scene: WithLinks.Value))
             {
                 first.CloseStartNotices();
                 limit = first.GM._starScorePopupFirstTimerLimit;
@@ -191,7 +226,7 @@ public class TimedEventTests
                 Assert.False(first.Player.starScorePopupChk);
                 first.Scene.Quit();
             }
-            using var second = new TestGame(dataFolder: folder);
+            using var second = new TestGame(dataFolder: folder, scene: WithLinks.Value);
             Assert.InRange(second.Player.starScorePopupTimerLimit, limit * 0.55f, limit * 0.65f);
             second.Step(limit * 0.3f, 0.5f);
             Assert.False(second.Player.starScorePopupChk);
@@ -217,7 +252,7 @@ public class TimedEventTests
     [Fact]
     public void RatingRequest_ClosedByHand_StaysShownOnce_AndItsButtonOpensThePage()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(scene: WithLinks.Value);
         game.Player.starScorePopupTimerLimit = game.GM._starScorePopupFirstTimerLimit;
         game.Step(0.5f);
         game.Press(nameof(UIMN.CloseStarScorePopup));
@@ -238,7 +273,7 @@ public class TimedEventTests
         var folder = Directory.CreateTempSubdirectory("fishgrill-promo-").FullName;
         try
         {
-            using (var first = new TestGame(dataFolder: folder))
+            using (var first = new TestGame(dataFolder: folder, scene: WithLinks.Value))
             {
                 first.Step(2.5f);
                 Assert.True(first.GM._promoObj.Active);
@@ -250,7 +285,7 @@ public class TimedEventTests
                 Assert.Equal(1, first.Engine.Settings.GetInt(GM.PromoAdsKey));
                 first.Scene.Quit();
             }
-            using var second = new TestGame(dataFolder: folder);
+            using var second = new TestGame(dataFolder: folder, scene: WithLinks.Value);
             second.Step(3f);
             Assert.False(second.GM._promoObj.Active);
         }
@@ -266,14 +301,14 @@ public class TimedEventTests
         var folder = Directory.CreateTempSubdirectory("fishgrill-promo-").FullName;
         try
         {
-            using (var first = new TestGame(dataFolder: folder))
+            using (var first = new TestGame(dataFolder: folder, scene: WithLinks.Value))
             {
                 first.Step(2.5f);
                 first.Press(nameof(GM.ClosePromoUrl));
                 Assert.False(first.GM._promoObj.Active);
                 first.Scene.Quit();
             }
-            using var second = new TestGame(dataFolder: folder);
+            using var second = new TestGame(dataFolder: folder, scene: WithLinks.Value);
             second.Step(2.5f);
             Assert.True(second.GM._promoObj.Active);
         }
