@@ -1,13 +1,17 @@
 using System.Diagnostics;
 using FishGrill.Engine;
 using FishGrill.Engine.Platform;
+using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 using FishGrill.Game.Services;
 
 namespace FishGrill.Sim;
 
-public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors, SimTotals Totals);
+public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors, SimTotals Totals)
+{
+    public IReadOnlyList<string> NeverRead { get; init; } = [];
+}
 
 /// <summary>Runs the real main scene with no window, a seeded random and a fixed frame time, as fast as it goes.</summary>
 public sealed class Simulation : IDisposable
@@ -26,8 +30,16 @@ public sealed class Simulation : IDisposable
             Loggers = _log,
             Platform = new ManualPlatform { AppVersion = "sim" },
             Durable = options.Durable,
+            Resources = Resources(options.Overrides),
         });
         Bot = new Bot(Game, options.Accuracy, new GameRandom(options.Seed + 7919));
+    }
+
+    /// <summary>The program's data files, with the run's overrides written into the texts the game reads.</summary>
+    private static ResourceFolder Resources(IReadOnlyList<Override> overrides)
+    {
+        var resources = ResourceFolder.BesideProgram();
+        return overrides.Count == 0 ? resources : resources.With(Overrides.Apply(resources, overrides));
     }
 
     public HeadlessGame Game { get; }

@@ -24,6 +24,8 @@ public sealed class HeadlessOptions
     public bool Durable { get; init; } = true;
     /// <summary>Scene values other than those of data/scene.json.</summary>
     public SceneValues? Scene { get; init; }
+    /// <summary>The data files to play with; default: the folder "data" next to the program.</summary>
+    public ResourceFolder? Resources { get; init; }
     /// <summary>Replaces some of the local services, e.g. with ones that fail on demand.</summary>
     public Func<GameServices, GameServices>? Services { get; init; }
 }
@@ -46,7 +48,7 @@ public sealed class HeadlessGame : IDisposable
         ServicesFolder = options.ServicesFolder ?? FishGrill.Engine.Storage.ServicesFolder.Beside(DataFolder);
         _removeServicesFolder = options.RemoveFolderAtEnd && options.ServicesFolder == null;
         Platform = options.Platform;
-        var resources = ResourceFolder.BesideProgram();
+        var resources = options.Resources ?? ResourceFolder.BesideProgram();
         Engine = new EngineContext(new EngineOptions(DataFolder, Platform, options.Loggers, resources, Sound, options.Seed, options.Durable));
         var scene = options.Scene ?? SceneValues.Load(resources);
         var services = GameServices.Local(Engine, scene, ServicesFolder);
