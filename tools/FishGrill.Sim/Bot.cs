@@ -23,6 +23,7 @@ public sealed partial class Bot
     private readonly Hands _hands;
     private float _clock;
     private float _nextThink;
+    private float _nextLook;
     private float _pausedSince = -1f;
     /// <summary>A chore of several steps through panels (hiring); it yields the seconds to wait before its next step.</summary>
     private IEnumerator<float>? _errand;
@@ -50,8 +51,14 @@ public sealed partial class Bot
     public void Act(float dt)
     {
         _clock += dt;
-        Tally.Observe();
-        Tally.NoteFirstClient(_clock);
+        // The grills change within a frame, by the game's and by the bot's own taps; the rest is looked at once a think.
+        Tally.ObserveFrame();
+        if (_clock >= _nextLook)
+        {
+            _nextLook = _clock + ThinkSeconds;
+            Tally.Observe();
+            Tally.NoteFirstClient(_clock);
+        }
         if (HandleServiceModals()) return;
         if (_errand != null)
         {
@@ -67,7 +74,7 @@ public sealed partial class Bot
         }
         _pausedSince = -1f;
         TapGrills();
-        Tally.Observe();
+        Tally.ObserveOvens();
         if (_clock < _nextThink) return;
         _nextThink = _clock + ThinkSeconds;
         Think();
