@@ -1,17 +1,19 @@
 #!/usr/bin/env bash
-# Runs every test. Installs a virtual display and CJK fonts first when they are missing and this user can.
+# Runs every test. Installs a virtual display, CJK fonts and a headless browser (for the simulator's report page)
+# first when they are missing and this user can.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
 need=()
 command -v xvfb-run >/dev/null 2>&1 || need+=(xvfb xauth)
 fc-list :lang=ko 2>/dev/null | grep -q . || need+=(fonts-noto-cjk)
+command -v chromium >/dev/null 2>&1 || need+=(chromium)
 if [ ${#need[@]} -gt 0 ]; then
   if [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1; then
     echo "Installing ${need[*]} ..."
     apt-get update -qq >/dev/null && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${need[@]}" >/dev/null
   else
-    echo "Missing ${need[*]}: window tests will be skipped or fall back to the Latin font."
+    echo "Missing ${need[*]}: window and report-page tests will be skipped or fall back to the Latin font."
   fi
 fi
 

@@ -20,7 +20,7 @@ public static class Program
         LaunchBench.Run(save, 3);
         FrameBench.Run(10_000);
         SaveBench.Run(save, 200);
-        SimBench.Run(hours: 4);
+        SimBench.Run(hours: 4, seeds: 100);
         WindowBench.Run(2000);
         return 0;
     }

@@ -30,17 +30,29 @@ public sealed partial class Bot
     private float _errandResumesAt;
     private float _nextErrandAt;
 
-    public Bot(HeadlessGame game, float accuracy, GameRandom random)
+    public Bot(HeadlessGame game, float accuracy, GameRandom random, Strategy? strategy = null)
     {
         _game = game;
         _random = random;
         Accuracy = accuracy;
+        Strategy = strategy ?? Strategy.Default;
         _hands = new Hands(game.Scene);
         Tally = new Tally(game.Data);
     }
 
     public Tally Tally { get; }
     public float Accuracy { get; }
+    public Strategy Strategy { get; }
+
+    private int _advertChances;
+
+    /// <summary>Whether the bot takes this chance of an advert, by its strategy: each, none, or every second one.</summary>
+    private bool WantsAdvert() => Strategy.Adverts switch
+    {
+        AdvertChoice.Never => false,
+        AdvertChoice.Half => _advertChances++ % 2 == 0,
+        _ => true,
+    };
 
     private GameData Data => _game.Data;
     private PlayerData Player => Data._playerData;

@@ -22,6 +22,9 @@ public sealed class Simulation : IDisposable
     public Simulation(SimOptions options)
     {
         _options = options;
+        var resources = Resources(options.Overrides);
+        var scene = SceneValues.Load(resources);
+        NeverRead = scene.TrackReads();
         Game = new HeadlessGame(new HeadlessOptions
         {
             DataFolder = options.DataDir ?? HeadlessGame.TempFolder("sim"),
@@ -30,9 +33,10 @@ public sealed class Simulation : IDisposable
             Loggers = _log,
             Platform = new ManualPlatform { AppVersion = "sim" },
             Durable = options.Durable,
-            Resources = Resources(options.Overrides),
+            Resources = resources,
+            Scene = scene,
         });
-        Bot = new Bot(Game, options.Accuracy, new GameRandom(options.Seed + 7919));
+        Bot = new Bot(Game, options.Accuracy, new GameRandom(options.Seed + 7919), options.Strategy);
     }
 
     /// <summary>The program's data files, with the run's overrides written into the texts the game reads.</summary>
@@ -43,6 +47,8 @@ public sealed class Simulation : IDisposable
     }
 
     public HeadlessGame Game { get; }
+    /// <summary>The tuning values of scene.json the game has not read so far.</summary>
+    public Func<IReadOnlyList<string>> NeverRead { get; }
     public ManualPlatform Platform => Game.Platform;
     public Bot Bot { get; }
     public GameData Data => Game.Data;
@@ -55,7 +61,7 @@ public sealed class Simulation : IDisposable
         if (options.Tutorial) sim.PlayTutorial();
         var samples = sim.RunMinutes((int)Math.Ceiling(options.Hours * 60), progress);
         var ratio = samples.Count * 60.0 / Math.Max(watch.Elapsed.TotalSeconds, 1e-6);
-        return new SimResult(samples, ratio, sim.Errors, sim.TakeTotals());
+        return new SimResult(samples, ratio, sim.Errors, sim.TakeTotals()) { NeverRead = sim.NeverRead() };
     }
 
     /// <summary>Minutes played so far.</summary>
