@@ -8,8 +8,9 @@ namespace FishGrill.Bench;
 
 /// <summary>
 /// Keeps a restaurant at its busiest between measured frames: six ovens, each always grilling, a full queue of
-/// ten patient clients, and every popup closed the way a player closes it, so the clock never stays paused.
-/// Its own work runs outside the measured frame.
+/// ten patient clients, and every popup closed the way a player closes it, so the clock never stays paused. Like a
+/// player it cleans the air before the dust closes the shop, and seats clients only where the spawner would, so the
+/// measured restaurant never sits in a state play cannot reach. Its own work runs outside the measured frame.
 /// </summary>
 internal sealed class BusyRestaurant
 {
@@ -42,8 +43,9 @@ internal sealed class BusyRestaurant
     public void Keep()
     {
         if (Popups.Covering(_data)) Popups.Dismiss(_hands);
+        CleanTheAir();
         var orders = _data._orderMN;
-        while (orders._currentOrderList.Count < Game.Clients.OrderMN.MaxQueue && orders.AddOrderObj() != null)
+        while (SpawnerWouldSeat() && orders._currentOrderList.Count < Game.Clients.OrderMN.MaxQueue && orders.AddOrderObj() != null)
         {
         }
         foreach (var client in orders._currentOrderList) client.remainTime = client.waitingTime;
@@ -54,6 +56,17 @@ internal sealed class BusyRestaurant
             if (oven._ovenState == OvenState.normal) Lay(slot);
             else if (oven._ovenState is OvenState.fishGrilledFront or OvenState.fishGrilledBack && oven._tempTimer > oven._rareTimerLimit + 0.5f * oven._mediumTimerLimit) oven.GrilledFish();
         }
+    }
+
+    /// <summary>The spawner seats nobody during a challenge or a bankruptcy: a client seated then leaves at once.</summary>
+    private bool SpawnerWouldSeat() => !_data._orderMN._nowChallengeMode && !_data._taxMN._isBankruptcy;
+
+    /// <summary>Presses the gold cleaning button once the air is a grade short of closing the shop.</summary>
+    private void CleanTheAir()
+    {
+        var dust = _data._microdustMN;
+        var closing = dust._microdustState[^1];
+        if (_data._playerData.microDust > dust._microdustState[^2] && _data._playerData.microDust <= closing) dust.DecreaseMicrodust_Gold();
     }
 
     private void Lay(EmptyOvenMN slot)

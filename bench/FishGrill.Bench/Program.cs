@@ -11,6 +11,7 @@ public static class Program
         if (args.Length == 2 && args[0] == "save-loop") return SaveLoop.Run(args[1]);
         if (args.Length == 1 && args[0] == "window")
         {
+            WindowCpuBench.Run();
             WindowBench.Run(2000);
             return 0;
         }
@@ -21,6 +22,7 @@ public static class Program
         FrameBench.Run(10_000);
         SaveBench.Run(save, 200);
         SimBench.Run(hours: 4, seeds: 100);
+        WindowCpuBench.Run();
         WindowBench.Run(2000);
         return 0;
     }

@@ -62,7 +62,7 @@ internal static class WindowBench
         Enumerable.Range(0, frames.Length / Block).Min(i => frames.Skip(i * Block).Take(Block).Average());
 
     /// <summary>Skips the story, leaves the tutorial and presses start as a player would, until the game runs.</summary>
-    private static void ToRunning(GameWindow window)
+    internal static void ToRunning(GameWindow window)
     {
         var data = window.Scene.GameData;
         var finger = new Finger(window.Scene.Engine);

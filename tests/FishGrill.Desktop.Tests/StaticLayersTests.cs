@@ -31,6 +31,7 @@ public class StaticLayersTests(ITestOutputHelper output)
         {
             UnchangedSubtreeFromItsLayer_MatchesDrawingItPieceByPiece_AndFollowsAChange(art, canvas);
             OpaqueCover_HidesWhatLiesUnder_ATranslucentOneDoesNot(art, canvas);
+            SceneFingerprint_FollowsWhatIsSeen_OverACover(art);
         }
         finally
         {
@@ -86,6 +87,27 @@ public class StaticLayersTests(ITestOutputHelper output)
             Raylib.UnloadImage(seeThrough);
             Raylib.UnloadImage(coverOnly);
         }
+    }
+
+    /// <summary>The window skips frames whose fingerprint did not change, so over a cover it must still see every change on top.</summary>
+    private static void SceneFingerprint_FollowsWhatIsSeen_OverACover(ArtBook art)
+    {
+        var (root, caption) = Bar();
+        root.Add(new Sprite("Cover", "back") { Size = new Vector2(720, 1280) });
+        var onTop = root.Add(new Sprite("OnTop", "round") { Size = new Vector2(200, 200) });
+        using var renderer = new NodeRenderer(art, new LabelDrawer(Raylib.GetFontDefault()));
+        ulong Prepared()
+        {
+            renderer.Prepare(root, 0);
+            return renderer.SceneFingerprint;
+        }
+        var still = Prepared();
+        Assert.Equal(still, Prepared());
+        Assert.False(renderer.SceneAnimating);
+        caption.Text = "hidden under the cover";
+        Assert.Equal(still, Prepared());
+        onTop.Position2 = new Vector2(10, 0);
+        Assert.NotEqual(still, Prepared());
     }
 
     /// <summary>A bar of soft, overlapping pictures and outlined captions over a background, like the game's bottom bar.</summary>

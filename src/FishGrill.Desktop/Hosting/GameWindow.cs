@@ -25,6 +25,8 @@ public sealed class GameWindow
     private const float MaxFrameTime = 0.1f;
     /// <summary>The frame-rate cap where the monitor does not tell its refresh rate.</summary>
     private const int FallbackRefreshRate = 60;
+    /// <summary>How often a paused game with nothing changing looks at the window's events.</summary>
+    private const double PausedPollInterval = 0.05;
     /// <summary>Time a frame may spend sending freshly baked pictures to the GPU.</summary>
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
     private static readonly Color Margin = new(24, 16, 12, 255);
@@ -34,8 +36,12 @@ public sealed class GameWindow
     private readonly string _servicesFolder;
     private readonly ILoggerFactory _loggers;
     private readonly ILogger _log;
+    private readonly FrameSkipper _skipper = new();
     private Opened? _open;
     private int _frame;
+    private int _drawnFrames;
+    private int _frameRate = FallbackRefreshRate;
+    private double? _previousFrameAt;
     private bool _closedByWindow;
     private bool _startButtonLogged;
 
@@ -55,6 +61,12 @@ public sealed class GameWindow
 
     /// <summary>Parts of the last frame drawn from cached layers.</summary>
     public int CachedLayers => Open.Renderer.CachedLayers;
+
+    /// <summary>The frame-rate cap: the monitor's refresh rate.</summary>
+    public int FrameRate => _frameRate;
+
+    /// <summary>Frames drawn so far; the others showed what was already on screen and were not drawn again.</summary>
+    public int DrawnFrames => _drawnFrames;
 
     private Opened Open => _open ?? throw new InvalidOperationException("the window is not open");
 
@@ -117,7 +129,8 @@ public sealed class GameWindow
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
-        Raylib.SetTargetFPS(Uncapped ? 0 : RefreshRate());
+        _frameRate = RefreshRate();
+        Raylib.SetTargetFPS(Uncapped ? 0 : _frameRate);
         var canvas = Raylib.LoadRenderTexture((int)EngineContext.CanvasWidth, (int)EngineContext.CanvasHeight);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
         var art = pictures.GetAwaiter().GetResult();
@@ -156,24 +169,57 @@ public sealed class GameWindow
 
     /// <summary>
     /// One frame: the desktop controls, input, scripted taps and the game's frame (none of them while the game is
-    /// paused), sound, pictures baked since the last one, drawing.
+    /// paused), sound, pictures baked since the last one, drawing. A frame that would show what is on screen
+    /// already is not drawn: the loop then only reads the window's events and waits for the next frame's time
+    /// (longer while the game is paused), so a still screen costs next to nothing.
     /// </summary>
     public void RunFrame()
     {
         var o = Open;
-        var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (o.Controls.Update()) PlayFrame(o, box);
+        var now = Raylib.GetTime();
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        var box = Letterbox.Fit(width, height);
+        var playing = o.Controls.Update();
+        if (playing) PlayFrame(o, box, FrameTime(now));
+        _previousFrameAt = now;
         o.Sound.Update();
         o.Art.Update(UploadBudget);
         o.Renderer.Hovered = o.Input.Hovered;
         o.Renderer.Pressed = o.Input.Held;
-        DrawFrame(o.Canvas, o.Renderer, o.Engine.Root, box);
-        if (_frame == 0) _log.LogInformation("First frame on screen {Ms:F0} ms after the process started", SinceProcessStart());
+        // While paused nothing but the veil changes the tree, so the walk that fingerprints it is spared.
+        if (playing) o.Renderer.Prepare(o.Engine.Root, now);
+        var shown = new FrameSkipper.Shown(playing ? o.Renderer.SceneFingerprint : 0, width, height, o.Renderer.Labels.TextScale, Paused: !playing);
+        if (Uncapped || _skipper.ShouldDraw(shown, playing && o.Renderer.SceneAnimating, Raylib.IsWindowMinimized(), now))
+        {
+            if (!playing) o.Renderer.Prepare(o.Engine.Root, now);
+            Draw(o, box);
+        }
+        else WaitForNextFrame(now, playing ? 1.0 / _frameRate : PausedPollInterval);
         LogStartButton(o.Scene.GameData);
         _frame++;
     }
 
-    private void PlayFrame(Opened o, Letterbox box)
+    private void Draw(Opened o, Letterbox box)
+    {
+        DrawFrame(o.Canvas, o.Renderer, o.Engine.Root, box);
+        if (_drawnFrames == 0) _log.LogInformation("First frame on screen {Ms:F0} ms after the process started", SinceProcessStart());
+        _drawnFrames++;
+    }
+
+    /// <summary>The time since the last frame began, read from the clock since frames that are not drawn do not pass the window's own frame timer.</summary>
+    private float FrameTime(double now) =>
+        _previousFrameAt is { } previous ? (float)Math.Clamp(now - previous, 0, MaxFrameTime) : Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
+
+    /// <summary>A frame not drawn: the window's events are read as a drawn frame reads them, then the loop sleeps out the frame.</summary>
+    private static void WaitForNextFrame(double frameStart, double period)
+    {
+        Raylib.PollInputEvents();
+        var left = frameStart + period - Raylib.GetTime();
+        if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(left));
+    }
+
+    private void PlayFrame(Opened o, Letterbox box, float dt)
     {
         o.Input.Poll(box);
         var taps = _options.Taps;
@@ -181,7 +227,7 @@ public sealed class GameWindow
         {
             if (taps[i].Frame == _frame) o.Scene.QueueTap(taps[i].Point);
         }
-        o.Scene.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
+        o.Scene.Frame(dt);
     }
 
     /// <summary>Whether the loop goes on: the window was not closed, and a scripted run has not reached its frame limit.</summary>
@@ -198,6 +244,7 @@ public sealed class GameWindow
         while (Continues())
         {
             o.Art.Update(UploadBudget);
+            o.Renderer.Prepare(screen, Raylib.GetTime());
             DrawFrame(o.Canvas, o.Renderer, screen, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             _frame++;
         }
@@ -253,7 +300,6 @@ public sealed class GameWindow
 
     private static void DrawFrame(RenderTexture2D canvas, NodeRenderer renderer, Engine.Nodes.Node root, Letterbox box)
     {
-        renderer.Prepare(root, Raylib.GetTime());
         Raylib.BeginTextureMode(canvas);
         if (!renderer.CanvasCovered) Raylib.ClearBackground(Margin);
         renderer.Draw(root);

@@ -47,6 +47,12 @@ public sealed class NodeRenderer : IDisposable
     /// <summary>Subtrees drawn from a cached layer in the last frame (for the benchmark).</summary>
     public int CachedLayers => _layers.Drawn;
 
+    /// <summary>What the prepared frame would show, hover and press feedback included: equal values draw equal frames.</summary>
+    public ulong SceneFingerprint => _layers.SceneFingerprint;
+
+    /// <summary>The prepared frame changes by itself while its fingerprint stays the same (a blinking caret).</summary>
+    public bool SceneAnimating => _layers.SceneAnimating;
+
     /// <summary>Before the canvas is bound: finds what has not changed and redraws the cached layers that did.</summary>
     public void Prepare(Node root, double time)
     {

@@ -47,12 +47,20 @@ internal sealed class StaticLayers : IDisposable
     /// <summary>Layers shown in the current frame so far.</summary>
     public int Drawn { get; private set; }
 
+    /// <summary>The fingerprint of the whole tree as the last update saw it: equal fingerprints draw equal frames.</summary>
+    public ulong SceneFingerprint { get; private set; }
+
+    /// <summary>Something on screen changes by itself between updates (a blinking caret), whatever the fingerprint says.</summary>
+    public bool SceneAnimating { get; private set; }
+
     public void Update(Node root, bool pressed)
     {
         _frame++;
         _pressed = pressed;
         _renderer.BeginWalk(out _hiding);
-        Fingerprint(root, 0, Canvas);
+        var scene = Fingerprint(root, 0, Canvas);
+        SceneFingerprint = scene.Hash;
+        SceneAnimating = scene.Animated;
         _shown.Clear();
         Choose(root, 0);
         ForgetUnseen();
@@ -86,25 +94,33 @@ internal sealed class StaticLayers : IDisposable
     /// <summary>The fingerprint of a subtree as it would be drawn now; records the subtrees near the top.</summary>
     private Summary Fingerprint(Node node, int depth, in Transform parent)
     {
-        if (!node.Active) return new Summary(1, 0, Rect.Empty, false);
+        if (!node.Active) return new Summary(1, 0, Rect.Empty, false, false);
         var alpha = parent.Alpha * node.Alpha;
-        if (alpha <= Invisible) return new Summary(2, 0, Rect.Empty, false);
+        if (alpha <= Invisible) return new Summary(2, 0, Rect.Empty, false, false);
         var passage = _renderer.Pass(node, ref _hiding);
-        if (passage == NodeRenderer.Passage.Skip) return new Summary(3, 0, Rect.Empty, false);
+        if (passage == NodeRenderer.Passage.Skip) return new Summary(3, 0, Rect.Empty, false, false);
         var position = parent.Position + parent.Scale * node.Position2 + parent.ChildOffset;
         var scale = _renderer.FeedbackScale(node, parent.Scale * node.LocalScale, out var highlighted);
         if (passage == NodeRenderer.Passage.Through)
         {
-            // An ancestor of the cover: only what comes after the cover in it is seen.
+            // An ancestor of the cover: only what comes after the cover in it is seen. It is never cached, but
+            // its fingerprint still tells whether the frame changed.
             var through = new Transform(position, scale, Vector2.Zero, alpha);
-            for (var i = 0; i < node.Children.Count; i++) Fingerprint(node.Children[i], depth + 1, through);
-            return new Summary(4, 0, Rect.Empty, true);
+            var seen = Fingerprinter.Of(4);
+            var animated = false;
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                var child = Fingerprint(node.Children[i], depth + 1, through);
+                seen = seen.Add(child.Hash);
+                animated |= child.Animated;
+            }
+            return new Summary(seen.Value, 0, Rect.Empty, true, animated);
         }
         var hash = Fingerprinter.Of(node.GetType().GetHashCode())
             .Add(position).Add(scale).Add(alpha).Add(node.Color.R).Add(node.Color.G).Add(node.Color.B).Add(node.Color.A).Add(node.Size);
         if (highlighted) hash = hash.Add(_pressed ? 3 : 4);
         var own = Describe(node, position, scale, ref hash, out var pieces, out var changing);
-        var summary = new Summary(0, pieces, own, changing);
+        var summary = new Summary(0, pieces, own, changing, changing);
         var childOffset = node is ScrollList list ? new Vector2(0f, -list.ScrollOffset * scale.Y) : Vector2.Zero;
         var children = node.Children;
         var here = new Transform(position, scale, childOffset, alpha);
@@ -112,7 +128,11 @@ internal sealed class StaticLayers : IDisposable
         {
             var child = Fingerprint(children[i], depth + 1, here);
             hash = hash.Add(child.Hash);
-            summary = summary with { Pieces = summary.Pieces + child.Pieces, Bounds = summary.Bounds.Union(child.Bounds), Changing = summary.Changing || child.Changing };
+            summary = summary with
+            {
+                Pieces = summary.Pieces + child.Pieces, Bounds = summary.Bounds.Union(child.Bounds), Changing = summary.Changing || child.Changing,
+                Animated = summary.Animated || child.Animated,
+            };
         }
         summary = summary with { Hash = hash.Value };
         if (depth is >= 1 and <= MaxDepth) Record(node, summary, parent);
@@ -233,7 +253,9 @@ internal sealed class StaticLayers : IDisposable
     /// <summary>Where a subtree hangs: its parent's world position, scale, offset for children, and alpha.</summary>
     internal readonly record struct Transform(Vector2 Position, Vector2 Scale, Vector2 ChildOffset, float Alpha);
 
-    private readonly record struct Summary(ulong Hash, int Pieces, Rect Bounds, bool Changing);
+    /// <param name="Changing">Not to be cached: it changes by itself, or it leads to the cover.</param>
+    /// <param name="Animated">It changes by itself between frames (a blinking caret).</param>
+    private readonly record struct Summary(ulong Hash, int Pieces, Rect Bounds, bool Changing, bool Animated);
 
     private sealed class Layer
     {

@@ -133,8 +133,7 @@ public sealed class ResultObjMN : IActionTarget
         Burst();
         Credit();
         var sale = (int)OrderObj.ClampGold(_sendValue);
-        _gameData._taxMN.ApplyTaxData(LedgerEntry.FishSale, sale, 0f);
-        _gameData._gm.GoldGet(sale);
+        _gameData._gm.GoldGet(sale, LedgerEntry.FishSale);
         _gameData._soundMN.ClickSOund(ClickSound.Coin);
     }
 

@@ -1,17 +1,18 @@
 using System.Globalization;
+using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Core;
 
 public sealed partial class GM
 {
-    /// <summary>Raised after every change made through <see cref="GoldGet"/>, with the amount, so a ledger can follow the purse.</summary>
-    public event Action<int>? GoldChanged;
+    /// <summary>Raised after every change made through <see cref="GoldGet"/>, with the amount and its kind, so a ledger can follow the purse.</summary>
+    public event Action<int, LedgerEntry>? GoldChanged;
 
-    /// <summary>Adds gold (negative to pay). Every earning and payment goes through here; it never refuses.</summary>
-    public void GoldGet(int gold)
+    /// <summary>Adds gold (negative to pay), booked under what it was. Every earning and payment goes through here; it never refuses.</summary>
+    public void GoldGet(int gold, LedgerEntry kind)
     {
-        _gameData._taxMN.BookGoldChange(gold);
+        _gameData._taxMN.BookGoldChange(gold, kind);
 
         var balance = Player.gold + gold;
         if (balance <= 0) StartBankruptcyCountdown();
@@ -23,13 +24,26 @@ public sealed partial class GM
         UI.ShowValueChangeTweenPosAndAlpha(_goldShow, true, _goldChangeParent);
 
         Player.gold = balance;
-        GoldChanged?.Invoke(gold);
+        GoldChanged?.Invoke(gold, kind);
         if (balance > Player.maxGold)
         {
             Player.maxGold = balance;
             if (!_gameData._isNowTutorial) _gameData._socialMN.UpdateLeaderBoard(balance);
         }
         _gameData.SaveData();
+    }
+
+    /// <summary>
+    /// Empties the purse where the rules close the restaurant: booked under its kind like any change, but without the
+    /// bankruptcy countdown, since the closing itself follows.
+    /// </summary>
+    public void EmptyPurse(LedgerEntry kind)
+    {
+        var change = (int)Math.Clamp(-Player.gold, int.MinValue, int.MaxValue);
+        _gameData._taxMN.BookGoldChange(change, kind);
+        Player.gold = 0;
+        UI._labelList[LabelSlot.Gold].Text = _gameData._unitChangeMN.ChangeUnit(0);
+        GoldChanged?.Invoke(change, kind);
     }
 
     /// <summary>Adds diamonds (negative to pay).</summary>
@@ -71,15 +85,14 @@ public sealed partial class GM
             usingGoldRate = GradeGoldRate() * (1f - (_gameData._nowDustGradeValue?.buff ?? 0f));
             salaryGoldRate = -_gameData._staffMN.CalculateStaffSalary();
         }
-        if (Player.bottomAdsOnOff) usingGoldRate += 5.0f;
-        // Salaries are a payment of their own, so the statement books them on their line.
+        var airCharge = (int)usingGoldRate;
+        if (Player.bottomAdsOnOff) usingGoldRate += BannerBonus;
+        // Each part of the tick lands on its own statement line; the banner's share is what it adds to the whole tick.
         var salary = (int)salaryGoldRate;
-        if (salary != 0)
-        {
-            _gameData._taxMN.BookSalary(-salary);
-            GoldGet(salary);
-        }
-        GoldGet((int)usingGoldRate);
+        if (salary != 0) GoldGet(salary, LedgerEntry.Salary);
+        var bannerShare = (int)usingGoldRate - airCharge;
+        if (bannerShare != 0) GoldGet(bannerShare, LedgerEntry.Advert);
+        GoldGet(airCharge, LedgerEntry.DirtyAir);
         _gameData._taxMN.SampleChart();
 
         // Until the month has run for a moment there is no rate to show.
@@ -87,6 +100,9 @@ public sealed partial class GM
         getGoldRate = elapsed > 0f ? _gameData._taxMN._totalIncome / elapsed : 0f;
         ShowIncomeRates();
     }
+
+    /// <summary>Gold the bottom banner adds at every income tick while it is shown.</summary>
+    private const float BannerBonus = 5.0f;
 
     /// <summary>Gold per tick of the current pollution grade; a grade outside the list uses its nearest end.</summary>
     private float GradeGoldRate()

@@ -20,7 +20,7 @@ public sealed partial class GM
     /// <summary>Dialogue event: the staff member brings gold.</summary>
     public void GetGoldMentEvent()
     {
-        if (CurrentMent() is { } ment) GoldGet(GiftGold(ment));
+        if (CurrentMent() is { } ment) GoldGet(GiftGold(ment), LedgerEntry.Gift);
         UI.CloseAllPopup();
     }
 
@@ -52,7 +52,7 @@ public sealed partial class GM
     }
 
 #if DEBUG
-    public void CheatGold() => GoldGet(20000);
+    public void CheatGold() => GoldGet(20000, LedgerEntry.Other);
 
     public void CheatDia() => DiaGet(10);
 #endif

@@ -1,5 +1,6 @@
 using System.Collections;
 using FishGrill.Engine.Routines;
+using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
@@ -145,7 +146,7 @@ public sealed partial class GM
         if (!g._fileChkDone) yield break;
         g._fileChkDone = false;
         if (g.Engine.Settings.HasKey(GoldGiftKey)) yield break;
-        GoldGet(FirstGameGold);
+        GoldGet(FirstGameGold, LedgerEntry.Gift);
         _firstGameGiftPaid = FirstGameGold;
         g.Engine.Settings.SetInt(GoldGiftKey, 1);
     }

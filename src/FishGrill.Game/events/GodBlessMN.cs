@@ -202,7 +202,7 @@ public sealed partial class GodBlessMN : IActionTarget
                 _gameData._taxMN.ApplyTaxData(Progression.LedgerEntry.FineDust, 0, -MathF.Ceiling((float)Player.microDust));
                 break;
             case BlessGift.Gold:
-                _gameData._gm.GoldGet(GoldGift);
+                _gameData._gm.GoldGet(GoldGift, Progression.LedgerEntry.Blessing);
                 break;
             case BlessGift.Diamond:
                 _gameData._gm.DiaGet(1);

@@ -20,7 +20,7 @@ public sealed partial class MicrodustMN
 
     public void DecreaseMicrodust_Gold_Done()
     {
-        _gameData._gm.GoldGet(-GoldCleanCost);
+        _gameData._gm.GoldGet(-GoldCleanCost, LedgerEntry.AirCleaning);
         _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, -_gameData.Scene.Dust.goldCleanAmount);
         InitMicrodust();
         _gameData._uiMN.CloseAllNoticePopup();

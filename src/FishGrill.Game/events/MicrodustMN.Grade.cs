@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
+using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Events;
@@ -68,8 +69,7 @@ public sealed partial class MicrodustMN
     {
         if (_overflowOpen || !_gameData.Running) return;
         _overflowOpen = true;
-        Player.gold = 0;
-        _gameData._uiMN._labelList[LabelSlot.Gold].Text = _gameData._unitChangeMN.ChangeUnit(0);
+        _gameData._gm.EmptyPurse(LedgerEntry.DirtyAir);
         _gameData._taxMN.NextTaxData();
         _gameData.SaveData();
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -54,7 +55,7 @@ public sealed partial class CollectionMN
             return false;
         }
         _gameData._analyticsMN.LogEvent("findWithGold");
-        _gameData._gm.GoldGet(-needForSearchFishGold);
+        _gameData._gm.GoldGet(-needForSearchFishGold, LedgerEntry.FishSearch);
         Player.needForSearchFishGold += GoldSearchStep;
         return true;
     }

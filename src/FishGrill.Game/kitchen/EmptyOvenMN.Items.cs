@@ -39,8 +39,7 @@ public sealed partial class EmptyOvenMN
         var bankrupt = _gameData._taxMN._isBankruptcy;
         if (!bankrupt)
         {
-            _gameData._gm.GoldGet(-price);
-            _gameData._taxMN.ApplyTaxData(LedgerEntry.OvenPurchase, price, 0f);
+            _gameData._gm.GoldGet(-price, LedgerEntry.OvenPurchase);
         }
         _typeOven = i + 1;
         if (!bankrupt)
@@ -63,8 +62,7 @@ public sealed partial class EmptyOvenMN
             return;
         }
         InstallCleaner(k, CleanerRate(k, _oevnLevel));
-        _gameData._gm.GoldGet(-price);
-        _gameData._taxMN.ApplyTaxData(LedgerEntry.OvenPurchase, price, 0f);
+        _gameData._gm.GoldGet(-price, LedgerEntry.OvenPurchase);
         _typeOven = OvenItmeMN.AirCleanerType + k;
         UI.CloseAllNoticePopup();
         UI.CloseAllPopup();
@@ -144,8 +142,7 @@ public sealed partial class EmptyOvenMN
             _gameData._staffMN.FireDone();
         }
         var refund = ClearItem();
-        _gameData._taxMN.ApplyTaxData(LedgerEntry.OvenResale, refund, 0f);
-        _gameData._gm.GoldGet(refund);
+        _gameData._gm.GoldGet(refund, LedgerEntry.OvenResale);
     }
 
     /// <summary>Takes the item off and empties the slot without paying anything; returns its resale value (half its price).</summary>
@@ -196,12 +193,11 @@ public sealed partial class EmptyOvenMN
             UI.NoticePopupOpen(0, Text("OVEN_UPGRADE_LACK"), null, "", 1);
             return;
         }
-        _gameData._gm.GoldGet(-price);
+        _gameData._gm.GoldGet(-price, LedgerEntry.OvenUpgrade);
         _ovenSpaceData.level++;
         _oevnLevel++;
         if (_typeOven >= OvenItmeMN.AirCleanerType) ApplyCleanerLevel();
         Player._ovenSpaceDataDic[_btnOrder] = _ovenSpaceData;
-        _gameData._taxMN.ApplyTaxData(LedgerEntry.OvenUpgrade, price, 0f);
         _gameData.SaveData();
         _gameData._kitchenMN.OvenParameterApply();
         UI.CloseAllNoticePopup();

@@ -126,8 +126,7 @@ public sealed partial class EmptyOvenMN : IActionTarget
             return;
         }
         Unlock();
-        _gameData._taxMN.ApplyTaxData(LedgerEntry.OvenPurchase, price, 0f);
-        _gameData._gm.GoldGet(-price);
+        _gameData._gm.GoldGet(-price, LedgerEntry.OvenPurchase);
         UI.CloseAllNoticePopup();
     }
 

@@ -77,8 +77,7 @@ public sealed partial class KitchenMN : IActionTarget
         ClearGrilledFish();
         if (direction || busy == 0) return;
         var gold = busy * SellPrice();
-        _gameData._taxMN.ApplyTaxData(LedgerEntry.FishSale, gold, 0f);
-        _gameData._gm.GoldGet(gold);
+        _gameData._gm.GoldGet(gold, LedgerEntry.FishSale);
         _gameData.Log.LogInformation("Fish left on the ovens sold for {Gold} gold", gold);
     }
 

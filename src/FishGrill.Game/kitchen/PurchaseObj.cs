@@ -60,8 +60,7 @@ public sealed class PurchaseObj : IActionTarget
         var record = player._collectionDataList.TryGetValue(_type, out var found) ? found : new CollectionData { type = _type, count = 0 };
         record.count += _addCount;
         player._collectionDataList[_type] = record;
-        _gameData._taxMN.ApplyTaxData(LedgerEntry.FishPurchase, _cost, 0f);
-        _gameData._gm.GoldGet(-_cost);
+        _gameData._gm.GoldGet(-_cost, LedgerEntry.FishPurchase);
     }
 }
 

@@ -176,8 +176,7 @@ public sealed class RecepiObj : IActionTarget
     public void PurhcaseFish(bool managerPurchase = false)
     {
         _gameData._soundMN.ClickSOund(ClickSound.FishPurchase);
-        _gameData._taxMN.ApplyTaxData(LedgerEntry.FishPurchase, _cost, 0f);
-        _gameData._gm.GoldGet(-_cost);
+        _gameData._gm.GoldGet(-_cost, LedgerEntry.FishPurchase);
     }
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);

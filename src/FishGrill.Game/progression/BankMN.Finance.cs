@@ -55,7 +55,7 @@ public sealed partial class BankMN
         }
         var gold = _purchaseGoldCount[order];
         UI.NoticePopupOpen(0, Sentence("CAPITAL_GOLD_CONFIRM", Grouped(gold)), null, UIMN.DefaultNoticeAction, 0);
-        _gameData._gm.GoldGet(gold);
+        _gameData._gm.GoldGet(gold, LedgerEntry.DiamondExchange);
         _gameData._gm.DiaGet(-price);
         if (order < PackageEvents.Length) _gameData._analyticsMN.LogEvent(PackageEvents[order]);
         DiaPurchaseTap();
@@ -113,7 +113,7 @@ public sealed partial class BankMN
         if (r > PresentGoldChance)
         {
             UI.NoticePopupOpen(0, Text("PRESENT_MENT_GOLD"), null, UIMN.DefaultNoticeAction, 0);
-            _gameData._gm.GoldGet(PresentGold);
+            _gameData._gm.GoldGet(PresentGold, LedgerEntry.BankPresent);
         }
         else
         {

@@ -69,7 +69,7 @@ public sealed partial class BankMN
         p.interestCount = 1;
         UI.CloseAllPopup();
         _gameData._analyticsMN.LogEvent("loanUse");
-        _gameData._gm.GoldGet((int)_loanGold[product]);
+        _gameData._gm.GoldGet((int)_loanGold[product], LedgerEntry.Loan);
         var title = Text(_loanTitle[product]);
         UI.NoticePopupOpen(0, Sentence(simple ? "LOAN_CHK" : "LOAN_CONFIRM", title), null, UIMN.DefaultNoticeAction, 0);
         ShowInterestDue();
@@ -94,7 +94,7 @@ public sealed partial class BankMN
         TweenLoanTimer(_loanTimerObj, false);
         UIMN.ListOrder(_loanBtn, 0);
         SelectedEntry(0)?.SelectBankLoanObj();
-        _gameData._gm.GoldGet(-due);
+        _gameData._gm.GoldGet(-due, LedgerEntry.LoanRepayment);
         UI.NoticePopupOpen(0, Sentence("LOAN_RETURN", Grouped(due)), null, UIMN.DefaultNoticeAction, 1);
         InitLoanTap();
     }

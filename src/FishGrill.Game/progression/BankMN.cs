@@ -94,7 +94,7 @@ public sealed partial class BankMN : IActionTarget
     /// <summary>The period is over: its interest is paid, the next period's is shown, and the clock starts again.</summary>
     private void ChargeInterest()
     {
-        _gameData._gm.GoldGet(-(int)CurrentInterest(Player.interestCount).Interest);
+        _gameData._gm.GoldGet(-(int)CurrentInterest(Player.interestCount).Interest, LedgerEntry.LoanInterest);
         Player.interestCount++;
         ShowInterestDue();
         Player.nowLoanTimer = 0f;

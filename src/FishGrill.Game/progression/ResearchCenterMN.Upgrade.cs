@@ -84,7 +84,7 @@ public sealed partial class ResearchCenterMN
     /// <summary>Confirm action of a gold item.</summary>
     public void UpgradeChkDone_GOLD()
     {
-        if (IsGoldItem(upgradeOrder)) LevelUp(() => _gameData._gm.GoldGet(-(int)diaCostValue));
+        if (IsGoldItem(upgradeOrder)) LevelUp(() => _gameData._gm.GoldGet(-(int)diaCostValue, LedgerEntry.Research));
     }
 
     /// <summary>The confirmed level: one step up, paid, shown and counted; a confirmation left over from a level already at the top buys nothing.</summary>

@@ -139,8 +139,7 @@ public sealed class StoreObjMN : IActionTarget
             _gameData._gm.DiaGet(-price);
             return;
         }
-        _gameData._gm.GoldGet(-price);
-        _gameData._taxMN.ApplyTaxData(LedgerEntry.StorePurchase, price);
+        _gameData._gm.GoldGet(-price, LedgerEntry.StorePurchase);
     }
 
     private void MarkOwned()

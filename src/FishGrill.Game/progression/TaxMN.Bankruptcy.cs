@@ -31,8 +31,8 @@ public sealed partial class TaxMN
     public void BankurupcyAdsRivival()
     {
         _gameData._orderMN.SendEveryoneAway();
-        Player.gold = 0;
-        _gameData._gm.GoldGet(_adsRivivalGold);
+        // The debt is written off and the revival gold paid, one gain on the rescue's line.
+        _gameData._gm.GoldGet(_adsRivivalGold - (int)Math.Clamp(Player.gold, int.MinValue + 1, 0), LedgerEntry.AdvertRescue);
         _gameData._gm.CancelBankruptcyCountdown();
         _isBankruptcy = false;
         _gameData._uiMN.HomeScene();
@@ -67,9 +67,8 @@ public sealed partial class TaxMN
         Player.totalFameExp = 0;
         Player.microDust = 0;
         // The help and the resale of the ovens sold land on their own lines of the new period's statement.
-        ApplyTaxData(LedgerEntry.CompanyHelp, helpGold);
-        ApplyTaxData(LedgerEntry.OvenResale, refund);
-        gm.GoldGet(helpGold + refund);
+        gm.GoldGet(helpGold, LedgerEntry.CompanyHelp);
+        gm.GoldGet(refund, LedgerEntry.OvenResale);
         gm.DiaGet(helpDia);
         gm.CancelBankruptcyCountdown();
         ResetLoanRecord();

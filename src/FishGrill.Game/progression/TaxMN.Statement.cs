@@ -6,47 +6,56 @@ namespace FishGrill.Game.Progression;
 /// <summary>The accounts statement (panel 5): a period heading, income, spending, profit and the air.</summary>
 public sealed partial class TaxMN
 {
-    /// <summary>Rows of the statement, top to bottom: (text key, kind). The value label of row i is _statementLabels[i].</summary>
-    public static readonly (string Key, StatementRow Kind)[] StatementRows =
+    /// <summary>
+    /// Rows of the statement, top to bottom; each line sums the gold of the kinds it lists (gains under income, payments
+    /// under spending). The value label of row i is _statementLabels[i].
+    /// </summary>
+    public static readonly StatementLine[] StatementRows =
     [
-        ("LEDGER_INCOME", StatementRow.Total),
-        ("LEDGER_FISH_SALES", StatementRow.Line),
-        ("LEDGER_OVEN_RESALE", StatementRow.Line),
-        ("LEDGER_HELP", StatementRow.Line),
-        ("LEDGER_OTHER_INCOME", StatementRow.Line),
-        ("LEDGER_SPENDING", StatementRow.Total),
-        ("LEDGER_FISH_PURCHASE", StatementRow.Line),
-        ("LEDGER_OVEN_PURCHASE", StatementRow.Line),
-        ("LEDGER_OVEN_UPGRADE", StatementRow.Line),
-        ("LEDGER_DECORATION", StatementRow.Line),
-        ("LEDGER_STORE", StatementRow.Line),
-        ("LEDGER_SALARY", StatementRow.Line),
-        ("LEDGER_OTHER_SPENDING", StatementRow.Line),
-        ("LEDGER_PROFIT", StatementRow.Result),
-        ("LEDGER_DUST_CLEANED", StatementRow.Line),
-        ("LEDGER_DUST_NOW", StatementRow.Line),
+        new("LEDGER_INCOME", StatementRow.IncomeTotal),
+        new("LEDGER_FISH_SALES", StatementRow.Income, LedgerEntry.FishSale),
+        new("LEDGER_BLESSING", StatementRow.Income, LedgerEntry.Blessing),
+        new("LEDGER_PART_TIME", StatementRow.Income, LedgerEntry.PartTimeJob),
+        new("LEDGER_BANK_INCOME", StatementRow.Income, LedgerEntry.Loan, LedgerEntry.BankPresent, LedgerEntry.DiamondExchange),
+        new("LEDGER_REWARDS", StatementRow.Income, LedgerEntry.Advert, LedgerEntry.Coupon, LedgerEntry.Gift),
+        new("LEDGER_OVEN_RESALE", StatementRow.Income, LedgerEntry.OvenResale),
+        new("LEDGER_HELP", StatementRow.Income, LedgerEntry.CompanyHelp, LedgerEntry.AdvertRescue),
+        new("LEDGER_OTHER_INCOME", StatementRow.Income, LedgerEntry.Other),
+        new("LEDGER_SPENDING", StatementRow.SpendingTotal),
+        new("LEDGER_FISH_PURCHASE", StatementRow.Spending, LedgerEntry.FishPurchase),
+        new("LEDGER_OVEN_PURCHASE", StatementRow.Spending, LedgerEntry.OvenPurchase),
+        new("LEDGER_OVEN_UPGRADE", StatementRow.Spending, LedgerEntry.OvenUpgrade),
+        new("LEDGER_STORE", StatementRow.Spending, LedgerEntry.StorePurchase, LedgerEntry.DecoPurchase),
+        new("LEDGER_RESEARCH", StatementRow.Spending, LedgerEntry.Research, LedgerEntry.FishSearch),
+        new("LEDGER_SALARY", StatementRow.Spending, LedgerEntry.Salary),
+        new("LEDGER_STAFF", StatementRow.Spending, LedgerEntry.StaffDraw, LedgerEntry.StaffRest),
+        new("LEDGER_AIR", StatementRow.Spending, LedgerEntry.AirCleaning, LedgerEntry.DirtyAir),
+        new("LEDGER_BANK_COSTS", StatementRow.Spending, LedgerEntry.LoanRepayment, LedgerEntry.LoanInterest),
+        new("LEDGER_OTHER_SPENDING", StatementRow.Spending, LedgerEntry.Other),
+        new("LEDGER_PROFIT", StatementRow.Result),
+        new("LEDGER_DUST_CLEANED", StatementRow.Dust),
+        new("LEDGER_DUST_NOW", StatementRow.Dust),
     ];
 
-    public const int ProfitRow = 13;
-    public const int DustCleanedRow = 14;
-    public const int DustNowRow = 15;
-    public const int PeriodLabel = 16;
-    public const int OpeningLabel = 17;
-    public const int StatementLineCount = 18;
+    public static readonly int ProfitRow = RowOf("LEDGER_PROFIT");
+    public static readonly int DustCleanedRow = RowOf("LEDGER_DUST_CLEANED");
+    public static readonly int DustNowRow = RowOf("LEDGER_DUST_NOW");
+    public static readonly int PeriodLabel = StatementRows.Length;
+    public static readonly int OpeningLabel = StatementRows.Length + 1;
+    public static readonly int StatementLineCount = StatementRows.Length + 2;
+
+    public static int RowOf(string key) => Array.FindIndex(StatementRows, r => r.Key == key);
 
     /// <summary>Value labels of the rows above, then the period heading and the opening count.</summary>
     public List<Label> _statementLabels = new();
 
-    /// <summary>Each total is the sum of the lines listed under it, and the profit is income less spending.</summary>
+    /// <summary>Each total is the sum of the gold changes booked in the period; each line the sum of its kinds.</summary>
     public void RefreshStatement()
     {
-        int[] figures =
-        [
-            _totalIncome, _fishSellCount, _ovenResellCost, _companyHelpCost, OtherIncome,
-            Spending, _purchaseFishCount, _purchaseOven, _upgradeOvenCost, _purchaseDecoCost, _purchaseStore, _humanSalaryCost, OtherSpending,
-            Profit,
-        ];
-        for (var i = 0; i < figures.Length; i++) _statementLabels[i].Text = Grouped(figures[i]);
+        for (var i = 0; i < StatementRows.Length; i++)
+        {
+            if (StatementRows[i].Kind != StatementRow.Dust) _statementLabels[i].Text = Grouped(Figure(StatementRows[i]));
+        }
         _statementLabels[ProfitRow].Color = Profit < 0 ? LossColour : ProfitColour;
         _statementLabels[DustCleanedRow].Text = _microDustDecreaseValue.ToString("n0", CultureInfo.InvariantCulture);
         _statementLabels[DustNowRow].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
@@ -58,6 +67,21 @@ public sealed partial class TaxMN
         _statementLabels[OpeningLabel].Text = text.SentenceBuild(localization.Get("LEDGER_OPENING"), Number(Player._bankurupcyCount + 1));
     }
 
+    /// <summary>The gold a row shows this period.</summary>
+    public int Figure(StatementLine row) => row.Kind switch
+    {
+        StatementRow.IncomeTotal => _totalIncome,
+        StatementRow.SpendingTotal => Spending,
+        StatementRow.Result => Profit,
+        StatementRow.Income => row.Kinds.Sum(GainedFrom),
+        StatementRow.Spending => row.Kinds.Sum(PaidFor),
+        _ => 0,
+    };
+
+    /// <summary>True for a kind that a line under income names.</summary>
+    private static bool IsIncome(LedgerEntry kind) =>
+        StatementRows.Any(r => r.Kind == StatementRow.Income && r.Kinds.Contains(kind));
+
     private static readonly Rgba ProfitColour = Rgba.FromHex("#2e8b57");
     private static readonly Rgba LossColour = Rgba.FromHex("#c0392b");
 
@@ -66,9 +90,15 @@ public sealed partial class TaxMN
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }
 
+/// <summary>One row of the statement: its text key, its kind and, for a line, the ledger kinds it sums.</summary>
+public sealed record StatementLine(string Key, StatementRow Kind, params LedgerEntry[] Kinds);
+
 public enum StatementRow
 {
-    Line,
-    Total,
+    Income,
+    Spending,
+    IncomeTotal,
+    SpendingTotal,
     Result,
+    Dust,
 }

@@ -34,19 +34,19 @@ public sealed partial class TaxMN
     public int _countWeek;
     public int _monthToMinute = 180;
     public int timerToDay;
-    public int _purchaseFishCount;
-    public int _purchaseOven;
-    public int _purchaseStore;
-    public int _purchaseDecoCost;
-    public int _upgradeOvenCost;
-    public int _humanSalaryCost;
+    public int _purchaseFishCount => PaidFor(LedgerEntry.FishPurchase);
+    public int _purchaseOven => PaidFor(LedgerEntry.OvenPurchase);
+    public int _purchaseStore => PaidFor(LedgerEntry.StorePurchase);
+    public int _purchaseDecoCost => PaidFor(LedgerEntry.DecoPurchase);
+    public int _upgradeOvenCost => PaidFor(LedgerEntry.OvenUpgrade);
+    public int _humanSalaryCost => PaidFor(LedgerEntry.Salary);
     public float _microDustDecreaseValue;
     public float _currentDiscountMicrodust;
     public int _totalUsingGold;
     public int _totalIncome;
-    public int _fishSellCount;
-    public int _ovenResellCost;
-    public int _companyHelpCost;
+    public int _fishSellCount => GainedFrom(LedgerEntry.FishSale);
+    public int _ovenResellCost => GainedFrom(LedgerEntry.OvenResale);
+    public int _companyHelpCost => GainedFrom(LedgerEntry.CompanyHelp);
     public int _visitCount;
     public int _currentSellCost;
     public int _sellLevel;
@@ -62,33 +62,19 @@ public sealed partial class TaxMN
     /// <summary>Books one entry; entry 2 is the only way the fine dust changes, and it never goes below 0.</summary>
     public void ApplyTaxData(LedgerEntry order, int intValue, float floatValue = 0f)
     {
-        ref var tax = ref _gameData._taxData;
         switch (order)
         {
-            case LedgerEntry.FishPurchase: _purchaseFishCount += intValue; break;
-            case LedgerEntry.OvenPurchase: _purchaseOven += intValue; break;
             case LedgerEntry.FineDust: ChangeMicroDust(floatValue); break;
             case LedgerEntry.Income: _totalIncome += intValue; break;
             case LedgerEntry.SaleCost:
                 _currentSellCost += intValue;
                 _sellLevel -= (int)(intValue * 0.005f);
                 break;
-            case LedgerEntry.OvenUpgrade:
-                tax.ovenUpgrade += intValue;
-                _upgradeOvenCost += intValue;
+            case LedgerEntry.Salary:
+                _paid[(int)LedgerEntry.Salary] = intValue;
+                _gameData._taxData.humanSalary = intValue;
                 break;
-            case LedgerEntry.DecoPurchase:
-                tax.purchaseDeco += intValue;
-                _purchaseDecoCost += intValue;
-                break;
-            case LedgerEntry.StorePurchase:
-                tax.purchaseStore += intValue;
-                _purchaseStore += intValue;
-                break;
-            case LedgerEntry.FishSale: BookIncome(ref tax.sellFish, ref _fishSellCount, ref tax, intValue); break;
-            case LedgerEntry.OvenResale: BookIncome(ref tax.sellOven, ref _ovenResellCost, ref tax, intValue); break;
-            case LedgerEntry.CompanyHelp: BookIncome(ref tax.companyHelp, ref _companyHelpCost, ref tax, intValue); break;
-            case LedgerEntry.Salary: tax.humanSalary = _humanSalaryCost = intValue; break;
+            case >= LedgerEntry.FishPurchase and <= LedgerEntry.CompanyHelp: BookLine(order, intValue, IsIncome(order)); break;
         }
         if (Player.microDust < 0) Player.microDust = 0;
         _gameData._uiMN._labelList[LabelSlot.Dust].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
@@ -96,30 +82,53 @@ public sealed partial class TaxMN
     }
 
     /// <summary>
-    /// An income line. The gold itself reaches the income total through <see cref="BookGoldChange"/> when it is paid,
-    /// so the line only says what kind of income it was.
+    /// Every gold change, booked once as it happens: a gain to the income total and a payment (or nothing) to the
+    /// spending total, each also to the line of its kind, so the lines add up to the totals.
     /// </summary>
-    private static void BookIncome(ref int taxField, ref int periodField, ref TaxData tax, int intValue)
+    public void BookGoldChange(int gold, LedgerEntry kind)
     {
-        taxField += intValue;
-        periodField += intValue;
-        tax.totalIncome += intValue;
-    }
-
-    /// <summary>
-    /// Every gold change, booked once as it happens: a gain to the income total, a payment (or nothing) to the
-    /// spending total. The lines of the statement say what kind each was; what no line names shows as other.
-    /// </summary>
-    public void BookGoldChange(int gold)
-    {
-        if (gold <= 0) _totalUsingGold += gold;
+        if (gold <= 0)
+        {
+            _totalUsingGold += gold;
+            BookLine(kind, -gold, gained: false);
+        }
         else
         {
             _totalIncome += gold;
             _launchIncome += gold;
+            BookLine(kind, gold, gained: true);
         }
         RefreshStatement();
     }
+
+    private void BookLine(LedgerEntry kind, int amount, bool gained)
+    {
+        var index = (int)kind;
+        if (index < 0 || index >= KindCount) index = (int)LedgerEntry.Other;
+        (gained ? _gained : _paid)[index] += amount;
+        ref var tax = ref _gameData._taxData;
+        switch (kind)
+        {
+            case LedgerEntry.OvenUpgrade: tax.ovenUpgrade += amount; break;
+            case LedgerEntry.DecoPurchase: tax.purchaseDeco += amount; break;
+            case LedgerEntry.StorePurchase: tax.purchaseStore += amount; break;
+            case LedgerEntry.Salary: tax.humanSalary += amount; break;
+            case LedgerEntry.FishSale: tax.sellFish += amount; break;
+            case LedgerEntry.OvenResale: tax.sellOven += amount; break;
+            case LedgerEntry.CompanyHelp: tax.companyHelp += amount; break;
+        }
+        if (gained && kind is LedgerEntry.FishSale or LedgerEntry.OvenResale or LedgerEntry.CompanyHelp) tax.totalIncome += amount;
+    }
+
+    private static readonly int KindCount = Enum.GetValues<LedgerEntry>().Max(k => (int)k) + 1;
+
+    // The period's gold by kind, gains and payments apart, so a kind that both earns and pays shows on both sides.
+    private readonly int[] _gained = new int[KindCount];
+    private readonly int[] _paid = new int[KindCount];
+
+    public int GainedFrom(LedgerEntry kind) => _gained[(int)kind];
+
+    public int PaidFor(LedgerEntry kind) => _paid[(int)kind];
 
     /// <summary>Clamped before the grade is judged, so a large cleaning never evaluates a negative dust value; what it removes counts as cleaned.</summary>
     private void ChangeMicroDust(float delta)
@@ -134,15 +143,6 @@ public sealed partial class TaxMN
 
     public int Profit => _totalIncome - Spending;
 
-    /// <summary>Gains that none of the income lines names (rewards, rescues, gifts, loans, gold bought with diamonds).</summary>
-    public int OtherIncome => _totalIncome - _fishSellCount - _ovenResellCost - _companyHelpCost;
-
-    /// <summary>Payments that none of the spending lines names (fish searches, interviews, rest, cleaning, dirty air, loan repayments and interest).</summary>
-    public int OtherSpending => Spending - _purchaseFishCount - _purchaseOven - _upgradeOvenCost - _purchaseDecoCost - _purchaseStore - _humanSalaryCost;
-
-    /// <summary>Salaries are paid at the income tick; the period's line holds their sum.</summary>
-    public void BookSalary(int paid) => ApplyTaxData(LedgerEntry.Salary, _humanSalaryCost + paid);
-
     /// <summary>Start-up: writes the statement for the opening period.</summary>
     public void InitTaxData() => RefreshStatement();
 
@@ -151,7 +151,6 @@ public sealed partial class TaxMN
     {
         AdvanceCalendar();
         _currentSpendTime = 0f;
-        _companyHelpCost = 0;
         _visitCount = 0;
         _monthToMinute = 180;
         timerToDay = 6;
@@ -208,8 +207,9 @@ public sealed partial class TaxMN
 
     private void ResetPeriodFigures()
     {
-        _purchaseFishCount = _purchaseOven = _purchaseStore = _purchaseDecoCost = _upgradeOvenCost = _humanSalaryCost = 0;
+        Array.Clear(_gained);
+        Array.Clear(_paid);
         _microDustDecreaseValue = _currentDiscountMicrodust = 0f;
-        _totalUsingGold = _totalIncome = _fishSellCount = _ovenResellCost = 0;
+        _totalUsingGold = _totalIncome = 0;
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
@@ -153,7 +154,7 @@ public sealed partial class AdsManager : IActionTarget
             case RewardKind.DailyGold:
                 Player.dailyFreeAdsCount--;
                 _gameData._bankMN.InitSponcerTap();
-                _gameData._gm.GoldGet(DailyGoldAmount());
+                _gameData._gm.GoldGet(DailyGoldAmount(), LedgerEntry.Advert);
                 UI.CloseAllNoticePopup();
                 break;
             case RewardKind.DailyDiamond:

@@ -2,6 +2,7 @@ using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
@@ -217,7 +218,7 @@ public sealed class CouponMN : IActionTarget
         {
             case CouponRewards.Gold:
                 UI.NoticePopupOpen(0, Build("COUPONE_REWARD_0", Amount(value)));
-                _gameData._gm.GoldGet(value);
+                _gameData._gm.GoldGet(value, LedgerEntry.Coupon);
                 break;
             case CouponRewards.Diamond:
                 UI.NoticePopupOpen(0, Build("COUPONE_REWARD_1", Amount(value)));

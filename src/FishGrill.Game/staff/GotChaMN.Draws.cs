@@ -1,5 +1,6 @@
 using System.Globalization;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 
 namespace FishGrill.Game.Staff;
 
@@ -56,7 +57,7 @@ public sealed partial class GotChaMN
         staff.ClearCandidates();
         _gameData._analyticsMN.LogEvent(DrawEvents[type]);
         staff.ShowGotchaBackground(type);
-        if (type == 0) _gameData._gm.GoldGet(-_gotchaCost[0]);
+        if (type == 0) _gameData._gm.GoldGet(-_gotchaCost[0], LedgerEntry.StaffDraw);
         if (type == 2)
         {
             TotalServerRate();

@@ -1,6 +1,7 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 
 namespace FishGrill.Game.Staff;
 
@@ -70,7 +71,7 @@ public sealed class PartTimeJobMN : IActionTarget
     public void ApplyPartTimeBuff()
     {
         if (!_isCanTap) return;
-        _gameData._gm.GoldGet(_goldGet[currentIndex]);
+        _gameData._gm.GoldGet(_goldGet[currentIndex], LedgerEntry.PartTimeJob);
         _gameData.SaveData();
         SetTappable(false);
         timer = 0f;

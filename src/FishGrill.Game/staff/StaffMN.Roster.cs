@@ -1,5 +1,6 @@
 using System.Globalization;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 
 namespace FishGrill.Game.Staff;
 
@@ -134,7 +135,7 @@ public sealed partial class StaffMN
         Player._staffDataList[key] = d;
         if (d.workingType == 1) WorkerAt(d.currentOrder)?.ShowCondition();
         else if (d.workingType == 2) RefreshManagerCondition();
-        _gameData._gm.GoldGet(-fatigueClearCost);
+        _gameData._gm.GoldGet(-fatigueClearCost, LedgerEntry.StaffRest);
         RefreshStaffPanel();
     }
 

@@ -5,6 +5,7 @@ using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Routines;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.UI;
@@ -212,7 +213,7 @@ public sealed class LoadingMN : IActionTarget
     }
 
     /// <summary>A gold fish was tapped.</summary>
-    public void GoldFishCaught() => _gameData._gm.GoldGet(GoldFishReward);
+    public void GoldFishCaught() => _gameData._gm.GoldGet(GoldFishReward, LedgerEntry.Gift);
 
     /// <summary>The panels have slid away (or a reload skipped them): the game or the tutorial begins.</summary>
     public void EndLoading()

@@ -1,4 +1,5 @@
 using FishGrill.Game.Kitchen;
+using FishGrill.Game.Progression;
 using static FishGrill.Game.UI.TutorialStep;
 using OvenState = FishGrill.Game.Kitchen.OvenItmeMN.OvenState;
 
@@ -139,7 +140,7 @@ public sealed partial class TutorialMN
 
     private bool NoClientLeft() => _gameData._orderMN._currentOrderList.Count == 0;
 
-    private void GiveGift() => _gameData._gm.GoldGet(Values.lessonGift);
+    private void GiveGift() => _gameData._gm.GoldGet(Values.lessonGift, LedgerEntry.Gift);
 
     /// <summary>Each frame of a lesson: clients come quickly while one is called, otherwise they are held back.</summary>
     private void SteerClients() =>

@@ -3,6 +3,7 @@ using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Routines;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.UI;
@@ -155,7 +156,7 @@ public sealed partial class TutorialMN : IActionTarget
         tutorialInit = false;
         IsLessonRunning = true;
         ResetTutorialRestaurant();
-        _gameData._gm.GoldGet(Values._rewardGold[_currentTutorialType] - (int)Math.Min(int.MaxValue, Player.gold));
+        _gameData._gm.GoldGet(Values._rewardGold[_currentTutorialType] - (int)Math.Min(int.MaxValue, Player.gold), LedgerEntry.Gift);
     }
 
     /// <summary>The lesson list after the walk-through.</summary>

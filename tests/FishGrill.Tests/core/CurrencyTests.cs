@@ -1,4 +1,5 @@
 using FishGrill.Game.Persistence;
+using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
@@ -10,10 +11,10 @@ public class CurrencyTests
     public void GoldGet_Zero_ClearsTheChangeLabelAndStillSaves()
     {
         using var game = new TestGame();
-        game.GM.GoldGet(500);
+        game.GM.GoldGet(500, LedgerEntry.Other);
         Assert.Equal("+500", game.GM._goldShow.Text);
         game.Player.diamond = 77;   // changed without a save of its own
-        game.GM.GoldGet(0);
+        game.GM.GoldGet(0, LedgerEntry.Other);
         Assert.Equal("", game.GM._goldShow.Text);
         Assert.Equal(20500, game.Player.gold);
         game.Data.FlushSaves();
@@ -27,7 +28,7 @@ public class CurrencyTests
     {
         using var game = new TestGame();
         var digits = game.Data._uiMN._labelList[LabelSlot.Gold];
-        game.GM.GoldGet(220);
+        game.GM.GoldGet(220, LedgerEntry.Other);
         var copy = Assert.Single(game.GM._goldChangeParent.Children, n => n.Active && n is Engine.Nodes.Label { Text: "+220" });
         var digitsBottom = digits.WorldPosition.Y + digits.Size.Y / 2f;
         for (var t = 0; t < 12; t++)
@@ -43,9 +44,9 @@ public class CurrencyTests
     public void GoldGet_FeedsTheMonthCountersAndMaxGold()
     {
         using var game = new TestGame();
-        game.GM.GoldGet(500);
+        game.GM.GoldGet(500, LedgerEntry.Other);
         Assert.Equal("+500", game.GM._goldShow.Text);
-        game.GM.GoldGet(-200);
+        game.GM.GoldGet(-200, LedgerEntry.Other);
         Assert.Equal(500, game.Data._taxMN._totalIncome);
         Assert.Equal(-200, game.Data._taxMN._totalUsingGold);
         Assert.Equal(20300, game.Player.gold);
@@ -58,7 +59,7 @@ public class CurrencyTests
     public void GoldGet_BalanceExactlyZero_StartsTheCountdown()
     {
         using var game = new TestGame();
-        game.GM.GoldGet(-20000);
+        game.GM.GoldGet(-20000, LedgerEntry.Other);
         Assert.Equal(0, game.Player.gold);
         Assert.True(game.GM._chkBnkurupcyTimer);
         Assert.True(game.GM._bankurupcyTimerObj.Active);
@@ -69,15 +70,15 @@ public class CurrencyTests
     public void GoldGet_Countdown_ContinuesWhileBrokeAndCancelsWhenPositive()
     {
         using var game = new TestGame();
-        game.GM.GoldGet(-20100);
+        game.GM.GoldGet(-20100, LedgerEntry.Other);
         game.Step(3f);
         var running = game.GM._bankurupcyTimer;
         Assert.InRange(running, 2.9f, 3.1f);
 
-        game.GM.GoldGet(-50);
+        game.GM.GoldGet(-50, LedgerEntry.Other);
         Assert.Equal(running, game.GM._bankurupcyTimer);
 
-        game.GM.GoldGet(1000);
+        game.GM.GoldGet(1000, LedgerEntry.Other);
         Assert.False(game.GM._chkBnkurupcyTimer);
         Assert.False(game.GM._bankurupcyTimerObj.Active);
         Assert.Equal(10f, game.GM._bankurupcyTimer);
@@ -87,7 +88,7 @@ public class CurrencyTests
     public void BankruptcyCountdown_AfterTenSeconds_HidesItselfAndStops()
     {
         using var game = new TestGame();
-        game.GM.GoldGet(-25000);
+        game.GM.GoldGet(-25000, LedgerEntry.Other);
         game.Step(10.2f);
         Assert.False(game.GM._chkBnkurupcyTimer);
         Assert.False(game.GM._bankurupcyTimerObj.Active);

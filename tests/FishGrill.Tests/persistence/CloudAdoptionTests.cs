@@ -1,5 +1,6 @@
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
+using FishGrill.Game.Progression;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.Persistence;
@@ -27,7 +28,7 @@ public class CloudAdoptionTests
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
         Assert.False(game.Data._loadingDelay.loadingState);
         var gold = game.Player.gold;
-        game.GM.GoldGet(5);
+        game.GM.GoldGet(5, LedgerEntry.Other);
         game.Data.FlushSaves();
         Assert.Equal(gold + 5, SaveFiles.TryRead(game.Data.Files.MainPath, out _)!.gold);
     }
@@ -44,7 +45,7 @@ public class CloudAdoptionTests
         game.Step(1.2f);
         Assert.Equal(outcome, game.Data._errCase);
 
-        game.GM.GoldGet(5);
+        game.GM.GoldGet(5, LedgerEntry.Other);
         game.Scene.Quit();
         var onDisk = SaveFiles.TryRead(game.Data.Files.MainPath, out _)!;
         Assert.Equal(outcome == 0 ? 777 : game.Player.gold, onDisk.gold);

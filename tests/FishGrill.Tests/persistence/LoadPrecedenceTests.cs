@@ -1,5 +1,6 @@
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
+using FishGrill.Game.Progression;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.Persistence;
@@ -73,7 +74,7 @@ public class LoadPrecedenceTests
         long gold, diamonds;
         using (var first = new TestGame(dataFolder: folder))
         {
-            first.GM.GoldGet(1234);
+            first.GM.GoldGet(1234, LedgerEntry.Other);
             first.GM.DiaGet(17);
             first.Step(3f);
             gold = first.Player.gold;

@@ -1,5 +1,6 @@
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
+using FishGrill.Game.Progression;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.Persistence;
@@ -95,7 +96,7 @@ public class SaveCadenceTests
         Assert.True(game.Data._isNowTutorial);
         // The end of a tutorial clears the flag before the sequence has brought the real record in.
         game.Data._isNowTutorial = false;
-        game.GM.GoldGet(5);
+        game.GM.GoldGet(5, LedgerEntry.Other);
         game.Data.FlushSaves();
         Assert.False(File.Exists(game.Data.Files.MainPath));
     }

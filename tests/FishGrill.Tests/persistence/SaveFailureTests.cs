@@ -1,4 +1,5 @@
 using FishGrill.Game.Persistence;
+using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
@@ -10,7 +11,7 @@ public class SaveFailureTests
 
     private static void SaveNow(TestGame game)
     {
-        game.GM.GoldGet(1);
+        game.GM.GoldGet(1, LedgerEntry.Other);
         game.Data.FlushSaves();
         game.Frame();
     }

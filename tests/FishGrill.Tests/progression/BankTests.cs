@@ -131,7 +131,7 @@ public class BankTests
         Assert.Equal(0, game.Player.gold);
         Assert.True(game.GM._bankurupcyTimerObj.Active);
         Assert.True(game.GM._chkBnkurupcyTimer);
-        game.GM.GoldGet(5);
+        game.GM.GoldGet(5, LedgerEntry.Other);
         Assert.False(game.GM._bankurupcyTimerObj.Active);
         Assert.False(game.GM._chkBnkurupcyTimer);
     }

@@ -18,7 +18,7 @@ public class BankruptcyTests
     /// <summary>Spends every coin and lets the countdown run out.</summary>
     private static void GoBroke(TestGame game)
     {
-        game.GM.GoldGet(-(int)game.Player.gold);
+        game.GM.GoldGet(-(int)game.Player.gold, LedgerEntry.Other);
         game.Step(10.5f);
     }
 
@@ -38,7 +38,7 @@ public class BankruptcyTests
         game.Player.playerFameLevel = 8;
         game.Player.totalUsingDia = 12;
         var row = game.Data._fameDataDic[8];
-        game.GM.GoldGet(-(int)game.Player.gold);
+        game.GM.GoldGet(-(int)game.Player.gold, LedgerEntry.Other);
         game.Step(9.5f);
         Assert.False(game.Data._uiMN._popupState);
         game.Step(1f);
@@ -227,15 +227,15 @@ public class BankruptcyTests
         var refund = game.Slot(1)._gold[1] / 2 + game.Slot(2)._gold[2] / 2;
         var help = game.Data._fameDataDic[0].reopenHelpGold;
         var changes = new List<int>();
-        game.GM.GoldChanged += changes.Add;
+        game.GM.GoldChanged += (amount, _) => changes.Add(amount);
 
         game.Data._taxMN.Bankurupcy();
 
-        Assert.Equal([help + refund], changes);   // the clearing itself pays nothing
+        Assert.Equal([help, refund], changes);   // the clearing itself pays nothing
         Assert.Equal(help + refund, game.Player.gold);
         // The new period's statement books that one payment once, on the help and resale lines.
         var tax = game.Data._taxMN;
-        Assert.Equal((help, refund, help + refund, 0), (tax._companyHelpCost, tax._ovenResellCost, tax._totalIncome, tax.OtherIncome));
+        Assert.Equal((help, refund, help + refund), (tax._companyHelpCost, tax._ovenResellCost, tax._totalIncome));
         Assert.Equal(1, game.Slot(0)._typeOven);
         Assert.NotNull(game.Slot(0)._ovenItem);
         Assert.All(game.Kitchen()._ovenSpace.Skip(1), s => Assert.Equal(0, s._typeOven));
@@ -291,7 +291,7 @@ public class BankruptcyTests
         game.Player.creaditPoint = 0;
         var diamonds = game.Player.diamond;
         var changes = new List<int>();
-        game.GM.GoldChanged += changes.Add;
+        game.GM.GoldChanged += (amount, _) => changes.Add(amount);
 
         game.Data._taxMN.RestoreScene();
 

@@ -1,5 +1,6 @@
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
+using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
@@ -84,7 +85,7 @@ public class CloudSaveTests
             {
                 second.Press(nameof(SocialMN.KeepLocalCopy));
                 Assert.Equal(1f, second.Engine.Clock.TimeScale);
-                second.GM.GoldGet(5);
+                second.GM.GoldGet(5, LedgerEntry.Other);
                 second.Scene.Quit();
             }
         }
@@ -123,7 +124,7 @@ public class CloudSaveTests
         game.SignIn();
         game.Player._cloudSaveUse = true;
         game.Data._cloudSaveNum = 0;
-        game.GM.GoldGet(10);
+        game.GM.GoldGet(10, LedgerEntry.Other);
         Assert.Empty(slot.Commits);
         game.Frame();
         Assert.True(Social(game)._cloudChoicePopup.Active);
@@ -162,7 +163,7 @@ public class CloudSaveTests
         if (Social(game)._cloudChoicePopup.Active) game.Press(nameof(SocialMN.KeepLocalCopy));
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
         Assert.False(game.Data._loadingDelay.loadingState);
-        game.GM.GoldGet(5);
+        game.GM.GoldGet(5, LedgerEntry.Other);
         game.Data.FlushSaves();
         Assert.Equal(20005, SaveFiles.TryRead(game.Data.Files.MainPath, out _)!.gold);
     }
@@ -176,7 +177,7 @@ public class CloudSaveTests
         using var game = machine.Launch(s => s with { CloudSlot = slot });
         Assert.False(Social(game).SignedIn);
         game.Player._cloudSaveUse = true;
-        game.GM.GoldGet((int)(game.Player.maxGold - game.Player.gold) + 1000);
+        game.GM.GoldGet((int)(game.Player.maxGold - game.Player.gold) + 1000, LedgerEntry.Other);
         Assert.Empty(slot.Commits);
         Assert.Empty(game.Data._socialMN.Leaderboard.Top(5));
         Assert.Equal(Text(game, "SOCIAL_USE_FAIL"), game.LabelText(LabelSlot.CloudMessage));
@@ -196,7 +197,7 @@ public class CloudSaveTests
         game.Press(nameof(SocialMN.CloudSaveUse));
         Assert.False(game.Player._cloudSaveUse);
         game.Data._cloudSaveNum = 0;
-        game.GM.GoldGet(10);
+        game.GM.GoldGet(10, LedgerEntry.Other);
         Assert.Single(slot.Commits);
         Assert.Equal(uploaded, game.LabelText(LabelSlot.CloudMessage));
     }

@@ -1,4 +1,5 @@
 using FishGrill.Engine.Storage;
+using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
@@ -61,7 +62,7 @@ public class LeaderboardTests
         using var game = new TestGame();
         game.SignIn();
         game.Player._nickName = "Mina";
-        game.GM.GoldGet((int)(game.Player.maxGold - game.Player.gold) + 5_000);
+        game.GM.GoldGet((int)(game.Player.maxGold - game.Player.gold) + 5_000, LedgerEntry.Other);
         game.Data._uiMN.OpenRankList();
         var row = game.Data._famouesMN._rankObjList[0];
         Assert.True(row.Root.Active);

@@ -58,7 +58,7 @@ public class ServiceSeamTests
         // The lost advert holds the offers until it is given up.
         game.Step(game.Data.Scene.Services.advertAnswerSeconds + 1f);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
-        game.GM.GoldGet(-(int)game.Player.gold);
+        game.GM.GoldGet(-(int)game.Player.gold, LedgerEntry.Other);
         game.Data._adsManager.PopupAdsBankurupcy();
         Assert.Equal(0, game.Player.gold);
         Assert.Equal(2, adverts.Shown);

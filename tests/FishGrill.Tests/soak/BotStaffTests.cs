@@ -1,3 +1,4 @@
+using FishGrill.Game.Progression;
 using FishGrill.Sim;
 using FishGrill.Tests.Staff;
 
@@ -49,7 +50,7 @@ public class BotStaffTests
         var sponsor = (Game.Services.SponsorAdverts)sim.Game.Scene.Services.Adverts;
         sponsor.Fill = () => Game.Services.AdvertFill.NoFill;
         sponsor.Discard();
-        sim.Data._gm.GoldGet(-(int)sim.Data._playerData.gold - 100000);
+        sim.Data._gm.GoldGet(-(int)sim.Data._playerData.gold - 100000, LedgerEntry.Other);
         Play(sim, 20f);
 
         Assert.Equal(1, sim.Data._playerData._bankurupcyCount);

@@ -1,6 +1,7 @@
 using FishGrill.Game.Clients;
 using FishGrill.Game.Kitchen;
 using FishGrill.Game.Persistence;
+using FishGrill.Game.Progression;
 using FishGrill.Sim;
 
 namespace FishGrill.Tests.Soak;
@@ -24,6 +25,9 @@ internal sealed class SoakRun
     /// <summary>The longest queue seen in the rush, when clients arrive faster than anyone could serve them.</summary>
     public int LongestQueue { get; private set; }
     public SimTotals Totals { get; private set; } = null!;
+    /// <summary>Every gold change of the run, gains and payments apart, by the statement line its kind is booked on.</summary>
+    public Dictionary<string, long> GainsByLine { get; } = new();
+    public Dictionary<string, long> PaymentsByLine { get; } = new();
 
     public static SoakRun Play(int seed)
     {
@@ -32,6 +36,7 @@ internal sealed class SoakRun
         using var sim = new Simulation(new SimOptions { Seed = seed, Accuracy = 0.7f, FrameTime = FrameTime, Progress = false });
         sim.Start();
         var ledger = new GoldLedger(sim.Data);
+        sim.Data._gm.GoldChanged += run.TallyByLine;
         run.Samples = sim.RunMinutes(Minutes, afterEachMinute: sample =>
         {
             ledger.Check(sample.Minute);
@@ -66,9 +71,26 @@ internal sealed class SoakRun
         }
     }
 
+    private void TallyByLine(int amount, LedgerEntry kind)
+    {
+        if (amount == 0) return;
+        var side = amount > 0 ? StatementRow.Income : StatementRow.Spending;
+        var line = TaxMN.StatementRows.FirstOrDefault(r => r.Kind == side && r.Kinds.Contains(kind))?.Key ?? $"no {side} line for {kind}";
+        var tally = amount > 0 ? GainsByLine : PaymentsByLine;
+        tally[line] = tally.GetValueOrDefault(line) + Math.Abs((long)amount);
+    }
+
     private void CheckInvariants(Simulation sim, int minute)
     {
         var data = sim.Data;
+        var tax = data._taxMN;
+        foreach (var (total, side) in new[] { (StatementRow.IncomeTotal, StatementRow.Income), (StatementRow.SpendingTotal, StatementRow.Spending) })
+        {
+            var rows = TaxMN.StatementRows;
+            var lines = rows.Where(r => r.Kind == side).Sum(tax.Figure);
+            var shown = tax.Figure(rows.Single(r => r.Kind == total));
+            if (lines != shown) Problems.Add($"minute {minute}: the statement's {side} lines add up to {lines}, its total says {shown}");
+        }
         if (data._playerData.microDust < 0) Problems.Add($"minute {minute}: dust {data._playerData.microDust}");
         if (data._orderMN._currentOrderList.Count > OrderMN.MaxQueue) Problems.Add($"minute {minute}: {data._orderMN._currentOrderList.Count} clients queued");
         foreach (var fish in FishInTwoPlaces(sim)) Problems.Add($"minute {minute}: fish {fish} is in two places");

@@ -29,6 +29,17 @@ public class SoakTests
         Assert.True(t.FeverCount <= t.ChallengesWon, t.ToString());   // every fever follows a won challenge
     }
 
+    [Theory]
+    [InlineData("LEDGER_OTHER_INCOME")]
+    [InlineData("LEDGER_OTHER_SPENDING")]
+    public void TwoHoursOfPlay_TheStatementNamesWhatNearlyAllTheGoldWas(string other)
+    {
+        var run = Runs.Value.First;
+        var side = other == "LEDGER_OTHER_INCOME" ? run.GainsByLine : run.PaymentsByLine;
+        var unnamed = side.Where(l => l.Key == other || l.Key.StartsWith("no ")).Sum(l => l.Value);
+        Assert.True(unnamed * 20 < side.Values.Sum(), string.Join(", ", side.Select(l => $"{l.Key} {l.Value}")));
+    }
+
     [Fact]
     public void Rush_FillsTheQueueToItsPlacesAndNeverBeyond()
     {

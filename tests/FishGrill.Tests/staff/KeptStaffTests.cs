@@ -1,5 +1,6 @@
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
+using FishGrill.Game.Progression;
 using FishGrill.Game.Staff;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
@@ -12,7 +13,7 @@ public class KeptStaffTests
     /// <summary>Spends every coin, lets the countdown run out and goes on to the closing statement.</summary>
     private static void OpenStatement(TestGame game)
     {
-        game.GM.GoldGet(-(int)game.Player.gold);
+        game.GM.GoldGet(-(int)game.Player.gold, LedgerEntry.Other);
         game.Step(10.5f);
         game.Press(nameof(FishGrill.Game.Progression.TaxMN.OpenBankurupcyPopup));
     }

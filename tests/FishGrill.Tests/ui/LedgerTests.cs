@@ -44,11 +44,15 @@ public class LedgerTests
         Assert.Equal("12.5", tax._statementLabels[TaxMN.DustNowRow].Text);
     }
 
-    private static int Figure(TaxMN tax, int row) =>
-        int.Parse(tax._statementLabels[row].Text, NumberStyles.AllowThousands | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+    private static int Figure(TaxMN tax, string key) =>
+        int.Parse(tax._statementLabels[TaxMN.RowOf(key)].Text, NumberStyles.AllowThousands | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+
+    /// <summary>The lines under a total, read off the labels the player sees.</summary>
+    private static int SumOfLines(TaxMN tax, StatementRow side) =>
+        TaxMN.StatementRows.Where(r => r.Kind == side).Sum(r => Figure(tax, r.Key));
 
     [Fact]
-    public void Statement_AfterAPeriodOfPlay_BooksEachGoldChangeOnceAndEachTotalIsTheSumOfItsLines()
+    public void Statement_AfterAPeriodOfPlay_BooksEachGoldChangeOnItsLineAndTheLinesAddUpToTheTotals()
     {
         using var game = new TestGame();
         var tax = game.Data._taxMN;
@@ -78,20 +82,58 @@ public class LedgerTests
         game.GM.IncomeRate();
         game.GM.IncomeRate();
 
+        // The bank's present and a part-time job, tapped as a player would.
+        game.Data._bankMN.GrantPresent(1f);
+        var job = game.Data._partTimeJobMN;
+        var wage = job._goldGet[job.currentIndex];
+        job.ApplyPartTimeBuff();
+
         tax.ApplyTaxData(LedgerEntry.FineDust, 0, 300f);
         tax.ApplyTaxData(LedgerEntry.FineDust, 0, -500f);
 
-        Assert.Equal(sale, Figure(tax, 0));
-        Assert.Equal(sale, Figure(tax, 1));
-        Assert.Equal(0, Figure(tax, 4));
-        Assert.Equal(fish, Figure(tax, 6));
-        Assert.Equal(unlock, Figure(tax, 7));
-        Assert.Equal(2 * salary, Figure(tax, 11));
-        Assert.Equal(100, Figure(tax, 12));
-        Assert.Equal(Enumerable.Range(1, 4).Sum(r => Figure(tax, r)), Figure(tax, 0));
-        Assert.Equal(Enumerable.Range(6, 7).Sum(r => Figure(tax, r)), Figure(tax, 5));
-        Assert.Equal(game.Player.gold - start, Figure(tax, TaxMN.ProfitRow));
+        Assert.Equal(sale, Figure(tax, "LEDGER_FISH_SALES"));
+        Assert.Equal(BankMN.PresentGold, Figure(tax, "LEDGER_BANK_INCOME"));
+        Assert.Equal(wage, Figure(tax, "LEDGER_PART_TIME"));
+        Assert.Equal(fish, Figure(tax, "LEDGER_FISH_PURCHASE"));
+        Assert.Equal(unlock, Figure(tax, "LEDGER_OVEN_PURCHASE"));
+        Assert.Equal(2 * salary, Figure(tax, "LEDGER_SALARY"));
+        Assert.Equal(100, Figure(tax, "LEDGER_AIR"));
+        Assert.Equal((0, 0), (Figure(tax, "LEDGER_OTHER_INCOME"), Figure(tax, "LEDGER_OTHER_SPENDING")));
+        Assert.Equal(SumOfLines(tax, StatementRow.Income), Figure(tax, "LEDGER_INCOME"));
+        Assert.Equal(SumOfLines(tax, StatementRow.Spending), Figure(tax, "LEDGER_SPENDING"));
+        Assert.Equal(game.Player.gold - start, Figure(tax, "LEDGER_PROFIT"));
         Assert.Equal("300", tax._statementLabels[TaxMN.DustCleanedRow].Text);
+    }
+
+    [Fact]
+    public void EveryKindOfGold_HasOneLineOnEachSideItCanMove()
+    {
+        LedgerEntry[] notGold = [LedgerEntry.FineDust, LedgerEntry.Income, LedgerEntry.SaleCost];
+        foreach (var kind in Enum.GetValues<LedgerEntry>().Except(notGold))
+        {
+            var income = TaxMN.StatementRows.Count(r => r.Kind == StatementRow.Income && r.Kinds.Contains(kind));
+            var spending = TaxMN.StatementRows.Count(r => r.Kind == StatementRow.Spending && r.Kinds.Contains(kind));
+            Assert.True(income <= 1 && spending <= 1 && income + spending >= 1, $"{kind}: {income} income lines, {spending} spending lines");
+        }
+    }
+
+    [Fact]
+    public void AdvertRescue_BooksTheDebtWrittenOffAndTheRevivalGold()
+    {
+        using var game = new TestGame();
+        var tax = game.Data._taxMN;
+        tax.InitTax();
+        game.GM.GoldGet(-(int)game.Player.gold - 700, LedgerEntry.Other);
+        tax.InitTax();
+        var changes = new List<(int, LedgerEntry)>();
+        game.GM.GoldChanged += (amount, kind) => changes.Add((amount, kind));
+
+        tax.BankurupcyAdsRivival();
+
+        Assert.Equal([(tax._adsRivivalGold + 700, LedgerEntry.AdvertRescue)], changes);
+        Assert.Equal(tax._adsRivivalGold, game.Player.gold);
+        Assert.Equal(tax._adsRivivalGold + 700, Figure(tax, "LEDGER_HELP"));
+        Assert.Equal(game.Player.gold + 700, Figure(tax, "LEDGER_PROFIT"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Progression;
 using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 using FishGrill.Sim;
@@ -142,7 +143,7 @@ public class TutorialTests
         using var game = new TestGame();
         // A returning player has had the first game's gift already.
         game.Engine.Settings.SetInt("GoldGet2", 1);
-        game.GM.GoldGet(1234);
+        game.GM.GoldGet(1234, LedgerEntry.Other);
         game.Data.FlushSaves();
         var main = game.Data.Files.MainPath;
         var gold = game.Player.gold;
