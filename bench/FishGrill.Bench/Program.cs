@@ -27,7 +27,7 @@ public static class Program
         LaunchBench.Run(save, 3);
         FrameBench.Run(10_000);
         SaveBench.Run(save, 200);
-        SimBench.Run(hours: 4);
+        SimBench.Run(hours: 4, seeds: 100);
         WindowCpuBench.Run();
         WindowBench.Run(2000);
         return 0;

@@ -35,15 +35,30 @@ public sealed partial class Bot
         return _hands.Click(bless._godBlessEffect);
     }
 
+    /// <summary>The gift needs an advert: one the strategy declines, or a refused blessing, closes the panel instead.</summary>
     private bool ChooseBlessing()
     {
-        if (_blessingPanelAt < 0f) _blessingPanelAt = _clock;
+        if (_blessingPanelAt < 0f)
+        {
+            _blessingPanelAt = _clock;
+            _blessingDeclined = Strategy.Blessing == BlessingChoice.Refuse || !WantsAdvert();
+        }
         if (_clock - _blessingPanelAt < ReadSeconds) return true;
         if (Data._adsManager.AdvertRunning) return true;
-        _hands.Press("ChoicBlessType_" + (int)NeededGift());
+        if (_blessingDeclined) return _hands.Press(nameof(GodBlessMN.CloseGodBless));
+        _hands.Press("ChoicBlessType_" + (int)ChosenGift());
         _blessingAdvertAsked |= _hands.Press(nameof(AdsManager.PopupGodBlessAds));
         return true;
     }
+
+    private bool _blessingDeclined;
+
+    private BlessGift ChosenGift() => Strategy.Blessing switch
+    {
+        BlessingChoice.Gold => BlessGift.Gold,
+        BlessingChoice.Dust => BlessGift.CleanAir,
+        _ => NeededGift(),
+    };
 
     /// <summary>Dusty air first, then a tired crew, otherwise gold.</summary>
     private BlessGift NeededGift()

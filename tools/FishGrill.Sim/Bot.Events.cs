@@ -26,7 +26,8 @@ public sealed partial class Bot
     {
         if (Data._orderMN._nowChallengeMode || WaitingGuest() is not { } guest) return;
         if (!_hands.Tap(guest.View.Tap)) return;
-        _hands.Press(CanServe(guest) ? nameof(GM.StartChallengeMode) : nameof(OrderMN.GiveUpSpecialGuest));
+        var accept = Strategy.Guests == GuestChoice.Accept && CanServe(guest);
+        _hands.Press(accept ? nameof(GM.StartChallengeMode) : nameof(OrderMN.GiveUpSpecialGuest));
     }
 
     private bool CanServe(OrderObj guest)

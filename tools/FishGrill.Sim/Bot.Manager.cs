@@ -20,6 +20,7 @@ public sealed partial class Bot
     /// </summary>
     private bool RunTheFloor()
     {
+        if (Strategy.Manager == ManagerChoice.No) return false;
         if (!Manager.isManagerHire)
         {
             if (!Player._staffDataList.Values.Any(s => s is { purchased: true, workingType: 1 })) return false;

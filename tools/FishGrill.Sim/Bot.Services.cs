@@ -59,7 +59,8 @@ public sealed partial class Bot
         // One try at a rescue per bankruptcy, and none while a loan runs: the revival would not pay its interest, the
         // closing clears it. When no sponsor comes, the shop is closed as usual.
         if (!Data._uiMN.IsPanelShown(PanelId.BankurupcySelect)) _rescueTried = false;
-        else if (!_rescueTried && !Player.nowLoan && !Data._uiMN._noticePopupState) return _rescueTried = _hands.Press(nameof(AdsManager.PopupAdsBankurupcy));
+        else if (!_rescueTried && !Player.nowLoan && !Data._uiMN._noticePopupState)
+            return (_rescueTried = true) && WantsAdvert() && _hands.Press(nameof(AdsManager.PopupAdsBankurupcy));
         return false;
     }
 
@@ -118,7 +119,7 @@ public sealed partial class Bot
     {
         if (_clock < _nextDustAdvertAt) return false;
         _nextDustAdvertAt = _clock + AdvertDustRestSeconds;
-        return Begin(WatchForDust());
+        return WantsAdvert() && Begin(WatchForDust());
     }
 
     private IEnumerator<float> WatchForDust()
@@ -135,11 +136,13 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// The bank's sponsor page, when it is within reach: the daily diamond. The daily gold is left alone, as the bot
+    /// The bank's sponsor page, when it is within reach: the daily diamond (a daily freebie, so "half" of the
+    /// adverts still takes it; "never" does not). The daily gold is left alone, as the bot
     /// would spend it on more staff than its kitchen can pay.
     /// </summary>
     private bool TakeSponsorRewards() =>
-        Open && Player.dailyFreeAdsDiaCount > 0 && _hands.CanPress(nameof(UIMN.OpenBankPopup)) && Begin(WatchForSponsor(nameof(AdsManager.PopupSponcerAds_Dia)));
+        Open && Player.dailyFreeAdsDiaCount > 0 && Strategy.Adverts != AdvertChoice.Never && _hands.CanPress(nameof(UIMN.OpenBankPopup))
+        && Begin(WatchForSponsor(nameof(AdsManager.PopupSponcerAds_Dia)));
 
     private IEnumerator<float> WatchForSponsor(string offer)
     {

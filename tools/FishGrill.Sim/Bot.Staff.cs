@@ -24,7 +24,7 @@ public sealed partial class Bot
         if (slot < 0) return false;
         var member = IdleMember();
         if (member != 0) return Begin(Place(member, slot));
-        return Spare >= DrawsOfSavings * DrawPrice && Begin(Hire());
+        return Strategy.Staff == StaffChoice.Hire && Spare >= DrawsOfSavings * DrawPrice && Begin(Hire());
     }
 
     /// <summary>The most tired worker; 0 when nobody at an oven is tired.</summary>

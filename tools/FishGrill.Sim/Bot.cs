@@ -23,23 +23,36 @@ public sealed partial class Bot
     private readonly Hands _hands;
     private float _clock;
     private float _nextThink;
+    private float _nextLook;
     private float _pausedSince = -1f;
     /// <summary>A chore of several steps through panels (hiring); it yields the seconds to wait before its next step.</summary>
     private IEnumerator<float>? _errand;
     private float _errandResumesAt;
     private float _nextErrandAt;
 
-    public Bot(HeadlessGame game, float accuracy, GameRandom random)
+    public Bot(HeadlessGame game, float accuracy, GameRandom random, Strategy? strategy = null)
     {
         _game = game;
         _random = random;
         Accuracy = accuracy;
+        Strategy = strategy ?? Strategy.Default;
         _hands = new Hands(game.Scene);
         Tally = new Tally(game.Data);
     }
 
     public Tally Tally { get; }
     public float Accuracy { get; }
+    public Strategy Strategy { get; }
+
+    private int _advertChances;
+
+    /// <summary>Whether the bot takes this chance of an advert, by its strategy: each, none, or every second one.</summary>
+    private bool WantsAdvert() => Strategy.Adverts switch
+    {
+        AdvertChoice.Never => false,
+        AdvertChoice.Half => _advertChances++ % 2 == 0,
+        _ => true,
+    };
 
     private GameData Data => _game.Data;
     private PlayerData Player => Data._playerData;
@@ -50,8 +63,14 @@ public sealed partial class Bot
     public void Act(float dt)
     {
         _clock += dt;
-        Tally.Observe();
-        Tally.NoteFirstClient(_clock);
+        // The grills change within a frame, by the game's and by the bot's own taps; the rest is looked at once a think.
+        Tally.ObserveFrame();
+        if (_clock >= _nextLook)
+        {
+            _nextLook = _clock + ThinkSeconds;
+            Tally.Observe();
+            Tally.NoteFirstClient(_clock);
+        }
         if (HandleServiceModals()) return;
         if (_errand != null)
         {
@@ -67,7 +86,7 @@ public sealed partial class Bot
         }
         _pausedSince = -1f;
         TapGrills();
-        Tally.Observe();
+        Tally.ObserveOvens();
         if (_clock < _nextThink) return;
         _nextThink = _clock + ThinkSeconds;
         Think();

@@ -1,37 +1,81 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace FishGrill.Sim;
 
-/// <summary>Writes a run's samples as JSON, CSV and two charts.</summary>
+/// <summary>What summary.json holds about one run; written after the run and read back by sweeps, merges and comparisons.</summary>
+public sealed record RunSummary
+{
+    public double Hours { get; init; }
+    public int Seed { get; init; }
+    public float Accuracy { get; init; }
+    public float FrameTime { get; init; }
+    public string Strategy { get; init; } = "default";
+    public IReadOnlyList<string> Overrides { get; init; } = [];
+    /// <summary>Left out of a sweep's runs, so that the same sweep writes the same bytes however it was sliced.</summary>
+    public double? SimSecondsPerWallSecond { get; init; }
+    public SortedDictionary<int, int> FameLevelFirstReachedAtMinute { get; init; } = new();
+    public required SimTotals Totals { get; init; }
+    /// <summary>Tuning values of scene.json that the game never read during the run: turning them changes nothing here.</summary>
+    public IReadOnlyList<string> NeverRead { get; init; } = [];
+    public IReadOnlyList<string> ErrorLogLines { get; init; } = [];
+    public required IReadOnlyList<Sample> Minutes { get; init; }
+
+    public static readonly JsonSerializerOptions Json = new()
+    {
+        WriteIndented = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    public static RunSummary Read(string folder)
+    {
+        var path = Path.Combine(folder, Reports.SummaryFile);
+        try
+        {
+            return JsonSerializer.Deserialize<RunSummary>(File.ReadAllText(path), Json) ?? throw new SweepException($"{path} holds no run");
+        }
+        catch (Exception e) when (e is JsonException or IOException)
+        {
+            throw new SweepException($"{path} cannot be read as a run's summary: {e.Message}");
+        }
+    }
+}
+
+/// <summary>A sweep or merge that cannot go on: a folder that is not a run or a shard, shards of different sweeps.</summary>
+public sealed class SweepException(string message) : Exception(message);
+
+/// <summary>Writes a run's figures as JSON and CSV, and for a single run its charts and report page.</summary>
 public static class Reports
 {
-    public static void WriteAll(string outDir, SimOptions options, SimResult result)
+    public const string SummaryFile = "summary.json";
+
+    public static RunSummary Summarize(SimOptions options, SimResult result, bool withSpeed) => new()
+    {
+        Hours = options.Hours,
+        Seed = options.Seed,
+        Accuracy = options.Accuracy,
+        FrameTime = options.FrameTime,
+        Strategy = options.Strategy.ToString(),
+        Overrides = options.Overrides.Select(o => o.ToString()).ToList(),
+        SimSecondsPerWallSecond = withSpeed ? Math.Round(result.SimSecondsPerWallSecond, 1) : null,
+        FameLevelFirstReachedAtMinute = FirstMinuteOfEachLevel(result.Samples),
+        Totals = result.Totals,
+        NeverRead = result.NeverRead,
+        ErrorLogLines = result.Errors,
+        Minutes = result.Samples,
+    };
+
+    /// <summary>The files of one run: summary.json and summary.csv, and with <paramref name="page"/> its charts and report.html.</summary>
+    public static RunSummary WriteRun(string outDir, SimOptions options, SimResult result, bool page)
     {
         Directory.CreateDirectory(outDir);
-        var samples = result.Samples;
-        WriteJson(Path.Combine(outDir, "summary.json"), options, result);
-        WriteCsv(Path.Combine(outDir, "summary.csv"), samples);
-        WriteGoldAndFameChart(Path.Combine(outDir, "gold_fame.png"), samples);
-        WriteDustChart(Path.Combine(outDir, "dust.png"), samples);
-    }
-
-    private static void WriteJson(string path, SimOptions options, SimResult result)
-    {
-        var doc = new
-        {
-            options.Hours,
-            options.Seed,
-            options.Accuracy,
-            options.FrameTime,
-            SimSecondsPerWallSecond = Math.Round(result.SimSecondsPerWallSecond, 1),
-            FameLevelFirstReachedAtMinute = FirstMinuteOfEachLevel(result.Samples),
-            result.Totals,
-            ErrorLogLines = result.Errors,
-            Minutes = result.Samples,
-        };
-        File.WriteAllText(path, JsonSerializer.Serialize(doc, new JsonSerializerOptions { WriteIndented = true }));
+        var summary = Summarize(options, result, withSpeed: page);
+        File.WriteAllText(Path.Combine(outDir, SummaryFile), JsonSerializer.Serialize(summary, RunSummary.Json));
+        WriteCsv(Path.Combine(outDir, "summary.csv"), result.Samples);
+        if (page) ReportPage.WriteRun(outDir, summary);
+        return summary;
     }
 
     /// <summary>The first sampled minute at which each fame level was held: the pace of progress at a glance.</summary>
@@ -55,42 +99,5 @@ public static class Reports
             }.Select(v => Convert.ToString(v, CultureInfo.InvariantCulture))));
         }
         File.WriteAllText(path, sb.ToString());
-    }
-
-    private static void WriteGoldAndFameChart(string path, IReadOnlyList<Sample> samples)
-    {
-        var plot = new ScottPlot.Plot();
-        var minutes = samples.Select(s => (double)s.Minute).ToArray();
-        var gold = plot.Add.Scatter(minutes, samples.Select(s => (double)s.Gold).ToArray());
-        gold.LegendText = "Gold";
-        var fame = plot.Add.Scatter(minutes, samples.Select(s => (double)s.FameLevel).ToArray());
-        fame.LegendText = "Fame level";
-        fame.Axes.YAxis = plot.Axes.Right;
-        plot.Axes.Right.Label.Text = "Fame level";
-        plot.Axes.SetLimitsY(0, samples.Count == 0 ? 1 : samples.Max(s => s.FameLevel) + 1, plot.Axes.Right);
-        plot.Axes.Left.Label.Text = "Gold";
-        plot.Axes.Bottom.Label.Text = "Minutes played";
-        plot.Title("Gold and fame over time");
-        plot.ShowLegend();
-        plot.SavePng(path, 1000, 600);
-    }
-
-    private static void WriteDustChart(string path, IReadOnlyList<Sample> samples)
-    {
-        var plot = new ScottPlot.Plot();
-        var minutes = samples.Select(s => (double)s.Minute).ToArray();
-        var dust = plot.Add.Scatter(minutes, samples.Select(s => s.Dust).ToArray());
-        dust.LegendText = "Fine dust";
-        var grade = plot.Add.Scatter(minutes, samples.Select(s => (double)s.DustGrade).ToArray());
-        grade.LegendText = "Grade";
-        grade.Axes.YAxis = plot.Axes.Right;
-        plot.Axes.Left.Label.Text = "Fine dust";
-        plot.Axes.Right.Label.Text = "Grade";
-        // The grades run 0..6; a fixed scale shows a calm run as calm.
-        plot.Axes.SetLimitsY(-0.2, 6.2, plot.Axes.Right);
-        plot.Axes.Bottom.Label.Text = "Minutes played";
-        plot.Title("Fine dust over time");
-        plot.ShowLegend();
-        plot.SavePng(path, 1000, 600);
     }
 }

@@ -23,6 +23,24 @@ public sealed record SimOptions
     public bool Durable { get; init; }
     /// <summary>Play the tutorial through from an empty data folder before the hours of play.</summary>
     public bool Tutorial { get; init; }
+    /// <summary>Values of the data files changed for the run, in the order given.</summary>
+    public IReadOnlyList<Override> Overrides { get; init; } = [];
+    public Strategy Strategy { get; init; } = Strategy.Default;
+    /// <summary>Seeds of a sweep; null for a single run of <see cref="Seed"/>.</summary>
+    public IReadOnlyList<int>? Seeds { get; init; }
+    /// <summary>The one value a sweep varies, each value played with every seed.</summary>
+    public SweepAxis? Sweep { get; init; }
+    /// <summary>Games played at the same time in a sweep.</summary>
+    public int Jobs { get; init; } = Environment.ProcessorCount;
+    /// <summary>The slice of a sweep this run plays; null for all of it.</summary>
+    public Shard? Shard { get; init; }
+    /// <summary>Shard folders to combine into one sweep's folder instead of playing.</summary>
+    public IReadOnlyList<string>? Merge { get; init; }
+    /// <summary>Two output folders to set side by side instead of playing.</summary>
+    public IReadOnlyList<string>? Compare { get; init; }
+
+    /// <summary>A sweep (several seeds or a swept value) rather than one game.</summary>
+    public bool IsSweep => Seeds != null || Sweep != null;
 
     /// <summary>Parses and reads in one step; a mistake throws with every message the parser found.</summary>
     public static SimOptions Parse(IReadOnlyList<string> args)
@@ -95,12 +113,74 @@ public sealed class SimCommandLine
 
     private readonly Option<bool> _durable = new("--durable") { Description = "Flush every save to the disk as the game does" };
 
+    private readonly Option<Override[]> _set = new("--set")
+    {
+        Description = "Change a value of a data file for the run, e.g. scene:_godBlessTimerMax=600 or fame:12.promotionPower=110 (repeatable)",
+        HelpName = "FILE:PATH=VALUE",
+        CustomParser = r => Parsed(r, () => r.Tokens.Select(t => Override.Parse(t.Value)).ToArray()),
+    };
+
+    private readonly Option<Strategy> _strategy = new("--strategy")
+    {
+        Description = "How the bot chooses: adverts=always|never|half, guests=accept|refuse, staff=hire|none, manager=yes|no, blessing=needed|gold|dust|refuse (pairs joined by '+' or ',', repeatable)",
+        HelpName = "CHOICE=WAY",
+        Arity = ArgumentArity.OneOrMore,
+        DefaultValueFactory = _ => Strategy.Default,
+        CustomParser = r => Parsed(r, () => r.Tokens.Aggregate(Strategy.Default, (s, t) => Strategy.Parse(t.Value, s))),
+    };
+
+    private readonly Option<int[]> _seeds = new("--seeds")
+    {
+        Description = "Sweep these seeds, in parallel: a range 1-100, a list 1,5,9 or both 1-10,20",
+        HelpName = "SEEDS",
+        CustomParser = r => Parsed(r, () => SweepAxis.ParseSeeds(r.Tokens.Single().Value)),
+    };
+
+    private readonly Option<SweepAxis?> _sweep = new("--sweep")
+    {
+        Description = "Play every seed with each of these values: FILE:PATH=V1,V2,... or strategy=default,adverts=never,...",
+        HelpName = "PATH=V1,V2",
+        CustomParser = r => Parsed(r, () => SweepAxis.Parse(r.Tokens.Single().Value)),
+    };
+
+    private readonly Option<int> _jobs = new("--jobs")
+    {
+        Description = "Games a sweep plays at the same time; default: one per core",
+        HelpName = "N",
+        DefaultValueFactory = _ => Defaults.Jobs,
+        CustomParser = r => (int)Number(r, "--jobs", v => v == Math.Floor(v) && v is >= 1 and <= 1024, "needs a whole number from 1 to 1024"),
+    };
+
+    private readonly Option<Shard?> _shard = new("--shard")
+    {
+        Description = "Play only the K-th of N slices of the sweep (combine the folders with --merge)",
+        HelpName = "K/N",
+        CustomParser = r => Parsed(r, () => Sim.Shard.Parse(r.Tokens.Single().Value)),
+    };
+
+    private readonly Option<string[]> _merge = new("--merge")
+    {
+        Description = "Combine the folders of a sweep's shards into --out, as one sweep would have written it",
+        HelpName = "DIR",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
+    private readonly Option<string[]> _compare = new("--compare")
+    {
+        Description = "Set the headline figures of two output folders side by side, with one chart of both, into --out",
+        HelpName = "DIR_A DIR_B",
+        Arity = new ArgumentArity(2, 2),
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     public SimCommandLine()
     {
         Command = new RootCommand("Plays the game headless with a bot and writes balancing figures.")
         {
             _hours, _seed, _accuracy, _out, _dataDir, _frameTime, _noProgress, _tutorial, _durable,
+            _set, _strategy, _seeds, _sweep, _jobs, _shard, _merge, _compare,
         };
+        Command.Validators.Add(CheckCombinations);
     }
 
     /// <summary>The parser, which also answers --help.</summary>
@@ -117,6 +197,14 @@ public sealed class SimCommandLine
         Progress = !result.GetValue(_noProgress),
         Tutorial = result.GetValue(_tutorial),
         Durable = result.GetValue(_durable),
+        Overrides = Given(result, _set) ?? Defaults.Overrides,
+        Strategy = result.GetValue(_strategy) ?? Strategy.Default,
+        Seeds = Given(result, _seeds),
+        Sweep = result.GetValue(_sweep),
+        Jobs = result.GetValue(_jobs),
+        Shard = result.GetValue(_shard),
+        Merge = Given(result, _merge),
+        Compare = Given(result, _compare),
     };
 
     /// <summary>The folder the reports go to: refused before the run when it, or a folder above it, is a file.</summary>
@@ -135,6 +223,32 @@ public sealed class SimCommandLine
             break;
         }
         return text;
+    }
+
+    /// <summary>A list option's values, or null when it was left out (the parser reads that as an empty list).</summary>
+    private static T[]? Given<T>(ParseResult result, Option<T[]> option) => result.GetResult(option) == null ? null : result.GetValue(option);
+
+    private void CheckCombinations(CommandResult result)
+    {
+        var sweep = result.GetResult(_seeds) != null || result.GetResult(_sweep) != null;
+        if (result.GetResult(_shard) != null && !sweep) result.AddError("--shard slices a sweep: give --seeds or --sweep too");
+        if (sweep && result.GetResult(_dataDir) != null) result.AddError("--data-dir keeps one game's folder: a sweep plays many");
+        if (sweep && result.GetResult(_tutorial) != null) result.AddError("--tutorial is for a single run");
+        if (result.GetResult(_merge) != null && result.GetResult(_compare) != null) result.AddError("--merge and --compare are separate tasks: give one");
+    }
+
+    /// <summary>A value read by a parser that throws on a mistake, the mistake turned into the option's message.</summary>
+    private static T Parsed<T>(ArgumentResult result, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception e) when (e is FormatException or OverrideException)
+        {
+            result.AddError(e.Message);
+            return default!;
+        }
     }
 
     private static double Number(ArgumentResult result, string option, Func<double, bool> valid, string rule)

@@ -1,13 +1,17 @@
 using System.Diagnostics;
 using FishGrill.Engine;
 using FishGrill.Engine.Platform;
+using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 using FishGrill.Game.Services;
 
 namespace FishGrill.Sim;
 
-public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors, SimTotals Totals);
+public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors, SimTotals Totals)
+{
+    public IReadOnlyList<string> NeverRead { get; init; } = [];
+}
 
 /// <summary>Runs the real main scene with no window, a seeded random and a fixed frame time, as fast as it goes.</summary>
 public sealed class Simulation : IDisposable
@@ -18,6 +22,9 @@ public sealed class Simulation : IDisposable
     public Simulation(SimOptions options)
     {
         _options = options;
+        var resources = Resources(options.Overrides);
+        var scene = SceneValues.Load(resources);
+        NeverRead = scene.TrackReads();
         Game = new HeadlessGame(new HeadlessOptions
         {
             DataFolder = options.DataDir ?? HeadlessGame.TempFolder("sim"),
@@ -26,11 +33,22 @@ public sealed class Simulation : IDisposable
             Loggers = _log,
             Platform = new ManualPlatform { AppVersion = "sim" },
             Durable = options.Durable,
+            Resources = resources,
+            Scene = scene,
         });
-        Bot = new Bot(Game, options.Accuracy, new GameRandom(options.Seed + 7919));
+        Bot = new Bot(Game, options.Accuracy, new GameRandom(options.Seed + 7919), options.Strategy);
+    }
+
+    /// <summary>The program's data files, with the run's overrides written into the texts the game reads.</summary>
+    private static ResourceFolder Resources(IReadOnlyList<Override> overrides)
+    {
+        var resources = ResourceFolder.BesideProgram();
+        return overrides.Count == 0 ? resources : resources.With(Overrides.Apply(resources, overrides));
     }
 
     public HeadlessGame Game { get; }
+    /// <summary>The tuning values of scene.json the game has not read so far.</summary>
+    public Func<IReadOnlyList<string>> NeverRead { get; }
     public ManualPlatform Platform => Game.Platform;
     public Bot Bot { get; }
     public GameData Data => Game.Data;
@@ -43,7 +61,7 @@ public sealed class Simulation : IDisposable
         if (options.Tutorial) sim.PlayTutorial();
         var samples = sim.RunMinutes((int)Math.Ceiling(options.Hours * 60), progress);
         var ratio = samples.Count * 60.0 / Math.Max(watch.Elapsed.TotalSeconds, 1e-6);
-        return new SimResult(samples, ratio, sim.Errors, sim.TakeTotals());
+        return new SimResult(samples, ratio, sim.Errors, sim.TakeTotals()) { NeverRead = sim.NeverRead() };
     }
 
     /// <summary>Minutes played so far.</summary>

@@ -45,10 +45,10 @@ public sealed class Tally(GameData data)
     private int _bankruptcies = -1;
 
     /// <summary>
-    /// The roster is counted once in this many looks (a second of play at the default frame time): counting it
-    /// walks every staff record, and nobody is hired and let go again within a second.
+    /// The roster is counted once in this many looks (a few seconds of play): counting it walks every staff record,
+    /// and nobody is hired and let go again that quickly.
     /// </summary>
-    private const int StaffLookInterval = 30;
+    private const int StaffLookInterval = 5;
 
     /// <summary>Seconds of play from Start to the first guest's payment; -1 while none has paid.</summary>
     public double FirstClientSeconds { get; private set; } = -1;
@@ -69,13 +69,11 @@ public sealed class Tally(GameData data)
         if (FirstClientSeconds < 0 && ClientsServed > 0) FirstClientSeconds = Math.Round(secondsSinceStart, 1);
     }
 
-    /// <summary>Compares the state with the last look and counts what changed.</summary>
+    /// <summary>Compares the restaurant with the last look and counts what changed; the grills are looked at on their own.</summary>
     public void Observe()
     {
         ObserveQueue();
-        ObserveOvens();
         if (_looks++ % StaffLookInterval == 0) ObserveStaff();
-        ObserveEvents();
         ObserveBank();
         ObserveManager();
     }
@@ -139,8 +137,15 @@ public sealed class Tally(GameData data)
         _queue.UnionWith(_stillQueued);
     }
 
+    /// <summary>What changes from one frame to the next: the grills, and a challenge that ends as the next begins.</summary>
+    public void ObserveFrame()
+    {
+        ObserveOvens();
+        ObserveEvents();
+    }
+
     /// <summary>A fish is judged when its oven reaches the finish: by its worse side.</summary>
-    private void ObserveOvens()
+    public void ObserveOvens()
     {
         foreach (var slot in data._kitchenMN._ovenSpace)
         {

@@ -7,13 +7,19 @@ namespace FishGrill.Engine.Text;
 public sealed class ResourceFolder
 {
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private readonly IReadOnlyDictionary<string, string> _replaced;
 
-    public ResourceFolder(string root)
+    /// <param name="replaced">Texts read in place of some files (a designer's trial values), by relative path.</param>
+    public ResourceFolder(string root, IReadOnlyDictionary<string, string>? replaced = null)
     {
         Root = Path.GetFullPath(root);
+        _replaced = replaced ?? new Dictionary<string, string>();
     }
 
     public string Root { get; }
+
+    /// <summary>The same folder with some files read as the given texts instead.</summary>
+    public ResourceFolder With(IReadOnlyDictionary<string, string> replaced) => new(Root, replaced);
 
     /// <summary>The game's "data" folder of the running program (see <see cref="FindData"/>).</summary>
     public static ResourceFolder BesideProgram() => new(FindData(AppContext.BaseDirectory));
@@ -29,16 +35,17 @@ public sealed class ResourceFolder
         return !Directory.Exists(beside) && Directory.Exists(bundled) ? bundled : beside;
     }
 
-    public bool Exists(string relativePath) => File.Exists(Resolve(relativePath));
+    public bool Exists(string relativePath) => _replaced.ContainsKey(relativePath) || File.Exists(Resolve(relativePath));
 
     /// <summary>
-    /// A data file's text, strict UTF-8 under the size cap of the save files: a huge file is refused before it is read
+    /// A data file's text (or the text replacing it), strict UTF-8 under the size cap of the save files: a huge file is refused before it is read
     /// whole, and bytes that are no text are refused rather than read as replacement characters (which would quietly
     /// rename a key).
     /// </summary>
     /// <exception cref="DataFileException">The file is missing, unreadable, too large or not UTF-8 text.</exception>
     public string ReadText(string relativePath)
     {
+        if (_replaced.TryGetValue(relativePath, out var replaced)) return replaced;
         byte[] bytes;
         try
         {

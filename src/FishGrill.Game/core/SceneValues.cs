@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 using FishGrill.Engine.Text;
 
@@ -18,13 +20,31 @@ public sealed partial class SceneValues
     public static SceneValues Load(ResourceFolder resources) =>
         DataTables.Parse(resources, FileName, GameJsonContext.Default.SceneValues);
 
-    /// <summary>Runs every section's rules, each under its section's name in the file.</summary>
-    public void Check(DataCheck check)
+    /// <summary>
+    /// From now on notes every value the game reads; the result lists, as "section.value", those it has not read
+    /// so far: knobs that cannot have changed anything.
+    /// </summary>
+    public Func<IReadOnlyList<string>> TrackReads()
+    {
+        var sections = Sections().ToList();
+        foreach (var (_, section) in sections) section.CountReads();
+        return () => sections
+            .SelectMany(s => s.Section.ValueNames().Where(v => !s.Section.WasRead(v.Member)).Select(v => s.Name + "." + v.Json))
+            .ToList();
+    }
+
+    private IEnumerable<(string Name, SceneSection Section)> Sections()
     {
         foreach (var property in GameJsonContext.Default.SceneValues.Properties)
         {
-            if (property.Get?.Invoke(this) is SceneSection section) section.Check(new SceneCheck(check, property.Name));
+            if (property.Get?.Invoke(this) is SceneSection section) yield return (property.Name, section);
         }
+    }
+
+    /// <summary>Runs every section's rules, each under its section's name in the file.</summary>
+    public void Check(DataCheck check)
+    {
+        foreach (var (name, section) in Sections()) section.Check(new SceneCheck(check, name));
     }
 }
 
@@ -37,6 +57,25 @@ public abstract class SceneSection
     [JsonPropertyName("_comment")]
     public string? Comment { get; init; }
 
+    /// <summary>The values read so far, while a run counts them (see <see cref="SceneValues.TrackReads"/>); null in play.</summary>
+    private HashSet<string>? _reads;
+
+    public void CountReads() => _reads = new HashSet<string>(StringComparer.Ordinal);
+
+    public bool WasRead(string member) => _reads?.Contains(member) ?? false;
+
+    /// <summary>Every value's getter passes through here, so that a run can tell which values the game never read.</summary>
+    protected T Read<T>(T value, [CallerMemberName] string name = "")
+    {
+        _reads?.Add(name);
+        return value;
+    }
+
+    /// <summary>The section's values: each one's property name and its name in the file.</summary>
+    public IEnumerable<(string Member, string Json)> ValueNames() => GameJsonContext.Default.GetTypeInfo(GetType())!.Properties
+        .Where(p => p.AttributeProvider is MemberInfo m && m.Name != nameof(Comment))
+        .Select(p => (((MemberInfo)p.AttributeProvider!).Name, p.Name));
+
     public virtual void Check(SceneCheck check)
     {
     }
@@ -45,11 +84,11 @@ public abstract class SceneSection
 /// <summary>The main loop's periods, in seconds of scaled time.</summary>
 public sealed class CoreSceneValues : SceneSection
 {
-    public required float _limitSaveTimer { get; init; }
-    public required float _fatigueTimerLimit { get; init; }
-    public required float _fatigueDCTimerLimit { get; init; }
-    public required float _dailyTimerLim { get; init; }
-    public required float _limitIncomeRateTimerSec { get; init; }
+    public required float _limitSaveTimer { get => Read(field); init; }
+    public required float _fatigueTimerLimit { get => Read(field); init; }
+    public required float _fatigueDCTimerLimit { get => Read(field); init; }
+    public required float _dailyTimerLim { get => Read(field); init; }
+    public required float _limitIncomeRateTimerSec { get => Read(field); init; }
 
     public override void Check(SceneCheck check)
     {

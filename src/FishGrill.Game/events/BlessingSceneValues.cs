@@ -12,20 +12,20 @@ public sealed partial class SceneValues
 public sealed class BlessingSceneValues : SceneSection
 {
     /// <summary>The first blessing of a record comes after this long.</summary>
-    public required float firstDelay { get; init; }
+    public required float firstDelay { get => Read(field); init; }
     /// <summary>The usual interval, drawn anew after each blessing.</summary>
-    public required float _godBlessTimerMin { get; init; }
-    public required float _godBlessTimerMax { get; init; }
+    public required float _godBlessTimerMin { get => Read(field); init; }
+    public required float _godBlessTimerMax { get => Read(field); init; }
     /// <summary>The longer interval after the player closed the panel without a gift.</summary>
-    public required float closedDelayMin { get; init; }
-    public required float closedDelayMax { get; init; }
+    public required float closedDelayMin { get => Read(field); init; }
+    public required float closedDelayMax { get => Read(field); init; }
     /// <summary>How long the blessing waits for a tap (paused with the game).</summary>
-    public required float tapWindow { get; init; }
+    public required float tapWindow { get => Read(field); init; }
     /// <summary>How long the panel waits for a choice, in real seconds.</summary>
-    public required float chooseWindow { get; init; }
+    public required float chooseWindow { get => Read(field); init; }
     /// <summary>The gold gift is this much per fame level, counting level 0 as the first.</summary>
-    public required int goldPerFameLevel { get; init; }
-    public required float showSeconds { get; init; }
+    public required int goldPerFameLevel { get => Read(field); init; }
+    public required float showSeconds { get => Read(field); init; }
 
     public override void Check(SceneCheck check)
     {

@@ -11,14 +11,14 @@ public sealed partial class SceneValues
 /// <summary>Fine-dust grades, their gold rates and the cleaning prices.</summary>
 public sealed class DustSceneValues : SceneSection
 {
-    public required List<int> _microdustState { get; init; }
-    public required List<string> _title { get; init; }
-    public required List<int> _goldPerSec { get; init; }
-    public required float _timerForMonitorLim { get; init; }
-    public required int goldCleanCost { get; init; }
-    public required float goldCleanAmount { get; init; }
+    public required List<int> _microdustState { get => Read(field); init; }
+    public required List<string> _title { get => Read(field); init; }
+    public required List<int> _goldPerSec { get => Read(field); init; }
+    public required float _timerForMonitorLim { get => Read(field); init; }
+    public required int goldCleanCost { get => Read(field); init; }
+    public required float goldCleanAmount { get => Read(field); init; }
     /// <summary>Optional outdoor measurement feed in the data folder.</summary>
-    public required string outdoorFeedFile { get; init; }
+    public required string outdoorFeedFile { get => Read(field); init; }
 
     public override void Check(SceneCheck check)
     {

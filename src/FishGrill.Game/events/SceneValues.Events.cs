@@ -11,21 +11,21 @@ public sealed partial class SceneValues
 /// <summary>The timed events' periods (seconds) and the links the rating request and the promotion banner open.</summary>
 public sealed class TimedEventSceneValues : SceneSection
 {
-    public required float _feverTimerLimit { get; init; }
+    public required float _feverTimerLimit { get => Read(field); init; }
     /// <summary>Real seconds before the special guest's result closes by itself.</summary>
-    public required float _specialGuestPopupTimerLimit { get; init; }
-    public required float _challengeModeTimerlimit { get; init; }
+    public required float _specialGuestPopupTimerLimit { get => Read(field); init; }
+    public required float _challengeModeTimerlimit { get => Read(field); init; }
     /// <summary>Challenge gauge fill per second of the challenge clock.</summary>
-    public required float _challengeModeTimerlimitRate { get; init; }
+    public required float _challengeModeTimerlimitRate { get => Read(field); init; }
     /// <summary>Seconds of play until the first present of a launch.</summary>
-    public required float _specialPopupPresentTimerLimit { get; init; }
-    public required float _specialPopupPresentShowTimerLimit { get; init; }
+    public required float _specialPopupPresentTimerLimit { get => Read(field); init; }
+    public required float _specialPopupPresentShowTimerLimit { get => Read(field); init; }
     /// <summary>Seconds of play, summed over every launch, before the rating request.</summary>
-    public required float _starScorePopupFirstTimerLimit { get; init; }
+    public required float _starScorePopupFirstTimerLimit { get => Read(field); init; }
     /// <summary>Real seconds before the rating request closes by itself.</summary>
-    public required float _starScoreTimerLimit { get; init; }
-    public required string _promoURL { get; init; }
-    public required string _ratingURL { get; init; }
+    public required float _starScoreTimerLimit { get => Read(field); init; }
+    public required string _promoURL { get => Read(field); init; }
+    public required string _ratingURL { get => Read(field); init; }
 
     public override void Check(SceneCheck check)
     {

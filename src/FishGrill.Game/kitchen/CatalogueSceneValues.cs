@@ -11,8 +11,8 @@ public sealed partial class SceneValues
 /// <summary>Fish catalogue and search tuning.</summary>
 public sealed class CatalogueSceneValues : SceneSection
 {
-    public required string fileName { get; init; }
-    public required List<Kitchen.MarketOffer> _purchaseOffers { get; init; }
+    public required string fileName { get => Read(field); init; }
+    public required List<Kitchen.MarketOffer> _purchaseOffers { get => Read(field); init; }
 
     public override void Check(SceneCheck check)
     {

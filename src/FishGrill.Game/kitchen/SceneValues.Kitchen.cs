@@ -16,37 +16,37 @@ public sealed partial class SceneValues
 public sealed class KitchenSceneValues : SceneSection
 {
     /// <summary>Tick length L of every oven item, seconds.</summary>
-    public required float totalOvenItemTimerLimit { get; init; }
+    public required float totalOvenItemTimerLimit { get => Read(field); init; }
     /// <summary>Period of the air cleaner's automatic step, seconds.</summary>
-    public required float _cleanerTimerLimit { get; init; }
+    public required float _cleanerTimerLimit { get => Read(field); init; }
     /// <summary>Dust base by result index 0..5.</summary>
-    public required List<float> _grilledStateMicroDust { get; init; }
+    public required List<float> _grilledStateMicroDust { get => Read(field); init; }
     /// <summary>Taste base by result index 0..5.</summary>
-    public required List<float> _grilledStateTaste { get; init; }
+    public required List<float> _grilledStateTaste { get => Read(field); init; }
 
     // By oven type index 0..2.
-    public required List<float> _rareTimer { get; init; }
-    public required List<float> _mediumTimer { get; init; }
-    public required List<float> _welldoneTimer { get; init; }
-    public required List<int> _gold { get; init; }
-    public required List<int> _ovenBonus { get; init; }
-    public required List<float> _microDustOccurGrade { get; init; }
+    public required List<float> _rareTimer { get => Read(field); init; }
+    public required List<float> _mediumTimer { get => Read(field); init; }
+    public required List<float> _welldoneTimer { get => Read(field); init; }
+    public required List<int> _gold { get => Read(field); init; }
+    public required List<int> _ovenBonus { get => Read(field); init; }
+    public required List<float> _microDustOccurGrade { get => Read(field); init; }
 
     // By cleaner index.
-    public required List<int> _gold_AirClieaner { get; init; }
-    public required List<float> _microDustDecreaseRate { get; init; }
+    public required List<int> _gold_AirClieaner { get => Read(field); init; }
+    public required List<float> _microDustDecreaseRate { get => Read(field); init; }
 
     /// <summary>Gold to unlock slots 2..5.</summary>
-    public required List<int> _ovenPurhcaseCost_Gold { get; init; }
+    public required List<int> _ovenPurhcaseCost_Gold { get => Read(field); init; }
     /// <summary>Diamonds to unlock slots 4 and 5.</summary>
-    public required List<int> _ovenPurhcaseCost_Dia { get; init; }
+    public required List<int> _ovenPurhcaseCost_Dia { get => Read(field); init; }
     /// <summary>Item names of the purchase popup's four choices.</summary>
-    public required List<string> _title { get; init; }
+    public required List<string> _title { get => Read(field); init; }
 
     /// <summary>Upgrade level of a slot that has never been upgraded.</summary>
-    public required int _oevnLevel { get; init; }
+    public required int _oevnLevel { get => Read(field); init; }
     /// <summary>Fish objects made at start; the pool grows when every one is in use.</summary>
-    public required int _fishPoolSize { get; init; }
+    public required int _fishPoolSize { get => Read(field); init; }
 
     private const int OvenTypes = 3;
     private const int GrillResults = 6;

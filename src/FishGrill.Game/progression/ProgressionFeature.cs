@@ -27,6 +27,7 @@ public sealed class ProgressionFeature : IGameFeature
         fame.Actions.Add(fame.CloseLevelPopup).Add(fame.CallChangeFamousLevel).Add(fame.EndUpload);
         tax.Actions.Add(tax.OpenBankurupcyPopup).Add(tax.OpenBankurupcyInfoPopup).Add(tax.OpenReopenStaffList).Add(tax.OpenBankurupcySelectPopup);
         ui.PanelOpened += fame.OnPanelOpened;
+        ui.PanelOpened += tax.OnPanelOpened;
         bool BankruptcyUp() => back.TopPanelIs(PanelId.Bankurupcy);
         back.Register(BackKeyMN.BackKeyState.bankurupcy, back.AskBankurupcyConfirm, BackKeyGate.PanelOpen, noticeFirst: true, heldWhile: BankruptcyUp);
         back.Register(BackKeyMN.BackKeyState.bankurupcy_StaffPick, tax.OpenBankurupcyInfoPopup, BackKeyGate.PanelOpen, noticeFirst: true, heldWhile: BankruptcyUp);

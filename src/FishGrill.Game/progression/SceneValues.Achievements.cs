@@ -10,5 +10,5 @@ public sealed partial class SceneValues
 
 public sealed class AchievementSceneValues : SceneSection
 {
-    public required string fileName { get; init; }
+    public required string fileName { get => Read(field); init; }
 }

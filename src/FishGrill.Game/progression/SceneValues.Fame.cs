@@ -11,12 +11,12 @@ public sealed partial class SceneValues
 /// <summary>Fame levels: the table file and the per-level lists the table does not carry.</summary>
 public sealed class FameSceneValues : SceneSection
 {
-    public required string fileName { get; init; }
+    public required string fileName { get => Read(field); init; }
     /// <summary>Unscaled seconds before the level-change popup closes by itself.</summary>
-    public required float timerLimit { get; init; }
+    public required float timerLimit { get => Read(field); init; }
     /// <summary>Initial reached/reward flag of each level for a new save (level 0 is reached and has no reward).</summary>
-    public required List<bool> _reputationRewardChk { get; init; }
-    public required List<int> _limitClientOrderCount { get; init; }
+    public required List<bool> _reputationRewardChk { get => Read(field); init; }
+    public required List<int> _limitClientOrderCount { get => Read(field); init; }
 
     private const int Levels = Progression.FamousMN.MaxLevel + 1;
 

@@ -11,8 +11,8 @@ public sealed partial class SceneValues
 /// <summary>Where the ledger's calendar starts and what the advert revival grants.</summary>
 public sealed class LedgerSceneValues : SceneSection
 {
-    public required int year { get; init; }
-    public required int month { get; init; }
-    public required int _countWeek { get; init; }
-    public required int _adsRivivalGold { get; init; }
+    public required int year { get => Read(field); init; }
+    public required int month { get => Read(field); init; }
+    public required int _countWeek { get => Read(field); init; }
+    public required int _adsRivivalGold { get => Read(field); init; }
 }

@@ -12,10 +12,10 @@ public sealed partial class SceneValues
 /// <summary>The research items, one entry per item in every list: highest level, base price and the effect text's step.</summary>
 public sealed class ResearchSceneValues : SceneSection
 {
-    public required List<int> _maxLevel { get; init; }
+    public required List<int> _maxLevel { get => Read(field); init; }
     /// <summary>Base price: gold for the gold items, diamonds for the others.</summary>
-    public required List<int> _levelUpPerDia { get; init; }
-    public required List<int> _multipleRate { get; init; }
+    public required List<int> _levelUpPerDia { get => Read(field); init; }
+    public required List<int> _multipleRate { get => Read(field); init; }
 
     /// <summary>A modifier at the top level must stay a sane factor or share, and the dearest level fit one gold change.</summary>
     public override void Check(SceneCheck check)

@@ -12,18 +12,18 @@ public sealed partial class SceneValues
 /// <summary>Store themes: the table file, the floor patterns and window views the table points into, and each theme's look.</summary>
 public sealed partial class StoreSceneValues : SceneSection
 {
-    public required string fileName { get; init; }
+    public required string fileName { get => Read(field); init; }
     /// <summary>Floor pictures, indexed by a theme's patternType.</summary>
-    public required List<string> _pattenrList { get; init; }
+    public required List<string> _pattenrList { get => Read(field); init; }
     /// <summary>Window views, indexed by a theme's buildingType; the night view is the same key with "_night".</summary>
-    public required List<string> _buildingList { get; init; }
+    public required List<string> _buildingList { get => Read(field); init; }
     /// <summary>One look per theme, in theme order; the first is the starting theme's and owned from the start.</summary>
-    public required List<StoreLook> _storeLooks { get; init; }
+    public required List<StoreLook> _storeLooks { get => Read(field); init; }
     /// <summary>
     /// What one skill point of a theme is worth, per skill kind: a share for dust, fame and arrivals, gold for the
     /// last. The themes keep their own list: the staff buffs' one counts a manager's points in percent and fame.
     /// </summary>
-    public required List<float> _pointPerValue { get; init; }
+    public required List<float> _pointPerValue { get => Read(field); init; }
 
     [GeneratedRegex("^#[0-9a-fA-F]{6}([0-9a-fA-F]{2})?$")]
     private static partial Regex HexColour();

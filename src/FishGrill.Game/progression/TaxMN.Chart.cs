@@ -1,5 +1,6 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
 
@@ -27,11 +28,17 @@ public sealed partial class TaxMN
         }
     }
 
-    /// <summary>Called at every income tick.</summary>
+    /// <summary>Called at every income tick. The bars move only while the statement is open: nobody sees them otherwise.</summary>
     public void SampleChart()
     {
         _chartSamples.Add(Player.gold, _launchIncome);
-        RefreshChart();
+        if (_gameData._uiMN.IsPanelShown(PanelId.Tax)) RefreshChart();
+    }
+
+    /// <summary>The statement opens on the samples kept while it was closed.</summary>
+    public void OnPanelOpened(PanelId panel)
+    {
+        if (panel == PanelId.Tax) RefreshChart();
     }
 
     /// <summary>Moves the prebuilt nodes onto the kept samples, oldest at the left; the rest stay hidden.</summary>

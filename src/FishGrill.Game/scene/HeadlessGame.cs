@@ -24,7 +24,7 @@ public sealed class HeadlessOptions
     public bool Durable { get; init; } = true;
     /// <summary>Scene values other than those of data/scene.json.</summary>
     public SceneValues? Scene { get; init; }
-    /// <summary>A data folder other than the one beside the program.</summary>
+    /// <summary>The data files to play with; default: the folder "data" next to the program.</summary>
     public ResourceFolder? Resources { get; init; }
     /// <summary>Replaces some of the local services, e.g. with ones that fail on demand.</summary>
     public Func<GameServices, GameServices>? Services { get; init; }

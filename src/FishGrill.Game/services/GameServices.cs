@@ -35,11 +35,11 @@ public sealed record GameServices(
         return new GameServices(
             new LocalProfileSignIn(folder, values.playerNameMaxLength, log, UtcNow),
             new FolderCloudSaveSlot(Path.Combine(folder, "cloud"), log, engine.Writer.Durable),
-            new LocalLeaderboard(engine.DataFolder, log, UtcNow),
+            new LocalLeaderboard(engine.DataFolder, log, UtcNow, engine.Writer),
             new LocalOutdoorDust(engine.DataFolder, scene.Dust.outdoorFeedFile, log),
             new SponsorAdverts(values.sponsorWatchSeconds, values.sponsorCards),
             new JsonLinesAnalytics(engine.DataFolder, values.analyticsMaxBytes, values.analyticsKeptFiles, log, UtcNow),
             new LocalCoupons(tables.Coupons, folder, log),
-            new LocalAchievements(engine.DataFolder, log, UtcNow));
+            new LocalAchievements(engine.DataFolder, log, UtcNow, engine.Writer));
     }
 }

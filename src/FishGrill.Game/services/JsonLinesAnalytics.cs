@@ -22,6 +22,8 @@ public sealed class JsonLinesAnalytics : IAnalytics
     private readonly Func<DateTime> _utcNow;
     private string _userId = "";
     private bool _failing;
+    /// <summary>Kept open between events: opening the file for each line cost the game thread more than the line.</summary>
+    private FileStream? _file;
 
     public JsonLinesAnalytics(string folder, int maxBytes, int keptFiles, ILogger log, Func<DateTime> utcNow)
     {
@@ -53,8 +55,14 @@ public sealed class JsonLinesAnalytics : IAnalytics
         var bytes = Encoding.UTF8.GetBytes(line);
         try
         {
-            if (File.Exists(_path) && new FileInfo(_path).Length + bytes.Length > _maxBytes) Rotate();
-            using (var file = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read)) file.Write(bytes);
+            _file ??= Open();
+            if (_file.Position + bytes.Length > _maxBytes)
+            {
+                Close();
+                Rotate();
+                _file = Open();
+            }
+            _file.Write(bytes);
             if (_failing) _log.LogInformation("Analytics events reach {Path} again", _path);
             _failing = false;
         }
@@ -62,7 +70,17 @@ public sealed class JsonLinesAnalytics : IAnalytics
         {
             if (!_failing) _log.LogWarning(e, "Analytics events cannot be written to {Path}; they are dropped", _path);
             _failing = true;
+            Close();
         }
+    }
+
+    /// <summary>Unbuffered, so each line reaches the file as it is logged; others may read, move or delete it meanwhile.</summary>
+    private FileStream Open() => new(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+
+    private void Close()
+    {
+        _file?.Dispose();
+        _file = null;
     }
 
     private void Rotate()

@@ -6,10 +6,11 @@ using Microsoft.Extensions.Logging;
 namespace FishGrill.Game.Services;
 
 /// <summary>
-/// A list kept in one JSON file of the data folder, replaced atomically. A file that cannot be read (damaged, far
-/// too large) is set aside and the list starts empty; a failed write keeps the list in memory.
+/// A list kept in one JSON file of the data folder, replaced atomically by the background save writer (durable or
+/// not as the run's saves are), so the game thread never waits for the disk. A file that cannot be read (damaged,
+/// far too large) is set aside and the list starts empty; a failed write keeps the list in memory.
 /// </summary>
-public sealed class JsonListFile<T>(string path, JsonTypeInfo<List<T>> type, string what, ILogger log, Func<DateTime> utcNow)
+public sealed class JsonListFile<T>(string path, JsonTypeInfo<List<T>> type, string what, ILogger log, Func<DateTime> utcNow, SaveWriter writer)
 {
     public List<T> Load()
     {
@@ -26,17 +27,15 @@ public sealed class JsonListFile<T>(string path, JsonTypeInfo<List<T>> type, str
         }
     }
 
+    /// <summary>Hands the list's bytes to the writer; a newer list of the same file replaces one not yet written.</summary>
     public void Save(List<T> items)
     {
-        try
-        {
-            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(items, type));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.LogWarning(e, "{What} {Path} could not be written; it stays in memory", what, path);
-        }
+        var buffer = writer.RentBuffer();
+        using (var json = new Utf8JsonWriter(buffer)) JsonSerializer.Serialize(json, items, type);
+        writer.Submit(path, buffer, OnWriteFailed);
     }
+
+    private void OnWriteFailed(string file, Exception e) => log.LogWarning(e, "{What} {Path} could not be written; it stays in memory", what, file);
 
     private void TrySetAside()
     {

@@ -1,3 +1,4 @@
+using FishGrill.Engine.Storage;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Services;
@@ -15,9 +16,9 @@ public sealed class LocalAchievements : IAchievementService
     private readonly Func<DateTime> _utcNow;
     private List<ReportedAchievement>? _reported;
 
-    public LocalAchievements(string dataFolder, ILogger log, Func<DateTime> utcNow)
+    public LocalAchievements(string dataFolder, ILogger log, Func<DateTime> utcNow, SaveWriter writer)
     {
-        _file = new JsonListFile<ReportedAchievement>(Path.Combine(dataFolder, FileName), AchievementsJsonContext.Default.ListReportedAchievement, "Achievements", log, utcNow);
+        _file = new JsonListFile<ReportedAchievement>(Path.Combine(dataFolder, FileName), AchievementsJsonContext.Default.ListReportedAchievement, "Achievements", log, utcNow, writer);
         _log = log;
         _utcNow = utcNow;
     }

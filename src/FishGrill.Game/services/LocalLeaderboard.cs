@@ -1,3 +1,4 @@
+using FishGrill.Engine.Storage;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Services;
@@ -15,8 +16,8 @@ public sealed class LocalLeaderboard : ILeaderboard
     private readonly JsonListFile<LeaderboardScore> _file;
     private List<LeaderboardScore>? _scores;
 
-    public LocalLeaderboard(string dataFolder, ILogger log, Func<DateTime> utcNow) =>
-        _file = new JsonListFile<LeaderboardScore>(Path.Combine(dataFolder, FileName), LeaderboardJsonContext.Default.ListLeaderboardScore, "Leaderboard", log, utcNow);
+    public LocalLeaderboard(string dataFolder, ILogger log, Func<DateTime> utcNow, SaveWriter writer) =>
+        _file = new JsonListFile<LeaderboardScore>(Path.Combine(dataFolder, FileName), LeaderboardJsonContext.Default.ListLeaderboardScore, "Leaderboard", log, utcNow, writer);
 
     private List<LeaderboardScore> Scores => _scores ??= _file.Load().Where(s => s is { UserId: not null, Nickname: not null }).OrderByDescending(s => s.Gold).Take(MaxScores).ToList();
 

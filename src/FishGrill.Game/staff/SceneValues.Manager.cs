@@ -15,17 +15,17 @@ public sealed partial class SceneValues
 public sealed class ManagerSceneValues : SceneSection
 {
     /// <summary>The manager's tick: how often it looks at the ovens and the queue.</summary>
-    public required float totalManagerTimerLimit { get; init; }
+    public required float totalManagerTimerLimit { get => Read(field); init; }
     /// <summary>One step of the bubble cycle.</summary>
-    public required float managerTimerLimit { get; init; }
+    public required float managerTimerLimit { get => Read(field); init; }
     /// <summary>How often the vacant post still counts the fish the queue wants.</summary>
-    public required float nonManagerTimerLimit { get; init; }
+    public required float nonManagerTimerLimit { get => Read(field); init; }
     /// <summary>Ticks of this many seconds raise the manager's affection by one, up to 90.</summary>
-    public required float crushIncreaseTimerLimit { get; init; }
+    public required float crushIncreaseTimerLimit { get => Read(field); init; }
     /// <summary>How long the manager's bubble waits for a tap.</summary>
-    public required float dialogShowDelayTimerLimit { get; init; }
+    public required float dialogShowDelayTimerLimit { get => Read(field); init; }
     /// <summary>The wait before the manager's first bubble; later waits are drawn in 60..120 s.</summary>
-    public required float dialogShowTimerLimit { get; init; }
+    public required float dialogShowTimerLimit { get => Read(field); init; }
 
     public override void Check(SceneCheck check)
     {
@@ -41,7 +41,7 @@ public sealed class ManagerSceneValues : SceneSection
 /// <summary>The part-time jobs offered by the tap button, in list order.</summary>
 public sealed class PartTimeSceneValues : SceneSection
 {
-    public required List<PartTimeJob> jobs { get; init; }
+    public required List<PartTimeJob> jobs { get => Read(field); init; }
 
     public override void Check(SceneCheck check)
     {

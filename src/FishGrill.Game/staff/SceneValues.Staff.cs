@@ -11,23 +11,23 @@ public sealed partial class SceneValues
 /// <summary>Tuning of the staff: table files, fail rates per grade, the draw prices and the workers' timers.</summary>
 public sealed class StaffSceneValues : SceneSection
 {
-    public required string _fileName { get; init; }
-    public required string _filename_ment { get; init; }
+    public required string _fileName { get => Read(field); init; }
+    public required string _filename_ment { get => Read(field); init; }
     /// <summary>Fail probability per grade (E..S) when fatigue is above 20, 50 and 70.</summary>
-    public required List<float> _normalGrilledFailRate { get; init; }
-    public required List<float> _badGrilledFailRate { get; init; }
-    public required List<float> _veryBadGrilledFailRate { get; init; }
+    public required List<float> _normalGrilledFailRate { get => Read(field); init; }
+    public required List<float> _badGrilledFailRate { get => Read(field); init; }
+    public required List<float> _veryBadGrilledFailRate { get => Read(field); init; }
     /// <summary>Experience quoted per grade in the re-hire notice.</summary>
-    public required List<int> _reGotchaReward { get; init; }
+    public required List<int> _reGotchaReward { get => Read(field); init; }
     /// <summary>Per skill kind, what one whole point of a table's skill value is worth: percent for kinds 0 and 2, fame for 1, gold for 3.</summary>
-    public required List<float> _pointPerValue { get; init; }
-    public required float _increaseExpValue { get; init; }
-    public required float dialogShowDelayTimerLimit { get; init; }
-    public required float _timerForAnimReLim { get; init; }
+    public required List<float> _pointPerValue { get => Read(field); init; }
+    public required float _increaseExpValue { get => Read(field); init; }
+    public required float dialogShowDelayTimerLimit { get => Read(field); init; }
+    public required float _timerForAnimReLim { get => Read(field); init; }
     /// <summary>[0] normal draw in gold, [1] premium draw in gold (quoted only), [2] ultra draw in diamonds.</summary>
-    public required List<int> _gotchaCost { get; init; }
+    public required List<int> _gotchaCost { get => Read(field); init; }
     /// <summary>Diamond price of kept-staff slot i at element i − 1 (slot 0 is always open).</summary>
-    public required List<int> _diaForSlot { get; init; }
+    public required List<int> _diaForSlot { get => Read(field); init; }
 
     private const int Grades = 6;
     private const int DrawKinds = 3;

@@ -14,9 +14,9 @@ public sealed partial class SceneValues
 /// <summary>The animation clock's tick and the frame sequences of the character sheets.</summary>
 public sealed class AnimationSceneValues : SceneSection
 {
-    public required float _timerForLim { get; init; }
-    public required AnimSequences client { get; init; }
-    public required AnimSequences staff { get; init; }
+    public required float _timerForLim { get => Read(field); init; }
+    public required AnimSequences client { get => Read(field); init; }
+    public required AnimSequences staff { get => Read(field); init; }
 
     public override void Check(SceneCheck check)
     {

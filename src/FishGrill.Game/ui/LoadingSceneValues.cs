@@ -11,20 +11,20 @@ public sealed partial class SceneValues
 /// <summary>The intro and loading screens' timings, in seconds.</summary>
 public sealed class LoadingSceneValues : SceneSection
 {
-    public required float logoTime { get; init; }
+    public required float logoTime { get => Read(field); init; }
     /// <summary>The logo of every later launch: a returning player has seen it and waits for the game.</summary>
-    public required float returningLogoTime { get; init; }
-    public required List<float> _introTimerLimit { get; init; }
-    public required float introChangeTime { get; init; }
-    public required float introEndTime { get; init; }
-    public required float fallingFishTimerLimit { get; init; }
-    public required float loadingClientTimerLimit { get; init; }
-    public required float grilledFishShowTime { get; init; }
-    public required float panelSlideTime { get; init; }
-    public required float loadingTimerLimit { get; init; }
+    public required float returningLogoTime { get => Read(field); init; }
+    public required List<float> _introTimerLimit { get => Read(field); init; }
+    public required float introChangeTime { get => Read(field); init; }
+    public required float introEndTime { get => Read(field); init; }
+    public required float fallingFishTimerLimit { get => Read(field); init; }
+    public required float loadingClientTimerLimit { get => Read(field); init; }
+    public required float grilledFishShowTime { get => Read(field); init; }
+    public required float panelSlideTime { get => Read(field); init; }
+    public required float loadingTimerLimit { get => Read(field); init; }
     /// <summary>Where the five loading clients stand, left to right of the queue's head.</summary>
-    public required List<float> clientWaitingX { get; init; }
-    public required float clientY { get; init; }
+    public required List<float> clientWaitingX { get => Read(field); init; }
+    public required float clientY { get => Read(field); init; }
 
     private const int StoryCaptions = 3;
 

@@ -11,7 +11,7 @@ public sealed partial class SceneValues
 /// <summary>The notices the game ships with, shown once each on the notice board at the start of play.</summary>
 public sealed class NoticeSceneValues : SceneSection
 {
-    public required List<ShippedNotice> notices { get; init; }
+    public required List<ShippedNotice> notices { get => Read(field); init; }
 
     public override void Check(SceneCheck check) => check.Rising(notices.Select(n => n.id).ToList(), "notices[].id");
 }

@@ -13,19 +13,19 @@ public sealed partial class SceneValues
 public sealed class TutorialSceneValues : SceneSection
 {
     /// <summary>Unscaled seconds after an advance in which Next does nothing, so a double tap reads one line.</summary>
-    public required float _btnDelayTimerLimit { get; init; }
+    public required float _btnDelayTimerLimit { get => Read(field); init; }
     /// <summary>Per lesson: diamonds paid the first time it is finished.</summary>
-    public required List<int> _rewardDia { get; init; }
+    public required List<int> _rewardDia { get => Read(field); init; }
     /// <summary>Per lesson: gold the tutorial restaurant starts the lesson with.</summary>
-    public required List<int> _rewardGold { get; init; }
+    public required List<int> _rewardGold { get => Read(field); init; }
     /// <summary>Gold handed over inside a lesson so that the player can afford what it teaches (a draw, an oven slot).</summary>
-    public required int lessonGift { get; init; }
+    public required int lessonGift { get => Read(field); init; }
     /// <summary>Client interval while the tutorial calls a client, and while it holds them back.</summary>
-    public required float clientCallSeconds { get; init; }
-    public required float clientHoldSeconds { get; init; }
+    public required float clientCallSeconds { get => Read(field); init; }
+    public required float clientHoldSeconds { get => Read(field); init; }
     /// <summary>Walk-through pointer places by number: the centre [x, y] of what the line is about, and its size [w, h].</summary>
-    public required List<float[]> _pointPos { get; init; }
-    public required List<float[]> _pointSize { get; init; }
+    public required List<float[]> _pointPos { get => Read(field); init; }
+    public required List<float[]> _pointSize { get => Read(field); init; }
 
     /// <summary>A walk-through place as a canvas rectangle.</summary>
     public (Vector2 Min, Vector2 Max) WalkPlace(int place)

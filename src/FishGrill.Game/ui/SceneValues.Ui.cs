@@ -12,15 +12,15 @@ public sealed partial class SceneValues
 /// <summary>Timing of the panels and notices, and the build-variant flags.</summary>
 public sealed class UiSceneValues : SceneSection
 {
-    public required float panelSlideSeconds { get; init; }
-    public required float pageSlideSeconds { get; init; }
-    public required float noticePopSeconds { get; init; }
-    public required float backdropAlpha { get; init; }
+    public required float panelSlideSeconds { get => Read(field); init; }
+    public required float pageSlideSeconds { get => Read(field); init; }
+    public required float noticePopSeconds { get => Read(field); init; }
+    public required float backdropAlpha { get => Read(field); init; }
     /// <summary>The market the build is for.</summary>
-    public required VersionSetting _versionSetting { get; init; }
+    public required VersionSetting _versionSetting { get => Read(field); init; }
     /// <summary>Regional build: the game is always in Traditional Chinese. Only the Taiwanese variant keeps it.</summary>
-    public required bool _day7Chk { get; init; }
+    public required bool _day7Chk { get => Read(field); init; }
     /// <summary>Store build without the game-services platform.</summary>
-    public required bool _oneStore { get; init; }
+    public required bool _oneStore { get => Read(field); init; }
 
 }

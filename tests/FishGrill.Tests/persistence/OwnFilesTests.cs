@@ -44,7 +44,7 @@ public class OwnFilesTests
             case "leaderboard":
                 File.WriteAllText(Path.Combine(folder, LocalLeaderboard.FileName),
                     Padded("[{\"UserId\":\"MINA\",\"Nickname\":\"Mina\",\"Gold\":5,\"FameLevel\":1}", "]"));
-                Assert.Empty(new LocalLeaderboard(folder, NullLogger.Instance, () => Now).Top(10));
+                Assert.Empty(new LocalLeaderboard(folder, NullLogger.Instance, () => Now, new SaveWriter()).Top(10));
                 Assert.Single(Directory.GetFiles(folder, LocalLeaderboard.FileName + ".corrupt-*"));
                 break;
             default:

@@ -173,14 +173,16 @@ public class AchievementTests
             var logs = new CapturingLoggerProvider();
             var log = logs.CreateLogger("test");
             var clock = () => new DateTime(2024, 5, 1, 0, 0, 0, DateTimeKind.Utc);
-            var first = new LocalAchievements(folder, log, clock);
+            var writer = new SaveWriter();
+            var first = new LocalAchievements(folder, log, clock, writer);
             first.Report("a");
             first.Report("a");
             first.Report("b");
-            Assert.Equal(["a", "b"], new LocalAchievements(folder, log, clock).Reported.Select(r => r.Code));
+            writer.Drain();
+            Assert.Equal(["a", "b"], new LocalAchievements(folder, log, clock, writer).Reported.Select(r => r.Code));
 
             File.WriteAllText(Path.Combine(folder, LocalAchievements.FileName), "{ not json");
-            Assert.Empty(new LocalAchievements(folder, log, clock).Reported);
+            Assert.Empty(new LocalAchievements(folder, log, clock, writer).Reported);
             Assert.Single(Directory.GetFiles(folder, LocalAchievements.FileName + "*.corrupt-*"));
         }
         finally

@@ -1,4 +1,5 @@
 using FishGrill.Game.Progression;
+using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.Progression;
@@ -27,12 +28,14 @@ public class ChartSamplesTests
     }
 
     [Fact]
-    public void IncomeTicks_ShowOneBarEach_OnTheStatementCard()
+    public void IncomeTicks_ShowOneBarEach_OnTheStatementCard_OnceItIsOpened()
     {
         using var game = new TestGame();
         var tax = game.Data._taxMN;
-        Assert.DoesNotContain(tax._chartBars, bar => bar.Active);
         game.Step(12f);
+        // Closed, the card is left as it was; it opens on every sample kept meanwhile.
+        Assert.DoesNotContain(tax._chartBars, bar => bar.Active);
+        game.Press(nameof(UIMN.ShowTaxPaper));
         var shown = tax._chartBars.Count(bar => bar.Active);
         Assert.InRange(shown, 1, TaxMN.ChartSampleCount);
         Assert.Equal(tax._chartSamples.Count, shown);

@@ -1,3 +1,4 @@
+using FishGrill.Engine.Storage;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
 using FishGrill.Game.UI;
@@ -8,7 +9,8 @@ namespace FishGrill.Tests.Services;
 
 public class LeaderboardTests
 {
-    private static LocalLeaderboard Board(string folder) => new(folder, NullLogger.Instance, () => new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Utc));
+    private static LocalLeaderboard Board(string folder, SaveWriter? writer = null) =>
+        new(folder, NullLogger.Instance, () => new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Utc), writer ?? new SaveWriter());
 
     [Fact]
     public void ReportScore_KeepsEachPlayersBest_HighestFirst_AndOnDisk()
@@ -16,11 +18,13 @@ public class LeaderboardTests
         var folder = Directory.CreateTempSubdirectory("fishgrill-rank-").FullName;
         try
         {
-            var board = Board(folder);
+            var writer = new SaveWriter();
+            var board = Board(folder, writer);
             board.ReportScore("Mina", 30_000, 3);
             board.ReportScore("Joon", 50_000, 5);
             board.ReportScore("mina ", 20_000, 4); // the same player, lower: kept as it was
             board.ReportScore("Mina", 80_000, 7);
+            writer.Drain();
             var again = Board(folder).Top(10);
             Assert.Equal([("Mina", 80_000L, 7), ("Joon", 50_000L, 5)], again.Select(s => (s.Nickname, s.Gold, s.FameLevel)));
             Assert.Single(Board(folder).Top(1));
@@ -38,10 +42,12 @@ public class LeaderboardTests
         try
         {
             File.WriteAllText(Path.Combine(folder, LocalLeaderboard.FileName), "{ not json");
-            var board = Board(folder);
+            var writer = new SaveWriter();
+            var board = Board(folder, writer);
             Assert.Empty(board.Top(10));
             Assert.Single(Directory.GetFiles(folder, LocalLeaderboard.FileName + ".corrupt-*"));
             board.ReportScore("Mina", 1_000, 0);
+            writer.Drain();
             Assert.Single(Board(folder).Top(10));
         }
         finally
