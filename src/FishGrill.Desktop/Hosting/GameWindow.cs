@@ -148,7 +148,8 @@ public sealed class GameWindow
         var pictures = Task.Run(() => StartBaking(resources));
 
         // The window has no multisampling: it draws a single quad, the canvas.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Uncapped ? 0 : ConfigFlags.VSyncHint));
+        // High DPI: the window takes the monitor's scale and draws at its full resolution, so a scaled display stays sharp.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (Uncapped ? 0 : ConfigFlags.VSyncHint));
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Fish Grill");
         if (!Raylib.IsWindowReady())
         {
@@ -157,7 +158,10 @@ public sealed class GameWindow
             return false;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(270, 480);
+        Raylib.SetWindowMinSize(WindowMemory.MinWidth, WindowMemory.MinHeight);
+        // Placed before the first frame, so the window is seen only where it belongs.
+        var window = new WindowControl(engine.Settings, _loggers.CreateLogger("Window"));
+        window.Restore();
         Raylib.SetTargetFPS(Uncapped ? 0 : RefreshRate());
         var canvas = Raylib.LoadRenderTexture((int)EngineContext.CanvasWidth, (int)EngineContext.CanvasHeight);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
@@ -180,7 +184,7 @@ public sealed class GameWindow
             return true;
         }
         o.Input = new PointerInput(o.Scene);
-        o.Controls = new DesktopControls(o.Scene, sound, o.Renderer.Labels, _loggers);
+        o.Controls = new DesktopControls(o.Scene, o.Input, sound, o.Renderer.Labels, window);
         return true;
     }
 
