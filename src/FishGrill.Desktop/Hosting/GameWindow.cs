@@ -69,6 +69,7 @@ public sealed class GameWindow
     /// <summary>Why no window can open here, or null. Checked first: without a display the native window code crashes.</summary>
     public static string? MissingDisplay()
     {
+        if (OperatingSystem.IsWindows()) return WindowsDesktop.CanOpenWindow() ? null : NoDisplayMessage;
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
         var x = Environment.GetEnvironmentVariable("DISPLAY");
         var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");

@@ -15,8 +15,8 @@ public sealed class PointerInput : IDisposable
     private const float DragThreshold = 14f;
     private const float WheelStep = 70f;
     private readonly MainScene _scene;
-    /// <summary>Every press and release as an event where the X server gives them; otherwise the button's state per frame.</summary>
-    private readonly X11ButtonEvents? _buttonEvents;
+    /// <summary>Every press and release as an event where the system gives them; otherwise the button's state per frame.</summary>
+    private readonly IButtonEvents? _buttonEvents;
     private readonly List<bool> _edges = new();
     private Vector2? _pressStart;
     private Vector2 _lastPoint;
@@ -26,7 +26,7 @@ public sealed class PointerInput : IDisposable
     public PointerInput(MainScene scene, bool listenToButtonEvents = true)
     {
         _scene = scene;
-        if (listenToButtonEvents) _buttonEvents = X11ButtonEvents.TryOpen();
+        if (listenToButtonEvents) _buttonEvents = (IButtonEvents?)X11ButtonEvents.TryOpen() ?? WindowsButtonEvents.TryOpen();
     }
 
     /// <summary>The tappable node under the pointer; null outside the canvas.</summary>
