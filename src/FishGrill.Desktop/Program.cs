@@ -48,9 +48,13 @@ public static class Program
         }
         using var gameLog = new GameLog(dataFolder);
         var log = gameLog.Loggers.CreateLogger("Program");
+        using var signals = new StopSignals();
         try
         {
-            return new GameWindow(options, dataFolder, servicesFolder, gameLog.Loggers).Run() switch
+            var outcome = new GameWindow(options, dataFolder, servicesFolder, gameLog.Loggers) { Stop = signals.Token }.Run();
+            if (signals.Received is { } signal) log.LogInformation("Ended on {Signal}", signal);
+            if (outcome == WindowOutcome.NoWindow) Console.Error.WriteLine(GameWindow.NoDisplayMessage);
+            return outcome switch
             {
                 WindowOutcome.Played => 0,
                 WindowOutcome.NoWindow => NoDisplay,
@@ -59,7 +63,9 @@ public static class Program
         }
         catch (Exception e)
         {
+            // Before the window opened, or while it closed: nothing can be drawn any more.
             log.LogCritical(e, "The game stopped on an error");
+            Console.Error.WriteLine(CrashReport.Title + Environment.NewLine + CrashReport.Describe(e, dataFolder));
             return Failed;
         }
     }

@@ -16,6 +16,15 @@ public sealed class DisplayFactAttribute : FactAttribute
     }
 }
 
+/// <summary>A table of cases that needs a display for the real window; reported as skipped where there is none.</summary>
+public sealed class DisplayTheoryAttribute : TheoryAttribute
+{
+    public DisplayTheoryAttribute()
+    {
+        if (GameWindow.MissingDisplay() != null) Skip = "no display; run under xvfb-run (bash scripts/test.sh does) to open the window";
+    }
+}
+
 /// <summary>Runs the real game in a window (a virtual display is enough) and looks at what it drew.</summary>
 public class WindowSmokeTests
 {
@@ -32,16 +41,32 @@ public class WindowSmokeTests
         Assert.True(DistinctColours(screenshot) > 50, "the screenshot is (nearly) one flat colour");
         Assert.True(File.Exists(Path.Combine(dataFolder, "fishgrill.log")), "no log file in the data folder");
         Assert.Contains("Closed after 120 frames", log);
+        // Without a sound card the sound library's own error lines stay off the terminal.
+        Assert.DoesNotContain("ALSA lib", log);
+    }
+
+    /// <summary>Logging out, shutting down or Ctrl+C in a terminal: the game leaves through its quit, which saves.</summary>
+    [DisplayTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_stop_signal_quits_the_normal_way_saving_and_exits_0(string signal)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var dataFolder = ReturningPlayer();
+        var save = Path.Combine(dataFolder, SaveFiles.MainFileName);
+
+        var (exitCode, log) = RunGame(["--data-dir", dataFolder], start => { }, until: ("Start button on screen", signal));
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{log}");
+        Assert.Contains("the system asked the game to end", log);
+        Assert.True(SaveFiles.TryRead(save, out _)!._lastPlayTime != 0, "not saved on the signal\n" + log);
     }
 
     [DisplayFact]
     public void A_screenshot_that_cannot_be_written_still_leaves_through_the_save()
     {
-        var dataFolder = Directory.CreateTempSubdirectory("fishgrill-smoke").FullName;
+        var dataFolder = ReturningPlayer();
         var save = Path.Combine(dataFolder, SaveFiles.MainFileName);
-        File.WriteAllBytes(save, RecordSerializer.Serialize(new PlayerData { gold = 4242 }));
-        // A returning player: no story before the start-up.
-        File.WriteAllText(Path.Combine(dataFolder, "settings.json"), "{\"First\": \"True\"}");
 
         // Long enough for the start-up to read the record, after which quitting saves it.
         var (exitCode, log) = RunGame("--frames", "300", "--screenshot", "/dev/null/shot.png", "--data-dir", dataFolder);
@@ -109,7 +134,7 @@ public class WindowSmokeTests
             start.Environment.Remove("WAYLAND_DISPLAY");
         });
         Assert.True(exitCode == 3, $"exit code {exitCode}\n{log}");
-        Assert.Contains("No display", log);
+        Assert.Contains(GameWindow.NoDisplayMessage, log);
     }
 
     [Theory]
@@ -159,6 +184,15 @@ public class WindowSmokeTests
         try { Directory.Delete(installation, recursive: true); } catch (IOException) { }
     }
 
+    /// <summary>A data folder with a saved restaurant and no story before the start-up.</summary>
+    private static string ReturningPlayer()
+    {
+        var dataFolder = Directory.CreateTempSubdirectory("fishgrill-smoke").FullName;
+        File.WriteAllBytes(Path.Combine(dataFolder, SaveFiles.MainFileName), RecordSerializer.Serialize(new PlayerData { gold = 4242 }));
+        File.WriteAllText(Path.Combine(dataFolder, "settings.json"), "{\"First\": \"True\"}");
+        return dataFolder;
+    }
+
     private static void CopyFolder(string from, string to)
     {
         foreach (var folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
@@ -169,22 +203,22 @@ public class WindowSmokeTests
 
     private static (int ExitCode, string Output) RunGame(params string[] args) => RunGame(args, _ => { });
 
-    private static (int ExitCode, string Output) RunGame(string[] args, Action<ProcessStartInfo> prepare) =>
-        RunInstalled(AppContext.BaseDirectory, args, prepare);
+    private static (int ExitCode, string Output) RunGame(string[] args, Action<ProcessStartInfo> prepare, (string Line, string Signal)? until = null) =>
+        RunInstalled(AppContext.BaseDirectory, args, prepare, until);
 
     private static (int ExitCode, string Output) RunInstalled(string installation, params string[] args) =>
         RunInstalled(installation, args, _ => { });
 
-    private static (int ExitCode, string Output) RunInstalled(string installation, string[] args, Action<ProcessStartInfo> prepare)
+    /// <summary>Runs the game to its end; with <paramref name="until"/>, sends it that signal once it has written that line.</summary>
+    private static (int ExitCode, string Output) RunInstalled(string installation, string[] args, Action<ProcessStartInfo> prepare, (string Line, string Signal)? until = null)
     {
         var program = Path.Combine(installation, "FishGrill.Desktop.dll");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = installation };
         start.ArgumentList.Add(program);
         foreach (var a in args) start.ArgumentList.Add(a);
         prepare(start);
-        prepare(start);
         using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stdout = until is var (line, signal) ? SignalOnLine(process, line, signal) : process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
         {
@@ -192,6 +226,21 @@ public class WindowSmokeTests
             return (-1, "timed out\n" + stdout.Result + stderr.Result);
         }
         return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    private static async Task<string> SignalOnLine(Process process, string line, string signal)
+    {
+        var output = new System.Text.StringBuilder();
+        var sent = false;
+        while (await process.StandardOutput.ReadLineAsync() is { } read)
+        {
+            output.AppendLine(read);
+            if (sent || !read.Contains(line, StringComparison.Ordinal)) continue;
+            sent = true;
+            using var kill = Process.Start("kill", ["-s", signal, process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+            kill.WaitForExit();
+        }
+        return output.ToString();
     }
 
     private static unsafe int DistinctColours(string png)

@@ -9,6 +9,7 @@ public static class DesktopArt
 {
     public const string KeyCap = "desk_keycap";
     public const string ChosenSlot = "desk_chosen";
+    public const string PadFace = "desk_padface";
     public const string PauseSign = "desk_pause";
     public const string Icon = "desk_icon";
 
@@ -16,6 +17,7 @@ public static class DesktopArt
     {
         book.Add(KeyCap, 48, 48, DrawKeyCap, slice: 16);
         book.Add(ChosenSlot, 240, 200, DrawChosenSlot, slice: 48);
+        book.Add(PadFace, 64, 64, DrawPadFace);
         book.Add(PauseSign, 160, 160, DrawPauseSign);
         book.Add(Icon, 256, 256, DrawIcon);
     }
@@ -38,6 +40,19 @@ public static class DesktopArt
         c.Fill(frame.Edge(7), Paint.Vertical(10, c.Height - 10, Hex("#fff1a0"), Gold));
         c.Stroke(frame.Grow(3.5f), 2f, Outline);
         c.Stroke(frame.Grow(-3.5f), 2f, Outline);
+    }
+
+    /// <summary>A gamepad's four face buttons in their diamond, the lower one lit: the button that taps.</summary>
+    private static void DrawPadFace(ArtCanvas c)
+    {
+        var centre = c.Centre;
+        c.Shadow(Shape.Circle(centre, 29), Shadow, 3, new Vector2(0, 2));
+        c.Styled(Shape.Circle(centre, 29), Cream, 2.5f);
+        foreach (var at in new[] { new Vector2(0, -14), new Vector2(-14, 0), new Vector2(14, 0) })
+        {
+            c.Styled(Shape.Circle(centre + at, 7), Hex("#d9cdbb"), 2f);
+        }
+        c.Styled(Shape.Circle(centre + new Vector2(0, 14), 8), Gold, 2.5f);
     }
 
     /// <summary>The two bars of "paused" on a cream disc.</summary>

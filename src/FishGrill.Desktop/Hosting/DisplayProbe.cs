@@ -19,7 +19,7 @@ public static partial class DisplayProbe
         {
             var connection = XOpenDisplay(null);
             if (connection == IntPtr.Zero)
-                return $"The display {display} named by DISPLAY cannot be reached (no X server there, or access is refused). Start the game on a running desktop, or under a virtual display: xvfb-run -a";
+                return $"The display {display} named by DISPLAY cannot be reached (no screen there, or access is refused). Start Fish Grill from your desktop.";
             XCloseDisplay(connection);
             return null;
         }
