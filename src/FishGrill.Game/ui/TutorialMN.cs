@@ -270,7 +270,7 @@ public sealed partial class TutorialMN : IActionTarget
     /// <summary>The lesson's reward line; the first finish of a lesson pays its diamonds, once.</summary>
     public void TutorialReward(int step)
     {
-        _gameData._analyticsMN.LogEvent("tutorial", (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        _gameData._analyticsMN.LogEvent("tutorial" + (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         var builder = _gameData._localizationBuilder;
         if (_tutorialChk[step] > 0)
         {

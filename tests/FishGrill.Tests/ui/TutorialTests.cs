@@ -1,6 +1,7 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Scene;
+using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 using FishGrill.Sim;
 using FishGrill.Tests.Persistence;
@@ -44,6 +45,12 @@ public class TutorialTests
         Assert.True(done);
         Assert.Equal(50000, game.Data._playerData.gold);
         Assert.Equal(6, game.Data._playerData.diamond);
+        // Each lesson's reward is logged as its own event name with an empty value.
+        var rewards = File.ReadAllLines(Path.Combine(install.Folder, JsonLinesAnalytics.FileName))
+            .Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement)
+            .Where(e => e.GetProperty("event").GetString()!.StartsWith("tutorial", StringComparison.Ordinal)).ToList();
+        Assert.Equal(Enumerable.Range(1, 6).Select(n => "tutorial" + n), rewards.Select(e => e.GetProperty("event").GetString()));
+        Assert.All(rewards, e => Assert.All(e.GetProperty("params").EnumerateObject(), p => Assert.Equal("", p.Value.GetString())));
     }
 
     /// <summary>Plays a first launch until the condition holds, with the bot's hands; false when it never did.</summary>
