@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using FishGrill.Desktop.Hosting;
 using FishGrill.Engine.Storage;
 using FishGrill.Game.Core;
@@ -158,10 +159,15 @@ public class WindowSmokeTests
     [DisplayFact]
     public void A_data_file_the_game_cannot_run_on_is_named_in_the_window_and_the_save_is_left_alone()
     {
-        // A copy of the installed game whose fame table breaks a rule, a table the start-up sequence takes during
-        // frames, and whose Japanese texts lose their placeholders.
+        // A copy of the installed game whose scene values break two rules, whose fame table (taken by the start-up
+        // sequence during frames) breaks one, and whose Japanese texts lose their placeholders.
         var installation = Directory.CreateTempSubdirectory("fishgrill-broken-data").FullName;
         CopyFolder(AppContext.BaseDirectory, installation);
+        var scene = Path.Combine(installation, "data", "scene.json");
+        var values = JsonNode.Parse(File.ReadAllText(scene))!;
+        values["kitchen"]!["_rareTimer"]![1] = 0;
+        values["staff"]!["_gotchaCost"]!.AsArray().RemoveAt(2);
+        File.WriteAllText(scene, values.ToJsonString());
         var fame = Path.Combine(installation, "data", "fame.json");
         File.WriteAllText(fame, File.ReadAllText(fame).Replace("\"clientCome\": 14,", "\"clientCome\": 0,"));
         var japanese = Path.Combine(installation, "data", "lang", "Japanese.json");
@@ -176,7 +182,10 @@ public class WindowSmokeTests
         var (exitCode, log) = RunInstalled(installation, "--frames", "30", "--screenshot", screenshot, "--data-dir", dataFolder);
 
         Assert.True(exitCode == 1, $"exit code {exitCode}\n{log}");
-        Assert.Contains("2 data files cannot be used", log);
+        Assert.Contains("3 data files cannot be used", log);
+        Assert.Contains("data file 'scene.json' has 2 problems", log);
+        Assert.Contains("kitchen._rareTimer[1]: must be above 0", log);
+        Assert.Contains("staff._gotchaCost: needs 3 entries", log);
         Assert.Contains("data file 'fame.json': row 1, field clientCome: must be above 0", log);
         Assert.Contains("data file 'lang/Japanese.json' has", log);
         Assert.True(File.Exists(screenshot), "no screenshot of the failure\n" + log);

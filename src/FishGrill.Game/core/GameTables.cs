@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using FishGrill.Engine.Text;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
@@ -31,31 +33,32 @@ public sealed class GameTables
         var context = GameJsonContext.Default;
         var coupons = faults.Read(() => DataTables.Parse(resources, CouponTable.FileName, context.CouponTable));
         var texts = faults.Read(() => LanguageFiles.Read(resources));
-        // The scene names the tables; without it they cannot be found.
-        if (scene == null) throw faults.Failure();
+        // The scene names the tables; when its values break a rule, the names are still looked up to check the tables.
+        var files = scene != null ? TableFiles.Of(scene) : TableFiles.Named(resources);
+        if (files == null) throw faults.Failure();
         // A row's text keys are shown through the reference language, which every other one matches.
         var english = texts?.GetValueOrDefault(LanguageFiles.Reference);
-        var fish = faults.Read(() => DataTables.Parse(resources, scene.Catalogue.fileName, context.ListFishLoadData,
+        var fish = faults.Read(() => DataTables.Parse(resources, files.Fish, context.ListFishLoadData,
             (rows, check) => check.KnownTexts(rows, english, (nameof(FishLoadData.nameCode), r => r.nameCode), (nameof(FishLoadData.explainCode), r => r.explainCode))));
-        var fame = faults.Read(() => DataTables.Parse(resources, scene.Fame.fileName, context.ListFameData, (rows, check) =>
+        var fame = faults.Read(() => DataTables.Parse(resources, files.Fame, context.ListFameData, (rows, check) =>
         {
             FamousMN.CheckWithFish(rows, fish, check);
             check.KnownTexts(rows, english, (nameof(FameData.fameTitleCode), r => r.fameTitleCode));
         }));
-        var staff = faults.Read(() => DataTables.Parse(resources, scene.Staff._fileName, context.ListStaffLoadData,
+        var staff = faults.Read(() => DataTables.Parse(resources, files.Staff, context.ListStaffLoadData,
             (rows, check) => check.KnownTexts(rows, english, (nameof(StaffLoadData.nameCode), r => r.nameCode))));
-        var lines = faults.Read(() => DataTables.Parse(resources, scene.Staff._filename_ment, context.ListStaffMentData,
+        var lines = faults.Read(() => DataTables.Parse(resources, files.StaffLines, context.ListStaffMentData,
             (rows, check) => check.KnownTexts(rows, english, (nameof(StaffMentData.mentCode), r => r.mentCode))));
-        var store = faults.Read(() => DataTables.Parse(resources, scene.Store.fileName, context.ListStoreLoadData, (rows, check) =>
+        var store = faults.Read(() => DataTables.Parse(resources, files.Store, context.ListStoreLoadData, (rows, check) =>
         {
-            StoreMN.CheckWithScene(rows, scene.Store, check);
+            if (scene != null) StoreMN.CheckWithScene(rows, scene.Store, check);
             check.KnownTexts(rows, english, (nameof(StoreLoadData.nameCode), r => r.nameCode));
         }));
-        var achievements = faults.Read(() => DataTables.Parse(resources, scene.Achievements.fileName, context.ListAchievementData));
+        var achievements = faults.Read(() => DataTables.Parse(resources, files.Achievements, context.ListAchievementData));
         faults.ThrowIfAny();
         return new GameTables
         {
-            Scene = scene,
+            Scene = scene!,
             Fish = fish!,
             Fame = fame!,
             Staff = staff!,
@@ -65,5 +68,28 @@ public sealed class GameTables
             Coupons = coupons!,
             Texts = texts!,
         };
+    }
+
+    /// <summary>The table files named by the scene values.</summary>
+    private sealed record TableFiles(string Fish, string Fame, string Staff, string StaffLines, string Store, string Achievements)
+    {
+        public static TableFiles Of(SceneValues scene) => new(scene.Catalogue.fileName, scene.Fame.fileName, scene.Staff._fileName,
+            scene.Staff._filename_ment, scene.Store.fileName, scene.Achievements.fileName);
+
+        /// <summary>The names read loosely from a scene.json whose values cannot be used; null when they are not all there.</summary>
+        public static TableFiles? Named(ResourceFolder resources)
+        {
+            try
+            {
+                var scene = JsonNode.Parse(resources.ReadText(SceneValues.FileName), documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+                string Name(string section, string field) => scene?[section]?[field]?.GetValue<string>() ?? throw new InvalidOperationException();
+                return new TableFiles(Name("catalogue", "fileName"), Name("fame", "fileName"), Name("staff", "_fileName"),
+                    Name("staff", "_filename_ment"), Name("store", "fileName"), Name("achievements", "fileName"));
+            }
+            catch (Exception e) when (e is DataFileException or JsonException or InvalidOperationException)
+            {
+                return null;
+            }
+        }
     }
 }

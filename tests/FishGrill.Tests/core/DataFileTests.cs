@@ -159,7 +159,10 @@ public class DataFileTests
         Assert.StartsWith("data file 'fish.json' has 3 problems:\n  row 4", e.Message);
     }
 
-    /// <summary>Broken tables and texts stop the game before its first frame, every file named with its problem.</summary>
+    /// <summary>
+    /// Broken tables and texts stop the game before its first frame, every file named with its problem; the tables
+    /// are checked even when the scene values that name them break a rule.
+    /// </summary>
     [Fact]
     public void BrokenDataEverywhere_StopsTheGameBeforeItsFirstFrame_NamingEveryFile()
     {
@@ -167,7 +170,8 @@ public class DataFileTests
             ("fame.json", First("\"clientCome\": 14,", "\"clientCome\": 0,").Apply),
             ("staff.json", First("\"grade\": 1,", "\"grade\": 9,").Apply),
             ("staff_dialogue.json", First("\"index\": 2,", "\"index\": 1,").Apply),
-            ("store.json", First("\"patternType\": 1,", "\"patternType\": 99,").Apply),
+            ("store.json", First("\"goldCost\": 6000,", "\"goldCost\": 0,").Apply),
+            (SceneValues.FileName, First("\"_limitSaveTimer\": 10,", "\"_limitSaveTimer\": 0,").Apply),
             ("achievement.json", First("\"type\": 0,", "\"type\": 12,").Apply),
             ("coupons.json", First("\"uses\": 1000000", "\"uses\": 0").Apply),
             ("lang/Korean.json", First("{", "{\n  \"CHANGE_MORNING\": \"x\",").Apply));
@@ -180,9 +184,10 @@ public class DataFileTests
                 "coupons.json: row 1, field uses",
                 "fame.json: row 1, field clientCome",
                 "lang/Korean.json: line 4, field CHANGE_MORNING",
+                "scene.json: core._limitSaveTimer",
                 "staff.json: row 1, field grade",
                 "staff_dialogue.json: row 2, field index",
-                "store.json: row 2, field patternType",
+                "store.json: row 2, field goldCost",
             ],
             e.Files.Select(f => $"{f.File}: {f.Problems[0].Split(':')[0]}").Order(StringComparer.Ordinal));
     }
