@@ -22,9 +22,12 @@ public sealed class CouponTable
     public required int iterations { get; init; }
     public required List<CouponRow> coupons { get; init; }
 
-    /// <summary>What is hashed: letters and digits only, upper case, so "welcome-grill " and "WELCOMEGRILL" are one code.</summary>
+    /// <summary>
+    /// What is hashed: compatibility forms folded (full-width letters are the plain ones), then letters and digits only,
+    /// upper case, so "welcome-grill ", "WELCOMEGRILL" and the full-width spelling are one code.
+    /// </summary>
     public static string Normalize(string code) =>
-        new(code.Where(char.IsLetterOrDigit).Select(char.ToUpperInvariant).ToArray());
+        new(code.Normalize(NormalizationForm.FormKC).Where(char.IsLetterOrDigit).Select(char.ToUpperInvariant).ToArray());
 
     public string Hash(string code) =>
         Convert.ToHexStringLower(Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(Normalize(code)), Encoding.UTF8.GetBytes(salt), iterations, HashAlgorithmName.SHA256, HashBytes));
