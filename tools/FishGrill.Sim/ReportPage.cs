@@ -12,20 +12,22 @@ public static class ReportPage
 {
     public const string FileName = "report.html";
 
-    public static void WriteRun(string outDir, RunSummary run)
+    public static void WriteRun(string outDir, RunSummary run, IReadOnlyList<Flow> flows)
     {
         var x = run.Minutes.Select(s => (double)s.Minute).ToList();
         var charts = Aggregate.PerMinute.Take(Aggregate.Charted)
-            .Select(f => SvgChart.Lines("run_" + f.Name, f.Label + " over time", f.Label, [new ChartSeries(f.Label, x, run.Minutes.Select(f.Of).ToList())]))
+            .Select(f => (f.Name, SvgChart.Lines("run_" + f.Name, f.Label + " over time", f.Label, [new ChartSeries(f.Label, x, run.Minutes.Select(f.Of).ToList())])))
+            .Append(("gold_sources", GoldFlows.Chart(flows, run.Minutes.Count, GoldFlows.Source)))
+            .Append(("gold_sinks", GoldFlows.Chart(flows, run.Minutes.Count, GoldFlows.Sink)))
             .ToList();
-        foreach (var (name, svg) in charts.Select((svg, i) => (Aggregate.PerMinute[i].Name, svg))) File.WriteAllText(Path.Combine(outDir, name + ".svg"), svg);
+        foreach (var (name, svg) in charts) File.WriteAllText(Path.Combine(outDir, name + ".svg"), svg);
 
         var page = Begin($"Seed {run.Seed}, {Hours(run.Hours)}");
         Settings(page, run.Strategy, run.Overrides, [("seed", run.Seed.ToString(CultureInfo.InvariantCulture)), ("accuracy", Number(run.Accuracy))]);
         page.Append("<h2>Headline figures</h2>\n<table><tr><th>figure</th><th>value</th></tr>\n");
         foreach (var (name, of) in Aggregate.Headlines) page.Append($"<tr><td>{E(name)}</td><td>{Aggregate.Number(of(run))}</td></tr>\n");
         page.Append("</table>\n");
-        Charts(page, charts);
+        Charts(page, charts.Select(c => c.Item2));
         NeverRead(page, run.NeverRead);
         File.WriteAllText(Path.Combine(outDir, FileName), End(page));
     }

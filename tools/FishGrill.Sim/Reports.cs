@@ -67,14 +67,15 @@ public static class Reports
         Minutes = result.Samples,
     };
 
-    /// <summary>The files of one run: summary.json and summary.csv, and with <paramref name="page"/> its charts and report.html.</summary>
+    /// <summary>The files of one run: summary.json, summary.csv and flows.csv, and with <paramref name="page"/> its charts and report.html.</summary>
     public static RunSummary WriteRun(string outDir, SimOptions options, SimResult result, bool page)
     {
         Directory.CreateDirectory(outDir);
         var summary = Summarize(options, result, withSpeed: page);
         File.WriteAllText(Path.Combine(outDir, SummaryFile), JsonSerializer.Serialize(summary, RunSummary.Json));
         WriteCsv(Path.Combine(outDir, "summary.csv"), result.Samples);
-        if (page) ReportPage.WriteRun(outDir, summary);
+        GoldFlows.WriteCsv(Path.Combine(outDir, "flows.csv"), result.Flows);
+        if (page) ReportPage.WriteRun(outDir, summary, result.Flows);
         return summary;
     }
 

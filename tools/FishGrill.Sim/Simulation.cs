@@ -11,6 +11,7 @@ namespace FishGrill.Sim;
 public sealed record SimResult(IReadOnlyList<Sample> Samples, double SimSecondsPerWallSecond, IReadOnlyList<string> Errors, SimTotals Totals)
 {
     public IReadOnlyList<string> NeverRead { get; init; } = [];
+    public IReadOnlyList<Flow> Flows { get; init; } = [];
 }
 
 /// <summary>Runs the real main scene with no window, a seeded random and a fixed frame time, as fast as it goes.</summary>
@@ -36,6 +37,7 @@ public sealed class Simulation : IDisposable
             Resources = resources,
             Scene = scene,
         });
+        Flows = new GoldFlows(Game.Data);
         Bot = new Bot(Game, options.Accuracy, new GameRandom(options.Seed + 7919), options.Strategy);
     }
 
@@ -47,6 +49,8 @@ public sealed class Simulation : IDisposable
     }
 
     public HeadlessGame Game { get; }
+    /// <summary>The gold's sources and sinks, minute by minute, from the first minute played.</summary>
+    public GoldFlows Flows { get; }
     /// <summary>The tuning values of scene.json the game has not read so far.</summary>
     public Func<IReadOnlyList<string>> NeverRead { get; }
     public ManualPlatform Platform => Game.Platform;
@@ -61,7 +65,7 @@ public sealed class Simulation : IDisposable
         if (options.Tutorial) sim.PlayTutorial();
         var samples = sim.RunMinutes((int)Math.Ceiling(options.Hours * 60), progress);
         var ratio = samples.Count * 60.0 / Math.Max(watch.Elapsed.TotalSeconds, 1e-6);
-        return new SimResult(samples, ratio, sim.Errors, sim.TakeTotals()) { NeverRead = sim.NeverRead() };
+        return new SimResult(samples, ratio, sim.Errors, sim.TakeTotals()) { NeverRead = sim.NeverRead(), Flows = sim.Flows.Flows };
     }
 
     /// <summary>Minutes played so far.</summary>
@@ -71,12 +75,14 @@ public sealed class Simulation : IDisposable
     public List<Sample> RunMinutes(int minutes, IProgress<double>? progress = null, Action<Sample>? afterEachMinute = null)
     {
         if (!Game.IsPlaying) Start();
+        if (Minute == 0) Flows.Begin();
         var samples = new List<Sample>(minutes);
         var framesPerMinute = (int)MathF.Round(60f / _options.FrameTime);
         for (var i = 1; i <= minutes; i++)
         {
             for (var f = 0; f < framesPerMinute; f++) Step();
-            var sample = TakeSample(++Minute);
+            Flows.EndMinute(++Minute);
+            var sample = TakeSample(Minute);
             samples.Add(sample);
             afterEachMinute?.Invoke(sample);
             progress?.Report(i / (double)minutes);
