@@ -39,6 +39,9 @@ public sealed partial class UIMN
     /// <summary>True from the moment the panel starts sliding in until it starts sliding out.</summary>
     public bool IsPanelOpen(PanelId id) => (int)id < _tweenPos.Count && Panel(id).Open;
 
+    /// <summary>True while any panel is open or sliding in.</summary>
+    public bool AnyPanelOpen => _tweenPos.Any(p => p.Open);
+
     /// <summary>Slides entry <paramref name="order"/> in and every other entry out.</summary>
     public void PopupChange(List<PanelSlide> list, int order)
     {

@@ -163,6 +163,48 @@ public class TimedEventTests
         Assert.False(gm._feverStartChk);
     }
 
+    /// <summary>Sends a client every fish it ordered from the stock, grilled as wished, as the counter does.</summary>
+    private static void ServeInFull(TestGame game, Game.Clients.OrderObj client)
+    {
+        for (var line = 0; line < client.orderTypeCount.Count; line++)
+        {
+            // Only a special guest wishes for a doneness on each side.
+            var (front, back) = client._specicalGuest ? (client._grilledState_Front[line], client._grilledState_Back[line]) : (0, 0);
+            for (var n = client.orderCount[line]; n > 0; n--)
+                client.GetFishWait(game.StockFish(client.orderTypeCount[line], front + back, 3, front, back), 0);
+        }
+    }
+
+    [Fact]
+    public void Challenge_OutlivesAPaidClientLeaving_AndEndsWhenTheGuestLeaves_ClickingOnlyWhenAPanelCloses()
+    {
+        using var game = new TestGame();
+        game.Player._specialGuestExplain = true;   // met a guest before: no explanation pauses the game
+        var paid = game.ArrivedClients(1)[0];
+        var guest = game.SpecialGuest(1);
+        game.Step(3f);
+        guest.waitingTime = guest.remainTime = 1000f;
+        ServeInFull(game, paid);
+        guest.SelectCurrentClient();
+        game.Press(nameof(GM.StartChallengeMode));
+        var closeClick = Game.UI.SoundMN.EffectName(ClickSound.Close);
+        game.Sound.Played.Clear();
+
+        game.Step(game.Data.Scene.Clients._emotionSeconds + 1f);   // the paid client walks out
+        Assert.True(paid._leaveClient);
+        Assert.True(game.Spawner()._nowChallengeMode);
+        Assert.DoesNotContain(closeClick, game.Sound.Played);
+
+        game.Data._uiMN.HomeScene();   // the fame the paid client brought may have opened the level-up panel
+        game.Sound.Played.Clear();
+        ServeInFull(game, guest);
+        game.Step(game.Data.Scene.Clients._emotionSeconds + 3f);
+        Assert.False(game.Spawner()._nowChallengeMode);
+        Assert.DoesNotContain(closeClick, game.Sound.Played);   // nothing was open to close
+        // Both fish were in the air when it paid; it still leaves, and is judged, once.
+        Assert.Equal(1, game.Player._specialGuestData[guest._guestIndex].trustLevel);
+    }
+
     [Fact]
     public void Present_ShowsAfterItsInterval_GoesWhenIgnored_AndTheNextComesAnIntervalLater()
     {
