@@ -46,7 +46,9 @@ public class SimOverrideTests
     [InlineData("fame:12.promotionPower=1", "fame.json", "promotionPower")]                 // below the level before
     public void Set_ValueTheFileWouldRefuse_IsRefusedAsTheGameReportsIt(string set, string file, string where)
     {
-        var e = Assert.Throws<DataFileException>(() => Started(set).Dispose());
+        // Every table is checked in one pass, so a broken one comes as one of the problems found.
+        var thrown = Assert.ThrowsAny<Exception>(() => Started(set).Dispose());
+        var e = thrown is GameDataException all ? Assert.Single(all.Files) : Assert.IsType<DataFileException>(thrown);
         Assert.Equal(file, e.File);
         Assert.Contains(where, e.Message);
     }
