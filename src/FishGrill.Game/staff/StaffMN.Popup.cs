@@ -92,6 +92,7 @@ public sealed partial class StaffMN
     public void OnPanelOpened(PanelId panel)
     {
         if (panel == PanelId.SelectStaffPos) FillPositionPicker();
+        if (panel == PanelId.ManagerInfo) ShowManagerInfo();
         OnBankruptcyOpened(panel);
         if (panel != PanelId.Staff) return;
         _gameData._gotchaMN.GotChaCostApply();
