@@ -133,7 +133,7 @@ public sealed partial class GM
 
     /// <summary>A gold amount charged or paid at every income tick, with its unit and the tick's length.</summary>
     public string GoldPerTick(float gold) => _gameData._localizationBuilder.SentenceBuild(Text("HUD_GOLD_PER_TICK"),
-        gold.ToString("N1", CultureInfo.CurrentCulture), _limitIncomeRateTimerSec.ToString("0.#", CultureInfo.InvariantCulture));
+        _gameData.Numbers.OneDecimal(gold), _limitIncomeRateTimerSec.ToString("0.#", CultureInfo.InvariantCulture));
 
     private void PlayTickAnimation(FishGrill.Engine.Nodes.Node node)
     {
