@@ -14,7 +14,7 @@ public sealed partial class GM
     {
         _gameData._taxMN.BookGoldChange(gold, kind);
 
-        var balance = Player.gold + gold;
+        var balance = AddSaturating(Player.gold, gold);
         if (balance <= 0) StartBankruptcyCountdown();
         else CancelBankruptcyCountdown();
 
@@ -50,12 +50,15 @@ public sealed partial class GM
     public void DiaGet(long dia)
     {
         if (dia > 0) _gameData._soundMN.ClickSOund(ClickSound.Diamond);
-        if (dia < 0) Player.totalUsingDia += -dia;
-        var balance = Player.diamond + dia;
+        if (dia < 0) Player.totalUsingDia = AddSaturating(Player.totalUsingDia, -Math.Max(dia, -long.MaxValue));
+        var balance = AddSaturating(Player.diamond, dia);
         UI._labelList[LabelSlot.Diamond].Text = balance.ToString(CultureInfo.InvariantCulture);
         Player.diamond = balance;
         _gameData.SaveData();
     }
+
+    /// <summary>A purse at the end of its range stays there instead of wrapping to the other end.</summary>
+    private static long AddSaturating(long purse, long change) => long.CreateSaturating((Int128)purse + change);
 
     private void StartBankruptcyCountdown()
     {

@@ -182,6 +182,17 @@ public class ManagerTests
     }
 
     [Fact]
+    public void SaveManager_ExperienceAboveTheTop_IsWrittenBackAsOneHundred()
+    {
+        using var game = new TestGame();
+        MakeManager(game, GradeA);
+        Manager(game).exp = 150f;
+        Manager(game).SaveManager();
+        Assert.Equal(100f, game.Player._staffDataList[GradeA].exp);
+        Assert.Equal(100f, Manager(game).exp);
+    }
+
+    [Fact]
     public void VacantPost_AffectionAndWriteBack_DoNothing()
     {
         using var game = new TestGame();
