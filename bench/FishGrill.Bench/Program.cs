@@ -2,13 +2,19 @@ namespace FishGrill.Bench;
 
 /// <summary>
 /// Measurements that print ratios measured side by side in one run, each beside its goal. "window" runs only the
-/// window's frame rate; "save-loop FOLDER" saves until killed (the crash-safety test's child).
+/// window's measurements; "saves" only the saves; "save-loop FOLDER" saves until killed (the crash-safety test's child).
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
         if (args.Length == 2 && args[0] == "save-loop") return SaveLoop.Run(args[1]);
+        if (args.Length == 1 && args[0] == "saves")
+        {
+            using var saved = OneHourSave.Play();
+            SaveBench.Run(saved, 1000);
+            return 0;
+        }
         if (args.Length == 1 && args[0] == "window")
         {
             WindowCpuBench.Run();

@@ -1,10 +1,8 @@
 using System.CommandLine;
-using FishGrill.Desktop.Art;
 using FishGrill.Desktop.Hosting;
 using FishGrill.Desktop.Logging;
 using FishGrill.Engine.Storage;
 using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace FishGrill.Desktop;
 
@@ -19,6 +17,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        ParentConsole.Join();
         var commandLine = new HostCommandLine();
         var parsed = commandLine.Command.Parse(args);
         if (parsed.Errors.Count > 0)
@@ -49,9 +48,13 @@ public static class Program
         }
         using var gameLog = new GameLog(dataFolder);
         var log = gameLog.Loggers.CreateLogger("Program");
+        using var signals = new StopSignals();
         try
         {
-            return new GameWindow(options, dataFolder, servicesFolder, gameLog.Loggers).Run() switch
+            var outcome = new GameWindow(options, dataFolder, servicesFolder, gameLog.Loggers) { Stop = signals.Token }.Run();
+            if (signals.Received is { } signal) log.LogInformation("Ended on {Signal}", signal);
+            if (outcome == WindowOutcome.NoWindow) Console.Error.WriteLine(GameWindow.NoDisplayMessage);
+            return outcome switch
             {
                 WindowOutcome.Played => 0,
                 WindowOutcome.NoWindow => NoDisplay,
@@ -60,18 +63,18 @@ public static class Program
         }
         catch (Exception e)
         {
+            // Before the window opened, or while it closed: nothing can be drawn any more.
             log.LogCritical(e, "The game stopped on an error");
+            Console.Error.WriteLine(CrashReport.Title + Environment.NewLine + CrashReport.Describe(e, dataFolder));
             return Failed;
         }
     }
 
     private static int WriteIcons(string folder)
     {
-        var art = new ArtBook(null, NullLogger.Instance);
-        DesktopArt.Register(art);
         try
         {
-            AppIcon.Write(art, folder);
+            AppIcon.Write(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -36,6 +36,36 @@ public class DesktopControlsTests
         if (position is var (x, y)) Assert.Equal((remembered.X, remembered.Y), (x, y));
     }
 
+    public static TheoryData<string, ScreenRect, float> WorkAreas => new()
+    {
+        { "1280x800 laptop under a top panel (the old 540x960 ran off its foot)", new ScreenRect(0, 27, 1280, 773), 1f },
+        { "1366x768 with a taskbar", new ScreenRect(0, 0, 1366, 728), 1f },
+        { "1920x1080 with a taskbar", new ScreenRect(0, 0, 1920, 1040), 1f },
+        { "2560x1440: no larger than the canvas", new ScreenRect(0, 0, 2560, 1400), 1f },
+        { "4K at 200 %: the canvas's size at that scale", new ScreenRect(0, 0, 3840, 2080), 2f },
+        { "a portrait monitor", new ScreenRect(0, 0, 1080, 1880), 1f },
+        { "a narrow portrait strip: the width decides", new ScreenRect(0, 0, 400, 1900), 1f },
+        { "a second monitor left of the first, with a dock on its left", new ScreenRect(-1800, 100, 1800, 1100), 1f },
+        { "a tiny screen: the smallest window", new ScreenRect(0, 0, 640, 480), 1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(WorkAreas))]
+    public void The_first_window_fits_the_work_area_in_the_canvas_shape(string why, ScreenRect work, float scale)
+    {
+        var place = FirstWindow.Place(work, scale);
+
+        var titleBar = (int)MathF.Ceiling(FirstWindow.TitleBar * scale);
+        var smallest = place.Width == WindowMemory.MinWidth && place.Height == WindowMemory.MinHeight;
+        Assert.True(smallest || (place.X >= work.X && place.Y - titleBar >= work.Y && place.X + place.Width <= work.X + work.Width
+            && place.Y + place.Height <= work.Y + work.Height), $"{why}: {place} leaves the work area with its title bar");
+        Assert.True(Math.Abs(place.Width * 16f / 9f - place.Height) <= 2f, $"{why}: {place} is not the canvas's shape");
+        Assert.True(place.Height <= 1280 * scale, $"{why}: {place} is larger than the canvas at this scale");
+        var full = place.Height >= 1280 * scale - 1 || place.Height >= 0.85f * (work.Height - titleBar) || place.Width >= 0.85f * work.Width;
+        Assert.True(smallest || full, $"{why}: {place} wastes the screen");
+        Assert.True(Math.Abs(place.X + place.Width / 2 - (work.X + work.Width / 2)) <= 1, $"{why}: {place} is not centred");
+    }
+
     [Fact]
     public void The_window_place_survives_a_relaunch_and_a_first_launch_has_none()
     {
@@ -117,6 +147,84 @@ public class DesktopControlsTests
         Assert.NotEmpty(seen);
         Assert.All(seen, n => Assert.Same(n, Reached(game, n)));
         Assert.DoesNotContain(seen, n => n.Name.StartsWith("OvenSlot", StringComparison.Ordinal));
+    }
+
+    /// <summary>The ring is seen around whatever the keys chose on the main screen: an oven slot has no size of its own.</summary>
+    [Fact]
+    public void The_focus_ring_surrounds_the_chosen_slot_and_each_tab_stop()
+    {
+        using var game = Playing();
+        var keys = new KeyboardPlay(game.Scene);
+        var hints = new KeyHints(game.Engine.Root);
+        var ring = game.Engine.Root.Find("KeyChoiceRing")!;
+        var chosen = new List<Node>();
+        for (var i = 0; i < KeyboardPlay.SlotCount; i++)
+        {
+            keys.ChooseSlot(i);
+            chosen.Add(keys.Chosen!);
+        }
+        for (var i = 0; i < 12; i++)
+        {
+            keys.MoveChoice(1);
+            chosen.Add(keys.Chosen!);
+        }
+
+        foreach (var node in chosen)
+        {
+            hints.Show(node);
+            var tapArea = Reached(game, node) == node ? game.Scene.Engine.Input.HitTest(node.WorldPosition)! : node;
+            var (min, max) = tapArea.WorldRect();
+            Assert.True(ring.ActiveInTree && ring.Contains(min) && ring.Contains(max), $"the ring around {node.Name} misses its tap area {tapArea.Name}");
+        }
+    }
+
+    /// <summary>The gamepad's buttons, each pressed on the main screen and its outcome: the panel then on top, if any.</summary>
+    public static TheoryData<string, PadButton[], PanelId?> PadPresses => new()
+    {
+        { "South with nothing chosen taps the first oven: its fish list", [PadButton.South], PanelId.Recipe },
+        { "East is the back key: the fish list closes", [PadButton.South, PadButton.East], null },
+        { "the right shoulder opens the bar's first panel", [PadButton.RightShoulder], PanelId.Recipe },
+        { "and again the next one, closing the first", [PadButton.RightShoulder, PadButton.RightShoulder], PanelId.Purchase },
+        { "the left shoulder steps back", [PadButton.RightShoulder, PadButton.RightShoulder, PadButton.LeftShoulder], PanelId.Recipe },
+        { "the left shoulder first goes round to the bar's end", [PadButton.LeftShoulder], PanelId.Option },
+        { "Start opens the options, over another panel too", [PadButton.RightShoulder, PadButton.Start], PanelId.Option },
+    };
+
+    [Theory]
+    [MemberData(nameof(PadPresses))]
+    public void Gamepad_buttons_play_through_the_focus_ring_and_the_bar(string why, PadButton[] presses, PanelId? open)
+    {
+        using var game = Playing();
+        var keys = new KeyboardPlay(game.Scene);
+        var pad = new GamepadPlay(keys);
+        foreach (var button in presses)
+        {
+            pad.Press(button);
+            for (var i = 0; i < 60; i++)
+            {
+                pad.Update();
+                game.Frame();
+            }
+        }
+
+        var shown = Enum.GetValues<PanelId>().Where(game.Data._uiMN.IsPanelShown).ToList();
+        Assert.True(open is { } id ? shown.SequenceEqual([id]) : shown.Count == 0, $"{why}: open {string.Join(", ", shown)}");
+    }
+
+    [Fact]
+    public void The_d_pad_moves_the_ring_as_the_arrow_keys_do()
+    {
+        using var game = Playing();
+        var arrows = new KeyboardPlay(game.Scene);
+        var padKeys = new KeyboardPlay(game.Scene);
+        var pad = new GamepadPlay(padKeys);
+        foreach (var (button, step) in new[] { (PadButton.Down, 1), (PadButton.Right, 1), (PadButton.Right, 1), (PadButton.Up, -1), (PadButton.Left, -1) })
+        {
+            pad.Press(button);
+            arrows.MoveChoice(step);
+            Assert.Same(arrows.Chosen, padKeys.Chosen);
+        }
+        Assert.NotNull(padKeys.Chosen);
     }
 
     [Fact]

@@ -37,3 +37,14 @@ public class FrameSkipperTests
         Assert.True(skipper.ShouldDraw(Still, false, false, FrameSkipper.RedrawInterval));
     }
 }
+
+public class CanvasPixelsTests
+{
+    [Theory]
+    [InlineData(540, 960, 540, 960)]     // the first window: drawn at its own size, 56 % of the pixels
+    [InlineData(1280, 1024, 576, 1024)]  // a wide window: the height decides
+    [InlineData(1920, 2160, 720, 1280)]  // larger than the canvas: never drawn above full size
+    [InlineData(270, 480, 270, 480)]     // the smallest window allowed
+    public void The_canvas_is_drawn_at_the_pixels_the_window_shows_it_at(int windowWidth, int windowHeight, int width, int height) =>
+        Assert.Equal((width, height), GameWindow.CanvasPixels(Letterbox.Fit(windowWidth, windowHeight).Scale));
+}

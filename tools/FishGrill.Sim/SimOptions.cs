@@ -56,13 +56,17 @@ public sealed record SimOptions
 public sealed class SimCommandLine
 {
     private static readonly SimOptions Defaults = new();
+    /// <summary>A run of a thousand hours already takes hours; far longer ones would only run out of memory.</summary>
+    private const double MaxHours = 1000;
+    /// <summary>Shorter frames than a millisecond cannot bring the start-up to the running state in the frames it is given.</summary>
+    private const double MinFrameTime = 0.001;
 
     private readonly Option<double> _hours = new("--hours")
     {
         Description = "Hours of play to simulate",
         HelpName = "H",
         DefaultValueFactory = _ => Defaults.Hours,
-        CustomParser = r => Number(r, "--hours", v => v > 0 && double.IsFinite(v), "must be positive"),
+        CustomParser = r => Number(r, "--hours", v => v is > 0 and <= MaxHours, $"must be above 0 and at most {MaxHours}"),
     };
 
     private readonly Option<int> _seed = new("--seed")
@@ -86,6 +90,7 @@ public sealed class SimCommandLine
         Description = "Folder for summary.json, summary.csv and the charts",
         HelpName = "DIR",
         DefaultValueFactory = _ => Defaults.OutDir,
+        CustomParser = r => OutFolder(r),
     };
 
     private readonly Option<string?> _dataDir = new("--data-dir")
@@ -99,7 +104,7 @@ public sealed class SimCommandLine
         Description = "Fixed frame time in seconds",
         HelpName = "SECONDS",
         DefaultValueFactory = _ => Defaults.FrameTime,
-        CustomParser = r => (float)Number(r, "--frame-time", v => v is > 0 and <= 1, "must be above 0 and at most 1 second"),
+        CustomParser = r => (float)Number(r, "--frame-time", v => v is >= MinFrameTime and <= 1, $"must be {MinFrameTime} to 1 second"),
     };
 
     private readonly Option<bool> _noProgress = new("--no-progress") { Description = "Print no progress bar" };
@@ -201,6 +206,24 @@ public sealed class SimCommandLine
         Merge = Given(result, _merge),
         Compare = Given(result, _compare),
     };
+
+    /// <summary>The folder the reports go to: refused before the run when it, or a folder above it, is a file.</summary>
+    private static string OutFolder(ArgumentResult result)
+    {
+        var text = result.Tokens.Single().Value;
+        if (text.Length == 0)
+        {
+            result.AddError("--out needs a folder name");
+            return text;
+        }
+        for (var path = Path.GetFullPath(text); path != null; path = Path.GetDirectoryName(path))
+        {
+            if (!File.Exists(path)) continue;
+            result.AddError(path == Path.GetFullPath(text) ? $"--out {text} is a file, not a folder" : $"--out {text} lies inside {path}, which is a file");
+            break;
+        }
+        return text;
+    }
 
     /// <summary>A list option's values, or null when it was left out (the parser reads that as an empty list).</summary>
     private static T[]? Given<T>(ParseResult result, Option<T[]> option) => result.GetResult(option) == null ? null : result.GetValue(option);

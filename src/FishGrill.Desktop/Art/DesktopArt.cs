@@ -9,6 +9,7 @@ public static class DesktopArt
 {
     public const string KeyCap = "desk_keycap";
     public const string ChosenSlot = "desk_chosen";
+    public const string PadFace = "desk_padface";
     public const string PauseSign = "desk_pause";
     public const string Icon = "desk_icon";
 
@@ -16,6 +17,7 @@ public static class DesktopArt
     {
         book.Add(KeyCap, 48, 48, DrawKeyCap, slice: 16);
         book.Add(ChosenSlot, 240, 200, DrawChosenSlot, slice: 48);
+        book.Add(PadFace, 64, 64, DrawPadFace);
         book.Add(PauseSign, 160, 160, DrawPauseSign);
         book.Add(Icon, 256, 256, DrawIcon);
     }
@@ -40,6 +42,19 @@ public static class DesktopArt
         c.Stroke(frame.Grow(-3.5f), 2f, Outline);
     }
 
+    /// <summary>A gamepad's four face buttons in their diamond, the lower one lit: the button that taps.</summary>
+    private static void DrawPadFace(ArtCanvas c)
+    {
+        var centre = c.Centre;
+        c.Shadow(Shape.Circle(centre, 29), Shadow, 3, new Vector2(0, 2));
+        c.Styled(Shape.Circle(centre, 29), Cream, 2.5f);
+        foreach (var at in new[] { new Vector2(0, -14), new Vector2(-14, 0), new Vector2(14, 0) })
+        {
+            c.Styled(Shape.Circle(centre + at, 7), Hex("#d9cdbb"), 2f);
+        }
+        c.Styled(Shape.Circle(centre + new Vector2(0, 14), 8), Gold, 2.5f);
+    }
+
     /// <summary>The two bars of "paused" on a cream disc.</summary>
     private static void DrawPauseSign(ArtCanvas c)
     {
@@ -49,27 +64,36 @@ public static class DesktopArt
         c.Styled(Shape.RoundedRect(centre.X + 10, centre.Y - 34, 20, 68, 6), Orange, 3f);
     }
 
+    /// <summary>The game's icon painted at any size (drawn on a 256-pixel grid), for the 1024-pixel macOS icon.</summary>
+    public static ArtCanvas PaintIcon(int size)
+    {
+        var canvas = new ArtCanvas(size, size);
+        DrawIcon(canvas);
+        return canvas;
+    }
+
     /// <summary>The game's icon: a grilled fish on a warm round tile, readable down to 16 pixels.</summary>
     private static void DrawIcon(ArtCanvas c)
     {
-        var tile = Shape.RoundedRect(12, 12, c.Width - 24, c.Height - 24, 56);
-        c.Shadow(tile, Shadow, 8, new Vector2(0, 5));
-        c.Fill(tile, Paint.Radial(new Vector2(100, 80), 220, Hex("#ffcf73"), Orange));
-        c.Stroke(tile, 8f, Outline);
-        var centre = c.Centre + new Vector2(-18, 4);
-        var body = Shape.Ellipse(centre, 70, 46);
-        var tailBase = centre + new Vector2(58, 0);
-        var tail = Shape.Polygon(tailBase, tailBase + new Vector2(44, -40), tailBase + new Vector2(44, 40));
+        var k = c.Width / 256f;
+        var tile = Shape.RoundedRect(12 * k, 12 * k, c.Width - 24 * k, c.Height - 24 * k, 56 * k);
+        c.Shadow(tile, Shadow, 8 * k, new Vector2(0, 5) * k);
+        c.Fill(tile, Paint.Radial(new Vector2(100, 80) * k, 220 * k, Hex("#ffcf73"), Orange));
+        c.Stroke(tile, 8f * k, Outline);
+        var centre = c.Centre + new Vector2(-18, 4) * k;
+        var body = Shape.Ellipse(centre, 70 * k, 46 * k);
+        var tailBase = centre + new Vector2(58, 0) * k;
+        var tail = Shape.Polygon(tailBase, tailBase + new Vector2(44, -40) * k, tailBase + new Vector2(44, 40) * k);
         var fish = body.Union(tail);
-        c.Shadow(fish, Shadow, 8, new Vector2(0, 6));
-        c.Fill(fish, Paint.Vertical(centre.Y - 50, centre.Y + 50, Hex("#f2a65a"), Hex("#b8642a")));
-        c.Stroke(fish, 8f, Outline);
+        c.Shadow(fish, Shadow, 8 * k, new Vector2(0, 6) * k);
+        c.Fill(fish, Paint.Vertical(centre.Y - 50 * k, centre.Y + 50 * k, Hex("#f2a65a"), Hex("#b8642a")));
+        c.Stroke(fish, 8f * k, Outline);
         for (var i = -1; i <= 1; i++)
         {
-            var x = centre.X + 8 + i * 24f;
-            c.Fill(Shape.Capsule(new Vector2(x + 9, centre.Y - 30), new Vector2(x - 9, centre.Y + 30), 5f), Hex("#6b3a18"));
+            var x = centre.X + (8 + i * 24f) * k;
+            c.Fill(Shape.Capsule(new Vector2(x + 9 * k, centre.Y - 30 * k), new Vector2(x - 9 * k, centre.Y + 30 * k), 5f * k), Hex("#6b3a18"));
         }
-        c.Fill(Shape.Circle(centre + new Vector2(-44, -10), 8), Outline);
-        c.Fill(Shape.Circle(centre + new Vector2(-47, -13), 3), Color.White);
+        c.Fill(Shape.Circle(centre + new Vector2(-44, -10) * k, 8 * k), Outline);
+        c.Fill(Shape.Circle(centre + new Vector2(-47, -13) * k, 3 * k), Color.White);
     }
 }

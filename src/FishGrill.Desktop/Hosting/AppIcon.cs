@@ -10,26 +10,34 @@ namespace FishGrill.Desktop.Hosting;
 /// </summary>
 public static unsafe class AppIcon
 {
-    public const string PngFile = "fishgrill.png", IcoFile = "fishgrill.ico", IcnsFile = "fishgrill.icns";
+    public const string IcoFile = "fishgrill.ico", IcnsFile = "fishgrill.icns";
     /// <summary>Sizes inside the Windows icon; Explorer picks the nearest.</summary>
     private static readonly int[] IcoSizes = [256, 64, 48, 32, 16];
+    /// <summary>Sizes of the Linux icon theme's pictures, written as fishgrill-SIZE.png.</summary>
+    public static readonly int[] ThemeSizes = [48, 64, 128, 256];
+    /// <summary>The macOS icon's entries: 128, 256, 512 and 1024 pixels (the last is the 512-point Retina one).</summary>
+    private static readonly (string Type, int Size)[] IcnsEntries = [("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024)];
 
-    public static void SetOnWindow(ArtBook art) => WithImage(art, 64, image => Raylib.SetWindowIcon(image));
+    public static void SetOnWindow(ArtBook art) => WithImage(art.Paint(DesktopArt.Icon), 64, image => Raylib.SetWindowIcon(image));
 
-    /// <summary>Writes the three icon files into the folder; needs no window.</summary>
-    public static void Write(ArtBook art, string folder)
+    public static string ThemeFile(int size) => $"fishgrill-{size}.png";
+
+    /// <summary>Writes the icon files into the folder, each size scaled down from one large painting; needs no window.</summary>
+    public static void Write(string folder)
     {
         Directory.CreateDirectory(folder);
-        var png256 = Png(art, 256);
-        File.WriteAllBytes(Path.Combine(folder, PngFile), png256);
-        File.WriteAllBytes(Path.Combine(folder, IcoFile), Ico(IcoSizes.Select(s => (s, s == 256 ? png256 : Png(art, s))).ToList()));
-        File.WriteAllBytes(Path.Combine(folder, IcnsFile), Icns([("ic08", png256), ("ic07", Png(art, 128))]));
+        var large = DesktopArt.PaintIcon(IcnsEntries.Max(e => e.Size));
+        var pngs = new Dictionary<int, byte[]>();
+        byte[] Png(int size) => pngs.TryGetValue(size, out var png) ? png : pngs[size] = ToPng(large, size);
+        foreach (var size in ThemeSizes) File.WriteAllBytes(Path.Combine(folder, ThemeFile(size)), Png(size));
+        File.WriteAllBytes(Path.Combine(folder, IcoFile), Ico(IcoSizes.Select(s => (s, Png(s))).ToList()));
+        File.WriteAllBytes(Path.Combine(folder, IcnsFile), Icns(IcnsEntries.Select(e => (e.Type, Png(e.Size))).ToList()));
     }
 
-    private static byte[] Png(ArtBook art, int size)
+    private static byte[] ToPng(ArtCanvas canvas, int size)
     {
         byte[] bytes = [];
-        WithImage(art, size, image =>
+        WithImage(canvas, size, image =>
         {
             var length = 0;
             fixed (byte* ext = ".png\0"u8)
@@ -42,9 +50,8 @@ public static unsafe class AppIcon
         return bytes;
     }
 
-    private static void WithImage(ArtBook art, int size, Action<Image> use)
+    private static void WithImage(ArtCanvas canvas, int size, Action<Image> use)
     {
-        var canvas = art.Paint(DesktopArt.Icon);
         var rgba = canvas.ToRgba8();
         fixed (byte* data = rgba)
         {
@@ -80,7 +87,7 @@ public static unsafe class AppIcon
         return ico;
     }
 
-    /// <summary>An ICNS of PNG entries (type ic08 is 256 pixels, ic07 128).</summary>
+    /// <summary>An ICNS of PNG entries.</summary>
     private static byte[] Icns(IReadOnlyList<(string Type, byte[] Png)> images)
     {
         var icns = new byte[8 + images.Sum(i => 8 + i.Png.Length)];

@@ -16,24 +16,29 @@ namespace FishGrill.Desktop.Hosting;
 public sealed class DesktopControls
 {
     private readonly MainScene _scene;
+    private readonly PointerInput _input;
     private readonly SynthSound _sound;
     private readonly LabelDrawer _labels;
     private readonly WindowControl _window;
     private readonly FocusPause _focus = new();
     private readonly PauseVeil _veil;
     private readonly KeyboardPlay _keys;
+    private readonly GamepadPlay _pad;
+    private readonly GamepadInput _padInput = new();
+    private readonly List<PadButton> _padPresses = new();
     private readonly KeyHints _hints;
 
-    public DesktopControls(MainScene scene, SynthSound sound, LabelDrawer labels, ILoggerFactory loggers)
+    public DesktopControls(MainScene scene, PointerInput input, SynthSound sound, LabelDrawer labels, WindowControl window)
     {
         _scene = scene;
+        _input = input;
         _sound = sound;
         _labels = labels;
-        _window = new WindowControl(scene.Engine.Settings, loggers.CreateLogger("Window"));
+        _window = window;
         _keys = new KeyboardPlay(scene);
+        _pad = new GamepadPlay(_keys);
         _hints = new KeyHints(scene.Engine.Root);
         _veil = new PauseVeil(scene.Engine.Root, scene.Engine.Localization);
-        _window.Restore();
     }
 
     /// <summary>Once a frame before the game's own; false while the game is paused (its frame must not run).</summary>
@@ -45,7 +50,11 @@ public sealed class DesktopControls
         var paused = _focus.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), DisplayOptions.PauseOnFocusLoss(settings));
         _veil.Show(paused);
         _sound.Paused = paused;
-        if (!paused) PollKeys();
+        if (!paused)
+        {
+            PollKeys();
+            PollPad();
+        }
         _hints.Show(paused ? null : _keys.ShownChoice);
         return !paused;
     }
@@ -53,15 +62,27 @@ public sealed class DesktopControls
     /// <summary>On closing: the window's place is written for the next launch.</summary>
     public void Close() => _window.Save();
 
+    private void PollPad()
+    {
+        _padPresses.Clear();
+        _padInput.Poll(Raylib.GetTime(), _padPresses);
+        foreach (var button in _padPresses) _pad.Press(button);
+        _pad.Update();
+        // The prompts follow what the player last used: the gamepad's, or the keyboard's for the keys and the mouse.
+        if (_padPresses.Count > 0) _hints.PadPrompts = true;
+        else if (Raylib.IsMouseButtonPressed(MouseButton.Left)) _hints.PadPrompts = false;
+    }
+
     private void PollKeys()
     {
         // The queue of presses, not the key states: a key pressed and released within one frame still counts.
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
+            _hints.PadPrompts = false;
             var alt = Held(KeyboardKey.LeftAlt, KeyboardKey.RightAlt);
             if (key == KeyboardKey.F11 || (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter)) _window.ToggleFullscreen();
-            // Typing into a field is not playing; Alt and Ctrl combinations belong to the window.
-            else if (!alt && !Held(KeyboardKey.LeftControl, KeyboardKey.RightControl) && !Typing()) Press(key);
+            // Keys for the focused text field are not playing; Alt and Ctrl combinations belong to the window.
+            else if (!_input.Key(key) && !alt && !Held(KeyboardKey.LeftControl, KeyboardKey.RightControl)) Press(key);
         }
     }
 
@@ -80,6 +101,4 @@ public sealed class DesktopControls
     }
 
     private static bool Held(KeyboardKey a, KeyboardKey b) => Raylib.IsKeyDown(a) || Raylib.IsKeyDown(b);
-
-    private bool Typing() => _scene.Engine.Root.Descendants().Any(n => n is TextInput { Focused: true } && n.ActiveInTree);
 }

@@ -42,7 +42,10 @@ public sealed class GameWindow
     private int _drawnFrames;
     private int _frameRate = FallbackRefreshRate;
     private double? _previousFrameAt;
+    /// <summary>What is shown instead of the game when its data could not be read.</summary>
+    private Engine.Nodes.Node? _failureScreen;
     private bool _closedByWindow;
+    private bool _stoppedBySystem;
     private bool _startButtonLogged;
 
     public GameWindow(HostOptions options, string dataFolder, string servicesFolder, ILoggerFactory loggers)
@@ -57,6 +60,9 @@ public sealed class GameWindow
     /// <summary>Frames as fast as they go, without the cap at the monitor's refresh rate (for measuring).</summary>
     public bool Uncapped { get; init; }
 
+    /// <summary>Cancelled when the system asks the game to end: the loop stops and leaves the normal way.</summary>
+    public CancellationToken Stop { get; init; }
+
     public MainScene Scene => Open.Scene;
 
     /// <summary>Parts of the last frame drawn from cached layers.</summary>
@@ -70,31 +76,69 @@ public sealed class GameWindow
 
     private Opened Open => _open ?? throw new InvalidOperationException("the window is not open");
 
+    /// <summary>What a player is told when the game finds no screen to open its window on.</summary>
+    public const string NoDisplayMessage =
+        "No display found: Fish Grill needs a desktop to open its window on. Start it from your desktop, not from a text console or a remote login without a screen.";
+
     /// <summary>Why no window can open here, or null. Checked first: without a display the native window code crashes.</summary>
     public static string? MissingDisplay()
     {
+        if (OperatingSystem.IsWindows()) return WindowsDesktop.CanOpenWindow() ? null : NoDisplayMessage;
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
+        // The window opens on X only (a Wayland desktop runs it through XWayland, which sets DISPLAY).
         var x = Environment.GetEnvironmentVariable("DISPLAY");
-        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
-        return string.IsNullOrEmpty(x) && string.IsNullOrEmpty(wayland)
-            ? "No display to open the game's window on (DISPLAY is not set). Run it on a desktop, or under a virtual display: xvfb-run -a dotnet run --project src/FishGrill.Desktop"
-            : null;
+        return string.IsNullOrEmpty(x) ? NoDisplayMessage : DisplayProbe.CannotOpen(x);
     }
 
     /// <summary>Runs until the window closes or the game quits, and says how it ended.</summary>
     public WindowOutcome Run()
     {
-        if (!OpenWindow()) return WindowOutcome.NoWindow;
-        var o = Open;
-        if (o.DataProblem != null)
+        try
         {
-            ShowFailure(FailureScreen.Build(o.DataProblem));
+            if (!OpenWindow()) return WindowOutcome.NoWindow;
+            var o = Open;
+            if (o.DataProblem != null)
+            {
+                ShowFailure(FailureScreen.Build(o.DataProblem));
+                Close();
+                return WindowOutcome.DataUnusable;
+            }
+            while (!o.Platform.QuitRequested && Continues()) RunFrame();
             Close();
-            return WindowOutcome.DataUnusable;
+            return WindowOutcome.Played;
         }
-        while (!o.Platform.QuitRequested && Continues()) RunFrame();
-        Close();
-        return WindowOutcome.Played;
+        catch (Exception e) when (_open != null)
+        {
+            Crashed(e);
+            return WindowOutcome.Crashed;
+        }
+    }
+
+    /// <summary>
+    /// An error the game did not expect: said in the log and on the error stream, then shown in the window until it is
+    /// closed. No exit save, since the record in memory may be half changed; the last save stands.
+    /// </summary>
+    private void Crashed(Exception error)
+    {
+        var report = CrashReport.Describe(error, _dataFolder);
+        _log.LogCritical(error, "The game stopped on an error");
+        Console.Error.WriteLine(CrashReport.Title + Environment.NewLine + report);
+        try
+        {
+            ShowFailure(FailureScreen.Build(report, CrashReport.Title, CrashReport.Hint));
+        }
+        catch (Exception drawing)
+        {
+            _log.LogError(drawing, "The error could not be shown in the window");
+        }
+        try
+        {
+            Close(exitSave: false);
+        }
+        catch (Exception closing)
+        {
+            _log.LogError(closing, "Closing the window after the error failed");
+        }
     }
 
     /// <summary>
@@ -113,13 +157,14 @@ public sealed class GameWindow
         var glyphs = Task.Run(() => GameFont.Rasterize(fontFile, resources, _loggers.CreateLogger("Font")));
         var scene = Task.Run(() =>
         {
-            var values = SceneValues.Load(resources);
-            return new MainScene(engine, values, GameServices.Local(engine, values, _servicesFolder));
+            var tables = GameTables.Load(resources);
+            return new MainScene(engine, tables, GameServices.Local(engine, tables, _servicesFolder));
         });
         var pictures = Task.Run(() => StartBaking(resources));
 
         // The window has no multisampling: it draws a single quad, the canvas.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Uncapped ? 0 : ConfigFlags.VSyncHint));
+        // High DPI: the window takes the monitor's scale and draws at its full resolution, so a scaled display stays sharp.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (Uncapped ? 0 : ConfigFlags.VSyncHint));
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Fish Grill");
         if (!Raylib.IsWindowReady())
         {
@@ -128,7 +173,10 @@ public sealed class GameWindow
             return false;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(270, 480);
+        Raylib.SetWindowMinSize(WindowMemory.MinWidth, WindowMemory.MinHeight);
+        // Placed before the first frame, so the window is seen only where it belongs.
+        var window = new WindowControl(engine.Settings, _loggers.CreateLogger("Window"));
+        window.Restore();
         _frameRate = RefreshRate();
         Raylib.SetTargetFPS(Uncapped ? 0 : _frameRate);
         var canvas = Raylib.LoadRenderTexture((int)EngineContext.CanvasWidth, (int)EngineContext.CanvasHeight);
@@ -144,15 +192,15 @@ public sealed class GameWindow
         {
             o.Scene = scene.GetAwaiter().GetResult();
         }
-        catch (DataFileException e)
+        catch (GameDataException e)
         {
             // No exit save: the start-up stopped half way, so the record in memory may not be the player's whole one.
             _log.LogCritical("The game data could not be read: {Problem}", e.Message);
-            o.DataProblem = e.Message;
+            o.DataProblem = e.Summary(FailureScreen.ShownLines);
             return true;
         }
         o.Input = new PointerInput(o.Scene);
-        o.Controls = new DesktopControls(o.Scene, sound, o.Renderer.Labels, _loggers);
+        o.Controls = new DesktopControls(o.Scene, o.Input, sound, o.Renderer.Labels, window);
         return true;
     }
 
@@ -202,9 +250,31 @@ public sealed class GameWindow
 
     private void Draw(Opened o, Letterbox box)
     {
+        FitCanvas(o, box);
         DrawFrame(o.Canvas, o.Renderer, o.Engine.Root, box);
         if (_drawnFrames == 0) _log.LogInformation("First frame on screen {Ms:F0} ms after the process started", SinceProcessStart());
         _drawnFrames++;
+    }
+
+    /// <summary>
+    /// Sizes the canvas to the pixels the window shows it at, where that is less than its full size: a small
+    /// window then costs what it shows, not the full canvas drawn and shrunk.
+    /// </summary>
+    private static void FitCanvas(Opened o, Letterbox box)
+    {
+        var (width, height) = CanvasPixels(box.Scale);
+        if (o.Canvas.Texture.Width == width && o.Canvas.Texture.Height == height) return;
+        Raylib.UnloadRenderTexture(o.Canvas);
+        o.Canvas = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(o.Canvas.Texture, TextureFilter.Bilinear);
+        o.Renderer.PixelScale = width / EngineContext.CanvasWidth;
+    }
+
+    /// <summary>The canvas's size in pixels for a window that shows it at the given scale: never above full size.</summary>
+    public static (int Width, int Height) CanvasPixels(float windowScale)
+    {
+        var scale = Math.Clamp(windowScale, 0.1f, 1f);
+        return ((int)MathF.Ceiling(EngineContext.CanvasWidth * scale), (int)MathF.Ceiling(EngineContext.CanvasHeight * scale));
     }
 
     /// <summary>The time since the last frame began, read from the clock since frames that are not drawn do not pass the window's own frame timer.</summary>
@@ -234,13 +304,15 @@ public sealed class GameWindow
     private bool Continues()
     {
         if (Raylib.WindowShouldClose()) _closedByWindow = true;
-        return !_closedByWindow && (_options.Frames is not { } limit || _frame < limit);
+        if (Stop.IsCancellationRequested) _stoppedBySystem = true;
+        return !_closedByWindow && !_stoppedBySystem && (_options.Frames is not { } limit || _frame < limit);
     }
 
     /// <summary>Shows the problem until the window is closed (or the frame limit of a scripted run is reached).</summary>
     private void ShowFailure(Engine.Nodes.Node screen)
     {
         var o = Open;
+        _failureScreen = screen;
         while (Continues())
         {
             o.Art.Update(UploadBudget);
@@ -259,17 +331,20 @@ public sealed class GameWindow
     }
 
     /// <summary>Leaves the normal way: the screenshot, the save of the exit path, then every GPU resource.</summary>
-    public void Close()
+    public void Close() => Close(exitSave: true);
+
+    private void Close(bool exitSave)
     {
         var o = Open;
         // A screenshot that cannot be written is only logged: the save on quitting must still run.
-        if (_options.Screenshot != null) SaveScreenshot(o.Canvas, _options.Screenshot);
+        if (_options.Screenshot != null) SaveScreenshot(o, _options.Screenshot);
         // The game itself asking to quit has saved already; anything else leaves through the normal exit, which
         // saves. Data that could not be read started no game to save.
-        if (o.DataProblem == null && !o.Platform.QuitRequested) o.Scene.Quit();
+        if (exitSave && o.DataProblem == null && !o.Platform.QuitRequested) o.Scene.Quit();
         o.Controls?.Close();
         o.Input?.Dispose();
-        _log.LogInformation("Closed after {Frames} frames{How}", _frame, _closedByWindow ? " (window closed)" : "");
+        var how = _closedByWindow ? " (window closed)" : _stoppedBySystem ? " (the system asked the game to end)" : "";
+        _log.LogInformation("Closed after {Frames} frames{How}", _frame, how);
         Raylib.UnloadRenderTexture(o.Canvas);
         o.Renderer.Dispose();
         o.Art.Dispose();
@@ -321,7 +396,8 @@ public sealed class GameWindow
         Raylib.DrawTexturePro(canvas.Texture, source, new Rectangle(box.Offset.X, box.Offset.Y, size.X, size.Y), Vector2.Zero, 0f, Color.White);
     }
 
-    private void SaveScreenshot(RenderTexture2D canvas, string file)
+    /// <summary>The last frame at the canvas's full size, whatever size the window showed it at.</summary>
+    private void SaveScreenshot(Opened o, string file)
     {
         try
         {
@@ -333,7 +409,16 @@ public sealed class GameWindow
             _log.LogError("Could not write the screenshot {File}: {Reason}", file, e.Message);
             return;
         }
+        var canvas = Raylib.LoadRenderTexture((int)EngineContext.CanvasWidth, (int)EngineContext.CanvasHeight);
+        var scale = o.Renderer.PixelScale;
+        o.Renderer.PixelScale = 1f;
+        Raylib.BeginTextureMode(canvas);
+        if (!o.Renderer.CanvasCovered) Raylib.ClearBackground(Margin);
+        o.Renderer.Draw(_failureScreen ?? o.Engine.Root);
+        Raylib.EndTextureMode();
+        o.Renderer.PixelScale = scale;
         var image = Raylib.LoadImageFromTexture(canvas.Texture);
+        Raylib.UnloadRenderTexture(canvas);
         Raylib.ImageFlipVertical(ref image);
         var saved = Raylib.ExportImage(image, file);
         Raylib.UnloadImage(image);
@@ -342,8 +427,10 @@ public sealed class GameWindow
     }
 
     /// <summary>What an open window holds; the scene and its controls once the game data has been read.</summary>
-    private sealed record Opened(DesktopPlatform Platform, EngineContext Engine, ArtBook Art, GameFont Font, SynthSound Sound, RenderTexture2D Canvas, NodeRenderer Renderer)
+    private sealed record Opened(DesktopPlatform Platform, EngineContext Engine, ArtBook Art, GameFont Font, SynthSound Sound, RenderTexture2D FirstCanvas, NodeRenderer Renderer)
     {
+        /// <summary>The render target the scene is drawn into, sized to the window's view of it.</summary>
+        public RenderTexture2D Canvas { get; set; } = FirstCanvas;
         public MainScene Scene { get; set; } = null!;
         public PointerInput Input { get; set; } = null!;
         public DesktopControls Controls { get; set; } = null!;
@@ -360,4 +447,6 @@ public enum WindowOutcome
     DataUnusable,
     /// <summary>No window could be opened.</summary>
     NoWindow,
+    /// <summary>The game stopped on an error it did not expect; it was shown and logged.</summary>
+    Crashed,
 }

@@ -26,10 +26,9 @@ public sealed class WindowControl
         _log = log;
     }
 
-    /// <summary>Puts the remembered place back on an open window; a first launch keeps the default place.</summary>
+    /// <summary>Puts the remembered place back on an open window; a first launch fits the work area of its monitor.</summary>
     public void Restore()
     {
-        _windowed = CurrentWindowed();
         if (WindowMemory.Load(_settings) is { } remembered)
         {
             var (width, height, position) = WindowMemory.Fit(remembered.Window, Monitors());
@@ -38,8 +37,26 @@ public sealed class WindowControl
             _windowed = CurrentWindowed();
             if (remembered.Fullscreen) ToggleFullscreen();
         }
+        else
+        {
+            PlaceFirst();
+            _windowed = CurrentWindowed();
+        }
         _saved = Current();
         _pending = _saved;
+    }
+
+    private void PlaceFirst()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var at = Raylib.GetMonitorPosition(monitor);
+        var screen = new ScreenRect((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (screen.Width <= 0 || screen.Height <= 0) return;
+        var work = WorkArea.Of(screen);
+        var place = FirstWindow.Place(work, Raylib.GetWindowScaleDPI().Y);
+        Raylib.SetWindowSize(place.Width, place.Height);
+        Raylib.SetWindowPosition(place.X, place.Y);
+        _log.LogInformation("First window {Width}x{Height} at {X},{Y} in the work area {Work} of a {Screen} monitor", place.Width, place.Height, place.X, place.Y, work, screen);
     }
 
     public static bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);

@@ -15,8 +15,8 @@ public sealed class PointerInput : IDisposable
     private const float DragThreshold = 14f;
     private const float WheelStep = 70f;
     private readonly MainScene _scene;
-    /// <summary>Every press and release as an event where the X server gives them; otherwise the button's state per frame.</summary>
-    private readonly X11ButtonEvents? _buttonEvents;
+    /// <summary>Every press and release as an event where the system gives them; otherwise the button's state per frame.</summary>
+    private readonly IButtonEvents? _buttonEvents;
     private readonly List<bool> _edges = new();
     private Vector2? _pressStart;
     private Vector2 _lastPoint;
@@ -26,7 +26,7 @@ public sealed class PointerInput : IDisposable
     public PointerInput(MainScene scene, bool listenToButtonEvents = true)
     {
         _scene = scene;
-        if (listenToButtonEvents) _buttonEvents = X11ButtonEvents.TryOpen();
+        if (listenToButtonEvents) _buttonEvents = (IButtonEvents?)X11ButtonEvents.TryOpen() ?? WindowsButtonEvents.TryOpen();
     }
 
     /// <summary>The tappable node under the pointer; null outside the canvas.</summary>
@@ -42,7 +42,25 @@ public sealed class PointerInput : IDisposable
         Button(point, inside, ButtonEdges());
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f && inside) _scene.QueueScroll(point, -wheel * WheelStep);
-        PollKeys();
+        PollTyping();
+    }
+
+    /// <summary>
+    /// A key from the queue of presses (which keeps a key pressed and released within one frame): Escape is the back
+    /// key; while a text field has the keyboard, every key is its (Backspace and Enter edit it). False for a key left
+    /// to play.
+    /// </summary>
+    public bool Key(KeyboardKey key)
+    {
+        if (key == KeyboardKey.Escape)
+        {
+            _scene.QueueBack();
+            return true;
+        }
+        if (FocusedField(_scene.Engine.Root) is not { } field) return false;
+        if (key == KeyboardKey.Backspace) field.Backspace();
+        else if (key is KeyboardKey.Enter or KeyboardKey.KpEnter) field.Submit();
+        return true;
     }
 
     /// <summary>The left button's presses (true) and releases since the last frame, in order.</summary>
@@ -101,18 +119,16 @@ public sealed class PointerInput : IDisposable
 
     public void Dispose() => _buttonEvents?.Dispose();
 
-    private void PollKeys()
+    /// <summary>Typed characters to the focused text field, and Backspace held down repeating there.</summary>
+    private void PollTyping()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) _scene.QueueBack();
         var field = FocusedField(_scene.Engine.Root);
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {
             if (field == null || c > char.MaxValue) continue;
             field.Type((char)c);
         }
-        if (field == null) return;
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) field.Backspace();
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) field.Submit();
+        if (field != null && Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) field.Backspace();
     }
 
     /// <summary>A tap on a text field gives it the keyboard; a tap elsewhere takes it away.</summary>

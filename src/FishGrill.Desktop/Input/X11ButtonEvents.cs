@@ -4,11 +4,9 @@ namespace FishGrill.Desktop.Input;
 
 /// <summary>
 /// The left button's presses and releases in the order the X server saw them, read from the X Input
-/// extension's raw events on a connection of our own. The window layer keeps only the button's state at each
-/// frame, so a press and release that arrive between two frames (a quick click, a touchpad tap) leave no trace
-/// there; here each one is an event. Null where there is no X server with the extension.
+/// extension's raw events on a connection of our own. Null where there is no X server with the extension.
 /// </summary>
-internal sealed unsafe class X11ButtonEvents : IDisposable
+internal sealed unsafe class X11ButtonEvents : IButtonEvents
 {
     private const string X11 = "libX11.so.6";
     private const string Xi = "libXi.so.6";
@@ -55,7 +53,7 @@ internal sealed unsafe class X11ButtonEvents : IDisposable
         return new X11ButtonEvents(display, opcode);
     }
 
-    /// <summary>Appends the left button's changes since the last call, true for a press; the rest are read and dropped.</summary>
+    /// <summary>Appends the left button's changes since the last call; the other events are read and dropped.</summary>
     public void Drain(List<bool> edges)
     {
         while (XPending(_display) > 0)

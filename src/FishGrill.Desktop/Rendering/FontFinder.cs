@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using FishGrill.Engine.Text;
 
 namespace FishGrill.Desktop.Rendering;
 
@@ -8,6 +9,7 @@ public static class FontFinder
 {
     public const string SettingKey = "FontPath";
     public const string EnvironmentVariable = "FISHGRILL_FONT";
+    public const string ShippedFolder = "font";
 
     private static readonly string[] KnownCjkFonts =
     [
@@ -24,13 +26,21 @@ public static class FontFinder
         "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
     ];
 
-    /// <summary>The first existing candidate: the setting's file, the environment, fontconfig, then known paths.</summary>
-    public static string? FindCjk(string settingFile, Func<string, string?> getEnvironment, Func<string, string?> fontconfig)
+    /// <summary>The game's own font: the cut of a CJK font in the data folder's <c>font</c> folder, where the release has it.</summary>
+    public static string? Shipped(ResourceFolder resources) =>
+        resources.List(ShippedFolder, "*.otf").Select(f => Path.Combine(resources.Root, f)).FirstOrDefault();
+
+    /// <summary>
+    /// The first existing candidate: the setting's file, the environment, the shipped font, fontconfig, then known
+    /// paths. The shipped font comes before the system's so the game looks the same everywhere.
+    /// </summary>
+    public static string? FindCjk(string settingFile, Func<string, string?> getEnvironment, string? shipped, Func<string, string?> fontconfig)
     {
         IEnumerable<string?> Candidates()
         {
             yield return settingFile;
             yield return getEnvironment(EnvironmentVariable);
+            yield return shipped;
             foreach (var lang in new[] { "ko", "ja", "zh" })
             {
                 var file = fontconfig(lang);

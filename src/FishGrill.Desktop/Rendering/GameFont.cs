@@ -30,14 +30,14 @@ public sealed class GameFont : IDisposable
     public static Glyphs Rasterize(string settingFile, ResourceFolder resources, ILogger log)
     {
         var codepoints = GlyphSet.Collect(resources);
-        var cjk = FontFinder.FindCjk(settingFile, Environment.GetEnvironmentVariable, FontFinder.AskFontconfig);
+        var cjk = FontFinder.FindCjk(settingFile, Environment.GetEnvironmentVariable, FontFinder.Shipped(resources), FontFinder.AskFontconfig);
         if (cjk != null && Glyphs.TryRasterize(cjk, codepoints, coversCjk: true, log) is { } found)
         {
             log.LogInformation("Font {File} with {Count} characters", cjk, codepoints.Length);
             return found;
         }
         var latin = FontFinder.FindLatin();
-        log.LogWarning("No font with Korean, Japanese and Chinese characters was found: those texts will show as boxes. Install fonts-noto-cjk or set {Variable}", FontFinder.EnvironmentVariable);
+        log.LogWarning("The game's own font (data/font) is missing and no font of this system has Korean, Japanese and Chinese characters: those texts will show as boxes. Reinstall the game, or set {Variable} to such a font", FontFinder.EnvironmentVariable);
         int[] latinOnly = [.. codepoints.Where(c => c < 0x2000)];
         return (latin != null ? Glyphs.TryRasterize(latin, latinOnly, coversCjk: false, log) : null) ?? Glyphs.None;
     }

@@ -26,6 +26,8 @@ public sealed class NodeRenderer : IDisposable
     private Node? _cover;
     private bool _hiding;
     private double _time;
+    /// <summary>Target pixels per canvas unit of the walk under way, for clip rectangles (which no matrix moves).</summary>
+    private float _clipScale = 1f;
 
     public NodeRenderer(ArtBook art, LabelDrawer labels)
     {
@@ -36,6 +38,12 @@ public sealed class NodeRenderer : IDisposable
     }
 
     public LabelDrawer Labels => _labels;
+
+    /// <summary>
+    /// Pixels of the bound canvas per canvas unit: below 1 where the canvas is drawn at the size a smaller window
+    /// shows it, rather than at full size and then shrunk.
+    /// </summary>
+    public float PixelScale { get; set; } = 1f;
 
     /// <summary>The button under the pointer, and whether it is held down (for hover and press feedback).</summary>
     public Node? Hovered { get; set; }
@@ -91,7 +99,15 @@ public sealed class NodeRenderer : IDisposable
         _layers.BeginFrame();
         BeginWalk(out _hiding);
         Blending.Coverage();
+        _clipScale = PixelScale;
+        var scaled = PixelScale != 1f;
+        if (scaled)
+        {
+            Rlgl.PushMatrix();
+            Rlgl.Scalef(PixelScale, PixelScale, 1f);
+        }
         Visit(root, CanvasCentre, Vector2.One, Vector2.Zero, 1f, layers: true);
+        if (scaled) Rlgl.PopMatrix();
         Blending.End();
     }
 
@@ -100,6 +116,8 @@ public sealed class NodeRenderer : IDisposable
     {
         _clips.Clear();
         _hiding = false;
+        // Layers are drawn at full size whatever the canvas's.
+        _clipScale = 1f;
         Visit(node, parent.Position, parent.Scale, parent.ChildOffset, parent.Alpha, layers: false);
     }
 
@@ -209,8 +227,8 @@ public sealed class NodeRenderer : IDisposable
         else Raylib.EndScissorMode();
     }
 
-    private static void ApplyClip(Rectangle r) =>
-        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+    private void ApplyClip(Rectangle r) =>
+        Raylib.BeginScissorMode((int)MathF.Floor(r.X * _clipScale), (int)MathF.Floor(r.Y * _clipScale), (int)MathF.Ceiling(r.Width * _clipScale), (int)MathF.Ceiling(r.Height * _clipScale));
 
     private static Rectangle Intersect(Rectangle a, Rectangle b)
     {

@@ -33,7 +33,11 @@ public sealed unsafe class SynthSound : ISoundOutput, IDisposable
 
     public static SynthSound Open(ILogger log)
     {
+        AlsaErrors.Silence();
+        // The window library's own warning would say it a second time, in its own words.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
             log.LogInformation("No audio device: the game plays on silently");

@@ -46,6 +46,14 @@ public sealed class SaveWriter : IThreadPoolWorkItem
     public void Submit(string path, byte[] bytes, Action<string, Exception> onFailure, Action<string>? onWritten = null) =>
         Enqueue(path, new Pending(bytes, null, onFailure, onWritten));
 
+    /// <summary>
+    /// Writes bytes made on the writer's thread when their turn comes: <paramref name="fill"/> writes the file's
+    /// whole content into an empty buffer. The newest state is then written even if it changed after this call,
+    /// and the game thread never pays for building the bytes.
+    /// </summary>
+    public void Submit(string path, Action<ArrayBufferWriter<byte>> fill, Action<string, Exception> onFailure, Action<string>? onWritten = null) =>
+        Enqueue(path, new Pending(default, null, onFailure, onWritten, fill));
+
     /// <summary>Writes the buffer's bytes; the buffer belongs to the writer from now on.</summary>
     public void Submit(string path, ArrayBufferWriter<byte> buffer, Action<string, Exception> onFailure, Action<string>? onWritten = null) =>
         Enqueue(path, new Pending(buffer.WrittenMemory, buffer, onFailure, onWritten));
@@ -80,6 +88,7 @@ public sealed class SaveWriter : IThreadPoolWorkItem
         {
             try
             {
+                if (next.Fill != null) next = Filled(next);
                 AtomicFile.WriteAllBytes(path, next.Bytes.Span, durable: _durable);
                 next.OnWritten?.Invoke(path);
             }
@@ -89,6 +98,14 @@ public sealed class SaveWriter : IThreadPoolWorkItem
             }
             lock (_gate) Release(next);
         }
+    }
+
+    /// <summary>Runs a pending write's fill into a rented buffer, which is released with the write.</summary>
+    private Pending Filled(Pending next)
+    {
+        var buffer = RentBuffer();
+        next.Fill!(buffer);
+        return next with { Bytes = buffer.WrittenMemory, Buffer = buffer, Fill = null };
     }
 
     private (string? Path, Pending Next) TakeNext()
@@ -114,5 +131,6 @@ public sealed class SaveWriter : IThreadPoolWorkItem
         _buffers.Push(done.Buffer);
     }
 
-    private readonly record struct Pending(ReadOnlyMemory<byte> Bytes, ArrayBufferWriter<byte>? Buffer, Action<string, Exception> OnFailure, Action<string>? OnWritten);
+    private readonly record struct Pending(ReadOnlyMemory<byte> Bytes, ArrayBufferWriter<byte>? Buffer, Action<string, Exception> OnFailure, Action<string>? OnWritten,
+        Action<ArrayBufferWriter<byte>>? Fill = null);
 }

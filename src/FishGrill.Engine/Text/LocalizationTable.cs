@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Engine.Text;
@@ -28,34 +27,12 @@ public sealed class LocalizationTable
 
     public event Action? LanguageChanged;
 
-    /// <summary>Reads every language file; one that is not a flat object of texts stops start-up naming the file.</summary>
-    public void LoadFrom(ResourceFolder resources)
+    /// <summary>Takes the languages read and checked by <see cref="LanguageFiles.Read"/>.</summary>
+    public void Load(IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> languages)
     {
-        foreach (var file in resources.List("lang", "*.json"))
-            _languages[Path.GetFileNameWithoutExtension(file)] = ReadTexts(resources, file);
+        foreach (var (language, texts) in languages) _languages[language] = new Dictionary<string, string>(texts, StringComparer.Ordinal);
         _fallback = _languages.GetValueOrDefault(FallbackLanguage) ?? new Dictionary<string, string>();
         SetLanguage(CurrentLanguage);
-    }
-
-    private static Dictionary<string, string> ReadTexts(ResourceFolder resources, string file)
-    {
-        Dictionary<string, string?>? texts;
-        try
-        {
-            texts = JsonSerializer.Deserialize(resources.ReadText(file), TextsJsonContext.Default.DictionaryStringString);
-        }
-        catch (JsonException e)
-        {
-            throw DataFileException.FromJson(file, e);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new DataFileException(file, "could not be read: " + e.Message, e);
-        }
-        if (texts == null) throw new DataFileException(file, "holds null instead of an object of texts");
-        var missing = texts.Where(t => t.Value == null).Select(t => $"text {t.Key}: null instead of a text").ToList();
-        if (missing.Count > 0) throw new DataFileException(file, missing);
-        return texts.ToDictionary(t => t.Key, t => t.Value!, StringComparer.Ordinal);
     }
 
     public void Add(string language, IReadOnlyDictionary<string, string> texts)

@@ -119,7 +119,8 @@ public sealed partial class OrderMN
 
     public void EndChallengeMode()
     {
-        _gameData._uiMN.CloseAllPopup();
+        var ui = _gameData._uiMN;
+        ui.CloseAllPopup(clickSound: ui.AnyPanelOpen);
         _nowChallengeMode = false;
     }
 

@@ -65,11 +65,17 @@ public sealed partial class OrderObj
         return (false, "UI_TITLE_140");
     }
 
-    /// <summary>Leaves after paying; a special guest reports whether every wish was met.</summary>
+    /// <summary>Leaves after paying; a special guest ends its challenge and reports whether every wish was met.</summary>
     public void ExitClient()
     {
-        _gameData._gm.ChallengeModeEnd();
-        if (_specicalGuest) _gameData._gm.ApplySpecialGuestResult(_guestIndex, SpecialGuestResult());
+        // Every fish still in the air when the order was paid ends in a result animation: only the first one leaves.
+        if (_leaveClient) return;
+        // Only the guest's own leaving ends the challenge: a client paid before it was accepted still walks out after it.
+        if (_specicalGuest)
+        {
+            _gameData._gm.ChallengeModeEnd();
+            _gameData._gm.ApplySpecialGuestResult(_guestIndex, SpecialGuestResult());
+        }
         View.Emotion.Active = false;
         TurnBack();
         EndWaitClient(false);

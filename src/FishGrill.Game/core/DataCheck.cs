@@ -31,6 +31,20 @@ public sealed class DataCheck(string file)
         }
     }
 
+    /// <summary>
+    /// The rows' text keys are keys of the texts (none are checked when the texts could not be read: that is
+    /// reported on its own), so no row shows its key instead of its name.
+    /// </summary>
+    public void KnownTexts<TRow>(IReadOnlyList<TRow> rows, IReadOnlyDictionary<string, string>? texts, params (string Field, Func<TRow, string> Key)[] fields)
+    {
+        if (texts == null) return;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            foreach (var (field, key) in fields)
+                Row(key(rows[i]).Length == 0 || texts.ContainsKey(key(rows[i])), i, field, $"text key {key(rows[i])} is not in the language files");
+        }
+    }
+
     public void ThrowIfAny()
     {
         if (_problems.Count > 0) throw new DataFileException(file, _problems.ToList());
@@ -45,6 +59,10 @@ public sealed class SceneCheck(DataCheck check, string section)
 
     public void Positive<T>(T value, [CallerArgumentExpression(nameof(value))] string field = "") where T : INumber<T> =>
         check.Require(value > T.Zero, $"{section}.{field}", Invariant($"must be above 0 (is {value})"));
+
+    /// <summary>A main-loop period: above 0 and at most an hour, so that it is felt while playing.</summary>
+    public void Period(float seconds, [CallerArgumentExpression(nameof(seconds))] string field = "") =>
+        check.Require(seconds > 0f && seconds <= 3600f, $"{section}.{field}", Invariant($"must be above 0 and at most 3600 seconds (is {seconds})"));
 
     public void AllPositive<T>(IReadOnlyList<T> values, [CallerArgumentExpression(nameof(values))] string field = "") where T : INumber<T>
     {

@@ -7,26 +7,21 @@ namespace FishGrill.Game.Core;
 /// <summary>Reads a data file strictly and runs its load-time rules; a file that breaks either stops start-up.</summary>
 public static class DataTables
 {
-    public static T Parse<T>(ResourceFolder resources, string file, JsonTypeInfo<T> type) where T : class
+    /// <param name="joins">Rules that hold the file against files read before it, reported with the file's own.</param>
+    public static T Parse<T>(ResourceFolder resources, string file, JsonTypeInfo<T> type, Action<T, DataCheck>? joins = null) where T : class
     {
         var data = Read(resources, file, type);
         var check = new DataCheck(file);
+        FiniteNumbers.Check(data, type, check);
         TableRules.Check(data, check);
+        joins?.Invoke(data, check);
         check.ThrowIfAny();
         return data;
     }
 
     private static T Read<T>(ResourceFolder resources, string file, JsonTypeInfo<T> type) where T : class
     {
-        string text;
-        try
-        {
-            text = resources.ReadText(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new DataFileException(file, "could not be read: " + e.Message, e);
-        }
+        var text = resources.ReadText(file);
         try
         {
             return JsonSerializer.Deserialize(text, type) ?? throw new DataFileException(file, "holds null instead of data");
@@ -35,11 +30,5 @@ public static class DataTables
         {
             throw DataFileException.FromJson(file, e);
         }
-    }
-
-    /// <summary>Fails with the row and field when a table's rows break a rule the game relies on.</summary>
-    public static void Require(bool condition, string file, int row, string field, string rule)
-    {
-        if (!condition) throw new DataFileException(file, $"{DataFileException.AtRow(row, field)}: {rule}");
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class GM : IActionTarget
     /// <summary>When the scene starts: version label, the start-up sequence, screen kept awake.</summary>
     public void Start()
     {
-        UI._labelList[LabelSlot.Version].Text = _gameData.Engine.Platform.AppVersion;
+        UI._labelList[LabelSlot.Version].Text = "v" + _gameData.Engine.Platform.AppVersion;
         _gameData.Engine.Routines.Start(LoadData(), this);
         _gameData.Engine.Platform.KeepAwake(true);
         _feverCostRate = 1;

@@ -18,15 +18,17 @@ public sealed partial class GameData
 {
     public const string LogCategory = "Game";
 
-    public GameData(EngineContext engine, SceneValues scene)
+    public GameData(EngineContext engine, GameTables tables)
     {
         Engine = engine;
-        Scene = scene;
+        Tables = tables;
         Log = engine.Loggers.CreateLogger(LogCategory);
     }
 
     public EngineContext Engine { get; }
-    public SceneValues Scene { get; }
+    /// <summary>The data files, read and checked before the scene was built.</summary>
+    public GameTables Tables { get; }
+    public SceneValues Scene => Tables.Scene;
     public ILogger Log { get; }
 
     // Managers, entered by the feature that creates them.

@@ -36,6 +36,13 @@ public sealed class OptionLayout
         var cloud = content.Add(ui._socialCloudObj);
         cloud.Position2 = new Vector2(0, 300);
         cloud.Size = new Vector2(560, 200);
+
+        // At the panel's foot, where a player reporting a problem looks for it.
+        var version = content.Add(ui._labelList[LabelSlot.Version]);
+        version.FontSize = 20f;
+        version.Color = Widgets.Ink.WithAlpha(0.6f);
+        version.Position2 = new Vector2(0, 462);
+        version.Size = new Vector2(300, 26);
     }
 
     /// <summary>The screen's own options: pause when the window is left, and the text size.</summary>

@@ -92,10 +92,10 @@ public sealed class CoreSceneValues : SceneSection
 
     public override void Check(SceneCheck check)
     {
-        check.Positive(_limitSaveTimer);
-        check.Positive(_fatigueTimerLimit);
-        check.Positive(_fatigueDCTimerLimit);
-        check.Positive(_dailyTimerLim);
-        check.Positive(_limitIncomeRateTimerSec);
+        check.Period(_limitSaveTimer);
+        check.Period(_fatigueTimerLimit);
+        check.Period(_fatigueDCTimerLimit);
+        check.Period(_dailyTimerLim);
+        check.Period(_limitIncomeRateTimerSec);
     }
 }

@@ -28,8 +28,9 @@ public sealed class EventsFeature : IGameFeature
         bless.Actions.Add(bless.ChoicBlessType_0).Add(bless.ChoicBlessType_1).Add(bless.ChoicBlessType_2).Add(bless.ChoicBlessType_3)
             .Add(bless.CloseGodBless);
         ui.PanelOpened += bless.OnPanelOpened;
-        back.Register(BackKeyMN.BackKeyState.godBless, bless.CloseGodBless, BackKeyGate.PanelOpen, noticeFirst: true);
-        back.Register(BackKeyMN.BackKeyState.microdustRegion, ui.PopCloseMDLocal);
+        back.Register(BackKeyMN.BackKeyState.godBless, bless.CloseGodBless, BackKeyGate.PanelOpen, noticeFirst: true,
+            heldWhile: () => back.TopPanelIs(PanelId.GodBless));
+        back.Register(BackKeyMN.BackKeyState.microdustRegion, ui.PopCloseMDLocal, heldWhile: () => ui._mdLocalPopObj.ActiveInTree);
         ui.Panels.Declare(new PanelDeclaration(PanelId.Microdust));
         ui.Panels.Declare(new PanelDeclaration(PanelId.GodBless) { CloseTarget = bless, CloseAction = nameof(GodBlessMN.CloseGodBless) });
         ui.Panels.Declare(new PanelDeclaration(PanelId.StarScore) { Overlay = true, CloseAction = nameof(UIMN.CloseStarScorePopup) });

@@ -2,6 +2,7 @@ using System.Collections;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Routines;
 using FishGrill.Engine.Tweens;
+using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Core;
@@ -27,7 +28,8 @@ public sealed partial class GM
 
     private void StarScoreTick(float dt, float realDt)
     {
-        if (!Player.starScorePopupChk)
+        // Without a page to rate on there is nothing to ask for.
+        if (!Player.starScorePopupChk && SocialMN.IsConfigured(_ratingURL))
         {
             Player.starScorePopupTimerLimit += dt;
             if (Player.starScorePopupTimerLimit > _starScorePopupFirstTimerLimit)
@@ -68,13 +70,13 @@ public sealed partial class GM
         ResetStarScore();
     }
 
-    /// <summary>Shows the promotion banner shortly after the start, unless its link was opened before or the tutorial runs.</summary>
+    /// <summary>Shows the promotion banner shortly after the start, unless its link was opened before, there is none, or the tutorial runs.</summary>
     public void ChkPromoAds() => _gameData.Engine.Routines.Start(ShowPromoWhenDue(), this);
 
     private IEnumerator ShowPromoWhenDue()
     {
         yield return new WaitRealSeconds(PromoDelaySeconds);
-        if (PromoOpened || _gameData._isNowTutorial) yield break;
+        if (PromoOpened || _gameData._isNowTutorial || !SocialMN.IsConfigured(_promoURL)) yield break;
         _promoObj.Active = true;
         _promoTween?.Restart();
     }

@@ -66,6 +66,15 @@ public sealed class GodBlessLayout
             Ease = Ease.BackOut,
             Finished = Bless.EndSelect,
         };
+        _gameData._uiMN.KeepClearOfToasts(() => bless.ActiveInTree ? RestingPlace(bless) : null);
+    }
+
+    /// <summary>Where the guardian stands once he has come down, also while he is still on his way.</summary>
+    private static (Vector2 Min, Vector2 Max) RestingPlace(Node bless)
+    {
+        var half = bless.Size * bless.WorldScale * 0.5f;
+        var centre = new Vector2(ShownAt.X, ShownAt.Y);
+        return (centre - half, centre + half);
     }
 
     /// <summary>The blessing panel: the guardian, the explanation, four gift cards, the countdown and the advert button.</summary>

@@ -101,10 +101,14 @@ public sealed partial class GodBlessMN : IActionTarget
         _gameData.SaveData();
     }
 
-    /// <summary>The tap window runs with the game: a popup over the restaurant holds it.</summary>
+    /// <summary>
+    /// The tap window runs with the game and only while he can be tapped: a popup or banner over him, which would take the
+    /// tap, holds it.
+    /// </summary>
     private void WaitForTap()
     {
         _godBlessEffect.Active = true;
+        if (_gameData.Engine.Input.HitTest(_godBlessEffect.WorldPosition) != _godBlessEffect) return;
         _waitingGodBlessClickTimer += _gameData.Engine.Clock.Delta;
         _godBlessTimerGaze.FillAmount = Math.Max(0f, 1f - _waitingGodBlessClickTimer / Values.tapWindow);
         if (_waitingGodBlessClickTimer <= Values.tapWindow) return;
@@ -188,8 +192,6 @@ public sealed partial class GodBlessMN : IActionTarget
         Player.godBlessDelayTimerLimit = interval;
         _godBlessState = GodBlessState.waiting;
         _selectWaitingTimer = Values.chooseWindow;
-        // The blessing's back-key state would otherwise outlive its panel and leave the key dead on the main screen.
-        if (_gameData._backKeyMN._backKeyState == BackKeyMN.BackKeyState.godBless) _gameData._backKeyMN.Normal();
         _gameData.SaveData();
     }
 

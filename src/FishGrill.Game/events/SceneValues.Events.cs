@@ -37,7 +37,8 @@ public sealed class TimedEventSceneValues : SceneSection
         check.Positive(_specialPopupPresentShowTimerLimit);
         check.Positive(_starScorePopupFirstTimerLimit);
         check.Positive(_starScoreTimerLimit);
-        check.Https(_promoURL);
-        check.Https(_ratingURL);
+        // An empty link hides what would open it.
+        if (_promoURL.Length > 0) check.Https(_promoURL);
+        if (_ratingURL.Length > 0) check.Https(_ratingURL);
     }
 }

@@ -3,6 +3,7 @@ using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
+using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Events;
@@ -127,7 +128,8 @@ public sealed class TimedEventsLayout
     {
         content.Add(new Sprite("RatingStars", "rating_stars") { Position2 = new Vector2(0, -170), Size = new Vector2(400, 96) });
         _w.Localized(content, "RatingText", "RATING_TEXT", new Vector2(0, -40), new Vector2(480, 120), 28f).Wrap = true;
-        _w.Button(content, "RatingRate", "button_green", new Vector2(0, 90), new Vector2(320, 84), GM, nameof(GM.OpenRatingPage), "RATING_RATE", 30f);
+        var rate = _w.Button(content, "RatingRate", "button_green", new Vector2(0, 90), new Vector2(320, 84), GM, nameof(GM.OpenRatingPage), "RATING_RATE", 30f);
+        rate.Active = SocialMN.IsConfigured(GM._ratingURL);
         _w.Button(content, "RatingLater", "button", new Vector2(0, 190), new Vector2(240, 64), UI, nameof(UIMN.CloseStarScorePopup), "RATING_LATER", 24f);
         Countdown(content, GM._starScorePopupGaze, new Vector2(0, 256), 400f);
     }

@@ -5,12 +5,11 @@ namespace FishGrill.Game.Kitchen;
 
 public sealed partial class CollectionMN
 {
-    /// <summary>Start-up step: reads the fish table, then brings the fish records in line with it.</summary>
+    /// <summary>Start-up step: takes the fish table read before play, then brings the fish records in line with it.</summary>
     public IEnumerator LoadFishData()
     {
-        var rows = DataTables.Parse(_gameData.Engine.Resources, fileName, GameJsonContext.Default.ListFishLoadData);
         yield return null;
-        GetFishData(rows);
+        GetFishData(_gameData.Tables.Fish);
         yield return null;
         SetSaveFishData();
         ApplyFishData();

@@ -26,7 +26,9 @@ public sealed class KitchenFeature : IGameFeature
         ui.PanelOpened += kitchen.OnPanelOpened;
         ui.PanelsClosed += catalogue.EndMecroFishMode;
         ui.PanelOpened += market.OnPanelOpened;
-        g._backKeyMN.Register(BackKeyMN.BackKeyState.oven_Staff_Manager, kitchen.OvenStaffManagerBack, BackKeyGate.Running, noticeFirst: true);
+        var back = g._backKeyMN;
+        back.Register(BackKeyMN.BackKeyState.oven_Staff_Manager, kitchen.OvenStaffManagerBack, BackKeyGate.Running, noticeFirst: true,
+            heldWhile: () => back.TopPanelIs(PanelId.Recipe, PanelId.Staff, PanelId.ManagerInfo));
         ui.Panels.Declare(new PanelDeclaration(PanelId.EmptySpace));
         ui.Panels.Declare(new PanelDeclaration(PanelId.Recipe));
         ui.Panels.Declare(new PanelDeclaration(PanelId.Purchase)

@@ -33,12 +33,8 @@ public sealed partial class KitchenLayout
         list.ContentHeight = RowHeight * types.Count;
     }
 
-    /// <summary>The fish types of the table, read here because the popup's rows are built before start-up loads it.</summary>
-    private List<int> FishTypes()
-    {
-        var rows = DataTables.Parse(_gameData.Engine.Resources, _gameData._collectionMN.fileName, GameJsonContext.Default.ListFishLoadData);
-        return rows.Select(r => r.index).Distinct().Order().ToList();
-    }
+    /// <summary>The fish types of the table, taken here because the popup's rows are built before start-up loads it.</summary>
+    private List<int> FishTypes() => _gameData.Tables.Fish.Select(r => r.index).Distinct().Order().ToList();
 
     /// <summary>
     /// The selected item's card: name, level, grill time and dust, with upgrade and sale. In the fish panel the

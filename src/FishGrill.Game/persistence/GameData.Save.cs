@@ -95,7 +95,7 @@ public sealed partial class GameData
             Writer.ReturnBuffer(buffer);
             return;
         }
-        if (writeBackup) Engine.Settings.SetString(SaveFiles.BackupKey, Convert.ToBase64String(buffer.WrittenSpan));
+        if (writeBackup) Engine.Settings.SetBytes(SaveFiles.BackupKey, buffer.WrittenSpan);
         if (writeMain) Writer.Submit(Files.MainPath, buffer, OnSaveFailed, OnSaveWritten);
     }
 
@@ -156,7 +156,7 @@ public sealed partial class GameData
     {
         try
         {
-            Engine.Settings.SetString(SaveFiles.BackupKey, Convert.ToBase64String(RecordSerializer.Serialize(_playerData)));
+            Engine.Settings.SetBytes(SaveFiles.BackupKey, RecordSerializer.Serialize(_playerData));
         }
         catch (MessagePackSerializationException e)
         {

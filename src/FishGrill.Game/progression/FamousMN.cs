@@ -45,30 +45,26 @@ public sealed partial class FamousMN
     public List<FamousObjMN> _famousObjList = new();
     public List<int> _limitClientOrderCount;
 
-    /// <summary>Loads the fame table; a routine so the loading screen can step through it.</summary>
+    /// <summary>Takes the fame table read before play; a routine so the loading screen can step through it.</summary>
     public IEnumerator LoadFameData()
     {
         yield return null;
-        GetFameData(DataTables.Parse(_gameData.Engine.Resources, fileName, GameJsonContext.Default.ListFameData));
+        GetFameData(_gameData.Tables.Fame);
     }
 
-    /// <summary>Stores the rows by level; the first row of a level wins. Breaks of the order rules stop start-up.</summary>
-    public void GetFameData(List<FameData> rows)
+    /// <summary>Stores the rows by level; the first row of a level wins.</summary>
+    public void GetFameData(IReadOnlyList<FameData> rows)
     {
-        var fishCount = _gameData._fishLoadDataList.Count;
-        for (var i = 0; i < rows.Count; i++)
-        {
-            var row = rows[i];
-            CheckRow(row, i, fishCount);
-            _gameData._fameDataDic.TryAdd(row.fameLevel, row);
-        }
-        for (var level = 0; level <= MaxLevel; level++)
-            DataTables.Require(_gameData._fameDataDic.ContainsKey(level), fileName, level, "fameLevel", $"level {level} is missing");
+        foreach (var row in rows) _gameData._fameDataDic.TryAdd(row.fameLevel, row);
     }
 
-    /// <summary>A special guest asks for fish among the first fishTypeRange + 1 types (the file's own rules run as it is read).</summary>
-    private void CheckRow(FameData row, int index, int fishCount) =>
-        DataTables.Require(fishCount == 0 || row.fishTypeRange + 1 <= fishCount, fileName, index, "fishTypeRange", "fishTypeRange + 1 must not exceed the number of fish types");
+    /// <summary>A special guest asks for fish among the first fishTypeRange + 1 types, so the fish table must have them.</summary>
+    public static void CheckWithFish(IReadOnlyList<FameData> rows, IReadOnlyList<FishLoadData>? fish, DataCheck check)
+    {
+        if (fish == null) return;
+        for (var i = 0; i < rows.Count; i++)
+            check.Row(rows[i].fishTypeRange + 1 <= fish.Count, i, nameof(FameData.fishTypeRange), $"fishTypeRange + 1 must not exceed the {fish.Count} fish types (is {rows[i].fishTypeRange})");
+    }
 
     /// <summary>The one entry for every change of fame experience; 0 only recomputes and refreshes.</summary>
     public void CalculatePlayerFameous(long taste)

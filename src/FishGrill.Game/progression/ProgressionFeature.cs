@@ -28,9 +28,11 @@ public sealed class ProgressionFeature : IGameFeature
         tax.Actions.Add(tax.OpenBankurupcyPopup).Add(tax.OpenBankurupcyInfoPopup).Add(tax.OpenReopenStaffList).Add(tax.OpenBankurupcySelectPopup);
         ui.PanelOpened += fame.OnPanelOpened;
         ui.PanelOpened += tax.OnPanelOpened;
-        back.Register(BackKeyMN.BackKeyState.bankurupcy, back.AskBankurupcyConfirm, BackKeyGate.PanelOpen, noticeFirst: true);
-        back.Register(BackKeyMN.BackKeyState.bankurupcy_StaffPick, tax.OpenBankurupcyInfoPopup, BackKeyGate.PanelOpen, noticeFirst: true);
-        back.Register(BackKeyMN.BackKeyState.research_Bank, g._researchCenterMN.ResearchBankBack, BackKeyGate.PanelOpen, noticeFirst: true);
+        bool BankruptcyUp() => back.TopPanelIs(PanelId.Bankurupcy);
+        back.Register(BackKeyMN.BackKeyState.bankurupcy, back.AskBankurupcyConfirm, BackKeyGate.PanelOpen, noticeFirst: true, heldWhile: BankruptcyUp);
+        back.Register(BackKeyMN.BackKeyState.bankurupcy_StaffPick, tax.OpenBankurupcyInfoPopup, BackKeyGate.PanelOpen, noticeFirst: true, heldWhile: BankruptcyUp);
+        back.Register(BackKeyMN.BackKeyState.research_Bank, g._researchCenterMN.ResearchBankBack, BackKeyGate.PanelOpen, noticeFirst: true,
+            heldWhile: () => back.TopPanelIs(PanelId.Bank));
         WireBank(g._bankMN, ui);
         WireGrowth(g);
         DeclarePanels(ui, tax);

@@ -62,23 +62,25 @@ public sealed partial class StoreMN : IActionTarget
     private float SkillValue(int kind)
     {
         if (CurrentRow is not { } row || row.skillType != kind) return 0f;
-        return PointValue(kind) * row.skillPoint;
+        return PointValue(Scene, kind) * row.skillPoint;
     }
 
+    private float PointValue(int kind) => PointValue(Scene, kind);
+
     /// <summary>What one skill point of a theme is worth.</summary>
-    private float PointValue(int kind)
+    private static float PointValue(StoreSceneValues scene, int kind)
     {
-        var values = Scene._pointPerValue;
+        var values = scene._pointPerValue;
         return kind >= 0 && kind < values.Count ? values[kind] : 0f;
     }
 
     public static bool HasSkill(StoreLoadData row) => row.skillType is >= SkillDust and <= SkillGold;
 
-    /// <summary>Loads the theme table, then the records built on it; a routine so the loading screen can step through it.</summary>
+    /// <summary>Takes the theme table read before play, then the records built on it; a routine so the loading screen can step through it.</summary>
     public IEnumerator LoadStoreData()
     {
         yield return null;
-        GetStoreData(DataTables.Parse(_gameData.Engine.Resources, fileName, GameJsonContext.Default.ListStoreLoadData));
+        GetStoreData(_gameData.Tables.Store);
         InitStoreData();
     }
 
@@ -92,25 +94,34 @@ public sealed partial class StoreMN : IActionTarget
             check.Row(row.index == i, i, nameof(row.index), $"themes are numbered 0..N-1 in order (is {row.index})");
             check.Row(row.nameCode.Length > 0, i, nameof(row.nameCode), "every theme needs a name key");
             check.Row(row.goldCost >= 0 && row.diaCost >= 0, i, nameof(row.goldCost), "prices must not be negative");
+            // The market asks for the gold price, or the diamonds where there is none: a theme without either is free.
+            check.Row(i == 0 || row.goldCost > 0 || row.diaCost > 0, i, nameof(row.goldCost), "a theme other than the first costs gold or diamonds");
+            check.Between(row.goldCost, 0, 1_000_000_000, i, nameof(row.goldCost));
+            check.Between(row.diaCost, 0, TableRules.MaxPrice, i, nameof(row.diaCost));
+            check.Between(row.skillType, -1, SkillGold, i, nameof(row.skillType));
             check.Row(row.skillPoint >= 0, i, nameof(row.skillPoint), "must not be negative");
+            check.AtMost(row.skillPoint, 1000, i, nameof(row.skillPoint));
             check.Row(i > 0 || (row.goldCost == 0 && row.diaCost == 0 && !HasSkill(row)), i, nameof(row.goldCost), "the starting theme is free and has no skill");
         }
     }
 
-    /// <summary>Rows by theme, after the rules that join them to the scene's looks, floors, views and skill values.</summary>
-    public void GetStoreData(List<StoreLoadData> rows)
+    /// <summary>The rules that join the themes to the scene's looks, floors, views and skill values.</summary>
+    public static void CheckWithScene(IReadOnlyList<StoreLoadData> rows, StoreSceneValues scene, DataCheck check)
     {
-        var check = new DataCheck(fileName);
-        check.Require(rows.Count == _looks.Count, "at the top", $"the scene has a look for {_looks.Count} themes, the table {rows.Count}");
+        check.Require(rows.Count == scene._storeLooks.Count, "at the top", $"the scene has a look for {scene._storeLooks.Count} themes, the table {rows.Count}");
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
-            check.Row(row.patternType >= 0 && row.patternType < Scene._pattenrList.Count, i, nameof(row.patternType), "is not a floor of the scene");
-            check.Row(row.buildingType >= 0 && row.buildingType < Scene._buildingList.Count, i, nameof(row.buildingType), "is not a window view of the scene");
+            check.Row(row.patternType >= 0 && row.patternType < scene._pattenrList.Count, i, nameof(row.patternType), "is not a floor of the scene");
+            check.Row(row.buildingType >= 0 && row.buildingType < scene._buildingList.Count, i, nameof(row.buildingType), "is not a window view of the scene");
             var shrinks = row.skillType is SkillDust or SkillArrival;
-            check.Row(!shrinks || PointValue(row.skillType) * row.skillPoint < 1f, i, nameof(row.skillPoint), "a factor must stay above 0");
+            check.Row(!shrinks || PointValue(scene, row.skillType) * row.skillPoint < 1f, i, nameof(row.skillPoint), "a factor must stay above 0");
         }
-        check.ThrowIfAny();
+    }
+
+    /// <summary>Rows by theme.</summary>
+    public void GetStoreData(IReadOnlyList<StoreLoadData> rows)
+    {
         _gameData._storeLoadDataDic.Clear();
         foreach (var row in rows) _gameData._storeLoadDataDic[row.index] = row;
     }

@@ -49,10 +49,11 @@ public sealed class HeadlessGame : IDisposable
         _removeServicesFolder = options.RemoveFolderAtEnd && options.ServicesFolder == null;
         Platform = options.Platform;
         var resources = options.Resources ?? ResourceFolder.BesideProgram();
+        // Every data file is read before anything else, so broken data stops here with all its problems.
+        var tables = GameTables.Load(resources, options.Scene);
         Engine = new EngineContext(new EngineOptions(DataFolder, Platform, options.Loggers, resources, Sound, options.Seed, options.Durable));
-        var scene = options.Scene ?? SceneValues.Load(resources);
-        var services = GameServices.Local(Engine, scene, ServicesFolder);
-        Scene = new MainScene(Engine, scene, options.Services?.Invoke(services) ?? services);
+        var services = GameServices.Local(Engine, tables, ServicesFolder);
+        Scene = new MainScene(Engine, tables, options.Services?.Invoke(services) ?? services);
         Finger = new Finger(Engine);
     }
 

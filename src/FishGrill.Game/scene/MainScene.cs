@@ -21,12 +21,13 @@ public sealed class MainScene
     private readonly UiFeature _ui = new();
     private readonly PhaseTable _phases = new();
 
-    public MainScene(EngineContext engine, SceneValues scene, GameServices services)
+    /// <param name="tables">Every data file, read and checked before play (<see cref="GameTables.Load"/>).</param>
+    public MainScene(EngineContext engine, GameTables tables, GameServices services)
     {
         Engine = engine;
         Services = services;
-        engine.Localization.LoadFrom(engine.Resources);
-        GameData = new GameData(engine, scene);
+        engine.Localization.Load(tables.Texts);
+        GameData = new GameData(engine, tables);
         // Adding a part of the game means adding its feature here. No manager reads another one while it is made, and
         // the features subscribe and register only once every manager exists, so the list's order matters for drawing
         // alone: the rooms are drawn in it (the kitchen's counter under the clients), and so are the modals.

@@ -121,9 +121,10 @@ public sealed partial class AdsManager : IActionTarget
         UI.ResumeWhenNothingModal();
     }
 
-    /// <summary>Per frame, in real time: an advert whose service never says how it ended is given up, granting nothing.</summary>
+    /// <summary>Per frame, in real time: a load or an advert the service never answers is given up, granting nothing.</summary>
     public void Update(float realDelta)
     {
+        _providerMN.Update(realDelta);
         if (!AdvertRunning) return;
         _runningSeconds += realDelta;
         if (_runningSeconds <= _gameData.Scene.Services.advertAnswerSeconds) return;

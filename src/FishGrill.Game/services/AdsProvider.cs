@@ -14,6 +14,9 @@ public sealed class AdsProvider
     private readonly GameData _gameData;
     private readonly IAdverts _adverts;
     private bool _loading;
+    /// <summary>Tells a late answer of a load already given up from the answer of the load in progress.</summary>
+    private int _loadNumber;
+    private float _loadingSeconds;
 
     public AdsProvider(GameData gameData, IAdverts adverts)
     {
@@ -43,8 +46,11 @@ public sealed class AdsProvider
         }
         Log.LogInformation("Loading the rewarded ad. {Unit}", _adRewardId[0]);
         _loading = true;
+        _loadingSeconds = 0f;
+        var number = ++_loadNumber;
         _adverts.Load(_adRewardId[0], error =>
         {
+            if (number != _loadNumber) return;
             _loading = false;
             if (error != null)
             {
@@ -55,6 +61,17 @@ public sealed class AdsProvider
             Log.LogInformation("Rewarded ad loaded with response : {Response}", _adverts.ResponseInfo);
             _rewardedAd = true;
         });
+    }
+
+    /// <summary>Per frame, in real time: a load the service never answers is given up, so a later offer can load again.</summary>
+    public void Update(float realDelta)
+    {
+        if (!_loading) return;
+        _loadingSeconds += realDelta;
+        if (_loadingSeconds <= _gameData.Scene.Services.advertLoadSeconds) return;
+        _loading = false;
+        _loadNumber++;
+        Log.LogWarning("Rewarded ad load did not answer in {Seconds} s; it is given up", _gameData.Scene.Services.advertLoadSeconds);
     }
 
     /// <summary>Shows the loaded advert; the manager hears the outcome through its callback or its early close.</summary>

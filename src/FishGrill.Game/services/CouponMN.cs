@@ -79,7 +79,7 @@ public sealed class CouponMN : IActionTarget
             ErrorRespon(answer.ErrorCode);
             return;
         }
-        var unfit = answer.Rewards.FirstOrDefault(r => !RewardFits(r.RewardType, r.RewardValue));
+        var unfit = answer.Rewards.FirstOrDefault(r => !RewardFits(r.RewardType, r.RewardValue) && !UnknownGrade(r.RewardType, r.RewardValue));
         if (answer.Rewards.Count == 0 || unfit != null)
         {
             // Not recorded as used: a later build that can give the reward may still redeem it.
@@ -92,6 +92,7 @@ public sealed class CouponMN : IActionTarget
         foreach (var reward in answer.Rewards)
             Player._couponRewards.Add(new CouponRewardData { couponId = answer.CouponId, rewardType = reward.RewardType, rewardValue = reward.RewardValue, originIndex = reward.OriginIndex });
         _gameData.SaveData();
+        _service.Confirm(answer.CouponId);
         _gameData.Log.LogInformation("Coupon {Coupon} redeemed with {Count} rewards", answer.CouponId, answer.Rewards.Count);
         Notice("COUPON_ACCEPTED");
         ShowRewards();
@@ -137,6 +138,9 @@ public sealed class CouponMN : IActionTarget
             _ => _gameData._storeLoadDataDic.ContainsKey(value),
         };
     }
+
+    /// <summary>A recruitment of a grade this game does not have: listed with an empty grade, never given.</summary>
+    private static bool UnknownGrade(int kind, int value) => kind == CouponRewards.StaffGrade && GradeLetter(value).Length == 0;
 
     public static string GradeLetter(int grade) => grade is >= CouponRewards.LowestGrade and <= CouponRewards.HighestGrade ? GradeLetters[grade - 1] : "";
 
@@ -201,12 +205,15 @@ public sealed class CouponMN : IActionTarget
 
     public void GetCouponReward_4() => GetCouponReward(CouponRewards.StoreTheme);
 
-    /// <summary>Collects the confirmed reward: it leaves the record's waiting list in the same save that gives it.</summary>
+    /// <summary>
+    /// Collects the confirmed reward: it leaves the record's waiting list in the same save that gives it. The question was
+    /// the one dialog: what it brought is written in the popup, and a reward this game cannot give is dropped with a word.
+    /// </summary>
     private void GetCouponReward(int kind)
     {
         var entry = _gameData._rewardObj;
         var waiting = Player._couponRewards;
-        if (entry == null || entry._index >= waiting.Count || waiting[entry._index].rewardType != kind || !RewardFits(kind, waiting[entry._index].rewardValue))
+        if (entry == null || entry._index >= waiting.Count || waiting[entry._index].rewardType != kind)
         {
             UI.CloseAllNoticePopup();
             return;
@@ -214,33 +221,38 @@ public sealed class CouponMN : IActionTarget
         var value = waiting[entry._index].rewardValue;
         waiting.RemoveAt(entry._index);
         _gameData._rewardObj = null;
-        switch (kind)
-        {
-            case CouponRewards.Gold:
-                UI.NoticePopupOpen(0, Build("COUPONE_REWARD_0", Amount(value)));
-                _gameData._gm.GoldGet(value, LedgerEntry.Coupon);
-                break;
-            case CouponRewards.Diamond:
-                UI.NoticePopupOpen(0, Build("COUPONE_REWARD_1", Amount(value)));
-                _gameData._gm.DiaGet(value);
-                break;
-            case CouponRewards.Staff:
-                UI.CloseAllNoticePopup();
-                _gameData._staffMN.GetStaff(value);
-                _gameData.Engine.Clock.TimeScale = 0f;
-                break;
-            case CouponRewards.StaffGrade:
-                UI.CloseAllNoticePopup();
-                _gameData._gotchaMN.GetStaff_Index(value);
-                break;
-            default:
-                _gameData._storeMN.AutoStoreSkinPurchase(value);
-                UI.NoticePopupOpen(0, Build("UI_TITLE_257", ThemeName(value)));
-                break;
-        }
+        UI.CloseAllNoticePopup();
+        var fits = RewardFits(kind, value);
+        var result = fits ? Grant(kind, value) : Text("COUPON_NOT_USABLE");
+        if (!fits) _gameData.Log.LogWarning("A coupon reward of kind {Kind} with {Value} cannot be given; it is dropped", kind, value);
         _gameData.SaveData();
         _codeInput.Text = "";
         ShowRewards();
+        if (result.Length > 0) _pendingLabel.Text = result;
+    }
+
+    /// <summary>Gives one reward; the text says what it brought, empty where the game shows it itself (a new member).</summary>
+    private string Grant(int kind, int value)
+    {
+        switch (kind)
+        {
+            case CouponRewards.Gold:
+                _gameData._gm.GoldGet(value, LedgerEntry.Coupon);
+                return Build("COUPONE_REWARD_0", Amount(value));
+            case CouponRewards.Diamond:
+                _gameData._gm.DiaGet(value);
+                return Build("COUPONE_REWARD_1", Amount(value));
+            case CouponRewards.Staff:
+                _gameData._staffMN.GetStaff(value);
+                _gameData.Engine.Clock.TimeScale = 0f;
+                return "";
+            case CouponRewards.StaffGrade:
+                _gameData._gotchaMN.GetStaff_Index(value);
+                return "";
+            default:
+                _gameData._storeMN.AutoStoreSkinPurchase(value);
+                return Build("UI_TITLE_257", ThemeName(value));
+        }
     }
 
     private string StaffName(int key) => _gameData._staffLoadDataDic.TryGetValue(key, out var row) ? Text(row.nameCode) : "";

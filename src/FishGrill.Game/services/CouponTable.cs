@@ -13,6 +13,7 @@ public sealed class CouponTable
 {
     public const string FileName = "coupons.json";
     public const int HashBytes = 32;
+    public const int MaxIterations = 1_000_000;
 
     [JsonPropertyName("_comment")]
     public string? Comment { get; init; }
@@ -21,9 +22,12 @@ public sealed class CouponTable
     public required int iterations { get; init; }
     public required List<CouponRow> coupons { get; init; }
 
-    /// <summary>What is hashed: letters and digits only, upper case, so "welcome-grill " and "WELCOMEGRILL" are one code.</summary>
+    /// <summary>
+    /// What is hashed: compatibility forms folded (full-width letters are the plain ones), then letters and digits only,
+    /// upper case, so "welcome-grill ", "WELCOMEGRILL" and the full-width spelling are one code.
+    /// </summary>
     public static string Normalize(string code) =>
-        new(code.Where(char.IsLetterOrDigit).Select(char.ToUpperInvariant).ToArray());
+        new(code.Normalize(NormalizationForm.FormKC).Where(char.IsLetterOrDigit).Select(char.ToUpperInvariant).ToArray());
 
     public string Hash(string code) =>
         Convert.ToHexStringLower(Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(Normalize(code)), Encoding.UTF8.GetBytes(salt), iterations, HashAlgorithmName.SHA256, HashBytes));
@@ -31,7 +35,9 @@ public sealed class CouponTable
     public void Check(DataCheck check)
     {
         check.Require(salt.Length >= 8, "salt", "needs at least 8 characters");
-        check.Require(iterations >= 1000, "iterations", $"needs at least 1000 rounds (has {iterations})");
+        // Each code typed is hashed on the game thread: more rounds than this would freeze the popup.
+        check.Require(iterations is >= 1000 and <= MaxIterations, "iterations", $"needs 1000 to {MaxIterations} rounds (has {iterations})");
+        check.Require(coupons.Count > 0, "coupons", "the list needs at least one coupon, or no code can be redeemed");
         check.UniqueKeys(coupons, c => c.id, nameof(CouponRow.id));
         check.UniqueKeys(coupons, c => c.codeHash, nameof(CouponRow.codeHash));
         for (var i = 0; i < coupons.Count; i++)

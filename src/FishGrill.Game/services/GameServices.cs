@@ -25,9 +25,9 @@ public sealed record GameServices(
     /// data folder; the profile, the cloud slot and the coupon ledger in the services folder (beside the data folder unless another is named),
     /// which stands for the platform and outlives the data folder.
     /// </summary>
-    /// <exception cref="Engine.Text.DataFileException">The coupon table cannot be used.</exception>
-    public static GameServices Local(EngineContext engine, SceneValues scene, string? servicesFolder = null)
+    public static GameServices Local(EngineContext engine, GameTables tables, string? servicesFolder = null)
     {
+        var scene = tables.Scene;
         var log = engine.Loggers.CreateLogger(GameData.LogCategory);
         var values = scene.Services;
         var folder = servicesFolder ?? ServicesFolder.Beside(engine.DataFolder);
@@ -39,7 +39,7 @@ public sealed record GameServices(
             new LocalOutdoorDust(engine.DataFolder, scene.Dust.outdoorFeedFile, log),
             new SponsorAdverts(values.sponsorWatchSeconds, values.sponsorCards),
             new JsonLinesAnalytics(engine.DataFolder, values.analyticsMaxBytes, values.analyticsKeptFiles, log, UtcNow),
-            new LocalCoupons(DataTables.Parse(engine.Resources, CouponTable.FileName, GameJsonContext.Default.CouponTable), folder, log),
+            new LocalCoupons(tables.Coupons, folder, log),
             new LocalAchievements(engine.DataFolder, log, UtcNow, engine.Writer));
     }
 }

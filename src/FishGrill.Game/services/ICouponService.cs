@@ -8,6 +8,9 @@ public interface ICouponService
 {
     /// <param name="usedCoupons">Ids of the coupons this player has already redeemed.</param>
     void Redeem(string code, IReadOnlyCollection<string> usedCoupons, Action<CouponAnswer> done);
+
+    /// <summary>The game has taken the coupon (recorded it with its rewards): only now does the redemption count.</summary>
+    void Confirm(string couponId);
 }
 
 /// <summary>The service's error codes.</summary>

@@ -6,7 +6,8 @@ namespace FishGrill.Game.Services;
 
 /// <summary>
 /// The coupon service on this machine: a typed code is hashed and looked up in the coupon table; each coupon allows
-/// a number of redemptions, counted in a small ledger of the services folder. It answers at once.
+/// a number of redemptions, counted in a small ledger of the services folder once the game has taken the coupon. It
+/// answers at once.
 /// </summary>
 public sealed class LocalCoupons : ICouponService
 {
@@ -37,13 +38,16 @@ public sealed class LocalCoupons : ICouponService
     {
         if (!_byHash.TryGetValue(_table.Hash(code), out var coupon)) return CouponAnswer.Refused(CouponError.UnknownCode);
         if (usedCoupons.Contains(coupon.id)) return CouponAnswer.Refused(CouponError.AlreadyUsed);
-        var redeemed = Ledger.GetValueOrDefault(coupon.id);
-        if (redeemed >= coupon.uses) return CouponAnswer.Refused(CouponError.Exhausted);
-        Ledger[coupon.id] = redeemed + 1;
-        SaveLedger();
-        Redeemed++;
+        if (Ledger.GetValueOrDefault(coupon.id) >= coupon.uses) return CouponAnswer.Refused(CouponError.Exhausted);
         var rewards = coupon.rewards.Select((r, i) => new CouponReward(r.rewardType, r.rewardValue, i + 1)).ToList();
         return new CouponAnswer(CouponError.None, coupon.id, rewards);
+    }
+
+    public void Confirm(string couponId)
+    {
+        Ledger[couponId] = Ledger.GetValueOrDefault(couponId) + 1;
+        SaveLedger();
+        Redeemed++;
     }
 
     private Dictionary<string, int> LoadLedger()

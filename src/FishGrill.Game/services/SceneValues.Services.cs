@@ -32,6 +32,8 @@ public sealed class ServicesSceneValues : SceneSection
     public required int sponsorCards { get => Read(field); init; }
     /// <summary>Real seconds after which an advert that never ended is given up and the game goes on.</summary>
     public required float advertAnswerSeconds { get => Read(field); init; }
+    /// <summary>Real seconds after which an advert load that never answered is given up, so the next offer loads again.</summary>
+    public required float advertLoadSeconds { get => Read(field); init; }
     /// <summary>The analytics file is rotated once it would grow past this many bytes.</summary>
     public required int analyticsMaxBytes { get => Read(field); init; }
     /// <summary>Rotated analytics files kept besides the current one.</summary>
@@ -50,6 +52,7 @@ public sealed class ServicesSceneValues : SceneSection
         check.Positive(sponsorWatchSeconds);
         check.Positive(sponsorCards);
         check.Positive(advertAnswerSeconds);
+        check.Positive(advertLoadSeconds);
         check.Positive(analyticsMaxBytes);
         check.Positive(analyticsKeptFiles);
         check.Positive(couponMaxGold);

@@ -19,6 +19,10 @@ public sealed partial class SocialMN
     public bool _saveUse;
     private int _commitNumber;
     private float _commitSeconds;
+    /// <summary>A download the player asked for holds the game until its answer comes, or until it is given up.</summary>
+    private bool _downloading;
+    private int _downloadNumber;
+    private float _downloadSeconds;
     /// <summary>The slot holds a copy with more play time than this device's: the player is asked which to keep.</summary>
     private bool _newerCopyWaiting;
     /// <summary>When and where the copy last read from the slot was written.</summary>
@@ -161,7 +165,7 @@ public sealed partial class SocialMN
         });
     }
 
-    /// <summary>Per frame, in real time: a commit that never answered is given up, and a newer cloud copy is offered.</summary>
+    /// <summary>Per frame, in real time: a commit or a download that never answered is given up, and a newer cloud copy is offered.</summary>
     public void Update(float realDelta)
     {
         if (_saveUse)
@@ -174,6 +178,11 @@ public sealed partial class SocialMN
                 _saveByteData = null;
                 Log.LogWarning("save error... (the cloud did not answer in {Seconds} s)", _gameData.Scene.Services.cloudAnswerSeconds);
             }
+        }
+        if (_downloading)
+        {
+            _downloadSeconds += realDelta;
+            if (_downloadSeconds > _gameData.Scene.Services.cloudAnswerSeconds) GiveUpDownload();
         }
         if (_newerCopyWaiting && CanOffer())
         {
@@ -235,7 +244,26 @@ public sealed partial class SocialMN
         _gameData.Engine.Clock.TimeScale = 0f;
         Log.LogInformation("Cloud data load start...");
         _gameData._loadingDelay.LoadingOnOff(true);
-        CloudSlot.Open(SlotName, AfterDownload);
+        _downloading = true;
+        _downloadSeconds = 0f;
+        var number = ++_downloadNumber;
+        CloudSlot.Open(SlotName, copy =>
+        {
+            // An answer after the time-out belongs to a download already given up.
+            if (number != _downloadNumber) return;
+            _downloading = false;
+            AfterDownload(copy);
+        });
+    }
+
+    /// <summary>The cloud never answered: the game is given back and the player told, as for a slot that cannot be reached.</summary>
+    private void GiveUpDownload()
+    {
+        _downloading = false;
+        _downloadNumber++;
+        Log.LogWarning("Cloud download did not answer in {Seconds} s; it is given up", _gameData.Scene.Services.cloudAnswerSeconds);
+        ResumeAfterDownload();
+        UI.NoticePopupOpen(0, Text("CLOUD_SERVER_CONNTECT_FAIL"), null, UIMN.DefaultNoticeAction, 1);
     }
 
     private void AfterDownload(CloudCopy copy)

@@ -30,7 +30,9 @@ public sealed class StaffFeature : IGameFeature
             .Add(draw.NormarGotcha).Add(draw.PrimiumGotcha).Add(draw.UltraGotcha);
         WirePost(g);
         ui.PanelOpened += staff.OnPanelOpened;
-        g._backKeyMN.Register(BackKeyMN.BackKeyState.staff_Manager, staff.StaffManagerBack, BackKeyGate.Running, noticeFirst: true);
+        var back = g._backKeyMN;
+        back.Register(BackKeyMN.BackKeyState.staff_Manager, staff.StaffManagerBack, BackKeyGate.Running, noticeFirst: true,
+            heldWhile: () => back.TopPanelIs(PanelId.Staff, PanelId.ManagerInfo));
         ui.Panels.Declare(new PanelDeclaration(PanelId.Staff)
         {
             Tabs =

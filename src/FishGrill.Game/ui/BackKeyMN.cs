@@ -12,7 +12,7 @@ public enum BackKeyGate
     PanelOpen,
 }
 
-internal sealed record BackKeyHandler(Action OnBack, BackKeyGate Gate, bool NoticeFirst);
+internal sealed record BackKeyHandler(Action OnBack, BackKeyGate Gate, bool NoticeFirst, Func<bool>? HeldWhile);
 
 /// <summary>A small popup outside the panel set (a language list, the coupon box) that the back key closes first.</summary>
 internal sealed record BackKeyPopup(Func<bool> IsOpen, Action Close);
@@ -78,13 +78,21 @@ public sealed class BackKeyMN : IActionTarget
 
     /// <summary>
     /// What a press does in a state; the feature that owns the screen registers it. With <paramref name="noticeFirst"/> a
-    /// press while a notice is open only closes the notice. A state nobody registered does nothing.
+    /// press while a notice is open only closes the notice. A state nobody registered does nothing. A state that belongs
+    /// to a screen names it in <paramref name="heldWhile"/>: once that screen is gone, however it went (its cross, an
+    /// action, a time-out, every panel closing), the key acts for what is on top instead.
     /// </summary>
-    public void Register(BackKeyState state, Action onBack, BackKeyGate gate = BackKeyGate.Always, bool noticeFirst = false)
+    public void Register(BackKeyState state, Action onBack, BackKeyGate gate = BackKeyGate.Always, bool noticeFirst = false, Func<bool>? heldWhile = null)
     {
-        if (!_handlers.TryAdd(state, new BackKeyHandler(onBack, gate, noticeFirst)))
+        if (!_handlers.TryAdd(state, new BackKeyHandler(onBack, gate, noticeFirst, heldWhile)))
             throw new InvalidOperationException($"back-key state {state} is registered twice");
     }
+
+    /// <summary>The states that last only while their screen is up.</summary>
+    public IEnumerable<BackKeyState> ScreenStates => _handlers.Where(h => h.Value.HeldWhile != null).Select(h => h.Key);
+
+    /// <summary>True when the panel on top (an overlay before the panel beneath it) is one of these.</summary>
+    public bool TopPanelIs(params PanelId[] panels) => TopPanel() is { } top && panels.Contains(top.Id);
 
     /// <summary>A popup that lies over the panels; on the restaurant screen the back key closes it before anything else.</summary>
     public void RegisterPopup(Func<bool> isOpen, Action close) => _popups.Add(new BackKeyPopup(isOpen, close));
@@ -104,6 +112,7 @@ public sealed class BackKeyMN : IActionTarget
     /// <summary>One press of the back key.</summary>
     public void BackKeyDown()
     {
+        LeaveStateOfAClosedScreen();
         if (!_handlers.TryGetValue(_backKeyState, out var handler) || !IsOpen(handler.Gate)) return;
         if (handler.NoticeFirst && UI._noticePopupState)
         {
@@ -111,6 +120,16 @@ public sealed class BackKeyMN : IActionTarget
             return;
         }
         handler.OnBack();
+    }
+
+    /// <summary>
+    /// Panels close along many paths and only some of them reset the key; so the screen's state is checked when the key
+    /// is pressed, and one whose screen has gone falls back to the plain screen (or the tutorial, while it runs).
+    /// </summary>
+    private void LeaveStateOfAClosedScreen()
+    {
+        if (!_handlers.TryGetValue(_backKeyState, out var handler) || handler.HeldWhile is not { } held || held()) return;
+        _backKeyState = _gameData._isNowTutorial ? BackKeyState.tutorial : BackKeyState.normal;
     }
 
     private bool IsOpen(BackKeyGate gate) => gate switch

@@ -16,18 +16,22 @@ public enum GuideStep
     TapToTurn,
     TapToTakeOff,
     FishFlies,
+    /// <summary>After the first order: the free slot, where a second oven lets two fish grill at once.</summary>
+    SecondOven,
 }
 
 /// <summary>
 /// Walks a new restaurant through its first order: the oven to tap, the fish to choose, the sparkle that means "tap
 /// now", and the finished fish flying to the guest by itself. The step is read from the game's own state each
 /// frame, never stored, so a guide can never stand on a step the kitchen has left. It ends for good once the first
-/// guest has paid, and it never shows for a restaurant that has earned fame before. The first game's gift is
-/// announced here too, as the restaurant opens.
+/// guest has paid, and it never shows for a restaurant that has earned fame before. Then, while the new restaurant
+/// has a single oven, it points at the free slot: most early guests want two fish, and one oven cannot keep up. The
+/// first game's gift is announced here too, as the restaurant opens.
 /// </summary>
 public sealed class FirstOrderGuide
 {
     public const string DoneKey = "FirstOrderGuided";
+    public const string SecondOvenKey = "SecondOvenGuided";
     /// <summary>How long the last caption stays once the fish is off the grill.</summary>
     private const float FliesSeconds = 3f;
     private const float BobPixels = 10f;
@@ -63,7 +67,7 @@ public sealed class FirstOrderGuide
         _clock += dt;
         AnnounceGift();
         if (!Finished && _gameData._playerData.totalFameExp > 0) _gameData.Engine.Settings.SetInt(DoneKey, 1);
-        (Step, Target) = Finished || _gameData._isNowTutorial || NewcomerHasEarned() ? (GuideStep.None, null) : ReadStep(dt);
+        (Step, Target) = _gameData._isNowTutorial || NewcomerHasEarned() ? (GuideStep.None, null) : Finished ? SecondOvenStep() : ReadStep(dt);
         Show();
     }
 
@@ -96,6 +100,23 @@ public sealed class FirstOrderGuide
             default:
                 return (GuideStep.WaitForSparkle, null);
         }
+    }
+
+    /// <summary>The free slot while only one oven stands and a second is affordable; over for good once a second stands.</summary>
+    private (GuideStep, Node?) SecondOvenStep()
+    {
+        var settings = _gameData.Engine.Settings;
+        var kitchen = _gameData._kitchenMN;
+        if (settings.HasKey(SecondOvenKey)) return (GuideStep.None, null);
+        if (kitchen._ovenSpace.Count(s => s._ovenItem is { IsAirCleaner: false }) >= 2)
+        {
+            settings.SetInt(SecondOvenKey, 1);
+            return (GuideStep.None, null);
+        }
+        var ui = _gameData._uiMN;
+        if (ui._noticePopupState || ui._popupState || _gameData._playerData.gold < kitchen.ItemCost(0)) return (GuideStep.None, null);
+        var free = kitchen._ovenSpace.FirstOrDefault(s => s._purchased && s._typeOven == 0 && s._collider.ActiveInTree);
+        return free == null ? (GuideStep.None, null) : (GuideStep.SecondOven, free._collider);
     }
 
     /// <summary>The first oven of the kitchen (not an air cleaner).</summary>
@@ -140,6 +161,7 @@ public sealed class FirstOrderGuide
         GuideStep.WaitForSparkle => "GUIDE_WAIT",
         GuideStep.TapToTurn => "GUIDE_TURN",
         GuideStep.TapToTakeOff => "GUIDE_TAKE_OFF",
+        GuideStep.SecondOven => "GUIDE_SECOND_OVEN",
         _ => "GUIDE_SERVE",
     };
 

@@ -35,13 +35,6 @@ public sealed class MainScreenLayout
         BuildNightOverlay(root);
         ui._toastPopup = BuildToast(root, "Toast", -420f, out ui._toastLabel);
         ui._popupToastPopup = BuildToast(root, "PopupToast", 260f, out ui._popupToastLabel);
-        var version = ui._labelList[LabelSlot.Version];
-        version.FontSize = 18f;
-        version.Align = TextAlign.Left;
-        version.Color = Rgba.White.WithAlpha(0.7f);
-        version.Position2 = new Vector2(-340, 625);
-        version.Size = new Vector2(200, 24);
-        root.Add(version);
     }
 
     private void BuildThemeBackgrounds(Node root)

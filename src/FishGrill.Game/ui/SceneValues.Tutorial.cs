@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text.Json.Serialization;
 
 namespace FishGrill.Game.Core;
@@ -23,17 +22,6 @@ public sealed class TutorialSceneValues : SceneSection
     /// <summary>Client interval while the tutorial calls a client, and while it holds them back.</summary>
     public required float clientCallSeconds { get => Read(field); init; }
     public required float clientHoldSeconds { get => Read(field); init; }
-    /// <summary>Walk-through pointer places by number: the centre [x, y] of what the line is about, and its size [w, h].</summary>
-    public required List<float[]> _pointPos { get => Read(field); init; }
-    public required List<float[]> _pointSize { get => Read(field); init; }
-
-    /// <summary>A walk-through place as a canvas rectangle.</summary>
-    public (Vector2 Min, Vector2 Max) WalkPlace(int place)
-    {
-        var centre = new Vector2(_pointPos[place][0], _pointPos[place][1]);
-        var half = new Vector2(_pointSize[place][0], _pointSize[place][1]) / 2;
-        return (centre - half, centre + half);
-    }
 
     public override void Check(SceneCheck check)
     {
@@ -42,12 +30,7 @@ public sealed class TutorialSceneValues : SceneSection
         check.AtLeast(_rewardGold, TutorialLessonCount, "lesson");
         check.Positive(clientCallSeconds);
         check.Positive(clientHoldSeconds);
-        check.AtLeast(_pointPos, WalkThroughPointCount, "walk-through pointer place");
-        check.Points(_pointPos);
-        check.AtLeast(_pointSize, WalkThroughPointCount, "walk-through place size");
-        check.Points(_pointSize);
     }
 
     public const int TutorialLessonCount = 6;
-    public const int WalkThroughPointCount = 18;
 }

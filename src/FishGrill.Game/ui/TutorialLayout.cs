@@ -36,6 +36,8 @@ public sealed class TutorialLayout
             piece.Add(new Collider("TutorialShadeBlock" + i));
             view.Shade.Add(piece);
         }
+        // Over the hole while a line only shows a control, so that the control cannot be pressed before its turn.
+        view.HoleBlock = view.Root.Add(new Collider("TutorialHoleBlock") { Active = false });
         view.Ring = view.Root.Add(new Sprite("TutorialRing", "tutorial_ring") { Active = false });
         Pulse(view.Ring);
         view.Pointer = BuildPointer(view.Root, "TutorialPointer");
@@ -43,8 +45,6 @@ public sealed class TutorialLayout
         BuildWalkThrough(view);
         BuildAfterWalkThrough(view);
         BuildLessonList(view);
-        // Below the counters and beside the window, so that neither covers what the walk-through points at.
-        view.SkipButton = _w.Button(view.Root, "TutorialSkip", "button", new Vector2(296, -400), new Vector2(120, 56), t, nameof(TutorialMN.SkipTutorial), "TUTO_SKIP", 22f);
         view.EndButton = _w.Button(view.Root, "TutorialEnd", "button_red", new Vector2(-296, -400), new Vector2(120, 56), t, nameof(TutorialMN.EndTutorial), "TUTO_END", 22f);
     }
 
@@ -58,11 +58,13 @@ public sealed class TutorialLayout
     /// <summary>The guide at the foot of the screen with the line in a speech box and Next under it.</summary>
     private void BuildSpeech(TutorialView view)
     {
-        var speech = view.Speech = view.Root.Add(new Node("TutorialSpeech") { Position2 = new Vector2(0, 360), Active = false });
+        var speech = view.Speech = view.Root.Add(new Node("TutorialSpeech") { Position2 = TutorialView.SpeechHome, Active = false });
         view.Guide = speech.Add(new Sprite("TutorialGuide", StaffLook.Figure(1)) { Position2 = new Vector2(-250, 10), Size = new Vector2(170, 226) });
         var box = speech.Add(new Sprite("TutorialSpeechBox", "ui_speech") { Position2 = new Vector2(80, -20), Size = new Vector2(520, 220) });
         view.Line = box.Add(new Label("TutorialLine", "", 26f) { Size = new Vector2(460, 170), Color = Widgets.Ink, Wrap = true });
         view.NextButton = _w.Button(speech, "TutorialNext", "button_green", new Vector2(220, 140), new Vector2(200, 72), Tutorial, nameof(TutorialMN.NextTutorialProgress), "TUTO_NEXT", 26f);
+        // Skip goes with the guide, so it moves off whatever the guide moves off and never covers the restaurant.
+        view.SkipButton = _w.Button(speech, "TutorialSkip", "button", new Vector2(-20, 140), new Vector2(160, 64), Tutorial, nameof(TutorialMN.SkipTutorial), "TUTO_SKIP", 22f);
     }
 
     /// <summary>The walk-through: its own pointer over the restaurant and its line at the foot, Next beside it.</summary>
@@ -75,6 +77,8 @@ public sealed class TutorialLayout
         speech.Add(new Sprite("TutorialWalkGuide", StaffLook.Figure(1)) { Position2 = new Vector2(-250, 380), Size = new Vector2(170, 226) });
         view.WalkLine = box.Add(new Label("TutorialWalkLine", "", 26f) { Size = new Vector2(460, 150), Color = Widgets.Ink, Wrap = true });
         _w.Button(speech, "TutorialWalkNext", "button_green", new Vector2(220, 500), new Vector2(200, 72), Tutorial, nameof(TutorialMN.NextTutorialProgress), "TUTO_NEXT", 26f);
+        // Left under the guide, away from where the loading screen's Start stood, so that a double tap on Start keeps the tour.
+        _w.Button(speech, "TutorialWalkLessons", "button", new Vector2(-255, 505), new Vector2(170, 64), Tutorial, nameof(TutorialMN.JumpToLessons), "TUTO_LESSONS", 26f);
     }
 
     private void BuildAfterWalkThrough(TutorialView view)
@@ -136,6 +140,7 @@ public sealed class TutorialView
     /// <summary>Top, bottom, left and right of the hole; with no hole the top piece covers the canvas.</summary>
     public List<Sprite> Shade { get; } = new();
     public Sprite Ring { get; set; } = null!;
+    public Collider HoleBlock { get; set; } = null!;
     public Node Pointer { get; set; } = null!;
     public Node Speech { get; set; } = null!;
     public Sprite Guide { get; set; } = null!;
@@ -145,7 +150,7 @@ public sealed class TutorialView
     public Button EndButton { get; set; } = null!;
     public Node WalkThrough { get; set; } = null!;
     public Node WalkPointer { get; set; } = null!;
-    /// <summary>The walk-through's guide, line and Next, raised when what the line shows lies under them.</summary>
+    /// <summary>The walk-through's guide, line, Next and the way to the lessons, raised when what the line shows lies under them.</summary>
     public Node WalkSpeech { get; set; } = null!;
     public Label WalkLine { get; set; } = null!;
     public Node AfterWalkThrough { get; set; } = null!;
@@ -154,10 +159,16 @@ public sealed class TutorialView
     public List<Sprite> ClearMarks { get; } = new();
 
     private const float CanvasW = 720f, CanvasH = 1280f;
+    /// <summary>Where the guide and the line stand: at the foot of the canvas, clear of the bar.</summary>
+    public static readonly Vector2 SpeechHome = new(0, 360), WalkSpeechHome = Vector2.Zero;
+    /// <summary>How far the guide moves up when what it points at lies under it.</summary>
+    private const float SpeechRaise = -620f;
     /// <summary>From the pointer to the hand's centre: the arrow's tip then just touches the control's edge.</summary>
     public const float HandOffset = 44f;
     /// <summary>Room the hand needs above a control; nearer the top edge it points up from below instead.</summary>
     private const float HandRoom = 100f;
+    /// <summary>How far the ring stands out round the control.</summary>
+    private const float RingMargin = 12f;
     /// <summary>How far inside the control's edge the pointer stands.</summary>
     private const float PointerInset = 8f;
 
@@ -174,6 +185,25 @@ public sealed class TutorialView
         pointer.Children[1].Active = fromBelow;
     }
 
+    /// <summary>Puts the guide at its home, or higher up when it would cover the control, its ring or the hand on it.</summary>
+    public static void KeepClear(Node speech, Vector2 home, (Vector2 Min, Vector2 Max) control)
+    {
+        var room = (control.Min - new Vector2(RingMargin, HandRoom), control.Max + new Vector2(RingMargin, HandRoom));
+        speech.Position2 = home;
+        if (Overlap(Span(speech), room)) speech.Position2 = home + new Vector2(0, SpeechRaise);
+    }
+
+    /// <summary>The rectangle round every shown part of a widget.</summary>
+    public static (Vector2 Min, Vector2 Max) Span(Node node)
+    {
+        var parts = node.Descendants().Where(n => n.ActiveInTree && n.Size != Vector2.Zero).Select(n => n.WorldRect()).ToList();
+        if (parts.Count == 0) return (node.WorldPosition, node.WorldPosition);
+        return (parts.Select(p => p.Min).Aggregate(Vector2.Min), parts.Select(p => p.Max).Aggregate(Vector2.Max));
+    }
+
+    public static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
     /// <summary>Shades the whole canvas except the rectangle given (none: all of it), at this darkness.</summary>
     public void SetShade(float alpha, (Vector2 Min, Vector2 Max)? hole)
     {
@@ -189,7 +219,7 @@ public sealed class TutorialView
         Ring.Active = hole != null;
         if (hole == null) return;
         Ring.Position2 = (min + max) / 2;
-        Ring.Size = max - min + new Vector2(24, 24);
+        Ring.Size = max - min + new Vector2(2 * RingMargin, 2 * RingMargin);
     }
 
     private static void Place(Sprite piece, float left, float top, float right, float bottom)

@@ -25,73 +25,90 @@ public sealed partial class TutorialMN
     [
         .. Lines("TUTO_STEP0_TYPE0_MENT", 3),
         Run(ClientHasArrived, CallClient),
-        .. Lines("TUTO_STEP0_TYPE1_MENT", 4),
-        Point(TutorialButton.FirstOven, () => Shown(PanelId.Recipe)),
-        .. Lines("TUTO_STEP0_TYPE2_MENT", 2),
-        Point(TutorialButton.FishToGrill, () => FirstOvenAt(OvenState.fishOn)),
-        .. Lines("TUTO_STEP0_TYPE3_MENT", 2),
+        Line("TUTO_STEP0_TYPE1_MENT0", shows: TutorialButton.OrderBubble),
+        Line("TUTO_STEP0_TYPE1_MENT1", shows: TutorialButton.Patience),
+        Line("TUTO_STEP0_TYPE1_MENT2"),
+        Ask("TUTO_STEP0_TYPE1_MENT3", TutorialButton.FirstOven, () => Shown(PanelId.Recipe)),
+        Line("TUTO_STEP0_TYPE2_MENT0", shows: TutorialButton.FishToGrill),
+        Ask("TUTO_STEP0_TYPE2_MENT1", TutorialButton.FishToGrill, () => FirstOvenAt(OvenState.fishOn)),
+        Line("TUTO_STEP0_TYPE3_MENT0", shows: TutorialButton.FirstOven),
+        Line("TUTO_STEP0_TYPE3_MENT1"),
         Timer(RareSeconds),
-        Line("TUTO_STEP0_TYPE4_MENT0"),
-        Point(TutorialButton.FirstOven, () => FirstOvenAt(OvenState.fishRotate)),
+        Ask("TUTO_STEP0_TYPE4_MENT0", TutorialButton.FirstOven, () => FirstOvenAt(OvenState.fishRotate)),
         .. Lines("TUTO_STEP0_TYPE5_MENT", 2),
         Timer(RareSeconds),
-        Line("TUTO_STEP0_TYPE6_MENT0"),
-        Point(TutorialButton.FirstOven, () => FirstOven._ovenState >= OvenState.fishGrilledFinReady || FirstOven._ovenState == OvenState.normal),
+        Ask("TUTO_STEP0_TYPE6_MENT0", TutorialButton.FirstOven, () => FirstOven._ovenState >= OvenState.fishGrilledFinReady || FirstOven._ovenState == OvenState.normal),
         Run(NoClientLeft),
         Timer(() => 5f),
-        .. Lines("TUTO_STEP0_TYPE7_MENT", 2),
-        Point(TutorialButton.FameTitleOpen, () => Shown(PanelId.FameTitle)),
+        Line("TUTO_STEP0_TYPE7_MENT0"),
+        Ask("TUTO_STEP0_TYPE7_MENT1", TutorialButton.FameTitleOpen, () => Shown(PanelId.FameTitle)),
         .. Lines("TUTO_STEP0_TYPE8_MENT", 4),
-        Point(TutorialButton.FameTitleClose, () => !Shown(PanelId.FameTitle)),
+        Point(TutorialButton.FameTitleClose, () => Gone(PanelId.FameTitle)),
         Reward(0),
         End(),
     ];
 
-    /// <summary>Lesson 1: the staff panel, a normal draw and a hire.</summary>
+    /// <summary>Lesson 1: a draw and a hire, the new member placed at an oven, then a second hire made manager.</summary>
     private List<TutorialStep> StaffLesson() =>
     [
-        .. Lines("TUTO_STEP1_TYPE0_MENT", 4),
-        Point(TutorialButton.StaffPopup, () => Shown(PanelId.Staff)),
+        .. Lines("TUTO_STEP1_TYPE0_MENT", 3),
+        Ask("TUTO_STEP1_TYPE0_MENT3", TutorialButton.StaffPopup, () => Shown(PanelId.Staff)),
         Line("TUTO_STEP1_TYPE1_MENT0"),
-        Point(TutorialButton.InterviewTab, () => _targets.Find(TutorialButton.NormalDraw) != null),
+        Point(TutorialButton.InterviewTab, () => Found(TutorialButton.NormalDraw)),
         Line("TUTO_STEP1_TYPE2_MENT0"),
-        Line("TUTO_STEP1_TYPE2_MENT1", GiveGift),
-        // Time runs so that the candidates can walk in after the draw.
-        Point(TutorialButton.NormalDraw, () => _targets.Find(TutorialButton.Hire) != null, timeRuns: true),
-        .. Lines("TUTO_STEP1_TYPE3_MENT", 3),
-        Point(TutorialButton.Hire, () => Player._staffDataList.Count > 0),
-        Point(TutorialButton.HireResultOk, () => !Shown(PanelId.InterviewResult)),
-        .. Lines("TUTO_STEP1_TYPE4_MENT", 3),
-        Point(TutorialButton.StaffPopupClose, () => !Shown(PanelId.Staff)),
+        .. Hiring("TUTO_STEP1_TYPE2_MENT1", staff: 1),
+        Line("TUTO_STEP1_TYPE4_MENT0"),
+        // The hire leaves the roster open with the new member picked.
+        Ask("TUTO_STEP1_TYPE4_MENT1", TutorialButton.PlaceStaff, () => Shown(PanelId.SelectStaffPos)),
+        Ask("TUTO_STEP1_PLACE1", TutorialButton.PickFirstOven, () => WorkerAtFirstOven),
+        Line("TUTO_STEP1_PLACE2", shows: TutorialButton.FirstOven),
+        Line("TUTO_STEP1_TYPE4_MENT2"),
         Line("TUTO_STEP1_TYPE12_MENT0"),
+        Ask("TUTO_STEP1_MANAGER0", TutorialButton.StaffPopup, () => Shown(PanelId.Staff)),
+        Point(TutorialButton.InterviewTab, () => Found(TutorialButton.NormalDraw)),
+        .. Hiring("TUTO_STEP1_MANAGER1", staff: 2),
+        Ask("TUTO_STEP1_MANAGER3", TutorialButton.MakeManager, () => _gameData._managerMN.isManagerHire),
+        Line("TUTO_STEP1_MANAGER4"),
         Reward(1),
         End(),
     ];
 
-    /// <summary>Lesson 2: the fine-dust panel.</summary>
+    /// <summary>A normal draw paid by the gift, a hire until the roster holds this many, and the result closed.</summary>
+    private IEnumerable<TutorialStep> Hiring(string giftLine, int staff) =>
+    [
+        // Time runs so that the candidates can walk in after the draw.
+        Ask(giftLine, TutorialButton.NormalDraw, CandidatesIn, GiveGift, timeRuns: true),
+        .. Lines("TUTO_STEP1_TYPE3_MENT", 2),
+        Ask("TUTO_STEP1_TYPE3_MENT2", TutorialButton.Hire, () => _gameData._staffMN.OwnedKeys().Count() >= staff, timeRuns: true),
+        Point(TutorialButton.HireResultOk, () => Gone(PanelId.InterviewResult)),
+    ];
+
+    /// <summary>Lesson 2: the fine-dust panel and its cleaning buttons.</summary>
     private List<TutorialStep> DustLesson() =>
     [
-        .. Lines("TUTO_STEP2_TYPE0_MENT", 3),
-        Point(TutorialButton.DustPanelOpen, () => Shown(PanelId.Microdust)),
+        .. Lines("TUTO_STEP2_TYPE0_MENT", 2),
+        Ask("TUTO_STEP2_TYPE0_MENT2", TutorialButton.DustPanelOpen, () => Shown(PanelId.Microdust)),
         .. Lines("TUTO_STEP2_TYPE1_MENT", 4),
-        .. Lines("TUTO_STEP2_TYPE2_MENT", 3),
-        Point(TutorialButton.DustPanelClose, () => !Shown(PanelId.Microdust)),
+        Line("TUTO_STEP2_TYPE2_MENT0", shows: TutorialButton.DustCleaning),
+        Line("TUTO_STEP2_TYPE2_MENT1"),
+        Ask("TUTO_STEP2_TYPE2_MENT2", TutorialButton.DustPanelClose, () => Gone(PanelId.Microdust)),
         Reward(2),
         End(),
     ];
 
-    /// <summary>Lesson 3: a third oven slot bought with gold, then the market.</summary>
+    /// <summary>Lesson 3: a third oven slot bought with gold and an oven put on it, then the market.</summary>
     private List<TutorialStep> OvenLesson() =>
     [
         .. Lines("TUTO_STEP3_TYPE0_MENT", 3),
-        Line("TUTO_STEP3_TYPE1_MENT0"),
-        Point(TutorialButton.ThirdOvenSlot, () => _gameData._kitchenMN._ovenSpace[2]._purchased, GiveGift),
-        .. Lines("TUTO_STEP3_TYPE2_MENT", 2),
-        Line("TUTO_STEP3_TYPE6_MENT0"),
-        Point(TutorialButton.Market, () => Shown(PanelId.Purchase)),
+        Ask("TUTO_STEP3_TYPE1_MENT0", TutorialButton.ThirdOvenSlot, () => ThirdSlot._purchased, GiveGift),
+        Line("TUTO_STEP3_TYPE2_MENT0"),
+        Ask("TUTO_STEP3_TYPE2_MENT1", TutorialButton.ThirdOvenSlot, () => Shown(PanelId.EmptySpace)),
+        Ask("TUTO_STEP3_FILL0", TutorialButton.BuyOvenItem, () => ThirdSlot._typeOven != 0),
+        Line("TUTO_STEP3_FILL1", shows: TutorialButton.ThirdOven),
+        Ask("TUTO_STEP3_TYPE6_MENT0", TutorialButton.Market, () => Shown(PanelId.Purchase)),
         Line("TUTO_STEP3_TYPE6_MENT1"),
         Line("TUTO_STEP3_TYPE6_MENT2"),
-        Point(TutorialButton.MarketClose, () => !Shown(PanelId.Purchase)),
+        Point(TutorialButton.MarketClose, () => Gone(PanelId.Purchase)),
         .. Lines("TUTO_STEP3_TYPE7_MENT", 2),
         Reward(3),
         End(),
@@ -100,12 +117,12 @@ public sealed partial class TutorialMN
     /// <summary>Lesson 4: the bank.</summary>
     private List<TutorialStep> BankLesson() =>
     [
-        .. Lines("TUTO_STEP4_TYPE0_MENT", 2),
-        Point(TutorialButton.Bank, () => Shown(PanelId.Bank)),
+        Line("TUTO_STEP4_TYPE0_MENT0"),
+        Ask("TUTO_STEP4_TYPE0_MENT1", TutorialButton.Bank, () => Shown(PanelId.Bank)),
         Line("TUTO_STEP4_TYPE1_MENT0"),
         Line("TUTO_STEP4_TYPE1_MENT1"),
         Line("TUTO_STEP4_TYPE2_MENT1"),
-        Point(TutorialButton.BankClose, () => !Shown(PanelId.Bank)),
+        Point(TutorialButton.BankClose, () => Gone(PanelId.Bank)),
         Reward(4),
         End(),
     ];
@@ -124,7 +141,18 @@ public sealed partial class TutorialMN
 
     private bool FirstOvenAt(OvenState least) => FirstOven._ovenState >= least;
 
+    private EmptyOvenMN ThirdSlot => _gameData._kitchenMN._ovenSpace[2];
+
+    private bool WorkerAtFirstOven => Player._staffDataList.Values.Any(d => d.workingType == 1 && d.currentOrder == 0);
+
+    private bool CandidatesIn() => _targets.Find(TutorialButton.Hire) is Engine.Nodes.Button { ActionName: nameof(Staff.StaffMN.HireStaffBtn) };
+
+    private bool Found(TutorialButton control) => _targets.Find(control) != null;
+
     private bool Shown(PanelId panel) => UI.IsPanelShown(panel);
+
+    /// <summary>Closed or on its way out; a panel still sliding in is not gone.</summary>
+    private bool Gone(PanelId panel) => !UI.Panel(panel).Node.Active || UI.Panel(panel).Leaving;
 
     private float RareSeconds() => _gameData._kitchenMN._tempRareTimer[0] + 1f;
 

@@ -15,9 +15,10 @@ namespace FishGrill.Game.UI;
 /// </summary>
 public sealed partial class TutorialMN : IActionTarget
 {
-    /// <summary>Steps of the walk-through: its lines, then the hand-over to the lesson list.</summary>
-    public const int WalkThroughLineCount = 21;
+    public static int WalkThroughLineCount => WalkThroughLines.Count;
     private const float DarkShade = 0.706f;
+    /// <summary>Light enough over the walk-through that the screen it explains stays readable.</summary>
+    private const float WalkShade = DarkShade * 0.5f;
     /// <summary>Dark enough that the hole over the pointed control stands out from the shaded rest.</summary>
     private const float PointShade = 0.6f;
     private const float LightShade = 0.05f;
@@ -33,7 +34,7 @@ public sealed partial class TutorialMN : IActionTarget
         _lessons = BuildLessons();
         _tutorialChk = [.. Enumerable.Repeat(0, TutorialSceneValues.TutorialLessonCount)];
         Actions.Add(NextTutorialProgress).Add(SkipTutorial).Add(EndTutorial).Add(EndTutorialDone).Add(StartDeepTutorial)
-            .Add(TutorialStart).Add(TutorialStartDone)
+            .Add(TutorialStart).Add(TutorialStartDone).Add(JumpToLessons)
             .Add(TutorialStep_0).Add(TutorialStep_1).Add(TutorialStep_2).Add(TutorialStep_3).Add(TutorialStep_4).Add(TutorialStep_5);
     }
 
@@ -68,7 +69,7 @@ public sealed partial class TutorialMN : IActionTarget
     /// <summary>The control the pointer shows now, if any.</summary>
     public Engine.Nodes.Node? PointedControl { get; private set; }
 
-    public int LessonStepCount(int lesson) => _lessons[lesson].Count;
+    public IReadOnlyList<TutorialStep> LessonSteps(int lesson) => _lessons[lesson];
 
     /// <summary>At game start in tutorial mode: the walk-through for a new player, the lesson list after it.</summary>
     public void InitTutorial()
@@ -93,7 +94,6 @@ public sealed partial class TutorialMN : IActionTarget
             return;
         }
         ShowScreen(TutorialScreen.WalkThrough);
-        View.SkipButton.Active = true;
         tutorialExplainInit = true;
     }
 
@@ -151,12 +151,20 @@ public sealed partial class TutorialMN : IActionTarget
             return;
         }
         ShowScreen(TutorialScreen.Lesson);
-        View.SkipButton.Active = true;
         _currentTutorialProgress = 0;
         tutorialInit = false;
         IsLessonRunning = true;
         ResetTutorialRestaurant();
         _gameData._gm.GoldGet(Values._rewardGold[_currentTutorialType] - (int)Math.Min(int.MaxValue, Player.gold), LedgerEntry.Gift);
+    }
+
+    /// <summary>From any line of the walk-through straight to the lesson list; the walk-through counts as seen.</summary>
+    public void JumpToLessons()
+    {
+        if (!tutorialExplainInit) return;
+        tutorialExplainInit = false;
+        EndWalkThrough();
+        StartDeepTutorial();
     }
 
     /// <summary>The lesson list after the walk-through.</summary>
@@ -172,7 +180,6 @@ public sealed partial class TutorialMN : IActionTarget
         _currentTutorialProgress = 0;
         _btnClick = false;
         IsLessonRunning = false;
-        View.SkipButton.Active = false;
         for (var i = 0; i < View.TodoMarks.Count; i++)
         {
             var cleared = i < _tutorialChk.Count && _tutorialChk[i] > 0;
@@ -264,7 +271,7 @@ public sealed partial class TutorialMN : IActionTarget
     /// <summary>The lesson's reward line; the first finish of a lesson pays its diamonds, once.</summary>
     public void TutorialReward(int step)
     {
-        _gameData._analyticsMN.LogEvent("tutorial", (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        _gameData._analyticsMN.LogEvent("tutorial" + (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         var builder = _gameData._localizationBuilder;
         if (_tutorialChk[step] > 0)
         {
@@ -280,6 +287,32 @@ public sealed partial class TutorialMN : IActionTarget
         _gameData.Log.LogInformation("Tutorial lesson {Lesson} rewarded", step);
     }
 
+    /// <summary>The walk-through's lines in order, each with the part of the screen it is about.</summary>
+    public static readonly IReadOnlyList<WalkThroughLine> WalkThroughLines =
+    [
+        new("STOTU_1"),
+        new("STOTU_2"),
+        new("STOTU_3", TutorialButton.GoldCounter),
+        new("STOTU_4", TutorialButton.GoldCounter),
+        new("STOTU_5", TutorialButton.DiamondCounter),
+        new("STOTU_6", TutorialButton.FameCounter),
+        new("STOTU_7", TutorialButton.NotificationSwitch),
+        new("STOTU_8", TutorialButton.Kitchen),
+        new("STOTU_9", TutorialButton.ClientCounter),
+        new("STOTU_10", TutorialButton.Patience),
+        new("STOTU_11", TutorialButton.RecipeBar),
+        new("STOTU_12", TutorialButton.MarketBar),
+        new("STOTU_13", TutorialButton.StaffBar),
+        new("STOTU_14", TutorialButton.LedgerBar),
+        new("STOTU_15", TutorialButton.DustBar),
+        new("STOTU_16", TutorialButton.FameBar),
+        new("STOTU_17", TutorialButton.OptionsBar),
+        new("STOTU_18", TutorialButton.Present),
+        new("STOTU_19", TutorialButton.OrderBubble),
+        new("STOTU_20", TutorialButton.FirstOven),
+        new("STOTU_21"),
+    ];
+
     private void WalkThroughStep()
     {
         if (tutorialInit) return;
@@ -291,39 +324,11 @@ public sealed partial class TutorialMN : IActionTarget
             EndWalkThrough();
             return;
         }
-        View.WalkLine.Text = Text("STOTU_" + (step + 1));
-        ShowWalkPlace(WalkPointerPlace(step));
+        var line = WalkThroughLines[step];
+        View.WalkLine.Text = Text(line.Key);
+        View.SetShade(WalkShade, null);
+        PointAt(line.Shows, tap: false, bareShade: WalkShade);
     }
-
-    /// <summary>The part of the screen a walk-through line is about: a hole in the shade, the ring and the hand on it.</summary>
-    private void ShowWalkPlace(int place)
-    {
-        View.WalkPointer.Active = place >= 0;
-        View.WalkSpeech.Position2 = Vector2.Zero;
-        if (place < 0)
-        {
-            View.SetShade(DarkShade * 0.5f, null);
-            return;
-        }
-        var rect = Values.WalkPlace(place);
-        View.SetShade(PointShade, rect);
-        TutorialView.Aim(View.WalkPointer, rect);
-        if (rect.Max.Y > WalkSpeechTop && rect.Min.Y < WalkSpeechBottom) View.WalkSpeech.Position2 = new Vector2(0, WalkSpeechRaise);
-    }
-
-    /// <summary>The band the walk-through's guide and line cover at the foot, and how far they move up to clear it.</summary>
-    private const float WalkSpeechTop = 250f, WalkSpeechBottom = 530f, WalkSpeechRaise = -600f;
-
-    /// <summary>Where the walk-through's pointer stands for a line: none for the opening and closing lines.</summary>
-    private static int WalkPointerPlace(int step) => step switch
-    {
-        < 2 => -1,
-        2 => 0,
-        >= 3 and <= 17 => step - 2,
-        18 => 17,
-        19 => 16,
-        _ => -1,
-    };
 
     /// <summary>The walk-through is over: it is not shown again on this record, and the lessons are offered.</summary>
     private void EndWalkThrough()
@@ -358,11 +363,14 @@ public sealed partial class TutorialMN : IActionTarget
         switch (step.Kind)
         {
             case TutorialStepKind.Line:
-                SayLine(Text(step.LineKey!));
+                SayLine(Text(step.LineKey!), step.Target);
                 break;
             case TutorialStepKind.Point:
-                ShowSpeech(false);
-                PointAt(step.Target);
+                // A line that asks for the tap has no Next: the tap itself moves on.
+                ShowSpeech(step.LineKey != null, next: false);
+                if (step.LineKey != null) View.Line.Text = Text(step.LineKey);
+                View.SetShade(PointShade, null);
+                PointAt(step.Target, tap: true, bareShade: PointShade);
                 SetTime(step.TimeRuns);
                 break;
             case TutorialStepKind.Run:
@@ -410,49 +418,67 @@ public sealed partial class TutorialMN : IActionTarget
         }
     }
 
-    /// <summary>The guide says a line over the paused game; only Next works.</summary>
-    private void SayLine(string text)
+    /// <summary>The guide says a line over the paused game, ringing what it tells of; only Next works.</summary>
+    private void SayLine(string text, TutorialButton shows = TutorialButton.None)
     {
-        PointAt(null);
         View.SetShade(DarkShade, null);
-        ShowSpeech(true);
+        ShowSpeech(true, next: true);
         View.Line.Text = text;
+        PointAt(shows, tap: false, bareShade: DarkShade);
         Pause();
     }
 
-    private void ShowSpeech(bool shown)
+    /// <summary>The guide with the line, Next when the line only tells, and Skip beside them.</summary>
+    private void ShowSpeech(bool shown, bool next = true)
     {
         View.Speech.Active = shown;
+        View.NextButton.Active = next;
         View.Speech.SetAsLastSibling();
-        View.SkipButton.SetAsLastSibling();
         View.EndButton.SetAsLastSibling();
     }
 
     private TutorialButton _pointed = TutorialButton.None;
+    /// <summary>The pointed control takes the tap; false when a line only shows it.</summary>
+    private bool _tapThrough;
+    /// <summary>The shade while the pointed control is not on screen.</summary>
+    private float _bareShade;
 
-    private void PointAt(TutorialButton? target)
+    private void PointAt(TutorialButton? target, bool tap = true, float bareShade = DarkShade)
     {
         _pointed = target ?? TutorialButton.None;
+        _tapThrough = tap;
+        _bareShade = bareShade;
         FollowTarget();
     }
 
-    /// <summary>Keeps the hole, the ring and the hand on the pointed control as it moves (a panel sliding in).</summary>
+    /// <summary>
+    /// Keeps the hole, the ring and the hand on the pointed control as it moves (a panel sliding in), read from the
+    /// control's own bounds each frame, and moves the guide's line off it.
+    /// </summary>
     private void FollowTarget()
     {
+        var walk = tutorialExplainInit;
+        var pointer = walk ? View.WalkPointer : View.Pointer;
+        var speech = walk ? View.WalkSpeech : View.Speech;
         var control = _pointed == TutorialButton.None ? null : _targets.Find(_pointed);
         PointedControl = control;
-        View.Pointer.Active = control != null;
-        if (_pointed == TutorialButton.None) return;
+        View.Pointer.Active = !walk && control != null;
+        View.WalkPointer.Active = walk && control != null;
+        View.HoleBlock.Active = control != null && !_tapThrough;
         if (control == null)
         {
-            // The control is not on screen yet (a panel still opening): keep everything blocked until it is.
-            View.SetShade(PointShade, null);
+            speech.Position2 = walk ? TutorialView.WalkSpeechHome : TutorialView.SpeechHome;
+            // A control not on screen yet (a panel still opening) leaves everything blocked until it is.
+            if (_pointed != TutorialButton.None) View.SetShade(_bareShade, null);
             return;
         }
-        var rect = control.WorldRect();
+        var rect = TutorialTargets.Bounds(control);
         View.SetShade(PointShade, rect);
-        TutorialView.Aim(View.Pointer, rect);
-        View.Pointer.SetAsLastSibling();
+        View.HoleBlock.Position2 = (rect.Min + rect.Max) / 2;
+        View.HoleBlock.Size = rect.Max - rect.Min;
+        TutorialView.Aim(pointer, rect);
+        TutorialView.KeepClear(speech, walk ? TutorialView.WalkSpeechHome : TutorialView.SpeechHome, rect);
+        if (!walk) View.Pointer.SetAsLastSibling();
     }
 
     private void ShowScreen(TutorialScreen screen)
@@ -461,9 +487,8 @@ public sealed partial class TutorialMN : IActionTarget
         View.AfterWalkThrough.Active = screen == TutorialScreen.AfterWalkThrough;
         View.LessonList.Active = screen == TutorialScreen.LessonList;
         View.EndButton.Active = screen != TutorialScreen.Lesson;
-        View.SkipButton.Active = screen is TutorialScreen.Lesson or TutorialScreen.WalkThrough;
         if (screen != TutorialScreen.Lesson) ShowSpeech(false);
-        if (screen == TutorialScreen.WalkThrough) View.SetShade(DarkShade * 0.5f, null);
+        if (screen == TutorialScreen.WalkThrough) View.SetShade(WalkShade, null);
     }
 
     private void SetTime(bool runs) => _gameData.Engine.Clock.TimeScale = runs ? 1f : 0f;

@@ -1,3 +1,5 @@
+using System.Numerics;
+using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
@@ -6,31 +8,56 @@ using FishGrill.Game.Kitchen;
 
 namespace FishGrill.Game.UI;
 
-/// <summary>Finds on screen the control a lesson points at: the shown button bound to its action, or an oven's tap area.</summary>
+/// <summary>
+/// Finds on screen the control a lesson or the walk-through points at: the shown button bound to its action, an oven's
+/// tap area, or a named part of the screen. Nothing is found while the control is not shown, so nothing is ringed.
+/// </summary>
 public sealed class TutorialTargets(GameData gameData)
 {
     private readonly Stack<Node> _walk = new();
+
+    private UIMN UI => gameData._uiMN;
 
     public Node? Find(TutorialButton button) => button switch
     {
         TutorialButton.FirstOven => Oven(0),
         TutorialButton.SecondOven => Oven(1),
         TutorialButton.ThirdOvenSlot => Slot(2),
-        TutorialButton.FishToGrill => Shown(nameof(RecepiObj.PurchaseAndGrilled)),
-        TutorialButton.FameTitleOpen => Shown(nameof(UIMN.OpenFamousLevelTitlePopup)),
+        TutorialButton.ThirdOven => Oven(2),
+        TutorialButton.FishToGrill => Shown(null, nameof(RecepiObj.PurchaseAndGrilled)),
+        TutorialButton.FameTitleOpen or TutorialButton.FameBar => Shown(UI, nameof(UIMN.OpenFamousLevelTitlePopup)),
         TutorialButton.FameTitleClose => PanelClose(PanelId.FameTitle),
-        TutorialButton.StaffPopup => Shown(nameof(UIMN.OpenStaffPopup)),
+        TutorialButton.StaffPopup or TutorialButton.StaffBar => Shown(UI, nameof(UIMN.OpenStaffPopup)),
         TutorialButton.StaffPopupClose => PanelClose(PanelId.Staff),
-        TutorialButton.InterviewTab => Shown(nameof(UIMN.OpenStaffPopup_Route1)),
-        TutorialButton.NormalDraw => Shown(nameof(GotChaMN.NormarGotChaBtn)),
-        TutorialButton.Hire => Shown(nameof(StaffMN.HireStaffBtn)),
-        TutorialButton.HireResultOk => Shown(nameof(UIMN.CloseInterViewPopup)),
-        TutorialButton.DustPanelOpen => Shown(nameof(UIMN.OpenMicrodustInfoPopup)),
+        TutorialButton.InterviewTab => Shown(UI, nameof(UIMN.OpenStaffPopup_Route1)),
+        TutorialButton.NormalDraw => Shown(gameData._gotchaMN, nameof(GotChaMN.NormarGotChaBtn)),
+        // A candidate already on the roster only gains experience: the hand goes back to the draw for another set.
+        TutorialButton.Hire => Shown(gameData._staffMN, nameof(StaffMN.HireStaffBtn)) ?? Find(TutorialButton.NormalDraw),
+        TutorialButton.HireResultOk => Shown(UI, nameof(UIMN.CloseInterViewPopup)),
+        TutorialButton.PlaceStaff => Shown(gameData._staffMN, nameof(StaffMN.OpenPositionPicker)),
+        TutorialButton.PickFirstOven => Shown(gameData._kitchenMN._selectOvenPosList[0], nameof(OvenSelectPos.SelectPos)),
+        TutorialButton.MakeManager => Shown(gameData._staffMN, nameof(StaffMN.Manager_Hire)),
+        TutorialButton.DustPanelOpen => Shown(UI, nameof(UIMN.OpenMicrodustInfoPopup)),
+        TutorialButton.DustBar => Shown(UI, nameof(UIMN.OpenMicrodustInfoPopup), "Bar"),
+        TutorialButton.DustCleaning => Named("DustCleanings"),
         TutorialButton.DustPanelClose => PanelClose(PanelId.Microdust),
-        TutorialButton.Market => Shown(nameof(UIMN.OpenPuhcasePopup)),
+        TutorialButton.Market or TutorialButton.MarketBar => Shown(UI, nameof(UIMN.OpenPuhcasePopup)),
         TutorialButton.MarketClose => PanelClose(PanelId.Purchase),
-        TutorialButton.Bank => Shown(nameof(UIMN.OpenBankPopup)),
+        TutorialButton.BuyOvenItem => Shown(gameData._kitchenMN, nameof(KitchenMN.PurchaseOven)),
+        TutorialButton.Bank => Shown(UI, nameof(UIMN.OpenBankPopup)),
         TutorialButton.BankClose => PanelClose(PanelId.Bank),
+        TutorialButton.GoldCounter => Shown(null, nameof(HudHelp.ExplainGold)),
+        TutorialButton.DiamondCounter => Shown(null, nameof(HudHelp.ExplainDiamond)),
+        TutorialButton.FameCounter => Shown(null, nameof(HudHelp.ExplainFame)),
+        TutorialButton.NotificationSwitch => Shown(UI, nameof(UIMN.SetNotification)),
+        TutorialButton.Kitchen => Named("Counter"),
+        TutorialButton.ClientCounter => Named("StoreCounterTop"),
+        TutorialButton.Patience => FirstClient()?.View.GaugeFrame,
+        TutorialButton.OrderBubble => FirstClient()?.View.Bubble,
+        TutorialButton.RecipeBar => Shown(UI, nameof(UIMN.OpenRecipePopup)),
+        TutorialButton.LedgerBar => Shown(UI, nameof(UIMN.ShowTaxPaper)),
+        TutorialButton.OptionsBar => Shown(gameData._gm, nameof(GM.OpenOptionPopup)),
+        TutorialButton.Present => Shown(gameData._bankMN, nameof(BankMN.ShowSpecialPresentPopup)),
         _ => null,
     };
 
@@ -48,11 +75,30 @@ public sealed class TutorialTargets(GameData gameData)
         return area.ActiveInTree ? area : null;
     }
 
-    private Node? PanelClose(PanelId panel) =>
-        gameData._uiMN.Panel(panel).Node.Descendants().OfType<Button>().FirstOrDefault(b => b.Name == "Panel" + (int)panel + "Close" && b.ActiveInTree);
+    /// <summary>A part of the screen that is no button (the kitchen, the counter, a row of buttons), by its name.</summary>
+    private Node? Named(string name) => gameData.Engine.Root.Descendants().FirstOrDefault(n => n.Name == name && n.ActiveInTree);
 
-    /// <summary>The first shown, pressable button bound to this action, in drawing order.</summary>
-    private Button? Shown(string action)
+    /// <summary>Where a control is on the canvas: its own rectangle, or for a bare group the rectangle round its shown parts.</summary>
+    public static (Vector2 Min, Vector2 Max) Bounds(Node control)
+    {
+        if (control.Size != Vector2.Zero) return control.WorldRect();
+        var parts = control.Children.Where(c => c.ActiveInTree).Select(c => c.WorldRect()).ToList();
+        if (parts.Count == 0) return control.WorldRect();
+        return (parts.Select(p => p.Min).Aggregate(Vector2.Min), parts.Select(p => p.Max).Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The first client standing at the counter with its order shown.</summary>
+    private Clients.OrderObj? FirstClient() =>
+        gameData._orderMN._currentOrderList.FirstOrDefault(c => c._arrivedChk && c.View.Info.ActiveInTree);
+
+    private Node? PanelClose(PanelId panel) =>
+        UI.Panel(panel).Node.Descendants().OfType<Button>().FirstOrDefault(b => b.Name == "Panel" + (int)panel + "Close" && b.ActiveInTree);
+
+    /// <summary>
+    /// The first shown, pressable button bound to this action (of this target, when one is given; whose name starts
+    /// so, when a prefix is given), in drawing order.
+    /// </summary>
+    private Button? Shown(IActionTarget? target, string action, string namePrefix = "")
     {
         _walk.Clear();
         _walk.Push(gameData.Engine.Root);
@@ -60,7 +106,8 @@ public sealed class TutorialTargets(GameData gameData)
         {
             var node = _walk.Pop();
             if (!node.Active) continue;
-            if (node is Button { Interactable: true } b && b.ActionName == action) return b;
+            if (node is Button { Interactable: true } b && b.ActionName == action && (target == null || b.Target == target) && b.Name.StartsWith(namePrefix, StringComparison.Ordinal))
+                return b;
             for (var i = node.Children.Count - 1; i >= 0; i--) _walk.Push(node.Children[i]);
         }
         return null;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Routines;
+using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
 
 namespace FishGrill.Game.UI;
@@ -77,6 +78,15 @@ public sealed partial class UIMN
         _roomToastLabel.Text = "";
     }
 
+    /// <summary>Places on the canvas a toast must never cover while they are given (the blessing's guardian, who waits for a tap).</summary>
+    private readonly List<Func<(Vector2 Min, Vector2 Max)?>> _toastFree = new();
+    /// <summary>Each toast's own height on the canvas, where it shows when nothing is in the way.</summary>
+    private readonly Dictionary<Node, float> _toastHome = new();
+    private const float ToastGap = 12f;
+    private const float ToastRise = 30f;
+
+    public void KeepClearOfToasts(Func<(Vector2 Min, Vector2 Max)?> area) => _toastFree.Add(area);
+
     private void ShowToast(Node toast, Label label, string title)
     {
         _gameData._soundMN.ClickSOund(ClickSound.Toast);
@@ -84,8 +94,27 @@ public sealed partial class UIMN
         var other = toast == _roomToastPopup ? _toastPopup : toast == _toastPopup ? _roomToastPopup : null;
         if (other != null) HideToast(other);
         toast.Active = true;
+        PlaceToast(toast);
         RestartTweens(toast);
         label.Text = title;
+    }
+
+    /// <summary>At its own height, or just below a widget it must not cover.</summary>
+    private void PlaceToast(Node toast)
+    {
+        if (!_toastHome.TryGetValue(toast, out var home)) _toastHome[toast] = home = toast.Position2.Y;
+        var y = home;
+        var half = toast.Size.Y * toast.WorldScale.Y * 0.5f;
+        foreach (var area in _toastFree)
+        {
+            if (area() is not var (min, max)) continue;
+            if (y + half + ToastGap >= min.Y && y - half - ToastGap <= max.Y) y = max.Y + half + ToastGap;
+        }
+        foreach (var rise in Tweens.Of(toast).Where(t => t.Kind == TweenKind.Position))
+        {
+            rise.From = new Vector4(toast.Position2.X, y + ToastRise, 0f, 0f);
+            rise.To = new Vector4(toast.Position2.X, y, 0f, 0f);
+        }
     }
 
     private void HideToast(Node toast)

@@ -119,7 +119,6 @@ public sealed partial class UIMN
     public void OpenInputNamePopup()
     {
         _gameData._backKeyMN.None();
-        Pause();
         OpenOverlay(PanelId.InputName);
     }
 
@@ -129,35 +128,21 @@ public sealed partial class UIMN
         CloseOverlay(PanelId.InputName);
         if (_gameData._isNowTutorial) _gameData._backKeyMN.Tutorial();
         else _gameData._backKeyMN.Normal();
-        if (!_gameData._isNowTutorial) Resume();
     }
 
-    public void OpenStarScorePopup()
-    {
-        Pause();
-        OpenOverlay(PanelId.StarScore);
-    }
+    public void OpenStarScorePopup() => OpenOverlay(PanelId.StarScore);
 
-    public void CloseStarScorePopup()
-    {
-        CloseOverlay(PanelId.StarScore);
-        ResumeWhenNothingModal();
-    }
+    public void CloseStarScorePopup() => CloseOverlay(PanelId.StarScore);
 
     /// <summary>The recruitment result, laid over the staff panel.</summary>
     public void OpenInterViewResultPopup(int type, string title)
     {
-        Pause();
         _popupState = true;
         _labelList[LabelSlot.InterviewTitle].Text = title;
         OpenOverlay(PanelId.InterviewResult);
     }
 
-    public void CloseInterViewPopup()
-    {
-        CloseOverlay(PanelId.InterviewResult);
-        ResumeWhenNothingModal();
-    }
+    public void CloseInterViewPopup() => CloseOverlay(PanelId.InterviewResult);
 
     /// <summary>The pause rule for a modal that closes: the game resumes only when nothing modal is left and it runs.</summary>
     public void ResumeWhenNothingModal()

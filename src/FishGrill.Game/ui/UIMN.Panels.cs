@@ -39,6 +39,9 @@ public sealed partial class UIMN
     /// <summary>True from the moment the panel starts sliding in until it starts sliding out.</summary>
     public bool IsPanelOpen(PanelId id) => (int)id < _tweenPos.Count && Panel(id).Open;
 
+    /// <summary>True while any panel is open or sliding in.</summary>
+    public bool AnyPanelOpen => _tweenPos.Any(p => p.Open);
+
     /// <summary>Slides entry <paramref name="order"/> in and every other entry out.</summary>
     public void PopupChange(List<PanelSlide> list, int order)
     {
@@ -113,9 +116,10 @@ public sealed partial class UIMN
         PanelOpened?.Invoke(panel);
     }
 
-    /// <summary>Slides a panel in over whatever is open, leaving the others as they are.</summary>
+    /// <summary>Slides a panel in over whatever is open, leaving the others as they are; like every panel, it pauses.</summary>
     public void OpenOverlay(PanelId panel)
     {
+        Pause();
         Panel(panel).Node.Active = true;
         Panel(panel).Node.SetAsLastSibling();
         TweenPos(_tweenPos, (int)panel, true);
@@ -123,10 +127,12 @@ public sealed partial class UIMN
         PanelOpened?.Invoke(panel);
     }
 
+    /// <summary>Closes an overlay; the game goes on when nothing modal is left (the tutorial keeps its own clock).</summary>
     public void CloseOverlay(PanelId panel)
     {
         Panel(panel).Close(RefreshBackdrop);
         RefreshBackdrop();
+        if (!_gameData._isNowTutorial) ResumeWhenNothingModal();
     }
 
     private void RefreshBackdrop() => _panelBackdrop.Active = _tweenPos.Any(p => p.Node.Active);

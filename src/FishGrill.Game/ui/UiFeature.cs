@@ -72,6 +72,8 @@ public sealed class UiFeature : IGameFeature
         back.Register(BackKeyMN.BackKeyState.tutorial, g._tutorialMN.EndTutorial, noticeFirst: true);
         back.Register(BackKeyMN.BackKeyState.normal, back.BasicBackKey, BackKeyGate.Running);
         back.Register(BackKeyMN.BackKeyState.canExit, back.CanExitBack);
+        // The name input and the bankruptcy choice must be answered; the key is dead only while they are up.
+        back.Register(BackKeyMN.BackKeyState.none, () => { }, heldWhile: () => back.TopPanelIs(PanelId.InputName, PanelId.BankurupcySelect));
         back.Register(BackKeyMN.BackKeyState.notice, g._noticeMN.ReadChk);
         // A cloud copy has been adopted: the game quits, and the next launch loads it.
         back.Register(BackKeyMN.BackKeyState.cloudLoadQuit, g._gm.EndGameDone);

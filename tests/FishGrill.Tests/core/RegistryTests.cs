@@ -27,7 +27,7 @@ public class RegistryTests
     public void GameData_New_HasTheRegistryDefaults()
     {
         using var game = new TestGame();
-        var g = new GameData(game.Engine, game.Data.Scene);
+        var g = new GameData(game.Engine, game.Data.Tables);
         Assert.Equal(1.0f, g._feverTimer);
         Assert.True(g._firstTotuChk && g._loadChkInit && g._firstDataSave);
         Assert.Equal("", g._saveFileDataLog);

@@ -44,6 +44,22 @@ public sealed class StorageTests : IDisposable
         Assert.False(Settings().HasKey("First"));
     }
 
+    [Fact]
+    public void SettingsStore_ByteBlocks_ReadBackAsTheirBase64_AShorterOneReusingTheLongersRoom_AndOtherValuesKept()
+    {
+        File.WriteAllText(PathOf("settings.json"), """{ "Window": { "x": 3 }, "Flag": true }""");
+        var settings = Settings();
+        settings.SetBytes("SaveData", [1, 2, 3, 4, 5, 6]);
+        settings.SetBytes("SaveData", [9, 8]);
+
+        var reopened = Settings();
+        Assert.Equal(Convert.ToBase64String(new byte[] { 9, 8 }), reopened.GetString("SaveData"));
+        Assert.Equal(Convert.ToBase64String(new byte[] { 9, 8 }), settings.GetString("SaveData"));
+        var file = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(PathOf("settings.json")))!;
+        Assert.Equal(3, (int)file["Window"]!["x"]!);
+        Assert.True((bool)file["Flag"]!);
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]

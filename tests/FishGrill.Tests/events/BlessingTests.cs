@@ -68,6 +68,70 @@ public class BlessingTests
         Assert.False(bless._godBlessEffect.Active);
     }
 
+    public enum Cover
+    {
+        /// <summary>The fame-up popup that opened as he came down, taking the tap.</summary>
+        FameUpPopup,
+        /// <summary>Anything that takes taps over him without pausing the game (a banner).</summary>
+        TappableBanner,
+    }
+
+    /// <summary>While something over him would take the tap, his window waits; uncovered, he is still there to be tapped.</summary>
+    [Theory]
+    [InlineData(Cover.FameUpPopup)]
+    [InlineData(Cover.TappableBanner)]
+    public void Guardian_Covered_HisTapWindowWaitsUntilHeCanBeTapped(Cover cover)
+    {
+        using var game = new TestGame();
+        var bless = BlessingShown(game);
+        var ui = game.Data._uiMN;
+        var banner = new Engine.Nodes.Collider("Banner") { Size = new System.Numerics.Vector2(400, 300), Position2 = bless._godBlessEffect.WorldPosition };
+        if (cover == Cover.FameUpPopup) ui.OpenFamouseLevelChangePopup();
+        else game.Engine.Root.Add(banner);
+        game.Step(20f);
+
+        if (cover == Cover.FameUpPopup) game.Tap(game.Node("Panel" + (int)PanelId.FameLevelChange + "Close").WorldPosition);
+        else banner.Destroy();
+        game.Step(8f);
+        Assert.Equal(GodBlessState.waitingDelay, bless._godBlessState);
+        game.Tap(bless._godBlessEffect.WorldPosition);
+        game.Step(0.5f);
+        Assert.True(ui.IsPanelShown(PanelId.GodBless));
+    }
+
+    /// <summary>Every toast that shows while he waits keeps clear of him, and takes its own place again once he has gone.</summary>
+    [Fact]
+    public void Toasts_WhileTheGuardianWaits_NeverCoverHim()
+    {
+        using var game = new TestGame();
+        var bless = BlessingShown(game);
+        var ui = game.Data._uiMN;
+        var toasts = new (Action Show, Engine.Nodes.Node Toast)[]
+        {
+            (() => ui.ToastPopup("Morning"), ui._toastPopup),
+            (() => ui.PopupToast("Saved"), ui._popupToastPopup),
+            (() => ui.RoomToast("Delicious!"), ui._roomToastPopup),
+        };
+        var home = toasts.Select(t => t.Toast.Position2.Y).ToList();
+        foreach (var (show, toast) in toasts)
+        {
+            show();
+            game.Step(0.5f);
+            var (min, max) = toast.WorldRect();
+            var (gMin, gMax) = bless._godBlessEffect.WorldRect();
+            Assert.True(max.Y < gMin.Y || min.Y > gMax.Y, $"{toast.Name} covers the guardian");
+        }
+
+        game.Step(12f);
+        Assert.False(bless._godBlessEffect.Active);
+        foreach (var (show, toast) in toasts)
+        {
+            show();
+            game.Step(0.5f);
+        }
+        Assert.Equal(home, toasts.Select(t => t.Toast.Position2.Y));
+    }
+
     [Fact]
     public void Panel_LeftOpenTenRealSeconds_ClosesWithoutAGift()
     {
@@ -82,10 +146,9 @@ public class BlessingTests
         Assert.Equal(GodBlessState.waiting, bless._godBlessState);
         Assert.Equal((gold, diamonds), (game.Player.gold, game.Player.diamond));
         AssertBetween(30f, 120f, game.Player.godBlessDelayTimerLimit);
-        // The back key works again on the main screen: it asks before quitting.
-        Assert.Equal(BackKeyMN.BackKeyState.normal, game.Data._backKeyMN._backKeyState);
         bless.GodBlessApply_Ads();
         Assert.Equal((gold, diamonds), (game.Player.gold, game.Player.diamond));
+        AssertBackKeyAsksToQuit(game);
     }
 
     [Theory]
@@ -102,8 +165,17 @@ public class BlessingTests
         Assert.False(game.Data._uiMN.IsPanelShown(PanelId.GodBless));
         Assert.Equal(GodBlessState.waiting, bless._godBlessState);
         AssertBetween(120f, 300f, game.Player.godBlessDelayTimerLimit);
-        Assert.Equal(BackKeyMN.BackKeyState.normal, game.Data._backKeyMN._backKeyState);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
+        AssertBackKeyAsksToQuit(game);
+    }
+
+    /// <summary>The back key works again on the main screen: it asks before quitting.</summary>
+    private static void AssertBackKeyAsksToQuit(TestGame game)
+    {
+        game.Scene.QueueBack();
+        game.Frame();
+        Assert.Equal("EndGame", game.Data._uiMN._popUpBtn[1].ActionName);
+        Assert.True(game.Data._uiMN._noticePopupState);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Clients;
@@ -10,6 +12,39 @@ namespace FishGrill.Tests.Events;
 public class TimedEventTests
 {
     private const int Guest = 111;
+
+    /// <summary>The shipped scene with pages for the promotion banner and the rating request.</summary>
+    private static readonly Lazy<SceneValues> WithLinks = new(() =>
+    {
+        var values = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)))!;
+        values["events"]!["_promoURL"] = "https://fishgrill.test/friends";
+        values["events"]!["_ratingURL"] = "https://fishgrill.test/rate";
+        return values.Deserialize(GameJsonContext.Default.SceneValues)!;
+    });
+
+    /// <summary>
+    /// The shipped game has no page for any link yet: no control that would open one shows (the options' rows, the
+    /// promotion banner, the rating request and its button), and no placeholder address ships.
+    /// </summary>
+    [Fact]
+    public void Links_WithoutAnAddress_NoControlOpensThem()
+    {
+        using var game = new TestGame();
+        Assert.DoesNotContain("example", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)));
+        game.GM.OpenOptionPopup();
+        game.Step(3f);
+        foreach (var action in new[] { "MakerLink", "FaceBookLink", "TweeterLink", "PostEmail", nameof(GM.GoPromoUrl) })
+            Assert.False(game.Buttons(action).Any(), $"a button for {action} shows");
+        game.Data._uiMN.CloseAllPopup();
+
+        game.Player.starScorePopupTimerLimit = game.GM._starScorePopupFirstTimerLimit;
+        game.Step(1f);
+        Assert.False(game.Data._uiMN.IsPanelOpen(PanelId.StarScore));
+        game.Data._uiMN.OpenStarScorePopup();
+        game.Step(1f);
+        Assert.False(game.Buttons(nameof(GM.OpenRatingPage)).Any());
+        Assert.Empty(game.Platform.OpenedUrls);
+    }
 
     [Fact]
     public void FeverOnOff_StartsWhenPending_TheNextToggleEndsIt_AndTheEndClearsCounterAndOvens()
@@ -128,6 +163,48 @@ public class TimedEventTests
         Assert.False(gm._feverStartChk);
     }
 
+    /// <summary>Sends a client every fish it ordered from the stock, grilled as wished, as the counter does.</summary>
+    private static void ServeInFull(TestGame game, Game.Clients.OrderObj client)
+    {
+        for (var line = 0; line < client.orderTypeCount.Count; line++)
+        {
+            // Only a special guest wishes for a doneness on each side.
+            var (front, back) = client._specicalGuest ? (client._grilledState_Front[line], client._grilledState_Back[line]) : (0, 0);
+            for (var n = client.orderCount[line]; n > 0; n--)
+                client.GetFishWait(game.StockFish(client.orderTypeCount[line], front + back, 3, front, back), 0);
+        }
+    }
+
+    [Fact]
+    public void Challenge_OutlivesAPaidClientLeaving_AndEndsWhenTheGuestLeaves_ClickingOnlyWhenAPanelCloses()
+    {
+        using var game = new TestGame();
+        game.Player._specialGuestExplain = true;   // met a guest before: no explanation pauses the game
+        var paid = game.ArrivedClients(1)[0];
+        var guest = game.SpecialGuest(1);
+        game.Step(3f);
+        guest.waitingTime = guest.remainTime = 1000f;
+        ServeInFull(game, paid);
+        guest.SelectCurrentClient();
+        game.Press(nameof(GM.StartChallengeMode));
+        var closeClick = Game.UI.SoundMN.EffectName(ClickSound.Close);
+        game.Sound.Played.Clear();
+
+        game.Step(game.Data.Scene.Clients._emotionSeconds + 1f);   // the paid client walks out
+        Assert.True(paid._leaveClient);
+        Assert.True(game.Spawner()._nowChallengeMode);
+        Assert.DoesNotContain(closeClick, game.Sound.Played);
+
+        game.Data._uiMN.HomeScene();   // the fame the paid client brought may have opened the level-up panel
+        game.Sound.Played.Clear();
+        ServeInFull(game, guest);
+        game.Step(game.Data.Scene.Clients._emotionSeconds + 3f);
+        Assert.False(game.Spawner()._nowChallengeMode);
+        Assert.DoesNotContain(closeClick, game.Sound.Played);   // nothing was open to close
+        // Both fish were in the air when it paid; it still leaves, and is judged, once.
+        Assert.Equal(1, game.Player._specialGuestData[guest._guestIndex].trustLevel);
+    }
+
     [Fact]
     public void Present_ShowsAfterItsInterval_GoesWhenIgnored_AndTheNextComesAnIntervalLater()
     {
@@ -183,7 +260,7 @@ public class TimedEventTests
         try
         {
             float limit;
-            using (var first = new TestGame(dataFolder: folder))
+            using (var first = new TestGame(dataFolder: folder, scene: WithLinks.Value))
             {
                 first.CloseStartNotices();
                 limit = first.GM._starScorePopupFirstTimerLimit;
@@ -191,7 +268,7 @@ public class TimedEventTests
                 Assert.False(first.Player.starScorePopupChk);
                 first.Scene.Quit();
             }
-            using var second = new TestGame(dataFolder: folder);
+            using var second = new TestGame(dataFolder: folder, scene: WithLinks.Value);
             Assert.InRange(second.Player.starScorePopupTimerLimit, limit * 0.55f, limit * 0.65f);
             second.Step(limit * 0.3f, 0.5f);
             Assert.False(second.Player.starScorePopupChk);
@@ -217,7 +294,7 @@ public class TimedEventTests
     [Fact]
     public void RatingRequest_ClosedByHand_StaysShownOnce_AndItsButtonOpensThePage()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(scene: WithLinks.Value);
         game.Player.starScorePopupTimerLimit = game.GM._starScorePopupFirstTimerLimit;
         game.Step(0.5f);
         game.Press(nameof(UIMN.CloseStarScorePopup));
@@ -238,7 +315,7 @@ public class TimedEventTests
         var folder = Directory.CreateTempSubdirectory("fishgrill-promo-").FullName;
         try
         {
-            using (var first = new TestGame(dataFolder: folder))
+            using (var first = new TestGame(dataFolder: folder, scene: WithLinks.Value))
             {
                 first.Step(2.5f);
                 Assert.True(first.GM._promoObj.Active);
@@ -250,7 +327,7 @@ public class TimedEventTests
                 Assert.Equal(1, first.Engine.Settings.GetInt(GM.PromoAdsKey));
                 first.Scene.Quit();
             }
-            using var second = new TestGame(dataFolder: folder);
+            using var second = new TestGame(dataFolder: folder, scene: WithLinks.Value);
             second.Step(3f);
             Assert.False(second.GM._promoObj.Active);
         }
@@ -266,14 +343,14 @@ public class TimedEventTests
         var folder = Directory.CreateTempSubdirectory("fishgrill-promo-").FullName;
         try
         {
-            using (var first = new TestGame(dataFolder: folder))
+            using (var first = new TestGame(dataFolder: folder, scene: WithLinks.Value))
             {
                 first.Step(2.5f);
                 first.Press(nameof(GM.ClosePromoUrl));
                 Assert.False(first.GM._promoObj.Active);
                 first.Scene.Quit();
             }
-            using var second = new TestGame(dataFolder: folder);
+            using var second = new TestGame(dataFolder: folder, scene: WithLinks.Value);
             second.Step(2.5f);
             Assert.True(second.GM._promoObj.Active);
         }

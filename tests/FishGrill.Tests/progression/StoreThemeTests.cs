@@ -190,11 +190,8 @@ public class StoreThemeTests
         };
         var check = new DataCheck(Store(game).fileName);
         StoreMN.CheckTable(rows, check);
-        var e = Assert.Throws<DataFileException>(() =>
-        {
-            check.ThrowIfAny();
-            Store(game).GetStoreData(rows);
-        });
+        StoreMN.CheckWithScene(rows, game.Data.Scene.Store, check);
+        var e = Assert.Throws<DataFileException>(check.ThrowIfAny);
         Assert.Contains(DataFileException.AtRow(row, field), e.Message);
     }
 }

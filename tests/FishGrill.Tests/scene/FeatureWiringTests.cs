@@ -81,7 +81,7 @@ public class FeatureWiringTests
         var back = game.Data._backKeyMN;
         Assert.Throws<InvalidOperationException>(() => back.Register(BackKeyMN.BackKeyState.normal, () => { }));
 
-        back.None();
+        back._backKeyState = BackKeyMN.BackKeyState.blackList;
         game.Scene.QueueBack();
         game.Frame();
         Assert.False(game.Data._uiMN._noticePopupState);

@@ -14,6 +14,21 @@ public class CouponTests
     {
         public void Redeem(string code, IReadOnlyCollection<string> usedCoupons, Action<CouponAnswer> done) =>
             done(new CouponAnswer(CouponError.None, "test", rewards));
+
+        public void Confirm(string couponId)
+        {
+        }
+    }
+
+    /// <summary>A table of one coupon that one player may use, with the given reward.</summary>
+    private static CouponTable OneUse(int kind, int value)
+    {
+        var salted = new CouponTable { salt = "test-salt-123", iterations = 1000, coupons = [] };
+        return new CouponTable
+        {
+            salt = salted.salt, iterations = salted.iterations,
+            coupons = [new CouponRow { id = "once", codeHash = salted.Hash("ONLY-ONCE"), uses = 1, rewards = [new CouponRewardRow { rewardType = kind, rewardValue = value }] }],
+        };
     }
 
     private static string Notice(TestGame game) => game.LabelText(LabelSlot.NoticeText);
@@ -52,6 +67,9 @@ public class CouponTests
 
             CollectFirst(game);
             Assert.Equal(gold + 5000, game.Player.gold);
+            // The question was the one dialog: what it brought is said in the popup.
+            Assert.False(game.Data._uiMN._noticePopupState);
+            Assert.Equal(game.Data._localizationBuilder.SentenceBuild(game.Engine.Localization.Get("COUPONE_REWARD_0"), "5,000"), game.Data._couponMN._pendingLabel.Text);
             game.Scene.Quit();
         }
 
@@ -83,15 +101,36 @@ public class CouponTests
         Assert.Equal(game.Engine.Localization.Get("COUPONE_RETURN_0"), Notice(game));
     }
 
+    /// <summary>Full-width letters and digits (as an East Asian keyboard types them) are the same code.</summary>
+    [Theory]
+    [InlineData("welcome-grill")]
+    [InlineData("ＷＥＬＣＯＭＥ－ＧＲＩＬＬ")]
+    [InlineData("ｗｅｌｃｏｍｅｇｒｉｌｌ")]
+    public void Code_InCompatibilityForms_IsTheSameCode(string code)
+    {
+        using var game = new TestGame();
+        Type(game, code);
+        Assert.Equal(game.Engine.Localization.Get("COUPON_ACCEPTED"), Notice(game));
+    }
+
+    /// <summary>A coupon the game refuses is not counted as used: the next try is refused for the same reason, not as exhausted.</summary>
+    [Fact]
+    public void CouponTheGameRefuses_IsNotCountedAgainstItsUses()
+    {
+        using var machine = new Installation();
+        var coupons = new LocalCoupons(OneUse(CouponRewards.Gold, 2_000_000), machine.ServicesFolder, NullLogger.Instance);
+        using var game = machine.Launch(s => s with { Coupons = coupons });
+        Type(game, "only-once");
+        Assert.Equal(game.Engine.Localization.Get("COUPON_NOT_USABLE"), Notice(game));
+        Type(game, "only-once");
+        Assert.Equal(game.Engine.Localization.Get("COUPON_NOT_USABLE"), Notice(game));
+        Assert.Equal(0, coupons.Redeemed);
+    }
+
     [Fact]
     public void ExhaustedCoupon_IsRefusedToTheNextPlayer()
     {
-        var salted = new CouponTable { salt = "test-salt-123", iterations = 1000, coupons = [] };
-        var table = new CouponTable
-        {
-            salt = salted.salt, iterations = salted.iterations,
-            coupons = [new CouponRow { id = "once", codeHash = salted.Hash("ONLY-ONCE"), uses = 1, rewards = [new CouponRewardRow { rewardType = 0, rewardValue = 100 }] }],
-        };
+        var table = OneUse(CouponRewards.Gold, 100);
         using var machine = new Installation();
         GameServices Local(GameServices s) => s with { Coupons = new LocalCoupons(table, machine.ServicesFolder, NullLogger.Instance) };
         using (var first = machine.Launch(Local))
@@ -115,8 +154,6 @@ public class CouponTests
         { CouponRewards.Gold, 1_000_001 },
         { CouponRewards.Diamond, 501 },
         { CouponRewards.Staff, 9999 },   // no such staff member
-        { CouponRewards.StaffGrade, 0 },
-        { CouponRewards.StaffGrade, 7 },
         { CouponRewards.StoreTheme, 999 },
     };
 
@@ -131,6 +168,27 @@ public class CouponTests
         Assert.Empty(game.Player._usedCoupons);
         Assert.Empty(game.Player._couponRewards);
         Assert.Equal(gold, game.Player.gold);
+    }
+
+    /// <summary>A recruitment of a grade outside E..S is listed with an empty grade; the coupon's other rewards are given, it is not.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void RewardOfAGradeOutsideOneToSix_IsListedWithAnEmptyGrade_AndTheRestIsGiven(int grade)
+    {
+        using var game = new TestGame(services: s => s with { Coupons = new AnsweringService(new CouponReward(CouponRewards.Gold, 10, 1), new CouponReward(CouponRewards.StaffGrade, grade, 2)) });
+        var (gold, owned) = (game.Player.gold, game.Data._staffMN.OwnedKeys().Count());
+        Type(game, "ANY-CODE");
+        Assert.Equal(game.Engine.Localization.Get("COUPON_ACCEPTED"), Notice(game));
+        var explain = game.Data._localizationBuilder.SentenceBuild(game.Engine.Localization.Get("REWARD_EXPLAIN_2"), "");
+        Assert.Equal(explain, game.Data._couponMN._rewardObjs[1]._rewardExplain.Text);
+
+        CollectFirst(game);
+        CollectFirst(game);
+        Assert.Equal(gold + 10, game.Player.gold);
+        Assert.Equal(owned, game.Data._staffMN.OwnedKeys().Count());
+        Assert.Empty(game.Player._couponRewards);
+        Assert.Equal(game.Engine.Localization.Get("COUPON_NOT_USABLE"), game.Data._couponMN._pendingLabel.Text);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
+using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.Services;
@@ -22,6 +23,47 @@ public class ServiceSeamTests
         public void Show(AdvertHandlers handlers) => Shown++;
 
         public void Discard()
+        {
+        }
+    }
+
+    /// <summary>Its first load is never answered (the connection dropped); later loads answer at once.</summary>
+    private sealed class LostFirstLoadAdverts : IAdverts
+    {
+        public Action<string?>? Unanswered;
+        private bool _loaded;
+
+        public bool CanShow => _loaded;
+        public string ResponseInfo => "";
+
+        public void Initialize(Action done) => done();
+
+        public void Load(string unitId, Action<string?> done)
+        {
+            if (Unanswered == null)
+            {
+                Unanswered = done;
+                return;
+            }
+            _loaded = true;
+            done(null);
+        }
+
+        public void Show(AdvertHandlers handlers)
+        {
+        }
+
+        public void Discard() => _loaded = false;
+    }
+
+    /// <summary>Never answers an open or a commit.</summary>
+    private sealed class SilentCloudSlot : ICloudSaveSlot
+    {
+        public void Open(string name, Action<CloudCopy> done)
+        {
+        }
+
+        public void Commit(string name, byte[] data, CloudMetadata metadata, Action<CloudCommit> done)
         {
         }
     }
@@ -62,6 +104,39 @@ public class ServiceSeamTests
         game.Data._adsManager.PopupAdsBankurupcy();
         Assert.Equal(0, game.Player.gold);
         Assert.Equal(2, adverts.Shown);
+    }
+
+    [Fact]
+    public void AdvertLoad_NeverAnswered_IsGivenUp_AndTheNextOfferLoadsAgain()
+    {
+        var adverts = new LostFirstLoadAdverts();
+        using var game = new TestGame(services: s => s with { Adverts = adverts });
+        var ui = game.Data._uiMN;
+        game.Data._adsManager.PopupSponcerAds();
+        Assert.Equal(game.Engine.Localization.Get("ADS_END"), game.LabelText(LabelSlot.NoticeText));
+        ui.CloseAllNoticePopup();
+
+        game.Step(game.Data.Scene.Services.advertLoadSeconds + 1f);
+        game.Data._adsManager.PopupSponcerAds();
+        Assert.Equal(nameof(AdsManager.ProcessRewardAds), ui._popUpBtn[1].ActionName);
+        // The lost load's answer, coming late, changes nothing.
+        adverts.Unanswered!("timed out");
+        Assert.True(game.Data._adsManager._providerMN.Ready);
+    }
+
+    [Fact]
+    public void CloudDownload_NeverAnswered_GivesTheGameBack_AndSaysSo()
+    {
+        using var game = new TestGame(services: s => s with { CloudSlot = new SilentCloudSlot() });
+        game.SignIn();
+        game.Data._socialMN.CloudLoadProcess();
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+
+        game.Step(game.Data.Scene.Services.cloudAnswerSeconds + 1f);
+        Assert.Equal(game.Engine.Localization.Get("CLOUD_SERVER_CONNTECT_FAIL"), game.LabelText(LabelSlot.NoticeText));
+        Assert.False(game.Data._loadingDelay.loadingState);
+        game.Press(UIMN.DefaultNoticeAction);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
     }
 
     [Fact]

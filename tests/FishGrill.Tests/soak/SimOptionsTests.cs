@@ -25,4 +25,26 @@ public class SimOptionsTests
         var e = Assert.ThrowsAny<ArgumentException>(() => SimOptions.Parse(args));
         Assert.False(string.IsNullOrWhiteSpace(e.Message));
     }
+
+    /// <summary>Arguments the run could not survive are refused before it starts, with exit code 2.</summary>
+    [Theory]
+    [InlineData("at most 1000", "--hours", "1e308")]            // would run out of memory
+    [InlineData("0.001 to 1 second", "--frame-time", "1e-6")]   // the start-up would never finish
+    [InlineData("0.001 to 1 second", "--frame-time", "1e-9")]
+    [InlineData("is a file, not a folder", "--out", "{file}")]  // the reports could not be written after the run
+    [InlineData("which is a file", "--out", "{file}/reports")]
+    public void Main_ArgumentsTheRunCannotSurvive_ExitWith2BeforeTheRun(string expected, string option, string value)
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            string[] args = [option, value.Replace("{file}", file), "--no-progress"];
+            Assert.Contains(expected, Assert.ThrowsAny<ArgumentException>(() => SimOptions.Parse(args)).Message);
+            Assert.Equal(2, Program.Main(args));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
 }

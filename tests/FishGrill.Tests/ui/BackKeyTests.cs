@@ -49,6 +49,29 @@ public class BackKeyTests
         Assert.Equal("EndGame", ui._popUpBtn[1].ActionName);
     }
 
+    /// <summary>As played: an oven tapped, its fish panel shut by the cross; the key then works on the bare screen and on the bar's Ledger.</summary>
+    [Fact]
+    public void OvenFishPanel_ShutByItsCross_TheBackKeyStillWorks()
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        game.Tap(game.Data._kitchenMN._ovenSpace[0]._ovenItem!._ovenCollider.WorldPosition);
+        game.Step(1f);
+        Assert.True(ui.IsPanelShown(PanelId.Recipe));
+        game.Tap(game.Node("Panel" + (int)PanelId.Recipe + "Close").WorldPosition);
+        game.Step(1f);
+
+        Back(game);
+        Assert.Equal("EndGame", ui._popUpBtn[1].ActionName);
+        Back(game);
+        Assert.False(ui._noticePopupState);
+        game.Tap(game.Node("Bar" + nameof(UIMN.ShowTaxPaper)).WorldPosition);
+        game.Step(1f);
+        Back(game);
+        game.Step(1f);
+        Assert.False(ui.IsPanelOpen(PanelId.Tax));
+    }
+
     /// <summary>Every bottom-bar panel, as a player meets it: tapped open, shut by its cross, then shut again by the back key.</summary>
     [Theory]
     [InlineData("OpenRecipePopup", PanelId.Recipe)]
@@ -113,16 +136,18 @@ public class BackKeyTests
         Assert.True(ui._noticePopupState);
     }
 
+    /// <summary>The bankruptcy countdown's end leaves the key dead while its choice is up, even for a notice over it.</summary>
     [Fact]
     public void None_DoesNothingAtAll()
     {
         using var game = new TestGame();
         var ui = game.Data._uiMN;
-        ui.ShowTaxPaper();
+        game.Data._taxMN.OpenBankurupcySelectPopup();
         game.Data._backKeyMN.None();
+        ui.NoticePopupOpen(0, "hello");
         Back(game);
-        Assert.True(ui._popupState);
-        Assert.False(ui._noticePopupState);
+        Assert.True(ui.IsPanelOpen(PanelId.BankurupcySelect));
+        Assert.True(ui._noticePopupState);
     }
 
     [Fact]

@@ -127,6 +127,85 @@ public class BackKeyWalkTests
         Assert.True(AsksToQuit(game), "the bare restaurant does not ask before quitting");
     }
 
+    public enum ClosePath
+    {
+        /// <summary>A tap on the panel's cross, through the hit test.</summary>
+        Cross,
+        /// <summary>The back key, pressed until no panel is left.</summary>
+        BackKey,
+        /// <summary>What actions, time-outs and resets do: every panel closes at once.</summary>
+        CloseAllPopup,
+    }
+
+    public static TheoryData<PanelId> DeclaredPanels()
+    {
+        using var game = new TestGame(startRunning: false);
+        return new(UI(game).Panels.All.Select(p => p.Id));
+    }
+
+    /// <summary>
+    /// Whatever screen set the back-key state before (an oven's fish panel, a worker's staff panel, the blessing...), once
+    /// the panel on top is gone by any path the key acts as on the bare restaurant: it asks before quitting.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DeclaredPanels))]
+    public void Close_AnyPathAfterAnyScreenState_TheBackKeyActsAsOnTheBareScreen(PanelId id)
+    {
+        using var game = new TestGame();
+        var panel = UI(game).Panels.Find((int)id)!;
+        var back = game.Data._backKeyMN;
+        foreach (var path in Enum.GetValues<ClosePath>())
+        {
+            foreach (var state in back.ScreenStates.Append(BackKeyMN.BackKeyState.normal))
+            {
+                if (path != ClosePath.CloseAllPopup && !panel.Closable) continue;
+                // The name input must be answered: the key is dead while it is up.
+                if (path == ClosePath.BackKey && id == PanelId.InputName && state == BackKeyMN.BackKeyState.none) continue;
+                var what = $"{id} closed by {path} after state {state}";
+                OpenAsDeclared(game, panel);
+                back._backKeyState = state;
+                game.Step(1f);
+                Close(game, path);
+                Assert.True(TopPanel(game) == null, $"{what}: a panel is still up");
+                Assert.Equal(1f, game.Engine.Clock.TimeScale);
+
+                Press(game);
+                Assert.True(AsksToQuit(game), $"{what}: the back key does not ask before quitting");
+                UI(game).CloseAllNoticePopup();
+            }
+        }
+    }
+
+    private static void OpenAsDeclared(TestGame game, PanelDeclaration panel)
+    {
+        if (panel.Overlay) UI(game).OpenOverlay(panel.Id);
+        else UI(game).OpenPanel(panel.Id, sound: false);
+    }
+
+    /// <summary>Closes by one path; a panel that steps back to its parent (the manager information) is closed the same way again.</summary>
+    private static void Close(TestGame game, ClosePath path)
+    {
+        for (var i = 0; i < 3 && TopPanel(game) is { } top; i++)
+        {
+            switch (path)
+            {
+                case ClosePath.Cross:
+                    game.Tap(game.Node("Panel" + (int)top.Id + "Close").WorldPosition);
+                    break;
+                case ClosePath.BackKey:
+                    Press(game);
+                    break;
+                case ClosePath.CloseAllPopup:
+                    UI(game).CloseAllPopup();
+                    break;
+            }
+            game.Step(1f);
+        }
+    }
+
+    private static PanelDeclaration? TopPanel(TestGame game) =>
+        UI(game).Panels.All.Where(p => UI(game).IsPanelOpen(p.Id)).OrderBy(p => !p.Overlay).FirstOrDefault();
+
     [Fact]
     public void Bankruptcy_Press_AsksToConfirmTheReset()
     {

@@ -71,15 +71,31 @@ public class FirstOrderGuideTests
         Assert.Contains(notices, n => n.Contains("50,000 gold", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Once the first guest has paid, the guide leaves the first oven and points at the free slot until a second oven
+    /// stands there, tapped and bought through the screen; after that, and on the next launch, it shows nothing.
+    /// </summary>
     [Fact]
-    public void TheGuide_EndsForGoodOnceAGuestHasPaid_AndTheGiftIsAnnouncedOnlyOnce()
+    public void AfterTheFirstOrder_TheGuidePointsAtTheFreeSlotUntilASecondOvenStands_AndTheGiftIsAnnouncedOnlyOnce()
     {
         using var install = new EmptyInstallation();
         using (var first = new TestGame(dataFolder: install.Folder, startRunning: false))
         {
             NewcomerUntilFirstPayment(first, limit: 120f);
             first.Step(5f);
-            Assert.Equal(GuideStep.None, first.Scene.Guide.Step);
+            var guide = first.Scene.Guide;
+            var free = first.Data._kitchenMN._ovenSpace[1];
+            Assert.Equal(GuideStep.SecondOven, guide.Step);
+            Assert.Same(free._collider, guide.Target);
+            first.Scene.QueueTap(guide.Target!.WorldPosition);
+            first.Step(1f);
+            Assert.True(first.Data._uiMN.IsPanelShown(PanelId.EmptySpace));
+            Assert.Equal(GuideStep.None, guide.Step);
+            first.Press(nameof(Game.Kitchen.KitchenMN.PurchaseOven));
+            first.Press(nameof(Game.Kitchen.EmptyOvenMN.NewOven));
+            first.Step(5f);
+            Assert.NotEqual(0, free._typeOven);
+            Assert.Equal(GuideStep.None, guide.Step);
         }
         using var again = new TestGame(dataFolder: install.Folder);
         again.Step(60f);

@@ -2,6 +2,7 @@ using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.UI;
+using FishGrill.Tests.Clients;
 using FishGrill.Tests.Support;
 
 namespace FishGrill.Tests.UI;
@@ -90,6 +91,54 @@ public class PopupTests
         Assert.True(ui.Actions.Invoke(close));
         game.Step(0.5f);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
+    }
+
+    public static TheoryData<PanelId> DeclaredPanels()
+    {
+        using var game = new TestGame(startRunning: false);
+        return new(game.Data._uiMN.Panels.All.Select(p => p.Id));
+    }
+
+    /// <summary>No panel lets the waiting clients' patience run: a minute with any of them on screen costs none.</summary>
+    [Theory]
+    [MemberData(nameof(DeclaredPanels))]
+    public void AnyPanel_OnScreenForAMinute_NoPatienceIsLost(PanelId id)
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        var clients = game.ArrivedClients(2);
+        var patience = clients.Select(c => c.remainTime).ToList();
+
+        if (ui.Panels.Find((int)id)!.Overlay) ui.OpenOverlay(id);
+        else ui.OpenPanel(id, sound: false);
+        // A panel with a time-out of its own (the blessing's choice) may close first; until then nothing may run.
+        for (var t = 0f; t < 60f && ui.IsPanelOpen(id); t += 0.5f) game.Step(0.5f);
+
+        Assert.Equal(patience, clients.Select(c => c.remainTime));
+        Assert.All(clients, c => Assert.True(c._dontBuy));
+    }
+
+    public static TheoryData<PanelId> DeclaredOverlays()
+    {
+        using var game = new TestGame(startRunning: false);
+        return new(game.Data._uiMN.Panels.All.Where(p => p.Overlay).Select(p => p.Id));
+    }
+
+    /// <summary>An overlay shut by its cross over a panel that is still up leaves the game paused.</summary>
+    [Theory]
+    [MemberData(nameof(DeclaredOverlays))]
+    public void Overlay_ShutByItsCrossOverAPanel_TheGameStaysPaused(PanelId id)
+    {
+        using var game = new TestGame();
+        var ui = game.Data._uiMN;
+        ui.ShowTaxPaper();
+        ui.OpenOverlay(id);
+        game.Step(1f);
+        game.Tap(game.Node("Panel" + (int)id + "Close").WorldPosition);
+        game.Step(1f);
+        Assert.False(ui.IsPanelOpen(id));
+        Assert.True(ui.IsPanelShown(PanelId.Tax));
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
     }
 
     [Fact]

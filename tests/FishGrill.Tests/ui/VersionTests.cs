@@ -30,4 +30,27 @@ public class VersionTests
         Assert.Equal(taiwan && day7Chk, VersionChk.RegionalBuild(game.Data.Scene.Ui));
         Assert.Equal(taiwan && day7Chk ? "ChineseTraditional" : "English", game.Engine.Localization.CurrentLanguage);
     }
+
+    /// <summary>The version is read where the bottom bar cannot cover it: on the options panel, which a report asks for.</summary>
+    [Fact]
+    public void Version_OptionsOpened_ShownOnThePanel()
+    {
+        using var game = new TestGame(platform: new FishGrill.Engine.Platform.ManualPlatform { AppVersion = "2.3.4" });
+        game.GM.OpenOptionPopup();
+        game.Step(1f);
+
+        var version = game.Data._uiMN._labelList[LabelSlot.Version];
+        var panel = game.Data._uiMN.PanelContent(PanelId.Option);
+        Assert.True(version.ActiveInTree && IsWithin(version, panel), "the version is not on the open options panel");
+        Assert.Contains("2.3.4", version.Text);
+    }
+
+    private static bool IsWithin(FishGrill.Engine.Nodes.Node node, FishGrill.Engine.Nodes.Node ancestor)
+    {
+        for (var p = node; p != null; p = p.Parent)
+        {
+            if (p == ancestor) return true;
+        }
+        return false;
+    }
 }
