@@ -185,6 +185,23 @@ public class BankruptcyTests
         Assert.False(ui._popupState);
     }
 
+    [Fact]
+    public void BackKeyOnTheStatement_QuestionDeclined_TheStatementStaysAndTheGameStaysPaused()
+    {
+        using var game = new TestGame();
+        game.Data._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, 30001f);
+        game.Step(1f);
+        var ui = game.Data._uiMN;
+
+        Back(game);
+        game.Press("CloseAllNoticePopup");
+        game.Step(5f);
+
+        Assert.True(ui.IsPanelShown(PanelId.Bankurupcy));
+        Assert.True(game.Data._taxMN._isBankruptcy);
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+    }
+
     /// <summary>
     /// Every bankruptcy screen shows its figures and offers buttons that run, and the back key never strands the
     /// player.
