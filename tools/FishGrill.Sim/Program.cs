@@ -27,11 +27,11 @@ public static class Program
             if (options.IsSweep) return Sweep.Run(options, Console.Out, Console.Error);
             return RunOne(options);
         }
-        catch (Exception e) when (e is DataFileException or OverrideException or SweepException or DataFolderException)
+        catch (Exception e) when (e is DataFileException or GameDataException or OverrideException or SweepException or DataFolderException)
         {
             // A designer's mistake in a file or an override is named like the game names it, without a stack trace.
             Console.Error.WriteLine(e.Message);
-            if (e is DataFileException && options.Overrides.Count + (options.Sweep == null ? 0 : 1) > 0)
+            if (e is DataFileException or GameDataException && options.Overrides.Count + (options.Sweep == null ? 0 : 1) > 0)
                 Console.Error.WriteLine("(read with the values given by --set and --sweep)");
             return 2;
         }

@@ -46,14 +46,17 @@ public class SimOverrideTests
     [InlineData("fame:12.promotionPower=1", "fame.json", "promotionPower")]                 // below the level before
     public void Set_ValueTheFileWouldRefuse_IsRefusedAsTheGameReportsIt(string set, string file, string where)
     {
-        var e = Assert.Throws<DataFileException>(() => Started(set).Dispose());
-        Assert.Equal(file, e.File);
-        Assert.Contains(where, e.Message);
+        // scene.json is read before the game is built; the tables are checked all together as the game starts.
+        var e = Assert.ThrowsAny<Exception>(() => Started(set).Dispose());
+        var problem = e as DataFileException ?? Assert.IsType<GameDataException>(e).Files.Single();
+        Assert.Equal(file, problem.File);
+        Assert.Contains(where, problem.Message);
     }
 
     [Theory]
     [InlineData("scene:_nope=1")]
     [InlineData("scene:_godBlessTimerMax=-5")]
+    [InlineData("fame:12.promotionPower=1")]
     public void Main_BadOverride_ExitsWith2(string set)
     {
         var outDir = Path.Combine(Path.GetTempPath(), "fishgrill-sim-" + Guid.NewGuid());
