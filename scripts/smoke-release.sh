@@ -12,7 +12,8 @@ fixture="$PWD/tests/FishGrill.Tests/persistence/fixtures/SaveFile0.format1.dat"
 
 bash scripts/publish.sh
 scratch="$(mktemp -d)"
-trap 'WINEPREFIX="$scratch/wine" wineserver -k 2>/dev/null; rm -rf "$scratch"' EXIT
+# Wine's server of the scratch prefix, if one still runs, ends with it.
+trap 'WINEPREFIX="$scratch/wine" wineserver -k 2>/dev/null || true; rm -rf "$scratch"' EXIT
 fail() { echo "Release check failed: $*" >&2; exit 1; }
 has() { [ -e "$1" ] || fail "the package has no $1"; }
 # A drawn frame: a blank or one-colour 720 x 1280 PNG packs into a few kilobytes.

@@ -2,7 +2,8 @@ namespace FishGrill.Bench;
 
 /// <summary>
 /// Measurements that print ratios measured side by side in one run, each beside its goal. "window" runs only the
-/// window's measurements; "saves" only the saves; "save-loop FOLDER" saves until killed (the crash-safety test's child).
+/// window's measurements; "saves" only the saves; "save-loop FOLDER" saves until killed (the crash-safety test's child); "fuzz [CASES]" plays
+/// that many hostile records (10,000 by default) and fails when one crashes the game or makes it log an error.
 /// </summary>
 public static class Program
 {
@@ -15,6 +16,7 @@ public static class Program
             SaveBench.Run(saved, 1000);
             return 0;
         }
+        if (args.Length is 1 or 2 && args[0] == "fuzz") return Fuzz(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 10_000);
         if (args.Length == 1 && args[0] == "window")
         {
             WindowCpuBench.Run();
@@ -31,5 +33,13 @@ public static class Program
         WindowCpuBench.Run();
         WindowBench.Run(2000);
         return 0;
+    }
+
+    private static int Fuzz(int cases)
+    {
+        var report = Sim.RecordFuzz.Run(cases, seed: 2, frames: 300);
+        Console.WriteLine(report);
+        foreach (var failure in report.Failures.Take(20)) Console.WriteLine($"  case {failure.Case}: {failure.What}");
+        return report.Failures.Count == 0 ? 0 : 1;
     }
 }

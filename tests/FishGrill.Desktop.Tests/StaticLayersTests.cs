@@ -10,7 +10,8 @@ namespace FishGrill.Desktop.Tests;
 
 /// <summary>
 /// Draws small trees in a hidden window and compares what the shortcuts of the renderer draw (cached layers, skipping
-/// what a cover hides) with drawing every piece. One test, as the window is one per process.
+/// what a cover hides) with drawing every piece, and checks where a text field's caret stands. One test, as the window
+/// is one per process.
 /// </summary>
 public class StaticLayersTests(ITestOutputHelper output)
 {
@@ -32,6 +33,7 @@ public class StaticLayersTests(ITestOutputHelper output)
             UnchangedSubtreeFromItsLayer_MatchesDrawingItPieceByPiece_AndFollowsAChange(art, canvas);
             OpaqueCover_HidesWhatLiesUnder_ATranslucentOneDoesNot(art, canvas);
             SceneFingerprint_FollowsWhatIsSeen_OverACover(art);
+            Caret_StandsBeforeThePlaceholder_AndAfterTypedText();
         }
         finally
         {
@@ -39,6 +41,19 @@ public class StaticLayersTests(ITestOutputHelper output)
             art.Dispose();
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>In a centred field the caret once stood in the middle of the placeholder ("Type yo|ur code").</summary>
+    private static void Caret_StandsBeforeThePlaceholder_AndAfterTypedText()
+    {
+        var drawer = new LabelDrawer(Raylib.GetFontDefault());
+        var field = new TextInput("Code", 34f) { Placeholder = "Type your code", Size = new Vector2(480, 60), Focused = true };
+        var centre = new Vector2(360, 640);
+        // The placeholder is well over 100 units wide, centred: its first letter lies left of centre − 50.
+        var caret = drawer.CaretX(field, centre, Vector2.One);
+        Assert.True(caret < centre.X - 50f && caret > centre.X - 240f, $"the caret stands inside the placeholder or outside the field (at {caret})");
+        field.Text = "GRILL";
+        Assert.True(drawer.CaretX(field, centre, Vector2.One) > centre.X, "the caret does not follow the typed text");
     }
 
     private static void UnchangedSubtreeFromItsLayer_MatchesDrawingItPieceByPiece_AndFollowsAChange(ArtBook art, RenderTexture2D canvas)

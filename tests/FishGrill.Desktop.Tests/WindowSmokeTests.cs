@@ -140,7 +140,7 @@ public class WindowSmokeTests
 
     [Theory]
     [InlineData(":999", null, "cannot be reached")]          // no X server there
-    [InlineData(null, "wayland-0", "DISPLAY is not set")]    // the window opens on X only
+    [InlineData(null, "wayland-0", "No display found")]      // the window opens on X only
     public void A_display_the_window_cannot_open_on_is_named_instead_of_crashing(string? display, string? wayland, string expected)
     {
         var folder = Directory.CreateTempSubdirectory("fishgrill-baddisplay").FullName;

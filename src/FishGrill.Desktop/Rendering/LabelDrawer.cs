@@ -33,15 +33,28 @@ public sealed class LabelDrawer
         var colour = ToColour(label.Color, alpha * (showPlaceholder ? 0.5f : 1f));
         var g = Measure(label, centre, scale);
         var outline = label.Outline.A > 0 ? ToColour(label.Outline, alpha) : (Color?)null;
-        var endX = 0f;
         for (var i = 0; i < g.Layout.LineCount; i++)
         {
-            var (x, y, width) = g.LineAt(i, label.Align, centre);
+            var (x, y, _) = g.LineAt(i, label.Align, centre);
             if (outline is { } o) DrawOutline(g.Layout.Line(i), new Vector2(x, y), g.FontSize, o);
             DrawLine(g.Layout.Line(i), new Vector2(x, y), g.FontSize, colour);
-            endX = x + width;
         }
-        if (input is { Focused: true } && (time % 1.0) < 0.6) DrawCaret(showPlaceholder ? CaretStart(label, centre, g.Size) : endX, centre.Y, g.FontSize, colour);
+        if (input is { Focused: true } && (time % 1.0) < 0.6) DrawCaret(CaretX(g, label.Align, centre, showPlaceholder), centre.Y, g.FontSize, colour);
+    }
+
+    /// <summary>Where a focused field's caret stands: after the typed text, or before the placeholder, never inside it.</summary>
+    public float CaretX(TextInput input, Vector2 centre, Vector2 scale)
+    {
+        var g = Measure(input, centre, scale);
+        return CaretX(g, input.Align, centre, input.Text.Length == 0);
+    }
+
+    private static float CaretX(Geometry g, TextAlign align, Vector2 centre, bool placeholder)
+    {
+        if (g.Layout.LineCount == 0) return centre.X;
+        if (placeholder) return g.LineAt(0, align, centre).X - g.FontSize * 0.3f;
+        var (x, _, width) = g.LineAt(g.Layout.LineCount - 1, align, centre);
+        return x + width;
     }
 
     /// <summary>The rectangle the label's text covers, outline included (a little more, never less).</summary>
@@ -88,13 +101,6 @@ public sealed class LabelDrawer
             return (x, Top + i * LineHeight + (LineHeight - FontSize) * 0.5f, width);
         }
     }
-
-    private static float CaretStart(Label label, Vector2 centre, Vector2 size) => label.Align switch
-    {
-        TextAlign.Left => centre.X - size.X * 0.5f,
-        TextAlign.Right => centre.X + size.X * 0.5f,
-        _ => centre.X,
-    };
 
     private static void DrawCaret(float x, float centreY, float fontSize, Color colour)
     {

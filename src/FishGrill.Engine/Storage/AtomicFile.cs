@@ -6,18 +6,27 @@ namespace FishGrill.Engine.Storage;
 
 /// <summary>
 /// Durable replacement of a file: the bytes go to a temporary file in the same folder, are flushed to disk,
-/// and only then take the old file's place (the old one kept as ".bak"). A crash at any moment leaves either
-/// the old file or the new one, never a half-written one.
+/// and only then take the old file's place, the old one kept as ".bak". A crash at any moment leaves either the old
+/// file or the new one, never a half-written one, and once a previous copy exists one always does.
 /// </summary>
 public static partial class AtomicFile
 {
+    /// <summary>The steps of a replace, in order; a crash between any two leaves a whole file and a previous copy.</summary>
+    public enum Step
+    {
+        TemporaryWritten,
+        PreviousKept,
+        Replaced,
+    }
+
     /// <param name="durable">Flush to the disk before the replace; without it the replace is still atomic for a
     /// crash of the program, but a power cut may lose the newest copy.</param>
-    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool keepBackup = true, bool durable = true)
+    /// <param name="afterStep">Called after each step; a test stops the sequence there as a crash would.</param>
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool keepBackup = true, bool durable = true, Action<Step>? afterStep = null)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
-        var temp = Path.Combine(folder, $".{Path.GetFileName(path)}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp");
+        var temp = TemporaryPath(folder, path);
         try
         {
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, durable ? FileOptions.WriteThrough : FileOptions.None))
@@ -25,14 +34,11 @@ public static partial class AtomicFile
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: durable);
             }
-            if (keepBackup && File.Exists(path))
-            {
-                File.Replace(temp, path, path + ".bak", ignoreMetadataErrors: true);
-            }
-            else
-            {
-                File.Move(temp, path, overwrite: true);
-            }
+            afterStep?.Invoke(Step.TemporaryWritten);
+            if (keepBackup && File.Exists(path)) KeepPrevious(path, folder);
+            afterStep?.Invoke(Step.PreviousKept);
+            File.Move(temp, path, overwrite: true);
+            afterStep?.Invoke(Step.Replaced);
         }
         catch
         {
@@ -41,6 +47,30 @@ public static partial class AtomicFile
             throw;
         }
         if (durable) FlushFolder(folder);
+    }
+
+    private static string TemporaryPath(string folder, string path) =>
+        Path.Combine(folder, $".{Path.GetFileName(path)}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp");
+
+    /// <summary>
+    /// The current file becomes the previous copy: a second name for it (a hard link, or a copy where the system has
+    /// none) is moved over ".bak" in one rename, so the old previous copy is never gone before the new one is there.
+    /// </summary>
+    private static void KeepPrevious(string path, string folder)
+    {
+        var backup = path + ".bak";
+        var next = TemporaryPath(folder, backup);
+        try
+        {
+            TryDelete(next);
+            if (RuntimeInformation.IsOSPlatform(OSPlatform.Windows) || Link(path, next) != 0) File.Copy(path, next, overwrite: true);
+            File.Move(next, backup, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(next);
+            throw;
+        }
     }
 
     /// <summary>
@@ -112,11 +142,29 @@ public static partial class AtomicFile
     [DllImport("libc", EntryPoint = "close", SetLastError = true)]
     private static extern int Close(int fd);
 
-    /// <summary>Moves an unreadable file aside (never deletes it) and returns where it went.</summary>
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int Link(string existing, string newName);
+
+    /// <summary>
+    /// Moves an unreadable file aside (never deletes it) and returns where it went. A name already taken, by a file
+    /// set aside in the same millisecond, gets a number: nothing set aside is ever replaced.
+    /// </summary>
     public static string SetAside(string path, DateTime utcNow)
     {
-        var target = $"{path}.corrupt-{utcNow:yyyyMMddTHHmmssfffZ}";
-        File.Move(path, target, overwrite: true);
-        return target;
+        var stamp = $"{path}.corrupt-{utcNow:yyyyMMddTHHmmssfffZ}";
+        for (var n = 0; ; n++)
+        {
+            var target = n == 0 ? stamp : $"{stamp}-{n}";
+            if (File.Exists(target) || Directory.Exists(target)) continue;
+            try
+            {
+                File.Move(path, target, overwrite: false);
+                return target;
+            }
+            catch (IOException) when (File.Exists(target) && File.Exists(path))
+            {
+                // Taken between the look and the move: try the next number.
+            }
+        }
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class GM
     {
         _gameData._taxMN.BookGoldChange(gold, kind);
 
-        var balance = Player.gold + gold;
+        var balance = AddSaturating(Player.gold, gold);
         if (balance <= 0) StartBankruptcyCountdown();
         else CancelBankruptcyCountdown();
 
@@ -50,12 +50,15 @@ public sealed partial class GM
     public void DiaGet(long dia)
     {
         if (dia > 0) _gameData._soundMN.ClickSOund(ClickSound.Diamond);
-        if (dia < 0) Player.totalUsingDia += -dia;
-        var balance = Player.diamond + dia;
+        if (dia < 0) Player.totalUsingDia = AddSaturating(Player.totalUsingDia, -Math.Max(dia, -long.MaxValue));
+        var balance = AddSaturating(Player.diamond, dia);
         UI._labelList[LabelSlot.Diamond].Text = balance.ToString(CultureInfo.InvariantCulture);
         Player.diamond = balance;
         _gameData.SaveData();
     }
+
+    /// <summary>A purse at the end of its range stays there instead of wrapping to the other end.</summary>
+    private static long AddSaturating(long purse, long change) => long.CreateSaturating((Int128)purse + change);
 
     private void StartBankruptcyCountdown()
     {
@@ -133,7 +136,7 @@ public sealed partial class GM
 
     /// <summary>A gold amount charged or paid at every income tick, with its unit and the tick's length.</summary>
     public string GoldPerTick(float gold) => _gameData._localizationBuilder.SentenceBuild(Text("HUD_GOLD_PER_TICK"),
-        gold.ToString("N1", CultureInfo.CurrentCulture), _limitIncomeRateTimerSec.ToString("0.#", CultureInfo.InvariantCulture));
+        _gameData.Numbers.OneDecimal(gold), _limitIncomeRateTimerSec.ToString("0.#", CultureInfo.InvariantCulture));
 
     private void PlayTickAnimation(FishGrill.Engine.Nodes.Node node)
     {

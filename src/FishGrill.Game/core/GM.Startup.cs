@@ -59,8 +59,28 @@ public sealed partial class GM
     /// <summary>The start-up sequence is between its first and last step.</summary>
     public bool StartupRunning { get; private set; }
 
-    /// <summary>The start-up sequence.</summary>
+    /// <summary>
+    /// The start-up sequence. A record that loads but cannot start is treated like a damaged file: it is set aside
+    /// and the sequence starts again from the next surviving copy, down to a new game; a new game that cannot
+    /// start either is a fault of the game, not of the record, and is not caught.
+    /// </summary>
     public IEnumerator LoadData()
+    {
+        while (true)
+        {
+            Exception? failure = null;
+            yield return new Guarded(StartUp(), e =>
+            {
+                failure = e;
+                return e is not Engine.Text.DataFileException && _gameData.RefuseRecordThatCannotStart(e);
+            });
+            if (failure == null) break;
+            ClearRestaurant();
+        }
+        _gameData.StartSucceeded();
+    }
+
+    private IEnumerator StartUp()
     {
         var g = _gameData;
         StartupRunning = true;
@@ -203,13 +223,7 @@ public sealed partial class GM
         var g = _gameData;
         if (resetType)
         {
-            ResetAllEvent();
-            g._taxMN.RestoreScene();
-            g._storeMN.ChangeStoreSkin(0);
-            foreach (var client in g._orderMN._currentOrderList.ToList()) client.ResetClient();
-            g._orderMN._currentOrderList.Clear();
-            g._staffMN.DestroyHiredStaffObjects();
-            UI.CloseAllNoticePopup();
+            ClearRestaurant();
             g._loadingMN.EndLoading();
             g._isNowTutorial = true;
         }
@@ -221,6 +235,19 @@ public sealed partial class GM
         }
         g._loadingMN.EnableUpdate();
         if (g._isChkDataLoad) g._gameLoadingState = LoadingState.Running;
+    }
+
+    /// <summary>Takes the events, clients, workers and theme of the record in play off the scene.</summary>
+    private void ClearRestaurant()
+    {
+        var g = _gameData;
+        ResetAllEvent();
+        g._taxMN.RestoreScene();
+        g._storeMN.ChangeStoreSkin(0);
+        foreach (var client in g._orderMN._currentOrderList.ToList()) client.ResetClient();
+        g._orderMN._currentOrderList.Clear();
+        g._staffMN.DestroyHiredStaffObjects();
+        UI.CloseAllNoticePopup();
     }
 
     /// <summary>Notifications default to on, once per installation.</summary>

@@ -120,6 +120,9 @@ public sealed partial class GameData
     // The player record; replaced as a whole by a load, so never keep a reference to it.
     public PlayerData _playerData = new();
 
+    /// <summary>Number formats of the player's language.</summary>
+    public NumberText Numbers => NumberText.For(Engine.Localization.CurrentLanguage);
+
     // Data tables, filled once per start-up sequence by their owners.
     public Dictionary<int, StaffLoadData> _staffLoadDataDic = new();
     public Dictionary<int, StaffMentData> _staffMentDataDic = new();

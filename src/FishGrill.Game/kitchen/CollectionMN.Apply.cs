@@ -86,6 +86,6 @@ public sealed partial class CollectionMN
 
     public string FishName(int type) => _gameData._fishLoadDataList.TryGetValue(type, out var row) ? Text(row.nameCode) : "";
 
-    // Through decimal so that 0.0005 × 100 reads "0.05", not the float's "0.049999997".
-    private static string Plain(float value) => ((decimal)value).ToString(CultureInfo.InvariantCulture);
+    /// <summary>A rate of the table in percent; the rarest are a few hundredths of a percent.</summary>
+    private string Plain(float percent) => _gameData.Numbers.Fine(percent);
 }

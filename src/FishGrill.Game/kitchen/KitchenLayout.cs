@@ -100,12 +100,14 @@ public sealed partial class KitchenLayout
         BuildResultLabel(item._showGrilledMiddleResult);
     }
 
-    /// <summary>The tap result rises and fades above the oven.</summary>
+    /// <summary>The tap result rises and fades above the oven, in real time: a pause right after the tap must not leave it standing.</summary>
     private void BuildResultLabel(Label label)
     {
         var start = label.LocalPosition;
-        Tweens.Position(label, start, start + new Vector3(0, -60, 0), 1.1f);
-        Tweens.Alpha(label, 1f, 0f, 1.1f).Ease = Ease.EaseInOut;
+        Tweens.Position(label, start, start + new Vector3(0, -60, 0), 1.1f).IgnoreTimeScale = true;
+        var fade = Tweens.Alpha(label, 1f, 0f, 1.1f);
+        fade.Ease = Ease.EaseInOut;
+        fade.IgnoreTimeScale = true;
     }
 
     /// <summary>Four floating figures by the dust readout for the cleaners' steps.</summary>

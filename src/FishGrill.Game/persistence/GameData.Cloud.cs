@@ -25,6 +25,7 @@ public sealed partial class GameData
             _uiMN.NoticePopupOpen(0, Text("UI_TITLE_354"), null, "CloseAllNoticePopup", 1);
             return;
         }
+        CheckRecord(copy, "the cloud");
         _tmpCloudData = copy;
         ResumeAfterCloud();
         _socialMN.AskWhichCopy(copy);

@@ -77,7 +77,7 @@ public sealed partial class GameData
     /// </summary>
     public void CommitSave()
     {
-        if (!_saveDirty && !_backupDue) return;
+        if (!_saveDirty && !_backupDue || _startPending) return;
         var writeMain = _saveDirty;
         var writeBackup = _backupDue;
         _saveDirty = _backupDue = false;

@@ -27,6 +27,9 @@ public sealed class SaveFiles
     /// </summary>
     public bool MainExists => File.Exists(MainPath) || Directory.Exists(MainPath) || File.Exists(MainBackupPath);
 
+    /// <summary>Start of the problem of a copy the system does not let the game read: it is not damaged.</summary>
+    public const string AccessDenied = "may not be read: ";
+
     /// <summary>Reads one copy; the problem is "empty" for a zero-length file. Never throws.</summary>
     public static Core.PlayerData? TryRead(string path, out string problem)
     {
@@ -35,7 +38,12 @@ public sealed class SaveFiles
         {
             bytes = BoundedFile.ReadAllBytes(path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException e)
+        {
+            problem = AccessDenied + e.Message;
+            return null;
+        }
+        catch (IOException e)
         {
             problem = "unreadable: " + e.Message;
             return null;

@@ -54,10 +54,11 @@ public sealed class SaveHealth
         return SaveNews.None;
     }
 
-    /// <summary>The reason class of a write that failed at this path.</summary>
+    /// <summary>The reason class of a write that failed at this path (or at its previous copy beside it).</summary>
     public static SaveFailure Classify(string path, Exception? error)
     {
-        if (Directory.Exists(path)) return SaveFailure.FolderInTheWay;
+        // The replace writes the previous copy as well as the file itself.
+        if (Directory.Exists(path) || Directory.Exists(path + ".bak")) return SaveFailure.FolderInTheWay;
         return error switch
         {
             null => SaveFailure.DamagedFileInPlace,

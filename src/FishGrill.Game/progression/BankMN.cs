@@ -60,13 +60,8 @@ public sealed partial class BankMN : IActionTarget
 
     private void CheckLoanRecord()
     {
+        // The loan product itself is checked when the record is adopted.
         var p = Player;
-        var products = _loanGold.Count;
-        if (p.currentSelectLoan < 0 || p.currentSelectLoan >= products)
-        {
-            _gameData.Log.LogWarning("Saved loan product {Product} does not exist; product 0 is used", p.currentSelectLoan);
-            p.currentSelectLoan = 0;
-        }
         var fewest = p.nowLoan ? 1 : 0;
         if (p.interestCount < fewest)
         {

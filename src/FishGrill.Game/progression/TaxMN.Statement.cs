@@ -54,11 +54,11 @@ public sealed partial class TaxMN
     {
         for (var i = 0; i < StatementRows.Length; i++)
         {
-            if (StatementRows[i].Kind != StatementRow.Dust) _statementLabels[i].Text = Grouped(Figure(StatementRows[i]));
+            if (StatementRows[i].Kind != StatementRow.Dust) _statementLabels[i].Text = _gameData.Numbers.Whole(Figure(StatementRows[i]));
         }
         _statementLabels[ProfitRow].Color = Profit < 0 ? LossColour : ProfitColour;
-        _statementLabels[DustCleanedRow].Text = _microDustDecreaseValue.ToString("n0", CultureInfo.InvariantCulture);
-        _statementLabels[DustNowRow].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
+        _statementLabels[DustCleanedRow].Text = _gameData.Numbers.Whole(_microDustDecreaseValue);
+        _statementLabels[DustNowRow].Text = _gameData.Numbers.OneDecimal(Player.microDust);
 
         var text = _gameData._localizationBuilder;
         var localization = _gameData.Engine.Localization;
@@ -84,8 +84,6 @@ public sealed partial class TaxMN
 
     private static readonly Rgba ProfitColour = Rgba.FromHex("#2e8b57");
     private static readonly Rgba LossColour = Rgba.FromHex("#c0392b");
-
-    private static string Grouped(int value) => value.ToString("n0", CultureInfo.InvariantCulture);
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

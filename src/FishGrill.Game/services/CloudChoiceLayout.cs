@@ -26,7 +26,8 @@ public sealed class CloudChoiceLayout
         _w.Backdrop(popup, "CloudChoiceBackdrop", _gameData.Scene.Ui.backdropAlpha);
         popup.Add(new Sprite("CloudChoiceFrame", "panel_small") { Size = new Vector2(660, 820) });
         _w.Localized(popup, "CloudChoiceTitle", "CLOUD_CHOICE_TITLE", new Vector2(0, -350), new Vector2(560, 50), 36f);
-        Text(popup, Social._choiceHeading, new Vector2(0, -280), new Vector2(580, 70), 24f, Note);
+        Text(popup, Social._choiceHeading, new Vector2(0, -296), new Vector2(580, 40), 24f, Note);
+        Text(popup, Social._choiceConsequence, new Vector2(0, -232), new Vector2(600, 70), 19f, Widgets.Ink);
         Card(popup, "CloudCopy", -158f, "icon_cloud", "CLOUD_CARD_CLOUD", Social._cloudCopyText, Social._cloudCopyDevice, "button_green", nameof(SocialMN.KeepCloudCopy), "CLOUD_KEEP_CLOUD");
         Card(popup, "LocalCopy", 158f, "icon_device", "CLOUD_CARD_LOCAL", Social._localCopyText, Social._localCopyDevice, "button", nameof(SocialMN.KeepLocalCopy), "CLOUD_KEEP_LOCAL");
     }

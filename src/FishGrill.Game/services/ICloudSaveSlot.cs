@@ -95,7 +95,12 @@ public sealed class FolderCloudSaveSlot : ICloudSaveSlot
         try
         {
             if (File.Exists(path) && JsonSerializer.Deserialize(BoundedFile.ReadAllText(path), ServicesJsonContext.Default.CloudMetadata) is { } meta)
-                return meta with { Description = meta.Description ?? "", Device = meta.Device ?? "" };
+            {
+                // A file of another shape still parses, leniently, into no date and no play time: that is no metadata.
+                if (meta.ModifiedUtc != default && double.IsFinite(meta.PlayedSeconds))
+                    return meta with { Description = meta.Description ?? "", Device = meta.Device ?? "" };
+                _log.LogWarning("Cloud metadata {Path} names no time of saving; the copy is described by its file", path);
+            }
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -28,6 +28,7 @@ public sealed class ServicesFeature : IGameFeature
         var (social, ads, coupons, ui) = (g._socialMN, g._adsManager, g._couponMN, g._uiMN);
         social.Actions.Add(social.ShowLeaderBoard).Add(social.ShowAchievements).Add(social.CloudLoadFile).Add(social.CloudLoadProcess)
             .Add(social.CloudSaveUse).Add(social.CloudSaveStartOK).Add(social.KeepCloudCopy).Add(social.KeepLocalCopy)
+            .Add(social.ConfirmKeepCloudCopy).Add(social.ConfirmKeepLocalCopy)
             .Add(social.SocialChkLocal).Add(social.SignInWithName).Add(social.CancelSignIn).Add(social.ProcessAuthForLocalDone)
             .Add(social.PostEmail).Add(social.FaceBookLink).Add(social.TweeterLink).Add(social.MakerLink);
         ads.Actions.Add(ads.PopupGotchaAds).Add(ads.PopupDecreaseMicrodust).Add(ads.PopupSponcerAds).Add(ads.PopupSponcerAds_Dia)

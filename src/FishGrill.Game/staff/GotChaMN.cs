@@ -184,7 +184,7 @@ public sealed partial class GotChaMN : IActionTarget
     /// <summary>Writes the prices into the interview page's labels; the premium draw costs an advert, not gold.</summary>
     public void GotChaCostApply()
     {
-        for (var i = 0; i < 3; i++) _gameData._uiMN._labelList[LabelSlot.DrawPrice + i].Text = _gotchaCost[i].ToString("n0", CultureInfo.CurrentCulture);
+        for (var i = 0; i < 3; i++) _gameData._uiMN._labelList[LabelSlot.DrawPrice + i].Text = _gameData.Numbers.Whole(_gotchaCost[i]);
         _gameData._uiMN._labelList[LabelSlot.DrawPrice + 1].Text = _gameData.Engine.Localization.Get("UI_STAFF_DRAW_ADS");
     }
 }

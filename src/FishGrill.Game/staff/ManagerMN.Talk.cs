@@ -118,14 +118,14 @@ public sealed partial class ManagerMN
         _mentState = MentState.showingWait;
     }
 
-    /// <summary>The manager's figure was tapped: the roster opens on the manager.</summary>
+    /// <summary>The manager's figure was tapped: the manager information opens; from it the roster opens on the manager.</summary>
     public void OpenStaffInfoPopup()
     {
         if (index == 0) return;
-        _gameData._uiMN.OpenStaffPopup();
-        _gameData._backKeyMN.StaffManager();
+        _gameData._staffMN.InitManagerInfo();
         _gameData._staffMN.SelectStaffListObjFromIndex(index);
-        _gameData._staffMN.RefreshStaffPanel();
+        _gameData._uiMN.OpenManagerInfoPopup();
+        _gameData._backKeyMN.StaffManager();
     }
 
     private void HideSparkles()

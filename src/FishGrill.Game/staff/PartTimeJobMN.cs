@@ -44,8 +44,8 @@ public sealed class PartTimeJobMN : IActionTarget
 
     public int JobCount => _goldGet.Count;
 
-    /// <summary>The chosen job, kept within the list (a record from a longer list falls back to its last job).</summary>
-    private int ChosenJob() => Math.Clamp(_gameData._playerData.currentPartTimeJobIndex, 0, JobCount - 1);
+    /// <summary>The chosen job; a record naming one beyond the list is repaired when it is adopted.</summary>
+    private int ChosenJob() => _gameData._playerData.currentPartTimeJobIndex;
 
     /// <summary>The button is tappable with the chosen job; from start-up the job panel's entries are filled too.</summary>
     public void InitPartTime(bool clickInit = false)

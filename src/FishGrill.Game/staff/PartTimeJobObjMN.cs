@@ -32,8 +32,8 @@ public sealed class PartTimeJobObjMN : IActionTarget
         var jobs = _gameData._partTimeJobMN;
         _title.Text = title;
         _explain.Text = _gameData._localizationBuilder.SentenceBuild(_gameData.Engine.Localization.Get("PARTTIME_EXPLAIN"),
-            jobs._goldGet[index].ToString("N0", System.Globalization.CultureInfo.CurrentCulture),
-            jobs._reusingTimer[index].ToString("0.#", System.Globalization.CultureInfo.CurrentCulture));
+            _gameData.Numbers.Whole(jobs._goldGet[index]),
+            _gameData.Numbers.Short(jobs._reusingTimer[index]));
         ShowSelected(index == jobs.currentIndex);
     }
 

@@ -138,11 +138,11 @@ public sealed partial class StaffMN
     /// </summary>
     public string SkillExplain(int index, float skillValue)
     {
-        var value = skillValue.ToString("0.#", CultureInfo.CurrentCulture);
+        var value = _gameData.Numbers.Short(skillValue);
         return index switch
         {
             0 or 1 or 3 => Build("BUFF_MENT" + index, value),
-            2 => Build("BUFF_MENT2", value, (0.5f * skillValue).ToString("0.#", CultureInfo.CurrentCulture)),
+            2 => Build("BUFF_MENT2", value, _gameData.Numbers.Short(0.5f * skillValue)),
             _ => "",
         };
     }
@@ -151,8 +151,8 @@ public sealed partial class StaffMN
 
     private string SkillText(string prefix, int kind, float value) => kind switch
     {
-        0 or 1 or 2 => Build(prefix + kind, (value * 100f).ToString("N0", CultureInfo.CurrentCulture)),
-        3 => Build(prefix + kind, value.ToString("N0", CultureInfo.CurrentCulture)),
+        0 or 1 or 2 => Build(prefix + kind, _gameData.Numbers.PercentOf(value)),
+        3 => Build(prefix + kind, _gameData.Numbers.Whole(value)),
         _ => Build(prefix + kind),
     };
 }

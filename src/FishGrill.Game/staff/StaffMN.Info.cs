@@ -32,6 +32,12 @@ public sealed partial class StaffMN
     public Sprite _gradeRibbon_Temp = new("StaffInfoGradeTemp");
     public Sprite _staffSkillIcon = new("StaffInfoSkill");
     public Sprite _staffSkillIcon_Temp = new("StaffInfoSkillTemp");
+    /// <summary>The manager information panel: the manager's own figures, whoever is selected in the roster.</summary>
+    public List<Label> _managerInfo = NewInfoLabels("ManagerInfo");
+    public List<Sprite> _managerPhoto = new();
+    public List<Sprite> _managerLevelGaze = new();
+    public Sprite _managerGradeRibbon = new("ManagerInfoGrade");
+    public Sprite _managerSkillIcon = new("ManagerInfoSkill");
     /// <summary>The condition icon of the roster page's panel.</summary>
     public Sprite _contidionListStaff = new("StaffInfoCondition", "staff_condition");
 
@@ -54,6 +60,28 @@ public sealed partial class StaffMN
         _contidionListStaff.Frame = ConditionLevel(d.fatigue);
         ExpGaze(d.exp, d.purchased);
         foreach (var photo in _characterPhoto.Skip(1)) ShowPhoto(photo, row.design, d.purchased || d.oneMorGotchaed);
+    }
+
+    /// <summary>Fills the manager information panel with the manager in post; with none, every figure reads "-".</summary>
+    public void ShowManagerInfo()
+    {
+        var index = _gameData._managerMN.index;
+        var inPost = index != 0 && _gameData._staffLoadDataDic.ContainsKey(index);
+        var texts = inPost ? InfoTexts(index, Record(index), Row(index)) : Enumerable.Repeat("-", InfoLabelCount).ToArray();
+        for (var i = 0; i < InfoLabelCount; i++) _managerInfo[i].Text = texts[i];
+        _managerGradeRibbon.Active = inPost;
+        foreach (var gauge in _managerLevelGaze) gauge.FillAmount = inPost ? ExpGaugeFill(Record(index).exp, true) : 0f;
+        foreach (var photo in _managerPhoto) photo.Active = inPost;
+        if (!inPost)
+        {
+            _managerSkillIcon.Active = false;
+            return;
+        }
+        var row = Row(index);
+        _managerGradeRibbon.TextureKey = StaffLook.GradeBadge(row.grade);
+        _managerSkillIcon.Active = row.skillType is >= 0 and < StaffBuffMN.SkillKinds;
+        _managerSkillIcon.TextureKey = StaffLook.SkillIcon(row.skillType);
+        foreach (var photo in _managerPhoto) ShowPhoto(photo, row.design, true);
     }
 
     private string[] InfoTexts(int index, Core.StaffSaveData d, Core.StaffLoadData row)

@@ -92,6 +92,7 @@ public sealed partial class StaffMN
     public void OnPanelOpened(PanelId panel)
     {
         if (panel == PanelId.SelectStaffPos) FillPositionPicker();
+        if (panel == PanelId.ManagerInfo) ShowManagerInfo();
         OnBankruptcyOpened(panel);
         if (panel != PanelId.Staff) return;
         _gameData._gotchaMN.GotChaCostApply();
@@ -207,8 +208,8 @@ public sealed partial class StaffMN
     {
         var d = Record(key);
         var row = Row(key);
-        var level = DisplayedLevel(d.exp).ToString("N0", CultureInfo.CurrentCulture);
-        var status = CalculateTotalStatus(d.sense, d.exp, d.crush, d.fatigue).ToString("N0", CultureInfo.CurrentCulture);
+        var level = _gameData.Numbers.Whole(DisplayedLevel(d.exp));
+        var status = _gameData.Numbers.Whole(CalculateTotalStatus(d.sense, d.exp, d.crush, d.fatigue));
         var salary = _gameData._gm.GoldPerTick(CaluculateStaffSalary(d.sense, d.exp, d.crush, d.fatigue));
         return StaffName(key) + "  [" + StaffLook.GradeName(row.grade) + "]  " + Build("STAFF_INFO_LEVEL", level, status, salary)
             + "\n" + SkillType(row.skillType) + "  " + SkillExplainOf(key);

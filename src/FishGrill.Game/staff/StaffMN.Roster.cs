@@ -117,7 +117,7 @@ public sealed partial class StaffMN
             else FatigueCleareDone();
             return;
         }
-        _gameData._uiMN.NoticePopupOpen(1, Build("STAFF_FATIGUE_CLEAR", fatigueClearCost.ToString("n0", CultureInfo.CurrentCulture), StaffName(key)), this, nameof(FatigueCleareDone));
+        _gameData._uiMN.NoticePopupOpen(1, Build("STAFF_FATIGUE_CLEAR", _gameData.Numbers.Whole(fatigueClearCost), StaffName(key)), this, nameof(FatigueCleareDone));
     }
 
     public void FatigueCleareDone()

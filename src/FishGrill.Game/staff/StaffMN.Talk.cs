@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
@@ -34,8 +33,8 @@ public sealed partial class StaffMN
             UIMN.ListOrder(_mentEventGroup, ment.eventType - 1);
             toast = ment.eventType switch
             {
-                2 => Build("TOAST_TITLE_1", Plain(ment.eventValue * 100f)),
-                1 => Build("TOAST_TITLE_0", Plain(GM.GiftGold(ment))),
+                2 => Build("TOAST_TITLE_1", _gameData.Numbers.PercentOf(ment.eventValue)),
+                1 => Build("TOAST_TITLE_0", _gameData.Numbers.Whole(GM.GiftGold(ment))),
                 _ => "",
             };
         }
@@ -48,7 +47,7 @@ public sealed partial class StaffMN
         labels[LabelSlot.MentText].Text = Text(ment.mentCode);
         labels[LabelSlot.MentName].Text = StaffName(speaker);
         labels[LabelSlot.MentCrush].Text = Player._staffDataList.TryGetValue(speaker, out var record)
-            ? record.crush.ToString("0", CultureInfo.InvariantCulture) : "0";
+            ? _gameData.Numbers.Whole(record.crush) : "0";
         labels[LabelSlot.MentToast].Text = toast;
         UI.ShowPortrait(_mentPortrait, StaffPortrait(speaker), StaffLook.HappyFrame);
         if (toast.Length > 0) UI.PopupToast(toast);
@@ -89,6 +88,4 @@ public sealed partial class StaffMN
 
     public string StaffPortrait(int staffKey) =>
         StaffLook.Figure(_gameData._staffLoadDataDic.TryGetValue(staffKey, out var row) ? row.design : 0);
-
-    private static string Plain(double value) => value.ToString(CultureInfo.InvariantCulture);
 }

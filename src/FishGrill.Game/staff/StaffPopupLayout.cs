@@ -30,6 +30,15 @@ public sealed class StaffPopupLayout
     {
         BuildRoster(UI._staffMarketSwitch[(int)StaffPage.Roster].Node);
         BuildCatalogue(UI._staffMarketSwitch[(int)StaffPage.Catalogue].Node);
+        BuildManagerInfo(UI.PanelContent(PanelId.ManagerInfo));
+    }
+
+    /// <summary>The manager's figures, and the way on to the whole roster (where its cross leads too).</summary>
+    private void BuildManagerInfo(Node content)
+    {
+        var info = new InfoWidgets(Staff._managerInfo, Staff._managerPhoto, Staff._managerGradeRibbon, Staff._managerSkillIcon, null, Staff._managerLevelGaze);
+        BuildInfoPanel(content, info, -220f);
+        _w.Button(content, "ManagerInfoRoster", "button_green", new Vector2(0, 20), new Vector2(320, 84), UI, nameof(UIMN.CloseManagerInfoPopup), "UI_STAFF_TAB_ROSTER", 28f);
     }
 
     private void BuildRoster(Node page)
@@ -40,7 +49,7 @@ public sealed class StaffPopupLayout
         list.Position2 = new Vector2(0, -188);
         BuildEmptyRoster(page.Add(Staff._emptyRosterIcons), new Vector2(0, -188));
 
-        var info = new InfoWidgets(Staff._staffInfo, Staff._characterPhoto, Staff._gradeRibbon, Staff._staffSkillIcon, Staff._contidionListStaff);
+        var info = new InfoWidgets(Staff._staffInfo, Staff._characterPhoto, Staff._gradeRibbon, Staff._staffSkillIcon, Staff._contidionListStaff, Staff._levelGaze);
         BuildInfoPanel(page, info, 100f);
 
         var actions = page.Add(Staff._rosterActions);
@@ -89,12 +98,12 @@ public sealed class StaffPopupLayout
         var list = page.Add(Staff._dictionaryScrollView);
         list.Size = new Vector2(StaffMN.CatalogueColumns * StaffMN.CatalogueCell.X + 10, 440);
         list.Position2 = new Vector2(0, -182);
-        var info = new InfoWidgets(Staff._staffInfo_Temp, Staff._characterPhoto, Staff._gradeRibbon_Temp, Staff._staffSkillIcon_Temp, null);
+        var info = new InfoWidgets(Staff._staffInfo_Temp, Staff._characterPhoto, Staff._gradeRibbon_Temp, Staff._staffSkillIcon_Temp, null, Staff._levelGaze);
         BuildInfoPanel(page, info, 190f);
         _w.Localized(page, "CatalogueHint", "STAFF_CATALOGUE_HINT", new Vector2(0, 372), new Vector2(560, 40), 20f, Caption);
     }
 
-    private sealed record InfoWidgets(List<Label> Labels, List<Sprite> Photos, Sprite Grade, Sprite Skill, Sprite? Condition);
+    private sealed record InfoWidgets(List<Label> Labels, List<Sprite> Photos, Sprite Grade, Sprite Skill, Sprite? Condition, List<Sprite> Gauges);
 
     /// <summary>The selected member's picture, grade and skill on the left, its ten figures with captions on the right.</summary>
     private void BuildInfoPanel(Node page, InfoWidgets info, float y)
@@ -113,7 +122,7 @@ public sealed class StaffPopupLayout
         var gaugeBack = panel.Add(new Sprite("StaffInfoExpBack", "meter_back") { Position2 = new Vector2(130, -62), Size = new Vector2(260, 18) });
         var gauge = gaugeBack.Add(new Sprite("StaffInfoExp", "meter_fatigue") { Size = gaugeBack.Size, FillAmount = 0f });
         gauge.TextureKey = "gauge_fill";
-        Staff._levelGaze.Add(gauge);
+        info.Gauges.Add(gauge);
         Pair(panel, "UI_STAFF_INFO_LEVEL", labels[(int)StaffInfoLabel.Level], -130, -62, 50);
         Pair(panel, "UI_STAFF_INFO_STATUS", labels[(int)StaffInfoLabel.Status], -130, -30, 110);
         Pair(panel, "UI_STAFF_INFO_SPEED", labels[(int)StaffInfoLabel.Speed], 80, -30, 110);

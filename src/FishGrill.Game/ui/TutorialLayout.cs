@@ -194,11 +194,14 @@ public sealed class TutorialView
     }
 
     /// <summary>The rectangle round every shown part of a widget.</summary>
-    public static (Vector2 Min, Vector2 Max) Span(Node node)
+    public static (Vector2 Min, Vector2 Max) Span(Node node) => Round(node, node.Descendants());
+
+    /// <summary>The rectangle round the shown, sized parts given; the node's own place when there are none.</summary>
+    public static (Vector2 Min, Vector2 Max) Round(Node node, IEnumerable<Node> parts)
     {
-        var parts = node.Descendants().Where(n => n.ActiveInTree && n.Size != Vector2.Zero).Select(n => n.WorldRect()).ToList();
-        if (parts.Count == 0) return (node.WorldPosition, node.WorldPosition);
-        return (parts.Select(p => p.Min).Aggregate(Vector2.Min), parts.Select(p => p.Max).Aggregate(Vector2.Max));
+        var rects = parts.Where(n => n.ActiveInTree && n.Size != Vector2.Zero).Select(n => n.WorldRect()).ToList();
+        if (rects.Count == 0) return (node.WorldPosition, node.WorldPosition);
+        return (rects.Select(p => p.Min).Aggregate(Vector2.Min), rects.Select(p => p.Max).Aggregate(Vector2.Max));
     }
 
     public static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>

@@ -39,7 +39,8 @@ public sealed partial class TutorialMN
         Timer(RareSeconds),
         Ask("TUTO_STEP0_TYPE6_MENT0", TutorialButton.FirstOven, () => FirstOven._ovenState >= OvenState.fishGrilledFinReady || FirstOven._ovenState == OvenState.normal),
         Run(NoClientLeft),
-        Timer(() => 5f),
+        // The payment line waits for the coin and the fame token to land, so that none hangs frozen in the air.
+        Run(PaymentLanded),
         Line("TUTO_STEP0_TYPE7_MENT0"),
         Ask("TUTO_STEP0_TYPE7_MENT1", TutorialButton.FameTitleOpen, () => Shown(PanelId.FameTitle)),
         .. Lines("TUTO_STEP0_TYPE8_MENT", 4),
@@ -168,6 +169,8 @@ public sealed partial class TutorialMN
 
     private bool NoClientLeft() => _gameData._orderMN._currentOrderList.Count == 0;
 
+    private bool PaymentLanded() => _gameData._orderMN._resultObjs.Count == 0;
+
     private void GiveGift() => _gameData._gm.GoldGet(Values.lessonGift, LedgerEntry.Gift);
 
     /// <summary>Each frame of a lesson: clients come quickly while one is called, otherwise they are held back.</summary>
@@ -183,11 +186,12 @@ public sealed partial class TutorialMN
         _gameData._orderMN.TimerReset();
     }
 
-    /// <summary>What a lesson set up goes away: clients, its fish, the slots it bought, open panels.</summary>
+    /// <summary>What a lesson set up goes away: clients, coins still on screen, its fish, the slots it bought, open panels.</summary>
     private void UndoLesson()
     {
         IsLessonRunning = false;
         _callingClients = false;
+        _gameData._orderMN.CreditPendingResults();
         _gameData._taxMN.RestoreScene();
         UI.CloseAllPopup(clickSound: false);
         Pause();

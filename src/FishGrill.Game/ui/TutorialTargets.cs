@@ -79,13 +79,8 @@ public sealed class TutorialTargets(GameData gameData)
     private Node? Named(string name) => gameData.Engine.Root.Descendants().FirstOrDefault(n => n.Name == name && n.ActiveInTree);
 
     /// <summary>Where a control is on the canvas: its own rectangle, or for a bare group the rectangle round its shown parts.</summary>
-    public static (Vector2 Min, Vector2 Max) Bounds(Node control)
-    {
-        if (control.Size != Vector2.Zero) return control.WorldRect();
-        var parts = control.Children.Where(c => c.ActiveInTree).Select(c => c.WorldRect()).ToList();
-        if (parts.Count == 0) return control.WorldRect();
-        return (parts.Select(p => p.Min).Aggregate(Vector2.Min), parts.Select(p => p.Max).Aggregate(Vector2.Max));
-    }
+    public static (Vector2 Min, Vector2 Max) Bounds(Node control) =>
+        control.Size != Vector2.Zero ? control.WorldRect() : TutorialView.Round(control, control.Children);
 
     /// <summary>The first client standing at the counter with its order shown.</summary>
     private Clients.OrderObj? FirstClient() =>

@@ -186,7 +186,7 @@ public class FishPanelTests
     [Theory]
     [InlineData(6, "FISH_EFFECT0", new[] { "2" })]         // dust cleaning 0.02
     [InlineData(8, "FISH_EFFECT3", new[] { "0.05" })]      // fame 0.0005, written plainly
-    [InlineData(10, "FISH_EFFECT2", new[] { "0", "10000" })] // the eel's random gold
+    [InlineData(10, "FISH_EFFECT2", new[] { "0", "10,000" })] // the eel's random gold
     [InlineData(2, "FISH_EFFECT1", new[] { "-90" })]       // a cheap fish sells for less
     [InlineData(12, "FISH_EFFECT1", new[] { "10" })]
     public void EffectText_ShippedFish_NamesItsEffectInPlainNumbers(int type, string key, string[] figures)

@@ -56,6 +56,23 @@ public class CurrencyTests
     }
 
     [Fact]
+    public void GoldGetAndDiaGet_AtTheEndsOfTheirRange_SaturateInsteadOfWrapping()
+    {
+        using var game = new TestGame();
+        game.Player.gold = long.MaxValue - 10;
+        game.GM.GoldGet(int.MaxValue, LedgerEntry.Gift);
+        Assert.Equal(long.MaxValue, game.Player.gold);
+        Assert.False(game.GM._chkBnkurupcyTimer);
+        game.Player.diamond = long.MinValue + 1;
+        game.GM.DiaGet(long.MinValue);
+        Assert.Equal(long.MinValue, game.Player.diamond);
+        Assert.Equal(long.MaxValue, game.Player.totalUsingDia);
+        game.Player.diamond = long.MaxValue;
+        game.GM.DiaGet(1);
+        Assert.Equal(long.MaxValue, game.Player.diamond);
+    }
+
+    [Fact]
     public void GoldGet_BalanceExactlyZero_StartsTheCountdown()
     {
         using var game = new TestGame();

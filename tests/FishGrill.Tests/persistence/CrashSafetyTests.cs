@@ -10,6 +10,8 @@ public class CrashSafetyTests
 {
     private const int Lanes = 6;
     private const int KillsPerLane = 35;
+    /// <summary>Gold of a lane's first save: the child adds one to the fresh record's purse before each save.</summary>
+    private const long FirstSaveGold = 20001;
 
     /// <summary>
     /// A child process saves in a loop and is killed at random moments, hundreds of times. After every kill the
@@ -28,9 +30,13 @@ public class CrashSafetyTests
             for (var kill = 0; kill < KillsPerLane && failures.IsEmpty; kill++)
             {
                 var completed = RunAndKill(child, install.Folder, random.Next(0, 40));
+                // From the second completed save on, the previous copy must be there at every instant.
+                var previousKept = File.Exists(Path.Combine(install.Folder, SaveFiles.MainFileName + ".bak"));
                 var loaded = LoadedGold(install.Folder);
                 if (loaded < Math.Max(completed, verified))
                     failures.Add($"lane {lane} kill {kill}: loaded gold {loaded}, last completed save {completed}, earlier {verified}");
+                if (!previousKept && Math.Max(completed, verified) > FirstSaveGold)
+                    failures.Add($"lane {lane} kill {kill}: no previous copy after the save of gold {Math.Max(completed, verified)}");
                 verified = Math.Max(verified, loaded);
             }
             if (verified == 0) failures.Add($"lane {lane}: the child never completed a save");
@@ -53,6 +59,25 @@ public class CrashSafetyTests
 
         Assert.All(stale, name => Assert.False(File.Exists(Path.Combine(folder, name)), name));
         Assert.All(kept, name => Assert.True(File.Exists(Path.Combine(folder, name)), name));
+    }
+
+    private sealed class Crash : Exception;
+
+    [Theory]
+    [InlineData(AtomicFile.Step.TemporaryWritten)]
+    [InlineData(AtomicFile.Step.PreviousKept)]
+    [InlineData(AtomicFile.Step.Replaced)]
+    public void WriteAllBytes_StoppedAfterAnyStep_LeavesAWholeFileAndAPreviousCopy(AtomicFile.Step step)
+    {
+        using var install = new EmptyInstallation();
+        var path = Path.Combine(install.Folder, SaveFiles.MainFileName);
+        AtomicFile.WriteAllBytes(path, "v1"u8);
+        AtomicFile.WriteAllBytes(path, "v2"u8);
+
+        Assert.Throws<Crash>(() => AtomicFile.WriteAllBytes(path, "v3"u8, afterStep: s => { if (s == step) throw new Crash(); }));
+
+        Assert.Contains(File.ReadAllText(path), new[] { "v2", "v3" });
+        Assert.Contains(File.ReadAllText(path + ".bak"), new[] { "v1", "v2" });
     }
 
     [Fact]
@@ -99,7 +124,17 @@ public class CrashSafetyTests
         return game.Player.gold == 20000 && !File.Exists(game.Data.Files.MainPath) ? 0 : game.Player.gold;
     }
 
-    /// <summary>The benchmark program, whose "save-loop" mode is the child; built with the solution.</summary>
+    private static void Build(string project, string configuration)
+    {
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
+        foreach (var arg in new[] { "build", project, "-c", configuration, "-nologo", "-v", "q" }) start.ArgumentList.Add(arg);
+        using var build = Process.Start(start)!;
+        var output = build.StandardOutput.ReadToEnd();
+        build.WaitForExit();
+        Assert.True(build.ExitCode == 0, "building the save-loop child failed:\n" + output);
+    }
+
+    /// <summary>The benchmark program, whose "save-loop" mode is the child; built with the solution, or here.</summary>
     private static string ChildProgram()
     {
         var here = new DirectoryInfo(AppContext.BaseDirectory);
@@ -107,8 +142,11 @@ public class CrashSafetyTests
         var root = here;
         while (root != null && !File.Exists(Path.Combine(root.FullName, "FishGrill.sln"))) root = root.Parent;
         Assert.True(root != null, "the solution folder was not found above " + AppContext.BaseDirectory);
-        var child = Path.Combine(root!.FullName, "bench", "FishGrill.Bench", "bin", configuration, here.Name, "FishGrill.Bench.dll");
-        Assert.True(File.Exists(child), "build the solution first: " + child + " is missing");
+        var project = Path.Combine(root!.FullName, "bench", "FishGrill.Bench");
+        var child = Path.Combine(project, "bin", configuration, here.Name, "FishGrill.Bench.dll");
+        // A test run without a build of the whole solution (a fresh clone) builds the child itself.
+        if (!File.Exists(child)) Build(project, configuration);
+        Assert.True(File.Exists(child), child + " is missing after building it");
         return child;
     }
 }

@@ -55,15 +55,28 @@ public class OwnFilesTests
     }
 
     [Fact]
-    public void Settings_DamagedFileThatCannotBeMovedAside_StartsEmptyAndPlaysOn()
+    public void Settings_DamagedFileWhoseSetAsideNameIsTaken_IsKeptUnderTheNextNameAndPlaysOn()
     {
         using var install = new EmptyInstallation();
         var path = Path.Combine(install.Folder, "settings.json");
         File.WriteAllText(path, "{ damaged");
-        // A folder where the set-aside copy would go makes the move fail, as a read-only folder does.
-        Directory.CreateDirectory($"{path}.corrupt-{Now:yyyyMMddTHHmmssfffZ}");
+        var stamp = $"{path}.corrupt-{Now:yyyyMMddTHHmmssfffZ}";
+        Directory.CreateDirectory(stamp);
         using var game = new TestGame(dataFolder: install.Folder);
         game.Step(1f);
-        Assert.Contains(game.Logs.Lines, l => l.Text.Contains("nor moved aside"));
+        Assert.Equal("{ damaged", File.ReadAllText(stamp + "-1"));
+    }
+
+    [Fact]
+    public void SetAside_TwiceInOneMillisecond_KeepsBothFiles()
+    {
+        using var install = new EmptyInstallation();
+        var path = Path.Combine(install.Folder, SaveFiles.MainFileName);
+        File.WriteAllText(path, "first");
+        var first = AtomicFile.SetAside(path, Now);
+        File.WriteAllText(path, "second");
+        var second = AtomicFile.SetAside(path, Now);
+        Assert.NotEqual(first, second);
+        Assert.Equal(("first", "second"), (File.ReadAllText(first), File.ReadAllText(second)));
     }
 }

@@ -49,6 +49,46 @@ public class SaveFailureTests
         Assert.Equal(game.Player.gold, SaveFiles.TryRead(main, out _)!.gold);
     }
 
+    [Fact]
+    public void Save_FolderInThePreviousCopysPlace_IsToldAsAFolderInTheWay()
+    {
+        using var game = new TestGame { ExpectErrors = true };
+        game.Data.FlushSaves();
+        File.Delete(game.Data.Files.MainBackupPath);
+        Directory.CreateDirectory(game.Data.Files.MainBackupPath);
+        game.Data._uiMN.CloseAllNoticePopup();
+        SaveNow(game);
+        var failed = game.Data._localizationBuilder.SentenceBuild(Text(game, "SAVE_FAILED"), Text(game, "SAVE_FAILED_FOLDER"));
+        Assert.Equal(failed, game.LabelText(LabelSlot.NoticeText));
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void Launch_MainSaveThatMayNotBeRead_IsLeftInPlaceAndToldAsUnreadableNotDamaged()
+    {
+        using var install = new EmptyInstallation();
+        var main = Path.Combine(install.Folder, SaveFiles.MainFileName);
+        var bytes = SaveFixture.Bytes(333);
+        File.WriteAllBytes(main, bytes);
+        File.WriteAllBytes(main + ".bak", SaveFixture.Bytes(111));
+        File.SetUnixFileMode(main, UnixFileMode.None);
+        try
+        {
+            // The administrator reads any file: there the case cannot be made.
+            try { File.ReadAllBytes(main); return; } catch (UnauthorizedAccessException) { }
+            using var game = new TestGame(dataFolder: install.Folder) { ExpectErrors = true };
+            Assert.Equal(111, game.Player.gold);
+            Assert.Equal(Text(game, "SAVE_RESTORED_OLDER_IN_PLACE"), game.LabelText(LabelSlot.NoticeText));
+            Assert.Empty(SaveFixture.SetAside(install.Folder));
+            File.SetUnixFileMode(main, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            Assert.Equal(bytes, File.ReadAllBytes(main));
+        }
+        finally
+        {
+            File.SetUnixFileMode(main, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+    }
+
     [Theory]
     [InlineData("disk full", SaveFailure.DiskFull)]
     [InlineData("quota", SaveFailure.DiskFull)]

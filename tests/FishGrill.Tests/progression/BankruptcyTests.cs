@@ -105,7 +105,7 @@ public class BankruptcyTests
                 staff.nowSelected = 0;
                 staff.AddStep(4);
                 game.Player._reOpenClienIndex[0] = 9;
-                game.Player._collectionDataList[0] = new() { type = 0, count = 7 };
+                game.Player._collectionDataList[1] = new() { type = 1, count = 7 };
                 game.Data._famouesMN.CalculatePlayerFameous((long)game.Data._fameDataDic[12].promotionPower);
                 game.Player.totalUsingDia = 20;
                 game.Data._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, 9000f);
@@ -160,7 +160,7 @@ public class BankruptcyTests
         Assert.NotNull(slots[0]._ovenItem);
         Assert.All(slots.Skip(1), s => Assert.Equal(0, s._typeOven));
         Assert.Equal([true, true, false, false, false, false], slots.Select(s => s._purchased));
-        Assert.Equal(0, p._collectionDataList[0].count);
+        Assert.Equal(0, p._collectionDataList[1].count);
         Assert.True(p._staffDataList[9].purchased);   // named in a kept-staff slot
         Assert.Equal((false, 0, -1), (p._staffDataList[4].purchased, p._staffDataList[4].workingType, p._staffDataList[4].currentOrder));
         Assert.Equal(0, game.Data._staffMN._staffList[0].type);

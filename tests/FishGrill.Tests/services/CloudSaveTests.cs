@@ -76,6 +76,10 @@ public class CloudSaveTests
             if (keepCloud)
             {
                 second.Press(nameof(SocialMN.KeepCloudCopy));
+                // This device's copy is replaced only once the player has confirmed it.
+                Assert.Contains("5,000.0", Notice(second));
+                Assert.True(social._cloudChoicePopup.Active);
+                second.Press(nameof(SocialMN.ConfirmKeepCloudCopy));
                 second.Step(1.2f);
                 Assert.Equal(Text(second, "UI_TITLE_352"), Notice(second));
                 second.Press(nameof(GM.LoadSceneAgain));
@@ -128,6 +132,23 @@ public class CloudSaveTests
         Assert.Empty(slot.Commits);
         game.Frame();
         Assert.True(Social(game)._cloudChoicePopup.Active);
+        var social = Social(game);
+        var localTime = game.Player._totalPlayTime.ToString("N1", System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Contains("5,000.0", social._choiceConsequence.Text);
+        Assert.Contains(localTime, social._choiceConsequence.Text);
+
+        // Keeping this device's copy replaces the cloud's: the question says so, and nothing goes up until it is answered.
+        game.Press(nameof(SocialMN.KeepLocalCopy));
+        Assert.Equal(game.Data._localizationBuilder.SentenceBuild(Text(game, "CLOUD_CONFIRM_KEEP_LOCAL"), "5,000.0", localTime), Notice(game));
+        Assert.Empty(slot.Commits);
+        game.Data._uiMN.CloseAllNoticePopup();
+        Assert.True(social._cloudChoicePopup.Active);
+        Assert.Empty(slot.Commits);
+
+        game.Press(nameof(SocialMN.KeepLocalCopy));
+        game.Press(nameof(SocialMN.ConfirmKeepLocalCopy));
+        Assert.Single(slot.Commits);
+        Assert.False(social._cloudChoicePopup.Active);
     }
 
     [Fact]
@@ -166,6 +187,21 @@ public class CloudSaveTests
         game.GM.GoldGet(5, LedgerEntry.Other);
         game.Data.FlushSaves();
         Assert.Equal(20005, SaveFiles.TryRead(game.Data.Files.MainPath, out _)!.gold);
+    }
+
+    [Fact]
+    public void CloudMetadataOfAnotherShape_IsTreatedAsUnknown_NotAsTheFirstDayOfTheCalendar()
+    {
+        using var machine = new Installation();
+        PlayWithCloudThenWipe(machine, playTime: 5000, gold: 777);
+        File.WriteAllText(Path.Combine(machine.ServicesFolder, "cloud", "GrillSave.meta.json"), "{\"shape\": [\"other\"]}");
+        using var game = machine.Launch();
+        game.Step(0.5f);
+
+        Social(game).CloudLoadProcess();
+        Assert.True(Social(game)._cloudChoicePopup.Active);
+        Assert.DoesNotContain("0001", Social(game)._cloudCopyText.Text);
+        Assert.DoesNotContain("0001", game.Data._saveFileDataLog);
     }
 
     [Fact]

@@ -46,17 +46,16 @@ public class SimOverrideTests
     [InlineData("fame:12.promotionPower=1", "fame.json", "promotionPower")]                 // below the level before
     public void Set_ValueTheFileWouldRefuse_IsRefusedAsTheGameReportsIt(string set, string file, string where)
     {
-        // scene.json is read before the game is built; the tables are checked all together as the game starts.
-        var e = Assert.ThrowsAny<Exception>(() => Started(set).Dispose());
-        var problem = e as DataFileException ?? Assert.IsType<GameDataException>(e).Files.Single();
-        Assert.Equal(file, problem.File);
-        Assert.Contains(where, problem.Message);
+        // Every table is checked in one pass, so a broken one comes as one of the problems found.
+        var thrown = Assert.ThrowsAny<Exception>(() => Started(set).Dispose());
+        var e = thrown is GameDataException all ? Assert.Single(all.Files) : Assert.IsType<DataFileException>(thrown);
+        Assert.Equal(file, e.File);
+        Assert.Contains(where, e.Message);
     }
 
     [Theory]
     [InlineData("scene:_nope=1")]
     [InlineData("scene:_godBlessTimerMax=-5")]
-    [InlineData("fame:12.promotionPower=1")]
     public void Main_BadOverride_ExitsWith2(string set)
     {
         var outDir = Path.Combine(Path.GetTempPath(), "fishgrill-sim-" + Guid.NewGuid());

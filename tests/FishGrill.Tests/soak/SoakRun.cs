@@ -14,7 +14,8 @@ internal sealed class SoakRun
 {
     public const int Minutes = 120;
     public const int SaveMinute = 60;
-    private const float FrameTime = 1f / 30f;
+    public const float FrameTime = 1f / 30f;
+    private float _frameTime = FrameTime;
 
     public List<Sample> Samples { get; private set; } = new();
     public List<string> Problems { get; } = new();
@@ -28,12 +29,14 @@ internal sealed class SoakRun
     /// <summary>Every gold change of the run, gains and payments apart, by the statement line its kind is booked on.</summary>
     public Dictionary<string, long> GainsByLine { get; } = new();
     public Dictionary<string, long> PaymentsByLine { get; } = new();
+    /// <summary>Figures kept in game time, which must not depend on the frame rate: play time, and the game calendar.</summary>
+    public (double PlayTime, int Year, int Month, int Week) GameTime { get; private set; }
 
-    public static SoakRun Play(int seed)
+    public static SoakRun Play(int seed, float frameTime = FrameTime)
     {
-        var run = new SoakRun();
+        var run = new SoakRun { _frameTime = frameTime };
         // The ovens keep their time at any frame rate, so 1/30 s frames play as a player's 60 a second do.
-        using var sim = new Simulation(new SimOptions { Seed = seed, Accuracy = 0.7f, FrameTime = FrameTime, Progress = false });
+        using var sim = new Simulation(new SimOptions { Seed = seed, Accuracy = 0.7f, FrameTime = frameTime, Progress = false });
         sim.Start();
         var ledger = new GoldLedger(sim.Data);
         sim.Data._gm.GoldChanged += run.TallyByLine;
@@ -49,6 +52,8 @@ internal sealed class SoakRun
         run.FinalRecord = RecordSerializer.Serialize(sim.Data._playerData);
         run.ClientsServed = sim.Bot.Tally.ClientsServed;
         run.Totals = sim.Bot.Tally.Totals();
+        var p = sim.Data._playerData;
+        run.GameTime = (p._totalPlayTime, p.currentYear, p.currentMonth, p.currentWeek);
         return run;
     }
 
@@ -62,7 +67,7 @@ internal sealed class SoakRun
     private void Rush(Simulation sim)
     {
         var spawner = sim.Data._orderMN;
-        for (var t = 0f; t < 60f; t += FrameTime)
+        for (var t = 0f; t < 60f; t += _frameTime)
         {
             sim.Data._currentClientComeDelay = RushArrivalSeconds;
             sim.Step();

@@ -5,11 +5,12 @@ namespace FishGrill.Tests.Soak;
 /// <summary>Two simulated hours of the bot, twice from the same seed, side by side.</summary>
 public class SoakTests
 {
-    private static readonly Lazy<(SoakRun First, SoakRun Second)> Runs = new(() =>
+    private static readonly Lazy<(SoakRun First, SoakRun Second, SoakRun Faster)> Runs = new(() =>
     {
         var first = Task.Run(() => SoakRun.Play(seed: 1));
         var second = Task.Run(() => SoakRun.Play(seed: 1));
-        return (first.GetAwaiter().GetResult(), second.GetAwaiter().GetResult());
+        var faster = Task.Run(() => SoakRun.Play(seed: 1, frameTime: 1f / 60f));
+        return (first.GetAwaiter().GetResult(), second.GetAwaiter().GetResult(), faster.GetAwaiter().GetResult());
     });
 
     [Fact]
@@ -56,9 +57,23 @@ public class SoakTests
     }
 
     [Fact]
+    public void TwoFrameTimes_KeepTheSameGameTime()
+    {
+        var (slow, _, fast) = Runs.Value;
+        Assert.True(fast.Problems.Count == 0, string.Join("\n", fast.Problems.Take(20)));
+        // The bot's path differs with the frame rate (its random draws come per frame, and panels pause the clock), so
+        // the figures differ a little; a clock counted per frame instead of per second would be off by half.
+        var (a, b) = (slow.GameTime, fast.GameTime);
+        Assert.True(Math.Abs(a.PlayTime - b.PlayTime) < 0.1 * a.PlayTime, $"play time {a.PlayTime:F0} s at 1/30 s, {b.PlayTime:F0} s at 1/60 s");
+        Assert.True(Math.Abs(Months(a) - Months(b)) <= 1, $"calendar {a} at 1/30 s, {b} at 1/60 s");
+    }
+
+    private static int Months((double PlayTime, int Year, int Month, int Week) time) => time.Year * 12 + time.Month;
+
+    [Fact]
     public void SameSeed_ReproducesTheRunToTheByte()
     {
-        var (first, second) = Runs.Value;
+        var (first, second, _) = Runs.Value;
         Assert.Equal(first.Samples, second.Samples);
         Assert.Equal(first.FinalRecord, second.FinalRecord);
     }

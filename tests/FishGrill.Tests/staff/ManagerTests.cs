@@ -23,6 +23,31 @@ public class ManagerTests
         game.Data._staffMN.AddManager(key);
     }
 
+    /// <summary>As played: the manager at the counter tapped shows the manager's figures; from there the roster, then back to the room.</summary>
+    [Fact]
+    public void ManagerTapped_ShowsTheManagerInformation_ThenTheRosterOnTheManager()
+    {
+        using var game = new TestGame();
+        MakeManager(game, GradeA);
+        var ui = game.Data._uiMN;
+        var staff = game.Data._staffMN;
+        game.Step(0.5f);
+        game.Tap(game.Node("ManagerFigure").WorldPosition);
+        game.Step(1f);
+        Assert.True(ui.IsPanelShown(PanelId.ManagerInfo));
+        Assert.Equal(staff.StaffName(GradeA), staff._managerInfo[(int)StaffInfoLabel.Name].Text);
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+
+        game.Tap(game.Node("ManagerInfoRoster").WorldPosition);
+        game.Step(1f);
+        Assert.True(ui.IsPanelShown(PanelId.Staff));
+        Assert.Equal(GradeA, game.Data._staffListObj!.index);
+        game.Scene.QueueBack();
+        game.Step(1f);
+        Assert.DoesNotContain(ui._tweenPos, p => p.Open);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+    }
+
     /// <summary>Runs one manager tick of the scene's period.</summary>
     private static void Tick(TestGame game) => Manager(game).Update(Manager(game).totalManagerTimerLimit * 1.01f);
 
@@ -157,6 +182,17 @@ public class ManagerTests
     }
 
     [Fact]
+    public void SaveManager_ExperienceAboveTheTop_IsWrittenBackAsOneHundred()
+    {
+        using var game = new TestGame();
+        MakeManager(game, GradeA);
+        Manager(game).exp = 150f;
+        Manager(game).SaveManager();
+        Assert.Equal(100f, game.Player._staffDataList[GradeA].exp);
+        Assert.Equal(100f, Manager(game).exp);
+    }
+
+    [Fact]
     public void VacantPost_AffectionAndWriteBack_DoNothing()
     {
         using var game = new TestGame();
@@ -252,6 +288,7 @@ public class ManagerTests
             Assert.NotEqual(kitchen._tempRareTimer, kitchen._rareTimer);
 
             Assert.True(((FishGrill.Engine.Nodes.Button)game.Data._staffMN._characterPhoto[0]).Click());
+            game.Press(nameof(UIMN.CloseManagerInfoPopup));
             Assert.Equal(GradeA, game.Data._staffListObj!.index);
             game.Press(nameof(StaffMN.FireManager));
             game.Press(nameof(StaffMN.TotalFireStaff));

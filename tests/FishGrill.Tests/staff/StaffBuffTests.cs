@@ -97,7 +97,7 @@ public class StaffBuffTests
     }
 
     [Fact]
-    public void PartTimeJob_AChosenJobBeyondTheList_FallsBackToTheLastJob()
+    public void PartTimeJob_AChosenJobBeyondTheList_IsRepairedToTheFirstJob()
     {
         var folder = Directory.CreateTempSubdirectory("fishgrill-parttime-").FullName;
         try
@@ -106,10 +106,11 @@ public class StaffBuffTests
                 FishGrill.Game.Persistence.RecordSerializer.Serialize(new PlayerData { currentPartTimeJobIndex = 99 }));
             using var game = new TestGame(dataFolder: folder);
             var jobs = game.Data._partTimeJobMN;
-            Assert.Equal(jobs.JobCount - 1, jobs.currentIndex);
+            Assert.Equal(0, jobs.currentIndex);
+            Assert.Contains(game.Logs.Lines, l => l.Text.Contains("currentPartTimeJobIndex 99"));
             var gold = game.Player.gold;
             game.Press(nameof(PartTimeJobMN.ApplyPartTimeBuff));
-            Assert.Equal(gold + jobs._goldGet[^1], game.Player.gold);
+            Assert.Equal(gold + jobs._goldGet[0], game.Player.gold);
         }
         finally
         {

@@ -70,6 +70,26 @@ public class TutorialTests
 
     private static bool InWalkThrough(HeadlessGame game) => game.Data._tutorialMN.tutorialExplainInit && game.FindButton(nameof(TutorialMN.JumpToLessons)) != null;
 
+    /// <summary>
+    /// The grilling lesson leaves nothing behind: the guide speaks of the client's payment once the coin and the fame
+    /// token have landed, and back at the list no coin hangs in the air and no tap result stands over an oven.
+    /// </summary>
+    [Fact]
+    public void GrillLesson_PaymentLineComesAfterTheCoinLands_AndTheListShowsNoLeftovers()
+    {
+        using var install = new EmptyInstallation();
+        using var game = new HeadlessGame(new HeadlessOptions { DataFolder = install.Folder });
+        var t = game.Data._tutorialMN;
+        var paid = game.Engine.Localization.Get("TUTO_STEP0_TYPE7_MENT0");
+        Assert.True(PlayUntil(game, () => t.View.Line.ActiveInTree && t.View.Line.Text == paid));
+        Assert.Empty(game.Data._orderMN._resultObjs);
+        Assert.True(PlayUntil(game, () => t._tutorialChk[0] > 0 && t.View.LessonList.ActiveInTree));
+        game.Step(1f);
+        Assert.Empty(game.Data._orderMN._resultObjs);
+        var results = game.Engine.Root.Descendants().Where(n => n.Name == "GrillResult" && n.ActiveInTree && n.WorldAlpha > 0.01f);
+        Assert.Empty(results);
+    }
+
     [Fact]
     public void QuitInALesson_Relaunch_ResumesAtTheListWithTheClearedLessonAndItsDiamond()
     {

@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace FishGrill.Game.Core;
+
+/// <summary>
+/// The one way a number becomes text: whole numbers grouped, shares as whole percent, the few one-decimal readouts,
+/// all in the player's language. Float arithmetic leaves tails (0.3 × 100 = 30.000001907…) that must never show.
+/// </summary>
+public readonly struct NumberText
+{
+    private readonly CultureInfo _culture;
+
+    private NumberText(CultureInfo culture) => _culture = culture;
+
+    private static readonly Dictionary<string, CultureInfo> Cultures = new()
+    {
+        ["Korean"] = CultureInfo.GetCultureInfo("ko-KR"),
+        ["English"] = CultureInfo.GetCultureInfo("en-US"),
+        ["Japanese"] = CultureInfo.GetCultureInfo("ja-JP"),
+        ["ChineseSimplified"] = CultureInfo.GetCultureInfo("zh-CN"),
+        ["ChineseTraditional"] = CultureInfo.GetCultureInfo("zh-TW"),
+    };
+
+    /// <summary>The formats of one of the game's languages; any other name writes as English does.</summary>
+    public static NumberText For(string language) => new(Cultures.GetValueOrDefault(language) ?? Cultures["English"]);
+
+    /// <summary>Rounded to a whole number and grouped: 12,345.</summary>
+    public string Whole(double value) => Math.Round(value, MidpointRounding.AwayFromZero).ToString("N0", _culture);
+
+    /// <summary>A share (0.3) as whole percent, without the sign: 30.</summary>
+    public string PercentOf(double share) => Whole(share * 100.0);
+
+    /// <summary>One decimal, grouped: 1,723.4 (the dust readouts and rates per tick).</summary>
+    public string OneDecimal(double value) => value.ToString("N1", _culture);
+
+    /// <summary>At most two decimals, none when it is whole: 0.05, 20 (the fish table's small rates in percent).</summary>
+    public string Fine(double value) => Math.Round(value, 2, MidpointRounding.AwayFromZero).ToString("#,0.##", _culture);
+
+    /// <summary>At most one decimal, none when it is whole: 2.5, 3 (seconds and skill points).</summary>
+    public string Short(double value) => Math.Round(value, 1, MidpointRounding.AwayFromZero).ToString("#,0.#", _culture);
+}
