@@ -115,7 +115,7 @@ public sealed class SimCommandLine
 
     private readonly Option<Override[]> _set = new("--set")
     {
-        Description = "Change a value of a data file for the run, e.g. scene:_godBlessTimerMax=600 or fame:12.promotionPower=110 (repeatable)",
+        Description = "Change a value of a data file for the run, e.g. scene:_godBlessTimerMax=600 or fame:12.promotionPower=52000 (rows from 0; repeatable)",
         HelpName = "FILE:PATH=VALUE",
         CustomParser = r => Parsed(r, () => r.Tokens.Select(t => Override.Parse(t.Value)).ToArray()),
     };
