@@ -37,8 +37,8 @@ public sealed class StaffPopupLayout
     private void BuildManagerInfo(Node content)
     {
         var info = new InfoWidgets(Staff._managerInfo, Staff._managerPhoto, Staff._managerGradeRibbon, Staff._managerSkillIcon, null, Staff._managerLevelGaze);
-        BuildInfoPanel(content, info, -220f);
-        _w.Button(content, "ManagerInfoRoster", "button_green", new Vector2(0, 20), new Vector2(320, 84), UI, nameof(UIMN.CloseManagerInfoPopup), "UI_STAFF_TAB_ROSTER", 28f);
+        BuildInfoPanel(content, info, -110f);
+        _w.Button(content, "ManagerInfoRoster", "button_green", new Vector2(0, 120), new Vector2(320, 84), UI, nameof(UIMN.CloseManagerInfoPopup), "UI_STAFF_TAB_ROSTER", 28f);
     }
 
     private void BuildRoster(Node page)
