@@ -127,7 +127,7 @@ public sealed partial class SocialMN
             Log.LogWarning("save error... ({Problem})", copy.Problem);
             return;
         }
-        if (copy.Status == CloudStatus.Ok && NoteNewerCopy(copy))
+        if (copy.Status == CloudStatus.Ok && NoteNewerCopy(copy, uploading: true))
         {
             Log.LogWarning("The cloud copy holds more play time than this device's; it is not overwritten until the player chooses");
             return;
@@ -211,12 +211,14 @@ public sealed partial class SocialMN
     /// Notes a copy with more play time than this device's record that the player has not turned down; true for such
     /// a copy.
     /// </summary>
-    private bool NoteNewerCopy(CloudCopy copy)
+    private bool NoteNewerCopy(CloudCopy copy, bool uploading = false)
     {
         var record = RecordSerializer.TryDeserialize(copy.Data, out _);
         var modified = copy.Metadata?.ModifiedUtc ?? default;
-        var newer = record != null && record._totalPlayTime > Player._totalPlayTime
-                    && _gameData.Engine.Settings.GetString(DeclinedCopyKey) != modified.Ticks.ToString(CultureInfo.InvariantCulture);
+        var more = record != null && record._totalPlayTime > Player._totalPlayTime;
+        // Turning a copy down only stops it being offered at launch: an upload that would replace it asks again.
+        if (more && uploading) _gameData.Engine.Settings.DeleteKey(DeclinedCopyKey);
+        var newer = more && _gameData.Engine.Settings.GetString(DeclinedCopyKey) != modified.Ticks.ToString(CultureInfo.InvariantCulture);
         if (newer) _newerCopyWaiting = true;
         return newer;
     }

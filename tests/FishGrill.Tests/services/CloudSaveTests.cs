@@ -101,23 +101,31 @@ public class CloudSaveTests
     }
 
     [Fact]
-    public void KeepingThisDevice_WithTheCloudSaveOn_ReplacesTheCloudCopy()
+    public void KeepingThisDevice_ThenSwitchingTheCloudSaveOn_AsksBeforeReplacingTheNewerCloudCopy()
     {
         using var machine = new Installation();
         PlayWithCloudThenWipe(machine, playTime: 5000, gold: 777);
         using var second = machine.Launch();
         ReadTheGreetings(second);
         second.Press(nameof(SocialMN.KeepLocalCopy));
-        TurnCloudSaveOn(second);
         second.Player.gold = 4321;
-        second.Data._cloudSaveNum = 0;
-        second.Data.SaveData();
-        Assert.False(Social(second)._cloudChoicePopup.Active);
-
+        TurnCloudSaveOn(second);
         var slot = new FolderCloudSaveSlot(Path.Combine(machine.ServicesFolder, "cloud"), second.Data.Log);
-        CloudCopy? copy = null;
-        slot.Open(second.Data.Scene.Services.cloudSlotName, c => copy = c);
-        Assert.Equal(4321, RecordSerializer.TryDeserialize(copy!.Data, out _)!.gold);
+        long CloudGold()
+        {
+            CloudCopy? copy = null;
+            slot.Open(second.Data.Scene.Services.cloudSlotName, c => copy = c);
+            return RecordSerializer.TryDeserialize(copy!.Data, out _)!.gold;
+        }
+
+        // The copy turned down at launch has more play time: the upload asks again instead of replacing it.
+        ReadTheGreetings(second);
+        Assert.True(Social(second)._cloudChoicePopup.Active);
+        Assert.Equal(777, CloudGold());
+        second.Press(nameof(SocialMN.KeepLocalCopy));
+        Assert.Equal(777, CloudGold());
+        second.Press(nameof(SocialMN.ConfirmKeepLocalCopy));
+        Assert.Equal(4321, CloudGold());
     }
 
     [Fact]
