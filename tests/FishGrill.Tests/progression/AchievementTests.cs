@@ -116,6 +116,9 @@ public class AchievementTests
         var search = Entry(game, AchieveType.searchFish);
         Assert.Equal(1f / Tier(game, "searchFish_1").trigger, search._questProgress.FillAmount, 4);
         Assert.Equal("1/" + Tier(game, "searchFish_1").trigger, search._progressLabel.Text);
+        game.Player.searchFishCount = (int)Tier(game, "searchFish_1").trigger + 5;
+        search.BtnInit();
+        Assert.Equal($"{Tier(game, "searchFish_1").trigger}/{Tier(game, "searchFish_1").trigger}", search._progressLabel.Text);
 
         foreach (var tier in staffS)
         {
