@@ -97,8 +97,8 @@ public sealed class AchievementMN
     }
 
     /// <summary>
-    /// The counter a kind compares with its targets. The social kinds read the record's flags, which the sign-in
-    /// and sharing services set; nothing in the game counts referrals, so that kind stays out of the table.
+    /// The counter a kind compares with its targets. The sign-in kind reads the record's flag, which a successful
+    /// sign-in sets; nothing here counts referrals, shared links or invited friends, so those kinds stay out of the table.
     /// </summary>
     public long Counter(AchieveType kind) => kind switch
     {

@@ -118,7 +118,8 @@ public sealed class AchievementObjMN : IActionTarget
         var state = Achievements.Reached(tier) ? Claimable : TargetOpen;
         for (var i = 0; i < _btnType.Count; i++) _btnType[i].Active = i == state;
         _questProgress.FillAmount = Math.Clamp((float)((double)counter / tier.trigger), 0f, 1f);
-        _progressLabel.Text = Number(counter) + "/" + Number(tier.trigger);
+        // Past the target the tier is simply done: "1/1", never "6/1".
+        _progressLabel.Text = Number(Math.Min(counter, tier.trigger)) + "/" + Number(tier.trigger);
     }
 
     /// <summary>The claim button: refused while the target is open; a tier already claimed is never paid twice.</summary>

@@ -18,13 +18,14 @@ public sealed partial class SocialMN
     /// <summary>Start-up, once per process: a silent sign-in, then the cloud status.</summary>
     public void SocialChk()
     {
-        Log.LogInformation("클라우드 세이브 사용 여부 체크 : {CloudSaveUse}", Player._cloudSaveUse);
+        Log.LogInformation("Cloud save in use: {CloudSaveUse}", Player._cloudSaveUse);
         _signIn.SignInSilently(ProcessAuthentication);
     }
 
     public void ProcessAuthentication(bool success)
     {
         _socialLogin = success;
+        if (success) Player.facebookLogin = true;
         Log.LogInformation("ProcessAuthentication {Success}", success);
         CloudStatusRead();
     }
@@ -93,6 +94,8 @@ public sealed partial class SocialMN
         }
         UI.NoticePopupOpen(0, Build("CLOUD_SAVE_SUCCESS", PlayerName), this, nameof(ProcessAuthForLocalDone));
         Player._platformSocialChk = true;
+        // The sign-in achievement's flag: the achievement check reads it at the next save tick.
+        Player.facebookLogin = true;
         _gameData.SaveData();
         CloudStatusRead();
     }

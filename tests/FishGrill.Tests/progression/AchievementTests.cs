@@ -20,6 +20,22 @@ public class AchievementTests
     private static AchievementData Tier(TestGame game, string index) => game.Data._achieveDataDic.Values.Single(r => r.index == index);
 
     [Fact]
+    public void SignInTier_IsReachedBySigningInFromTheOptions_AndNoListedKindWaitsOnAServiceThisMachineLacks()
+    {
+        using var game = new TestGame();
+        Assert.DoesNotContain(game.Data._achieveDataDic.Values, r => (AchieveType)r.type is AchieveType.recommand or AchieveType.facebookLink or AchieveType.invite);
+        var tier = game.Data._achieveDataDic.Values.Single(r => (AchieveType)r.type == AchieveType.facebookLogin);
+        Assert.False(game.Data._achievementMN.Reached(tier));
+
+        game.Data._socialMN.ShowLeaderBoard();
+        game.Press(nameof(SocialMN.SocialChkLocal));
+        game.Data._socialMN._nameInput.Text = "Mina";
+        game.Press(nameof(SocialMN.SignInWithName));
+
+        Assert.True(game.Data._achievementMN.Reached(tier));
+    }
+
+    [Fact]
     public void Tier_ClaimedOnce_PaysOnce_MovesOn_AndStaysClaimedAcrossARelaunch()
     {
         var folder = Directory.CreateTempSubdirectory("fishgrill-achieve-").FullName;
@@ -100,6 +116,9 @@ public class AchievementTests
         var search = Entry(game, AchieveType.searchFish);
         Assert.Equal(1f / Tier(game, "searchFish_1").trigger, search._questProgress.FillAmount, 4);
         Assert.Equal("1/" + Tier(game, "searchFish_1").trigger, search._progressLabel.Text);
+        game.Player.searchFishCount = (int)Tier(game, "searchFish_1").trigger + 5;
+        search.BtnInit();
+        Assert.Equal($"{Tier(game, "searchFish_1").trigger}/{Tier(game, "searchFish_1").trigger}", search._progressLabel.Text);
 
         foreach (var tier in staffS)
         {
