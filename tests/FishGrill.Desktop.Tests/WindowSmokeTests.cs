@@ -47,20 +47,23 @@ public class WindowSmokeTests
     }
 
     /// <summary>Logging out, shutting down or Ctrl+C in a terminal: the game leaves through its quit, which saves.</summary>
-    [DisplayTheory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    public void A_stop_signal_quits_the_normal_way_saving_and_exits_0(string signal)
+    // One fact for both signals: the window tests of this class share the display, and a theory's rows were run
+    // without their data when the suite ran in full.
+    [DisplayFact]
+    public void A_stop_signal_quits_the_normal_way_saving_and_exits_0()
     {
         if (OperatingSystem.IsWindows()) return;
-        var dataFolder = ReturningPlayer();
-        var save = Path.Combine(dataFolder, SaveFiles.MainFileName);
+        foreach (var signal in new[] { "TERM", "INT" })
+        {
+            var dataFolder = ReturningPlayer();
+            var save = Path.Combine(dataFolder, SaveFiles.MainFileName);
 
-        var (exitCode, log) = RunGame(["--data-dir", dataFolder], start => { }, until: ("Start button on screen", signal));
+            var (exitCode, log) = RunGame(["--data-dir", dataFolder], start => { }, until: ("Start button on screen", signal));
 
-        Assert.True(exitCode == 0, $"exit code {exitCode}\n{log}");
-        Assert.Contains("the system asked the game to end", log);
-        Assert.True(SaveFiles.TryRead(save, out _)!._lastPlayTime != 0, "not saved on the signal\n" + log);
+            Assert.True(exitCode == 0, $"SIG{signal}: exit code {exitCode}\n{log}");
+            Assert.Contains("the system asked the game to end", log);
+            Assert.True(SaveFiles.TryRead(save, out _)!._lastPlayTime != 0, $"SIG{signal}: not saved on the signal\n" + log);
+        }
     }
 
     [DisplayFact]
