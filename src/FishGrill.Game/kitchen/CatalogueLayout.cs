@@ -117,6 +117,7 @@ public sealed class CatalogueLayout
         item._titleLabel = entry.Add(new Label("MarketOfferTitle" + i, "", 26f) { Position2 = new Vector2(40, -22), Size = new Vector2(340, 34), Color = Ink, Align = TextAlign.Left });
         item._tasteLabel = Figure(entry, "MarketOfferTaste" + i, TasteIcon, new Vector2(-110, 22), 22f, Taste);
         item._dustLabel = Figure(entry, "MarketOfferDust" + i, "icon_dust", new Vector2(40, 22), 22f, Dust);
+        item._stockLabel = entry.Add(new Label("MarketOfferStock" + i, "", 20f) { Position2 = new Vector2(190, 22), Size = new Vector2(200, 30), Color = Ink, Align = TextAlign.Right });
     }
 
     /// <summary>A figure with its icon in front, the way the fish list shows taste and dust.</summary>

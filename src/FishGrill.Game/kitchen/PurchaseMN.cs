@@ -56,7 +56,7 @@ public sealed class PurchaseMN : IActionTarget
         _tasteLabel.Text = item.TasteText;
         _titleLabel.Text = _gameData.Engine.Localization.Get(item._title);
         _picture.TextureKey = _gameData._collectionMN.FishPicture(item._type);
-        var variant = _gameData._playerData.gold < item._cost ? 1 : 0;
+        var variant = !item.Found || _gameData._playerData.gold < item._cost ? 1 : 0;
         for (var i = 0; i < _buyButton.Count; i++) _buyButton[i].Active = i == variant;
     }
 

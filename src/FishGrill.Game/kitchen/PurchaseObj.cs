@@ -36,7 +36,14 @@ public sealed class PurchaseObj : IActionTarget
     public Label _titleLabel = null!;
     public Label _tasteLabel = null!;
     public Label _dustLabel = null!;
+    /// <summary>The pieces of this fish in stock, or why the crate is locked.</summary>
+    public Label _stockLabel = null!;
     public Node _selectMark = null!;
+
+    /// <summary>Only a fish found in the fish search can be laid, so only its crate is sold.</summary>
+    public bool Found => _gameData._kitchenMN.FishRecord(_type).level > 0;
+
+    public int InStock => _gameData._playerData._collectionDataList.TryGetValue(_type, out var record) ? record.count : 0;
 
     public string TasteText => "+" + _tasteRate.ToString(CultureInfo.InvariantCulture);
     public string DustText => (_microDustRate * 100).ToString(CultureInfo.InvariantCulture) + "%";
@@ -48,19 +55,27 @@ public sealed class PurchaseObj : IActionTarget
         _titleLabel.Text = _gameData.Engine.Localization.Get(_title);
         _tasteLabel.Text = TasteText;
         _dustLabel.Text = DustText;
+        var localization = _gameData.Engine.Localization;
+        _stockLabel.Text = Found
+            ? _gameData._localizationBuilder.SentenceBuild(localization.Get("MARKET_IN_STOCK"), _gameData.Numbers.Whole(InStock))
+            : localization.Get("MARKET_LOCKED");
+        _picture.Alpha = Found ? 1f : LockedAlpha;
     }
+
+    private const float LockedAlpha = 0.4f;
 
     public void SelectPurchaseItem() => _gameData._purchaseMN.SelectPurchaseItem(this);
 
-    /// <summary>Buys the crate: nothing without the gold; a type with no raw-fish record gets one.</summary>
+    /// <summary>Buys the crate: nothing without the gold or for a fish not found yet; a type with no raw-fish record gets one.</summary>
     public void PurhcaseFish()
     {
         var player = _gameData._playerData;
-        if (player.gold < _cost) return;
+        if (!Found || player.gold < _cost) return;
         var record = player._collectionDataList.TryGetValue(_type, out var found) ? found : new CollectionData { type = _type, count = 0 };
         record.count += _addCount;
         player._collectionDataList[_type] = record;
         _gameData._gm.GoldGet(-_cost, LedgerEntry.FishPurchase);
+        InitItem();
     }
 }
 

@@ -27,6 +27,31 @@ public class MarketTests
     }
 
     [Fact]
+    public void CrateOfAFishNotFoundYet_IsLockedWithWhy_AndAFoundOneShowsItsPiecesInStock()
+    {
+        using var game = new TestGame();
+        var market = game.Data._purchaseMN;
+        game.Press("OpenPuhcasePopup");
+        game.Step(1f);
+        var locked = market._purchaseList.First(o => !o.Found);
+        var found = market._purchaseList.First(o => o.Found);
+        Assert.Equal(game.Engine.Localization.Get("MARKET_LOCKED"), locked._stockLabel.Text);
+        Assert.Equal("0 in stock", found._stockLabel.Text);
+
+        var gold = game.Player.gold;
+        game.Tap(locked._picture.Parent!.WorldPosition);
+        Assert.Same(locked, game.Data._purchaseObj);
+        Assert.True(market._buyButton[1].ActiveInTree);   // the unavailable variant
+        game.Press(nameof(Game.Kitchen.PurchaseMN.PurchaseSelectFish));
+        Assert.Equal(gold, game.Player.gold);
+        Assert.False(game.Player._collectionDataList.ContainsKey(locked._type));
+
+        game.Tap(found._picture.Parent!.WorldPosition);
+        game.Press(nameof(Game.Kitchen.PurchaseMN.PurchaseSelectFish));
+        Assert.Equal($"{found._addCount} in stock", found._stockLabel.Text);
+    }
+
+    [Fact]
     public void PurchaseSelectFish_ShortOfGold_BuysNothingAndShowsTheShortButton()
     {
         using var game = new TestGame();
