@@ -149,18 +149,20 @@ public sealed class GameWindow
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var resources = ResourceFolder.BesideProgram();
+        // The window opens while these are made on worker threads; the tables and the pictures need neither the
+        // sound probe nor the settings, so they start first.
+        var tablesRead = Task.Run(() => GameTables.Load(resources));
+        var pictures = Task.Run(() => StartBaking(resources));
         var platform = new DesktopPlatform(_loggers.CreateLogger("Platform"));
         var sound = SynthSound.Open(_loggers.CreateLogger("Sound"));
         var engine = new EngineContext(new EngineOptions(_dataFolder, platform, _loggers, resources, sound, _options.Seed ?? Environment.TickCount));
         var fontFile = engine.Settings.GetString(FontFinder.SettingKey, "");
-        // The window opens while these are made on worker threads.
         var glyphs = Task.Run(() => GameFont.Rasterize(fontFile, resources, _loggers.CreateLogger("Font")));
         var scene = Task.Run(() =>
         {
-            var tables = GameTables.Load(resources);
+            var tables = tablesRead.GetAwaiter().GetResult();
             return new MainScene(engine, tables, GameServices.Local(engine, tables, _servicesFolder));
         });
-        var pictures = Task.Run(() => StartBaking(resources));
 
         // The window has no multisampling: it draws a single quad, the canvas.
         // High DPI: the window takes the monitor's scale and draws at its full resolution, so a scaled display stays sharp.

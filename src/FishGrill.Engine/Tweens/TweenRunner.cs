@@ -23,7 +23,7 @@ public sealed class TweenRunner
         Register(new Tween(target, TweenKind.Color, new Vector4(from.R, from.G, from.B, from.A), new Vector4(to.R, to.G, to.B, to.A), duration));
 
     /// <summary>The tweens that animate this node.</summary>
-    public IEnumerable<Tween> Of(Node target) => _tweens.Where(t => ReferenceEquals(t.Target, target));
+    public TweensOf Of(Node target) => new(_tweens, target);
 
     /// <summary>Gives a cloned node its own copies of the original's tweens.</summary>
     public void CopyTweens(Node original, Node clone)
@@ -32,7 +32,16 @@ public sealed class TweenRunner
     }
 
     /// <summary>Drops the tweens of nodes that are gone (destroyed clones), so they can be collected.</summary>
-    public void RemoveFor(Node target) => _tweens.RemoveAll(t => ReferenceEquals(t.Target, target));
+    public void RemoveFor(Node target)
+    {
+        // In place and in order, without the closure a predicate would allocate on every destroyed clone.
+        var kept = 0;
+        for (var i = 0; i < _tweens.Count; i++)
+        {
+            if (!ReferenceEquals(_tweens[i].Target, target)) _tweens[kept++] = _tweens[i];
+        }
+        _tweens.RemoveRange(kept, _tweens.Count - kept);
+    }
 
     public void Update(float scaledDelta, float realDelta)
     {
@@ -43,5 +52,39 @@ public sealed class TweenRunner
     {
         _tweens.Add(tween);
         return tween;
+    }
+}
+
+/// <summary>The tweens of one node; a foreach over it allocates nothing.</summary>
+public readonly struct TweensOf(List<Tween> tweens, Node target) : IEnumerable<Tween>
+{
+    public Enumerator GetEnumerator() => new(tweens, target);
+
+    IEnumerator<Tween> IEnumerable<Tween>.GetEnumerator() => GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public struct Enumerator(List<Tween> tweens, Node target) : IEnumerator<Tween>
+    {
+        private int _index = -1;
+
+        public readonly Tween Current => tweens[_index];
+
+        readonly object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            while (++_index < tweens.Count)
+            {
+                if (ReferenceEquals(tweens[_index].Target, target)) return true;
+            }
+            return false;
+        }
+
+        public void Reset() => _index = -1;
+
+        public readonly void Dispose()
+        {
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using FishGrill.Engine.Nodes;
 
 namespace FishGrill.Game.Core;
 
@@ -26,6 +27,12 @@ public readonly struct NumberText
 
     /// <summary>Rounded to a whole number and grouped: 12,345.</summary>
     public string Whole(double value) => Math.Round(value, MidpointRounding.AwayFromZero).ToString("N0", _culture);
+
+    /// <summary>Shows <see cref="Whole"/> on a label, making a string only when the text changes (figures updated every frame).</summary>
+    public void ShowWhole(Label label, double value) => label.SetNumber(Math.Round(value, MidpointRounding.AwayFromZero), "N0", _culture);
+
+    /// <summary>Shows <see cref="OneDecimal"/> on a label, making a string only when the text changes.</summary>
+    public void ShowOneDecimal(Label label, double value) => label.SetNumber(value, "N1", _culture);
 
     /// <summary>A share (0.3) as whole percent, without the sign: 30.</summary>
     public string PercentOf(double share) => Whole(share * 100.0);

@@ -16,12 +16,29 @@ public sealed class UnitChangeMN
 
     public string ChangeUnit(long num)
     {
-        var length = num.ToString(CultureInfo.InvariantCulture).Length;
-        if (length < 7) return num.ToString("n0", CultureInfo.InvariantCulture);
-        if (length >= 20) return "";
-        var (_, scale, suffix) = Units.First(u => length <= u.MaxLength);
-        var text = ((float)num * scale).ToString("N3", CultureInfo.InvariantCulture);
-        var dot = text.IndexOf('.');
-        return text[..dot] + "." + text.Substring(dot + 1, 3) + suffix;
+        Span<char> text = stackalloc char[MaxText];
+        return new string(text[..ChangeUnit(num, text)]);
+    }
+
+    /// <summary>Room <see cref="ChangeUnit(long, Span{char})"/> needs.</summary>
+    public const int MaxText = 48;
+
+    /// <summary>The same text written into <paramref name="text"/> (at least <see cref="MaxText"/> long), for a label refreshed often.</summary>
+    public int ChangeUnit(long num, Span<char> text)
+    {
+        num.TryFormat(text, out var length, default, CultureInfo.InvariantCulture);
+        if (length < 7)
+        {
+            num.TryFormat(text, out length, "n0", CultureInfo.InvariantCulture);
+            return length;
+        }
+        if (length >= 20) return 0;
+        var unit = 0;
+        while (length > Units[unit].MaxLength) unit++;
+        var (_, scale, suffix) = Units[unit];
+        // N3 always ends in three decimals after the one ".".
+        ((float)num * scale).TryFormat(text, out var written, "N3", CultureInfo.InvariantCulture);
+        suffix.CopyTo(text[written..]);
+        return written + suffix.Length;
     }
 }

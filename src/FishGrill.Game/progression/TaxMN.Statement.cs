@@ -49,17 +49,34 @@ public sealed partial class TaxMN
     /// <summary>Value labels of the rows above, then the period heading and the opening count.</summary>
     public List<Label> _statementLabels = new();
 
-    /// <summary>Each total is the sum of the gold changes booked in the period; each line the sum of its kinds.</summary>
+    // The heading shown, so a gold change (several a second) does not build its sentences again.
+    private (int Year, int Month, int Week, int Openings) _shownPeriod;
+    private bool _statementShown;
+
+    /// <summary>Writes every label of the statement again (at start-up, a new period, another language).</summary>
     public void RefreshStatement()
     {
+        _statementShown = false;
+        ShowStatementChanges();
+    }
+
+    /// <summary>Each total is the sum of the gold changes booked in the period; each line the sum of its kinds.</summary>
+    private void ShowStatementChanges()
+    {
+        var all = !_statementShown;
+        _statementShown = true;
         for (var i = 0; i < StatementRows.Length; i++)
         {
-            if (StatementRows[i].Kind != StatementRow.Dust) _statementLabels[i].Text = _gameData.Numbers.Whole(Figure(StatementRows[i]));
+            if (StatementRows[i].Kind == StatementRow.Dust) continue;
+            _gameData.Numbers.ShowWhole(_statementLabels[i], Figure(StatementRows[i]));
         }
         _statementLabels[ProfitRow].Color = Profit < 0 ? LossColour : ProfitColour;
-        _statementLabels[DustCleanedRow].Text = _gameData.Numbers.Whole(_microDustDecreaseValue);
-        _statementLabels[DustNowRow].Text = _gameData.Numbers.OneDecimal(Player.microDust);
+        _gameData.Numbers.ShowWhole(_statementLabels[DustCleanedRow], _microDustDecreaseValue);
+        _gameData.Numbers.ShowOneDecimal(_statementLabels[DustNowRow], Player.microDust);
 
+        var period = (year, month, _countWeek, Player._bankurupcyCount);
+        if (!all && period == _shownPeriod) return;
+        _shownPeriod = period;
         var text = _gameData._localizationBuilder;
         var localization = _gameData.Engine.Localization;
         _statementLabels[PeriodLabel].Text = text.SentenceBuild(localization.Get("LEDGER_PERIOD"),
@@ -73,14 +90,23 @@ public sealed partial class TaxMN
         StatementRow.IncomeTotal => _totalIncome,
         StatementRow.SpendingTotal => Spending,
         StatementRow.Result => Profit,
-        StatementRow.Income => row.Kinds.Sum(GainedFrom),
-        StatementRow.Spending => row.Kinds.Sum(PaidFor),
+        StatementRow.Income => Sum(_gained, row.Kinds),
+        StatementRow.Spending => Sum(_paid, row.Kinds),
         _ => 0,
     };
 
+    private static int Sum(int[] byKind, LedgerEntry[] kinds)
+    {
+        var sum = 0;
+        foreach (var kind in kinds) sum += byKind[(int)kind];
+        return sum;
+    }
+
     /// <summary>True for a kind that a line under income names.</summary>
-    private static bool IsIncome(LedgerEntry kind) =>
-        StatementRows.Any(r => r.Kind == StatementRow.Income && r.Kinds.Contains(kind));
+    private static bool IsIncome(LedgerEntry kind) => IncomeKinds.Contains(kind);
+
+    private static readonly HashSet<LedgerEntry> IncomeKinds =
+        StatementRows.Where(r => r.Kind == StatementRow.Income).SelectMany(r => r.Kinds).ToHashSet();
 
     private static readonly Rgba ProfitColour = Rgba.FromHex("#2e8b57");
     private static readonly Rgba LossColour = Rgba.FromHex("#c0392b");

@@ -77,8 +77,8 @@ public sealed partial class TaxMN
             case >= LedgerEntry.FishPurchase and <= LedgerEntry.CompanyHelp: BookLine(order, intValue, IsIncome(order)); break;
         }
         if (Player.microDust < 0) Player.microDust = 0;
-        _gameData._uiMN._labelList[LabelSlot.Dust].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
-        RefreshStatement();
+        _gameData.Numbers.ShowOneDecimal(_gameData._uiMN._labelList[LabelSlot.Dust], Player.microDust);
+        ShowStatementChanges();
     }
 
     /// <summary>
@@ -98,7 +98,7 @@ public sealed partial class TaxMN
             _launchIncome += gold;
             BookLine(kind, gold, gained: true);
         }
-        RefreshStatement();
+        ShowStatementChanges();
     }
 
     private void BookLine(LedgerEntry kind, int amount, bool gained)

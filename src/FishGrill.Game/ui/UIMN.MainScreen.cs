@@ -28,11 +28,13 @@ public sealed partial class UIMN
     /// <summary>Refreshes the main-screen readouts.</summary>
     public void UIApply()
     {
-        _labelList[LabelSlot.GrilledStock].Text = GrilledStockCount().ToString(CultureInfo.InvariantCulture);
+        // Called on every fish and client: figures that did not change make no new string.
+        _labelList[LabelSlot.GrilledStock].SetNumber(GrilledStockCount());
         ShowRemainClientCount(WaitingClientCount());
-        _labelList[LabelSlot.Gold].Text = _gameData._unitChangeMN.ChangeUnit(Player.gold);
-        _labelList[LabelSlot.Diamond].Text = Player.diamond.ToString(CultureInfo.InvariantCulture);
-        _labelList[LabelSlot.Dust].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
+        Span<char> gold = stackalloc char[Core.UnitChangeMN.MaxText];
+        _labelList[LabelSlot.Gold].SetText(gold[.._gameData._unitChangeMN.ChangeUnit(Player.gold, gold)]);
+        _labelList[LabelSlot.Diamond].SetNumber(Player.diamond);
+        _gameData.Numbers.ShowOneDecimal(_labelList[LabelSlot.Dust], Player.microDust);
         var settings = _gameData.Engine.Settings;
         if (!settings.HasKey("CloudSaveICon"))
         {
