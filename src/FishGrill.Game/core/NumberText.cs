@@ -33,6 +33,9 @@ public readonly struct NumberText
     /// <summary>One decimal, grouped: 1,723.4 (the dust readouts and rates per tick).</summary>
     public string OneDecimal(double value) => value.ToString("N1", _culture);
 
+    /// <summary>Two decimals always, grouped: 0.35 (dust readings and grill times, where the width must not jump).</summary>
+    public string TwoDecimal(double value) => value.ToString("N2", _culture);
+
     /// <summary>At most two decimals, none when it is whole: 0.05, 20 (the fish table's small rates in percent).</summary>
     public string Fine(double value) => Math.Round(value, 2, MidpointRounding.AwayFromZero).ToString("#,0.##", _culture);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
@@ -77,7 +76,7 @@ public sealed partial class TaxMN
             case >= LedgerEntry.FishPurchase and <= LedgerEntry.CompanyHelp: BookLine(order, intValue, IsIncome(order)); break;
         }
         if (Player.microDust < 0) Player.microDust = 0;
-        _gameData._uiMN._labelList[LabelSlot.Dust].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
+        _gameData._uiMN._labelList[LabelSlot.Dust].Text = _gameData.Numbers.OneDecimal(Player.microDust);
         RefreshStatement();
     }
 

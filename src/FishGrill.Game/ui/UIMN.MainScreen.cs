@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Routines;
@@ -28,11 +27,11 @@ public sealed partial class UIMN
     /// <summary>Refreshes the main-screen readouts.</summary>
     public void UIApply()
     {
-        _labelList[LabelSlot.GrilledStock].Text = GrilledStockCount().ToString(CultureInfo.InvariantCulture);
+        _labelList[LabelSlot.GrilledStock].Text = _gameData.Numbers.Whole(GrilledStockCount());
         ShowRemainClientCount(WaitingClientCount());
         _labelList[LabelSlot.Gold].Text = _gameData._unitChangeMN.ChangeUnit(Player.gold);
-        _labelList[LabelSlot.Diamond].Text = Player.diamond.ToString(CultureInfo.InvariantCulture);
-        _labelList[LabelSlot.Dust].Text = Player.microDust.ToString("N1", CultureInfo.InvariantCulture);
+        _labelList[LabelSlot.Diamond].Text = _gameData.Numbers.Whole(Player.diamond);
+        _labelList[LabelSlot.Dust].Text = _gameData.Numbers.OneDecimal(Player.microDust);
         var settings = _gameData.Engine.Settings;
         if (!settings.HasKey("CloudSaveICon"))
         {
