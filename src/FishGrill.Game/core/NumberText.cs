@@ -22,7 +22,24 @@ public readonly struct NumberText
     };
 
     /// <summary>The formats of one of the game's languages; any other name writes as English does.</summary>
-    public static NumberText For(string language) => new(Cultures.GetValueOrDefault(language) ?? Cultures["English"]);
+    public static NumberText For(string language) =>
+        new(StandIn.Value ?? Cultures.GetValueOrDefault(language) ?? Cultures["English"]);
+
+    // Every shipped language groups with "," so a site formatting by itself looks right in all of them; a test
+    // swaps in a culture that groups differently to see it. Flow-local so parallel tests keep their own.
+    private static readonly AsyncLocal<CultureInfo?> StandIn = new();
+
+    /// <summary>Until disposed, every language on this flow writes numbers as <paramref name="culture"/> does.</summary>
+    internal static IDisposable WriteAs(CultureInfo culture)
+    {
+        StandIn.Value = culture;
+        return new Restore();
+    }
+
+    private sealed class Restore : IDisposable
+    {
+        public void Dispose() => StandIn.Value = null;
+    }
 
     /// <summary>Rounded to a whole number and grouped: 12,345.</summary>
     public string Whole(double value) => Math.Round(value, MidpointRounding.AwayFromZero).ToString("N0", _culture);

@@ -66,6 +66,31 @@ public class NumberTextTests
         }
     }
 
+    /// <summary>A grouping comma: what a number formatted apart from the player's language shows.</summary>
+    private static readonly Regex InvariantGroup = new(@"\d,\d{3}(?!\d)", RegexOptions.Compiled);
+
+    [Fact]
+    public void EveryPanel_GroupsNumbersTheLanguagesWay()
+    {
+        // Every shipped language groups with ",", so only a culture that groups with "." tells the sites apart.
+        using var _ = NumberText.WriteAs(System.Globalization.CultureInfo.GetCultureInfo("de-DE"));
+        using var game = new TestGame();
+        game.Player.gold = 1234567;
+        game.Player.diamond = 12345;
+        game.Player.microDust = 1234.5;
+        game.GM.IncomeRate();
+        game.Data._uiMN.UIApply();
+        var ui = game.Data._uiMN;
+        foreach (var declared in ui.Panels.All)
+        {
+            ui.OpenPanel(declared.Id);
+            game.Frame();
+            foreach (var text in Texts(game.Engine.Root))
+                Assert.False(InvariantGroup.IsMatch(text), $"panel {declared.Id}: \"{text}\"");
+            ui.CloseAllPopup();
+        }
+    }
+
     private static IEnumerable<string> Texts(Node root) =>
         root.Descendants().OfType<Label>().Where(l => l.ActiveInTree).Select(l => l.Text);
 }
