@@ -53,6 +53,9 @@ public readonly struct NumberText
     /// <summary>Two decimals always, grouped: 0.35 (dust readings and grill times, where the width must not jump).</summary>
     public string TwoDecimal(double value) => value.ToString("N2", _culture);
 
+    /// <summary>Three decimals always, grouped: 1.235 (compact gold before its unit, 1.235M).</summary>
+    public string ThreeDecimal(double value) => value.ToString("N3", _culture);
+
     /// <summary>At most two decimals, none when it is whole: 0.05, 20 (the fish table's small rates in percent).</summary>
     public string Fine(double value) => Math.Round(value, 2, MidpointRounding.AwayFromZero).ToString("#,0.##", _culture);
 

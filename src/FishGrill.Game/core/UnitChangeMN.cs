@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace FishGrill.Game.Core;
 
-/// <summary>Writes large gold amounts compactly (1.235M, 4.500B). Invariant culture, so the split at "." always holds.</summary>
-public sealed class UnitChangeMN
+/// <summary>Writes large gold amounts compactly (1.235M, 4.500B) in the player's number formats.</summary>
+public sealed class UnitChangeMN(GameData gameData)
 {
     private static readonly (int MaxLength, float Scale, string Suffix)[] Units =
     [
@@ -17,11 +17,10 @@ public sealed class UnitChangeMN
     public string ChangeUnit(long num)
     {
         var length = num.ToString(CultureInfo.InvariantCulture).Length;
-        if (length < 7) return num.ToString("n0", CultureInfo.InvariantCulture);
+        // The digit count (sign included) picks the unit, so it is counted without grouping.
+        if (length < 7) return gameData.Numbers.Whole(num);
         if (length >= 20) return "";
         var (_, scale, suffix) = Units.First(u => length <= u.MaxLength);
-        var text = ((float)num * scale).ToString("N3", CultureInfo.InvariantCulture);
-        var dot = text.IndexOf('.');
-        return text[..dot] + "." + text.Substring(dot + 1, 3) + suffix;
+        return gameData.Numbers.ThreeDecimal((float)num * scale) + suffix;
     }
 }

@@ -75,7 +75,7 @@ public class NumberTextTests
         // Every shipped language groups with ",", so only a culture that groups with "." tells the sites apart.
         using var _ = NumberText.WriteAs(System.Globalization.CultureInfo.GetCultureInfo("de-DE"));
         using var game = new TestGame();
-        game.Player.gold = 1234567;
+        game.Player.gold = 123456; // below the compact form, whose three decimals would read as a group
         game.Player.diamond = 12345;
         game.Player.microDust = 1234.5;
         game.GM.IncomeRate();
