@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
@@ -40,7 +39,7 @@ public sealed partial class OrderMN
         labels[LabelSlot.GuestName].Text = name;
         labels[LabelSlot.GuestMessage].Text = Text((pass ? "ORDER_SUCCESS_" : "ORDER_FAIL_") + index);
         labels[LabelSlot.GuestEffect].Text = _gameData._localizationBuilder.SentenceBuild(Text(pass ? "ORDER_EFFECT_SUCCESS" : "ORDER_EFFECT_FAIL"),
-            name, Math.Abs(fameChange).ToString("N0", CultureInfo.InvariantCulture));
+            name, _gameData.Numbers.Whole(Math.Abs(fameChange)));
         labels[LabelSlot.GuestTrust].Text = Plain(trust);
         specialGuestResult = pass;
         _gameData._gm._specialGuestPopupChk = true;
@@ -109,5 +108,5 @@ public sealed partial class OrderMN
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 
-    private static string Plain(double value) => value.ToString(CultureInfo.InvariantCulture);
+    private string Plain(double value) => _gameData.Numbers.Whole(value);
 }

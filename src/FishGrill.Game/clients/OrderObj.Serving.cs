@@ -67,7 +67,7 @@ public sealed partial class OrderObj
             orderCount[i]--;
             if (_specicalGuest && i < _grilledCorrectChk.Count && (fish._frontGrilledState != _grilledState_Front[i] || fish._backGrilledState != _grilledState_Back[i]))
                 _grilledCorrectChk[i] = false;
-            View.ShowCount(i, orderCount[i]);
+            View.ShowCount(i, orderCount[i], _gameData.Numbers);
             GatherFishBonus(fish);
             return true;
         }

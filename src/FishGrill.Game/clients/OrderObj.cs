@@ -124,7 +124,7 @@ public sealed partial class OrderObj
         _grilledCorrectChk.Clear();
         if (_specicalGuest) DrawWishes();
         else _notPenelty = false;
-        View.ShowLines(orderTypeCount, orderCount);
+        View.ShowLines(orderTypeCount, orderCount, _gameData.Numbers);
         Root.Position2 = ClientsSceneValues.ToVector(_gameData.Scene.Clients._entryPoint);
     }
 

@@ -1,6 +1,6 @@
-using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Clients;
 
@@ -33,7 +33,7 @@ public sealed class OrderObjView
     public Collider Tap = new("ClientTap");
 
     /// <summary>Shows each line: a fish icon (or the any-fish marker) and the pieces still wanted.</summary>
-    public void ShowLines(IReadOnlyList<int> types, IReadOnlyList<int> counts)
+    public void ShowLines(IReadOnlyList<int> types, IReadOnlyList<int> counts, NumberText numbers)
     {
         foreach (var w in LineWidgets) w.Active = false;
         AnyFish.Active = false;
@@ -45,14 +45,14 @@ public sealed class OrderObjView
             LineIcons[i].Active = !any;
             if (!any) LineIcons[i].TextureKey = ClientArtKeys.FishIcon(types[i]);
             if (any && n == 1) AnyFish.Active = true;
-            LineCounts[i].Text = "x" + counts[i].ToString(CultureInfo.InvariantCulture);
+            LineCounts[i].Text = "x" + numbers.Whole(counts[i]);
             LineWidgets[i].Position2 = Places[first + i];
             LineWidgets[i].Active = true;
         }
     }
 
-    public void ShowCount(int line, int count)
+    public void ShowCount(int line, int count, NumberText numbers)
     {
-        if (line >= 0 && line < LineCounts.Count) LineCounts[line].Text = "x" + count.ToString(CultureInfo.InvariantCulture);
+        if (line >= 0 && line < LineCounts.Count) LineCounts[line].Text = "x" + numbers.Whole(count);
     }
 }

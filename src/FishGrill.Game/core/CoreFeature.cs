@@ -9,7 +9,7 @@ public sealed class CoreFeature : IGameFeature
     public void Create(FeatureContext context)
     {
         var g = context.Game;
-        g._unitChangeMN = new UnitChangeMN();
+        g._unitChangeMN = new UnitChangeMN(g);
         g._localizationBuilder = new LocalizationBuilder(g);
         g._gm = new GM(g);
     }

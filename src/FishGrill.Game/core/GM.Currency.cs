@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 
@@ -20,7 +19,7 @@ public sealed partial class GM
 
         UI.ValueChangeTween(1);
         UI._labelList[LabelSlot.Gold].Text = _gameData._unitChangeMN.ChangeUnit(balance);
-        _goldShow.Text = gold > 0 ? "+" + gold.ToString(CultureInfo.InvariantCulture) : "";
+        _goldShow.Text = gold > 0 ? "+" + _gameData.Numbers.Whole(gold) : "";
         UI.ShowValueChangeTweenPosAndAlpha(_goldShow, true, _goldChangeParent);
 
         Player.gold = balance;
@@ -52,7 +51,7 @@ public sealed partial class GM
         if (dia > 0) _gameData._soundMN.ClickSOund(ClickSound.Diamond);
         if (dia < 0) Player.totalUsingDia = AddSaturating(Player.totalUsingDia, -Math.Max(dia, -long.MaxValue));
         var balance = AddSaturating(Player.diamond, dia);
-        UI._labelList[LabelSlot.Diamond].Text = balance.ToString(CultureInfo.InvariantCulture);
+        UI._labelList[LabelSlot.Diamond].Text = _gameData.Numbers.Whole(balance);
         Player.diamond = balance;
         _gameData.SaveData();
     }
@@ -136,12 +135,12 @@ public sealed partial class GM
 
     /// <summary>A gold amount charged or paid at every income tick, with its unit and the tick's length.</summary>
     public string GoldPerTick(float gold) => _gameData._localizationBuilder.SentenceBuild(Text("HUD_GOLD_PER_TICK"),
-        _gameData.Numbers.OneDecimal(gold), _limitIncomeRateTimerSec.ToString("0.#", CultureInfo.InvariantCulture));
+        _gameData.Numbers.OneDecimal(gold), _gameData.Numbers.Short(_limitIncomeRateTimerSec));
 
     private void PlayTickAnimation(FishGrill.Engine.Nodes.Node node)
     {
         foreach (var t in Tweens.Of(node)) t.Restart();
     }
 
-    private static string N1(float value) => value.ToString("N1", CultureInfo.InvariantCulture);
+    private string N1(float value) => _gameData.Numbers.OneDecimal(value);
 }

@@ -50,5 +50,5 @@ public sealed partial class GM
 
     /// <summary>Writes the fame experience into the fame label.</summary>
     public void PlayerFameUpdate(float fameValue) =>
-        UI._labelList[LabelSlot.Fame].Text = fameValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        UI._labelList[LabelSlot.Fame].Text = _gameData.Numbers.Short(fameValue);
 }

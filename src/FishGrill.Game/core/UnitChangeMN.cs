@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace FishGrill.Game.Core;
 
-/// <summary>Writes large gold amounts compactly (1.235M, 4.500B). Invariant culture, so the split at "." always holds.</summary>
-public sealed class UnitChangeMN
+/// <summary>Writes large gold amounts compactly (1.235M, 4.500B) in the player's number formats.</summary>
+public sealed class UnitChangeMN(GameData gameData)
 {
     private static readonly (int MaxLength, float Scale, string Suffix)[] Units =
     [
@@ -26,18 +26,19 @@ public sealed class UnitChangeMN
     /// <summary>The same text written into <paramref name="text"/> (at least <see cref="MaxText"/> long), for a label refreshed often.</summary>
     public int ChangeUnit(long num, Span<char> text)
     {
+        // The digit count (sign included) picks the unit, so it is counted without grouping.
         num.TryFormat(text, out var length, default, CultureInfo.InvariantCulture);
+        var culture = gameData.Numbers.Culture;
         if (length < 7)
         {
-            num.TryFormat(text, out length, "n0", CultureInfo.InvariantCulture);
+            num.TryFormat(text, out length, "N0", culture);
             return length;
         }
         if (length >= 20) return 0;
         var unit = 0;
         while (length > Units[unit].MaxLength) unit++;
         var (_, scale, suffix) = Units[unit];
-        // N3 always ends in three decimals after the one ".".
-        ((float)num * scale).TryFormat(text, out var written, "N3", CultureInfo.InvariantCulture);
+        ((float)num * scale).TryFormat(text, out var written, "N3", culture);
         suffix.CopyTo(text[written..]);
         return written + suffix.Length;
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
@@ -116,7 +115,7 @@ public sealed class DustLayout
 
     private void BuildCleanings(Node box)
     {
-        var goldCost = _gameData.Scene.Dust.goldCleanCost.ToString("N0", CultureInfo.InvariantCulture);
+        var goldCost = _gameData.Numbers.Whole(_gameData.Scene.Dust.goldCleanCost);
         CleanButton(box, "DustCleanGold", nameof(MicrodustMN.DecreaseMicrodust_Gold), "icon_gold", -205f, "MICRODUST_CLEAN_GOLD", goldCost);
         Dust._diaReduction = CleanButton(box, "DustCleanDia", nameof(MicrodustMN.DecreaseMicrodust_Dia), "icon_diamond", 0f, "MICRODUST_CLEAN_DIA", "");
         Dust._adsReduction = CleanButton(box, "DustCleanAds", nameof(MicrodustMN.DecreaseMicrodust_Ads), "icon_ads", 205f, "MICRODUST_CLEAN_ADS", "");

@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.UI;
 
@@ -49,7 +48,7 @@ public sealed partial class GodBlessMN
     private string GiftText(BlessGift gift)
     {
         var key = "GOD_BLESS_EFFECT_" + (int)gift;
-        return gift == BlessGift.Gold ? Sentence(key, GoldGift.ToString("n0", CultureInfo.InvariantCulture)) : Text(key);
+        return gift == BlessGift.Gold ? Sentence(key, _gameData.Numbers.Whole(GoldGift)) : Text(key);
     }
 
     private string Sentence(string key, string p1) => _gameData._localizationBuilder.SentenceBuild(Text(key), p1);

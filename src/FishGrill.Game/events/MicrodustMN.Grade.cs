@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
@@ -48,7 +47,7 @@ public sealed partial class MicrodustMN
         if (IsOverflow(dust)) Overflow();
         else _overflowOpen = false;
         GradeToast();
-        _gradeNumber.Text = (_currnetGrade + 1).ToString(CultureInfo.InvariantCulture);
+        _gradeNumber.Text = _gameData.Numbers.Whole(_currnetGrade + 1);
         tempCurrentGrade = _currnetGrade;
         MoveCloud(dust);
         ShowCurrentGrade(dust);

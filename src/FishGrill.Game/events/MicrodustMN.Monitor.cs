@@ -146,8 +146,8 @@ public sealed partial class MicrodustMN
             var builder = _gameData._localizationBuilder;
             _monitorLines[0].Text = builder.SentenceBuild(Text("MICRODUST_EFFET0"), _gameData._dustLocalText.GetValueOrDefault(_gameData._nowDustLocalCode, ""));
             _monitorLines[1].Text = "\" " + row.ment + " \"";
-            var buff = builder.SentenceBuild(Text("MICRODUST_EFFET1"), ((int)MathF.Round(row.buff * 100)).ToString(CultureInfo.InvariantCulture));
-            _monitorLines[2].Text = _gameData._nowDustValue.ToString("N2", CultureInfo.InvariantCulture) + " : " + row.gradeText + " : " + buff;
+            var buff = builder.SentenceBuild(Text("MICRODUST_EFFET1"), _gameData.Numbers.Whole((int)MathF.Round(row.buff * 100)));
+            _monitorLines[2].Text = _gameData.Numbers.TwoDecimal(_gameData._nowDustValue) + " : " + row.gradeText + " : " + buff;
         }
         if (!toast || row == null) return;
         _gameData._uiMN.ToastPopup(change ? Text("MICRODUST_EFFET2") : _gameData._localizationBuilder.SentenceBuild(Text("MICRODUST_EFFET3"), row.gradeText));

@@ -37,10 +37,10 @@ public sealed partial class MicrodustMN
         for (var i = 0; i < _gradeRows.Count && i < _microdustState.Count; i++)
         {
             var row = _gradeRows[i];
-            row.Number.Text = (i + 1).ToString(CultureInfo.InvariantCulture);
+            row.Number.Text = _gameData.Numbers.Whole(i + 1);
             row.Title.Text = Text(_title[i]);
             row.Range.Text = RangeText(i);
-            row.Cost.Text = _goldPerSec[i].ToString(CultureInfo.InvariantCulture) + "/" + TickText;
+            row.Cost.Text = _gameData.Numbers.Whole(_goldPerSec[i]) + "/" + TickText;
         }
         _closingNote.Text = Grouped(_microdustState[^1]) + Text("UI_TITLE_101");
         _adsReduction.Text = Sentence("UI_TITLE_115", Percent(research.AdsMicrodustDecrease() * 100 + 20));
@@ -50,7 +50,7 @@ public sealed partial class MicrodustMN
     }
 
     /// <summary>The running cost is charged per income tick, so the panel names the tick ("5 s").</summary>
-    private string TickText => Sentence("UI_TITLE_23", _gameData._gm._limitIncomeRateTimerSec.ToString("0.#", CultureInfo.InvariantCulture));
+    private string TickText => Sentence("UI_TITLE_23", _gameData.Numbers.Short(_gameData._gm._limitIncomeRateTimerSec));
 
     /// <summary>
     /// A grade starts just above the threshold before it (dust equal to a threshold is still the lower grade) and the
@@ -71,16 +71,16 @@ public sealed partial class MicrodustMN
     private void ShowCurrentGrade(double dust)
     {
         for (var i = 0; i < _gradeRows.Count; i++) _gradeRows[i]._select.Active = i == _currnetGrade;
-        _currentValue.Text = dust.ToString("N2", CultureInfo.InvariantCulture);
+        _currentValue.Text = _gameData.Numbers.TwoDecimal(dust);
         _currentTitle.Text = Text(_title[_currnetGrade]);
         var face = GradeFacePrefix + _currnetGrade.ToString(CultureInfo.InvariantCulture);
         _currentFace.TextureKey = face;
         _gradeFace.TextureKey = face;
     }
 
-    private static string Grouped(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    private string Grouped(int value) => _gameData.Numbers.Whole(value);
 
-    private static string Percent(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
+    private string Percent(float value) => _gameData.Numbers.Whole((int)MathF.Round(value));
 
     private string Sentence(string key, string p1) => _gameData._localizationBuilder.SentenceBuild(Text(key), p1);
 

@@ -36,8 +36,8 @@ public sealed partial class CollectionMN
     public void ApplyFishData()
     {
         var labels = _gameData._uiMN._labelList;
-        labels[LabelSlot.SearchDiaPrice].Text = Player.needForSearchFishDia.ToString(CultureInfo.InvariantCulture);
-        labels[LabelSlot.SearchGoldPrice].Text = NextGoldSearchPrice.ToString("N0", CultureInfo.InvariantCulture);
+        labels[LabelSlot.SearchDiaPrice].Text = _gameData.Numbers.Whole(Player.needForSearchFishDia);
+        labels[LabelSlot.SearchGoldPrice].Text = _gameData.Numbers.Whole(NextGoldSearchPrice);
         ApplyRecipes();
         _mecroBox.Active = _gameData._emptyOvenMN is { _ovenItem: not null };
         if (_gameData._emptyOvenMN is not { } slot) return;

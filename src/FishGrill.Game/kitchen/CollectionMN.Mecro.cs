@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace FishGrill.Game.Kitchen;
 
 public sealed partial class CollectionMN
@@ -20,7 +18,7 @@ public sealed partial class CollectionMN
         _mecroFishType.Text = name;
         EndMecroFishMode();
         var slot = _gameData._emptyOvenMN?._btnOrder ?? _gameData._currentSelectOven;
-        var text = _gameData._localizationBuilder.SentenceBuild(Text("FISH_MECRO_CHANGE"), (slot + 1).ToString(CultureInfo.InvariantCulture), name);
+        var text = _gameData._localizationBuilder.SentenceBuild(Text("FISH_MECRO_CHANGE"), _gameData.Numbers.Whole(slot + 1), name);
         _gameData._uiMN.NoticePopupOpen(0, text, this, nameof(EndChangeFishMode), 0);
         ApplyFishData();
         _gameData._uiMN.ChkNowGrilledState(_gameData._emptyOvenMN?._ovenItem is { IsBusy: true });

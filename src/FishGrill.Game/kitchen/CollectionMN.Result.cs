@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.UI;
@@ -41,5 +40,5 @@ public sealed partial class CollectionMN
 
     public void CloseSerchFishResultPopup() => _gameData._uiMN.CloseOverlay(PanelId.SearchFishResult);
 
-    private static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private string Whole(int value) => _gameData.Numbers.Whole(value);
 }

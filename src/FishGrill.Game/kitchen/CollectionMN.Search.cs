@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
 
@@ -108,7 +107,7 @@ public sealed partial class CollectionMN
     {
         if (!_gameData._fishLoadDataList.TryGetValue(type, out var row)) return;
         selectFish = type;
-        var text = _gameData._localizationBuilder.SentenceBuild(Text("FISH_DIRECT_GET"), Text(row.nameCode), row.diaCost.ToString(CultureInfo.InvariantCulture));
+        var text = _gameData._localizationBuilder.SentenceBuild(Text("FISH_DIRECT_GET"), Text(row.nameCode), _gameData.Numbers.Whole(row.diaCost));
         _gameData._uiMN.NoticePopupOpen(1, text, this, nameof(DirectPurchaseNewFishDone), 0);
     }
 

@@ -108,7 +108,7 @@ public sealed partial class EmptyOvenMN : IActionTarget
             return;
         }
         if (_btnOrder < 2) return;
-        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_OPEN_GOLD"), N0(UnlockGoldPrice), (_btnOrder + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_OPEN_GOLD"), N0(UnlockGoldPrice), _gameData.Numbers.Whole(_btnOrder + 1));
         UI.NoticePopupOpen(1, text, this, nameof(OvenOpen_Gold), 0);
     }
 
@@ -134,7 +134,7 @@ public sealed partial class EmptyOvenMN : IActionTarget
     public void OvenOpenDiaAsk()
     {
         if (_purchased || _btnOrder < 4) return;
-        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_OPEN_DIA"), UnlockDiaPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), (_btnOrder + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_OPEN_DIA"), _gameData.Numbers.Whole(UnlockDiaPrice), _gameData.Numbers.Whole(_btnOrder + 1));
         UI.NoticePopupOpen(1, text, this, nameof(OvenOpen_Dia), 0);
     }
 
@@ -214,5 +214,5 @@ public sealed partial class EmptyOvenMN : IActionTarget
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 
-    private static string N0(int value) => value.ToString("n0", System.Globalization.CultureInfo.InvariantCulture);
+    private string N0(int value) => _gameData.Numbers.Whole(value);
 }

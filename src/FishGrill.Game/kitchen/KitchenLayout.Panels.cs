@@ -42,7 +42,7 @@ public sealed partial class KitchenLayout
             var at = new Vector2(-225 + 150 * choice, -300);
             var button = panel.Add(new Button("Choice" + choice, "kitchen_card") { Position2 = at, Size = new Vector2(136, 150), Target = Kitchen, ActionName = ChoiceActions[choice] });
             button.Add(new Sprite("ChoiceIcon" + choice, ChoiceIcons[choice]) { Size = new Vector2(120, 98), Position2 = new Vector2(0, -8) });
-            button.Add(new Label("ChoicePrice" + choice, Kitchen.ItemCost(choice).ToString("n0", System.Globalization.CultureInfo.InvariantCulture), 22f) { Position2 = new Vector2(0, 56), Size = new Vector2(130, 28), Color = Rgba.White, Outline = Ink });
+            button.Add(new Label("ChoicePrice" + choice, _gameData.Numbers.Whole(Kitchen.ItemCost(choice)), 22f) { Position2 = new Vector2(0, 56), Size = new Vector2(130, 28), Color = Rgba.White, Outline = Ink });
             Kitchen._selececIcon.Add(panel.Add(new Sprite("ChoiceMark" + choice, "kitchen_card_mark") { Position2 = at, Size = new Vector2(148, 162), Active = false }));
         }
         for (var choice = 0; choice < ChoiceIcons.Length; choice++)

@@ -58,14 +58,14 @@ public sealed partial class KitchenLayout
         locked.Add(new Sprite("LockIcon", "kitchen_lock") { Position2 = new Vector2(0, -38), Size = new Vector2(56, 64) });
         if (slot._btnOrder < 2) return;
         locked.Add(new Sprite("UnlockGoldIcon", "icon_gold") { Position2 = new Vector2(-58, 20), Size = new Vector2(34, 34) });
-        locked.Add(new Label("UnlockGold", slot.UnlockGoldPrice.ToString("n0", System.Globalization.CultureInfo.InvariantCulture), 26f)
+        locked.Add(new Label("UnlockGold", _gameData.Numbers.Whole(slot.UnlockGoldPrice), 26f)
         {
             Position2 = new Vector2(14, 20), Size = new Vector2(120, 32), Color = Rgba.White, Outline = Ink,
         });
         if (slot._btnOrder < 4) return;
         var dia = locked.Add(new Engine.Nodes.Button("UnlockDia", "button") { Position2 = new Vector2(0, 58), Size = new Vector2(150, 38), Target = slot, ActionName = nameof(EmptyOvenMN.OvenOpenDiaAsk) });
         dia.Add(new Sprite("UnlockDiaIcon", "icon_diamond") { Position2 = new Vector2(-46, 0), Size = new Vector2(30, 30) });
-        dia.Add(new Label("UnlockDiaPrice", slot.UnlockDiaPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 24f) { Position2 = new Vector2(12, 0), Size = new Vector2(90, 30), Color = Rgba.White, Outline = Ink });
+        dia.Add(new Label("UnlockDiaPrice", _gameData.Numbers.Whole(slot.UnlockDiaPrice), 24f) { Position2 = new Vector2(12, 0), Size = new Vector2(90, 30), Color = Rgba.White, Outline = Ink });
     }
 
     private void BuildOven(EmptyOvenMN slot, OvenItmeMN item)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.Staff;
@@ -43,7 +42,7 @@ public sealed partial class KitchenMN
         _ovenStaffGrade.TextureKey = StaffLook.GradeBadge(row.grade);
         _ovenStaffGrade.Active = true;
         UIMN.ListOrder(_ovenStaffSkillIcon, row.skillType);
-        _ovenStaffSkillValue.Text = row.skillTypeValue.ToString("0.##", CultureInfo.InvariantCulture);
+        _ovenStaffSkillValue.Text = _gameData.Numbers.Fine(row.skillTypeValue);
         _gameData._uiMN.ShowPortrait(_ovenStaffPortrait, StaffLook.Figure(row.design), StaffLook.IdleFrame);
         _gameData._staffMN.SelectStaffListObjFromIndex(staff.index);
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.UI;
 
@@ -60,24 +59,24 @@ public sealed partial class KitchenMN
         var selected = _gameData._emptyOvenMN is { _ovenItem: not null };
         foreach (var view in _ovenInfoViews) view.Card.Active = selected;
         if (_gameData._emptyOvenMN is not { _ovenItem: { } item } slot) return;
-        var level = "LEVEL " + slot._oevnLevel.ToString(CultureInfo.InvariantCulture);
+        var level = "LEVEL " + _gameData.Numbers.Whole(slot._oevnLevel);
         var (icon, time, dust) = item.IsAirCleaner ? CleanerFigures(slot) : OvenFigures(slot, item);
         foreach (var view in _ovenInfoViews) view.Show(icon, slot.ItemName(), level, time, dust);
     }
 
     private (int Icon, string Time, string Dust) CleanerFigures(EmptyOvenMN slot)
     {
-        var every = _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_23"), Tuning._cleanerTimerLimit.ToString("0.#", CultureInfo.InvariantCulture));
-        return (AirCleanerChoice, "-", slot.cleanerTotal.ToString("0.##", CultureInfo.InvariantCulture) + "/" + every);
+        var every = _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_23"), _gameData.Numbers.Short(Tuning._cleanerTimerLimit));
+        return (AirCleanerChoice, "-", _gameData.Numbers.Fine(slot.cleanerTotal) + "/" + every);
     }
 
-    private static (int Icon, string Time, string Dust) OvenFigures(EmptyOvenMN slot, OvenItmeMN item)
+    private (int Icon, string Time, string Dust) OvenFigures(EmptyOvenMN slot, OvenItmeMN item)
     {
         var total = item._rareTimerLimit + item._mediumTimerLimit + item._wellDoneTimerLimit;
         var cut = (int)MathF.Round(slot._microDustOccurGrade[item.itemType] * 100f);
-        return (item.itemType, total.ToString("N2", CultureInfo.InvariantCulture) + "s", DustCutText(cut));
+        return (item.itemType, _gameData.Numbers.TwoDecimal(total) + "s", DustCutText(cut));
     }
 
     /// <summary>A dust cut as the panels write it: "-20%", or a plain "0%" for an item that cuts nothing.</summary>
-    public static string DustCutText(int cut) => (cut > 0 ? "-" : "") + cut.ToString(CultureInfo.InvariantCulture) + "%";
+    public string DustCutText(int cut) => (cut > 0 ? "-" : "") + _gameData.Numbers.Whole(cut) + "%";
 }

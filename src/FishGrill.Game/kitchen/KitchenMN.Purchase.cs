@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Nodes;
 
 namespace FishGrill.Game.Kitchen;
@@ -40,19 +39,19 @@ public sealed partial class KitchenMN
     {
         currentSelectOvenItem = choice;
         var labels = _ovenInfoLabel;
-        labels[0].Text = ItemCost(choice).ToString("n0", CultureInfo.InvariantCulture);
+        labels[0].Text = _gameData.Numbers.Whole(ItemCost(choice));
         if (choice < AirCleanerChoice)
         {
-            labels[1].Text = "+" + ItemTaste(choice).ToString(CultureInfo.InvariantCulture);
-            labels[2].Text = ItemTime(choice).ToString("0.#", CultureInfo.InvariantCulture) + "s";
+            labels[1].Text = "+" + _gameData.Numbers.Whole(ItemTaste(choice));
+            labels[2].Text = _gameData.Numbers.Short(ItemTime(choice)) + "s";
             labels[3].Text = DustCutText(ItemDustCut(choice));
         }
         else
         {
             labels[1].Text = "-";
             labels[2].Text = "-";
-            labels[3].Text = _microDustDecreaseRate[0].ToString("0.#", CultureInfo.InvariantCulture) + "/"
-                + _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_23"), Tuning._cleanerTimerLimit.ToString("0.#", CultureInfo.InvariantCulture));
+            labels[3].Text = _gameData.Numbers.Short(_microDustDecreaseRate[0]) + "/"
+                + _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_23"), _gameData.Numbers.Short(Tuning._cleanerTimerLimit));
         }
         labels[4].Text = Text(_title[choice]);
         for (var i = 0; i < _selececIcon.Count; i++) _selececIcon[i].Active = i == choice;
@@ -76,7 +75,7 @@ public sealed partial class KitchenMN
             return;
         }
         var choice = currentSelectOvenItem;
-        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_PURCHASE"), (slot._btnOrder + 1).ToString(CultureInfo.InvariantCulture), Text(_title[choice]));
+        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_PURCHASE"), _gameData.Numbers.Whole(slot._btnOrder + 1), Text(_title[choice]));
         ui.NoticePopupOpen(1, text, slot, InstallActions[choice], 0);
     }
 

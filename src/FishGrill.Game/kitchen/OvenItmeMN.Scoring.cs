@@ -200,7 +200,7 @@ public sealed partial class OvenItmeMN
         if (labels.Count > 0)
         {
             var label = labels[_gameData.Engine.Random.Range(0, labels.Count)];
-            label.Text = value.ToString("N1", System.Globalization.CultureInfo.InvariantCulture);
+            label.Text = _gameData.Numbers.OneDecimal(value);
             ui.ShowValueChangeTweenPosAndAlpha(label);
         }
         _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, value);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
@@ -51,7 +50,7 @@ public sealed class PurchaseMN : IActionTarget
 
     private void ShowPurchaseItemInfo(PurchaseObj item)
     {
-        _priceLabel.Text = item._cost.ToString("N0", CultureInfo.InvariantCulture);
+        _priceLabel.Text = _gameData.Numbers.Whole(item._cost);
         _dustLabel.Text = item.DustText;
         _tasteLabel.Text = item.TasteText;
         _titleLabel.Text = _gameData.Engine.Localization.Get(item._title);

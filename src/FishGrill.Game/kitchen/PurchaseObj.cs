@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
@@ -45,8 +44,8 @@ public sealed class PurchaseObj : IActionTarget
 
     public int InStock => _gameData._playerData._collectionDataList.TryGetValue(_type, out var record) ? record.count : 0;
 
-    public string TasteText => "+" + _tasteRate.ToString(CultureInfo.InvariantCulture);
-    public string DustText => (_microDustRate * 100).ToString(CultureInfo.InvariantCulture) + "%";
+    public string TasteText => "+" + _gameData.Numbers.Short(_tasteRate);
+    public string DustText => _gameData.Numbers.Short(_microDustRate * 100) + "%";
 
     /// <summary>Shows the offer's title, taste and dust figures and its fish.</summary>
     public void InitItem()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
@@ -55,7 +54,7 @@ public sealed class RecepiObj : IActionTarget
         var stock = StockCount;
         var short_ = stock == 0 && Player.gold < _cost;
         foreach (var icon in _goldIcons) icon.Active = stock == 0;
-        var price = stock > 0 ? "×" + stock.ToString(CultureInfo.InvariantCulture) : _cost.ToString("n0", CultureInfo.InvariantCulture);
+        var price = stock > 0 ? "×" + _gameData.Numbers.Whole(stock) : _gameData.Numbers.Whole(_cost);
         _costValueLabel.Text = price;
         if (ShortCostLabel != null) ShortCostLabel.Text = price;
         _stockLabel.Active = stock > 0;
@@ -82,10 +81,10 @@ public sealed class RecepiObj : IActionTarget
             _btnBgType[0].Active = owned;
             _btnBgType[1].Active = !owned;
         }
-        _levelLabel.Text = owned ? "LEVEL " + record.level.ToString(CultureInfo.InvariantCulture) : Text("UI_TITLE_103");
-        _directPurchaseDia.Text = row.diaCost.ToString(CultureInfo.InvariantCulture);
-        _tasteRateLabel.Text = record.tasteExp.ToString("N2", CultureInfo.InvariantCulture);
-        _microDustOccurRatelabel.Text = ((int)record.microdust).ToString(CultureInfo.InvariantCulture);
+        _levelLabel.Text = owned ? "LEVEL " + _gameData.Numbers.Whole(record.level) : Text("UI_TITLE_103");
+        _directPurchaseDia.Text = _gameData.Numbers.Whole(row.diaCost);
+        _tasteRateLabel.Text = _gameData.Numbers.TwoDecimal(record.tasteExp);
+        _microDustOccurRatelabel.Text = _gameData.Numbers.Whole((int)record.microdust);
     }
 
     /// <summary>The entry's button: lay this fish on the selected oven unless it is busy.</summary>

@@ -194,7 +194,7 @@ public sealed class AchievementMN
     }
 
     public string TierTitle(AchievementData row) =>
-        _gameData._localizationBuilder.SentenceBuild(Text("ACHIEVE_TITLE_" + row.type.ToString(CultureInfo.InvariantCulture)), (row.order + 1).ToString(CultureInfo.InvariantCulture));
+        _gameData._localizationBuilder.SentenceBuild(Text("ACHIEVE_TITLE_" + row.type.ToString(CultureInfo.InvariantCulture)), _gameData.Numbers.Whole(row.order + 1));
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 }

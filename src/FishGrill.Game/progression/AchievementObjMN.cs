@@ -85,7 +85,7 @@ public sealed class AchievementObjMN : IActionTarget
             return;
         }
         BtnInit();
-        var reward = tier.reward.ToString(CultureInfo.InvariantCulture);
+        var reward = _gameData.Numbers.Whole(tier.reward);
         foreach (var label in _rewardLabels) label.Text = reward;
         _titleLabel.Text = Achievements.TierTitle(tier);
         _explainLabel.Text = _gameData._localizationBuilder.SentenceBuild(Text("ACHIEVE_EXP_" + type.ToString(CultureInfo.InvariantCulture)), Number(tier.trigger));
@@ -138,7 +138,7 @@ public sealed class AchievementObjMN : IActionTarget
         _gameData._analyticsMN.LogEvent("quest" + tier.index);
         _gameData._socialMN.AchievementsRecord(tier.code);
         Achievements.RefreshNewSign();
-        ui.NoticePopupOpen(0, _gameData._localizationBuilder.SentenceBuild(Text("ACHIEVE_REWARD"), tier.reward.ToString(CultureInfo.InvariantCulture)), this, nameof(ConfirmBtnInit), 0);
+        ui.NoticePopupOpen(0, _gameData._localizationBuilder.SentenceBuild(Text("ACHIEVE_REWARD"), _gameData.Numbers.Whole(tier.reward)), this, nameof(ConfirmBtnInit), 0);
     }
 
     /// <summary>Confirm action of both notices: the entry moves on (to its next tier after a claim), the notice closes.</summary>
@@ -149,7 +149,7 @@ public sealed class AchievementObjMN : IActionTarget
         _gameData._uiMN.CloseAllNoticePopup();
     }
 
-    private static string Number(long value) => value.ToString("n0", CultureInfo.InvariantCulture);
+    private string Number(long value) => _gameData.Numbers.Whole(value);
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 }

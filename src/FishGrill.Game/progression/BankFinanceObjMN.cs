@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
@@ -32,8 +31,8 @@ public sealed class BankFinanceObjMN : IActionTarget
 
     public void InitBankFinanceObj()
     {
-        _goldLabel.Text = "+" + Bank._purchaseGoldCount[index].ToString("N0", CultureInfo.InvariantCulture);
-        _priceLabel.Text = Bank._needDiaValue[index].ToString(CultureInfo.InvariantCulture);
+        _goldLabel.Text = "+" + _gameData.Numbers.Whole(Bank._purchaseGoldCount[index]);
+        _priceLabel.Text = _gameData.Numbers.Whole(Bank._needDiaValue[index]);
     }
 
     /// <summary>The entry was pressed.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
@@ -40,10 +39,10 @@ public sealed class BankLoanObjMN : IActionTarget
     {
         var compound = type >= BankMN.FirstCompoundLoan;
         _titleLabel.Text = Text(Bank._loanTitle[type]);
-        var percent = Math.Round(Bank._interest[type] * 100.0, 2).ToString("0.##", CultureInfo.InvariantCulture);
+        var percent = _gameData.Numbers.Fine(Bank._interest[type] * 100.0);
         _interestLabel.Text = Text("UI_TITLE_100") + Text(compound ? "UI_TITLE_99" : "UI_TITLE_98") + percent + "%";
-        _creditLabel.Text = Bank._needCreaditPoint[type].ToString(CultureInfo.InvariantCulture);
-        _goldLabel.Text = Math.Truncate(Bank._loanGold[type]).ToString("N0", CultureInfo.InvariantCulture);
+        _creditLabel.Text = _gameData.Numbers.Whole(Bank._needCreaditPoint[type]);
+        _goldLabel.Text = _gameData.Numbers.Whole(Math.Truncate(Bank._loanGold[type]));
         UI.UIMN.ListOrder(_bg, compound ? 1 : 0);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.UI;
 
@@ -65,7 +64,7 @@ public sealed partial class BankMN
     public void DiaPurchaseTap()
     {
         foreach (var entry in _bankFinanceObjs) entry.InitBankFinanceObj();
-        _diamondsLabel.Text = Sentence("BANK_DIAMONDS", Player.diamond.ToString(CultureInfo.InvariantCulture));
+        _diamondsLabel.Text = Sentence("BANK_DIAMONDS", _gameData.Numbers.Whole(Player.diamond));
         ShowTab(0);
     }
 
@@ -79,7 +78,7 @@ public sealed partial class BankMN
     /// <summary>The sponsor tab: the day's sponsor rewards left and the banner switch; opening it clears the new badge.</summary>
     public void InitSponcerTap()
     {
-        _freeAdsLabel.Text = Sentence("FREE_ADS_REMAIN", Player.dailyFreeAdsCount.ToString(CultureInfo.InvariantCulture));
+        _freeAdsLabel.Text = Sentence("FREE_ADS_REMAIN", _gameData.Numbers.Whole(Player.dailyFreeAdsCount));
         ShowTab(2);
         SettingBottomAds(Player.bottomAdsOnOff);
         _gameData._analyticsMN.LogEvent("SpawnMenu");

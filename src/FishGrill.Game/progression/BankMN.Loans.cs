@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
@@ -103,7 +102,7 @@ public sealed partial class BankMN
     public void InitLoanTap()
     {
         var p = Player;
-        _creaditPointLabel.Text = Sentence("BANK_CREDIT_POINTS", p.creaditPoint.ToString(CultureInfo.InvariantCulture));
+        _creaditPointLabel.Text = Sentence("BANK_CREDIT_POINTS", _gameData.Numbers.Whole(p.creaditPoint));
         if (p.nowLoan) SelectedEntry(p.currentSelectLoan)?.SelectBankLoanObj();
         else if (_gameData._bankLoanObjMN == null) SelectedEntry(0)?.SelectBankLoanObj();
         UIMN.ListOrder(_loanBtn, p.nowLoan ? 1 : 0);
@@ -119,9 +118,9 @@ public sealed partial class BankMN
         var (principal, interest) = CurrentInterest(Player.interestCount);
         return returnType switch
         {
-            0 => Math.Truncate(principal + interest).ToString("N1", CultureInfo.InvariantCulture),
-            1 => "(" + Text("UI_TITLE_79") + ": " + principal.ToString("N0", CultureInfo.InvariantCulture)
-                 + Text("UI_TITLE_80") + ": " + interest.ToString("N1", CultureInfo.InvariantCulture) + ")",
+            0 => _gameData.Numbers.OneDecimal(Math.Truncate(principal + interest)),
+            1 => "(" + Text("UI_TITLE_79") + ": " + _gameData.Numbers.Whole(principal)
+                 + Text("UI_TITLE_80") + ": " + _gameData.Numbers.OneDecimal(interest) + ")",
             _ => "",
         };
     }
@@ -162,7 +161,7 @@ public sealed partial class BankMN
     private void ShowInterestDue()
     {
         var interest = Player.nowLoan ? Math.Truncate(CurrentInterest(Player.interestCount).Interest) : 0;
-        _loanTimerLabel.Text = "-" + interest.ToString("N0", CultureInfo.InvariantCulture);
+        _loanTimerLabel.Text = "-" + _gameData.Numbers.Whole(interest);
         _loanTimerGauge.FillAmount = Player.nowLoanTimer / loanTimerLimit;
     }
 
@@ -189,5 +188,5 @@ public sealed partial class BankMN
 
     private string Sentence(string key, string par1, string par2) => _gameData._localizationBuilder.SentenceBuild(Text(key), par1, par2);
 
-    private static string Grouped(long value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    private string Grouped(long value) => _gameData.Numbers.Whole(value);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
@@ -38,7 +37,7 @@ public sealed class BankruptcyLayout
         var ads = _w.Button(content, "BankruptcyAdsButton", "button_green", new Vector2(0, -90), new Vector2(460, 130), _gameData._adsManager, nameof(Services.AdsManager.PopupAdsBankurupcy));
         ads.Add(new Sprite("BankruptcyAdsIcon", "icon_ads") { Position2 = new Vector2(-170, 0), Size = new Vector2(64, 64) });
         _w.Localized(ads, "BankruptcyAdsCaption", "BANKRUPTCY_ADS_BUTTON", new Vector2(30, -22), new Vector2(330, 44), 32f, Rgba.White).Outline = Ink;
-        var gold = _gameData._taxMN._adsRivivalGold.ToString("#,0", CultureInfo.InvariantCulture);
+        var gold = _gameData.Numbers.Whole(_gameData._taxMN._adsRivivalGold);
         ads.Add(new Sprite("BankruptcyAdsGoldIcon", "icon_gold") { Position2 = new Vector2(-40, 28), Size = new Vector2(34, 34) });
         ads.Add(new Label("BankruptcyAdsGold", "+" + gold, 28f) { Position2 = new Vector2(50, 28), Size = new Vector2(160, 36), Color = Rgba.FromHex("#fff3c4"), Outline = Ink, Align = TextAlign.Left });
 

@@ -22,15 +22,15 @@ public sealed partial class FamousMN
 
     /// <summary>A client interval in seconds, in the language's own words.</summary>
     public string Seconds(float value) =>
-        _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_23"), value.ToString(CultureInfo.InvariantCulture));
+        _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_23"), _gameData.Numbers.Short(value));
 
     public string TitleOf(int level) =>
         _gameData._fameDataDic.TryGetValue(level, out var row) ? Text(row.fameTitleCode) : "";
 
     private void ShowFame(FameData row, FameData next, bool atTop)
     {
-        ExpLabel.Text = ((long)Player.totalFameExp).ToString(CultureInfo.InvariantCulture) + "/" + next.promotionPower.ToString(CultureInfo.InvariantCulture);
-        _titleLabel.Text = "Lv." + Player.playerFameLevel.ToString(CultureInfo.InvariantCulture) + " " + Text(row.fameTitleCode);
+        ExpLabel.Text = _gameData.Numbers.Whole((long)Player.totalFameExp) + "/" + _gameData.Numbers.Whole(next.promotionPower);
+        _titleLabel.Text = "Lv." + _gameData.Numbers.Whole(Player.playerFameLevel) + " " + Text(row.fameTitleCode);
         _priceLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0:n0}", _gameData._currentSellCount);
         CliendComeTimerSet();
         var fill = (float)Math.Clamp(Player.totalFameExp / Threshold(), 0, 1);
@@ -46,7 +46,7 @@ public sealed partial class FamousMN
         // Called every frame: the text is built only when the interval changes.
         if (m == _shownClientInterval) return;
         _shownClientInterval = m;
-        _clientComeLabel.Text = (m * 0.75f).ToString("N1", CultureInfo.InvariantCulture) + "~" + m.ToString("N1", CultureInfo.InvariantCulture);
+        _clientComeLabel.Text = _gameData.Numbers.OneDecimal(m * 0.75f) + "~" + _gameData.Numbers.OneDecimal(m);
     }
 
     private float _shownClientInterval = float.NaN;

@@ -38,7 +38,7 @@ public sealed partial class FamousMN
                 continue;
             }
             var score = scores[i];
-            row.InitRank(score.UserId, i, score.Gold / 1000, i + 1, score.FameLevel, score.Nickname, TitleOf(score.FameLevel));
+            row.InitRank(score.UserId, i, score.Gold / 1000, i + 1, score.FameLevel, score.Nickname, TitleOf(score.FameLevel), _gameData.Numbers);
         }
         if (_rankEmpty != null) _rankEmpty.Active = scores.Count == 0;
     }

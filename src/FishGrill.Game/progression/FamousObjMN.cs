@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
@@ -37,11 +36,11 @@ public sealed class FamousObjMN : IActionTarget
     {
         if (_gameData._fameDataDic.TryGetValue(_type, out var row))
         {
-            _levelLabel.Text = "Lv." + _type.ToString(CultureInfo.InvariantCulture);
-            _expLabel.Text = row.promotionPower.ToString("N0", CultureInfo.InvariantCulture);
+            _levelLabel.Text = "Lv." + _gameData.Numbers.Whole(_type);
+            _expLabel.Text = _gameData.Numbers.Whole(row.promotionPower);
             _titleLabel.Text = _gameData.Engine.Localization.Get(row.fameTitleCode);
             _clientComeLabel.Text = _gameData._famouesMN.Seconds(row.clientCome);
-            _sellPriceLabel.Text = row.sellPrice.ToString("N0", CultureInfo.InvariantCulture);
+            _sellPriceLabel.Text = _gameData.Numbers.Whole(row.sellPrice);
         }
         _achieveChk = achieveChk;
         _getRewardChk = getRewardChk;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Progression;
 
@@ -24,7 +25,7 @@ public sealed class RankObj
     public int Level;
     public string nickname = "";
 
-    public void InitRank(string userId, int index, long gold, int rank, int level, string nickname, string levelTitle)
+    public void InitRank(string userId, int index, long gold, int rank, int level, string nickname, string levelTitle, NumberText numbers)
     {
         UserId = userId;
         this.index = index;
@@ -32,9 +33,9 @@ public sealed class RankObj
         Rank = rank;
         Level = level;
         this.nickname = nickname;
-        _rankLabel.Text = rank.ToString(CultureInfo.InvariantCulture);
+        _rankLabel.Text = numbers.Whole(rank);
         _nickLabel.Text = nickname;
-        _goldLabel.Text = GoldText(gold);
+        _goldLabel.Text = GoldText(gold, numbers);
         _titleLabel.Text = levelTitle;
         var style = Math.Clamp(rank - 1, 0, RowStyles.Length - 1);
         _background.Color = RowStyles[style];
@@ -44,6 +45,6 @@ public sealed class RankObj
     }
 
     /// <summary>The gold as given, grouped, with a "K" after it; zero still reads "0K".</summary>
-    public static string GoldText(long gold) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}K", gold.ToString("#,0", CultureInfo.InvariantCulture));
+    public static string GoldText(long gold, NumberText numbers) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}K", numbers.Whole(gold));
 }

@@ -56,7 +56,7 @@ public sealed partial class ResearchCenterMN
             UI.NoticePopupOpen(0, Text("DIA_LACK"), null, "", 1);
             return;
         }
-        var question = Build("RESEARCH_CONFIRM", diaCostValue.ToString(CultureInfo.InvariantCulture), ItemName(order));
+        var question = Build("RESEARCH_CONFIRM", _gameData.Numbers.Whole(diaCostValue), ItemName(order));
         UI.NoticePopupOpen(1, question, this, nameof(UpgradeChkDone), 0);
     }
 
@@ -71,7 +71,7 @@ public sealed partial class ResearchCenterMN
             UI.NoticePopupOpen(0, Text("GOLD_LACK"), null, "", 1);
             return;
         }
-        var question = Build("RESEARCH_CONFIRM_GOLD", diaCostValue.ToString("n0", CultureInfo.InvariantCulture), ItemName(order));
+        var question = Build("RESEARCH_CONFIRM_GOLD", _gameData.Numbers.Whole(diaCostValue), ItemName(order));
         UI.NoticePopupOpen(1, question, this, nameof(UpgradeChkDone_GOLD), 0);
     }
 
@@ -116,9 +116,9 @@ public sealed partial class ResearchCenterMN
         _effectExplain[order].Text = Build("RESEARCH_EXP_" + order.ToString(CultureInfo.InvariantCulture), EffectValue(order, atMax ? level : level + 1));
         _levelUpobj[order].Active = !atMax;
         _levelMaxObj[order].Active = atMax;
-        _levelChange[order].Text = atMax ? Text("RESEARCH_MAX") : "+" + level.ToString(CultureInfo.InvariantCulture);
-        _levelChange_Next[order].Text = atMax ? "-" : "+" + (level + 1).ToString(CultureInfo.InvariantCulture);
-        _upgradeDiaCost[order].Text = Price(order).ToString("n0", CultureInfo.InvariantCulture);
+        _levelChange[order].Text = atMax ? Text("RESEARCH_MAX") : "+" + _gameData.Numbers.Whole(level);
+        _levelChange_Next[order].Text = atMax ? "-" : "+" + _gameData.Numbers.Whole(level + 1);
+        _upgradeDiaCost[order].Text = _gameData.Numbers.Whole(Price(order));
     }
 
     /// <summary>The effect text's number at a level: the air cleaner's removal per cycle, else the step times the level.</summary>
@@ -127,9 +127,9 @@ public sealed partial class ResearchCenterMN
         var step = _multipleRate[order] * level;
         return (ResearchItem)order switch
         {
-            ResearchItem.AirCleaner => (_gameData._kitchenMN._microDustDecreaseRate[0] - step).ToString("0", CultureInfo.InvariantCulture),
-            ResearchItem.StaffLimit => (step + BaseStaffLimit).ToString(CultureInfo.InvariantCulture),
-            _ => step.ToString(CultureInfo.InvariantCulture),
+            ResearchItem.AirCleaner => _gameData.Numbers.Whole(_gameData._kitchenMN._microDustDecreaseRate[0] - step),
+            ResearchItem.StaffLimit => _gameData.Numbers.Whole(step + BaseStaffLimit),
+            _ => _gameData.Numbers.Whole(step),
         };
     }
 

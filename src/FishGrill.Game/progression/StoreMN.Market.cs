@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 
@@ -69,7 +68,7 @@ public sealed partial class StoreMN
         if (!_gameData._storeLoadDataDic.TryGetValue(type, out var row) || EntryOf(type) is not { } entry) return;
         if (_gameData._storeObjMN == null) Select(EntryOf(Player.currentStoreTheme) ?? entry);
         var (price, gold) = PriceOf(row);
-        foreach (var label in _priceLabels) label.Text = price.ToString("n0", CultureInfo.InvariantCulture);
+        foreach (var label in _priceLabels) label.Text = _gameData.Numbers.Whole(price);
         for (var i = 0; i < _currencyIcons.Count; i++) _currencyIcons[i].Active = (i % 2 == 0) == gold;
         ShowSkill(row);
         _nameLabel.Text = Text(row.nameCode);
@@ -109,7 +108,7 @@ public sealed partial class StoreMN
         }
         var staff = _gameData._staffMN;
         _skillIcon.TextureKey = GrowthArtKeys.SkillIcon(row.skillType);
-        _skillLabel.Text = staff.SkillType(row.skillType) + " +" + row.skillPoint.ToString(CultureInfo.InvariantCulture);
+        _skillLabel.Text = staff.SkillType(row.skillType) + " +" + _gameData.Numbers.Whole(row.skillPoint);
         _explainLabel.Text = staff.StoreSkillExplain(row.skillType, PointValue(row.skillType) * row.skillPoint);
     }
 

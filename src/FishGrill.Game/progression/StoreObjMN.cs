@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
@@ -115,7 +114,7 @@ public sealed class StoreObjMN : IActionTarget
         _ownedMark.Active = purchasedChk && !inUse;
         var showPrice = !purchasedChk;
         _priceLabel.Active = showPrice;
-        _priceLabel.Text = price > 0 ? price.ToString("n0", CultureInfo.InvariantCulture) : Text("STORE_FREE");
+        _priceLabel.Text = price > 0 ? _gameData.Numbers.Whole(price) : Text("STORE_FREE");
         for (var i = 0; i < _currencyIcons.Count; i++) _currencyIcons[i].Active = showPrice && price > 0 && (i == 0) == gold;
     }
 

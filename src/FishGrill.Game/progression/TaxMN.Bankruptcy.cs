@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
@@ -22,8 +21,8 @@ public sealed partial class TaxMN
         labels[LabelSlot.BankruptTitle].Text = _gameData._famouesMN.TitleOf(Player.playerFameLevel);
         // The reset reopens the restaurant at fame level 0: the statement names the title it starts again with.
         labels[LabelSlot.BankruptNextTitle].Text = _gameData._famouesMN.TitleOf(0);
-        labels[LabelSlot.BankruptGold].Text = ReopenHelpGold().ToString("#,0", CultureInfo.InvariantCulture);
-        labels[LabelSlot.BankruptDia].Text = ReopenHelpDia().ToString(CultureInfo.InvariantCulture);
+        labels[LabelSlot.BankruptGold].Text = _gameData.Numbers.Whole(ReopenHelpGold());
+        labels[LabelSlot.BankruptDia].Text = _gameData.Numbers.Whole(ReopenHelpDia());
         _gameData._analyticsMN.LogEvent("bankruptcy");
     }
 

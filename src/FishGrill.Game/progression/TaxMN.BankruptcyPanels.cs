@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.UI;
@@ -21,7 +20,7 @@ public sealed partial class TaxMN : IActionTarget
         var labels = UI._labelList;
         labels[LabelSlot.BankruptAdsCheck].Text = Text("BANKURUPCY_ADSCHK");
         labels[LabelSlot.BankruptHelp].Text = _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_207"),
-            ReopenHelpDia().ToString(CultureInfo.InvariantCulture), ReopenHelpGold().ToString("#,0", CultureInfo.InvariantCulture));
+            _gameData.Numbers.Whole(ReopenHelpDia()), _gameData.Numbers.Whole(ReopenHelpGold()));
         UI.OpenPanel(PanelId.BankurupcySelect, sound: false);
     }
 

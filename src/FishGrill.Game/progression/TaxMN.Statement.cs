@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Nodes;
 
 namespace FishGrill.Game.Progression;
@@ -111,7 +110,7 @@ public sealed partial class TaxMN
     private static readonly Rgba ProfitColour = Rgba.FromHex("#2e8b57");
     private static readonly Rgba LossColour = Rgba.FromHex("#c0392b");
 
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private string Number(int value) => _gameData.Numbers.Whole(value);
 }
 
 /// <summary>One row of the statement: its text key, its kind and, for a line, the ledger kinds it sums.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
@@ -58,8 +57,8 @@ public sealed class AdsLayout
         var player = _gameData._playerData;
         var builder = _gameData._localizationBuilder;
         var text = _gameData.Engine.Localization;
-        _goldLeft.Text = builder.SentenceBuild(text.Get("ADS_ROW_LEFT"), Ads.DailyGoldAmount().ToString("#,0", CultureInfo.InvariantCulture),
-            Math.Max(0, player.dailyFreeAdsCount).ToString(CultureInfo.InvariantCulture));
-        _diamondLeft.Text = builder.SentenceBuild(text.Get("ADS_ROW_LEFT"), "1", Math.Max(0, player.dailyFreeAdsDiaCount).ToString(CultureInfo.InvariantCulture));
+        _goldLeft.Text = builder.SentenceBuild(text.Get("ADS_ROW_LEFT"), _gameData.Numbers.Whole(Ads.DailyGoldAmount()),
+            _gameData.Numbers.Whole(Math.Max(0, player.dailyFreeAdsCount)));
+        _diamondLeft.Text = builder.SentenceBuild(text.Get("ADS_ROW_LEFT"), "1", _gameData.Numbers.Whole(Math.Max(0, player.dailyFreeAdsDiaCount)));
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Services;
@@ -12,7 +11,7 @@ public sealed partial class AdsManager
         var limit = _gameData._researchCenterMN.StaffLimitCount();
         if (_gameData._staffMN.OwnedKeys().Count() >= limit)
         {
-            UI.NoticePopupOpen(0, Build("STAFF_GET_LIMIT", limit.ToString(CultureInfo.InvariantCulture)), null, UIMN.DefaultNoticeAction, 1);
+            UI.NoticePopupOpen(0, Build("STAFF_GET_LIMIT", _gameData.Numbers.Whole(limit)), null, UIMN.DefaultNoticeAction, 1);
             return;
         }
         Offer(RewardKind.PremiumDraw, Text("ADS_GOTCHA"));
@@ -22,7 +21,7 @@ public sealed partial class AdsManager
     public void PopupDecreaseMicrodust()
     {
         var percent = 20f + 100f * _gameData._researchCenterMN.AdsMicrodustDecrease();
-        Offer(RewardKind.DustCut, Build("ADS_DC_MICRODUST", percent.ToString("0.#", CultureInfo.InvariantCulture)));
+        Offer(RewardKind.DustCut, Build("ADS_DC_MICRODUST", _gameData.Numbers.Short(percent)));
     }
 
     /// <summary>The daily sponsor gold, within the day's allowance.</summary>

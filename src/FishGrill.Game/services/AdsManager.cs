@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
@@ -176,5 +175,5 @@ public sealed partial class AdsManager : IActionTarget
 
     private string Build(string key, string parameter) => _gameData._localizationBuilder.SentenceBuild(Text(key), parameter);
 
-    private static string Number(long value) => value.ToString("#,0", CultureInfo.InvariantCulture);
+    private string Number(long value) => _gameData.Numbers.Whole(value);
 }

@@ -177,7 +177,7 @@ public sealed class CouponMN : IActionTarget
         entry._rewardType = rewardType;
         entry._rewardValue = rewardValue;
         entry._originIndex = originIndex;
-        entry._indexLabel.Text = (index + 1).ToString(CultureInfo.InvariantCulture);
+        entry._indexLabel.Text = _gameData.Numbers.Whole(index + 1);
         entry._rewardExplain.Text = text.Length > 0 ? text : RewardExplain(rewardType, rewardValue);
         entry.Root.Active = true;
     }
@@ -259,5 +259,5 @@ public sealed class CouponMN : IActionTarget
 
     private string ThemeName(int index) => _gameData._storeLoadDataDic.TryGetValue(index, out var row) ? Text(row.nameCode) : "";
 
-    private static string Amount(int value) => value.ToString("#,0", CultureInfo.InvariantCulture);
+    private string Amount(int value) => _gameData.Numbers.Whole(value);
 }

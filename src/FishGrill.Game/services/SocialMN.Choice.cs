@@ -39,11 +39,11 @@ public sealed partial class SocialMN
     private string Summary(PlayerData copy, string saved)
     {
         var title = _gameData._fameDataDic.TryGetValue(copy.playerFameLevel, out var fame) ? Text(fame.fameTitleCode) : "";
-        return Build("UI_TITLE_351", saved, copy._totalPlayTime.ToString("N1", CultureInfo.InvariantCulture),
-            copy.gold.ToString("#,0", CultureInfo.InvariantCulture), title, copy.diamond.ToString("#,0", CultureInfo.InvariantCulture));
+        return Build("UI_TITLE_351", saved, _gameData.Numbers.OneDecimal(copy._totalPlayTime),
+            _gameData.Numbers.Whole(copy.gold), title, _gameData.Numbers.Whole(copy.diamond));
     }
 
-    private static string PlayTime(PlayerData copy) => copy._totalPlayTime.ToString("N1", CultureInfo.InvariantCulture);
+    private string PlayTime(PlayerData copy) => _gameData.Numbers.OneDecimal(copy._totalPlayTime);
 
     private bool CloudIsNewer => _gameData._tmpCloudData is { } cloud && cloud._totalPlayTime > Player._totalPlayTime;
 

@@ -87,6 +87,6 @@ public sealed class SponsorLayout : IActionTarget
         var seconds = (int)MathF.Ceiling(_sponsor.SecondsLeft);
         if (seconds == _shownSeconds) return;
         _shownSeconds = seconds;
-        _countdown.Text = _gameData._localizationBuilder.SentenceBuild(_gameData.Engine.Localization.Get("SPONSOR_REWARD_IN"), seconds.ToString(CultureInfo.InvariantCulture));
+        _countdown.Text = _gameData._localizationBuilder.SentenceBuild(_gameData.Engine.Localization.Get("SPONSOR_REWARD_IN"), _gameData.Numbers.Whole(seconds));
     }
 }

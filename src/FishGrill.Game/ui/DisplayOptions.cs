@@ -1,4 +1,3 @@
-using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Storage;
@@ -63,6 +62,6 @@ public sealed class DisplayOptions : IActionTarget
     public void Refresh()
     {
         UIMN.ListOrder(_focusPauseSwitch, PauseOnFocusLoss(Settings) ? 0 : 1);
-        _textSizeValue.Text = TextSize(Settings).ToString(CultureInfo.InvariantCulture) + "%";
+        _textSizeValue.Text = _gameData.Numbers.Whole(TextSize(Settings)) + "%";
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
@@ -172,7 +171,7 @@ public sealed class FirstOrderGuide
         // A notice already up (the word on salaries) is read first: a second one would replace it unread.
         if (_giftAnnounced || gm._firstGameGiftPaid == 0 || _gameData._uiMN._noticePopupState) return;
         _giftAnnounced = true;
-        var amount = gm._firstGameGiftPaid.ToString("n0", CultureInfo.InvariantCulture);
+        var amount = _gameData.Numbers.Whole(gm._firstGameGiftPaid);
         _gameData._uiMN.NoticePopupOpen(0, _gameData._localizationBuilder.SentenceBuild(Text("FIRST_GAME_GIFT"), amount));
     }
 

@@ -25,7 +25,7 @@ public sealed class HudHelp : IActionTarget
 
     public void ExplainStock() => Explain("HUD_HELP_STOCK");
 
-    private string PeriodText() => _gameData._gm._limitIncomeRateTimerSec.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
+    private string PeriodText() => _gameData.Numbers.Short(_gameData._gm._limitIncomeRateTimerSec);
 
     private void Explain(string key, string? parameter = null)
     {

@@ -275,11 +275,11 @@ public sealed partial class TutorialMN : IActionTarget
         var builder = _gameData._localizationBuilder;
         if (_tutorialChk[step] > 0)
         {
-            SayLine(builder.SentenceBuild(Text("UI_TITLE_327"), (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            SayLine(builder.SentenceBuild(Text("UI_TITLE_327"), _gameData.Numbers.Whole(step + 1)));
             return;
         }
         var dia = Values._rewardDia[step];
-        SayLine(builder.SentenceBuild(Text("TUTO_REWARD_MENT"), (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), dia.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        SayLine(builder.SentenceBuild(Text("TUTO_REWARD_MENT"), _gameData.Numbers.Whole(step + 1), _gameData.Numbers.Whole(dia)));
         Player.tutorialStep = Math.Max(Player.tutorialStep, step + 1);
         _tutorialChk[step]++;
         _gameData._gm.DiaGet(dia);

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Routines;
@@ -29,11 +28,11 @@ public sealed partial class UIMN
     public void UIApply()
     {
         // Called on every fish and client: figures that did not change make no new string.
-        _labelList[LabelSlot.GrilledStock].SetNumber(GrilledStockCount());
+        _gameData.Numbers.ShowWhole(_labelList[LabelSlot.GrilledStock], GrilledStockCount());
         ShowRemainClientCount(WaitingClientCount());
         Span<char> gold = stackalloc char[Core.UnitChangeMN.MaxText];
         _labelList[LabelSlot.Gold].SetText(gold[.._gameData._unitChangeMN.ChangeUnit(Player.gold, gold)]);
-        _labelList[LabelSlot.Diamond].SetNumber(Player.diamond);
+        _gameData.Numbers.ShowWhole(_labelList[LabelSlot.Diamond], Player.diamond);
         _gameData.Numbers.ShowOneDecimal(_labelList[LabelSlot.Dust], Player.microDust);
         var settings = _gameData.Engine.Settings;
         if (!settings.HasKey("CloudSaveICon"))

@@ -55,13 +55,37 @@ public class NumberTextTests
         game.Player.gold = 1234567;
         game.Player._staffDataList[5] = game.Player._staffDataList[5] with { purchased = true, sense = 33.3333f, exp = 12.3456f, crush = 41.6f, fatigue = 7.77f };
         game.GM.IncomeRate();
+        foreach (var (panel, text) in EveryPanelsTexts(game))
+            Assert.False(Unintended.IsMatch(text), $"panel {panel} in {language}: \"{text}\"");
+    }
+
+    /// <summary>A grouping comma: what a number formatted apart from the player's language shows.</summary>
+    private static readonly Regex InvariantGroup = new(@"\d,\d{3}(?!\d)", RegexOptions.Compiled);
+
+    [Fact]
+    public void EveryPanel_GroupsNumbersTheLanguagesWay()
+    {
+        // Every shipped language groups with ",", so only a culture that groups with "." tells the sites apart.
+        using var _ = NumberText.WriteAs(System.Globalization.CultureInfo.GetCultureInfo("de-DE"));
+        using var game = new TestGame();
+        game.Player.gold = 123456; // below the compact form, whose three decimals would read as a group
+        game.Player.diamond = 12345;
+        game.Player.microDust = 1234.5;
+        game.GM.IncomeRate();
+        game.Data._uiMN.UIApply();
+        foreach (var (panel, text) in EveryPanelsTexts(game))
+            Assert.False(InvariantGroup.IsMatch(text), $"panel {panel}: \"{text}\"");
+    }
+
+    /// <summary>Opens each declared panel in turn and yields every text then on screen.</summary>
+    private static IEnumerable<(PanelId Panel, string Text)> EveryPanelsTexts(TestGame game)
+    {
         var ui = game.Data._uiMN;
         foreach (var declared in ui.Panels.All)
         {
             ui.OpenPanel(declared.Id);
             game.Frame();
-            foreach (var text in Texts(game.Engine.Root))
-                Assert.False(Unintended.IsMatch(text), $"panel {declared.Id} in {language}: \"{text}\"");
+            foreach (var text in Texts(game.Engine.Root).ToList()) yield return (declared.Id, text);
             ui.CloseAllPopup();
         }
     }
