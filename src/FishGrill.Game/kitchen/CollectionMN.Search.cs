@@ -108,7 +108,7 @@ public sealed partial class CollectionMN
     {
         if (!_gameData._fishLoadDataList.TryGetValue(type, out var row)) return;
         selectFish = type;
-        var text = _gameData._localizationBuilder.SentenceBuild(Text("FISH_DIRECT_GET"), Text(row.nameCode), row.diaCost.ToString(CultureInfo.InvariantCulture));
+        var text = _gameData._localizationBuilder.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("FISH_DIRECT_GET", row.diaCost)), Text(row.nameCode), row.diaCost.ToString(CultureInfo.InvariantCulture));
         _gameData._uiMN.NoticePopupOpen(1, text, this, nameof(DirectPurchaseNewFishDone), 0);
     }
 

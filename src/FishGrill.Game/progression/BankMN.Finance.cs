@@ -40,7 +40,7 @@ public sealed partial class BankMN
     {
         if (order < 0 || order >= _purchaseGoldCount.Count) return;
         purchaseGoldOrder = order;
-        UI.NoticePopupOpen(1, Sentence("CAPITAL_GOLD", Grouped(_needDiaValue[order]), Grouped(_purchaseGoldCount[order])), this, nameof(PurchaseGoldDone), 0);
+        UI.NoticePopupOpen(1, Sentence(_gameData.Engine.Localization.ForCount("CAPITAL_GOLD", _needDiaValue[order]), Grouped(_needDiaValue[order]), Grouped(_purchaseGoldCount[order])), this, nameof(PurchaseGoldDone), 0);
     }
 
     /// <summary>Buys the package waiting for confirmation, when the diamonds are there.</summary>
@@ -65,7 +65,7 @@ public sealed partial class BankMN
     public void DiaPurchaseTap()
     {
         foreach (var entry in _bankFinanceObjs) entry.InitBankFinanceObj();
-        _diamondsLabel.Text = Sentence("BANK_DIAMONDS", Player.diamond.ToString(CultureInfo.InvariantCulture));
+        _diamondsLabel.Text = Sentence(_gameData.Engine.Localization.ForCount("BANK_DIAMONDS", Player.diamond), Player.diamond.ToString(CultureInfo.InvariantCulture));
         ShowTab(0);
     }
 

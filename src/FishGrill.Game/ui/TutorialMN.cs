@@ -279,7 +279,7 @@ public sealed partial class TutorialMN : IActionTarget
             return;
         }
         var dia = Values._rewardDia[step];
-        SayLine(builder.SentenceBuild(Text("TUTO_REWARD_MENT"), (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), dia.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        SayLine(builder.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("TUTO_REWARD_MENT", dia)), (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), dia.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         Player.tutorialStep = Math.Max(Player.tutorialStep, step + 1);
         _tutorialChk[step]++;
         _gameData._gm.DiaGet(dia);
