@@ -53,6 +53,15 @@ public sealed class LocalizationTable
 
     public bool HasKey(string key) => _current.ContainsKey(key) || _fallback.ContainsKey(key);
 
+    /// <summary>
+    /// The key of the text to show for <paramref name="count"/> things: a text with a count has a
+    /// <c>KEY_ONE</c> form for exactly one ("1 diamond", not "1 diamonds"); other counts use the key itself.
+    /// </summary>
+    public string ForCount(string key, long count) =>
+        count == 1 && HasKey(key + OneSuffix) ? key + OneSuffix : key;
+
+    public const string OneSuffix = "_ONE";
+
     public string Get(string key)
     {
         if (_current.TryGetValue(key, out var text)) return text;

@@ -76,6 +76,8 @@ public sealed partial class GM
     private IEnumerator ShowPromoWhenDue()
     {
         yield return new WaitRealSeconds(PromoDelaySeconds);
+        // Never under the notice board or a notice: it would sit half-hidden behind them.
+        while (_gameData._noticeMN._noticePopup.ActiveInTree || _gameData._uiMN._noticePopupGroup.ActiveInTree) yield return null;
         if (PromoOpened || _gameData._isNowTutorial || !SocialMN.IsConfigured(_promoURL)) yield break;
         _promoObj.Active = true;
         _promoTween?.Restart();

@@ -110,19 +110,26 @@ public sealed class TimedEventsLayout
         present.Add(new Sprite("PresentSparkle", "sparkle_a") { Position2 = new Vector2(36, -40), Size = new Vector2(30, 30) });
     }
 
-    /// <summary>The one-time promotion card over the dining room, fading in when it is due.</summary>
+    /// <summary>
+    /// The one-time promotion card, fading in when it is due. It lies on the counter, between the front queue's
+    /// feet and the ovens and right of the present, so it hides no client's order bubble.
+    /// </summary>
     private void BuildPromo(Node root)
     {
         var card = root.Add(GM._promoObj);
-        card.Position2 = new Vector2(0, -250);
-        card.Add(new Sprite("PromoBack", "panel_small") { Size = new Vector2(600, 170) });
-        card.Add(new Sprite("PromoIcon", "icon_diamond") { Position2 = new Vector2(-236, -6), Size = new Vector2(76, 76) });
-        _w.Localized(card, "PromoText", "PROMO_TEXT", new Vector2(-10, -30), new Vector2(360, 80), 24f).Wrap = true;
-        _w.Button(card, "PromoGo", "button_green", new Vector2(-10, 46), new Vector2(240, 56), GM, nameof(GM.GoPromoUrl), "PROMO_GO", 24f);
-        _w.Button(card, "PromoClose", "close_x", new Vector2(262, -52), new Vector2(56, 56), GM, nameof(GM.ClosePromoUrl));
+        card.Position2 = new Vector2(48, PromoCentreY);
+        card.Size = new Vector2(520, PromoHeight);
+        card.Add(new Sprite("PromoBack", "panel_small") { Size = card.Size });
+        card.Add(new Sprite("PromoIcon", "icon_diamond") { Position2 = new Vector2(-206, -6), Size = new Vector2(76, 76) });
+        _w.Localized(card, "PromoText", "PROMO_TEXT", new Vector2(16, -30), new Vector2(330, 80), 24f).Wrap = true;
+        _w.Button(card, "PromoGo", "button_green", new Vector2(16, 46), new Vector2(240, 56), GM, nameof(GM.GoPromoUrl), "PROMO_GO", 24f);
+        _w.Button(card, "PromoClose", "close_x", new Vector2(222, -52), new Vector2(56, 56), GM, nameof(GM.ClosePromoUrl));
         GM._promoTween = Tweens.Alpha(card, 0f, 1f, 0.5f);
         GM._promoTween.IgnoreTimeScale = true;
     }
+
+    public const float PromoCentreY = 76f;
+    public const float PromoHeight = 150f;
 
     private void BuildRatingRequest(Node content)
     {

@@ -107,7 +107,7 @@ public sealed partial class CollectionMN
     {
         if (!_gameData._fishLoadDataList.TryGetValue(type, out var row)) return;
         selectFish = type;
-        var text = _gameData._localizationBuilder.SentenceBuild(Text("FISH_DIRECT_GET"), Text(row.nameCode), _gameData.Numbers.Whole(row.diaCost));
+        var text = _gameData._localizationBuilder.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("FISH_DIRECT_GET", row.diaCost)), Text(row.nameCode), _gameData.Numbers.Whole(row.diaCost));
         _gameData._uiMN.NoticePopupOpen(1, text, this, nameof(DirectPurchaseNewFishDone), 0);
     }
 

@@ -134,7 +134,7 @@ public sealed partial class EmptyOvenMN : IActionTarget
     public void OvenOpenDiaAsk()
     {
         if (_purchased || _btnOrder < 4) return;
-        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_OPEN_DIA"), _gameData.Numbers.Whole(UnlockDiaPrice), _gameData.Numbers.Whole(_btnOrder + 1));
+        var text = _gameData._localizationBuilder.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("OVEN_OPEN_DIA", UnlockDiaPrice)), _gameData.Numbers.Whole(UnlockDiaPrice), _gameData.Numbers.Whole(_btnOrder + 1));
         UI.NoticePopupOpen(1, text, this, nameof(OvenOpen_Dia), 0);
     }
 

@@ -88,7 +88,7 @@ public sealed class AchievementObjMN : IActionTarget
         var reward = _gameData.Numbers.Whole(tier.reward);
         foreach (var label in _rewardLabels) label.Text = reward;
         _titleLabel.Text = Achievements.TierTitle(tier);
-        _explainLabel.Text = _gameData._localizationBuilder.SentenceBuild(Text("ACHIEVE_EXP_" + type.ToString(CultureInfo.InvariantCulture)), Number(tier.trigger));
+        _explainLabel.Text = _gameData._localizationBuilder.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("ACHIEVE_EXP_" + type.ToString(CultureInfo.InvariantCulture), tier.trigger)), Number(tier.trigger));
         _medal.Frame = Math.Min(tier.order, GrowthArtKeys.MedalCount - 1);
     }
 
@@ -138,7 +138,7 @@ public sealed class AchievementObjMN : IActionTarget
         _gameData._analyticsMN.LogEvent("quest" + tier.index);
         _gameData._socialMN.AchievementsRecord(tier.code);
         Achievements.RefreshNewSign();
-        ui.NoticePopupOpen(0, _gameData._localizationBuilder.SentenceBuild(Text("ACHIEVE_REWARD"), _gameData.Numbers.Whole(tier.reward)), this, nameof(ConfirmBtnInit), 0);
+        ui.NoticePopupOpen(0, _gameData._localizationBuilder.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("ACHIEVE_REWARD", tier.reward)), _gameData.Numbers.Whole(tier.reward)), this, nameof(ConfirmBtnInit), 0);
     }
 
     /// <summary>Confirm action of both notices: the entry moves on (to its next tier after a claim), the notice closes.</summary>

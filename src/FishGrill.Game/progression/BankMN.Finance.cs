@@ -39,7 +39,7 @@ public sealed partial class BankMN
     {
         if (order < 0 || order >= _purchaseGoldCount.Count) return;
         purchaseGoldOrder = order;
-        UI.NoticePopupOpen(1, Sentence("CAPITAL_GOLD", Grouped(_needDiaValue[order]), Grouped(_purchaseGoldCount[order])), this, nameof(PurchaseGoldDone), 0);
+        UI.NoticePopupOpen(1, Sentence(_gameData.Engine.Localization.ForCount("CAPITAL_GOLD", _needDiaValue[order]), Grouped(_needDiaValue[order]), Grouped(_purchaseGoldCount[order])), this, nameof(PurchaseGoldDone), 0);
     }
 
     /// <summary>Buys the package waiting for confirmation, when the diamonds are there.</summary>
@@ -64,7 +64,7 @@ public sealed partial class BankMN
     public void DiaPurchaseTap()
     {
         foreach (var entry in _bankFinanceObjs) entry.InitBankFinanceObj();
-        _diamondsLabel.Text = Sentence("BANK_DIAMONDS", _gameData.Numbers.Whole(Player.diamond));
+        _diamondsLabel.Text = Sentence(_gameData.Engine.Localization.ForCount("BANK_DIAMONDS", Player.diamond), _gameData.Numbers.Whole(Player.diamond));
         ShowTab(0);
     }
 

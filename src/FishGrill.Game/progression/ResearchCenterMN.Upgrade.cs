@@ -56,7 +56,7 @@ public sealed partial class ResearchCenterMN
             UI.NoticePopupOpen(0, Text("DIA_LACK"), null, "", 1);
             return;
         }
-        var question = Build("RESEARCH_CONFIRM", _gameData.Numbers.Whole(diaCostValue), ItemName(order));
+        var question = Build(_gameData.Engine.Localization.ForCount("RESEARCH_CONFIRM", diaCostValue), _gameData.Numbers.Whole(diaCostValue), ItemName(order));
         UI.NoticePopupOpen(1, question, this, nameof(UpgradeChkDone), 0);
     }
 
@@ -113,7 +113,9 @@ public sealed partial class ResearchCenterMN
         if (order < 0 || order >= _levelUpobj.Count) return;
         var level = StoredLevel(order);
         var atMax = AtMax(order);
-        _effectExplain[order].Text = Build("RESEARCH_EXP_" + order.ToString(CultureInfo.InvariantCulture), EffectValue(order, atMax ? level : level + 1));
+        var effect = EffectValue(order, atMax ? level : level + 1);
+        var key = "RESEARCH_EXP_" + order.ToString(CultureInfo.InvariantCulture);
+        _effectExplain[order].Text = Build(_gameData.Engine.Localization.ForCount(key, long.TryParse(effect, CultureInfo.InvariantCulture, out var n) ? n : 0), effect);
         _levelUpobj[order].Active = !atMax;
         _levelMaxObj[order].Active = atMax;
         _levelChange[order].Text = atMax ? Text("RESEARCH_MAX") : "+" + _gameData.Numbers.Whole(level);

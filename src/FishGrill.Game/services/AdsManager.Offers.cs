@@ -11,7 +11,7 @@ public sealed partial class AdsManager
         var limit = _gameData._researchCenterMN.StaffLimitCount();
         if (_gameData._staffMN.OwnedKeys().Count() >= limit)
         {
-            UI.NoticePopupOpen(0, Build("STAFF_GET_LIMIT", _gameData.Numbers.Whole(limit)), null, UIMN.DefaultNoticeAction, 1);
+            UI.NoticePopupOpen(0, Build(_gameData.Engine.Localization.ForCount("STAFF_GET_LIMIT", limit), _gameData.Numbers.Whole(limit)), null, UIMN.DefaultNoticeAction, 1);
             return;
         }
         Offer(RewardKind.PremiumDraw, Text("ADS_GOTCHA"));

@@ -241,7 +241,7 @@ public sealed class CouponMN : IActionTarget
                 return Build("COUPONE_REWARD_0", Amount(value));
             case CouponRewards.Diamond:
                 _gameData._gm.DiaGet(value);
-                return Build("COUPONE_REWARD_1", Amount(value));
+                return Build(_gameData.Engine.Localization.ForCount("COUPONE_REWARD_1", value), Amount(value));
             case CouponRewards.Staff:
                 _gameData._staffMN.GetStaff(value);
                 _gameData.Engine.Clock.TimeScale = 0f;

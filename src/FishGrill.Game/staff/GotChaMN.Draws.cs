@@ -24,7 +24,7 @@ public sealed partial class GotChaMN
         var limit = _gameData._researchCenterMN.StaffLimitCount();
         if (_gameData._staffMN.OwnedKeys().Count() >= limit)
         {
-            ui.NoticePopupOpen(0, Build("STAFF_GET_LIMIT", limit.ToString(CultureInfo.InvariantCulture)), null, "CloseAllNoticePopup", 1);
+            ui.NoticePopupOpen(0, Build(_gameData.Engine.Localization.ForCount("STAFF_GET_LIMIT", limit), limit.ToString(CultureInfo.InvariantCulture)), null, "CloseAllNoticePopup", 1);
             return;
         }
         type = Math.Min(type, 2);
@@ -39,7 +39,7 @@ public sealed partial class GotChaMN
             if (Player.gold >= _gotchaCost[type]) ui.NoticePopupOpen(1, Build("STAFF_INTERVIEW_GOLD", price), this, ConfirmActions[type]);
             else ui.NoticePopupOpen(0, Text("GOLD_LACK"), null, "CloseAllNoticePopup", 1);
         }
-        else if (Player.diamond >= _gotchaCost[2]) ui.NoticePopupOpen(1, Build("STAFF_INTERVIEW_DIA", price), this, ConfirmActions[2]);
+        else if (Player.diamond >= _gotchaCost[2]) ui.NoticePopupOpen(1, Build(_gameData.Engine.Localization.ForCount("STAFF_INTERVIEW_DIA", _gotchaCost[2]), price), this, ConfirmActions[2]);
         else ui.NoticePopupOpen(0, Text("DIA_LACK"), null, "CloseAllNoticePopup", 1);
     }
 

@@ -56,6 +56,7 @@ public sealed class StaffLayout
         for (var i = 0; i < 3; i++)
             Staff._gotchaBg.Add(page.Add(new Sprite("DrawBg" + i, "draw_bg_" + i) { Size = new Vector2(600, 272), Position2 = new Vector2(0, -135), Active = false }));
         Staff._staffGotchaParent.Position2 = new Vector2(0, -135);
+        Staff._staffGotchaParent.Size = new Vector2(600, 272);
         page.Add(Staff._staffGotchaParent);
         var coming = page.Add(Staff._interviewerComming);
         coming.Active = false;

@@ -7,7 +7,8 @@ namespace FishGrill.Game.Staff;
 public sealed partial class StaffMN
 {
     public List<StaffGotChaObj> _listInterviewer = new();
-    public Node _staffGotchaParent = new("InterviewCards");
+    /// <summary>Clipped (a list that never scrolls), so cards walking in from the side show only inside the frame.</summary>
+    public Node _staffGotchaParent = new ScrollList("InterviewCards");
     public Node _hireBtn = new("HireButton");
     public Node _interviewerComming = new("InterviewComing");
     public List<Node> _blockInterview = new();
@@ -30,6 +31,8 @@ public sealed partial class StaffMN
             card.InitStaffGotchaObj(key, row.grade, row.design, IsOwned(key), i);
             _listInterviewer.Add(card);
         }
+        _interviewInfoIndex = 0;
+        _interviewInfoLabel.Text = InterviewInfoText();
     }
 
     /// <summary>The first card has arrived: the page can be used again.</summary>

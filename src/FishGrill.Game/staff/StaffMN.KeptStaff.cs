@@ -104,7 +104,7 @@ public sealed partial class StaffMN
         if (order < 1 || order >= KeptSlotCount || Player._canGetClientSlot[order]) return;
         reOpenDiaOrder = order;
         var price = _diaForSlot[order - 1].ToString(CultureInfo.InvariantCulture);
-        UI.NoticePopupOpen(1, Build("STAFF_SLOT_DIA", price, (order + 1).ToString(CultureInfo.InvariantCulture)), this, nameof(BuySlot_Dia_Done));
+        UI.NoticePopupOpen(1, Build(_gameData.Engine.Localization.ForCount("STAFF_SLOT_DIA", _diaForSlot[order - 1]), price, (order + 1).ToString(CultureInfo.InvariantCulture)), this, nameof(BuySlot_Dia_Done));
     }
 
     public void BuySlot_Dia_Done()

@@ -161,8 +161,12 @@ public sealed partial class StaffMN
         var key = _gameData._staffListObj?.index ?? 0;
         if (key != 0 && Player._staffDataList.ContainsKey(key)) ShowCharacter(key);
         else ClearStaffInfo();
-        _interviewInfoLabel.Text = _interviewInfoIndex > 0 ? StaffSummary(_interviewInfoIndex) : _listInterviewer.Count > 0 ? "" : Text("STAFF_INTERVIEW_HINT");
+        _interviewInfoLabel.Text = InterviewInfoText();
     }
+
+    /// <summary>The picked candidate's summary; the hint only while no candidates are on the page.</summary>
+    private string InterviewInfoText() =>
+        _interviewInfoIndex > 0 ? StaffSummary(_interviewInfoIndex) : _listInterviewer.Count > 0 ? "" : Text("STAFF_INTERVIEW_HINT");
 
     private bool IsSelected(int key) => _gameData._staffListObj?.index == key;
 

@@ -279,7 +279,7 @@ public sealed partial class TutorialMN : IActionTarget
             return;
         }
         var dia = Values._rewardDia[step];
-        SayLine(builder.SentenceBuild(Text("TUTO_REWARD_MENT"), _gameData.Numbers.Whole(step + 1), _gameData.Numbers.Whole(dia)));
+        SayLine(builder.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("TUTO_REWARD_MENT", dia)), _gameData.Numbers.Whole(step + 1), _gameData.Numbers.Whole(dia)));
         Player.tutorialStep = Math.Max(Player.tutorialStep, step + 1);
         _tutorialChk[step]++;
         _gameData._gm.DiaGet(dia);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using FishGrill.Game.Core;
@@ -317,6 +318,7 @@ public class TimedEventTests
         {
             using (var first = new TestGame(dataFolder: folder, scene: WithLinks.Value))
             {
+                ReadStartNotices(first);
                 first.Step(2.5f);
                 Assert.True(first.GM._promoObj.Active);
                 var diamonds = first.Player.diamond;
@@ -328,6 +330,7 @@ public class TimedEventTests
                 first.Scene.Quit();
             }
             using var second = new TestGame(dataFolder: folder, scene: WithLinks.Value);
+            ReadStartNotices(second);
             second.Step(3f);
             Assert.False(second.GM._promoObj.Active);
         }
@@ -335,6 +338,43 @@ public class TimedEventTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>The notices that open a new game's play (the word on salaries, the first gift), each read as it comes.</summary>
+    private static void ReadStartNotices(TestGame game)
+    {
+        for (var t = 0f; t < 1f; t += 0.1f)
+        {
+            game.Step(0.1f);
+            while (game.Data._noticeMN._noticePopup.Active) game.Data._noticeMN.ReadChk();
+            game.Data._uiMN.CloseAllNoticePopup();
+        }
+    }
+
+    /// <summary>The banner waits for the notices to be read, then lies clear of every queue place's order bubble and of the present.</summary>
+    [Fact]
+    public void PromotionBanner_WaitsForTheNotices_AndCoversNoOrderBubble()
+    {
+        using var game = new TestGame(scene: WithLinks.Value);
+        game.Data._uiMN.NoticePopupOpen(0, "News");
+        game.Step(3f);
+        Assert.False(game.GM._promoObj.Active);
+        game.Data._uiMN.CloseAllNoticePopup();
+        game.Step(0.5f);
+        Assert.True(game.GM._promoObj.Active);
+
+        var promo = game.GM._promoObj;
+        var orders = game.Data._orderMN;
+        var view = orders._clientWaitingPool[0].View;
+        for (var place = 0; place < orders.Values._clientWaitingPoint.Count; place++)
+        {
+            var bubble = orders._clientParent.WorldPosition + orders.Values.WaitingPoint(place) + view.Info.Position2 + view.Bubble.Position2;
+            var apart = Vector2.Abs(bubble - promo.WorldPosition) * 2f - (view.Bubble.Size + promo.Size);
+            Assert.True(apart.X >= 0f || apart.Y >= 0f, $"the banner covers the order bubble of queue place {place}");
+        }
+        var present = game.Data._bankMN._specialPresentObj.Descendants().OfType<FishGrill.Engine.Nodes.Button>().Single();
+        var gap = Vector2.Abs(present.WorldPosition - promo.WorldPosition) * 2f - (present.Size + promo.Size);
+        Assert.True(gap.X >= 0f || gap.Y >= 0f, "the banner covers the present");
     }
 
     [Fact]
@@ -345,12 +385,14 @@ public class TimedEventTests
         {
             using (var first = new TestGame(dataFolder: folder, scene: WithLinks.Value))
             {
+                ReadStartNotices(first);
                 first.Step(2.5f);
                 first.Press(nameof(GM.ClosePromoUrl));
                 Assert.False(first.GM._promoObj.Active);
                 first.Scene.Quit();
             }
             using var second = new TestGame(dataFolder: folder, scene: WithLinks.Value);
+            ReadStartNotices(second);
             second.Step(2.5f);
             Assert.True(second.GM._promoObj.Active);
         }

@@ -1,3 +1,4 @@
+using FishGrill.Engine.Nodes;
 using FishGrill.Game.Kitchen;
 using FishGrill.Game.Staff;
 using FishGrill.Game.UI;
@@ -113,6 +114,38 @@ public class StaffPanelTests
         Assert.Empty(game.Buttons(nameof(StaffMN.FatigueCleareDone)));
         Assert.Contains(game.Data._staffMN.StaffName(4), game.LabelText(LabelSlot.NoticeText));
         Assert.Equal(gold, game.Player.gold);
+    }
+
+    /// <summary>
+    /// While candidates walk in the page says only that they are coming (not the hint to pick an interview),
+    /// and a card still outside the frame is neither drawn there nor tappable; every card comes to rest inside it.
+    /// </summary>
+    [Fact]
+    public void CandidatesWalkingIn_ReplaceTheHint_AndStayInsideTheirFrame()
+    {
+        using var game = GameWithRoster();
+        game.Player.gold = 100000;
+        game.Press(nameof(UIMN.OpenStaffPopup_Route1));
+        Assert.Equal(game.Engine.Localization.Get("STAFF_INTERVIEW_HINT"), game.Data._staffMN._interviewInfoLabel.Text);
+        game.Press(nameof(GotChaMN.NormarGotChaBtn));
+        game.Press(nameof(GotChaMN.NormarGotcha));
+        Assert.True(game.Data._staffMN._interviewerComming.Active);
+        Assert.Equal("", game.Data._staffMN._interviewInfoLabel.Text);
+
+        var frame = game.Data._staffMN._staffGotchaParent;
+        Assert.IsAssignableFrom<ScrollList>(frame);
+        game.Step(StaffGotChaObj.WalkSeconds / 2f);
+        var last = game.Data._staffMN._listInterviewer[^1];
+        Assert.False(frame.Contains(last.Root.WorldPosition));
+        game.Tap(last.Root.WorldPosition);
+        Assert.NotSame(last, game.Data._staffGotChaObj);
+
+        game.Step(StaffGotChaObj.WalkSeconds);
+        foreach (var card in game.Data._staffMN._listInterviewer)
+        {
+            var half = card.Root.Size / 2f;
+            Assert.True(frame.Contains(card.Root.WorldPosition - half) && frame.Contains(card.Root.WorldPosition + half), "a card rests outside the frame");
+        }
     }
 
     [Fact]
