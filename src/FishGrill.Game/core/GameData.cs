@@ -12,7 +12,7 @@ namespace FishGrill.Game.Core;
 
 /// <summary>
 /// The registry of one running game: every manager, the shared run-time state, the player record and the
-/// data tables. Managers receive it in their constructor and reach each other only through it.
+/// data tables. The slots that hold the managers are the composition's own (scene/GameData.Slots.cs).
 /// </summary>
 public sealed partial class GameData
 {
@@ -30,53 +30,6 @@ public sealed partial class GameData
     public GameTables Tables { get; }
     public SceneValues Scene => Tables.Scene;
     public ILogger Log { get; }
-
-    // Managers, entered by the feature that creates them.
-    public GM _gm = null!;
-    public UIMN _uiMN = null!;
-    public OrderMN _orderMN = null!;
-    public CollectionMN _collectionMN = null!;
-    public PurchaseMN _purchaseMN = null!;
-    public KitchenMN _kitchenMN = null!;
-    public TaxMN _taxMN = null!;
-    public FamousMN _famouesMN = null!;
-    public SoundMN _soundMN = null!;
-    public StaffMN _staffMN = null!;
-    public ManagerMN _managerMN = null!;
-    public StoreMN _storeMN = null!;
-    public GotChaMN _gotchaMN = null!;
-    public StaffBuffMN _staffBuffMN = null!;
-    public PartTimeJobMN _partTimeJobMN = null!;
-    public UnitChangeMN _unitChangeMN = null!;
-    public LoadingMN _loadingMN = null!;
-    public AdsManager _adsManager = null!;
-    public SocialMN _socialMN = null!;
-    public MicrodustMN _microdustMN = null!;
-    public BankMN _bankMN = null!;
-    public LocalizationBuilder _localizationBuilder = null!;
-    public TutorialMN _tutorialMN = null!;
-    public GodBlessMN _godBlessMN = null!;
-    public AnalyticsMN _analyticsMN = null!;
-    public LoadingDelay _loadingDelay = null!;
-    public BackKeyMN _backKeyMN = null!;
-    public ResearchCenterMN _researchCenterMN = null!;
-    public AchievementMN _achievementMN = null!;
-    public NoticeMN _noticeMN = null!;
-    public CouponMN _couponMN = null!;
-    public SpriteLoadMN _spriteLoadMN = null!;
-    public AnimationMN _animationMN = null!;
-
-    // Current selections, set by the item the player picked last.
-    public EmptyOvenMN? _emptyOvenMN;
-    public StaffObjMN? _staffObjMN;
-    public StaffListObj? _staffListObj;
-    public StaffGotChaObj? _staffGotChaObj;
-    public StoreObjMN? _storeObjMN;
-    public PurchaseObj? _purchaseObj;
-    public PartTimeJobObjMN? _partTimeJobObjMN;
-    public BankLoanObjMN? _bankLoanObjMN;
-    public ReOpenStaffGetSlotObj? _reOpenStaffGetSlotObj;
-    public RewardObj? _rewardObj;
 
     // Shared run-time state (not saved).
     public bool isLoadSocialInit;

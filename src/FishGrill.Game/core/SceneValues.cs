@@ -22,7 +22,7 @@ public sealed partial class SceneValues
 
     /// <summary>
     /// From now on notes every value the game reads; the result lists, as "section.value", those it has not read
-    /// so far: knobs that cannot have changed anything.
+    /// so far, in name order: knobs that cannot have changed anything.
     /// </summary>
     public Func<IReadOnlyList<string>> TrackReads()
     {
@@ -30,7 +30,7 @@ public sealed partial class SceneValues
         foreach (var (_, section) in sections) section.CountReads();
         return () => sections
             .SelectMany(s => s.Section.ValueNames().Where(v => !s.Section.WasRead(v.Member)).Select(v => s.Name + "." + v.Json))
-            .ToList();
+            .Order(StringComparer.Ordinal).ToList();
     }
 
     private IEnumerable<(string Name, SceneSection Section)> Sections()

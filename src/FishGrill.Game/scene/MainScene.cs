@@ -28,22 +28,16 @@ public sealed class MainScene
         Services = services;
         engine.Localization.Load(tables.Texts);
         GameData = new GameData(engine, tables);
-        // Adding a part of the game means adding its feature here. No manager reads another one while it is made, and
-        // the features subscribe and register only once every manager exists, so the list's order matters for drawing
-        // alone: the rooms are drawn in it (the kitchen's counter under the clients), and so are the modals.
-        IGameFeature[] features =
-        [
-            new CoreFeature(),
-            _ui,
-            new ServicesFeature(),
-            new KitchenFeature(),
-            new ProgressionFeature(),
-            new StaffFeature(),
-            new ClientsFeature(),
-            new EventsFeature(),
-        ];
+        // Adding a part of the game means adding its feature here. The features are made from the bottom of the folder
+        // graph up, so a manager is handed the lower managers it uses in its constructor; they subscribe and register
+        // once every manager exists, in the drawing order: the rooms are drawn in it (the kitchen's counter under the
+        // clients), and so are the modals.
+        var (core, servicesPart, kitchen, progression, staff, clients, events) = (new CoreFeature(), new ServicesFeature(),
+            new KitchenFeature(), new ProgressionFeature(), new StaffFeature(), new ClientsFeature(), new EventsFeature());
+        IGameFeature[] madeInOrder = [core, _ui, servicesPart, progression, kitchen, staff, events, clients];
+        IGameFeature[] features = [core, _ui, servicesPart, kitchen, progression, staff, clients, events];
         var context = new FeatureContext(GameData, services);
-        foreach (var feature in features) feature.Create(context);
+        foreach (var feature in madeInOrder) feature.Create(context);
         foreach (var feature in features) feature.Wire(context);
         _ui.BuildScreen(context);
         foreach (var feature in features) feature.BuildRoom(context);
