@@ -30,6 +30,8 @@ public sealed partial class GameData
     public GameTables Tables { get; }
     public SceneValues Scene => Tables.Scene;
     public ILogger Log { get; }
+    /// <summary>What happened this frame, for the listeners of every part.</summary>
+    public GameEvents Events { get; } = new();
 
     // Shared run-time state (not saved).
     public bool isLoadSocialInit;

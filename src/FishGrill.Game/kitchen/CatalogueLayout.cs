@@ -136,10 +136,10 @@ public sealed class CatalogueLayout
         Catalogue._resultPicture = picture;
         var sticker = content.Add(new Sprite("SearchResultSticker", "ui_badge") { Position2 = new Vector2(150, -232), Size = new Vector2(190, 52), Color = Rgba.FromHex("#e53935") });
         Catalogue._resultSticker = sticker.Add(new Label("SearchResultStickerText", "", 26f) { Size = new Vector2(180, 40), Color = Rgba.White, Outline = Ink });
-        Place(content, labels[LabelSlot.SearchName], new Vector2(0, -30), new Vector2(520, 50), 40f, Ink);
-        Place(content, labels[LabelSlot.SearchLevel], new Vector2(0, 22), new Vector2(520, 40), 30f, Rgba.FromHex("#d35400"));
-        Place(content, labels[LabelSlot.SearchExplain], new Vector2(0, 96), new Vector2(500, 90), 24f, Ink).Wrap = true;
-        Place(content, labels[LabelSlot.SearchEffect], new Vector2(0, 160), new Vector2(500, 36), 26f, Taste);
+        Widgets.Place(content, labels[LabelSlot.SearchName], new Vector2(0, -30), new Vector2(520, 50), 40f, Ink);
+        Widgets.Place(content, labels[LabelSlot.SearchLevel], new Vector2(0, 22), new Vector2(520, 40), 30f, Rgba.FromHex("#d35400"));
+        Widgets.Place(content, labels[LabelSlot.SearchExplain], new Vector2(0, 96), new Vector2(500, 90), 24f, Ink).Wrap = true;
+        Widgets.Place(content, labels[LabelSlot.SearchEffect], new Vector2(0, 160), new Vector2(500, 36), 26f, Taste);
         _w.Button(content, "SearchResultOk", "button_green", new Vector2(0, 232), new Vector2(240, 80), Catalogue, nameof(CollectionMN.CloseSerchFishResultPopup), "FISH_RESULT_OK", 30f);
 
         // The celebration: the rays fade up and breathe, the fish drops in with a bounce, the name pops.
@@ -163,14 +163,6 @@ public sealed class CatalogueLayout
         c.Add(wobble);
     }
 
-    private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, Rgba colour)
-    {
-        label.Position2 = at;
-        label.Size = size;
-        label.FontSize = fontSize;
-        label.Color = colour;
-        return parent.Add(label);
-    }
 
     /// <summary>Result tweens run in real time: the result appears over a paused game.</summary>
     private static Tween Real(Tween tween, Ease ease)

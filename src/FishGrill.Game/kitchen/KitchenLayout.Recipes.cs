@@ -1,6 +1,7 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 using Button = FishGrill.Engine.Nodes.Button;
 
 namespace FishGrill.Game.Kitchen;
@@ -48,10 +49,10 @@ public sealed partial class KitchenLayout
         var view = new OvenInfoView
         {
             Card = box,
-            Name = Place(box, new Label("OvenName"), new Vector2(-60, -17), new Vector2(200, 30), 26f, TextAlign.Left, Ink, outline: false),
-            Level = Place(box, new Label("OvenLevel"), new Vector2(-60, 17), new Vector2(200, 24), 19f, TextAlign.Left, Rgba.FromHex("#8a5a2b"), outline: false),
-            Time = Place(box, new Label("OvenTime"), new Vector2(131, -17), new Vector2(110, 26), 20f, TextAlign.Left, Ink, outline: false),
-            Dust = Place(box, new Label("OvenDust"), new Vector2(131, 17), new Vector2(110, 26), 20f, TextAlign.Left, Rgba.FromHex("#1f6f99"), outline: false),
+            Name = Widgets.Place(box, new Label("OvenName"), new Vector2(-60, -17), new Vector2(200, 30), 26f, Ink, TextAlign.Left, Ink),
+            Level = Widgets.Place(box, new Label("OvenLevel"), new Vector2(-60, 17), new Vector2(200, 24), 19f, Rgba.FromHex("#8a5a2b"), TextAlign.Left, Ink),
+            Time = Widgets.Place(box, new Label("OvenTime"), new Vector2(131, -17), new Vector2(110, 26), 20f, Ink, TextAlign.Left, Ink),
+            Dust = Widgets.Place(box, new Label("OvenDust"), new Vector2(131, 17), new Vector2(110, 26), 20f, Rgba.FromHex("#1f6f99"), TextAlign.Left, Ink),
         };
         if (withIcon)
         {
@@ -76,19 +77,19 @@ public sealed partial class KitchenLayout
         entry._btnBgType.Add(row.Add(new Sprite("Owned", "kitchen_row") { Size = RowSize }));
         entry._btnBgType.Add(row.Add(new Sprite("NotOwned", "kitchen_row_locked") { Size = RowSize, Active = false }));
         entry._fishAnim = row.Add(new Sprite("Fish", "") { Position2 = new Vector2(-228, 0), Size = new Vector2(130, 70) });
-        Place(row, entry._nameLabel, new Vector2(-50, -32), new Vector2(220, 32), 26f, TextAlign.Left, Rgba.White);
-        Place(row, entry._levelLabel, new Vector2(-50, -2), new Vector2(220, 24), 18f, TextAlign.Left, Rgba.FromHex("#ffe9b0"));
-        Place(row, entry._explainLabel, new Vector2(-50, 26), new Vector2(220, 24), 17f, TextAlign.Left, Rgba.FromHex("#b8f5a0"));
+        Widgets.Place(row, entry._nameLabel, new Vector2(-50, -32), new Vector2(220, 32), 26f, Rgba.White, TextAlign.Left, Ink);
+        Widgets.Place(row, entry._levelLabel, new Vector2(-50, -2), new Vector2(220, 24), 18f, Rgba.FromHex("#ffe9b0"), TextAlign.Left, Ink);
+        Widgets.Place(row, entry._explainLabel, new Vector2(-50, 26), new Vector2(220, 24), 17f, Rgba.FromHex("#b8f5a0"), TextAlign.Left, Ink);
         row.Add(new Sprite("TasteIcon", "kitchen_taste_icon") { Position2 = new Vector2(78, -18), Size = new Vector2(26, 26) });
-        Place(row, entry._tasteRateLabel, new Vector2(118, -18), new Vector2(56, 26), 20f, TextAlign.Left, Rgba.White);
+        Widgets.Place(row, entry._tasteRateLabel, new Vector2(118, -18), new Vector2(56, 26), 20f, Rgba.White, TextAlign.Left, Ink);
         row.Add(new Sprite("DustIcon", "icon_dust") { Position2 = new Vector2(78, 18), Size = new Vector2(26, 26) });
-        Place(row, entry._microDustOccurRatelabel, new Vector2(118, 18), new Vector2(56, 26), 20f, TextAlign.Left, Rgba.White);
+        Widgets.Place(row, entry._microDustOccurRatelabel, new Vector2(118, 18), new Vector2(56, 26), 20f, Rgba.White, TextAlign.Left, Ink);
         entry._btnGroup.Add(RowBuyButton(row, entry, "Buy", "button_green"));
         entry._btnGroup.Add(RowBuyButton(row, entry, "BuyShort", "button"));
-        Place(row, entry._stockLabel, new Vector2(222, 38), new Vector2(124, 22), 16f, TextAlign.Center, Rgba.FromHex("#ffe9b0"));
+        Widgets.Place(row, entry._stockLabel, new Vector2(222, 38), new Vector2(124, 22), 16f, Rgba.FromHex("#ffe9b0"), TextAlign.Center, Ink);
         var dia = row.Add(new Node("DiaPrice") { Position2 = new Vector2(222, 40) });
         dia.Add(new Sprite("DiaIcon", "icon_diamond") { Position2 = new Vector2(-20, 0), Size = new Vector2(22, 22) });
-        Place(dia, entry._directPurchaseDia, new Vector2(14, 0), new Vector2(44, 22), 18f, TextAlign.Left, Rgba.White);
+        Widgets.Place(dia, entry._directPurchaseDia, new Vector2(14, 0), new Vector2(44, 22), 18f, Rgba.White, TextAlign.Left, Ink);
         entry._btnBgType[1].Add(dia);
     }
 
@@ -102,14 +103,4 @@ public sealed partial class KitchenLayout
         return button;
     }
 
-    private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, TextAlign align, Rgba color, bool outline = true)
-    {
-        label.Position2 = at;
-        label.Size = size;
-        label.FontSize = fontSize;
-        label.Align = align;
-        label.Color = color;
-        if (outline) label.Outline = Ink;
-        return parent.Add(label);
-    }
 }

@@ -116,7 +116,7 @@ public sealed class BankLayout
         _w.Localized(page, "BankFinanceHint", "BANK_FINANCE_HINT", new Vector2(0, -350), new Vector2(560, 60), 24f, Note).Wrap = true;
         var have = page.Add(new Node("BankDiamondsRow") { Position2 = new Vector2(0, -286) });
         have.Add(new Sprite("BankDiamondsIcon", "icon_diamond") { Position2 = new Vector2(-120, 0), Size = new Vector2(44, 44) });
-        Place(have, Bank._diamondsLabel, new Vector2(20, 0), new Vector2(240, 40), 26f, Ink, TextAlign.Left);
+        Widgets.Place(have, Bank._diamondsLabel, new Vector2(20, 0), new Vector2(240, 40), 26f, Ink, TextAlign.Left);
         for (var i = 0; i < Bank._purchaseGoldCount.Count; i++)
         {
             var entry = new BankFinanceObjMN(_gameData, i);
@@ -129,17 +129,17 @@ public sealed class BankLayout
     {
         row.Add(new Sprite(row.Name + "Back", "panel_small") { Size = new Vector2(RowWidth, 164) });
         row.Add(new Sprite(row.Name + "Pile", "bank_gold_pile") { Position2 = new Vector2(-214, 0), Size = new Vector2(130, 110), Frame = Math.Min(index, 2) });
-        Place(row, entry._goldLabel, new Vector2(-40, 0), new Vector2(200, 50), 34f, Ink, TextAlign.Left);
+        Widgets.Place(row, entry._goldLabel, new Vector2(-40, 0), new Vector2(200, 50), 34f, Ink, TextAlign.Left);
         var buy = row.Add(new Button(row.Name + "Buy", "button_green") { Position2 = new Vector2(186, 0), Size = new Vector2(170, 84), Target = entry, ActionName = nameof(BankFinanceObjMN.PurchaseDiaOrGold) });
         buy.Add(new Sprite(row.Name + "BuyIcon", "icon_diamond") { Position2 = new Vector2(-40, 0), Size = new Vector2(44, 44) });
-        Place(buy, entry._priceLabel, new Vector2(22, 0), new Vector2(90, 44), 30f, Rgba.White, TextAlign.Center).Outline = Ink;
+        Widgets.Place(buy, entry._priceLabel, new Vector2(22, 0), new Vector2(90, 44), 30f, Rgba.White, TextAlign.Center).Outline = Ink;
     }
 
     private void BuildLoans(Node page)
     {
         var credit = page.Add(new Node("BankCreditRow") { Position2 = new Vector2(0, -370) });
         credit.Add(new Sprite("BankCreditIcon", "icon_credit") { Position2 = new Vector2(-262, 0), Size = new Vector2(44, 44) });
-        Place(credit, Bank._creaditPointLabel, new Vector2(-100, 0), new Vector2(280, 40), 26f, Ink, TextAlign.Left);
+        Widgets.Place(credit, Bank._creaditPointLabel, new Vector2(-100, 0), new Vector2(280, 40), 26f, Ink, TextAlign.Left);
         _w.Localized(credit, "BankCreditHint", "BANK_CREDIT_HINT", new Vector2(180, 0), new Vector2(230, 44), 18f, Note).Wrap = true;
         for (var i = 0; i < Bank._loanGold.Count; i++)
         {
@@ -149,11 +149,11 @@ public sealed class BankLayout
         }
 
         var bottom = page.Add(new Node("BankLoanBottom") { Position2 = new Vector2(0, 290) });
-        Place(bottom, Bank._loanTitleLabel, new Vector2(0, -56), new Vector2(560, 34), 26f, Ink, TextAlign.Center);
+        Widgets.Place(bottom, Bank._loanTitleLabel, new Vector2(0, -56), new Vector2(560, 34), 26f, Ink, TextAlign.Center);
         var due = bottom.Add(Bank._loanDueGroup);
         _w.Localized(due, "BankDueCaption", "BANK_DUE", new Vector2(-150, -16), new Vector2(200, 34), 24f, Debt).Align = TextAlign.Right;
-        Place(due, Bank._loanDueLabel, new Vector2(70, -16), new Vector2(220, 34), 28f, Debt, TextAlign.Left);
-        Place(due, Bank._loanBreakdownLabel, new Vector2(0, 16), new Vector2(560, 28), 20f, Note, TextAlign.Center);
+        Widgets.Place(due, Bank._loanDueLabel, new Vector2(70, -16), new Vector2(220, 34), 28f, Debt, TextAlign.Left);
+        Widgets.Place(due, Bank._loanBreakdownLabel, new Vector2(0, 16), new Vector2(560, 28), 20f, Note, TextAlign.Center);
         Bank._loanBtn.Add(_w.Button(bottom, "BankBorrow", "button_green", new Vector2(0, 78), new Vector2(300, 80), Bank, nameof(BankMN.LoanStart), "BANK_BORROW", 30f));
         Bank._loanBtn.Add(_w.Button(bottom, "BankRepay", "button_red", new Vector2(0, 78), new Vector2(300, 80), Bank, nameof(BankMN.ReturnAllLoan), "BANK_REPAY", 30f));
         Bank._loanBtn[1].Active = false;
@@ -167,12 +167,12 @@ public sealed class BankLayout
         entry._bg.Add(tap.Add(new Sprite(row.Name + "Compound", "row") { Size = tap.Size, Color = Compound, Active = false }));
         var select = tap.Add(entry._select);
         select.Add(new Sprite(row.Name + "Selected", "row_selected") { Size = tap.Size });
-        Place(tap, entry._titleLabel, new Vector2(-110, -20), new Vector2(340, 34), 26f, Ink, TextAlign.Left);
-        Place(tap, entry._interestLabel, new Vector2(-110, 20), new Vector2(340, 28), 20f, Note, TextAlign.Left);
+        Widgets.Place(tap, entry._titleLabel, new Vector2(-110, -20), new Vector2(340, 34), 26f, Ink, TextAlign.Left);
+        Widgets.Place(tap, entry._interestLabel, new Vector2(-110, 20), new Vector2(340, 28), 20f, Note, TextAlign.Left);
         tap.Add(new Sprite(row.Name + "CreditIcon", "icon_credit") { Position2 = new Vector2(104, -18), Size = new Vector2(30, 30) });
-        Place(tap, entry._creditLabel, new Vector2(148, -18), new Vector2(40, 30), 22f, Ink, TextAlign.Left);
+        Widgets.Place(tap, entry._creditLabel, new Vector2(148, -18), new Vector2(40, 30), 22f, Ink, TextAlign.Left);
         tap.Add(new Sprite(row.Name + "GoldIcon", "icon_gold") { Position2 = new Vector2(104, 20), Size = new Vector2(30, 30) });
-        Place(tap, entry._goldLabel, new Vector2(200, 20), new Vector2(150, 30), 24f, Ink, TextAlign.Left);
+        Widgets.Place(tap, entry._goldLabel, new Vector2(200, 20), new Vector2(150, 30), 24f, Ink, TextAlign.Left);
     }
 
     private void BuildSponsor(Node page)
@@ -181,24 +181,15 @@ public sealed class BankLayout
         var ads = page.Add(new Node("BankFreeAdsRow") { Position2 = new Vector2(0, -210) });
         ads.Add(new Sprite("BankFreeAdsBack", "panel_small") { Size = new Vector2(RowWidth, 100) });
         ads.Add(new Sprite("BankFreeAdsIcon", "icon_ads") { Position2 = new Vector2(-236, 0), Size = new Vector2(60, 60) });
-        Place(ads, Bank._freeAdsLabel, new Vector2(30, 0), new Vector2(440, 44), 26f, Ink, TextAlign.Left);
+        Widgets.Place(ads, Bank._freeAdsLabel, new Vector2(30, 0), new Vector2(440, 44), 26f, Ink, TextAlign.Left);
 
         var banner = page.Add(new Node("BankBannerRow") { Position2 = new Vector2(0, -60) });
         banner.Add(new Sprite("BankBannerBack", "panel_small") { Size = new Vector2(RowWidth, 130) });
-        Place(banner, Bank._bannerLabel, new Vector2(-80, -22), new Vector2(380, 40), 28f, Ink, TextAlign.Left);
+        Widgets.Place(banner, Bank._bannerLabel, new Vector2(-80, -22), new Vector2(380, 40), 28f, Ink, TextAlign.Left);
         _w.Localized(banner, "BankBannerHint", "BANK_BANNER_HINT", new Vector2(-80, 24), new Vector2(380, 44), 20f, Note).Wrap = true;
         var toggle = banner.Add(new Button("BankBannerSwitch", "") { Position2 = new Vector2(200, 0), Size = new Vector2(150, 76), Target = Bank, ActionName = nameof(BankMN.OnOffBottomAds) });
         Bank._bannerSwitch.Add(toggle.Add(new Sprite("BankBannerOn", "ui_switch_on") { Size = toggle.Size, Active = false }));
         Bank._bannerSwitch.Add(toggle.Add(new Sprite("BankBannerOff", "ui_switch_off") { Size = toggle.Size }));
     }
 
-    private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, Rgba colour, TextAlign align)
-    {
-        label.Position2 = at;
-        label.Size = size;
-        label.FontSize = fontSize;
-        label.Color = colour;
-        label.Align = align;
-        return parent.Add(label);
-    }
 }

@@ -23,8 +23,8 @@ public sealed class StatementLayout
         var tax = _gameData._taxMN;
         content.Add(new Sprite("StatementPaper", "ui_paper") { Size = content.Size, Color = Widgets.Paper });
         var top = -content.Size.Y / 2f;
-        Place(content, tax._statementLabels[TaxMN.PeriodLabel], new Vector2(0, top + 50), new Vector2(560, 46), 34f, TextAlign.Center);
-        Place(content, tax._statementLabels[TaxMN.OpeningLabel], new Vector2(0, top + 96), new Vector2(560, 34), 24f, TextAlign.Center).Color = Rgba.FromHex("#8a6d4b");
+        Widgets.Place(content, tax._statementLabels[TaxMN.PeriodLabel], new Vector2(0, top + 50), new Vector2(560, 46), 34f, align: TextAlign.Center);
+        Widgets.Place(content, tax._statementLabels[TaxMN.OpeningLabel], new Vector2(0, top + 96), new Vector2(560, 34), 24f, align: TextAlign.Center).Color = Rgba.FromHex("#8a6d4b");
         // Income on the left, spending on the right, each under its total; profit and the air below, across.
         var columnsTop = top + 150f;
         var incomeBottom = Column(content, StatementRow.IncomeTotal, StatementRow.Income, -150f, columnsTop);
@@ -61,7 +61,7 @@ public sealed class StatementLayout
     {
         var key = TaxMN.StatementRows[index].Key;
         _w.Localized(content, "Statement" + key, key, nameAt, new Vector2(nameWidth, 36), fontSize).Align = TextAlign.Left;
-        Place(content, _gameData._taxMN._statementLabels[index], valueAt, new Vector2(valueWidth, 36), fontSize, TextAlign.Right);
+        Widgets.Place(content, _gameData._taxMN._statementLabels[index], valueAt, new Vector2(valueWidth, 36), fontSize, align: TextAlign.Right);
     }
 
     private static void Rule(Node content, string name, Vector2 at, float width) =>
@@ -79,13 +79,4 @@ public sealed class StatementLayout
         foreach (var dot in tax._chartDots) chart.Add(dot);
     }
 
-    private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, TextAlign align)
-    {
-        label.Position2 = at;
-        label.Size = size;
-        label.FontSize = fontSize;
-        label.Align = align;
-        label.Color = Widgets.Ink;
-        return parent.Add(label);
-    }
 }

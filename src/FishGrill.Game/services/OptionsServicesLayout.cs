@@ -59,13 +59,13 @@ public sealed class OptionsServicesLayout
         card.Add(new Sprite("CloudCardBack", "panel_small") { Size = new Vector2(620, 148) });
         card.Add(new Sprite("CloudCardIcon", "icon_cloud") { Position2 = new Vector2(-268, -46), Size = new Vector2(44, 44) });
         card.Add(new Sprite("CloudStatePill", "hud_pill") { Position2 = new Vector2(-120, -46), Size = new Vector2(236, 38) });
-        var state = Place(card, UI._labelList[LabelSlot.CloudState], new Vector2(-120, -46), new Vector2(216, 32), 21f, Rgba.White);
+        var state = Widgets.Place(card, UI._labelList[LabelSlot.CloudState], new Vector2(-120, -46), new Vector2(216, 32), 21f, Rgba.White);
         state.Outline = Widgets.Ink;
         var blink = _w.Tweens.Alpha(state, 1f, 0.35f, 0.8f);
         blink.Style = TweenStyle.PingPong;
         blink.IgnoreTimeScale = true;
         Social._cloudStateBlink = blink;
-        var message = Place(card, UI._labelList[LabelSlot.CloudMessage], new Vector2(-80, -16), new Vector2(420, 24), 16f, Note);
+        var message = Widgets.Place(card, UI._labelList[LabelSlot.CloudMessage], new Vector2(-80, -16), new Vector2(420, 24), 16f, Note);
         message.Align = TextAlign.Left;
         var toggle = card.Add(new Button("CloudSaveSwitch", "") { Position2 = new Vector2(232, -32), Size = new Vector2(116, 58), Target = Social, ActionName = nameof(SocialMN.CloudSaveUse) });
         Social._cloudSwitch.Add(toggle.Add(new Sprite("CloudSaveOn", "ui_switch_on") { Size = toggle.Size, Active = false }));
@@ -96,12 +96,4 @@ public sealed class OptionsServicesLayout
         }
     }
 
-    private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, Rgba colour)
-    {
-        label.Position2 = at;
-        label.Size = size;
-        label.FontSize = fontSize;
-        label.Color = colour;
-        return parent.Add(label);
-    }
 }

@@ -37,21 +37,11 @@ public sealed class PartTimeLayout
     {
         var row = content.Add(new Button("PartTimeJob" + entry.index, "row") { Position2 = at, Size = new Vector2(580, RowHeight - 12), Target = entry, ActionName = nameof(PartTimeJobObjMN.PartTimeJobChoice) });
         row.Add(new Sprite("PartTimeJobIcon", "icon_parttime") { Position2 = new Vector2(-240, 0), Size = new Vector2(64, 64) });
-        Place(row, entry._title, new Vector2(10, -18), new Vector2(400, 34), 28f);
-        Place(row, entry._explain, new Vector2(10, 20), new Vector2(400, 28), 21f).Color = Rgba.FromHex("#8a6a4a");
+        Widgets.Place(row, entry._title, new Vector2(10, -18), new Vector2(400, 34), 28f, align: TextAlign.Left);
+        Widgets.Place(row, entry._explain, new Vector2(10, 20), new Vector2(400, 28), 21f, align: TextAlign.Left).Color = Rgba.FromHex("#8a6a4a");
         var select = row.Add(entry._select);
         select.Position2 = new Vector2(240, 0);
         select.Add(new Sprite("PartTimeJobTick", "ui_check") { Size = new Vector2(52, 52) });
     }
 
-    private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize)
-    {
-        label.Position2 = at;
-        label.Size = size;
-        label.FontSize = fontSize;
-        label.Align = TextAlign.Left;
-        label.Color = Widgets.Ink;
-        parent.Add(label);
-        return label;
-    }
 }

@@ -49,7 +49,7 @@ public sealed class StaffLayout
             var button = _w.Button(page, name, texture, new Vector2(-202 + 202 * i, -345), new Vector2(192, 96), target, action);
             _w.Localized(button, name + "Caption", key, new Vector2(0, -18), new Vector2(176, 32), 24f, Rgba.White).Outline = Widgets.Ink;
             button.Add(new Sprite(name + "Icon", icon) { Size = new Vector2(30, 30), Position2 = new Vector2(-52, 18) });
-            var price = Place(button, labels[LabelSlot.DrawPrice + i], new Vector2(14, 18), new Vector2(120, 28), 22f);
+            var price = Widgets.Place(button, labels[LabelSlot.DrawPrice + i], new Vector2(14, 18), new Vector2(120, 28), 22f);
             price.Color = Rgba.White;
             price.Outline = Widgets.Ink;
         }
@@ -63,7 +63,7 @@ public sealed class StaffLayout
         coming.Position2 = new Vector2(0, 30);
         _w.Localized(coming, "ComingText", "UI_STAFF_COMING", Vector2.Zero, new Vector2(560, 36), 26f);
         page.Add(new Sprite("InterviewInfoBack", "panel_small") { Position2 = new Vector2(0, 150), Size = new Vector2(600, 170) });
-        Place(page, Staff._interviewInfoLabel, new Vector2(0, 150), new Vector2(560, 150), 22f).Wrap = true;
+        Widgets.Place(page, Staff._interviewInfoLabel, new Vector2(0, 150), new Vector2(560, 150), 22f).Wrap = true;
         var hire = page.Add(Staff._hireBtn);
         hire.Active = false;
         hire.Position2 = new Vector2(-120, 320);
@@ -80,7 +80,7 @@ public sealed class StaffLayout
         for (var slot = 0; slot < pickers.Count; slot++)
         {
             var row = _w.Button(content, "PickOven" + slot, "row", new Vector2(0, -290 + 96 * slot), new Vector2(540, 80), pickers[slot], nameof(OvenSelectPos.SelectPos));
-            Staff._positionLabels.Add(Place(row, new Label("PickOvenLabel" + slot), Vector2.Zero, new Vector2(500, 40), 26f));
+            Staff._positionLabels.Add(Widgets.Place(row, new Label("PickOvenLabel" + slot), Vector2.Zero, new Vector2(500, 40), 26f));
         }
         _w.Button(content, "PickerClose", "button_red", new Vector2(0, 380), new Vector2(220, 72), Staff, nameof(StaffMN.ClosePositionPicker), "UI_STAFF_CANCEL", 24f);
     }
@@ -89,7 +89,7 @@ public sealed class StaffLayout
     private void BuildHireResult(Node content)
     {
         content.Add(new Sprite("HireResultRays", "catalogue_rays") { Position2 = new Vector2(0, -70), Size = new Vector2(360, 360), Alpha = 0.8f });
-        var title = Place(content, UI._labelList[LabelSlot.InterviewTitle], new Vector2(0, -250), new Vector2(520, 44), 30f);
+        var title = Widgets.Place(content, UI._labelList[LabelSlot.InterviewTitle], new Vector2(0, -250), new Vector2(520, 44), 30f);
         title.Wrap = true;
         var figure = content.Add(Staff._resultFigure);
         figure.Position2 = new Vector2(0, -70);
@@ -97,17 +97,8 @@ public sealed class StaffLayout
         var grade = content.Add(Staff._resultGrade);
         grade.Position2 = new Vector2(-110, -160);
         grade.Size = new Vector2(64, 64);
-        Place(content, Staff._resultInfo, new Vector2(0, 130), new Vector2(520, 90), 22f).Wrap = true;
+        Widgets.Place(content, Staff._resultInfo, new Vector2(0, 130), new Vector2(520, 90), 22f).Wrap = true;
         _w.Button(content, "HireResultOk", "button_green", new Vector2(0, 235), new Vector2(220, 76), UI, nameof(UIMN.CloseInterViewPopup), "UI_STAFF_HIRE_OK", 26f);
     }
 
-    private static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize)
-    {
-        label.Position2 = at;
-        label.Size = size;
-        label.FontSize = fontSize;
-        label.Color = Widgets.Ink;
-        parent.Add(label);
-        return label;
-    }
 }

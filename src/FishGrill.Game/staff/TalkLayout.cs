@@ -29,13 +29,13 @@ public sealed class TalkLayout
         var content = UI.PanelContent(PanelId.StaffMent);
         content.Add(new Sprite("MentCard", "ui_paper") { Position2 = new Vector2(0, -240), Size = new Vector2(580, 340), Color = Widgets.Paper });
         Portrait(content, Staff._mentPortrait, new Vector2(-150, -240), new Vector2(200, 280));
-        Place(content, UI._labelList[LabelSlot.MentName], new Vector2(120, -300), new Vector2(300, 50), 36f, Widgets.Ink);
+        Widgets.Place(content, UI._labelList[LabelSlot.MentName], new Vector2(120, -300), new Vector2(300, 50), 36f, Widgets.Ink);
         content.Add(new Sprite("MentCrushIcon", "kitchen_taste_icon") { Position2 = new Vector2(40, -220), Size = new Vector2(44, 44) });
         _w.Localized(content, "MentCrushCaption", "MENT_CRUSH", new Vector2(130, -220), new Vector2(120, 40), 26f).Align = TextAlign.Left;
-        Place(content, UI._labelList[LabelSlot.MentCrush], new Vector2(230, -220), new Vector2(80, 40), 30f, Rgba.FromHex("#e0507a"));
+        Widgets.Place(content, UI._labelList[LabelSlot.MentCrush], new Vector2(230, -220), new Vector2(80, 40), 30f, Rgba.FromHex("#e0507a"));
 
         SpeechBubble(content, "MentBubble", UI._labelList[LabelSlot.MentText], new Vector2(0, 40));
-        Place(content, UI._labelList[LabelSlot.MentToast], new Vector2(0, 190), new Vector2(560, 40), 28f, Rgba.FromHex("#2e8b57"));
+        Widgets.Place(content, UI._labelList[LabelSlot.MentToast], new Vector2(0, 190), new Vector2(560, 40), 28f, Rgba.FromHex("#2e8b57"));
 
         Staff._mentAnswerGroup.Add(AnswerPair(content, 0, "MENT_ANSWER_0_YES", "MENT_ANSWER_0_NO"));
         Staff._mentAnswerGroup.Add(AnswerPair(content, 1, "MENT_ANSWER_1_YES", "MENT_ANSWER_1_NO"));
@@ -65,7 +65,7 @@ public sealed class TalkLayout
     private void SpeechBubble(Node parent, string name, Label text, Vector2 at)
     {
         parent.Add(new Sprite(name, "ui_speech") { Position2 = at, Size = new Vector2(580, 220) });
-        Place(parent, text, at + new Vector2(0, 10), new Vector2(520, 170), 30f, Speech);
+        Widgets.Place(parent, text, at + new Vector2(0, 10), new Vector2(520, 170), 30f, Speech);
     }
 
     /// <summary>A character portrait that breathes gently while its panel is up (real time: the game is paused).</summary>
@@ -80,12 +80,4 @@ public sealed class TalkLayout
         breathe.Ease = Ease.EaseInOut;
     }
 
-    private static void Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, Rgba colour)
-    {
-        label.Position2 = at;
-        label.Size = size;
-        label.FontSize = fontSize;
-        label.Color = colour;
-        parent.Add(label);
-    }
 }

@@ -78,21 +78,12 @@ public sealed class LoadingLayout
     private void BuildTexts(Node screen)
     {
         var labels = _gameData._uiMN._labelList;
-        Place(screen, labels[LabelSlot.LoadingMent], new Vector2(0, 430), 26f, Rgba.White);
+        Widgets.Place(screen, labels[LabelSlot.LoadingMent], new Vector2(0, 430), new Vector2(620, 34), 26f, Rgba.White, outline: Ink);
         labels[LabelSlot.LoadingMent].Wrap = true;
         labels[LabelSlot.LoadingMent].Size = new Vector2(620, 70);
-        Place(screen, labels[LabelSlot.LoadingProgress], new Vector2(0, 590), 24f, Rgba.FromHex("#ffe8a8"));
+        Widgets.Place(screen, labels[LabelSlot.LoadingProgress], new Vector2(0, 590), new Vector2(620, 34), 24f, Rgba.FromHex("#ffe8a8"), outline: Ink);
     }
 
-    private static void Place(Node parent, Label label, Vector2 at, float size, Rgba color)
-    {
-        label.FontSize = size;
-        label.Color = color;
-        label.Outline = Ink;
-        label.Position2 = at;
-        label.Size = new Vector2(620, 34);
-        parent.Add(label);
-    }
 
     private void BuildBusyIndicator(Node root)
     {

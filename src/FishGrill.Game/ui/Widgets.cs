@@ -20,6 +20,22 @@ public sealed class Widgets
 
     public TweenRunner Tweens => _gameData.Engine.Tweens;
 
+    /// <summary>
+    /// Places a label that a view already holds: where, how big, in which colour (ink unless told), and, where told,
+    /// its alignment and outline.
+    /// </summary>
+    public static Label Place(Node parent, Label label, Vector2 at, Vector2 size, float fontSize, Rgba? colour = null,
+        TextAlign? align = null, Rgba? outline = null)
+    {
+        label.Position2 = at;
+        label.Size = size;
+        label.FontSize = fontSize;
+        label.Color = colour ?? Ink;
+        if (align is { } alignment) label.Align = alignment;
+        if (outline is { } edge) label.Outline = edge;
+        return parent.Add(label);
+    }
+
     /// <summary>A label that shows a text key and follows language changes.</summary>
     public Label Localized(Node parent, string name, string key, Vector2 at, Vector2 size, float fontSize, Rgba? colour = null)
     {
