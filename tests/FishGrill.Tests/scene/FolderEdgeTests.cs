@@ -6,7 +6,8 @@ public class FolderEdgeTests
 {
     /// <summary>
     /// Which game folder may use which. Arrows point from the user to the used; <c>scene</c> is the composition root
-    /// with every feature module. A use that is not listed fails, naming where it is written.
+    /// with every feature module. A use that is not listed fails, naming where it is written. To see every use, set
+    /// FOLDER_USES_OUT to a file name: the test writes one line per use into it.
     /// </summary>
     private static readonly string[] AllowedEdges =
     [
@@ -98,6 +99,8 @@ public class FolderEdgeTests
     [Fact]
     public void Folders_UseOnlyTheAllowedFolders()
     {
+        if (Environment.GetEnvironmentVariable("FOLDER_USES_OUT") is { Length: > 0 } listing)
+            File.WriteAllLines(listing, FolderGraph.Uses.Select(u => $"{u.From}\t{u.To}\t{u.File}:{u.Line}\t{u.Symbol}"));
         var allowed = AllowedEdges.Select(e => e.Split(" -> ")).Select(p => (p[0], p[1])).ToHashSet();
         var unexpected = FolderGraph.Uses.Where(u => !allowed.Contains((u.From, u.To)))
             .GroupBy(u => $"{u.From} -> {u.To}")
