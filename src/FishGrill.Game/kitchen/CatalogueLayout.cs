@@ -18,15 +18,19 @@ public sealed class CatalogueLayout
     private const string TasteIcon = "kitchen_taste_icon";
     private readonly GameData _gameData;
     private readonly Widgets _w;
+    private readonly CollectionMN _catalogue;
+    private readonly PurchaseMN _market;
+    private readonly UIMN _ui;
 
-    public CatalogueLayout(GameData gameData, Widgets widgets)
+    public CatalogueLayout(GameData gameData, Widgets widgets, CollectionMN catalogue, PurchaseMN market, UIMN ui)
     {
         _gameData = gameData;
         _w = widgets;
+        (_catalogue, _market, _ui) = (catalogue, market, ui);
     }
 
-    private CollectionMN Catalogue => _gameData._collectionMN;
-    private UIMN UI => _gameData._uiMN;
+    private CollectionMN Catalogue => _catalogue;
+    private UIMN UI => _ui;
     private TweenRunner Tweens => _gameData.Engine.Tweens;
 
     /// <summary>Fills the catalogue's panels; called once the panel set and the kitchen's fish list exist.</summary>
@@ -95,7 +99,7 @@ public sealed class CatalogueLayout
     /// <summary>The raw-fish market page: the selected crate on top, the offers below.</summary>
     private void BuildMarket(Node page)
     {
-        var market = _gameData._purchaseMN;
+        var market = _market;
         var top = page.Add(new Sprite("MarketTop", "panel_small") { Position2 = new Vector2(0, -290), Size = new Vector2(610, 200) });
         market._picture = top.Add(new Sprite("MarketPicture", Catalogue.FishPicture(1)) { Position2 = new Vector2(-195, 0), Size = new Vector2(180, 120) });
         market._titleLabel = top.Add(new Label("MarketTitle", "", 30f) { Position2 = new Vector2(90, -58), Size = new Vector2(380, 40), Color = Ink });

@@ -25,6 +25,9 @@ public sealed partial class CollectionMN
 
     public const string FishPicturePrefix = "fish_";
 
+    /// <summary>A fish popup entry for fish type <paramref name="type"/>, wired to the kitchen it lays fish in.</summary>
+    public RecepiObj NewRecipe(int type) => new(_gameData, type, _kitchen, this, _gm, _ui, _sound, _backKey, _analytics);
+
     /// <summary>
     /// The catalogue picture of fish type <paramref name="type"/> (from 1), used by the fish list, the market, the
     /// search result and the clients' orders alike; an unknown type shows fish 1.
@@ -35,12 +38,12 @@ public sealed partial class CollectionMN
     /// <summary>Refreshes everything that shows the fish records: the entries, the search prices and the automatic fish.</summary>
     public void ApplyFishData()
     {
-        var labels = _gameData._uiMN._labelList;
+        var labels = _ui._labelList;
         labels[LabelSlot.SearchDiaPrice].Text = _gameData.Numbers.Whole(Player.needForSearchFishDia);
         labels[LabelSlot.SearchGoldPrice].Text = _gameData.Numbers.Whole(NextGoldSearchPrice);
         ApplyRecipes();
-        _mecroBox.Active = _gameData._emptyOvenMN is { _ovenItem: not null };
-        if (_gameData._emptyOvenMN is not { } slot) return;
+        _mecroBox.Active = _kitchen._emptyOvenMN is { _ovenItem: not null };
+        if (_kitchen._emptyOvenMN is not { } slot) return;
         _spriteAnim.TextureKey = FishPicture(slot.currentMecroFishType);
         _mecroFishType.Text = FishName(slot.currentMecroFishType);
     }
@@ -72,7 +75,7 @@ public sealed partial class CollectionMN
     /// </summary>
     public string? EffectText(FishLoadData row)
     {
-        var builder = _gameData._localizationBuilder;
+        var builder = _sentences;
         if (row.microdustDC > 0) return builder.SentenceBuild(Text("FISH_EFFECT0"), Plain(row.microdustDC * 100));
         if (row.goldAdd != 0)
         {

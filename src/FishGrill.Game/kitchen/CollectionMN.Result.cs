@@ -26,19 +26,19 @@ public sealed partial class CollectionMN
     /// <summary>The result of a fish search, laid over the catalogue.</summary>
     public void ShowSearchFishResult(int type)
     {
-        _gameData._soundMN.ClickSOund(ClickSound.SearchResult);
+        _sound.ClickSOund(ClickSound.SearchResult);
         if (!_gameData._fishLoadDataList.TryGetValue(type, out var fish)) return;
         var level = Player._fishDataList.TryGetValue(type, out var record) ? record.level : 0;
-        var labels = _gameData._uiMN._labelList;
+        var labels = _ui._labelList;
         labels[LabelSlot.SearchName].Text = Text(fish.nameCode);
         labels[LabelSlot.SearchLevel].Text = "Lv " + Whole(level - 1) + "-> Lv " + Whole(level);
         labels[LabelSlot.SearchExplain].Text = Text(fish.explainCode);
         // A plain fish has no effect line at all rather than a lone dash.
         labels[LabelSlot.SearchEffect].Text = EffectText(fish) ?? "";
-        _gameData._uiMN.OpenOverlay(PanelId.SearchFishResult);
+        _ui.OpenOverlay(PanelId.SearchFishResult);
     }
 
-    public void CloseSerchFishResultPopup() => _gameData._uiMN.CloseOverlay(PanelId.SearchFishResult);
+    public void CloseSerchFishResultPopup() => _ui.CloseOverlay(PanelId.SearchFishResult);
 
     private string Whole(int value) => _gameData.Numbers.Whole(value);
 }

@@ -52,12 +52,20 @@ public sealed partial class GameData
     public AnimationMN _animationMN = null!;
 
     // Current selections, set by the item the player picked last.
-    public EmptyOvenMN? _emptyOvenMN;
+    public EmptyOvenMN? _emptyOvenMN
+    {
+        get => _kitchenMN._emptyOvenMN;
+        set => _kitchenMN._emptyOvenMN = value;
+    }
     public StaffObjMN? _staffObjMN;
     public StaffListObj? _staffListObj;
     public StaffGotChaObj? _staffGotChaObj;
     public StoreObjMN? _storeObjMN;
-    public PurchaseObj? _purchaseObj;
+    public PurchaseObj? _purchaseObj
+    {
+        get => _purchaseMN._purchaseObj;
+        set => _purchaseMN._purchaseObj = value;
+    }
     public PartTimeJobObjMN? _partTimeJobObjMN;
     public BankLoanObjMN? _bankLoanObjMN;
     public ReOpenStaffGetSlotObj? _reOpenStaffGetSlotObj;

@@ -113,7 +113,7 @@ public class MarketTests
         using var game = new TestGame();
         game.Player._collectionDataList[1] = new CollectionData { type = 1, count = 1 };
         var kitchen = game.Data._kitchenMN;
-        var entry = new RecepiObj(game.Data, 1);
+        var entry = game.Data._collectionMN.NewRecipe(1);
         game.Data._emptyOvenMN = kitchen._ovenSpace[0];
         entry.FishReady();
         kitchen._ovenSpace[0]._ovenItem!.ResetOvenItem(false);
