@@ -252,32 +252,16 @@ public sealed class GameWindow
 
     private void Draw(Opened o, Letterbox box)
     {
-        FitCanvas(o, box);
         DrawFrame(o.Canvas, o.Renderer, o.Engine.Root, box);
         if (_drawnFrames == 0) _log.LogInformation("First frame on screen {Ms:F0} ms after the process started", SinceProcessStart());
         _drawnFrames++;
     }
 
     /// <summary>
-    /// Sizes the canvas to the pixels the window shows it at, where that is less than its full size: a small
-    /// window then costs what it shows, not the full canvas drawn and shrunk.
+    /// A window that shows the canvas at its full size or smaller gets it drawn straight in, at the pixels it shows:
+    /// a small window then costs what it shows. A larger one gets the full-size canvas texture, stretched.
     /// </summary>
-    private static void FitCanvas(Opened o, Letterbox box)
-    {
-        var (width, height) = CanvasPixels(box.Scale);
-        if (o.Canvas.Texture.Width == width && o.Canvas.Texture.Height == height) return;
-        Raylib.UnloadRenderTexture(o.Canvas);
-        o.Canvas = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(o.Canvas.Texture, TextureFilter.Bilinear);
-        o.Renderer.PixelScale = width / EngineContext.CanvasWidth;
-    }
-
-    /// <summary>The canvas's size in pixels for a window that shows it at the given scale: never above full size.</summary>
-    public static (int Width, int Height) CanvasPixels(float windowScale)
-    {
-        var scale = Math.Clamp(windowScale, 0.1f, 1f);
-        return ((int)MathF.Ceiling(EngineContext.CanvasWidth * scale), (int)MathF.Ceiling(EngineContext.CanvasHeight * scale));
-    }
+    public static bool DrawsStraight(Letterbox box) => box.Scale <= 1f;
 
     /// <summary>The time since the last frame began, read from the clock since frames that are not drawn do not pass the window's own frame timer.</summary>
     private float FrameTime(double now) =>
@@ -377,6 +361,18 @@ public sealed class GameWindow
 
     private static void DrawFrame(RenderTexture2D canvas, NodeRenderer renderer, Engine.Nodes.Node root, Letterbox box)
     {
+        if (DrawsStraight(box))
+        {
+            // The canvas is shown at its own size or smaller: drawn straight into the window, it skips a texture the
+            // size of the window that would be painted and then copied whole.
+            renderer.PixelScale = box.Scale;
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Margin);
+            renderer.Draw(root, new Vector2(MathF.Round(box.Offset.X), MathF.Round(box.Offset.Y)));
+            Raylib.EndDrawing();
+            return;
+        }
+        renderer.PixelScale = 1f;
         Raylib.BeginTextureMode(canvas);
         if (!renderer.CanvasCovered) Raylib.ClearBackground(Margin);
         renderer.Draw(root);
@@ -429,10 +425,8 @@ public sealed class GameWindow
     }
 
     /// <summary>What an open window holds; the scene and its controls once the game data has been read.</summary>
-    private sealed record Opened(DesktopPlatform Platform, EngineContext Engine, ArtBook Art, GameFont Font, SynthSound Sound, RenderTexture2D FirstCanvas, NodeRenderer Renderer)
+    private sealed record Opened(DesktopPlatform Platform, EngineContext Engine, ArtBook Art, GameFont Font, SynthSound Sound, RenderTexture2D Canvas, NodeRenderer Renderer)
     {
-        /// <summary>The render target the scene is drawn into, sized to the window's view of it.</summary>
-        public RenderTexture2D Canvas { get; set; } = FirstCanvas;
         public MainScene Scene { get; set; } = null!;
         public PointerInput Input { get; set; } = null!;
         public DesktopControls Controls { get; set; } = null!;
