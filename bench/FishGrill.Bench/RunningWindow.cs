@@ -34,6 +34,7 @@ internal sealed class RunningWindow : IDisposable
         try
         {
             running.Window.OpenWindow();
+            running.Window.AdoptScene();
             running.ToRunning();
             return running;
         }
