@@ -32,7 +32,7 @@ public class TimedEventTests
     {
         using var game = new TestGame();
         Assert.DoesNotContain("example", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)));
-        game.GM.OpenOptionPopup();
+        game.Data._uiMN.OpenOptionPopup();
         game.Step(3f);
         foreach (var action in new[] { "MakerLink", "FaceBookLink", "TweeterLink", "PostEmail", nameof(GM.GoPromoUrl) })
             Assert.False(game.Buttons(action).Any(), $"a button for {action} shows");
