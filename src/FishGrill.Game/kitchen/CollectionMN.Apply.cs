@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
-using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
@@ -15,13 +14,8 @@ public sealed partial class CollectionMN
     public ScrollList? _recipeList;
     public float _recipeRowHeight;
 
-    // Widgets bound when the scene is built.
-    public Node _nowSelectMecroMode = null!;
-    public Label _mecroFishType = null!;
-    /// <summary>The automatic-fish box, which speaks of the selected oven and so stays hidden until one is chosen (and while nobody lays fish automatically).</summary>
-    public Node _mecroBox = null!;
-    public Sprite _spriteAnim = null!;
-    public Tween? _mecroPicturePop;
+    /// <summary>The automatic-fish box and the search result's picture, placed by the layout.</summary>
+    public CatalogueView View { get; } = new();
 
     public const string FishPicturePrefix = "fish_";
 
@@ -42,10 +36,10 @@ public sealed partial class CollectionMN
         labels[LabelSlot.SearchDiaPrice].Text = _gameData.Numbers.Whole(Player.needForSearchFishDia);
         labels[LabelSlot.SearchGoldPrice].Text = _gameData.Numbers.Whole(NextGoldSearchPrice);
         ApplyRecipes();
-        _mecroBox.Active = _kitchen._emptyOvenMN is { _ovenItem: not null };
+        View.MecroBox.Active = _kitchen._emptyOvenMN is { _ovenItem: not null };
         if (_kitchen._emptyOvenMN is not { } slot) return;
-        _spriteAnim.TextureKey = FishPicture(slot.currentMecroFishType);
-        _mecroFishType.Text = FishName(slot.currentMecroFishType);
+        View.MecroPicture.TextureKey = FishPicture(slot.currentMecroFishType);
+        View.MecroFishName.Text = FishName(slot.currentMecroFishType);
     }
 
     /// <summary>

@@ -20,7 +20,7 @@ public sealed partial class CollectionMN
     {
         // Choosing is allowed on a busy oven too, so the grilling sign makes way for the mode's banner.
         _ui.ChkNowGrilledState(false);
-        _nowSelectMecroMode.Active = true;
+        View.MecroModeBanner.Active = true;
         _fishStoreMode = FishStoreMode.mecroFishSelect;
     }
 
@@ -28,7 +28,7 @@ public sealed partial class CollectionMN
     public void MecroFishDone(int type)
     {
         var name = FishName(type);
-        _mecroFishType.Text = name;
+        View.MecroFishName.Text = name;
         EndMecroFishMode();
         var slot = _kitchen._emptyOvenMN?._btnOrder ?? _gameData._currentSelectOven;
         var text = _sentences.SentenceBuild(Text("FISH_MECRO_CHANGE"), _gameData.Numbers.Whole(slot + 1), name);
@@ -40,13 +40,13 @@ public sealed partial class CollectionMN
     /// <summary>Back to the plain mode, where choosing a fish lays it on the oven.</summary>
     public void EndMecroFishMode()
     {
-        _nowSelectMecroMode.Active = false;
+        View.MecroModeBanner.Active = false;
         _fishStoreMode = FishStoreMode.purchase;
     }
 
     public void EndChangeFishMode()
     {
         _ui.CloseAllNoticePopup();
-        _mecroPicturePop?.Restart();
+        View.MecroPicturePop?.Restart();
     }
 }

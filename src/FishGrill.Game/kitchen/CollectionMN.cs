@@ -27,9 +27,6 @@ public sealed partial class CollectionMN : IActionTarget
         (_sentences, _analytics, _research) = (sentences, analytics, research);
     }
 
-    /// <summary>Fish types the art draws (fish_1 .. fish_16); the table may not name more.</summary>
-    public const int FishPictureCount = 16;
-
     public ActionTable Actions { get; } = new();
 
     public enum FishStoreMode

@@ -23,8 +23,8 @@ public sealed partial class EmptyOvenMN : IActionTarget
     private readonly LocalizationBuilder _sentences;
     private readonly TaxMN _tax;
 
-    public EmptyOvenMN(GameData gameData, KitchenMN kitchen, int order, GM gm, UIMN ui, SoundMN sound, LocalizationBuilder sentences,
-        TaxMN tax, AnalyticsMN analytics, ResearchCenterMN research)
+    public EmptyOvenMN(GameData gameData, KitchenMN kitchen, int order, GM gm, UIMN ui, SoundMN sound, BackKeyMN backKey,
+        LocalizationBuilder sentences, AnalyticsMN analytics, TaxMN tax, ResearchCenterMN research, StoreMN store)
     {
         _gameData = gameData;
         _scene = gameData.Scene.Kitchen;
@@ -39,8 +39,8 @@ public sealed partial class EmptyOvenMN : IActionTarget
         _emptyOvenIcon = _onPurchased.Add(new Sprite("EmptyIcon", "kitchen_slot_plus") { Size = new Vector2(64, 64) });
         _recepiParent = Root.Add(new Node("Recipes"));
         _collider = Root.Add(new Collider("SlotTap", SettingSpace) { Size = new Vector2(210, 170) });
-        _ovenItemList.Add(new OvenItmeMN(gameData, this, kitchen, sound, analytics, research));
-        _ovenItemList.Add(new OvenItmeMN(gameData, this, kitchen, sound, analytics, research));
+        _ovenItemList.Add(new OvenItmeMN(gameData, this, kitchen, ui, sound, backKey, analytics, tax, research, store));
+        _ovenItemList.Add(new OvenItmeMN(gameData, this, kitchen, ui, sound, backKey, analytics, tax, research, store));
         foreach (var item in _ovenItemList) Root.Add(item.Root);
         Actions
             .Add(OvenOpen_Gold)

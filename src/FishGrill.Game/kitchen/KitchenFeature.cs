@@ -11,7 +11,7 @@ public sealed class KitchenFeature : IGameFeature
     {
         var g = context.Game;
         g._kitchenMN = new KitchenMN(g, g._gm, g._uiMN, g._soundMN, g._backKeyMN, g._localizationBuilder, g._animationMN,
-            g._analyticsMN, g._taxMN, g._researchCenterMN);
+            g._analyticsMN, g._taxMN, g._researchCenterMN, g._storeMN);
         g._collectionMN = new CollectionMN(g, g._kitchenMN, g._gm, g._uiMN, g._soundMN, g._backKeyMN, g._localizationBuilder, g._analyticsMN,
             g._researchCenterMN);
         g._purchaseMN = new PurchaseMN(g, g._kitchenMN, g._collectionMN, g._gm, g._localizationBuilder);
@@ -26,7 +26,7 @@ public sealed class KitchenFeature : IGameFeature
         catalogue.Actions.Add(catalogue.SearchFish_Gold).Add(catalogue.SearchFish_Dia).Add(catalogue.DirectPurchaseNewFishDone)
             .Add(catalogue.StartMecroFishMode).Add(catalogue.EndChangeFishMode).Add(catalogue.CloseSerchFishResultPopup);
         market.Actions.Add(market.PurchaseSelectFish);
-        WireClientsAndStaff(g);
+        WireStaff(g);
         ui.PanelOpened += catalogue.OnPanelOpened;
         ui.PanelOpened += kitchen.OnPanelOpened;
         ui.PanelsClosed += catalogue.EndMecroFishMode;
@@ -48,11 +48,11 @@ public sealed class KitchenFeature : IGameFeature
         });
     }
 
-    /// <summary>The kitchen asks the queue how much fish it wants and tells the roster what happens at its slots.</summary>
-    private static void WireClientsAndStaff(GameData g)
+    /// <summary>The ovens feel the manager's skill, and the kitchen tells the roster what happens at its slots.</summary>
+    private static void WireStaff(GameData g)
     {
         var (kitchen, staff) = (g._kitchenMN, g._staffMN);
-        kitchen.ClientDemand = g._orderMN;
+        kitchen.UseManager(g._staffBuffMN);
         kitchen.OvenStaffShown += staff.SelectStaffListObjFromIndex;
         kitchen.WorkerSlotPicked += staff.StepType_Hire;
         kitchen.WorkerDismissed += index =>

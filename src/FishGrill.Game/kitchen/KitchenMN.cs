@@ -26,7 +26,7 @@ public sealed partial class KitchenMN : IActionTarget
 
     /// <summary>The slots, their items and the fish are made here, so the kitchen is handed what they call too.</summary>
     public KitchenMN(GameData gameData, GM gm, UIMN ui, SoundMN sound, BackKeyMN backKey, LocalizationBuilder sentences,
-        AnimationMN animation, AnalyticsMN analytics, TaxMN tax, ResearchCenterMN research)
+        AnimationMN animation, AnalyticsMN analytics, TaxMN tax, ResearchCenterMN research, StoreMN store)
     {
         _gameData = gameData;
         _scene = gameData.Scene.Kitchen;
@@ -34,7 +34,7 @@ public sealed partial class KitchenMN : IActionTarget
         _rareTimer = [.. _scene._rareTimer];
         for (var order = 0; order < SlotCount; order++)
         {
-            _ovenSpace.Add(new EmptyOvenMN(gameData, this, order, gm, ui, sound, sentences, tax, analytics, research));
+            _ovenSpace.Add(new EmptyOvenMN(gameData, this, order, gm, ui, sound, backKey, sentences, analytics, tax, research, store));
             _selectOvenPosList.Add(new OvenSelectPos(this, order));
         }
         for (var i = 0; i < _scene._fishPoolSize; i++) AddPooledFish();
@@ -50,8 +50,6 @@ public sealed partial class KitchenMN : IActionTarget
 
     /// <summary>The slot the player picked last: the slot and fish panels speak of it.</summary>
     public EmptyOvenMN? _emptyOvenMN;
-    /// <summary>The clients' answer to how much fish is still wanted; nobody waits until the clients are wired in.</summary>
-    public IFishDemand ClientDemand { get; set; } = IFishDemand.Nobody;
 
     public List<EmptyOvenMN> _ovenSpace = new();
     public List<OvenSelectPos> _selectOvenPosList = new();
@@ -100,7 +98,4 @@ public sealed partial class KitchenMN : IActionTarget
     /// <summary>The fame level's base sale price, whole gold.</summary>
     private int SellPrice() =>
         _gameData._fameDataDic.TryGetValue(Player.playerFameLevel, out var fame) ? (int)fame.sellPrice : _gameData._currentSellCount;
-
-    /// <summary>Pieces still wanted by the clients in the queue at this moment (a leaving client wants none).</summary>
-    public int FishStillWanted() => ClientDemand.FishStillWanted();
 }

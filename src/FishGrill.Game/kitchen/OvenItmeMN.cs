@@ -37,16 +37,22 @@ public sealed partial class OvenItmeMN : IActionTarget
     private readonly GameData _gameData;
     private readonly KitchenSceneValues _scene;
     private readonly KitchenMN _kitchen;
+    private readonly UIMN _ui;
     private readonly SoundMN _sound;
+    private readonly BackKeyMN _backKey;
     private readonly AnalyticsMN _analytics;
+    private readonly TaxMN _tax;
     private readonly ResearchCenterMN _research;
+    private readonly StoreMN _store;
 
-    public OvenItmeMN(GameData gameData, EmptyOvenMN slot, KitchenMN kitchen, SoundMN sound, AnalyticsMN analytics, ResearchCenterMN research)
+    public OvenItmeMN(GameData gameData, EmptyOvenMN slot, KitchenMN kitchen, UIMN ui, SoundMN sound, BackKeyMN backKey,
+        AnalyticsMN analytics, TaxMN tax, ResearchCenterMN research, StoreMN store)
     {
         _gameData = gameData;
         _scene = gameData.Scene.Kitchen;
         _mptyOvenMN = slot;
-        (_kitchen, _sound, _analytics, _research) = (kitchen, sound, analytics, research);
+        (_kitchen, _ui, _sound, _backKey) = (kitchen, ui, sound, backKey);
+        (_analytics, _tax, _research, _store) = (analytics, tax, research, store);
         Root = new Node("OvenItem") { Active = false, Tag = this };
         _ovenCollider = Root.Add(new Collider("OvenTap", OvenClick) { Size = new Vector2(200, 150) });
         _dragPanObj = Root.Add(new Sprite("Pan", "kitchen_pan") { Position2 = new Vector2(0, -6), Size = new Vector2(190, 70), Active = false });
@@ -170,9 +176,6 @@ public sealed partial class OvenItmeMN : IActionTarget
 
     /// <summary>True when a fish is between laying on and finishing.</summary>
     public bool IsBusy => _ovenState is not (OvenState.normal or OvenState.airClear);
-
-    /// <summary>True when one of the client's open order lines asks for this oven's fish type.</summary>
-    public bool RemainOrderFish(Clients.OrderObj client) => _cachingFish != null && client.RemainOrderFish(_cachingFish._type);
 
     /// <summary>Parks a fish hidden at the kitchen's ready place (finish) or in this oven's pan.</summary>
     public void RePosFish(Fish fish, int order, bool finish = true)

@@ -37,14 +37,8 @@ public sealed class PurchaseObj : IActionTarget
     public float _tasteRate;
     public float _microDustRate;
 
-    // Widgets bound when the scene is built.
-    public Sprite _picture = null!;
-    public Label _titleLabel = null!;
-    public Label _tasteLabel = null!;
-    public Label _dustLabel = null!;
-    /// <summary>The pieces of this fish in stock, or why the crate is locked.</summary>
-    public Label _stockLabel = null!;
-    public Node _selectMark = null!;
+    /// <summary>The crate's widgets, placed by the layout.</summary>
+    public MarketOfferView View { get; } = new();
 
     /// <summary>Only a fish found in the fish search can be laid, so only its crate is sold.</summary>
     public bool Found => _kitchen.FishRecord(_type).level > 0;
@@ -57,15 +51,15 @@ public sealed class PurchaseObj : IActionTarget
     /// <summary>Shows the offer's title, taste and dust figures and its fish.</summary>
     public void InitItem()
     {
-        _picture.TextureKey = _catalogue.FishPicture(_type);
-        _titleLabel.Text = _gameData.Engine.Localization.Get(_title);
-        _tasteLabel.Text = TasteText;
-        _dustLabel.Text = DustText;
+        View.Picture.TextureKey = _catalogue.FishPicture(_type);
+        View.Title.Text = _gameData.Engine.Localization.Get(_title);
+        View.Taste.Text = TasteText;
+        View.Dust.Text = DustText;
         var localization = _gameData.Engine.Localization;
-        _stockLabel.Text = Found
+        View.Stock.Text = Found
             ? _sentences.SentenceBuild(localization.Get("MARKET_IN_STOCK"), _gameData.Numbers.Whole(InStock))
             : localization.Get("MARKET_LOCKED");
-        _picture.Alpha = Found ? 1f : LockedAlpha;
+        View.Picture.Alpha = Found ? 1f : LockedAlpha;
     }
 
     private const float LockedAlpha = 0.4f;
@@ -83,15 +77,4 @@ public sealed class PurchaseObj : IActionTarget
         _gm.GoldGet(-_cost, LedgerEntry.FishPurchase);
         InitItem();
     }
-}
-
-/// <summary>A market offer as the scene values list it.</summary>
-public sealed class MarketOffer
-{
-    public required int type { get; init; }
-    public required int cost { get; init; }
-    public required int addCount { get; init; }
-    public required string title { get; init; }
-    public required float tasteRate { get; init; }
-    public required float microDustRate { get; init; }
 }

@@ -174,7 +174,7 @@ public sealed class RecepiObj : IActionTarget
     /// <summary>The manager's automatic laying on: only while clients want more fish than are on the ovens.</summary>
     public void AutoFishReady(bool auto = false, int order = 0)
     {
-        if (!Kitchen.ClientDemand.AnyClientQueued) return;
+        if (!Kitchen.Orders.AnyWaiting) return;
         if (_gameData._nowGrilledCount >= _gameData._totalNeedFishCount) return;
         _kitchen._emptyOvenMN = Kitchen._ovenSpace[order];
         FishReady(auto, order);
