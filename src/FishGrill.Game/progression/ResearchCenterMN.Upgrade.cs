@@ -1,4 +1,5 @@
 using System.Globalization;
+using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;

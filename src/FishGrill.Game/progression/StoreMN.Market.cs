@@ -84,7 +84,7 @@ public sealed partial class StoreMN
 
     private void ShowSkill(StoreLoadData row)
     {
-        var skilled = row.index != 0 && HasSkill(row);
+        var skilled = row.index != 0 && StoreSkill.Has(row);
         View.SkillIcon.Active = skilled;
         if (!skilled)
         {
@@ -94,7 +94,7 @@ public sealed partial class StoreMN
         }
         View.SkillIcon.TextureKey = GrowthArtKeys.SkillIcon(row.skillType);
         View.Skill.Text = SkillName(row.skillType) + " +" + _gameData.Numbers.Whole(row.skillPoint);
-        View.Explain.Text = SkillExplain(row.skillType, PointValue(row.skillType) * row.skillPoint);
+        View.Explain.Text = SkillExplain(row.skillType, Scene.PointValue(row.skillType) * row.skillPoint);
     }
 
     /// <summary>A skill's name; themes share their four skills (and names) with the staff's.</summary>
