@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Clients;
 using FishGrill.Game.Progression;
