@@ -122,7 +122,7 @@ public sealed class AchievementObjMN : IActionTarget
         }
         record.getReward = true;
         Player._achievementSaveData[tier.index] = record;
-        _gm.DiaGet(tier.reward);
+        _gm.DiaGet(tier.reward, DiamondEntry.Achievement);
         _analytics.LogEvent("quest" + tier.index);
         _social.AchievementsRecord(tier.code);
         _achievements.RefreshNewSign();

@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.UI;
 
@@ -47,7 +48,7 @@ public sealed partial class BankMN
         var gold = Values._purchaseGoldCount[order];
         UI.NoticePopupOpen(0, Sentence("CAPITAL_GOLD_CONFIRM", Grouped(gold)), null, UIMN.DefaultNoticeAction, 0);
         _gm.GoldGet(gold, LedgerEntry.DiamondExchange);
-        _gm.DiaGet(-price);
+        _gm.DiaGet(-price, DiamondEntry.GoldExchange);
         if (order < PackageEvents.Length) _analytics.LogEvent(PackageEvents[order]);
         DiaPurchaseTap();
     }
@@ -109,7 +110,7 @@ public sealed partial class BankMN
         else
         {
             UI.NoticePopupOpen(0, Text("PRESENT_MENT_DIA"), null, UIMN.DefaultNoticeAction, 0);
-            _gm.DiaGet(PresentDiamonds);
+            _gm.DiaGet(PresentDiamonds, DiamondEntry.BankPresent);
         }
         PresentTaken?.Invoke();
         SpecialPresentObjOnOff(false);

@@ -137,7 +137,7 @@ public sealed class StoreObjMN : IActionTarget
     {
         if (!gold)
         {
-            _gm.DiaGet(-price);
+            _gm.DiaGet(-price, DiamondEntry.StoreTheme);
             return;
         }
         _gm.GoldGet(-price, LedgerEntry.StorePurchase);
