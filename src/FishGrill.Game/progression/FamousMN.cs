@@ -11,7 +11,7 @@ namespace FishGrill.Game.Progression;
 /// </summary>
 public sealed partial class FamousMN
 {
-    public const int MaxLevel = 40;
+    public const int MaxLevel = RecordShape.TopFameLevel;
 
     private readonly GameData _gameData;
 

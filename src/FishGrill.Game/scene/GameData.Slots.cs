@@ -61,5 +61,4 @@ public sealed partial class GameData
     public PartTimeJobObjMN? _partTimeJobObjMN;
     public BankLoanObjMN? _bankLoanObjMN;
     public ReOpenStaffGetSlotObj? _reOpenStaffGetSlotObj;
-    public RewardObj? _rewardObj;
 }
