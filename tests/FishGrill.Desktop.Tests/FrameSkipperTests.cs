@@ -41,10 +41,15 @@ public class FrameSkipperTests
 public class CanvasPixelsTests
 {
     [Theory]
-    [InlineData(540, 960, 540, 960)]     // the first window: drawn at its own size, 56 % of the pixels
-    [InlineData(1280, 1024, 576, 1024)]  // a wide window: the height decides
-    [InlineData(1920, 2160, 720, 1280)]  // larger than the canvas: never drawn above full size
-    [InlineData(270, 480, 270, 480)]     // the smallest window allowed
-    public void The_canvas_is_drawn_at_the_pixels_the_window_shows_it_at(int windowWidth, int windowHeight, int width, int height) =>
-        Assert.Equal((width, height), GameWindow.CanvasPixels(Letterbox.Fit(windowWidth, windowHeight).Scale));
+    [InlineData(540, 960, true, 0.75f)]     // the first window: drawn at its own size, 56 % of the pixels
+    [InlineData(1280, 1024, true, 0.8f)]    // a wide window: the height decides
+    [InlineData(720, 1280, true, 1f)]       // exactly the canvas
+    [InlineData(1920, 2160, false, 1.6875f)]   // larger than the canvas: drawn at full size and stretched
+    [InlineData(270, 480, true, 0.375f)]    // the smallest window allowed
+    public void The_canvas_is_drawn_straight_into_a_window_that_shows_it_at_full_size_or_smaller(int windowWidth, int windowHeight, bool straight, float scale)
+    {
+        var box = Letterbox.Fit(windowWidth, windowHeight);
+        Assert.Equal(scale, box.Scale, 3);
+        Assert.Equal(straight, GameWindow.DrawsStraight(box));
+    }
 }

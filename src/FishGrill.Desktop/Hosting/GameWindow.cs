@@ -9,6 +9,7 @@ using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 using FishGrill.Game.Services;
+using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -39,11 +40,15 @@ public sealed class GameWindow
     private readonly FrameSkipper _skipper = new();
     private Opened? _open;
     private int _frame;
+    /// <summary>Frames shown before the scene was made (the logo); scripted taps count the scene's frames only.</summary>
+    private int _logoFrames;
     private int _drawnFrames;
     private int _frameRate = FallbackRefreshRate;
     private double? _previousFrameAt;
-    /// <summary>What is shown instead of the game when its data could not be read.</summary>
-    private Engine.Nodes.Node? _failureScreen;
+    /// <summary>What is shown instead of the game: the logo while the scene is made, or why the game cannot run.</summary>
+    private Engine.Nodes.Node? _standIn;
+    /// <summary>The scene, made on a worker thread while the window opens and shows the logo.</summary>
+    private Task<MainScene>? _sceneMade;
     private bool _closedByWindow;
     private bool _stoppedBySystem;
     private bool _startButtonLogged;
@@ -63,7 +68,7 @@ public sealed class GameWindow
     /// <summary>Cancelled when the system asks the game to end: the loop stops and leaves the normal way.</summary>
     public CancellationToken Stop { get; init; }
 
-    public MainScene Scene => Open.Scene;
+    public MainScene Scene => Open.Scene ?? throw new InvalidOperationException("the scene is not made yet");
 
     /// <summary>Parts of the last frame drawn from cached layers.</summary>
     public int CachedLayers => Open.Renderer.CachedLayers;
@@ -96,6 +101,12 @@ public sealed class GameWindow
         try
         {
             if (!OpenWindow()) return WindowOutcome.NoWindow;
+            if (!ShowLogoUntilTheSceneIsMade())
+            {
+                // Closed, stopped or out of frames before the scene existed: nothing was played, so nothing to save.
+                Close();
+                return WindowOutcome.Played;
+            }
             var o = Open;
             if (o.DataProblem != null)
             {
@@ -142,8 +153,8 @@ public sealed class GameWindow
     }
 
     /// <summary>
-    /// Opens the window and starts the game in it; false when no window could be opened. Game data that cannot be
-    /// read leaves the window open without a scene, its problem in <see cref="Opened.DataProblem"/>.
+    /// Opens the window and starts making the game's scene in the background; false when no window could be opened.
+    /// <see cref="AdoptScene"/> then waits for the scene.
     /// </summary>
     public bool OpenWindow()
     {
@@ -158,7 +169,7 @@ public sealed class GameWindow
         var engine = new EngineContext(new EngineOptions(_dataFolder, platform, _loggers, resources, sound, _options.Seed ?? Environment.TickCount));
         var fontFile = engine.Settings.GetString(FontFinder.SettingKey, "");
         var glyphs = Task.Run(() => GameFont.Rasterize(fontFile, resources, _loggers.CreateLogger("Font")));
-        var scene = Task.Run(() =>
+        _sceneMade = Task.Run(() =>
         {
             var tables = tablesRead.GetAwaiter().GetResult();
             return new MainScene(engine, tables, GameServices.Local(engine, tables, _servicesFolder));
@@ -187,23 +198,54 @@ public sealed class GameWindow
         art.CreateFirstPage();
         AppIcon.SetOnWindow(art);
         var font = glyphs.GetAwaiter().GetResult().Upload();
-        var o = new Opened(platform, engine, art, font, sound, canvas, new NodeRenderer(art, new LabelDrawer(font.Font)));
+        var o = new Opened(platform, engine, art, font, sound, canvas, new NodeRenderer(art, new LabelDrawer(font.Font)), window);
         _open = o;
         _log.LogInformation("Started {Version}, data in {Folder}", platform.AppVersion, _dataFolder);
+        return true;
+    }
+
+    /// <summary>
+    /// Shows the logo, frame by frame, until the scene is made, then takes it; false when the window closed, the
+    /// system asked the game to end, or a scripted run's frames ran out first.
+    /// </summary>
+    private bool ShowLogoUntilTheSceneIsMade()
+    {
+        var o = Open;
+        _standIn = IntroLayout.LogoScreen();
+        while (!_sceneMade!.IsCompleted)
+        {
+            if (!Continues()) return false;
+            o.Art.Update(UploadBudget);
+            o.Renderer.Prepare(_standIn, Raylib.GetTime());
+            Draw(o, _standIn, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            _frame++;
+            _logoFrames++;
+        }
+        _standIn = null;
+        AdoptScene();
+        return true;
+    }
+
+    /// <summary>
+    /// Waits for the scene and starts the game's input on it. Game data that cannot be read leaves the window without
+    /// a scene, its problem in <see cref="Opened.DataProblem"/>.
+    /// </summary>
+    public void AdoptScene()
+    {
+        var o = Open;
         try
         {
-            o.Scene = scene.GetAwaiter().GetResult();
+            o.Scene = _sceneMade!.GetAwaiter().GetResult();
         }
         catch (GameDataException e)
         {
             // No exit save: the start-up stopped half way, so the record in memory may not be the player's whole one.
             _log.LogCritical("The game data could not be read: {Problem}", e.Message);
             o.DataProblem = e.Summary(FailureScreen.ShownLines);
-            return true;
+            return;
         }
         o.Input = new PointerInput(o.Scene);
-        o.Controls = new DesktopControls(o.Scene, o.Input, sound, o.Renderer.Labels, window);
-        return true;
+        o.Controls = new DesktopControls(o.Scene, o.Input, o.Sound, o.Renderer.Labels, o.Window);
     }
 
     /// <summary>Registers every picture and starts painting them.</summary>
@@ -243,41 +285,25 @@ public sealed class GameWindow
         if (Uncapped || _skipper.ShouldDraw(shown, playing && o.Renderer.SceneAnimating, Raylib.IsWindowMinimized(), now))
         {
             if (!playing) o.Renderer.Prepare(o.Engine.Root, now);
-            Draw(o, box);
+            Draw(o, o.Engine.Root, box);
         }
         else WaitForNextFrame(now, playing ? 1.0 / _frameRate : PausedPollInterval);
-        LogStartButton(o.Scene.GameData);
+        LogStartButton(Scene.GameData);
         _frame++;
     }
 
-    private void Draw(Opened o, Letterbox box)
+    private void Draw(Opened o, Engine.Nodes.Node root, Letterbox box)
     {
-        FitCanvas(o, box);
-        DrawFrame(o.Canvas, o.Renderer, o.Engine.Root, box);
+        DrawFrame(o.Canvas, o.Renderer, root, box);
         if (_drawnFrames == 0) _log.LogInformation("First frame on screen {Ms:F0} ms after the process started", SinceProcessStart());
         _drawnFrames++;
     }
 
     /// <summary>
-    /// Sizes the canvas to the pixels the window shows it at, where that is less than its full size: a small
-    /// window then costs what it shows, not the full canvas drawn and shrunk.
+    /// A window that shows the canvas at its full size or smaller gets it drawn straight in, at the pixels it shows:
+    /// a small window then costs what it shows. A larger one gets the full-size canvas texture, stretched.
     /// </summary>
-    private static void FitCanvas(Opened o, Letterbox box)
-    {
-        var (width, height) = CanvasPixels(box.Scale);
-        if (o.Canvas.Texture.Width == width && o.Canvas.Texture.Height == height) return;
-        Raylib.UnloadRenderTexture(o.Canvas);
-        o.Canvas = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(o.Canvas.Texture, TextureFilter.Bilinear);
-        o.Renderer.PixelScale = width / EngineContext.CanvasWidth;
-    }
-
-    /// <summary>The canvas's size in pixels for a window that shows it at the given scale: never above full size.</summary>
-    public static (int Width, int Height) CanvasPixels(float windowScale)
-    {
-        var scale = Math.Clamp(windowScale, 0.1f, 1f);
-        return ((int)MathF.Ceiling(EngineContext.CanvasWidth * scale), (int)MathF.Ceiling(EngineContext.CanvasHeight * scale));
-    }
+    public static bool DrawsStraight(Letterbox box) => box.Scale <= 1f;
 
     /// <summary>The time since the last frame began, read from the clock since frames that are not drawn do not pass the window's own frame timer.</summary>
     private float FrameTime(double now) =>
@@ -297,9 +323,9 @@ public sealed class GameWindow
         var taps = _options.Taps;
         for (var i = 0; i < taps.Count; i++)
         {
-            if (taps[i].Frame == _frame) o.Scene.QueueTap(taps[i].Point);
+            if (taps[i].Frame == _frame - _logoFrames) Scene.QueueTap(taps[i].Point);
         }
-        o.Scene.Frame(dt);
+        Scene.Frame(dt);
     }
 
     /// <summary>Whether the loop goes on: the window was not closed, and a scripted run has not reached its frame limit.</summary>
@@ -314,7 +340,7 @@ public sealed class GameWindow
     private void ShowFailure(Engine.Nodes.Node screen)
     {
         var o = Open;
-        _failureScreen = screen;
+        _standIn = screen;
         while (Continues())
         {
             o.Art.Update(UploadBudget);
@@ -341,8 +367,8 @@ public sealed class GameWindow
         // A screenshot that cannot be written is only logged: the save on quitting must still run.
         if (_options.Screenshot != null) SaveScreenshot(o, _options.Screenshot);
         // The game itself asking to quit has saved already; anything else leaves through the normal exit, which
-        // saves. Data that could not be read started no game to save.
-        if (exitSave && o.DataProblem == null && !o.Platform.QuitRequested) o.Scene.Quit();
+        // saves. Data that could not be read, or a window closed on the logo, started no game to save.
+        if (exitSave && o.Scene != null && !o.Platform.QuitRequested) o.Scene.Quit();
         o.Controls?.Close();
         o.Input?.Dispose();
         var how = _closedByWindow ? " (window closed)" : _stoppedBySystem ? " (the system asked the game to end)" : "";
@@ -377,6 +403,18 @@ public sealed class GameWindow
 
     private static void DrawFrame(RenderTexture2D canvas, NodeRenderer renderer, Engine.Nodes.Node root, Letterbox box)
     {
+        if (DrawsStraight(box))
+        {
+            // The canvas is shown at its own size or smaller: drawn straight into the window, it skips a texture the
+            // size of the window that would be painted and then copied whole.
+            renderer.PixelScale = box.Scale;
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Margin);
+            renderer.Draw(root, new Vector2(MathF.Round(box.Offset.X), MathF.Round(box.Offset.Y)));
+            Raylib.EndDrawing();
+            return;
+        }
+        renderer.PixelScale = 1f;
         Raylib.BeginTextureMode(canvas);
         if (!renderer.CanvasCovered) Raylib.ClearBackground(Margin);
         renderer.Draw(root);
@@ -416,7 +454,7 @@ public sealed class GameWindow
         o.Renderer.PixelScale = 1f;
         Raylib.BeginTextureMode(canvas);
         if (!o.Renderer.CanvasCovered) Raylib.ClearBackground(Margin);
-        o.Renderer.Draw(_failureScreen ?? o.Engine.Root);
+        o.Renderer.Draw(_standIn ?? o.Engine.Root);
         Raylib.EndTextureMode();
         o.Renderer.PixelScale = scale;
         var image = Raylib.LoadImageFromTexture(canvas.Texture);
@@ -429,11 +467,10 @@ public sealed class GameWindow
     }
 
     /// <summary>What an open window holds; the scene and its controls once the game data has been read.</summary>
-    private sealed record Opened(DesktopPlatform Platform, EngineContext Engine, ArtBook Art, GameFont Font, SynthSound Sound, RenderTexture2D FirstCanvas, NodeRenderer Renderer)
+    private sealed record Opened(DesktopPlatform Platform, EngineContext Engine, ArtBook Art, GameFont Font, SynthSound Sound, RenderTexture2D Canvas, NodeRenderer Renderer, WindowControl Window)
     {
-        /// <summary>The render target the scene is drawn into, sized to the window's view of it.</summary>
-        public RenderTexture2D Canvas { get; set; } = FirstCanvas;
-        public MainScene Scene { get; set; } = null!;
+        /// <summary>Null until the scene is made, and for good when the game data could not be read.</summary>
+        public MainScene? Scene { get; set; }
         public PointerInput Input { get; set; } = null!;
         public DesktopControls Controls { get; set; } = null!;
         /// <summary>Why the game data could not be read, or null.</summary>

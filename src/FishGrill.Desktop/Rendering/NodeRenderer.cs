@@ -28,6 +28,8 @@ public sealed class NodeRenderer : IDisposable
     private double _time;
     /// <summary>Target pixels per canvas unit of the walk under way, for clip rectangles (which no matrix moves).</summary>
     private float _clipScale = 1f;
+    /// <summary>Target pixel of the canvas's top left corner, for the same clip rectangles.</summary>
+    private Vector2 _clipOrigin;
 
     public NodeRenderer(ArtBook art, LabelDrawer labels)
     {
@@ -92,22 +94,25 @@ public sealed class NodeRenderer : IDisposable
         Skip,
     }
 
-    /// <summary>Draws the tree into the bound canvas, cached layers as single pictures.</summary>
-    public void Draw(Node root)
+    /// <summary>
+    /// Draws the tree, cached layers as single pictures, into what is bound: the canvas's own texture, or the window
+    /// itself with the canvas's top left corner at <paramref name="origin"/> and nothing drawn outside the canvas.
+    /// </summary>
+    public void Draw(Node root, Vector2 origin = default)
     {
         _clips.Clear();
         _layers.BeginFrame();
         BeginWalk(out _hiding);
         Blending.Coverage();
         _clipScale = PixelScale;
-        var scaled = PixelScale != 1f;
-        if (scaled)
-        {
-            Rlgl.PushMatrix();
-            Rlgl.Scalef(PixelScale, PixelScale, 1f);
-        }
+        _clipOrigin = origin;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(origin.X, origin.Y, 0f);
+        Rlgl.Scalef(PixelScale, PixelScale, 1f);
+        PushClip(CanvasCentre, CanvasCentre * 2f);
         Visit(root, CanvasCentre, Vector2.One, Vector2.Zero, 1f, layers: true);
-        if (scaled) Rlgl.PopMatrix();
+        PopClip();
+        Rlgl.PopMatrix();
         Blending.End();
     }
 
@@ -118,6 +123,7 @@ public sealed class NodeRenderer : IDisposable
         _hiding = false;
         // Layers are drawn at full size whatever the canvas's.
         _clipScale = 1f;
+        _clipOrigin = Vector2.Zero;
         Visit(node, parent.Position, parent.Scale, parent.ChildOffset, parent.Alpha, layers: false);
     }
 
@@ -228,7 +234,8 @@ public sealed class NodeRenderer : IDisposable
     }
 
     private void ApplyClip(Rectangle r) =>
-        Raylib.BeginScissorMode((int)MathF.Floor(r.X * _clipScale), (int)MathF.Floor(r.Y * _clipScale), (int)MathF.Ceiling(r.Width * _clipScale), (int)MathF.Ceiling(r.Height * _clipScale));
+        Raylib.BeginScissorMode((int)MathF.Floor(_clipOrigin.X + r.X * _clipScale), (int)MathF.Floor(_clipOrigin.Y + r.Y * _clipScale),
+            (int)MathF.Ceiling(r.Width * _clipScale), (int)MathF.Ceiling(r.Height * _clipScale));
 
     private static Rectangle Intersect(Rectangle a, Rectangle b)
     {

@@ -8,7 +8,6 @@ public static class RecordShape
 {
     public const int OvenSlots = 6;
     public const int KeptStaffSlots = 8;
-    public const int TopFameLevel = 40;
     /// <summary>The item code of the air cleaner in an oven slot (the ovens are 1 to 3).</summary>
     public const int AirCleanerType = 100;
 }

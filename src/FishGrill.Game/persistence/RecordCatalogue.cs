@@ -16,7 +16,7 @@ public sealed record RecordCatalogue(
 {
     public const int OvenSlots = RecordShape.OvenSlots;
     public const int KeptSlots = RecordShape.KeptStaffSlots;
-    public const int TopFameLevel = RecordShape.TopFameLevel;
+    public const int TopFameLevel = TableRules.MaxFameLevel;
 
     /// <summary>Reads the tables the record refers to, under the same rules as at start-up.</summary>
     public static RecordCatalogue Read(ResourceFolder resources, SceneValues scene)

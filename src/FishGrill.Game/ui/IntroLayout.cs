@@ -9,6 +9,8 @@ namespace FishGrill.Game.UI;
 public sealed class IntroLayout
 {
     private static readonly Rgba Ink = Rgba.FromHex("#2a1d12");
+    /// <summary>The logo's size as it appears; it grows to full size.</summary>
+    private static readonly Vector2 LogoStartScale = new(0.85f, 0.85f);
     private readonly GameData _gameData;
     private readonly IntroMN _intro;
 
@@ -30,13 +32,29 @@ public sealed class IntroLayout
         _intro._introBlock = screen.Add(new Sprite("IntroEnd", "intro_block") { Size = new Vector2(720, 1280), Color = Rgba.Black, Alpha = 0f, Active = false });
     }
 
-    private void BuildLogoPanel(Node screen)
+    /// <summary>
+    /// The logo as the intro opens on it, with nothing of the game behind: the window shows it while the scene is
+    /// still being made.
+    /// </summary>
+    public static Node LogoScreen()
+    {
+        var screen = new Node("Logo") { Size = new Vector2(720, 1280) };
+        AddLogoPanel(screen).Logo.LocalScale = LogoStartScale;
+        return screen;
+    }
+
+    private static (Sprite Panel, Sprite Logo) AddLogoPanel(Node screen)
     {
         var panel = screen.Add(new Sprite("IntroLogoPanel", "intro_logo_bg") { Size = new Vector2(720, 1280) });
+        return (panel, panel.Add(new Sprite("IntroLogo", "intro_logo") { Position2 = new Vector2(0, -60), Size = new Vector2(420, 420) }));
+    }
+
+    private void BuildLogoPanel(Node screen)
+    {
+        var (panel, logo) = AddLogoPanel(screen);
         _intro._logdingPanel.Add(panel);
-        var logo = panel.Add(new Sprite("IntroLogo", "intro_logo") { Position2 = new Vector2(0, -60), Size = new Vector2(420, 420) });
         _intro._logoAnim = logo;
-        var grow = Tweens.Scale(logo, new Vector2(0.85f, 0.85f), Vector2.One, 0.9f);
+        var grow = Tweens.Scale(logo, LogoStartScale, Vector2.One, 0.9f);
         grow.Ease = Ease.BackOut;
         grow.PlayForward();
         _intro._languageLabel = panel.Add(new Label("IntroGameTitle", "", 46f) { Position2 = new Vector2(0, 240), Size = new Vector2(640, 60), Color = Rgba.FromHex("#5a3a1e") });

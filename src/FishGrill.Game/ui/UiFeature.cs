@@ -4,14 +4,13 @@ using FishGrill.Game.Scene;
 namespace FishGrill.Game.UI;
 
 /// <summary>
-/// The presentation: sound, the popup and notice service, the back key, the start-up screens and the tutorial. It also
+/// The presentation: sound, the popup and notice service, the back key and the start-up screens. It also
 /// frames the scene for the other features: the main screen first, the panel set over their rooms, the notices over
 /// their panels, and the start-up screens over everything.
 /// </summary>
 public sealed class UiFeature : IGameFeature
 {
     public IntroMN Intro { get; private set; } = null!;
-    public FirstOrderGuide Guide { get; private set; } = null!;
     public HudHelp Help { get; private set; } = null!;
 
     public void Create(FeatureContext context)
@@ -22,18 +21,17 @@ public sealed class UiFeature : IGameFeature
         g._backKeyMN = new BackKeyMN(g);
         g._loadingDelay = new LoadingDelay(g);
         g._loadingMN = new LoadingMN(g);
-        g._tutorialMN = new TutorialMN(g);
         g._noticeMN = new NoticeMN(g);
         g._spriteLoadMN = new SpriteLoadMN(g);
         g._animationMN = new AnimationMN(g);
         Intro = new IntroMN(g);
-        Guide = new FirstOrderGuide(g);
         Help = new HudHelp(g);
     }
 
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        WireOptions(g);
         var sound = g._soundMN;
         sound.Actions.Add(sound.BGMOnOff).Add(sound.SoundOnOff);
         g._noticeMN.Actions.Add(g._noticeMN.ReadChk);
@@ -43,6 +41,16 @@ public sealed class UiFeature : IGameFeature
         AddPopupActions(g._uiMN);
         WireBackKey(g, Intro);
         g._uiMN.Panels.Declare(new PanelDeclaration(PanelId.InputName) { Overlay = true, CloseAction = nameof(UIMN.CloseInputNamePopup) });
+    }
+
+    /// <summary>The options panel and its language popup; the version stands at the panel's foot.</summary>
+    private static void WireOptions(GameData g)
+    {
+        var ui = g._uiMN;
+        ui.Actions.Add(ui.OpenOptionPopup).Add(ui.OpenLangugeSet).Add(ui.CloseLanguagePopup);
+        ui.Panels.Declare(new PanelDeclaration(PanelId.Option) { Title = ui._labelList[LabelSlot.OptionTitle] });
+        g._backKeyMN.RegisterPopup(() => ui._languagePopup.ActiveInTree, ui.CloseLanguagePopup);
+        ui._labelList[LabelSlot.Version].Text = "v" + g.Engine.Platform.AppVersion;
     }
 
     private static void AddPopupActions(UIMN ui)
@@ -69,7 +77,6 @@ public sealed class UiFeature : IGameFeature
         back.Actions.Add(back.BankurupcyConfirm).Add(back.AskBankurupcyConfirm).Add(back.Research_Bank).Add(back.GodBless).Add(back.CanExit);
         // Escape on the story acts as "Skip all".
         back.Register(BackKeyMN.BackKeyState.intro, intro.EndIntro);
-        back.Register(BackKeyMN.BackKeyState.tutorial, g._tutorialMN.EndTutorial, noticeFirst: true);
         back.Register(BackKeyMN.BackKeyState.normal, back.BasicBackKey, BackKeyGate.Running);
         back.Register(BackKeyMN.BackKeyState.canExit, back.CanExitBack);
         // The name input and the bankruptcy choice must be answered; the key is dead only while they are up.
@@ -93,15 +100,20 @@ public sealed class UiFeature : IGameFeature
         new PanelLayout(context.Game, context.Widgets).Build(context.Root);
     }
 
-    /// <summary>The options offer the tutorial again.</summary>
-    public void BuildPanels(FeatureContext context) => new TutorialLayout(context.Game, context.Widgets).BuildReplayButton();
+    /// <summary>The options panel.</summary>
+    public void BuildPanels(FeatureContext context)
+    {
+        var g = context.Game;
+        new OptionLayout(g._uiMN, g._soundMN, new DisplayOptions(g), context.Widgets).Build();
+    }
 
-    /// <summary>The tutorial, the guide, the notice board and the notice over every panel, the toasts above them, then the start-up screens.</summary>
+    public void BuildModals(FeatureContext context) =>
+        new LanguageLayout(context.Game._uiMN, context.Game._gm, context.Game.Scene.Ui, context.Widgets).Build(context.Root);
+
+    /// <summary>The notice board and the notice over every panel and the tutorial, the toasts above them, then the start-up screens.</summary>
     public void BuildCover(FeatureContext context)
     {
         var ui = context.Game._uiMN;
-        new TutorialLayout(context.Game, context.Widgets).Build(context.Root);
-        new FirstOrderGuideLayout(Guide).Build(context.Root);
         new NoticeBoardLayout(context.Game, context.Widgets).Build(context.Root);
         new NoticeLayout(context.Game, context.Widgets).Build(context.Root);
         ui._toastPopup.SetAsLastSibling();
@@ -116,8 +128,6 @@ public sealed class UiFeature : IGameFeature
     public void AddPhases(FeatureContext context, PhaseTable phases)
     {
         var g = context.Game;
-        phases.Add(FramePhase.Tutorial, FrameGate.Always, g._tutorialMN.Update);
-        phases.Add(FramePhase.Guide, FrameGate.Running, Guide.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, Intro.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, g._loadingMN.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, g._loadingDelay.Update);

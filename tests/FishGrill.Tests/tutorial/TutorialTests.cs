@@ -3,12 +3,13 @@ using FishGrill.Engine.Nodes;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Scene;
 using FishGrill.Game.Services;
+using FishGrill.Game.Tutorial;
 using FishGrill.Game.UI;
 using FishGrill.Sim;
 using FishGrill.Tests.Persistence;
 using FishGrill.Tests.Support;
 
-namespace FishGrill.Tests.UI;
+namespace FishGrill.Tests.Tutorial;
 
 public class TutorialTests
 {
@@ -174,7 +175,7 @@ public class TutorialTests
         game.Data.FlushSaves();
         var main = game.Data.Files.MainPath;
         var gold = game.Player.gold;
-        game.GM.OpenOptionPopup();
+        game.Data._uiMN.OpenOptionPopup();
         Assert.True(game.TryPress(nameof(TutorialMN.TutorialStart)));
         Assert.True(game.TryPress(nameof(TutorialMN.TutorialStartDone)));
         var headless = game.Headless;

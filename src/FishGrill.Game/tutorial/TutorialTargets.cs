@@ -5,8 +5,9 @@ using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Staff;
 using FishGrill.Game.Kitchen;
+using FishGrill.Game.UI;
 
-namespace FishGrill.Game.UI;
+namespace FishGrill.Game.Tutorial;
 
 /// <summary>
 /// Finds on screen the control a lesson or the walk-through points at: the shown button bound to its action, an oven's
@@ -56,7 +57,7 @@ public sealed class TutorialTargets(GameData gameData)
         TutorialButton.OrderBubble => FirstClient()?.View.Bubble,
         TutorialButton.RecipeBar => Shown(UI, nameof(UIMN.OpenRecipePopup)),
         TutorialButton.LedgerBar => Shown(UI, nameof(UIMN.ShowTaxPaper)),
-        TutorialButton.OptionsBar => Shown(gameData._gm, nameof(GM.OpenOptionPopup)),
+        TutorialButton.OptionsBar => Shown(UI, nameof(UIMN.OpenOptionPopup)),
         TutorialButton.Present => Shown(gameData._bankMN, nameof(BankMN.ShowSpecialPresentPopup)),
         _ => null,
     };

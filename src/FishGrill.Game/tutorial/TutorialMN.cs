@@ -4,9 +4,10 @@ using FishGrill.Engine.Actions;
 using FishGrill.Engine.Routines;
 using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
+using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
-namespace FishGrill.Game.UI;
+namespace FishGrill.Game.Tutorial;
 
 /// <summary>
 /// The tutorial on its own disposable restaurant: a walk-through of the screen, then six lessons picked from a list,
