@@ -60,5 +60,4 @@ public sealed partial class GameData
     public PurchaseObj? _purchaseObj;
     public PartTimeJobObjMN? _partTimeJobObjMN;
     public ReOpenStaffGetSlotObj? _reOpenStaffGetSlotObj;
-    public RewardObj? _rewardObj;
 }
