@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
@@ -20,6 +21,7 @@ public sealed class EventsFeature : IGameFeature
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        HookMainLoop(g);
         var (dust, ui, back) = (g._microdustMN, g._uiMN, g._backKeyMN);
         dust.Actions.Add(dust.DecreaseMicrodust_Gold).Add(dust.DecreaseMicrodust_Dia).Add(dust.DecreaseMicrodust_Dia_Done)
             .Add(dust.DecreaseMicrodust_Ads).Add(dust.SetDustMonitor).Add(dust.SetDustMonitorCancle);
@@ -58,5 +60,15 @@ public sealed class EventsFeature : IGameFeature
         phases.Add(FramePhase.Events, FrameGate.Running, context.Game._gm.ShowTimedEvents);
         phases.Add(FramePhase.Blessing, FrameGate.Running, context.Game._godBlessMN.Update);
         phases.Add(FramePhase.FineDust, FrameGate.Always, context.Game._microdustMN.Update);
+    }
+
+    /// <summary>The events' part of the start-up sequence, the language change and the play clocks.</summary>
+    private static void HookMainLoop(GameData g)
+    {
+        var dust = g._microdustMN;
+        g.Events.Startup.Add(StartupStep.ClearEvents, g._gm.ResetAllEvent).Add(StartupStep.DustMonitor, dust.RestoreDustMonitor)
+            .Add(StartupStep.Dust, dust.InitMicrodust).Add(StartupStep.Blessing, g._godBlessMN.InitGodBless);
+        g.Events.LanguageChanged.Add(TextRefresh.DustTexts, dust.RefreshTexts);
+        g.Events.PlayClocksTicked += g._gm.EventTimers;
     }
 }

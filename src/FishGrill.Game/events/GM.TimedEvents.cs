@@ -6,7 +6,7 @@ namespace FishGrill.Game.Core;
 public sealed partial class GM
 {
     /// <summary>Step 2.5 of the loop, in its order: rating request, fever time, special-guest result, challenge; then the present.</summary>
-    private void EventTimers(float dt)
+    public void EventTimers(float dt)
     {
         var realDt = _gameData.Engine.Clock.UnscaledDelta;
         StarScoreTick(dt, realDt);

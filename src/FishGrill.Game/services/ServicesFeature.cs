@@ -25,6 +25,7 @@ public sealed class ServicesFeature : IGameFeature
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        HookMainLoop(g);
         var (social, ads, coupons, ui) = (g._socialMN, g._adsManager, g._couponMN, g._uiMN);
         social.Actions.Add(social.ShowLeaderBoard).Add(social.ShowAchievements).Add(social.CloudLoadFile).Add(social.CloudLoadProcess)
             .Add(social.CloudSaveUse).Add(social.CloudSaveStartOK).Add(social.KeepCloudCopy).Add(social.KeepLocalCopy)
@@ -103,4 +104,9 @@ public sealed class ServicesFeature : IGameFeature
         else return false;
         return true;
     }
+
+    /// <summary>The services start once per process, during the first start-up sequence.</summary>
+    private static void HookMainLoop(GameData g) =>
+        g.Events.Startup.Add(StartupStep.Services, g._socialMN.SocialChk).Add(StartupStep.Services, g._adsManager.InitAds)
+            .Add(StartupStep.Services, g._analyticsMN.InitAnalytics);
 }
