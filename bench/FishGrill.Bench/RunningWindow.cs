@@ -60,7 +60,7 @@ internal sealed class RunningWindow : IDisposable
         {
             if (data.Running && data._loadingMN.Ended && !data._gm.StartupRunning && !data._isNowTutorial) return;
             finger.TryPress("EndIntro");
-            if (finger.TryPress(nameof(Game.UI.TutorialMN.EndTutorial))) finger.TryPress(nameof(Game.UI.TutorialMN.EndTutorialDone));
+            if (finger.TryPress(nameof(Game.Tutorial.TutorialMN.EndTutorial))) finger.TryPress(nameof(Game.Tutorial.TutorialMN.EndTutorialDone));
             if (data._gameLoadingState == LoadingState.WaitingForStart) finger.TryPress("StartGame");
             Window.RunFrame();
         }

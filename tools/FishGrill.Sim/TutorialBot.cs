@@ -1,5 +1,5 @@
 using FishGrill.Game.Scene;
-using FishGrill.Game.UI;
+using FishGrill.Game.Tutorial;
 
 namespace FishGrill.Sim;
 

@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using System.Collections;
 using System.Numerics;
 using FishGrill.Engine.Routines;
@@ -133,7 +134,7 @@ public sealed partial class OrderObj
         _leaveClient = true;
         if (waitEnd && !_notPenelty)
         {
-            _gameData._famouesMN.CalculatePlayerFameous(-10);
+            _gameData._famouesMN.CalculatePlayerFameous(-10, FameEntry.AngryClient);
             _gameData.Log.LogInformation("Fame lowered: a client left unserved");
         }
         if (waitEnd) purhcaseCount = 0;
@@ -199,7 +200,7 @@ public sealed partial class OrderObj
         _orderMN._clientPoolParent.Add(Root);
         Root.Position2 = Vector2.Zero;
         Root.LocalScale = Vector2.One;
-        for (var i = 0; i < orderCount.Count; i++) orderCount[i] = 0;
+        for (var i = 0; i < _piecesLeft.Count; i++) _piecesLeft[i] = 0;
         Array.Clear(_bonusEffect);
         tasteAvr = 0;
         purchaseCost = 0;

@@ -117,7 +117,7 @@ public sealed class AchievementObjMN : IActionTarget
         }
         record.getReward = true;
         Player._achievementSaveData[tier.index] = record;
-        _gameData._gm.DiaGet(tier.reward);
+        _gameData._gm.DiaGet(tier.reward, DiamondEntry.Achievement);
         _gameData._analyticsMN.LogEvent("quest" + tier.index);
         _gameData._socialMN.AchievementsRecord(tier.code);
         Achievements.RefreshNewSign();

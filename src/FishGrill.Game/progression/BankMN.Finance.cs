@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.UI;
 
@@ -55,7 +56,7 @@ public sealed partial class BankMN
         var gold = _purchaseGoldCount[order];
         UI.NoticePopupOpen(0, Sentence("CAPITAL_GOLD_CONFIRM", Grouped(gold)), null, UIMN.DefaultNoticeAction, 0);
         _gameData._gm.GoldGet(gold, LedgerEntry.DiamondExchange);
-        _gameData._gm.DiaGet(-price);
+        _gameData._gm.DiaGet(-price, DiamondEntry.GoldExchange);
         if (order < PackageEvents.Length) _gameData._analyticsMN.LogEvent(PackageEvents[order]);
         DiaPurchaseTap();
     }
@@ -117,7 +118,7 @@ public sealed partial class BankMN
         else
         {
             UI.NoticePopupOpen(0, Text("PRESENT_MENT_DIA"), null, UIMN.DefaultNoticeAction, 0);
-            _gameData._gm.DiaGet(PresentDiamonds);
+            _gameData._gm.DiaGet(PresentDiamonds, DiamondEntry.BankPresent);
         }
         _gameData._gm._specialPopupPresentTimerLimit = PresentIntervalAfterFirst;
         SpecialPresentObjOnOff(false);

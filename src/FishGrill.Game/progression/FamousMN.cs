@@ -58,12 +58,17 @@ public sealed partial class FamousMN
         foreach (var row in rows) _gameData._fameDataDic.TryAdd(row.fameLevel, row);
     }
 
-    /// <summary>The one entry for every change of fame experience; 0 only recomputes and refreshes.</summary>
-    public void CalculatePlayerFameous(long taste)
+    /// <summary>Raised after every change of fame experience, with what it changed by and its kind.</summary>
+    public event Action<double, FameEntry>? FameChanged;
+
+    /// <summary>The one entry for every change of fame experience, booked under its kind; 0 only recomputes and refreshes.</summary>
+    public void CalculatePlayerFameous(long taste, FameEntry kind)
     {
         _decreaseGauge.FillAmount = 0f;
         if (_godBlessBuff == 0.5f && taste < 0) taste = 0;
+        var before = Player.totalFameExp;
         Player.totalFameExp = ClampExp(Player.totalFameExp + taste);
+        if (Player.totalFameExp != before) FameChanged?.Invoke(Player.totalFameExp - before, kind);
         var key = LevelOf(Player.totalFameExp);
         if (key >= 0)
         {
@@ -140,7 +145,7 @@ public sealed partial class FamousMN
         {
             for (var i = 0; i < _reputationRewardChk.Count; i++) AddNewLevel(i);
         }
-        CalculatePlayerFameous(0);
+        CalculatePlayerFameous(0, FameEntry.None);
         _currentExp = Player.totalFameExp;
         _decreaseGauge.Active = false;
         _decreaseGauge.FillAmount = 0f;
@@ -196,8 +201,8 @@ public sealed partial class FamousMN
     /// <summary>Per frame: the debug switches and the level popup's timer; the shown experience catches up in <see cref="StepShownExp"/>.</summary>
     public void Update()
     {
-        if (_up) { _up = false; CalculatePlayerFameous(400); }
-        if (_down) { _down = false; CalculatePlayerFameous(-400); }
+        if (_up) { _up = false; CalculatePlayerFameous(400, FameEntry.Other); }
+        if (_down) { _down = false; CalculatePlayerFameous(-400, FameEntry.Other); }
         UpdateLevelPopupTimer();
     }
 }

@@ -78,7 +78,7 @@ public sealed class FamousObjMN : IActionTarget
         var saved = Player._famousDataList.GetValueOrDefault(_type, new FamousData { type = _type, achieve = true });
         saved.getReward = true;
         Player._famousDataList[_type] = saved;
-        _gameData._gm.DiaGet(1);
+        _gameData._gm.DiaGet(1, DiamondEntry.FameTitle);
         _gameData._famouesMN.FamouseGradeChk();
     }
 }

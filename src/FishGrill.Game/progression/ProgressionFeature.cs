@@ -129,7 +129,7 @@ public sealed class ProgressionFeature : IGameFeature
             .Add(StartupStep.Research, research.InitResearchCenterMN).Add(StartupStep.Bank, g._bankMN.InitBankMN)
             .Add(StartupStep.Fame, fame.InitFamouse);
         g.Events.LanguageChanged.Add(TextRefresh.FameList, fame.LanguageChangeFamouseList)
-            .Add(TextRefresh.FameDisplay, () => fame.CalculatePlayerFameous(0))
+            .Add(TextRefresh.FameDisplay, () => fame.CalculatePlayerFameous(0, FameEntry.None))
             .Add(TextRefresh.RecommendedRewards, achievements.InitRecommandRewardList).Add(TextRefresh.Statement, tax.RefreshStatement);
         g.Events.MainLoopStarting += fame.CliendComeTimerSet;
         g.Events.PlayTimeCounted += achievements.AchieveStateChk;

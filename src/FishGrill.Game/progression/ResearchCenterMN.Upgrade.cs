@@ -79,7 +79,7 @@ public sealed partial class ResearchCenterMN
     /// <summary>Confirm action of a diamond item.</summary>
     public void UpgradeChkDone()
     {
-        if (!IsGoldItem(upgradeOrder)) LevelUp(() => _gameData._gm.DiaGet(-diaCostValue));
+        if (!IsGoldItem(upgradeOrder)) LevelUp(() => _gameData._gm.DiaGet(-diaCostValue, DiamondEntry.Research));
     }
 
     /// <summary>Confirm action of a gold item.</summary>

@@ -135,7 +135,7 @@ public sealed class StoreObjMN : IActionTarget
     {
         if (!gold)
         {
-            _gameData._gm.DiaGet(-price);
+            _gameData._gm.DiaGet(-price, DiamondEntry.StoreTheme);
             return;
         }
         _gameData._gm.GoldGet(-price, LedgerEntry.StorePurchase);

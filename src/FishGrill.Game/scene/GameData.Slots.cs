@@ -5,6 +5,7 @@ using FishGrill.Game.Kitchen;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
 using FishGrill.Game.Staff;
+using FishGrill.Game.Tutorial;
 using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 

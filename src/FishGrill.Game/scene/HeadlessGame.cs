@@ -90,7 +90,7 @@ public sealed class HeadlessGame : IDisposable
         for (var i = 0; i < maxFrames && !done(); i++)
         {
             if (skipIntro) TryPress("EndIntro");
-            if (skipTutorial && TryPress(nameof(UI.TutorialMN.EndTutorial))) TryPress(nameof(UI.TutorialMN.EndTutorialDone));
+            if (skipTutorial && TryPress(nameof(Tutorial.TutorialMN.EndTutorial))) TryPress(nameof(Tutorial.TutorialMN.EndTutorialDone));
             if (Data._gameLoadingState == LoadingState.WaitingForStart) TryPress("StartGame");
             Scene.Frame(dt);
         }

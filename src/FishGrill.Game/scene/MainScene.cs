@@ -7,6 +7,7 @@ using FishGrill.Game.Kitchen;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
 using FishGrill.Game.Staff;
+using FishGrill.Game.Tutorial;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Scene;
@@ -19,6 +20,7 @@ public sealed class MainScene
 {
     private readonly Queue<Action> _pendingInput = new();
     private readonly UiFeature _ui = new();
+    private readonly TutorialFeature _tutorial = new();
     private readonly PhaseTable _phases = new();
 
     /// <param name="tables">Every data file, read and checked before play (<see cref="GameTables.Load"/>).</param>
@@ -34,8 +36,8 @@ public sealed class MainScene
         // clients), and so are the modals.
         var (core, servicesPart, kitchen, progression, staff, clients, events) = (new CoreFeature(), new ServicesFeature(),
             new KitchenFeature(), new ProgressionFeature(), new StaffFeature(), new ClientsFeature(), new EventsFeature());
-        IGameFeature[] madeInOrder = [core, _ui, servicesPart, progression, kitchen, staff, events, clients];
-        IGameFeature[] features = [core, _ui, servicesPart, kitchen, progression, staff, clients, events];
+        IGameFeature[] madeInOrder = [core, _ui, servicesPart, progression, kitchen, staff, events, clients, _tutorial];
+        IGameFeature[] features = [core, _ui, servicesPart, kitchen, progression, staff, clients, events, _tutorial];
         var context = new FeatureContext(GameData, services);
         foreach (var feature in madeInOrder) feature.Create(context);
         foreach (var feature in features) feature.Wire(context);
@@ -44,6 +46,7 @@ public sealed class MainScene
         _ui.BuildPanelSet(context);
         foreach (var feature in features) feature.BuildPanels(context);
         foreach (var feature in features) feature.BuildModals(context);
+        _tutorial.BuildCover(context);
         _ui.BuildCover(context);
         foreach (var feature in features) feature.AddPhases(context, _phases);
         // The intro hands over to the start-up sequence.
@@ -56,7 +59,7 @@ public sealed class MainScene
     public GameServices Services { get; }
     /// <summary>The intro shown over the scene until it starts the game's start-up sequence.</summary>
     public IntroMN Intro => _ui.Intro;
-    public FirstOrderGuide Guide => _ui.Guide;
+    public FirstOrderGuide Guide => _tutorial.Guide;
     public PhaseTable Phases => _phases;
 
     /// <summary>A tap on the canvas, handled at the input step of the next frame.</summary>

@@ -4,14 +4,13 @@ using FishGrill.Game.Scene;
 namespace FishGrill.Game.UI;
 
 /// <summary>
-/// The presentation: sound, the popup and notice service, the back key, the start-up screens and the tutorial. It also
+/// The presentation: sound, the popup and notice service, the back key and the start-up screens. It also
 /// frames the scene for the other features: the main screen first, the panel set over their rooms, the notices over
 /// their panels, and the start-up screens over everything.
 /// </summary>
 public sealed class UiFeature : IGameFeature
 {
     public IntroMN Intro { get; private set; } = null!;
-    public FirstOrderGuide Guide { get; private set; } = null!;
     public HudHelp Help { get; private set; } = null!;
 
     public void Create(FeatureContext context)
@@ -22,12 +21,10 @@ public sealed class UiFeature : IGameFeature
         g._backKeyMN = new BackKeyMN(g);
         g._loadingDelay = new LoadingDelay(g);
         g._loadingMN = new LoadingMN(g, g._uiMN);
-        g._tutorialMN = new TutorialMN(g);
         g._noticeMN = new NoticeMN(g);
         g._spriteLoadMN = new SpriteLoadMN(g);
         g._animationMN = new AnimationMN(g);
         Intro = new IntroMN(g);
-        Guide = new FirstOrderGuide(g);
         Help = new HudHelp(g);
     }
 
@@ -53,7 +50,7 @@ public sealed class UiFeature : IGameFeature
         var (ui, back, loading, sound) = (g._uiMN, g._backKeyMN, g._loadingMN, g._soundMN);
         g.Events.Startup.Add(StartupStep.LoadingScreen, ui.ReadyForLoadingUI).Add(StartupStep.InputOff, () => ui.AllScreenColliderOnOff(false))
             .Add(StartupStep.TutorialRecord, back.Tutorial).Add(StartupStep.ClearNotices, ui.CloseAllNoticePopup)
-            .Add(StartupStep.TutorialHidden, g._tutorialMN.HideTutorial).Add(StartupStep.LoadingReset, () =>
+            .Add(StartupStep.LoadingReset, () =>
             {
                 loading.EndLoading();
                 loading.EnableUpdate();
@@ -113,7 +110,6 @@ public sealed class UiFeature : IGameFeature
         back.Actions.Add(back.BankurupcyConfirm).Add(back.AskBankurupcyConfirm).Add(back.Research_Bank).Add(back.GodBless).Add(back.CanExit);
         // Escape on the story acts as "Skip all".
         back.Register(BackKeyMN.BackKeyState.intro, intro.EndIntro);
-        back.Register(BackKeyMN.BackKeyState.tutorial, g._tutorialMN.EndTutorial, noticeFirst: true);
         back.Register(BackKeyMN.BackKeyState.normal, back.BasicBackKey, BackKeyGate.Running);
         back.Register(BackKeyMN.BackKeyState.canExit, back.CanExitBack);
         // The name input and the bankruptcy choice must be answered; the key is dead only while they are up.
@@ -137,23 +133,20 @@ public sealed class UiFeature : IGameFeature
         new PanelLayout(context.Game, context.Widgets).Build(context.Root);
     }
 
-    /// <summary>The options, which offer the tutorial again.</summary>
+    /// <summary>The options panel.</summary>
     public void BuildPanels(FeatureContext context)
     {
         var g = context.Game;
         new OptionLayout(g._uiMN, g._soundMN, new DisplayOptions(g), context.Widgets).Build();
-        new TutorialLayout(context.Game, context.Widgets).BuildReplayButton();
     }
 
     public void BuildModals(FeatureContext context) =>
         new LanguageLayout(context.Game._uiMN, context.Game._gm, context.Game.Scene.Ui, context.Widgets).Build(context.Root);
 
-    /// <summary>The tutorial, the guide, the notice board and the notice over every panel, the toasts above them, then the start-up screens.</summary>
+    /// <summary>The notice board and the notice over every panel and the tutorial, the toasts above them, then the start-up screens.</summary>
     public void BuildCover(FeatureContext context)
     {
         var ui = context.Game._uiMN;
-        new TutorialLayout(context.Game, context.Widgets).Build(context.Root);
-        new FirstOrderGuideLayout(Guide).Build(context.Root);
         new NoticeBoardLayout(context.Game, context.Widgets).Build(context.Root);
         new NoticeLayout(context.Game, context.Widgets).Build(context.Root);
         ui._toastPopup.SetAsLastSibling();
@@ -168,8 +161,6 @@ public sealed class UiFeature : IGameFeature
     public void AddPhases(FeatureContext context, PhaseTable phases)
     {
         var g = context.Game;
-        phases.Add(FramePhase.Tutorial, FrameGate.Always, g._tutorialMN.Update);
-        phases.Add(FramePhase.Guide, FrameGate.Running, Guide.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, Intro.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, g._loadingMN.Update);
         phases.Add(FramePhase.StartUpScreens, FrameGate.Always, g._loadingDelay.Update);

@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Engine.Storage;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Services;

@@ -1,7 +1,8 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.UI;
 
-namespace FishGrill.Game.UI;
+namespace FishGrill.Game.Tutorial;
 
 /// <summary>The guide's pointer and caption bubble, over the panels and under the notices; nothing in it takes a tap.</summary>
 public sealed class FirstOrderGuideLayout(FirstOrderGuide guide)

@@ -5,8 +5,9 @@ using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Staff;
 using FishGrill.Game.Kitchen;
+using FishGrill.Game.UI;
 
-namespace FishGrill.Game.UI;
+namespace FishGrill.Game.Tutorial;
 
 /// <summary>
 /// Finds on screen the control a lesson or the walk-through points at: the shown button bound to its action, an oven's

@@ -1,4 +1,4 @@
-namespace FishGrill.Game.UI;
+namespace FishGrill.Game.Tutorial;
 
 /// <summary>How a step of a lesson behaves; see <see cref="TutorialStep"/>.</summary>
 public enum TutorialStepKind

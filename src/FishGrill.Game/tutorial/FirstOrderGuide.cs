@@ -2,8 +2,9 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.Kitchen;
+using FishGrill.Game.UI;
 
-namespace FishGrill.Game.UI;
+namespace FishGrill.Game.Tutorial;
 
 /// <summary>What the first-order guide is showing.</summary>
 public enum GuideStep

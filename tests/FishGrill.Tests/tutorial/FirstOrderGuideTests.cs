@@ -1,8 +1,9 @@
+using FishGrill.Game.Tutorial;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Persistence;
 using FishGrill.Tests.Support;
 
-namespace FishGrill.Tests.UI;
+namespace FishGrill.Tests.Tutorial;
 
 public class FirstOrderGuideTests
 {

@@ -1,9 +1,11 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Kitchen;
 using FishGrill.Game.Progression;
-using static FishGrill.Game.UI.TutorialStep;
+using FishGrill.Game.UI;
+using static FishGrill.Game.Tutorial.TutorialStep;
 using OvenState = FishGrill.Game.Kitchen.OvenItmeMN.OvenState;
 
-namespace FishGrill.Game.UI;
+namespace FishGrill.Game.Tutorial;
 
 /// <summary>The six lessons as scripts: grilling and serving, staff, fine dust, oven slots and market, the bank, bankruptcy.</summary>
 public sealed partial class TutorialMN

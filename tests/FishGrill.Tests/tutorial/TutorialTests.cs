@@ -1,14 +1,16 @@
+using FishGrill.Game.Core;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Scene;
 using FishGrill.Game.Services;
+using FishGrill.Game.Tutorial;
 using FishGrill.Game.UI;
 using FishGrill.Sim;
 using FishGrill.Tests.Persistence;
 using FishGrill.Tests.Support;
 
-namespace FishGrill.Tests.UI;
+namespace FishGrill.Tests.Tutorial;
 
 public class TutorialTests
 {

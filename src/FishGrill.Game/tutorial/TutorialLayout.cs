@@ -3,8 +3,9 @@ using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
 using FishGrill.Game.Staff;
+using FishGrill.Game.UI;
 
-namespace FishGrill.Game.UI;
+namespace FishGrill.Game.Tutorial;
 
 /// <summary>
 /// The tutorial's widgets over the panels and under the notices: the shade with its hole over the one control that
