@@ -45,5 +45,7 @@ public sealed class ClientsFeature : IGameFeature
             foreach (var client in order._currentOrderList.ToList()) client.ResetClient();
             order._currentOrderList.Clear();
         }).Add(StartupStep.Clients, order.InitClient);
+        g._uiMN.WaitingClientCount = () => order._currentOrderList.Count;
+        g.Events.GameEnding += order.CreditPendingResults;
     }
 }

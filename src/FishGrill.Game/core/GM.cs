@@ -34,7 +34,6 @@ public sealed partial class GM : IActionTarget
         _fatigueDCTimerLimit = core._fatigueDCTimerLimit;
         _dailyTimerLim = core._dailyTimerLim;
         _limitIncomeRateTimerSec = core._limitIncomeRateTimerSec;
-        LoadEventValues(gameData.Scene.Events);
     }
 
     /// <summary>What the scene's buttons and the notices may run on the main loop by name.</summary>

@@ -97,6 +97,12 @@ public sealed partial class GameEvents
     /// <summary>A cloud copy has been adopted and the game quits: the next launch loads it.</summary>
     public event Action? CloudCopyAdopted;
 
+    /// <summary>The player confirmed leaving the game; nothing may be answered any more.</summary>
+    public event Action? QuitConfirmed;
+
+    /// <summary>The game is about to save for the last time and quit: what is still owed is credited.</summary>
+    public event Action? GameEnding;
+
     /// <summary>A short message for the player, over the screen.</summary>
     public event Action<string>? ToastAsked;
 
@@ -113,6 +119,8 @@ public sealed partial class GameEvents
     public void RaiseFatigueDue(bool rest) => FatigueDue?.Invoke(rest);
     public void RaiseBankruptcyCountdownEnded() => BankruptcyCountdownEnded?.Invoke();
     public void RaiseCloudCopyAdopted() => CloudCopyAdopted?.Invoke();
+    public void RaiseQuitConfirmed() => QuitConfirmed?.Invoke();
+    public void RaiseGameEnding() => GameEnding?.Invoke();
     public void RaiseToastAsked(string text) => ToastAsked?.Invoke(text);
     public void RaiseMainLoopStarting() => MainLoopStarting?.Invoke();
     public void RaisePlayClocksTicked(float dt) => PlayClocksTicked?.Invoke(dt);

@@ -14,6 +14,8 @@ public sealed class EventsFeature : IGameFeature
     public void Create(FeatureContext context)
     {
         var g = context.Game;
+        // The timed events' clocks live on the main loop; their limits are this folder's tuning.
+        g._gm.LoadEventValues(g.Scene.Events);
         g._microdustMN = new MicrodustMN(g, context.Services.OutdoorDust);
         g._godBlessMN = new GodBlessMN(g);
     }

@@ -43,7 +43,7 @@ public sealed partial class GM
         if (_gameData._orderMN._nowChallengeMode) ChallengeModeEnd();
     }
 
-    private void LoadEventValues(TimedEventSceneValues values)
+    public void LoadEventValues(TimedEventSceneValues values)
     {
         _feverTimerLimit = values._feverTimerLimit;
         _specialGuestPopupTimerLimit = values._specialGuestPopupTimerLimit;

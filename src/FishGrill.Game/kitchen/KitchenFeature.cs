@@ -61,7 +61,10 @@ public sealed class KitchenFeature : IGameFeature
         phases.Add(FramePhase.Ovens, FrameGate.Running, context.Game._kitchenMN.Update);
 
     /// <summary>The kitchen's part of the start-up sequence.</summary>
-    private static void HookMainLoop(GameData g) =>
+    private static void HookMainLoop(GameData g)
+    {
         g.Events.Startup.Add(StartupStep.Kitchen, g._kitchenMN.InitKitchenData).Add(StartupStep.FishTable, g._collectionMN.LoadFishData)
             .Add(StartupStep.Purchase, g._purchaseMN.InitPurchasePopup);
+        g._uiMN.GrilledStockCount = () => g._kitchenMN._grilledFishStack.Count;
+    }
 }

@@ -3,8 +3,8 @@ namespace FishGrill.Game.Progression;
 /// <summary>Texture keys of the research, store-theme and achievement pictures, shared by the layouts and the art.</summary>
 public static class GrowthArtKeys
 {
-    public const string BarResearch = "bar_research";
-    public const string BarAchievements = "bar_achieve";
+    public const string BarResearch = UI.BottomBarLayout.ResearchIcon;
+    public const string BarAchievements = UI.BottomBarLayout.AchievementsIcon;
 
     /// <summary>A medal strip: one frame per tier colour, the last one for every tier beyond.</summary>
     public const string Medal = "achieve_medal";

@@ -137,6 +137,10 @@ public sealed class ProgressionFeature : IGameFeature
         // Every theme's window turns to its evening view; some themes also bring their own night background.
         g.Events.DayTurned += evening => store.ShowThemeNight(g._playerData.currentStoreTheme, evening);
         g.Events.BankruptcyCountdownEnded += tax.OpenBankurupcySelectPopup;
+        g._uiMN.BankTabSwitching += g._bankMN.PrepareTab;
+        g._backKeyMN.BankruptcyConfirmed += tax.Bankurupcy;
+        // A panel closed by the back key may have been previewing another theme.
+        g._backKeyMN.PanelClosed += store.StoreSkinSet;
         g._gm.FatigueGainFactor = research.StaffFatigueDecrease;
         g._gm.FatigueRestFactor = research.StaffFatigueUp;
     }

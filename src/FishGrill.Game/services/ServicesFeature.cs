@@ -105,8 +105,11 @@ public sealed class ServicesFeature : IGameFeature
         return true;
     }
 
-    /// <summary>The services start once per process, during the first start-up sequence.</summary>
-    private static void HookMainLoop(GameData g) =>
+    /// <summary>The services start once per process, during the first start-up sequence; the start button is counted.</summary>
+    private static void HookMainLoop(GameData g)
+    {
         g.Events.Startup.Add(StartupStep.Services, g._socialMN.SocialChk).Add(StartupStep.Services, g._adsManager.InitAds)
             .Add(StartupStep.Services, g._analyticsMN.InitAnalytics);
+        g._loadingMN.StartPressed += () => g._analyticsMN.LogEvent("Loggin");
+    }
 }

@@ -25,6 +25,7 @@ public sealed class TutorialFeature : IGameFeature
         g._backKeyMN.Register(BackKeyMN.BackKeyState.tutorial, g._tutorialMN.EndTutorial, noticeFirst: true);
         // A start-up sequence run again for the normal game takes the tutorial off the screen.
         g.Events.Startup.Add(StartupStep.TutorialHidden, g._tutorialMN.HideTutorial);
+        g._loadingMN.TutorialBegins += g._tutorialMN.InitTutorial;
     }
 
     /// <summary>The options offer the tutorial again.</summary>

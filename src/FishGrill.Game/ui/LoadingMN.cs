@@ -209,11 +209,17 @@ public sealed class LoadingMN : IActionTarget
         _gameData._gameLoadingState = LoadingState.WaitingForStart;
     }
 
+    /// <summary>The start button was pressed (before the screen answers it).</summary>
+    public event Action? StartPressed;
+
+    /// <summary>The loading screen has gone and the tutorial is to be played.</summary>
+    public event Action? TutorialBegins;
+
     /// <summary>The start button.</summary>
     public void GameStartBtnClick()
     {
         if (_gameData._gameLoadingState != LoadingState.WaitingForStart) return;
-        _gameData._analyticsMN.LogEvent("Loggin");
+        StartPressed?.Invoke();
         _goldFish.Active = false;
         _startBtnAnim.Active = true;
         _gameData._gameLoadingState = LoadingState.StartPressed;
@@ -242,7 +248,7 @@ public sealed class LoadingMN : IActionTarget
         {
             g.Engine.Clock.TimeScale = 0f;
             g._backKeyMN.Tutorial();
-            g._tutorialMN.InitTutorial();
+            TutorialBegins?.Invoke();
         }
         else
         {

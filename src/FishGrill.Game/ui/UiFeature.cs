@@ -74,6 +74,7 @@ public sealed class UiFeature : IGameFeature
             ui.ShowDayOrNight(g._playerData.currentStoreTheme, evening);
         };
         g.Events.BankruptcyCountdownEnded += back.None;
+        g.Events.QuitConfirmed += back.None;
     }
 
     /// <summary>The options panel and its language popup; the version stands at the panel's foot.</summary>
