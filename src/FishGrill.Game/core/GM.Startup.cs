@@ -230,7 +230,7 @@ public sealed partial class GM
         else
         {
             g.Engine.Clock.TimeScale = 1f;
-            g._tutorialMN.HideTutorial();
+            g.Events.RaiseRealGameReloading();
             g._loadingMN.EndLoading();
         }
         g._loadingMN.EnableUpdate();

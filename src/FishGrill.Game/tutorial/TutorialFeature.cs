@@ -18,8 +18,14 @@ public sealed class TutorialFeature : IGameFeature
         Guide = new FirstOrderGuide(g);
     }
 
-    public void Wire(FeatureContext context) =>
-        context.Game._backKeyMN.Register(BackKeyMN.BackKeyState.tutorial, context.Game._tutorialMN.EndTutorial, noticeFirst: true);
+    public void Wire(FeatureContext context)
+    {
+        var g = context.Game;
+        var tutorial = g._tutorialMN;
+        g._backKeyMN.Register(BackKeyMN.BackKeyState.tutorial, tutorial.EndTutorial, noticeFirst: true);
+        g.Events.TutorialRestaurantOpened += tutorial.InitTutorial;
+        g.Events.RealGameReloading += tutorial.HideTutorial;
+    }
 
     /// <summary>The options offer the tutorial again.</summary>
     public void BuildPanels(FeatureContext context) => new TutorialLayout(context.Game, context.Widgets).BuildReplayButton();

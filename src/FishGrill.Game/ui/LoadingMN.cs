@@ -232,7 +232,7 @@ public sealed class LoadingMN : IActionTarget
         {
             g.Engine.Clock.TimeScale = 0f;
             g._backKeyMN.Tutorial();
-            g._tutorialMN.InitTutorial();
+            g.Events.RaiseTutorialRestaurantOpened();
         }
         else
         {

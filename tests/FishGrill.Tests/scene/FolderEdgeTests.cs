@@ -27,7 +27,6 @@ public class FolderEdgeTests
         "core -> scene",
         "core -> services",
         "core -> staff",
-        "core -> tutorial",
         "core -> ui",
         "events -> clients",
         "events -> core",
@@ -106,7 +105,6 @@ public class FolderEdgeTests
         "ui -> scene",
         "ui -> services",
         "ui -> staff",
-        "ui -> tutorial",
     ];
 
     [Fact]
