@@ -12,6 +12,7 @@ public sealed class ClientsFeature : IGameFeature
     {
         var g = context.Game;
         var (orders, ui) = (g._orderMN, g._uiMN);
+        g._kitchenMN.UseOrders(orders);
         orders.Actions.Add(orders.GiveUpSpecialGuest).Add(orders.SpecialGuestEnd).Add(orders.SpecialGuestBtn);
         ui.PanelOpened += orders.OnPanelOpened;
         g._backKeyMN.Register(BackKeyMN.BackKeyState.specialExp, orders.SpecialGuestBtn);

@@ -175,9 +175,6 @@ public sealed partial class OvenItmeMN : IActionTarget
     /// <summary>True when a fish is between laying on and finishing.</summary>
     public bool IsBusy => _ovenState is not (OvenState.normal or OvenState.airClear);
 
-    /// <summary>True when one of the client's open order lines asks for this oven's fish type.</summary>
-    public bool RemainOrderFish(Clients.OrderObj client) => _cachingFish != null && client.RemainOrderFish(_cachingFish._type);
-
     /// <summary>Parks a fish hidden at the kitchen's ready place (finish) or in this oven's pan.</summary>
     public void RePosFish(Fish fish, int order, bool finish = true)
     {

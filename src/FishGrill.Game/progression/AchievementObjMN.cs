@@ -8,23 +8,6 @@ namespace FishGrill.Game.Progression;
 /// <summary>One kind's entry in the achievement panel: its first unclaimed tier, the progress towards it and the claim.</summary>
 public sealed class AchievementObjMN : IActionTarget
 {
-    /// <summary>Achievement kinds; each compares one counter with its tiers' targets.</summary>
-    public enum AchieveType
-    {
-        gotcha = 0,
-        grilled = 1,
-        searchFish = 2,
-        research = 3,
-        gold = 4,
-        recommand = 5,
-        facebookLogin = 6,
-        facebookLink = 7,
-        invite = 8,
-        grilledFail = 9,
-        staffA = 10,
-        staffS = 11,
-    }
-
     /// <summary>Button states: the tier can be claimed, or its target is still open.</summary>
     public const int Claimable = 0;
     public const int TargetOpen = 1;

@@ -11,7 +11,7 @@ namespace FishGrill.Game.Progression;
 /// </summary>
 public sealed partial class FamousMN
 {
-    public const int MaxLevel = 40;
+    public const int MaxLevel = TableRules.MaxFameLevel;
 
     private readonly GameData _gameData;
 
@@ -56,14 +56,6 @@ public sealed partial class FamousMN
     public void GetFameData(IReadOnlyList<FameData> rows)
     {
         foreach (var row in rows) _gameData._fameDataDic.TryAdd(row.fameLevel, row);
-    }
-
-    /// <summary>A special guest asks for fish among the first fishTypeRange + 1 types, so the fish table must have them.</summary>
-    public static void CheckWithFish(IReadOnlyList<FameData> rows, IReadOnlyList<FishLoadData>? fish, DataCheck check)
-    {
-        if (fish == null) return;
-        for (var i = 0; i < rows.Count; i++)
-            check.Row(rows[i].fishTypeRange + 1 <= fish.Count, i, nameof(FameData.fishTypeRange), $"fishTypeRange + 1 must not exceed the {fish.Count} fish types (is {rows[i].fishTypeRange})");
     }
 
     /// <summary>The one entry for every change of fame experience; 0 only recomputes and refreshes.</summary>

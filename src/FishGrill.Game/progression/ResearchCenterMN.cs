@@ -4,20 +4,6 @@ using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
 
-/// <summary>The research items, by their index in the level list.</summary>
-public enum ResearchItem
-{
-    AirCleaner = 0,
-    SearchPrice = 1,
-    AdsDust = 2,
-    DiamondDust = 3,
-    SponsorGold = 4,
-    GrillDust = 5,
-    FatigueGain = 6,
-    FatigueRest = 7,
-    StaffLimit = 8,
-}
-
 /// <summary>
 /// The research center: nine permanent upgrades bought one level at a time, each read by another part of the
 /// game through one modifier. Levels are clamped to their maximum and count as 0 in the tutorial, so every
@@ -25,7 +11,7 @@ public enum ResearchItem
 /// </summary>
 public sealed partial class ResearchCenterMN : IActionTarget
 {
-    public const int ItemCount = 9;
+    public const int ItemCount = ResearchPrices.ItemCount;
     public const int BaseStaffLimit = 20;
 
     private readonly GameData _gameData;
@@ -48,7 +34,7 @@ public sealed partial class ResearchCenterMN : IActionTarget
     private PlayerData Player => _gameData._playerData;
 
     /// <summary>Gold items are bought with gold, every other item with diamonds.</summary>
-    public static bool IsGoldItem(int order) => (ResearchItem)order is ResearchItem.AirCleaner or ResearchItem.SearchPrice or ResearchItem.GrillDust;
+    public static bool IsGoldItem(int order) => ResearchPrices.IsGoldItem(order);
 
     /// <summary>The stored level, 0 for an item the list does not hold yet.</summary>
     public int StoredLevel(int order)
@@ -59,17 +45,9 @@ public sealed partial class ResearchCenterMN : IActionTarget
 
     public bool AtMax(int order) => StoredLevel(order) >= _maxLevel[order];
 
-    /// <summary>
-    /// Price of the next level: (L + 1)² × base gold for the gold items, (L + 1) × base diamonds for the others.
-    /// In 64 bits; the scene check keeps the dearest level within what one gold change can carry.
-    /// </summary>
-    public long Price(int order) => PriceAt(order, StoredLevel(order), _levelUpPerDia[order]);
 
-    public static long PriceAt(int order, int level, int basePrice)
-    {
-        long next = level + 1;
-        return IsGoldItem(order) ? next * next * basePrice : next * basePrice;
-    }
+    /// <summary>Price of the next level (<see cref="ResearchPrices.PriceAt"/>).</summary>
+    public long Price(int order) => ResearchPrices.PriceAt(order, StoredLevel(order), _levelUpPerDia[order]);
 
     /// <summary>The panel opens: every row is refreshed.</summary>
     public void OnPanelOpened(PanelId panel)

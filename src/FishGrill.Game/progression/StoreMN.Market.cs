@@ -98,7 +98,7 @@ public sealed partial class StoreMN
 
     private void ShowSkill(StoreLoadData row)
     {
-        var skilled = row.index != 0 && HasSkill(row);
+        var skilled = row.index != 0 && StoreSkill.Has(row);
         _skillIcon.Active = skilled;
         if (!skilled)
         {
@@ -109,7 +109,7 @@ public sealed partial class StoreMN
         var staff = _gameData._staffMN;
         _skillIcon.TextureKey = GrowthArtKeys.SkillIcon(row.skillType);
         _skillLabel.Text = staff.SkillType(row.skillType) + " +" + _gameData.Numbers.Whole(row.skillPoint);
-        _explainLabel.Text = staff.StoreSkillExplain(row.skillType, PointValue(row.skillType) * row.skillPoint);
+        _explainLabel.Text = staff.StoreSkillExplain(row.skillType, Scene.PointValue(row.skillType) * row.skillPoint);
     }
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);

@@ -12,10 +12,10 @@ namespace FishGrill.Game.Progression;
 /// </summary>
 public sealed partial class StoreMN : IActionTarget
 {
-    public const int SkillDust = 0;
-    public const int SkillTaste = 1;
-    public const int SkillArrival = 2;
-    public const int SkillGold = 3;
+    public const int SkillDust = StoreSkill.Dust;
+    public const int SkillTaste = StoreSkill.Taste;
+    public const int SkillArrival = StoreSkill.Arrival;
+    public const int SkillGold = StoreSkill.Gold;
     /// <summary>Themes from this one on have a night background of their own (fades 0, 1, 2 of the popup service).</summary>
     public const int FirstNightTheme = 17;
 
@@ -62,19 +62,8 @@ public sealed partial class StoreMN : IActionTarget
     private float SkillValue(int kind)
     {
         if (CurrentRow is not { } row || row.skillType != kind) return 0f;
-        return PointValue(Scene, kind) * row.skillPoint;
+        return Scene.PointValue(kind) * row.skillPoint;
     }
-
-    private float PointValue(int kind) => PointValue(Scene, kind);
-
-    /// <summary>What one skill point of a theme is worth.</summary>
-    private static float PointValue(StoreSceneValues scene, int kind)
-    {
-        var values = scene._pointPerValue;
-        return kind >= 0 && kind < values.Count ? values[kind] : 0f;
-    }
-
-    public static bool HasSkill(StoreLoadData row) => row.skillType is >= SkillDust and <= SkillGold;
 
     /// <summary>Takes the theme table read before play, then the records built on it; a routine so the loading screen can step through it.</summary>
     public IEnumerator LoadStoreData()
@@ -82,41 +71,6 @@ public sealed partial class StoreMN : IActionTarget
         yield return null;
         GetStoreData(_gameData.Tables.Store);
         InitStoreData();
-    }
-
-    /// <summary>The rules of the theme table alone: themes numbered 0..N-1 in order, like their looks, the first one free.</summary>
-    public static void CheckTable(List<StoreLoadData> rows, DataCheck check)
-    {
-        check.Require(rows.Count > 0, "at the top", "the theme table needs the starting theme");
-        for (var i = 0; i < rows.Count; i++)
-        {
-            var row = rows[i];
-            check.Row(row.index == i, i, nameof(row.index), $"themes are numbered 0..N-1 in order (is {row.index})");
-            check.Row(row.nameCode.Length > 0, i, nameof(row.nameCode), "every theme needs a name key");
-            check.Row(row.goldCost >= 0 && row.diaCost >= 0, i, nameof(row.goldCost), "prices must not be negative");
-            // The market asks for the gold price, or the diamonds where there is none: a theme without either is free.
-            check.Row(i == 0 || row.goldCost > 0 || row.diaCost > 0, i, nameof(row.goldCost), "a theme other than the first costs gold or diamonds");
-            check.Between(row.goldCost, 0, 1_000_000_000, i, nameof(row.goldCost));
-            check.Between(row.diaCost, 0, TableRules.MaxPrice, i, nameof(row.diaCost));
-            check.Between(row.skillType, -1, SkillGold, i, nameof(row.skillType));
-            check.Row(row.skillPoint >= 0, i, nameof(row.skillPoint), "must not be negative");
-            check.AtMost(row.skillPoint, 1000, i, nameof(row.skillPoint));
-            check.Row(i > 0 || (row.goldCost == 0 && row.diaCost == 0 && !HasSkill(row)), i, nameof(row.goldCost), "the starting theme is free and has no skill");
-        }
-    }
-
-    /// <summary>The rules that join the themes to the scene's looks, floors, views and skill values.</summary>
-    public static void CheckWithScene(IReadOnlyList<StoreLoadData> rows, StoreSceneValues scene, DataCheck check)
-    {
-        check.Require(rows.Count == scene._storeLooks.Count, "at the top", $"the scene has a look for {scene._storeLooks.Count} themes, the table {rows.Count}");
-        for (var i = 0; i < rows.Count; i++)
-        {
-            var row = rows[i];
-            check.Row(row.patternType >= 0 && row.patternType < scene._pattenrList.Count, i, nameof(row.patternType), "is not a floor of the scene");
-            check.Row(row.buildingType >= 0 && row.buildingType < scene._buildingList.Count, i, nameof(row.buildingType), "is not a window view of the scene");
-            var shrinks = row.skillType is SkillDust or SkillArrival;
-            check.Row(!shrinks || PointValue(scene, row.skillType) * row.skillPoint < 1f, i, nameof(row.skillPoint), "a factor must stay above 0");
-        }
     }
 
     /// <summary>Rows by theme.</summary>

@@ -32,7 +32,7 @@ public class TimedEventTests
     {
         using var game = new TestGame();
         Assert.DoesNotContain("example", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)));
-        game.GM.OpenOptionPopup();
+        game.Data._uiMN.OpenOptionPopup();
         game.Step(3f);
         foreach (var action in new[] { "MakerLink", "FaceBookLink", "TweeterLink", "PostEmail", nameof(GM.GoPromoUrl) })
             Assert.False(game.Buttons(action).Any(), $"a button for {action} shows");
@@ -143,9 +143,8 @@ public class TimedEventTests
     {
         using var game = new TestGame();
         var gm = game.GM;
-        var guest = game.SpecialGuest(1);
+        var guest = game.SpecialGuest(1, patience: 1000f);   // the guest outwaits the challenge
         game.Step(3f);
-        guest.waitingTime = guest.remainTime = 1000f;   // the guest outwaits the challenge
         guest.SelectCurrentClient();
         game.Press(nameof(GM.StartChallengeMode));
         Assert.True(gm._challengeTimerObj.Active);
@@ -182,9 +181,8 @@ public class TimedEventTests
         using var game = new TestGame();
         game.Player._specialGuestExplain = true;   // met a guest before: no explanation pauses the game
         var paid = game.ArrivedClients(1)[0];
-        var guest = game.SpecialGuest(1);
+        var guest = game.SpecialGuest(1, patience: 1000f);
         game.Step(3f);
-        guest.waitingTime = guest.remainTime = 1000f;
         ServeInFull(game, paid);
         guest.SelectCurrentClient();
         game.Press(nameof(GM.StartChallengeMode));

@@ -225,7 +225,7 @@ public class AchievementTests
             _ => rows[4] with { trigger = 0 },
         };
         var check = new DataCheck(Achievements(game).fileName);
-        AchievementMN.CheckTable(rows, check);
+        TableRules.Achievements(rows, check);
         var e = Assert.Throws<DataFileException>(check.ThrowIfAny);
         Assert.Contains(DataFileException.AtRow(4, field), e.Message);
     }

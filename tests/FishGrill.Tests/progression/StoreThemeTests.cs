@@ -189,8 +189,8 @@ public class StoreThemeTests
             _ => rows[row] with { goldCost = 10 },
         };
         var check = new DataCheck(Store(game).fileName);
-        StoreMN.CheckTable(rows, check);
-        StoreMN.CheckWithScene(rows, game.Data.Scene.Store, check);
+        TableRules.Store(rows, check);
+        TableRules.StoreWithScene(rows, game.Data.Scene.Store, check);
         var e = Assert.Throws<DataFileException>(check.ThrowIfAny);
         Assert.Contains(DataFileException.AtRow(row, field), e.Message);
     }
