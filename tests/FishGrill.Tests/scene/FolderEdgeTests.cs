@@ -92,7 +92,6 @@ public class FolderEdgeTests
         "tutorial -> kitchen",
         "tutorial -> persistence",
         "tutorial -> progression",
-        "tutorial -> scene",
         "tutorial -> services",
         "tutorial -> staff",
         "tutorial -> ui",
