@@ -246,7 +246,7 @@ public sealed partial class TutorialMN : IActionTarget
         g._gameLoadingState = LoadingState.Loading;
         _parts.Orders.ResetAllClients();
         g._tutorialDia = Player.diamond > 7 ? 6 : (int)Player.diamond;
-        Player.diamond = 0;
+        _parts.GM.EmptyDiamonds(DiamondEntry.TutorialEnd);
         g._isNowTutorial = false;
         HideTutorial();
         _parts.Tax.RestoreScene();
@@ -288,7 +288,7 @@ public sealed partial class TutorialMN : IActionTarget
         SayLine(builder.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("TUTO_REWARD_MENT", dia)), _gameData.Numbers.Whole(step + 1), _gameData.Numbers.Whole(dia)));
         Player.tutorialStep = Math.Max(Player.tutorialStep, step + 1);
         _tutorialChk[step]++;
-        _parts.GM.DiaGet(dia);
+        _parts.GM.DiaGet(dia, DiamondEntry.Tutorial);
         _gameData.SaveDataTuto();
         _gameData.Log.LogInformation("Tutorial lesson {Lesson} rewarded", step);
     }
