@@ -21,6 +21,8 @@ public sealed class EventsFeature : IGameFeature
     {
         var g = context.Game;
         var (dust, ui, back) = (g._microdustMN, g._uiMN, g._backKeyMN);
+        // Every change of the dust re-judges the grade.
+        g.Dust.Changed += _ => dust.ApplyMicrodustState();
         dust.Actions.Add(dust.DecreaseMicrodust_Gold).Add(dust.DecreaseMicrodust_Dia).Add(dust.DecreaseMicrodust_Dia_Done)
             .Add(dust.DecreaseMicrodust_Ads).Add(dust.SetDustMonitor).Add(dust.SetDustMonitorCancle);
         ui.PanelOpened += dust.OnPanelOpened;

@@ -12,7 +12,7 @@ public sealed class ProgressionFeature : IGameFeature
     public void Create(FeatureContext context)
     {
         var g = context.Game;
-        g._taxMN = new TaxMN(g);
+        g._taxMN = new TaxMN(g, g._gm, g._uiMN, g._backKeyMN, g._soundMN, g._analyticsMN, g._localizationBuilder);
         g._storeMN = new StoreMN(g);
         g._famouesMN = new FamousMN(g);
         g._achievementMN = new AchievementMN(g);
@@ -24,6 +24,8 @@ public sealed class ProgressionFeature : IGameFeature
     {
         var g = context.Game;
         var (fame, tax, ui, back) = (g._famouesMN, g._taxMN, g._uiMN, g._backKeyMN);
+        g._gm.GoldChanged += tax.BookGoldChange;
+        g._gm.IncomeTicked += tax.OnIncomeTick;
         fame.Actions.Add(fame.CloseLevelPopup).Add(fame.CallChangeFamousLevel).Add(fame.EndUpload);
         tax.Actions.Add(tax.OpenBankurupcyPopup).Add(tax.OpenBankurupcyInfoPopup).Add(tax.OpenReopenStaffList).Add(tax.OpenBankurupcySelectPopup);
         ui.PanelOpened += fame.OnPanelOpened;
