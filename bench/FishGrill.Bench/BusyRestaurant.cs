@@ -45,10 +45,10 @@ internal sealed class BusyRestaurant
         if (Popups.Covering(_data)) Popups.Dismiss(_hands);
         CleanTheAir();
         var orders = _data._orderMN;
-        while (SpawnerWouldSeat() && orders._currentOrderList.Count < Game.Clients.OrderMN.MaxQueue && orders.AddOrderObj() != null)
+        while (SpawnerWouldSeat() && orders._currentOrderList.Count < Game.Clients.OrderMN.MaxQueue && orders.AddOrderObj() is { } client)
         {
+            Patient(client);
         }
-        foreach (var client in orders._currentOrderList) client.remainTime = client.waitingTime;
         _data._playerData.gold = Math.Max(_data._playerData.gold, 1_000_000);
         foreach (var slot in _data._kitchenMN._ovenSpace)
         {
@@ -57,6 +57,12 @@ internal sealed class BusyRestaurant
             else if (oven._ovenState is OvenState.fishGrilledFront or OvenState.fishGrilledBack && oven._tempTimer > oven._rareTimerLimit + 0.5f * oven._mediumTimerLimit) oven.GrilledFish();
         }
     }
+
+    /// <summary>The same order from the entrance, with patience that outlasts any run: the queue stays full.</summary>
+    private static void Patient(Game.Clients.OrderObj client) =>
+        client.GetInfo(client.type, Patience, client.taste, client.gold, client.orderTypeCount.ToList(), client.orderCount.ToList(), Patience, client.clientTitle);
+
+    private const float Patience = 1e6f;
 
     /// <summary>The spawner seats nobody during a challenge or a bankruptcy: a client seated then leaves at once.</summary>
     private bool SpawnerWouldSeat() => !_data._orderMN._nowChallengeMode && !_data._taxMN._isBankruptcy;

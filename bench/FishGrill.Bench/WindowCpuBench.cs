@@ -2,6 +2,7 @@ using System.Diagnostics;
 using FishGrill.Desktop.Hosting;
 using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Bench;
 
@@ -24,7 +25,7 @@ internal static class WindowCpuBench
         var busy = new BusyRestaurant(window.Scene);
         Measure(window, () => busy.Keep(), Frames);
         var busyCost = Measure(window, () => busy.Keep(), Frames);
-        new Finger(window.Scene.Engine).TryPress(nameof(GM.OpenOptionPopup));
+        new Finger(window.Scene.Engine).TryPress(nameof(UIMN.OpenOptionPopup));
         Measure(window, null, 60);
         var panel = Measure(window, null, Frames);
         new Finger(window.Scene.Engine).TryPress("CloseAllPopup");

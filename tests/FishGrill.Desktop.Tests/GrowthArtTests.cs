@@ -20,7 +20,7 @@ public class GrowthArtTests
             .Concat(store._storeLooks.SelectMany(l => new[] { l.leftDecor, l.rightDecor }))
             .Concat(Enumerable.Range(0, StoreMN.SkillGold + 1).Select(GrowthArtKeys.SkillIcon))
             .Concat(Enumerable.Range(0, ResearchCenterMN.ItemCount).Select(GrowthArtKeys.ResearchIcon))
-            .Concat(Enum.GetValues<AchievementObjMN.AchieveType>().Select(k => GrowthArtKeys.KindIcon((int)k)))
+            .Concat(Enum.GetValues<AchieveType>().Select(k => GrowthArtKeys.KindIcon((int)k)))
             .Concat([GrowthArtKeys.WallFade, GrowthArtKeys.WallTrim, GrowthArtKeys.Awning, GrowthArtKeys.AwningStripes, GrowthArtKeys.CounterTop,
                 GrowthArtKeys.PreviewFrame, GrowthArtKeys.SelectFrame, GrowthArtKeys.GreyPill, GrowthArtKeys.BarResearch, GrowthArtKeys.BarAchievements]);
         Assert.Equal([], needed.Where(k => !book.Contains(k)).Distinct().ToArray());

@@ -77,7 +77,7 @@ public sealed partial class Bot
 
     private IEnumerator<float> TurnCloudSaveOn()
     {
-        if (!_hands.Press(nameof(GM.OpenOptionPopup))) yield break;
+        if (!_hands.Press(nameof(UIMN.OpenOptionPopup))) yield break;
         yield return ReadSeconds;
         if (_hands.Press(nameof(SocialMN.CloudSaveUse)) && !Data._socialMN.SignedIn)
         {
@@ -96,7 +96,7 @@ public sealed partial class Bot
 
     private IEnumerator<float> RedeemCoupon(string code)
     {
-        if (!_hands.Press(nameof(GM.OpenOptionPopup))) yield break;
+        if (!_hands.Press(nameof(UIMN.OpenOptionPopup))) yield break;
         yield return ReadSeconds;
         if (_hands.Press(nameof(CouponMN.OpenCouponPopup)) && _hands.Type("CouponCode", code))
         {

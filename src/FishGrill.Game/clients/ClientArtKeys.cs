@@ -1,4 +1,5 @@
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Clients;
 
@@ -16,7 +17,7 @@ public static class ClientArtKeys
     public const string Burst = "result_burst";
 
     /// <summary>Frames of a character strip: 0 idle, 1-2 walking, 3 happy, 4 angry, 5 blinking.</summary>
-    public const int FrameCount = 6;
+    public const int FrameCount = AnimationSceneValues.ClientFrames;
 
     public static readonly Rgba LeavingTint = new(0.85f, 0.85f, 0.9f);
 

@@ -31,11 +31,7 @@ public sealed partial class OrderMN
         }
         var client = OrderListChk();
         if (client == null) return null;
-        client._orderMN = this;
-        client._guestIndex = guestIndex;
-        client._specicalGuest = guestIndex != 0;
-        client.listOrder = _currentOrderList.Count;
-        client._firstDelayTime = 0f;
+        client.JoinQueue(guestIndex, _currentOrderList.Count, 0f);
         var w = WaitingTime(row, n);
         client.GetInfo(picture, w, 0, _gameData._taxData.currentSellCost, types, counts, w, "");
         if (_currentOrderList.Count == 0) _currentOrderObj = client;

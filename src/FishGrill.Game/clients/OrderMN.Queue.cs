@@ -38,11 +38,7 @@ public sealed partial class OrderMN
         var (types, counts) = LinesOf(record);
         var client = OrderListChk();
         if (client == null) return;
-        client._orderMN = this;
-        client._guestIndex = 0;
-        client._specicalGuest = false;
-        client.listOrder = _currentOrderList.Count;
-        client._firstDelayTime = Values._firstDelayStep * key;
+        client.JoinQueue(0, _currentOrderList.Count, Values._firstDelayStep * key);
         // A guest kept from the last session comes back with its whole patience: the record may have been written
         // long before the game closed, and a player who has just come back must not lose fame to guests it never saw.
         client.GetInfo(record.type, record.waitingTime, record.taste, record.gold, types, counts, record.waitingTime, _clientTitle.Count > 0 ? _clientTitle[0] : "");

@@ -200,7 +200,7 @@ public sealed partial class OrderObj
         _orderMN._clientPoolParent.Add(Root);
         Root.Position2 = Vector2.Zero;
         Root.LocalScale = Vector2.One;
-        for (var i = 0; i < orderCount.Count; i++) orderCount[i] = 0;
+        for (var i = 0; i < _piecesLeft.Count; i++) _piecesLeft[i] = 0;
         Array.Clear(_bonusEffect);
         tasteAvr = 0;
         purchaseCost = 0;

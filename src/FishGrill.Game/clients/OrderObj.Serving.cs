@@ -64,7 +64,7 @@ public sealed partial class OrderObj
         for (var i = 0; i < orderTypeCount.Count; i++)
         {
             if ((orderTypeCount[i] != fish._type && orderTypeCount[i] != 0) || orderCount[i] <= 0) continue;
-            orderCount[i]--;
+            _piecesLeft[i]--;
             if (_specicalGuest && i < _grilledCorrectChk.Count && (fish._frontGrilledState != _grilledState_Front[i] || fish._backGrilledState != _grilledState_Back[i]))
                 _grilledCorrectChk[i] = false;
             View.ShowCount(i, orderCount[i], _gameData.Numbers);

@@ -37,37 +37,42 @@ public sealed partial class OrderObj
     /// <summary>Below the hurry share of its patience: its bar is red and pulsing.</summary>
     public bool Hurrying => _patience.Hurrying;
 
-    public OrderMN _orderMN;
+    private readonly OrderMN _orderMN;
     public OrderObjView View = new();
     public Node Root => View.Root;
 
-    public int listOrder;
+    /// <summary>Queue position; the queue renumbers it as clients ahead of it leave.</summary>
+    public int listOrder { get; private set; }
     public int type;
     public float waitingTime;
     public float waitingTimeRate;
     public int taste;
     public int gold;
-    public int purhcaseCount;
+    /// <summary>Pieces not yet served.</summary>
+    public int purhcaseCount { get; private set; }
     public string clientTitle = "";
-    public float remainTime;
+    public float remainTime { get; private set; }
     public long purchaseCost;
     public List<int> orderTypeCount = new();
-    public List<int> orderCount = new();
+    /// <summary>Pieces still wanted on each order line.</summary>
+    public IReadOnlyList<int> orderCount => _piecesLeft;
+    private List<int> _piecesLeft = new();
     public float[] _bonusEffect = new float[3];
     public float _totalGrilledState;
     public int _totalOrderCount;
     public long tasteAvr;
-    public bool _dontBuy;
-    public bool _leaveClient;
+    /// <summary>Waiting at its place and still buying.</summary>
+    public bool _dontBuy { get; private set; }
+    public bool _leaveClient { get; private set; }
     public bool _infoReset = true;
-    public bool _arrivedChk;
+    public bool _arrivedChk { get; private set; }
     public List<int> _grilledState_Front = new();
     public List<int> _grilledState_Back = new();
     public List<bool> _grilledCorrectChk = new();
-    public bool _specicalGuest;
+    public bool _specicalGuest { get; private set; }
     /// <summary>Staff index of the special guest this client is, 0 for an ordinary client; set at creation.</summary>
-    public int _guestIndex;
-    public float _firstDelayTime;
+    public int _guestIndex { get; private set; }
+    public float _firstDelayTime { get; private set; }
     public ClientMoveState _clientMoveState = ClientMoveState.moveToFirst;
     public float _speed;
     public bool _notPenelty;
@@ -80,12 +85,27 @@ public sealed partial class OrderObj
 
     private bool IsSelected => listOrder == _gameData._currentSelectClientOrder;
 
+    /// <summary>The first line still wants a piece: what an ordinary client's order and the selected client are judged by.</summary>
+    public bool WantsFish => _piecesLeft.Count > 0 && _piecesLeft[0] > 0;
+
+    /// <summary>Pieces still wanted over every line.</summary>
+    public int PiecesWanted => _piecesLeft.Sum(count => Math.Max(0, count));
+
+    /// <summary>Takes a place at the end of the queue: which guest it is (0 ordinary), its position and its delay before walking in.</summary>
+    public void JoinQueue(int guestIndex, int order, float firstDelay)
+    {
+        _guestIndex = guestIndex;
+        _specicalGuest = guestIndex != 0;
+        listOrder = order;
+        _firstDelayTime = firstDelay;
+    }
+
     /// <summary>(Re)initialises the client with an order and starts it walking in.</summary>
     public void GetInfo(int _type, float _waitingTime, int _taste, int _gold, List<int> _orderTypeCount, List<int> _orderCount, float _remainTime, string _clientTitle)
     {
         type = _type;
         orderTypeCount = _orderTypeCount.ToList();
-        orderCount = _orderCount.ToList();
+        _piecesLeft = _orderCount.ToList();
         clientTitle = _clientTitle;
         waitingTime = Math.Max(0.01f, _waitingTime);
         waitingTimeRate = 1f / waitingTime;

@@ -1,9 +1,8 @@
 using FishGrill.Game.Scene;
-using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Core;
 
-/// <summary>The main loop and currencies, the text builder, number formatting and the options panel.</summary>
+/// <summary>The main loop and currencies, the text builder and number formatting.</summary>
 public sealed class CoreFeature : IGameFeature
 {
     public void Create(FeatureContext context)
@@ -16,18 +15,10 @@ public sealed class CoreFeature : IGameFeature
 
     public void Wire(FeatureContext context)
     {
-        var g = context.Game;
-        var gm = g._gm;
+        var gm = context.Game._gm;
         gm.Actions.Add(gm.EndGame).Add(gm.KoreanLan).Add(gm.EnglishLan).Add(gm.JapaneseLan).Add(gm.ChineseTLan)
-            .Add(gm.ChineseSLan).Add(gm.LoadCloudSave).Add(gm.LoadSceneAgain).Add(gm.StartChallengeMode)
-            .Add(gm.OpenOptionPopup).Add(gm.OpenLangugeSet).Add(gm.CloseLanguagePopup);
-        g._uiMN.Panels.Declare(new PanelDeclaration(PanelId.Option) { Title = g._uiMN._labelList[LabelSlot.OptionTitle] });
-        g._backKeyMN.RegisterPopup(() => gm._languagePopup.ActiveInTree, gm.CloseLanguagePopup);
+            .Add(gm.ChineseSLan).Add(gm.LoadCloudSave).Add(gm.LoadSceneAgain).Add(gm.StartChallengeMode);
     }
-
-    public void BuildPanels(FeatureContext context) => new OptionLayout(context.Game, context.Widgets).Build();
-
-    public void BuildModals(FeatureContext context) => new LanguageLayout(context.Game, context.Widgets).Build(context.Root);
 
     public void AddPhases(FeatureContext context, PhaseTable phases) =>
         phases.Add(FramePhase.MainLoop, FrameGate.Running, context.Game._gm.Update);

@@ -12,7 +12,7 @@ public sealed partial class GM
     /// <summary>Title logos by logo index (Korean, English, Japanese, Chinese).</summary>
     public List<Node> _titleType = new();
 
-    private bool RegionalBuild => VersionChk.RegionalBuild(_gameData.Scene.Ui);
+    private bool RegionalBuild => _gameData.Scene.Ui.IsRegionalBuild();
 
     /// <summary>Chooses the language at start-up: the regional one, the stored one, else the system's, else English.</summary>
     public void SetLanguage()
@@ -75,7 +75,7 @@ public sealed partial class GM
 
     private void RefreshBuiltTexts()
     {
-        OpenLangugeSet();
+        UI.OpenLangugeSet();
         _gameData._famouesMN.LanguageChangeFamouseList();
         _gameData._famouesMN.CalculatePlayerFameous(0, FameEntry.None);
         _gameData._staffBuffMN.CurrentAutoGrillState();

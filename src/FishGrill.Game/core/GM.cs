@@ -76,10 +76,9 @@ public sealed partial class GM : IActionTarget
     public Node _bankurupcyTimerObj = null!;
     public Sprite _bankurucyTimerGaze = null!;
 
-    /// <summary>When the scene starts: version label, the start-up sequence, screen kept awake.</summary>
+    /// <summary>When the scene starts: the start-up sequence, screen kept awake.</summary>
     public void Start()
     {
-        UI._labelList[LabelSlot.Version].Text = "v" + _gameData.Engine.Platform.AppVersion;
         _gameData.Engine.Routines.Start(LoadData(), this);
         _gameData.Engine.Platform.KeepAwake(true);
         _feverCostRate = 1;

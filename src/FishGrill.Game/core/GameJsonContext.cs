@@ -23,7 +23,7 @@ namespace FishGrill.Game.Core;
 [JsonSerializable(typeof(List<FameData>))]
 [JsonSerializable(typeof(List<StoreLoadData>))]
 [JsonSerializable(typeof(List<AchievementData>))]
-[JsonSerializable(typeof(Services.CouponTable))]
+[JsonSerializable(typeof(CouponTable))]
 public sealed partial class GameJsonContext : JsonSerializerContext
 {
 }

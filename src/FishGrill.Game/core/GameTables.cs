@@ -1,8 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using FishGrill.Engine.Text;
-using FishGrill.Game.Progression;
-using FishGrill.Game.Services;
 
 namespace FishGrill.Game.Core;
 
@@ -42,7 +40,7 @@ public sealed class GameTables
             (rows, check) => check.KnownTexts(rows, english, (nameof(FishLoadData.nameCode), r => r.nameCode), (nameof(FishLoadData.explainCode), r => r.explainCode))));
         var fame = faults.Read(() => DataTables.Parse(resources, files.Fame, context.ListFameData, (rows, check) =>
         {
-            FamousMN.CheckWithFish(rows, fish, check);
+            TableRules.FameWithFish(rows, fish, check);
             check.KnownTexts(rows, english, (nameof(FameData.fameTitleCode), r => r.fameTitleCode));
         }));
         var staff = faults.Read(() => DataTables.Parse(resources, files.Staff, context.ListStaffLoadData,
@@ -51,7 +49,7 @@ public sealed class GameTables
             (rows, check) => check.KnownTexts(rows, english, (nameof(StaffMentData.mentCode), r => r.mentCode))));
         var store = faults.Read(() => DataTables.Parse(resources, files.Store, context.ListStoreLoadData, (rows, check) =>
         {
-            if (scene != null) StoreMN.CheckWithScene(rows, scene.Store, check);
+            if (scene != null) TableRules.StoreWithScene(rows, scene.Store, check);
             check.KnownTexts(rows, english, (nameof(StoreLoadData.nameCode), r => r.nameCode));
         }));
         var achievements = faults.Read(() => DataTables.Parse(resources, files.Achievements, context.ListAchievementData));

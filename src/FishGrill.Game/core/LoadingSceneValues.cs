@@ -26,6 +26,8 @@ public sealed class LoadingSceneValues : SceneSection
     public required List<float> clientWaitingX { get => Read(field); init; }
     public required float clientY { get => Read(field); init; }
 
+    /// <summary>Clients walking across the loading screen at once.</summary>
+    public const int MaxClients = 5;
     private const int StoryCaptions = 3;
 
     public override void Check(SceneCheck check)
@@ -34,6 +36,6 @@ public sealed class LoadingSceneValues : SceneSection
         check.Positive(returningLogoTime);
         check.Positive(fallingFishTimerLimit);
         check.Positive(loadingClientTimerLimit);
-        check.AtLeast(clientWaitingX, UI.LoadingMN.MaxClients, "loading client");
+        check.AtLeast(clientWaitingX, MaxClients, "loading client");
     }
 }

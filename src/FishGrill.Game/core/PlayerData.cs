@@ -307,5 +307,5 @@ public sealed class PlayerData
 
     /// <summary>Rewards of redeemed coupons still waiting to be collected.</summary>
     [Key(98)]
-    public List<Services.CouponRewardData> _couponRewards = new();
+    public List<CouponRewardData> _couponRewards = new();
 }

@@ -18,7 +18,7 @@ public sealed class FameSceneValues : SceneSection
     public required List<bool> _reputationRewardChk { get => Read(field); init; }
     public required List<int> _limitClientOrderCount { get => Read(field); init; }
 
-    private const int Levels = Progression.FamousMN.MaxLevel + 1;
+    private const int Levels = TableRules.MaxFameLevel + 1;
 
     public override void Check(SceneCheck check)
     {

@@ -52,7 +52,9 @@ public sealed class KitchenSceneValues : SceneSection
     private const int GrillResults = 6;
     private const int GoldUnlockedSlots = 4;
     private const int DiamondUnlockedSlots = 2;
-    private const int PurchaseChoices = Kitchen.KitchenMN.AirCleanerChoice + 1;
+    /// <summary>The purchase panel's last choice, after the three oven types.</summary>
+    public const int AirCleanerChoice = 3;
+    private const int PurchaseChoices = AirCleanerChoice + 1;
 
     public override void Check(SceneCheck check)
     {

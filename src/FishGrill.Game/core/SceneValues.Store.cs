@@ -25,6 +25,9 @@ public sealed partial class StoreSceneValues : SceneSection
     /// </summary>
     public required List<float> _pointPerValue { get => Read(field); init; }
 
+    /// <summary>What one skill point of a theme is worth; nothing for a kind the list lacks.</summary>
+    public float PointValue(int kind) => kind >= 0 && kind < _pointPerValue.Count ? _pointPerValue[kind] : 0f;
+
     [GeneratedRegex("^#[0-9a-fA-F]{6}([0-9a-fA-F]{2})?$")]
     private static partial Regex HexColour();
 
@@ -33,7 +36,7 @@ public sealed partial class StoreSceneValues : SceneSection
         check.AtLeast(_pattenrList, 1, "floor");
         check.AtLeast(_buildingList, 1, "window view");
         check.AtLeast(_storeLooks, 1, "theme");
-        check.AtLeast(_pointPerValue, Progression.StoreMN.SkillGold + 1, "skill kind 0..3");
+        check.AtLeast(_pointPerValue, StoreSkill.Gold + 1, "skill kind 0..3");
         check.AllAtLeast(_pointPerValue, 0f);
         check.Rule(_storeLooks.Count == 0 || _storeLooks[0].purchasedChk, "_storeLooks[0].purchasedChk", "the starting theme is owned from the start");
         for (var i = 0; i < _storeLooks.Count; i++)

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Core;
 
@@ -23,4 +22,15 @@ public sealed class UiSceneValues : SceneSection
     /// <summary>Store build without the game-services platform.</summary>
     public required bool _oneStore { get => Read(field); init; }
 
+    /// <summary>The regional flag as the build variant leaves it: the Korean and global builds clear it.</summary>
+    public bool IsRegionalBuild() => _versionSetting == VersionSetting.tiwan && _day7Chk;
+
+}
+
+/// <summary>The markets a build is made for; the numbers are the configuration's.</summary>
+public enum VersionSetting
+{
+    korea = 0,
+    global = 1,
+    tiwan = 2,
 }

@@ -7,12 +7,16 @@ namespace FishGrill.Game.Core;
 /// bounded numbers, and non-empty lists it draws from. Rules that compare two files run with the second one
 /// (<see cref="GameTables.Load"/>).
 /// </summary>
-public static class TableRules
+public static partial class TableRules
 {
     /// <summary>Above any price of the design and low enough that a price times every bonus stays a 32-bit amount.</summary>
     public const int MaxPrice = 1_000_000;
     /// <summary>Fame experience is capped here, so a higher threshold could never be reached.</summary>
     public const long MaxFameExp = 1_000_000_000_000_000;
+    /// <summary>The highest fame level; the fame table holds every level from 0 to this one.</summary>
+    public const int MaxFameLevel = 40;
+    /// <summary>Fish types the art draws (fish_1 .. fish_16); the table may not name more.</summary>
+    public const int FishPictureCount = 16;
 
     public static void Check(object data, DataCheck check)
     {
@@ -21,11 +25,11 @@ public static class TableRules
             case SceneValues scene: scene.Check(check); break;
             case List<FishLoadData> fish: Fish(fish, check); break;
             case List<FameData> fame: Fame(fame, check); break;
-            case Services.CouponTable coupons: coupons.Check(check); break;
-            case List<StaffLoadData> staff: Staff.StaffMN.CheckTable(staff, check); break;
-            case List<StaffMentData> lines: Staff.StaffMN.CheckLines(lines, check); break;
-            case List<StoreLoadData> themes: Progression.StoreMN.CheckTable(themes, check); break;
-            case List<AchievementData> tiers: Progression.AchievementMN.CheckTable(tiers, check); break;
+            case CouponTable coupons: coupons.Check(check); break;
+            case List<StaffLoadData> staff: Staff(staff, check); break;
+            case List<StaffMentData> lines: StaffLines(lines, check); break;
+            case List<StoreLoadData> themes: Store(themes, check); break;
+            case List<AchievementData> tiers: Achievements(tiers, check); break;
         }
     }
 
@@ -46,8 +50,8 @@ public static class TableRules
     private static void Fish(List<FishLoadData> rows, DataCheck check)
     {
         check.Require(rows.Count > 0, "at the top", "the fish table needs at least one fish");
-        check.Require(rows.Count <= Kitchen.CollectionMN.FishPictureCount, "at the top",
-            $"the game has pictures for {Kitchen.CollectionMN.FishPictureCount} fish types, the table {rows.Count}");
+        check.Require(rows.Count <= FishPictureCount, "at the top",
+            $"the game has pictures for {FishPictureCount} fish types, the table {rows.Count}");
         check.Require(rows.Any(r => r.level >= 1), "at the top", "at least one fish must be owned from the start (level 1), or nothing can be grilled");
         check.Require(rows.Sum(r => r.getRate) > 0, "at the top", "the search weights (getRate) must add up to more than 0");
         check.UniqueKeys(rows, r => r.index, nameof(FishLoadData.index));
@@ -71,6 +75,14 @@ public static class TableRules
         }
     }
 
+    /// <summary>A special guest asks for fish among the first fishTypeRange + 1 types, so the fish table must have them.</summary>
+    public static void FameWithFish(IReadOnlyList<FameData> rows, IReadOnlyList<FishLoadData>? fish, DataCheck check)
+    {
+        if (fish == null) return;
+        for (var i = 0; i < rows.Count; i++)
+            check.Row(rows[i].fishTypeRange + 1 <= fish.Count, i, nameof(FameData.fishTypeRange), $"fishTypeRange + 1 must not exceed the {fish.Count} fish types (is {rows[i].fishTypeRange})");
+    }
+
     /// <summary>The level is found by scanning the thresholds downwards, so they must rise with the level.</summary>
     private static void Fame(List<FameData> rows, DataCheck check)
     {
@@ -80,7 +92,7 @@ public static class TableRules
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
-            check.Between(row.fameLevel, 0, Progression.FamousMN.MaxLevel, i, nameof(row.fameLevel));
+            check.Between(row.fameLevel, 0, MaxFameLevel, i, nameof(row.fameLevel));
             if (byLevel.TryGetValue(row.fameLevel - 1, out var below))
                 check.Row(row.promotionPower > below.promotionPower, i, nameof(row.promotionPower), $"must be above level {below.fameLevel}'s {below.promotionPower} (is {row.promotionPower})");
             check.Between(row.promotionPower, 0, MaxFameExp, i, nameof(row.promotionPower));
@@ -97,7 +109,7 @@ public static class TableRules
             // A special guest's order is drawn from these numbers, so they must leave it drawable.
             check.Row(row.maxTypeCount >= 1 && row.maxTypeCount <= row.fishTypeRange + 1, i, nameof(row.maxTypeCount), "must lie between 1 and fishTypeRange + 1");
         }
-        for (var level = 0; level <= Progression.FamousMN.MaxLevel; level++)
-            check.Require(byLevel.ContainsKey(level), "at the top", $"fame level {level} is missing (levels 0..{Progression.FamousMN.MaxLevel})");
+        for (var level = 0; level <= MaxFameLevel; level++)
+            check.Require(byLevel.ContainsKey(level), "at the top", $"fame level {level} is missing (levels 0..{MaxFameLevel})");
     }
 }

@@ -13,13 +13,15 @@ public sealed class EventsFeature : IGameFeature
     public void Create(FeatureContext context)
     {
         var g = context.Game;
-        g._microdustMN = new MicrodustMN(g, context.Services.OutdoorDust);
-        g._godBlessMN = new GodBlessMN(g);
+        g._microdustMN = new MicrodustMN(g, g._gm, g._uiMN, g._localizationBuilder, g._analyticsMN, g._adsManager, g._taxMN, g._researchCenterMN,
+            context.Services.OutdoorDust);
+        g._godBlessMN = new GodBlessMN(g, g._gm, g._uiMN, g._soundMN, g._backKeyMN, g._loadingDelay, g._localizationBuilder, g._taxMN, g._staffMN);
     }
 
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        g._gm.UseTimedEventParts(new TimedEventParts(g._managerMN, g._kitchenMN, g._famouesMN, g._bankMN, g._noticeMN, g._orderMN));
         var (dust, ui, back) = (g._microdustMN, g._uiMN, g._backKeyMN);
         // Every change of the dust re-judges the grade.
         g.Dust.Changed += _ => dust.ApplyMicrodustState();
@@ -38,22 +40,31 @@ public sealed class EventsFeature : IGameFeature
         ui.Panels.Declare(new PanelDeclaration(PanelId.StarScore) { Overlay = true, CloseAction = nameof(UIMN.CloseStarScorePopup) });
         var gm = g._gm;
         gm.Actions.Add(gm.OpenRatingPage).Add(gm.GoPromoUrl).Add(gm.ClosePromoUrl);
+        g._bankMN.PresentTaken += gm.OnPresentTaken;
+        g._bankMN.PresentHidden += gm.OnPresentHidden;
     }
 
     /// <summary>The cloud over the back wall and the grade face on the dust counter; the timed events and the blessing over the room.</summary>
     public void BuildRoom(FeatureContext context)
     {
-        new DustLayout(context.Game, context.Widgets).Build(context.Root);
-        new TimedEventsLayout(context.Game, context.Widgets).Build(context.Root);
-        new GodBlessLayout(context.Game, context.Widgets).Build(context.Root);
+        var g = context.Game;
+        Dust(context).Build(context.Root, g._orderMN._clientParent);
+        TimedEvents(context).Build(context.Root);
+        Blessing(context).Build(context.Root);
     }
 
     public void BuildPanels(FeatureContext context)
     {
-        new DustLayout(context.Game, context.Widgets).BuildPanels();
-        new TimedEventsLayout(context.Game, context.Widgets).BuildPanels();
-        new GodBlessLayout(context.Game, context.Widgets).BuildPanel();
+        Dust(context).BuildPanels();
+        TimedEvents(context).BuildPanels();
+        Blessing(context).BuildPanel();
     }
+
+    private static DustLayout Dust(FeatureContext c) => new(c.Game, c.Widgets, c.Game._microdustMN, c.Game._uiMN);
+
+    private static TimedEventsLayout TimedEvents(FeatureContext c) => new(c.Game, c.Widgets, c.Game._gm, c.Game._uiMN, c.Game._bankMN);
+
+    private static GodBlessLayout Blessing(FeatureContext c) => new(c.Game, c.Widgets, c.Game._godBlessMN, c.Game._uiMN, c.Game._adsManager);
 
     public void AddPhases(FeatureContext context, PhaseTable phases)
     {

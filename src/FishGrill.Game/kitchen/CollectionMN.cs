@@ -14,9 +14,6 @@ public sealed partial class CollectionMN : IActionTarget
         fileName = gameData.Scene.Catalogue.fileName;
     }
 
-    /// <summary>Fish types the art draws (fish_1 .. fish_16); the table may not name more.</summary>
-    public const int FishPictureCount = 16;
-
     public ActionTable Actions { get; } = new();
 
     public enum FishStoreMode

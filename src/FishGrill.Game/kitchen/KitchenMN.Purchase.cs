@@ -1,10 +1,11 @@
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Kitchen;
 
 public sealed partial class KitchenMN
 {
-    public const int AirCleanerChoice = 3;
+    public const int AirCleanerChoice = KitchenSceneValues.AirCleanerChoice;
     private static readonly string[] InstallActions = ["NewOven", "NewOven_1", "NewOven_2", "NewAirClear"];
 
     /// <summary>The purchase popup's choice: 0..2 the ovens, 3 the air cleaner.</summary>

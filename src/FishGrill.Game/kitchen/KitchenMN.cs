@@ -12,7 +12,7 @@ namespace FishGrill.Game.Kitchen;
 /// </summary>
 public sealed partial class KitchenMN : IActionTarget
 {
-    public const int SlotCount = 6;
+    public const int SlotCount = RecordShape.OvenSlots;
 
     private readonly GameData _gameData;
 
@@ -95,16 +95,4 @@ public sealed partial class KitchenMN : IActionTarget
     /// <summary>The fame level's base sale price, whole gold.</summary>
     private int SellPrice() =>
         _gameData._fameDataDic.TryGetValue(Player.playerFameLevel, out var fame) ? (int)fame.sellPrice : _gameData._currentSellCount;
-
-    /// <summary>Pieces still wanted by the clients in the queue at this moment (a leaving client wants none).</summary>
-    public int FishStillWanted()
-    {
-        var wanted = 0;
-        foreach (var client in _gameData._orderMN._currentOrderList)
-        {
-            if (client._leaveClient) continue;
-            foreach (var count in client.orderCount) wanted += Math.Max(0, count);
-        }
-        return wanted;
-    }
 }

@@ -1,6 +1,5 @@
 using FishGrill.Game.Core;
 using FishGrill.Engine.Nodes;
-using FishGrill.Game.Clients;
 using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 
@@ -85,7 +84,7 @@ public sealed partial class OvenItmeMN
     {
         MicroDustOccur();
         var fish = _cachingFish;
-        if (fish != null && (Kitchen.FishStillWanted() > 0 || _gameData._orderMN._nowChallengeMode))
+        if (fish != null && (Kitchen.FishStillWanted() > 0 || Kitchen.Orders.ChallengeRunning))
         {
             fish._grilledState = _frontGrilledPoint + _backGrilledPoint;
             _staffObjMN?.ReplayResultAnimation();
@@ -152,12 +151,10 @@ public sealed partial class OvenItmeMN
         var record = Kitchen.FishRecord(fish._type);
         fish.SettingGrilledFish(fish._type, fish._grilledState, 0, record.tasteExp, record.microdust, _grilledStateTaste[index], _mptyOvenMN._ovenBonus[_mptyOvenMN._typeOven - 1]);
         Kitchen.GrilledFishAdd(fish);
-        var client = ChooseClient(fish);
-        if (client != null)
-        {
-            client.GetFishWait(fish, _mptyOvenMN._btnOrder);
-        }
-        else
+        // The fish carries how each side came out: a special guest judges it against its wishes.
+        fish._frontGrilledState = _frontGrilledPoint;
+        fish._backGrilledState = _backGrilledPoint;
+        if (!Kitchen.Orders.OfferFish(fish, _mptyOvenMN._btnOrder))
         {
             _gameData._uiMN.RoomToast(Text("GRILLED_FAIL_2"));
             RePosFish(fish, _mptyOvenMN._btnOrder);
@@ -166,32 +163,6 @@ public sealed partial class OvenItmeMN
         _frontGrilledPoint = _backGrilledPoint = 0;
         _gameData._uiMN.CloseAllNoticePopup();
     }
-
-    /// <summary>The selected client if it can take the fish, else the first ordinary client who can.</summary>
-    private OrderObj? ChooseClient(Fish fish)
-    {
-        var queue = _gameData._orderMN._currentOrderList;
-        if (queue.Count == 0) return null;
-        if (_gameData._currentSelectClientOrder >= queue.Count) _gameData._currentSelectClientOrder = 0;
-        var selected = queue[_gameData._currentSelectClientOrder];
-        if (!selected._specicalGuest)
-        {
-            return WantsFish(selected) && selected.remainTime > 0.1f && selected._dontBuy ? selected : FirstOrdinaryTaker(queue);
-        }
-        if (RemainOrderFish(selected) && _gameData._orderMN._nowChallengeMode)
-        {
-            if (!(selected.remainTime > 0.1f && selected._dontBuy)) return null;
-            fish._frontGrilledState = _frontGrilledPoint;
-            fish._backGrilledState = _backGrilledPoint;
-            return selected;
-        }
-        return FirstOrdinaryTaker(queue);
-    }
-
-    private static OrderObj? FirstOrdinaryTaker(List<OrderObj> queue) =>
-        queue.FirstOrDefault(c => WantsFish(c) && c._dontBuy && c.remainTime > 0.2f && c._arrivedChk && !c._specicalGuest);
-
-    private static bool WantsFish(OrderObj client) => client.orderCount.Count > 0 && client.orderCount[0] > 0;
 
     /// <summary>Adds a dust change (negative cleans) and floats its figure towards the dust readout.</summary>
     public void DecreaseMicrodust(float value)

@@ -28,7 +28,7 @@ public sealed partial class OvenItmeMN : IActionTarget
 
     public const float RotateSeconds = 0.37f;
     public const float FinReadySeconds = 0.4f;
-    public const int AirCleanerType = 100;
+    public const int AirCleanerType = RecordShape.AirCleanerType;
     /// <summary>Frames of the kitchen's looping sheets: pan, fire, cleaner and the fish's shine.</summary>
     public const int LoopFrames = 4;
 
@@ -174,9 +174,6 @@ public sealed partial class OvenItmeMN : IActionTarget
 
     /// <summary>True when a fish is between laying on and finishing.</summary>
     public bool IsBusy => _ovenState is not (OvenState.normal or OvenState.airClear);
-
-    /// <summary>True when one of the client's open order lines asks for this oven's fish type.</summary>
-    public bool RemainOrderFish(Clients.OrderObj client) => _cachingFish != null && client.RemainOrderFish(_cachingFish._type);
 
     /// <summary>Parks a fish hidden at the kitchen's ready place (finish) or in this oven's pan.</summary>
     public void RePosFish(Fish fish, int order, bool finish = true)

@@ -77,14 +77,3 @@ public sealed class PurchaseObj : IActionTarget
         InitItem();
     }
 }
-
-/// <summary>A market offer as the scene values list it.</summary>
-public sealed class MarketOffer
-{
-    public required int type { get; init; }
-    public required int cost { get; init; }
-    public required int addCount { get; init; }
-    public required string title { get; init; }
-    public required float tasteRate { get; init; }
-    public required float microDustRate { get; init; }
-}

@@ -165,7 +165,7 @@ public sealed class RecepiObj : IActionTarget
     /// <summary>The manager's automatic laying on: only while clients want more fish than are on the ovens.</summary>
     public void AutoFishReady(bool auto = false, int order = 0)
     {
-        if (_gameData._orderMN._currentOrderList.Count == 0) return;
+        if (!Kitchen.Orders.AnyWaiting) return;
         if (_gameData._nowGrilledCount >= _gameData._totalNeedFishCount) return;
         _gameData._emptyOvenMN = Kitchen._ovenSpace[order];
         FishReady(auto, order);

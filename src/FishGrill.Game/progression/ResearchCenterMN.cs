@@ -1,22 +1,9 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
+using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
-
-/// <summary>The research items, by their index in the level list.</summary>
-public enum ResearchItem
-{
-    AirCleaner = 0,
-    SearchPrice = 1,
-    AdsDust = 2,
-    DiamondDust = 3,
-    SponsorGold = 4,
-    GrillDust = 5,
-    FatigueGain = 6,
-    FatigueRest = 7,
-    StaffLimit = 8,
-}
 
 /// <summary>
 /// The research center: nine permanent upgrades bought one level at a time, each read by another part of the
@@ -25,30 +12,36 @@ public enum ResearchItem
 /// </summary>
 public sealed partial class ResearchCenterMN : IActionTarget
 {
-    public const int ItemCount = 9;
+    public const int ItemCount = ResearchPrices.ItemCount;
     public const int BaseStaffLimit = 20;
 
     private readonly GameData _gameData;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly BackKeyMN _back;
+    private readonly AnalyticsMN _analytics;
+    private readonly LocalizationBuilder _texts;
 
-    public ResearchCenterMN(GameData gameData)
+    public ResearchCenterMN(GameData gameData, GM gm, UIMN ui, BackKeyMN back, AnalyticsMN analytics, LocalizationBuilder texts)
     {
         _gameData = gameData;
-        var scene = gameData.Scene.Research;
-        _maxLevel = scene._maxLevel;
-        _levelUpPerDia = scene._levelUpPerDia;
-        _multipleRate = scene._multipleRate;
+        _gm = gm;
+        _ui = ui;
+        _back = back;
+        _analytics = analytics;
+        _texts = texts;
+        Values = gameData.Scene.Research;
     }
 
     public ActionTable Actions { get; } = new();
-
-    public List<int> _maxLevel;
-    public List<int> _levelUpPerDia;
-    public List<int> _multipleRate;
+    /// <summary>Each item's top level, its base price and its step per level.</summary>
+    public ResearchSceneValues Values { get; }
+    public ResearchView View { get; } = new();
 
     private PlayerData Player => _gameData._playerData;
 
     /// <summary>Gold items are bought with gold, every other item with diamonds.</summary>
-    public static bool IsGoldItem(int order) => (ResearchItem)order is ResearchItem.AirCleaner or ResearchItem.SearchPrice or ResearchItem.GrillDust;
+    public static bool IsGoldItem(int order) => ResearchPrices.IsGoldItem(order);
 
     /// <summary>The stored level, 0 for an item the list does not hold yet.</summary>
     public int StoredLevel(int order)
@@ -57,19 +50,11 @@ public sealed partial class ResearchCenterMN : IActionTarget
         return order >= 0 && order < levels.Count ? levels[order] : 0;
     }
 
-    public bool AtMax(int order) => StoredLevel(order) >= _maxLevel[order];
+    public bool AtMax(int order) => StoredLevel(order) >= Values._maxLevel[order];
 
-    /// <summary>
-    /// Price of the next level: (L + 1)² × base gold for the gold items, (L + 1) × base diamonds for the others.
-    /// In 64 bits; the scene check keeps the dearest level within what one gold change can carry.
-    /// </summary>
-    public long Price(int order) => PriceAt(order, StoredLevel(order), _levelUpPerDia[order]);
 
-    public static long PriceAt(int order, int level, int basePrice)
-    {
-        long next = level + 1;
-        return IsGoldItem(order) ? next * next * basePrice : next * basePrice;
-    }
+    /// <summary>Price of the next level (<see cref="ResearchPrices.PriceAt"/>).</summary>
+    public long Price(int order) => ResearchPrices.PriceAt(order, StoredLevel(order), Values._levelUpPerDia[order]);
 
     /// <summary>The panel opens: every row is refreshed.</summary>
     public void OnPanelOpened(PanelId panel)
@@ -80,10 +65,9 @@ public sealed partial class ResearchCenterMN : IActionTarget
     /// <summary>The back key after going from the research center to the bank: back to the research center.</summary>
     public void ResearchBankBack()
     {
-        var ui = _gameData._uiMN;
-        ui.CloseAllPopup();
-        ui.OpenResearchCenterPopup();
-        _gameData._backKeyMN.Normal();
+        _ui.CloseAllPopup();
+        _ui.OpenResearchCenterPopup();
+        _back.Normal();
     }
 
     /// <summary>The level a modifier uses: 0 in the tutorial, never above the item's maximum.</summary>
@@ -91,7 +75,7 @@ public sealed partial class ResearchCenterMN : IActionTarget
     {
         if (_gameData._isNowTutorial) return 0;
         var order = (int)item;
-        return Math.Clamp(StoredLevel(order), 0, _maxLevel[order]);
+        return Math.Clamp(StoredLevel(order), 0, Values._maxLevel[order]);
     }
 
     // The modifiers, each read by its own part of the game.

@@ -12,33 +12,42 @@ namespace FishGrill.Game.Progression;
 /// </summary>
 public sealed partial class StoreMN : IActionTarget
 {
-    public const int SkillDust = 0;
-    public const int SkillTaste = 1;
-    public const int SkillArrival = 2;
-    public const int SkillGold = 3;
+    public const int SkillDust = StoreSkill.Dust;
+    public const int SkillTaste = StoreSkill.Taste;
+    public const int SkillArrival = StoreSkill.Arrival;
+    public const int SkillGold = StoreSkill.Gold;
     /// <summary>Themes from this one on have a night background of their own (fades 0, 1, 2 of the popup service).</summary>
     public const int FirstNightTheme = 17;
 
     private readonly GameData _gameData;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly LocalizationBuilder _texts;
 
-    public StoreMN(GameData gameData)
+    public StoreMN(GameData gameData, GM gm, UIMN ui, SoundMN sound, LocalizationBuilder texts)
     {
         _gameData = gameData;
+        _gm = gm;
+        _ui = ui;
+        _texts = texts;
         Scene = gameData.Scene.Store;
-        fileName = Scene.fileName;
         _looks = Scene._storeLooks.Select(ParseLook).ToList();
-        for (var theme = 0; theme < _looks.Count; theme++) _storeList.Add(new StoreObjMN(gameData, theme, _looks[theme].PurchasedChk));
+        for (var theme = 0; theme < _looks.Count; theme++)
+            _storeList.Add(new StoreObjMN(gameData, this, gm, ui, sound, texts, theme, _looks[theme].PurchasedChk));
     }
 
     public ActionTable Actions { get; } = new();
     public StoreSceneValues Scene { get; }
+    public StoreView View { get; } = new();
 
-    public string fileName;
+    /// <summary>The empty oven slots take the colour of the theme shown; the kitchen tints them.</summary>
+    public event Action<Rgba>? EmptyOvenColorChanged;
+
     /// <summary>The market's entries, one per theme in theme order.</summary>
     public List<StoreObjMN> _storeList = new();
     public List<ThemeLook> _looks;
-    /// <summary>The restaurant's scenery; set when the scene is built.</summary>
-    public StoreScenery? _scenery;
+    /// <summary>The theme entry the player picked last; the purchase button acts on it.</summary>
+    public StoreObjMN? _storeObjMN;
 
     private PlayerData Player => _gameData._playerData;
 
@@ -62,19 +71,8 @@ public sealed partial class StoreMN : IActionTarget
     private float SkillValue(int kind)
     {
         if (CurrentRow is not { } row || row.skillType != kind) return 0f;
-        return PointValue(Scene, kind) * row.skillPoint;
+        return Scene.PointValue(kind) * row.skillPoint;
     }
-
-    private float PointValue(int kind) => PointValue(Scene, kind);
-
-    /// <summary>What one skill point of a theme is worth.</summary>
-    private static float PointValue(StoreSceneValues scene, int kind)
-    {
-        var values = scene._pointPerValue;
-        return kind >= 0 && kind < values.Count ? values[kind] : 0f;
-    }
-
-    public static bool HasSkill(StoreLoadData row) => row.skillType is >= SkillDust and <= SkillGold;
 
     /// <summary>Takes the theme table read before play, then the records built on it; a routine so the loading screen can step through it.</summary>
     public IEnumerator LoadStoreData()
@@ -82,41 +80,6 @@ public sealed partial class StoreMN : IActionTarget
         yield return null;
         GetStoreData(_gameData.Tables.Store);
         InitStoreData();
-    }
-
-    /// <summary>The rules of the theme table alone: themes numbered 0..N-1 in order, like their looks, the first one free.</summary>
-    public static void CheckTable(List<StoreLoadData> rows, DataCheck check)
-    {
-        check.Require(rows.Count > 0, "at the top", "the theme table needs the starting theme");
-        for (var i = 0; i < rows.Count; i++)
-        {
-            var row = rows[i];
-            check.Row(row.index == i, i, nameof(row.index), $"themes are numbered 0..N-1 in order (is {row.index})");
-            check.Row(row.nameCode.Length > 0, i, nameof(row.nameCode), "every theme needs a name key");
-            check.Row(row.goldCost >= 0 && row.diaCost >= 0, i, nameof(row.goldCost), "prices must not be negative");
-            // The market asks for the gold price, or the diamonds where there is none: a theme without either is free.
-            check.Row(i == 0 || row.goldCost > 0 || row.diaCost > 0, i, nameof(row.goldCost), "a theme other than the first costs gold or diamonds");
-            check.Between(row.goldCost, 0, 1_000_000_000, i, nameof(row.goldCost));
-            check.Between(row.diaCost, 0, TableRules.MaxPrice, i, nameof(row.diaCost));
-            check.Between(row.skillType, -1, SkillGold, i, nameof(row.skillType));
-            check.Row(row.skillPoint >= 0, i, nameof(row.skillPoint), "must not be negative");
-            check.AtMost(row.skillPoint, 1000, i, nameof(row.skillPoint));
-            check.Row(i > 0 || (row.goldCost == 0 && row.diaCost == 0 && !HasSkill(row)), i, nameof(row.goldCost), "the starting theme is free and has no skill");
-        }
-    }
-
-    /// <summary>The rules that join the themes to the scene's looks, floors, views and skill values.</summary>
-    public static void CheckWithScene(IReadOnlyList<StoreLoadData> rows, StoreSceneValues scene, DataCheck check)
-    {
-        check.Require(rows.Count == scene._storeLooks.Count, "at the top", $"the scene has a look for {scene._storeLooks.Count} themes, the table {rows.Count}");
-        for (var i = 0; i < rows.Count; i++)
-        {
-            var row = rows[i];
-            check.Row(row.patternType >= 0 && row.patternType < scene._pattenrList.Count, i, nameof(row.patternType), "is not a floor of the scene");
-            check.Row(row.buildingType >= 0 && row.buildingType < scene._buildingList.Count, i, nameof(row.buildingType), "is not a window view of the scene");
-            var shrinks = row.skillType is SkillDust or SkillArrival;
-            check.Row(!shrinks || PointValue(scene, row.skillType) * row.skillPoint < 1f, i, nameof(row.skillPoint), "a factor must stay above 0");
-        }
     }
 
     /// <summary>Rows by theme.</summary>
@@ -165,22 +128,22 @@ public sealed partial class StoreMN : IActionTarget
     {
         if (!_gameData._storeLoadDataDic.TryGetValue(type, out var row) || type >= _looks.Count) return;
         var look = _looks[type];
-        _scenery?.Show(row, look, Scene, _gameData._gm._dailyNightChk);
-        foreach (var slot in _gameData._kitchenMN._ovenSpace) slot.OvenColorChange(look.EmptyOven);
+        View.Scenery?.Show(row, look, Scene, _gm._dailyNightChk);
+        EmptyOvenColorChanged?.Invoke(look.EmptyOven);
     }
 
     /// <summary>Evening or morning for the theme in use: the window turns to its evening view and back.</summary>
-    public void ShowThemeNight(int theme, bool night) => _scenery?.ShowNight(night);
+    public void ShowThemeNight(int theme, bool night) => View.Scenery?.ShowNight(night);
 
     /// <summary>Re-applies the day or night look after a change of theme; a themed night background of the old theme fades away.</summary>
     public void ApplyDayAndNight()
     {
-        var fades = _gameData._uiMN._bgTweenAlpha;
+        var fades = _ui._bgTweenAlpha;
         for (var i = 0; i < fades.Count; i++)
         {
             if (i != Player.currentStoreTheme - FirstNightTheme) fades[i].PlayReverse();
         }
-        _gameData._gm.MorningNightChange();
+        _gm.MorningNightChange();
     }
 
     public StoreObjMN? EntryOf(int theme) => theme >= 0 && theme < _storeList.Count ? _storeList[theme] : null;
@@ -191,7 +154,7 @@ public sealed partial class StoreMN : IActionTarget
     }
 
     /// <summary>The purchase button: buys or applies the selected theme.</summary>
-    public void PurchaseStore() => _gameData._storeObjMN?.PurchaseStore();
+    public void PurchaseStore() => _storeObjMN?.PurchaseStore();
 
     /// <summary>A theme granted outright (a coupon): applied and owned, with no charge and no popups.</summary>
     public void AutoStoreSkinPurchase(int index) => EntryOf(index)?.AutoStoreSkinPurchaseDone();

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using FishGrill.Engine.Storage;
+using FishGrill.Game.Core;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Services;

@@ -13,13 +13,6 @@ public sealed partial class GotChaMN : IActionTarget
 {
     public const int CandidateCount = 4;
 
-    /// <summary>The staff table's fixed key ranges per grade.</summary>
-    public static readonly (int Grade, int Min, int Max)[] GradeKeyRanges =
-    {
-        (1, 1, 30), (2, 31, 60), (3, 61, 80), (4, 81, 100), (5, 101, 110), (6, 111, 115),
-        (4, 116, 126), (5, 127, 130), (6, 131, 131), (4, 132, 139), (5, 140, 142), (6, 143, 143),
-    };
-
     /// <summary>The grades each draw can give: normal, premium, ultra.</summary>
     private static readonly int[][] DrawGrades = { new[] { 1, 2, 3 }, new[] { 1, 2, 3, 4, 5 }, new[] { 3, 4, 5, 6 } };
 
@@ -49,13 +42,6 @@ public sealed partial class GotChaMN : IActionTarget
     public List<int> _eachGradeGotchaRateValue = new();
     /// <summary>Per draw: at least four distinct staff can come out of it.</summary>
     public bool[] _drawReachable = new bool[3];
-
-    /// <summary>The grade whose key range holds <paramref name="key"/>; 0 beyond the ranges.</summary>
-    public static int GradeOfKeyRange(int key)
-    {
-        foreach (var (grade, min, max) in GradeKeyRanges) if (key >= min && key <= max) return grade;
-        return 0;
-    }
 
     /// <summary>(101 − sense)³: a low-sense member is common, a gifted one rare.</summary>
     public static int DrawWeight(float sense) => Math.Max(0, (int)MathF.Pow(101f - sense, 3f));

@@ -38,23 +38,19 @@ public sealed partial class ManagerMN
     /// <summary>The pieces the waiting ordinary clients still want; special guests bring their own challenge.</summary>
     public void CountNeedFish()
     {
-        var queue = _gameData._orderMN._currentOrderList;
-        if (queue.Count == 0) return;
-        var wanted = 0;
-        foreach (var client in queue)
-        {
-            if (!client._specicalGuest) wanted += client.purhcaseCount;
-        }
-        _gameData._totalNeedFishCount = wanted;
+        var orders = _gameData._kitchenMN.Orders;
+        if (!orders.AnyWaiting) return;
+        _gameData._totalNeedFishCount = orders.OrdinaryPiecesDue();
     }
 
     /// <summary>The tick that finds the clock past the delay may lay a fish and restarts the clock; the others run it.</summary>
     private void AutoGrillStep(float period)
     {
-        if (_gameData._orderMN._currentOrderList.Count == 0) return;
+        var orders = _gameData._kitchenMN.Orders;
+        if (!orders.AnyWaiting) return;
         if (timer > delayTime)
         {
-            if (autoGrilledChk && !_gameData._orderMN._nowChallengeMode && _gameData._nowGrilledCount < _gameData._totalNeedFishCount) ReChoicClient();
+            if (autoGrilledChk && !orders.ChallengeRunning && _gameData._nowGrilledCount < _gameData._totalNeedFishCount) ReChoicClient();
             timer = 0f;
         }
         else timer += period;

@@ -10,7 +10,7 @@ public sealed class StaffFeature : IGameFeature
     {
         var g = context.Game;
         g._staffMN = new StaffMN(g);
-        g._managerMN = new ManagerMN(g);
+        g._managerMN = new ManagerMN(g, g._uiMN, g._localizationBuilder);
         g._staffBuffMN = new StaffBuffMN(g);
         g._partTimeJobMN = new PartTimeJobMN(g);
         g._gotchaMN = new GotChaMN(g);

@@ -1,4 +1,5 @@
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Staff;
 
@@ -10,8 +11,8 @@ public static class StaffLook
     public const int HappyFrame = 2;
     public const int AngryFrame = 3;
     public const int BlinkFrame = 4;
-    public const int FrameCount = 5;
-    public const int DesignCount = 24;
+    public const int FrameCount = AnimationSceneValues.StaffFrames;
+    public const int DesignCount = TableRules.StaffDesignCount;
 
     private static readonly string[] GradeNames = { "E", "D", "C", "B", "A", "S" };
     /// <summary>Skill pictures by kind: grilling dust, fame per order, clients, gold per order.</summary>

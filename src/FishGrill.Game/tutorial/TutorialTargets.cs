@@ -57,7 +57,7 @@ public sealed class TutorialTargets(GameData gameData)
         TutorialButton.OrderBubble => FirstClient()?.View.Bubble,
         TutorialButton.RecipeBar => Shown(UI, nameof(UIMN.OpenRecipePopup)),
         TutorialButton.LedgerBar => Shown(UI, nameof(UIMN.ShowTaxPaper)),
-        TutorialButton.OptionsBar => Shown(gameData._gm, nameof(GM.OpenOptionPopup)),
+        TutorialButton.OptionsBar => Shown(UI, nameof(UIMN.OpenOptionPopup)),
         TutorialButton.Present => Shown(gameData._bankMN, nameof(BankMN.ShowSpecialPresentPopup)),
         _ => null,
     };

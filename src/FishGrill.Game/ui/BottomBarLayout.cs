@@ -25,7 +25,6 @@ public sealed class BottomBarLayout
     public void Build(Node root)
     {
         var ui = _gameData._uiMN;
-        var gm = _gameData._gm;
         (string Icon, string Caption, IActionTarget Target, string Action)[] entries =
         [
             ("bar_recipe", "BAR_RECIPE", ui, nameof(UIMN.OpenRecipePopup)),
@@ -36,7 +35,7 @@ public sealed class BottomBarLayout
             ("bar_fame", "BAR_FAME", ui, nameof(UIMN.OpenFamousLevelTitlePopup)),
             (GrowthArtKeys.BarResearch, "BAR_RESEARCH", ui, nameof(UIMN.OpenResearchCenterPopup)),
             (GrowthArtKeys.BarAchievements, "BAR_ACHIEVE", ui, nameof(UIMN.OpenAchievementPopup)),
-            ("bar_option", "BAR_OPTION", gm, nameof(GM.OpenOptionPopup)),
+            ("bar_option", "BAR_OPTION", ui, nameof(UIMN.OpenOptionPopup)),
         ];
         // The buttons share the bar's width evenly.
         var slot = BarWidth / entries.Length;
@@ -52,7 +51,7 @@ public sealed class BottomBarLayout
             button.Add(new Sprite("Bar" + action + "Icon", icon) { Size = new Vector2(buttonSize * 0.68f, buttonSize * 0.68f) });
             var label = _w.Localized(bar, "Bar" + action + "Caption", caption, new Vector2(x, 41), new Vector2(slot, 24), 18f, Rgba.White);
             label.Outline = Widgets.Ink;
-            if (target == gm) AddCloudBadge(button);
+            if (action == nameof(UIMN.OpenOptionPopup)) AddCloudBadge(button);
         }
     }
 

@@ -17,7 +17,7 @@ namespace FishGrill.Game.UI;
 public sealed class LoadingMN : IActionTarget
 {
     public const int MainSceneLoad = 1;
-    public const int MaxClients = 5;
+    public const int MaxClients = LoadingSceneValues.MaxClients;
     public const int GoldFishReward = 10;
     /// <summary>A uniform draw at or above this makes a gold fish: about one in twenty.</summary>
     public const float GoldFishDraw = 0.95f;

@@ -1,19 +1,7 @@
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 
 namespace FishGrill.Game.UI;
-
-/// <summary>The frame sequences of one kind of sheet (a client, a worker, a pan), by animation state; from scene.json.</summary>
-public sealed class AnimSequences
-{
-    public required List<int> _idleOrder { get; init; }
-    public required List<int> _walkOrder { get; init; }
-    public required List<int> _happyOrder { get; init; }
-    public required List<int> _angryOrder { get; init; }
-    public required List<int> _rotateOrder { get; init; }
-
-    /// <summary>A sheet that only ever plays its frames in order (fire, pans, sparkles).</summary>
-    public static readonly AnimSequences Plain = new() { _idleOrder = [], _walkOrder = [], _happyOrder = [], _angryOrder = [], _rotateOrder = [] };
-}
 
 /// <summary>
 /// A frame animation over a sprite sheet: it shows one frame of its sheet on its sprite and moves on by one step at

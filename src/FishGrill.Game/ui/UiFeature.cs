@@ -31,6 +31,7 @@ public sealed class UiFeature : IGameFeature
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        WireOptions(g);
         var sound = g._soundMN;
         sound.Actions.Add(sound.BGMOnOff).Add(sound.SoundOnOff);
         g._gm.DiamondsChanged += (dia, _) =>
@@ -46,6 +47,16 @@ public sealed class UiFeature : IGameFeature
         AddPopupActions(g._uiMN);
         WireBackKey(g, Intro);
         g._uiMN.Panels.Declare(new PanelDeclaration(PanelId.InputName) { Overlay = true, CloseAction = nameof(UIMN.CloseInputNamePopup) });
+    }
+
+    /// <summary>The options panel and its language popup; the version stands at the panel's foot.</summary>
+    private static void WireOptions(GameData g)
+    {
+        var ui = g._uiMN;
+        ui.Actions.Add(ui.OpenOptionPopup).Add(ui.OpenLangugeSet).Add(ui.CloseLanguagePopup);
+        ui.Panels.Declare(new PanelDeclaration(PanelId.Option) { Title = ui._labelList[LabelSlot.OptionTitle] });
+        g._backKeyMN.RegisterPopup(() => ui._languagePopup.ActiveInTree, ui.CloseLanguagePopup);
+        ui._labelList[LabelSlot.Version].Text = "v" + g.Engine.Platform.AppVersion;
     }
 
     private static void AddPopupActions(UIMN ui)
@@ -94,6 +105,16 @@ public sealed class UiFeature : IGameFeature
         new BottomBarLayout(context.Game, context.Widgets).Build(context.Root);
         new PanelLayout(context.Game, context.Widgets).Build(context.Root);
     }
+
+    /// <summary>The options panel.</summary>
+    public void BuildPanels(FeatureContext context)
+    {
+        var g = context.Game;
+        new OptionLayout(g._uiMN, g._soundMN, new DisplayOptions(g), context.Widgets).Build();
+    }
+
+    public void BuildModals(FeatureContext context) =>
+        new LanguageLayout(context.Game._uiMN, context.Game._gm, context.Game.Scene.Ui, context.Widgets).Build(context.Root);
 
     /// <summary>The notice board and the notice over every panel and the tutorial, the toasts above them, then the start-up screens.</summary>
     public void BuildCover(FeatureContext context)

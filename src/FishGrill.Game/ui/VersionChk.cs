@@ -4,18 +4,10 @@ using FishGrill.Game.Core;
 
 namespace FishGrill.Game.UI;
 
-/// <summary>The markets a build is made for; the numbers are the configuration's.</summary>
-public enum VersionSetting
-{
-    korea = 0,
-    global = 1,
-    tiwan = 2,
-}
-
 /// <summary>
 /// Adapts the scene to the build variant once it is built: six slots of market-specific objects are shown or hidden.
 /// This game fills two of them, the game-rating marks on the loading screen (slot 0 for the Korean and global stores,
-/// slot 5 for the Taiwanese one); the regional language flag follows the variant (<see cref="RegionalBuild"/>).
+/// slot 5 for the Taiwanese one); the regional language flag follows the variant (<see cref="UiSceneValues.IsRegionalBuild"/>).
 /// </summary>
 public sealed class VersionChk
 {
@@ -34,8 +26,6 @@ public sealed class VersionChk
 
     public VersionSetting _versionSetting;
 
-    /// <summary>The regional flag as the build variant leaves it: the Korean and global builds clear it.</summary>
-    public static bool RegionalBuild(UiSceneValues values) => values._versionSetting == VersionSetting.tiwan && values._day7Chk;
     /// <summary>The variant objects by slot; a slot the scene has nothing for stays empty.</summary>
     public readonly Node?[] _hideObj = new Node?[6];
 

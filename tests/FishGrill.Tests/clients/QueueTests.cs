@@ -65,7 +65,7 @@ public class QueueTests
         var clients = game.ArrivedClients(3);
         game.Player.totalFameExp = 50;
         clients[1].SelectCurrentClient();
-        clients[1].remainTime = 0.01f;
+        clients[1].TimerZero();
         game.Step(1.2f);
         Assert.Equal(40, game.Player.totalFameExp);
         Assert.Equal(1, game.Data._currentSelectClientOrder);
@@ -105,7 +105,7 @@ public class QueueTests
         using var game = new TestGame();
         var client = game.ArrivedClients(1)[0];
         game.Player.totalFameExp = 50;
-        client.remainTime = 0.01f;
+        client.TimerZero();
         game.Frame(); // the timed-out leave starts and waits a second
         client.ResetClient();
         game.Step(2f);

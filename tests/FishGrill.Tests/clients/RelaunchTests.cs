@@ -17,13 +17,14 @@ public class RelaunchTests
             using (var first = new TestGame(dataFolder: folder))
             {
                 first.CloseStartNotices();
-                var clients = first.ArrivedClients(3);
+                var clients = first.ArrivedClients(3, pieces: 1, patience: 8f);
                 var paid = clients[0];
-                paid.orderCount[0] = paid.purhcaseCount = paid._totalOrderCount = 1;
                 paid.GetReward(first.StockFish(1, 0, 5));
                 Assert.NotEmpty(first.Spawner()._resultObjs); // the coin is still on the counter
                 waitingTypes = [clients[1].type, clients[2].type];
-                clients[1].remainTime = clients[2].remainTime = 0.5f; // about to leave when the game closes
+                // About to leave when the game closes.
+                while (clients[1].remainTime > 0.5f && clients[2].remainTime > 0.5f) first.Frame();
+                Assert.All(clients.Skip(1), c => Assert.False(c._leaveClient));
                 first.Scene.Quit();
                 goldAfterQuit = first.Player.gold;
             }

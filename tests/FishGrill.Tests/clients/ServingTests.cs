@@ -10,8 +10,7 @@ public class ServingTests
     public void OrderListChk_OrdinaryClient_TakesEveryFishType()
     {
         using var game = new TestGame();
-        var client = game.ArrivedClients(1)[0];
-        client.orderCount[0] = 16;
+        var client = game.ArrivedClients(1, pieces: 16)[0];
         for (var type = 1; type <= 16; type++) Assert.True(client.OrderListChk(game.StockFish(type, 0, 1)));
     }
 
@@ -19,9 +18,8 @@ public class ServingTests
     public void OrderListChk_SpecialGuest_TakesOnlyItsTypesAndChecksTheWishes()
     {
         using var game = new TestGame();
-        var guest = game.SpecialGuest(2);
+        var guest = game.SpecialGuest(2, pieces: 2);   // room for a second piece of the wanted kind
         var wanted = guest.orderTypeCount[0];
-        guest.orderCount[0] = 2;   // room for a second piece of the wanted kind
         var other = Enumerable.Range(1, 16).First(t => !guest.orderTypeCount.Contains(t));
         Assert.False(guest.OrderListChk(game.StockFish(other, 0, 1)));
         var wishFront = guest._grilledState_Front[0];
@@ -70,9 +68,8 @@ public class ServingTests
     public void GetReward_OrdinaryOrderOfTwo_PaysPricesAndMakesCoinAndToken()
     {
         using var game = new TestGame();
-        var client = game.ArrivedClients(1)[0];
+        var client = game.ArrivedClients(1, pieces: 2)[0];
         game.Data._currentSellCount = 100;
-        client.orderCount[0] = client.purhcaseCount = client._totalOrderCount = 2;
         Serve(client, game.StockFish(1, -1, 4));
         Serve(client, game.StockFish(2, 0, 6)); // Saury sells at a tenth
         Assert.Equal(75 + 100 - 90, client.purchaseCost);
@@ -92,11 +89,8 @@ public class ServingTests
     public void GetReward_InFeverTime_DoublesThePayment()
     {
         using var game = new TestGame();
-        var client = game.ArrivedClients(1)[0];
+        var client = game.ArrivedClients(1, pieces: 1)[0];
         game.Data._currentSellCount = 100;
-        client.orderCount[0] = 1;
-        client.purhcaseCount = 1;
-        client._totalOrderCount = 1;
         game.GM._feverStartChk = true;
         game.GM._feverCostRate = 2;
         client.GetReward(game.StockFish(1, 0, 6));

@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Clients;
@@ -15,13 +13,11 @@ public class TimedEventTests
     private const int Guest = 111;
 
     /// <summary>The shipped scene with pages for the promotion banner and the rating request.</summary>
-    private static readonly Lazy<SceneValues> WithLinks = new(() =>
+    private static readonly Lazy<SceneValues> WithLinks = new(() => TestScene.With(values =>
     {
-        var values = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)))!;
         values["events"]!["_promoURL"] = "https://fishgrill.test/friends";
         values["events"]!["_ratingURL"] = "https://fishgrill.test/rate";
-        return values.Deserialize(GameJsonContext.Default.SceneValues)!;
-    });
+    }));
 
     /// <summary>
     /// The shipped game has no page for any link yet: no control that would open one shows (the options' rows, the
@@ -32,7 +28,7 @@ public class TimedEventTests
     {
         using var game = new TestGame();
         Assert.DoesNotContain("example", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)));
-        game.GM.OpenOptionPopup();
+        game.Data._uiMN.OpenOptionPopup();
         game.Step(3f);
         foreach (var action in new[] { "MakerLink", "FaceBookLink", "TweeterLink", "PostEmail", nameof(GM.GoPromoUrl) })
             Assert.False(game.Buttons(action).Any(), $"a button for {action} shows");
@@ -143,9 +139,8 @@ public class TimedEventTests
     {
         using var game = new TestGame();
         var gm = game.GM;
-        var guest = game.SpecialGuest(1);
+        var guest = game.SpecialGuest(1, patience: 1000f);   // the guest outwaits the challenge
         game.Step(3f);
-        guest.waitingTime = guest.remainTime = 1000f;   // the guest outwaits the challenge
         guest.SelectCurrentClient();
         game.Press(nameof(GM.StartChallengeMode));
         Assert.True(gm._challengeTimerObj.Active);
@@ -182,9 +177,8 @@ public class TimedEventTests
         using var game = new TestGame();
         game.Player._specialGuestExplain = true;   // met a guest before: no explanation pauses the game
         var paid = game.ArrivedClients(1)[0];
-        var guest = game.SpecialGuest(1);
+        var guest = game.SpecialGuest(1, patience: 1000f);
         game.Step(3f);
-        guest.waitingTime = guest.remainTime = 1000f;
         ServeInFull(game, paid);
         guest.SelectCurrentClient();
         game.Press(nameof(GM.StartChallengeMode));
@@ -372,7 +366,7 @@ public class TimedEventTests
             var apart = Vector2.Abs(bubble - promo.WorldPosition) * 2f - (view.Bubble.Size + promo.Size);
             Assert.True(apart.X >= 0f || apart.Y >= 0f, $"the banner covers the order bubble of queue place {place}");
         }
-        var present = game.Data._bankMN._specialPresentObj.Descendants().OfType<FishGrill.Engine.Nodes.Button>().Single();
+        var present = game.Data._bankMN.View._specialPresentObj.Descendants().OfType<FishGrill.Engine.Nodes.Button>().Single();
         var gap = Vector2.Abs(present.WorldPosition - promo.WorldPosition) * 2f - (present.Size + promo.Size);
         Assert.True(gap.X >= 0f || gap.Y >= 0f, "the banner covers the present");
     }

@@ -86,8 +86,7 @@ public class FishStockTests
     public void AutoFishReady_ClientWaiting_LaysOnOnlyWhileFewerOnOvensThanWanted(int onOvens, int wanted, bool laid)
     {
         using var game = new TestGame();
-        var client = game.ArrivedClients(1)[0];
-        client.orderCount[0] = client.purhcaseCount = 2;
+        game.ArrivedClients(1, pieces: 2);
         game.Data._nowGrilledCount = onOvens;
         game.Data._totalNeedFishCount = wanted;
         new RecepiObj(game.Data, 1).AutoFishReady(true, 0);

@@ -12,9 +12,8 @@ public class ServingFlowTests
     public void NewOvenAndFish_TwoTapsInTheMediumWindow_ServeTheSelectedClientAndItsCoinCreditsGold()
     {
         using var game = new TestGame();
-        var client = game.ArrivedClients(1)[0];
-        client.orderCount[0] = client.purhcaseCount = client._totalOrderCount = 1;
-        client.remainTime = 120f;   // patient enough for both sides, whatever the tuning
+        // Patient enough for both sides, whatever the tuning.
+        var client = game.ArrivedClients(1, pieces: 1, patience: 120f)[0];
         game.Player.gold = 10_000;
 
         var slot = game.Slot(1);

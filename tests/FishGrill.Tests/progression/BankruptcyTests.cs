@@ -287,12 +287,12 @@ public class BankruptcyTests
         bank.LoanStartDone();
         game.Data._uiMN.HomeScene();
         game.Step(1f);
-        Assert.True(bank._loanTimerObj.Active);
+        Assert.True(bank.View._loanTimerObj.Active);
 
         game.Data._taxMN.Bankurupcy();
         game.Step(1f);
         Assert.Equal((false, 0, 0, 1), (game.Player.nowLoan, game.Player.currentSelectLoan, game.Player.interestCount, game.Player.creaditPoint));
-        Assert.Equal(bank._loanTimerHiddenX, bank._loanTimerObj.Position2.X);
+        Assert.Equal(bank.Values.loanTimerHiddenX, bank.View._loanTimerObj.Position2.X);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public class CloudSaveTests
     /// <summary>Signs in through the options' switch the way a player does, then switches the cloud save on.</summary>
     private static void TurnCloudSaveOn(TestGame game)
     {
-        game.GM.OpenOptionPopup();
+        game.Data._uiMN.OpenOptionPopup();
         game.Press(nameof(SocialMN.CloudSaveUse));
         if (!Social(game).SignedIn)
         {
@@ -237,7 +237,7 @@ public class CloudSaveTests
         var uploaded = game.LabelText(LabelSlot.CloudMessage);
         Assert.StartsWith(Text(game, "CLOUD_LOAD_DATA")[..8], uploaded);
 
-        game.GM.OpenOptionPopup();
+        game.Data._uiMN.OpenOptionPopup();
         game.Press(nameof(SocialMN.CloudSaveUse));
         Assert.False(game.Player._cloudSaveUse);
         game.Data._cloudSaveNum = 0;

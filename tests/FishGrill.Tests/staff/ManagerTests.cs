@@ -66,7 +66,7 @@ public class ManagerTests
             staff.nowSelected = slot;
             staff.AddStep(key);
         }
-        foreach (var client in game.ArrivedClients(2)) client.purhcaseCount = 5;
+        game.ArrivedClients(2, pieces: 5);
         game.Data._uiMN.HomeScene();
         return game;
     }
@@ -226,7 +226,7 @@ public class ManagerTests
         manager.managerTimer = manager.managerTimerLimit;
         Tick(game);
         Assert.Equal(ManagerMN.MentState.showingWait, manager._mentState);
-        Assert.False(manager._mentDialogObj.Active);
+        Assert.False(manager.Speech!._mentDialogObj.Active);
     }
 
     [Fact]
@@ -334,7 +334,7 @@ public class ManagerTests
     public void AutomaticFish_NotOwnedIsSkipped_AndTheChoosingModeNeitherCatchesItNorOutlivesItsPanel()
     {
         using var game = new TestGame();
-        game.ArrivedClients(1)[0].purhcaseCount = 3;
+        game.ArrivedClients(1, pieces: 3);
         game.Data._totalNeedFishCount = 3;
         var slot = game.Slot(0);
         var catalogue = game.Data._collectionMN;

@@ -176,7 +176,7 @@ public class TutorialTests
         game.Data.FlushSaves();
         var main = game.Data.Files.MainPath;
         var gold = game.Player.gold;
-        game.GM.OpenOptionPopup();
+        game.Data._uiMN.OpenOptionPopup();
         Assert.True(game.TryPress(nameof(TutorialMN.TutorialStart)));
         Assert.True(game.TryPress(nameof(TutorialMN.TutorialStartDone)));
         var headless = game.Headless;

@@ -1,4 +1,5 @@
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 using FishGrill.Game.Clients;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Clients;

@@ -39,7 +39,7 @@ public class BackKeyWalkTests
             UI(g).OpenInterViewResultPopup(0, "hired");
         }, Back.StepsBack, PanelId.Staff),
         [PanelId.Tax] = new(g => UI(g).ShowTaxPaper(), Back.Closes),
-        [PanelId.Option] = new(g => g.GM.OpenOptionPopup(), Back.Closes),
+        [PanelId.Option] = new(g => g.Data._uiMN.OpenOptionPopup(), Back.Closes),
         [PanelId.PartTimeJob] = new(g => UI(g).OpenPartTimeJobPopup(), Back.Closes),
         [PanelId.FameLevelChange] = new(g => UI(g).OpenFamouseLevelChangePopup(), Back.Closes),
         [PanelId.FameTitle] = new(g => UI(g).OpenFamousLevelTitlePopup(), Back.Closes),
@@ -220,11 +220,11 @@ public class BackKeyWalkTests
     public void LanguagePopupOverOptions_Press_ClosesTheListAndLeavesTheOptions()
     {
         using var game = new TestGame();
-        game.GM.OpenOptionPopup();
-        game.GM.OpenLangugeSet();
+        game.Data._uiMN.OpenOptionPopup();
+        game.Data._uiMN.OpenLangugeSet();
         game.Step(1f);
         Press(game);
-        Assert.False(game.GM._languagePopup.Active);
+        Assert.False(game.Data._uiMN._languagePopup.Active);
         Assert.True(UI(game).IsPanelShown(PanelId.Option));
     }
 

@@ -51,7 +51,7 @@ public class LanguageTests
         Assert.Equal("Korean", game.Engine.Settings.GetString(GM.LanguageKey));
         Assert.Equal("장부", caption.Text);
         Assert.Equal("알림\nON", game.LabelText(LabelSlot.Notification));
-        Assert.True(game.GM._languageSelectList[0].Active);
+        Assert.True(game.Data._uiMN._languageSelectList[0].Active);
         // The options title behind the language popup and the last tick's salary and upkeep names follow at once.
         string Korean(string key) => game.Engine.Localization.Get(key);
         Assert.Equal(Korean("UI_TITLE_350"), game.LabelText(LabelSlot.OptionTitle));
@@ -70,7 +70,7 @@ public class LanguageTests
         File.WriteAllText(Path.Combine(folder, "settings.json"), "{\"LanguageChange\": \"Korean\"}");
         var values = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)))!;
         values["ui"]!["_day7Chk"] = true;
-        values["ui"]!["_versionSetting"] = (int)Game.UI.VersionSetting.tiwan;
+        values["ui"]!["_versionSetting"] = (int)Game.Core.VersionSetting.tiwan;
         var regional = values.Deserialize(GameJsonContext.Default.SceneValues)!;
         using var game = new TestGame(dataFolder: folder, platform: new ManualPlatform { SystemLanguage = "Japanese" }, scene: regional);
         Assert.Equal("ChineseTraditional", game.Engine.Localization.CurrentLanguage);

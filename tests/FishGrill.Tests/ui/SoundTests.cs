@@ -9,7 +9,7 @@ public class SoundTests
 {
     private static void OpenOptions(TestGame game)
     {
-        game.GM.OpenOptionPopup();
+        game.Data._uiMN.OpenOptionPopup();
         game.Step(1f);
     }
 

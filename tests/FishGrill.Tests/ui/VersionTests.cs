@@ -27,7 +27,7 @@ public class VersionTests
         using var game = new TestGame(scene: Variant(market, day7Chk));
         Assert.Equal(!taiwan, game.Node("RatingGlobal").Active);
         Assert.Equal(taiwan, game.Node("RatingRegional").Active);
-        Assert.Equal(taiwan && day7Chk, VersionChk.RegionalBuild(game.Data.Scene.Ui));
+        Assert.Equal(taiwan && day7Chk, game.Data.Scene.Ui.IsRegionalBuild());
         Assert.Equal(taiwan && day7Chk ? "ChineseTraditional" : "English", game.Engine.Localization.CurrentLanguage);
     }
 
@@ -36,7 +36,7 @@ public class VersionTests
     public void Version_OptionsOpened_ShownOnThePanel()
     {
         using var game = new TestGame(platform: new FishGrill.Engine.Platform.ManualPlatform { AppVersion = "2.3.4" });
-        game.GM.OpenOptionPopup();
+        game.Data._uiMN.OpenOptionPopup();
         game.Step(1f);
 
         var version = game.Data._uiMN._labelList[LabelSlot.Version];

@@ -1,4 +1,4 @@
-namespace FishGrill.Game.Services;
+namespace FishGrill.Game.Core;
 
 /// <summary>The five reward kinds of a coupon and what each may carry.</summary>
 public static class CouponRewards

@@ -1,9 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Serialization;
-using FishGrill.Game.Core;
 
-namespace FishGrill.Game.Services;
+namespace FishGrill.Game.Core;
 
 /// <summary>
 /// data/coupons.json: the coupons this build knows, each under the hash of its code, so the file does not give the

@@ -1,36 +1,40 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
-using FishGrill.Game.UI;
+using FishGrill.Engine.Actions;
+using FishGrill.Game.Core;
 
-namespace FishGrill.Game.Core;
+namespace FishGrill.Game.UI;
 
 /// <summary>Fills the options panel: the sound and notification switches, the language button and the cloud save.</summary>
 public sealed class OptionLayout
 {
-    private readonly GameData _gameData;
+    private readonly UIMN _ui;
+    private readonly SoundMN _sound;
+    private readonly DisplayOptions _display;
     private readonly Widgets _w;
 
-    public OptionLayout(GameData gameData, Widgets widgets)
+    public OptionLayout(UIMN ui, SoundMN sound, DisplayOptions display, Widgets widgets)
     {
-        _gameData = gameData;
+        _ui = ui;
+        _sound = sound;
+        _display = display;
         _w = widgets;
     }
 
     public void Build()
     {
-        var content = _gameData._uiMN.PanelContent(PanelId.Option);
-        var ui = _gameData._uiMN;
-        var sound = _gameData._soundMN;
+        var ui = _ui;
+        var sound = _sound;
+        var content = ui.PanelContent(PanelId.Option);
         SwitchRow(content, -380, "OPTION_MUSIC", sound, nameof(SoundMN.BGMOnOff), sound._bgmOnOffBtn);
         SwitchRow(content, -280, "OPTION_SOUND", sound, nameof(SoundMN.SoundOnOff), sound._soundOnOffBtn);
 
         SwitchRow(content, -180, "OPTION_NOTIFICATION", ui, nameof(UIMN.SetNotification), ui._notificationSwitch);
-        BuildDisplayRows(content, new DisplayOptions(_gameData));
+        BuildDisplayRows(content, _display);
 
-        var gm = _gameData._gm;
-        var language = content.Add(gm._languageButton);
+        var language = content.Add(ui._languageButton);
         language.Position2 = new Vector2(0, 140);
-        var button = _w.Button(language, "OptionLanguage", "button_green", Vector2.Zero, new Vector2(440, 100), gm, nameof(GM.OpenLangugeSet), "OPTION_LANGUAGE", 30f);
+        var button = _w.Button(language, "OptionLanguage", "button_green", Vector2.Zero, new Vector2(440, 100), ui, nameof(UIMN.OpenLangugeSet), "OPTION_LANGUAGE", 30f);
         button.Add(new Sprite("OptionLanguageIcon", "icon_globe") { Position2 = new Vector2(-175, 0), Size = new Vector2(60, 60) });
 
         var cloud = content.Add(ui._socialCloudObj);
@@ -59,12 +63,11 @@ public sealed class OptionLayout
         display.Refresh();
     }
 
-    private void SwitchRow(Node content, float y, string captionKey, FishGrill.Engine.Actions.IActionTarget target, string action, List<Node> states)
+    private void SwitchRow(Node content, float y, string captionKey, IActionTarget target, string action, List<Node> states)
     {
         _w.Localized(content, action + "Caption", captionKey, new Vector2(-110, y), new Vector2(300, 50), 32f).Align = TextAlign.Left;
         var toggle = content.Add(new Button(action, "") { Position2 = new Vector2(170, y), Size = new Vector2(150, 76), Target = target, ActionName = action });
         states.Add(toggle.Add(new Sprite(action + "On", "ui_switch_on") { Size = toggle.Size }));
         states.Add(toggle.Add(new Sprite(action + "Off", "ui_switch_off") { Size = toggle.Size, Active = false }));
     }
-
 }

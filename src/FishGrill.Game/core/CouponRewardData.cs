@@ -1,6 +1,6 @@
 using MessagePack;
 
-namespace FishGrill.Game.Services;
+namespace FishGrill.Game.Core;
 
 /// <summary>A reward of a redeemed coupon that the player has not collected yet.</summary>
 [MessagePackObject]
