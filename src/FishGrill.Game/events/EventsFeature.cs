@@ -27,6 +27,8 @@ public sealed class EventsFeature : IGameFeature
         g._gm.UseTimedEventParts(new TimedEventParts(g._managerMN, g._kitchenMN, g._famouesMN, g._bankMN, g._noticeMN, g._orderMN));
         HookMainLoop(g);
         var (dust, ui, back) = (g._microdustMN, g._uiMN, g._backKeyMN);
+        // Every change of the dust re-judges the grade.
+        g.Dust.Changed += _ => dust.ApplyMicrodustState();
         dust.Actions.Add(dust.DecreaseMicrodust_Gold).Add(dust.DecreaseMicrodust_Dia).Add(dust.DecreaseMicrodust_Dia_Done)
             .Add(dust.DecreaseMicrodust_Ads).Add(dust.SetDustMonitor).Add(dust.SetDustMonitorCancle);
         ui.PanelOpened += dust.OnPanelOpened;

@@ -43,6 +43,8 @@ public sealed class MainScene
         var context = new FeatureContext(GameData, services);
         foreach (var feature in madeInOrder) feature.Create(context);
         foreach (var feature in features) feature.Wire(context);
+        // Every earning and payment is saved at once, after everything else that follows the purse.
+        GameData._gm.PurseChanged += GameData.SaveData;
         _ui.BuildScreen(context);
         foreach (var feature in features) feature.BuildRoom(context);
         _ui.BuildPanelSet(context);

@@ -30,6 +30,11 @@ public sealed class ServicesFeature : IGameFeature
         var (social, ads, coupons, ui) = (g._socialMN, g._adsManager, g._couponMN, g._uiMN);
         g.Events.CloudCopyReady += social.AskWhichCopy;
         g.Events.CloudUploadDue += social.CloudUpload;
+        // A new best purse goes to the leaderboard, except the tutorial's.
+        g.MaxGold.Changed += best =>
+        {
+            if (!g._isNowTutorial) social.UpdateLeaderBoard(best);
+        };
         social.Actions.Add(social.ShowLeaderBoard).Add(social.ShowAchievements).Add(social.CloudLoadFile).Add(social.CloudLoadProcess)
             .Add(social.CloudSaveUse).Add(social.CloudSaveStartOK).Add(social.KeepCloudCopy).Add(social.KeepLocalCopy)
             .Add(social.ConfirmKeepCloudCopy).Add(social.ConfirmKeepLocalCopy)
