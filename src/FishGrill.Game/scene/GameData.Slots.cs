@@ -54,13 +54,8 @@ public sealed partial class GameData
 
     // Current selections, set by the item the player picked last.
     public EmptyOvenMN? _emptyOvenMN;
-    public StaffObjMN? _staffObjMN;
-    public StaffListObj? _staffListObj;
-    public StaffGotChaObj? _staffGotChaObj;
     public StoreObjMN? _storeObjMN;
     public PurchaseObj? _purchaseObj;
-    public PartTimeJobObjMN? _partTimeJobObjMN;
     public BankLoanObjMN? _bankLoanObjMN;
-    public ReOpenStaffGetSlotObj? _reOpenStaffGetSlotObj;
     public RewardObj? _rewardObj;
 }
