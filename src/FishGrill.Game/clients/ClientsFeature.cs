@@ -15,6 +15,8 @@ public sealed class ClientsFeature : IGameFeature
         g._kitchenMN.UseOrders(orders);
         orders.Actions.Add(orders.GiveUpSpecialGuest).Add(orders.SpecialGuestEnd).Add(orders.SpecialGuestBtn);
         ui.PanelOpened += orders.OnPanelOpened;
+        g._famouesMN.ReadArrivalFrom(orders);
+        g._taxMN.ResetWith(new RestaurantReset(g._kitchenMN, g._collectionMN, g._staffMN, g._staffBuffMN, orders, g._microdustMN));
         g._backKeyMN.Register(BackKeyMN.BackKeyState.specialExp, orders.SpecialGuestBtn);
         ui.Panels.Declare(new PanelDeclaration(PanelId.SpecialGuestResult) { CloseTarget = orders, CloseAction = nameof(OrderMN.SpecialGuestEnd) });
         ui.Panels.Declare(new PanelDeclaration(PanelId.SpecialGuest));

@@ -54,8 +54,6 @@ public sealed partial class GameData
 
     // Current selections, set by the item the player picked last.
     public EmptyOvenMN? _emptyOvenMN;
-    public StoreObjMN? _storeObjMN;
     public PurchaseObj? _purchaseObj;
-    public BankLoanObjMN? _bankLoanObjMN;
     public RewardObj? _rewardObj;
 }

@@ -61,7 +61,7 @@ public sealed partial class GotChaMN
         if (type == 2)
         {
             TotalServerRate();
-            _gm.DiaGet(-_gotchaCost[2]);
+            _gm.DiaGet(-_gotchaCost[2], DiamondEntry.StaffDraw);
         }
         _ui.CloseAllNoticePopup();
         staff.ViewStaffList(DrawCandidates(type));

@@ -118,7 +118,7 @@ public sealed partial class StaffMN
         }
         _analytics.LogEvent("bankruptcySlot" + (order + 1).ToString(CultureInfo.InvariantCulture));
         Player._canGetClientSlot[order] = true;
-        _gm.DiaGet(-price);
+        _gm.DiaGet(-price, DiamondEntry.KeptStaffSlot);
         InitReOpenStaffSlot();
         UI.NoticePopupOpen(0, Build("STAFF_SLOT_OPEN", (order + 1).ToString(CultureInfo.InvariantCulture)));
     }
