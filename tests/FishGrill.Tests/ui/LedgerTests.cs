@@ -86,7 +86,7 @@ public class LedgerTests
         // The bank's present and a part-time job, tapped as a player would.
         game.Data._bankMN.GrantPresent(1f);
         var job = game.Data._partTimeJobMN;
-        var wage = job._goldGet[job.currentIndex];
+        var wage = game.Data.Scene.PartTime.jobs[job.currentIndex]._goldGet;
         job.ApplyPartTimeBuff();
 
         tax.ApplyTaxData(LedgerEntry.FineDust, 0, 300f);
