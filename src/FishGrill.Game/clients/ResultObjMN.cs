@@ -142,7 +142,7 @@ public sealed class ResultObjMN : IActionTarget
         if (Credited) return;
         Burst();
         Credit();
-        _gameData._famouesMN.CalculatePlayerFameous(_sendValue);
+        _gameData._famouesMN.CalculatePlayerFameous(_sendValue, FameEntry.Sale);
     }
 
     /// <summary>Credits what is still due without the flight (the game closes or the scene resets).</summary>

@@ -7,7 +7,7 @@ namespace FishGrill.Game.Core;
 public sealed partial class GM
 {
     /// <summary>Step 2.5 of the loop, in its order: rating request, fever time, special-guest result, challenge; then the present.</summary>
-    private void EventTimers(float dt)
+    public void EventTimers(float dt)
     {
         var realDt = _gameData.Engine.Clock.UnscaledDelta;
         StarScoreTick(dt, realDt);
@@ -54,5 +54,5 @@ public sealed partial class GM
     public void UseTimedEventParts(TimedEventParts parts) => _parts = parts;
 
     /// <summary>The present's first interval; taking a present lengthens it for the rest of the launch.</summary>
-    private void LoadEventValues(TimedEventSceneValues values) => _specialPopupPresentTimerLimit = values._specialPopupPresentTimerLimit;
+    public void LoadEventValues(TimedEventSceneValues values) => _specialPopupPresentTimerLimit = values._specialPopupPresentTimerLimit;
 }

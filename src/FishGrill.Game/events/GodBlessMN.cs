@@ -221,7 +221,7 @@ public sealed partial class GodBlessMN : IActionTarget
                 _gm.GoldGet(GoldGift, LedgerEntry.Blessing);
                 break;
             case BlessGift.Diamond:
-                _gm.DiaGet(1);
+                _gm.DiaGet(1, DiamondEntry.Blessing);
                 break;
             case BlessGift.Refresh:
                 _staff.ClearFatigue();

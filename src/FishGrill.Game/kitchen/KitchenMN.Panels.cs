@@ -23,6 +23,7 @@ public sealed partial class KitchenMN
         _gameData._collectionMN.EndMecroFishMode();
         _gameData._collectionMN.ApplyFishData();
         ShowOvenInfo();
+        OvenParameterApply();
     }
 
     /// <summary>

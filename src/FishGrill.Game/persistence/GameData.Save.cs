@@ -6,7 +6,7 @@ using Microsoft.Extensions.Logging;
 namespace FishGrill.Game.Core;
 
 /// <summary>Writing the player record: the main file, the key-value backup and the cloud cadence.</summary>
-public sealed partial class GameData
+public sealed partial class GameData : IRecordKeeper
 {
     /// <summary>Saves between two key-value backups: the 21st save of a process writes one.</summary>
     private const int BackupCadence = 20;

@@ -168,7 +168,7 @@ public sealed partial class AdsManager : IActionTarget
             case RewardKind.DailyDiamond:
                 _rewards.SponsorTaken();
                 Player.dailyFreeAdsDiaCount--;
-                _gm.DiaGet(1);
+                _gm.DiaGet(1, DiamondEntry.Advert);
                 UI.CloseAllNoticePopup();
                 break;
             case RewardKind.Blessing:

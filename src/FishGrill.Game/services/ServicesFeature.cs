@@ -26,6 +26,7 @@ public sealed class ServicesFeature : IGameFeature
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        HookMainLoop(g);
         var (social, ads, coupons, ui) = (g._socialMN, g._adsManager, g._couponMN, g._uiMN);
         g.Events.CloudCopyReady += social.AskWhichCopy;
         g.Events.CloudUploadDue += social.CloudUpload;
@@ -106,6 +107,14 @@ public sealed class ServicesFeature : IGameFeature
         else if (ui._couponPopup.Active) ui.OnOffCouponPopup();
         else return false;
         return true;
+    }
+
+    /// <summary>The services start once per process, during the first start-up sequence; the start button is counted.</summary>
+    private static void HookMainLoop(GameData g)
+    {
+        g.Events.Startup.Add(StartupStep.Services, g._socialMN.SocialChk).Add(StartupStep.Services, g._adsManager.InitAds)
+            .Add(StartupStep.Services, g._analyticsMN.InitAnalytics);
+        g._loadingMN.StartPressed += () => g._analyticsMN.LogEvent("Loggin");
     }
 
     /// <summary>The advert rewards, answered by the parts above the services; read when an offer is made, long after every part exists.</summary>

@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
@@ -18,8 +19,14 @@ public sealed class TutorialFeature : IGameFeature
         Guide = new FirstOrderGuide(g);
     }
 
-    public void Wire(FeatureContext context) =>
-        context.Game._backKeyMN.Register(BackKeyMN.BackKeyState.tutorial, context.Game._tutorialMN.EndTutorial, noticeFirst: true);
+    public void Wire(FeatureContext context)
+    {
+        var g = context.Game;
+        g._backKeyMN.Register(BackKeyMN.BackKeyState.tutorial, g._tutorialMN.EndTutorial, noticeFirst: true);
+        // A start-up sequence run again for the normal game takes the tutorial off the screen.
+        g.Events.Startup.Add(StartupStep.TutorialHidden, g._tutorialMN.HideTutorial);
+        g._loadingMN.TutorialBegins += g._tutorialMN.InitTutorial;
+    }
 
     /// <summary>The options offer the tutorial again.</summary>
     public void BuildPanels(FeatureContext context) => new TutorialLayout(context.Game, context.Widgets).BuildReplayButton();

@@ -226,7 +226,7 @@ public class ManagerTests
         manager.managerTimer = manager.managerTimerLimit;
         Tick(game);
         Assert.Equal(ManagerMN.MentState.showingWait, manager._mentState);
-        Assert.False(manager._mentDialogObj.Active);
+        Assert.False(manager.Speech!._mentDialogObj.Active);
     }
 
     [Fact]
