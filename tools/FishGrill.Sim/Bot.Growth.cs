@@ -14,7 +14,7 @@ public sealed partial class Bot
     private StoreMN Store => Data._storeMN;
 
     /// <summary>The trophies button shows its badge: every reached tier is claimed, one row at a time.</summary>
-    private bool ClaimAchievements() => Data._achievementMN._newSign is { ActiveInTree: true } && Begin(Claims());
+    private bool ClaimAchievements() => Data._achievementMN.View._newSign is { ActiveInTree: true } && Begin(Claims());
 
     private IEnumerator<float> Claims()
     {

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using FishGrill.Game.Core;
-using FishGrill.Game.Progression;
 
 namespace FishGrill.Sim;
 
@@ -50,6 +49,7 @@ public sealed class GoldFlows
         [LedgerEntry.LoanInterest] = "interest and repayment",
         [LedgerEntry.LoanRepayment] = "interest and repayment",
         [LedgerEntry.Other] = "other",
+        [LedgerEntry.Closing] = "closing",
     };
 
     private readonly GameData _data;

@@ -20,6 +20,7 @@ public sealed class ClientsFeature : IGameFeature
         g._kitchenMN.UseOrders(orders);
         orders.Actions.Add(orders.GiveUpSpecialGuest).Add(orders.SpecialGuestEnd).Add(orders.SpecialGuestBtn);
         ui.PanelOpened += orders.OnPanelOpened;
+        g._famouesMN.ReadArrivalFrom(orders);
         g._backKeyMN.Register(BackKeyMN.BackKeyState.specialExp, orders.SpecialGuestBtn);
         ui.Panels.Declare(new PanelDeclaration(PanelId.SpecialGuestResult) { CloseTarget = orders, CloseAction = nameof(OrderMN.SpecialGuestEnd) });
         ui.Panels.Declare(new PanelDeclaration(PanelId.SpecialGuest));

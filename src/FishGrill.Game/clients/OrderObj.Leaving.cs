@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using System.Collections;
 using System.Numerics;
 using FishGrill.Engine.Routines;
@@ -133,7 +134,7 @@ public sealed partial class OrderObj
         _leaveClient = true;
         if (waitEnd && !_notPenelty)
         {
-            _fame.CalculatePlayerFameous(-10);
+            _fame.CalculatePlayerFameous(-10, FameEntry.AngryClient);
             _gameData.Log.LogInformation("Fame lowered: a client left unserved");
         }
         if (waitEnd) purhcaseCount = 0;

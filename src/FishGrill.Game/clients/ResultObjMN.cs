@@ -145,7 +145,7 @@ public sealed class ResultObjMN : IActionTarget
         if (Credited) return;
         Burst();
         Credit();
-        _fame.CalculatePlayerFameous(_sendValue);
+        _fame.CalculatePlayerFameous(_sendValue, FameEntry.Sale);
     }
 
     /// <summary>Credits what is still due without the flight (the game closes or the scene resets).</summary>

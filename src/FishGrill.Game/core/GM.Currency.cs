@@ -1,4 +1,3 @@
-using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Core;
@@ -45,15 +44,29 @@ public sealed partial class GM
         GoldChanged?.Invoke(change, kind);
     }
 
-    /// <summary>Adds diamonds (negative to pay).</summary>
-    public void DiaGet(long dia)
+    /// <summary>Raised after every change made through <see cref="DiaGet"/>, with the amount and its kind.</summary>
+    public event Action<long, DiamondEntry>? DiamondsChanged;
+
+    /// <summary>Adds diamonds (negative to pay), booked under what they were.</summary>
+    public void DiaGet(long dia, DiamondEntry kind)
     {
         if (dia > 0) _gameData._soundMN.ClickSOund(ClickSound.Diamond);
         if (dia < 0) Player.totalUsingDia = AddSaturating(Player.totalUsingDia, -Math.Max(dia, -long.MaxValue));
         var balance = AddSaturating(Player.diamond, dia);
         UI._labelList[LabelSlot.Diamond].Text = _gameData.Numbers.Whole(balance);
+        var change = balance - Player.diamond;
         Player.diamond = balance;
+        DiamondsChanged?.Invoke(change, kind);
         _gameData.SaveData();
+    }
+
+    /// <summary>Takes every diamond away where the rules reset the record: not spending, so nothing is counted as used, and not saved here.</summary>
+    public void EmptyDiamonds(DiamondEntry kind)
+    {
+        var change = -Player.diamond;
+        Player.diamond = 0;
+        UI._labelList[LabelSlot.Diamond].Text = _gameData.Numbers.Whole(0);
+        DiamondsChanged?.Invoke(change, kind);
     }
 
     /// <summary>A purse at the end of its range stays there instead of wrapping to the other end.</summary>

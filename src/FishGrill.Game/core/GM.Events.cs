@@ -54,6 +54,6 @@ public sealed partial class GM
 #if DEBUG
     public void CheatGold() => GoldGet(20000, LedgerEntry.Other);
 
-    public void CheatDia() => DiaGet(10);
+    public void CheatDia() => DiaGet(10, DiamondEntry.Other);
 #endif
 }

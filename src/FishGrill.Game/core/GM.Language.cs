@@ -77,7 +77,7 @@ public sealed partial class GM
     {
         UI.OpenLangugeSet();
         _gameData._famouesMN.LanguageChangeFamouseList();
-        _gameData._famouesMN.CalculatePlayerFameous(0);
+        _gameData._famouesMN.CalculatePlayerFameous(0, FameEntry.None);
         _gameData._staffBuffMN.CurrentAutoGrillState();
         _gameData._partTimeJobMN.RefreshTexts();
         _gameData._achievementMN.InitRecommandRewardList();

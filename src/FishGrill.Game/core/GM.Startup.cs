@@ -187,7 +187,7 @@ public sealed partial class GM
     /// <summary>Step 5: diamonds earned in the tutorial are paid into the loaded record.</summary>
     private void PayKeptDiamonds()
     {
-        DiaGet(_gameData._tutorialDia);
+        DiaGet(_gameData._tutorialDia, DiamondEntry.Tutorial);
         _gameData._tutorialDia = 0;
     }
 

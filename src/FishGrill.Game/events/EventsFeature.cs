@@ -36,6 +36,8 @@ public sealed class EventsFeature : IGameFeature
         ui.Panels.Declare(new PanelDeclaration(PanelId.StarScore) { Overlay = true, CloseAction = nameof(UIMN.CloseStarScorePopup) });
         var gm = g._gm;
         gm.Actions.Add(gm.OpenRatingPage).Add(gm.GoPromoUrl).Add(gm.ClosePromoUrl);
+        g._bankMN.PresentTaken += gm.OnPresentTaken;
+        g._bankMN.PresentHidden += gm.OnPresentHidden;
     }
 
     /// <summary>The cloud over the back wall and the grade face on the dust counter; the timed events and the blessing over the room.</summary>

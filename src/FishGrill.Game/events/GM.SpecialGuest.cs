@@ -57,7 +57,7 @@ public sealed partial class GM
         var before = guests.TryGetValue(index, out var guest) ? guest.trustLevel : 0;
         var trust = Math.Clamp(before + (pass ? 1 : -1), 0, MaxGuestTrust);
         var fameChange = pass ? (long)Math.Clamp(Player.totalFameExp * (trust * 0.1), 0, MaxGuestFameGain) : GuestFailFame;
-        _gameData._famouesMN.CalculatePlayerFameous(fameChange);
+        _gameData._famouesMN.CalculatePlayerFameous(fameChange, FameEntry.SpecialGuest);
         guests[index] = new SpecialGuest { index = index, trustLevel = trust };
         _gameData.SaveData();
         _gameData._orderMN.SpecialGuestResult(index, pass, trust, fameChange);

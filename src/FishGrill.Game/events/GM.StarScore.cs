@@ -91,7 +91,7 @@ public sealed partial class GM
         _promoObj.Active = false;
         if (PromoOpened) return;
         _gameData.Engine.Settings.SetInt(PromoAdsKey, 1);
-        DiaGet(1);
+        DiaGet(1, DiamondEntry.Promotion);
         _gameData.Engine.Platform.OpenUrl(_promoURL);
     }
 

@@ -201,13 +201,13 @@ public sealed partial class GodBlessMN : IActionTarget
         {
             case BlessGift.CleanAir:
                 // Rounded up so that the float of the ledger never leaves a crumb of the double behind.
-                _gameData._taxMN.ApplyTaxData(Progression.LedgerEntry.FineDust, 0, -MathF.Ceiling((float)Player.microDust));
+                _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, -MathF.Ceiling((float)Player.microDust));
                 break;
             case BlessGift.Gold:
-                _gameData._gm.GoldGet(GoldGift, Progression.LedgerEntry.Blessing);
+                _gameData._gm.GoldGet(GoldGift, LedgerEntry.Blessing);
                 break;
             case BlessGift.Diamond:
-                _gameData._gm.DiaGet(1);
+                _gameData._gm.DiaGet(1, DiamondEntry.Blessing);
                 break;
             case BlessGift.Refresh:
                 _gameData._staffMN.ClearFatigue();

@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
 
 namespace FishGrill.Game.Events;
@@ -42,7 +43,7 @@ public sealed partial class MicrodustMN
     public void DecreaseMicrodust_Dia_Done()
     {
         _gameData._analyticsMN.LogEvent("dustDia");
-        _gameData._gm.DiaGet(-1);
+        _gameData._gm.DiaGet(-1, DiamondEntry.AirCleaning);
         var share = -0.5f - _gameData._researchCenterMN.DiaMicrodustDecrease();
         _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, share * (float)Player.microDust);
         _gameData._uiMN.CloseAllNoticePopup();

@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;

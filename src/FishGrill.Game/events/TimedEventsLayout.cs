@@ -96,7 +96,7 @@ public sealed class TimedEventsLayout
     /// <summary>The present sits on the counter's free left end and bobs, so it reads as something to tap.</summary>
     private void BuildPresent(Node root, BankMN bank)
     {
-        var present = root.Add(bank._specialPresentObj);
+        var present = root.Add(bank.View._specialPresentObj);
         present.Position2 = new Vector2(-282, 52);
         var rays = present.Add(new Sprite("PresentRays", "catalogue_rays") { Size = new Vector2(150, 150), Alpha = 0.7f });
         var spin = Tweens.Scale(rays, new Vector2(0.9f, 0.9f), new Vector2(1.1f, 1.1f), 0.8f);

@@ -67,7 +67,7 @@ public sealed partial class CollectionMN
             return false;
         }
         _gameData._analyticsMN.LogEvent("findWithDia");
-        _gameData._gm.DiaGet(-1);
+        _gameData._gm.DiaGet(-1, DiamondEntry.Fish);
         return true;
     }
 
@@ -119,7 +119,7 @@ public sealed partial class CollectionMN
             Notice("DIA_LACK");
             return;
         }
-        _gameData._gm.DiaGet(-row.diaCost);
+        _gameData._gm.DiaGet(-row.diaCost, DiamondEntry.Fish);
         var record = Record(selectFish, row);
         record.level = 1;
         Player._fishDataList[selectFish] = record;

@@ -149,7 +149,7 @@ public sealed partial class EmptyOvenMN : IActionTarget
             return;
         }
         Unlock();
-        _gameData._gm.DiaGet(-price);
+        _gameData._gm.DiaGet(-price, DiamondEntry.OvenSlot);
         UI.CloseAllNoticePopup();
     }
 

@@ -24,6 +24,10 @@ public sealed class KitchenFeature : IGameFeature
             .Add(catalogue.StartMecroFishMode).Add(catalogue.EndChangeFishMode).Add(catalogue.CloseSerchFishResultPopup);
         market.Actions.Add(market.PurchaseSelectFish);
         ui.PanelOpened += kitchen.OnPanelOpened;
+        g._storeMN.EmptyOvenColorChanged += color =>
+        {
+            foreach (var slot in kitchen._ovenSpace) slot.OvenColorChange(color);
+        };
         ui.PanelsClosed += catalogue.EndMecroFishMode;
         ui.PanelOpened += market.OnPanelOpened;
         var back = g._backKeyMN;

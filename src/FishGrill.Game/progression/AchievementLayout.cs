@@ -1,9 +1,7 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
-using FishGrill.Game.Core;
 using FishGrill.Game.UI;
-using static FishGrill.Game.Progression.AchievementObjMN;
 
 namespace FishGrill.Game.Progression;
 
@@ -12,30 +10,26 @@ public sealed class AchievementLayout
 {
     public const float RowHeight = 124f;
     private static readonly Rgba Ink = Widgets.Ink;
-    private readonly GameData _gameData;
+    private readonly AchievementMN _achievements;
     private readonly Widgets _w;
 
-    public AchievementLayout(GameData gameData, Widgets widgets)
+    public AchievementLayout(AchievementMN achievements, Widgets widgets)
     {
-        _gameData = gameData;
+        _achievements = achievements;
         _w = widgets;
     }
-
-    private AchievementMN Achievements => _gameData._achievementMN;
 
     /// <summary>A row for every kind the table may hold; rows whose kind has no tier left stay hidden.</summary>
     public void Build(Node content, Node root)
     {
         var list = content.Add(new ScrollList("AchievementList") { Size = new Vector2(620, 890) });
         var grid = list.Add(new Grid("AchievementGrid") { Position2 = new Vector2(0, -list.Size.Y / 2f), CellSize = new Vector2(610, RowHeight), Columns = 1 });
-        Achievements._list = list;
-        Achievements._grid = grid;
-        foreach (var kind in Enum.GetValues<AchieveType>())
+        _achievements.View.List = list;
+        _achievements.View.Grid = grid;
+        foreach (var entry in _achievements._achievList)
         {
-            var entry = new AchievementObjMN(_gameData, kind);
-            entry.Root = grid.Add(new Node("AchievementRow" + (int)kind) { Active = false });
+            entry.Root = grid.Add(new Node("AchievementRow" + entry.type) { Active = false });
             BuildRow(entry);
-            Achievements._achievList.Add(entry);
         }
         BuildNewSign(root);
     }
@@ -72,7 +66,7 @@ public sealed class AchievementLayout
     {
         var button = root.Find("BarOpenAchievementPopup");
         if (button == null) return;
-        var sign = button.Add(Achievements._newSign);
+        var sign = button.Add(_achievements.View._newSign);
         sign.Position2 = new Vector2(28, -28);
         sign.Add(new Sprite("AchievementNewDot", "ui_badge") { Size = new Vector2(30, 30), Color = Rgba.FromHex("#ef5b4b") });
         sign.Add(new Label("AchievementNewMark", "!", 22f) { Size = new Vector2(26, 26), Color = Rgba.White, Outline = Ink });

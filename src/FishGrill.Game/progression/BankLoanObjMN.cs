@@ -8,10 +8,12 @@ namespace FishGrill.Game.Progression;
 public sealed class BankLoanObjMN : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly BankMN _bank;
 
-    public BankLoanObjMN(GameData gameData, int type)
+    public BankLoanObjMN(GameData gameData, BankMN bank, int type)
     {
         _gameData = gameData;
+        _bank = bank;
         this.type = type;
         Actions.Add(nameof(SelectBankLoanObj), SelectBankLoanObj);
     }
@@ -28,7 +30,7 @@ public sealed class BankLoanObjMN : IActionTarget
     public Label _goldLabel = new("LoanGold");
     public Node _select = new("LoanSelected") { Active = false };
 
-    private BankMN Bank => _gameData._bankMN;
+    private BankMN Bank => _bank;
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 
@@ -38,20 +40,20 @@ public sealed class BankLoanObjMN : IActionTarget
     public void InitBankLoanObj()
     {
         var compound = type >= BankMN.FirstCompoundLoan;
-        _titleLabel.Text = Text(Bank._loanTitle[type]);
-        var percent = _gameData.Numbers.Fine(Bank._interest[type] * 100.0);
+        _titleLabel.Text = Text(Bank.Values._loanTitle[type]);
+        var percent = _gameData.Numbers.Fine(Bank.Values._interest[type] * 100.0);
         _interestLabel.Text = Text("UI_TITLE_100") + Text(compound ? "UI_TITLE_99" : "UI_TITLE_98") + percent + "%";
-        _creditLabel.Text = _gameData.Numbers.Whole(Bank._needCreaditPoint[type]);
-        _goldLabel.Text = _gameData.Numbers.Whole(Math.Truncate(Bank._loanGold[type]));
+        _creditLabel.Text = _gameData.Numbers.Whole(Bank.Values._needCreaditPoint[type]);
+        _goldLabel.Text = _gameData.Numbers.Whole(Math.Truncate(Bank.Values._loanGold[type]));
         UI.UIMN.ListOrder(_bg, compound ? 1 : 0);
     }
 
     /// <summary>Marks this product as the one the loan button takes and names it in the loan tab.</summary>
     public void SelectBankLoanObj()
     {
-        if (_gameData._bankLoanObjMN is { } previous) previous._select.Active = false;
-        _gameData._bankLoanObjMN = this;
+        if (Bank._bankLoanObjMN is { } previous) previous._select.Active = false;
+        Bank._bankLoanObjMN = this;
         _select.Active = true;
-        Bank._loanTitleLabel.Text = Text(Bank._loanTitle[type]);
+        Bank.View._loanTitleLabel.Text = Text(Bank.Values._loanTitle[type]);
     }
 }

@@ -8,10 +8,14 @@ namespace FishGrill.Game.Progression;
 public sealed class FamousObjMN : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly FamousMN _fame;
+    private readonly GM _gm;
 
-    public FamousObjMN(GameData gameData, int level)
+    public FamousObjMN(GameData gameData, FamousMN fame, GM gm, int level)
     {
         _gameData = gameData;
+        _fame = fame;
+        _gm = gm;
         _type = level;
         Actions.Add(GetDiaReward);
     }
@@ -39,7 +43,7 @@ public sealed class FamousObjMN : IActionTarget
             _levelLabel.Text = "Lv." + _gameData.Numbers.Whole(_type);
             _expLabel.Text = _gameData.Numbers.Whole(row.promotionPower);
             _titleLabel.Text = _gameData.Engine.Localization.Get(row.fameTitleCode);
-            _clientComeLabel.Text = _gameData._famouesMN.Seconds(row.clientCome);
+            _clientComeLabel.Text = _fame.Seconds(row.clientCome);
             _sellPriceLabel.Text = _gameData.Numbers.Whole(row.sellPrice);
         }
         _achieveChk = achieveChk;
@@ -78,7 +82,7 @@ public sealed class FamousObjMN : IActionTarget
         var saved = Player._famousDataList.GetValueOrDefault(_type, new FamousData { type = _type, achieve = true });
         saved.getReward = true;
         Player._famousDataList[_type] = saved;
-        _gameData._gm.DiaGet(1);
-        _gameData._famouesMN.FamouseGradeChk();
+        _gm.DiaGet(1, DiamondEntry.FameTitle);
+        _fame.FamouseGradeChk();
     }
 }

@@ -12,12 +12,13 @@ public sealed class ProgressionFeature : IGameFeature
     public void Create(FeatureContext context)
     {
         var g = context.Game;
+        var (gm, ui, sound, texts, social, analytics) = (g._gm, g._uiMN, g._soundMN, g._localizationBuilder, g._socialMN, g._analyticsMN);
+        g._storeMN = new StoreMN(g, gm, ui, sound, texts);
+        g._famouesMN = new FamousMN(g, gm, ui, sound, texts, social);
+        g._achievementMN = new AchievementMN(g, gm, ui, analytics, social, texts);
+        g._researchCenterMN = new ResearchCenterMN(g, gm, ui, g._backKeyMN, analytics, texts);
+        g._bankMN = new BankMN(g, gm, ui, analytics, texts);
         g._taxMN = new TaxMN(g);
-        g._storeMN = new StoreMN(g);
-        g._famouesMN = new FamousMN(g);
-        g._achievementMN = new AchievementMN(g);
-        g._researchCenterMN = new ResearchCenterMN(g);
-        g._bankMN = new BankMN(g);
     }
 
     public void Wire(FeatureContext context)
@@ -91,21 +92,22 @@ public sealed class ProgressionFeature : IGameFeature
     /// <summary>The fame gauge under the fame counter; the bank's button, loan timer and sponsor sign; the theme's scenery.</summary>
     public void BuildRoom(FeatureContext context)
     {
-        new FameLayout(context.Game, context.Widgets).BuildGauge(context.Root);
-        new BankLayout(context.Game, context.Widgets).Build(context.Root);
-        new StoreLayout(context.Game, context.Widgets).BuildRestaurant(context.Root);
+        var (g, w) = (context.Game, context.Widgets);
+        new FameLayout(g._famouesMN, g._uiMN, w.Tweens, w).BuildGauge(context.Root);
+        new BankLayout(g._bankMN, g._uiMN, w).Build(context.Root);
+        new StoreLayout(g._storeMN, g._uiMN, w).BuildRestaurant(context.Root);
     }
 
     public void BuildPanels(FeatureContext context)
     {
-        var (g, w) = (context.Game, context.Widgets);
-        new BankruptcyLayout(g, w).Build();
+        var (g, w, ui) = (context.Game, context.Widgets, context.Game._uiMN);
+        new BankruptcyLayout(g._taxMN, ui, g._adsManager, g._backKeyMN, g.Numbers, w).Build();
         new StatementLayout(g, w).Build();
-        new FameLayout(g, w).BuildPanels();
-        new BankLayout(g, w).BuildPanels();
-        new StoreLayout(g, w).BuildMarketPage(g._uiMN._marketSwitch[1].Content);
-        new ResearchLayout(g, w).Build(g._uiMN.PanelContent(PanelId.Research));
-        new AchievementLayout(g, w).Build(g._uiMN.PanelContent(PanelId.Achievement), context.Root);
+        new FameLayout(g._famouesMN, ui, w.Tweens, w).BuildPanels();
+        new BankLayout(g._bankMN, ui, w).BuildPanels();
+        new StoreLayout(g._storeMN, ui, w).BuildMarketPage(ui._marketSwitch[1].Content);
+        new ResearchLayout(g._researchCenterMN, w).Build(ui.PanelContent(PanelId.Research));
+        new AchievementLayout(g._achievementMN, w).Build(ui.PanelContent(PanelId.Achievement), context.Root);
     }
 
     public void AddPhases(FeatureContext context, PhaseTable phases)

@@ -9,10 +9,20 @@ namespace FishGrill.Game.Progression;
 public sealed class StoreObjMN : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly StoreMN _store;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly SoundMN _sound;
+    private readonly LocalizationBuilder _texts;
 
-    public StoreObjMN(GameData gameData, int theme, bool owned)
+    public StoreObjMN(GameData gameData, StoreMN store, GM gm, UIMN ui, SoundMN sound, LocalizationBuilder texts, int theme, bool owned)
     {
         _gameData = gameData;
+        _store = store;
+        _gm = gm;
+        _ui = ui;
+        _sound = sound;
+        _texts = texts;
         type = theme;
         purchasedChk = owned;
         Actions.Add(ClickStoreObj).Add(PurchaseStoreDone);
@@ -37,16 +47,15 @@ public sealed class StoreObjMN : IActionTarget
     public Node _inUseMark = new();
     public StoreScenery? _preview;
 
-    private StoreMN Store => _gameData._storeMN;
     private PlayerData Player => _gameData._playerData;
     private StoreLoadData? Row => _gameData._storeLoadDataDic.GetValueOrDefault(type);
 
     /// <summary>The entry is pressed: it becomes the selected one and its information is shown.</summary>
     public void ClickStoreObj()
     {
-        _gameData._soundMN.ClickSOund(ClickSound.Tap);
-        Store.Select(this);
-        Store.ShowStoreInfo(type);
+        _sound.ClickSOund(ClickSound.Tap);
+        _store.Select(this);
+        _store.ShowStoreInfo(type);
     }
 
     /// <summary>Owned or free: switch at once. Otherwise the shortfall notice, or the confirmation to buy.</summary>
@@ -59,13 +68,13 @@ public sealed class StoreObjMN : IActionTarget
             PurchaseStoreDone();
             return;
         }
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         if (!CanPay(price, gold))
         {
             ui.NoticePopupOpen(0, Text(gold ? "GOLD_LACK" : "DIA_LACK"), null, "", 1);
             return;
         }
-        var question = _gameData._localizationBuilder.SentenceBuild(Text("STORE_CHANGE_CHK"), Text(row.nameCode));
+        var question = _texts.SentenceBuild(Text("STORE_CHANGE_CHK"), Text(row.nameCode));
         ui.NoticePopupOpen(1, question, this, nameof(PurchaseStoreDone), 0);
     }
 
@@ -80,15 +89,15 @@ public sealed class StoreObjMN : IActionTarget
         var charge = !notCost && !purchasedChk && price > 0;
         if (charge && !CanPay(price, gold))
         {
-            _gameData._uiMN.CloseAllNoticePopup();
+            _ui.CloseAllNoticePopup();
             return;
         }
-        if (type != Player.currentStoreTheme) Store.ChangeStoreSkin(type);
+        if (type != Player.currentStoreTheme) _store.ChangeStoreSkin(type);
         CloseOrKeepPopups();
         Player.currentStoreTheme = type;
         if (charge) Pay(price, gold);
         notCost = false;
-        Store.ApplyDayAndNight();
+        _store.ApplyDayAndNight();
         MarkOwned();
     }
 
@@ -96,9 +105,9 @@ public sealed class StoreObjMN : IActionTarget
     public void AutoStoreSkinPurchaseDone()
     {
         if (Row == null) return;
-        if (type != Player.currentStoreTheme) Store.ChangeStoreSkin(type);
+        if (type != Player.currentStoreTheme) _store.ChangeStoreSkin(type);
         Player.currentStoreTheme = type;
-        Store.ApplyDayAndNight();
+        _store.ApplyDayAndNight();
         MarkOwned();
     }
 
@@ -108,7 +117,7 @@ public sealed class StoreObjMN : IActionTarget
         if (Row is not { } row) return;
         var (price, gold) = StoreMN.PriceOf(row);
         _nameLabel.Text = Text(row.nameCode);
-        _preview?.Show(row, Store._looks[type], Store.Scene, night: false);
+        _preview?.Show(row, _store._looks[type], _store.Scene, night: false);
         var inUse = type == Player.currentStoreTheme;
         _inUseMark.Active = inUse;
         _ownedMark.Active = purchasedChk && !inUse;
@@ -125,8 +134,8 @@ public sealed class StoreObjMN : IActionTarget
             closeForce = true;
             return;
         }
-        _gameData._uiMN.CloseAllPopup();
-        _gameData._uiMN.CloseAllNoticePopup();
+        _ui.CloseAllPopup();
+        _ui.CloseAllNoticePopup();
     }
 
     private bool CanPay(int price, bool gold) => (gold ? Player.gold : Player.diamond) >= price;
@@ -135,10 +144,10 @@ public sealed class StoreObjMN : IActionTarget
     {
         if (!gold)
         {
-            _gameData._gm.DiaGet(-price);
+            _gm.DiaGet(-price, DiamondEntry.StoreTheme);
             return;
         }
-        _gameData._gm.GoldGet(-price, LedgerEntry.StorePurchase);
+        _gm.GoldGet(-price, LedgerEntry.StorePurchase);
     }
 
     private void MarkOwned()
@@ -147,8 +156,8 @@ public sealed class StoreObjMN : IActionTarget
         var record = Player._storeDataList.GetValueOrDefault(type, new StoreData { type = type, currentBranch = currentBranch });
         record.purchased = true;
         Player._storeDataList[type] = record;
-        Store.RefreshEntries();
-        Store.ShowStoreInfo(type);
+        _store.RefreshEntries();
+        _store.ShowStoreInfo(type);
         _gameData.SaveData();
     }
 

@@ -61,14 +61,14 @@ public sealed partial class TaxMN
         Player._bankurupcyCount++;
         var helpGold = ReopenHelpGold();
         var helpDia = ReopenHelpDia();
-        Player.gold = 0;
+        _gameData._gm.EmptyPurse(LedgerEntry.Closing);
         Player.playerFameLevel = 0;
         Player.totalFameExp = 0;
         Player.microDust = 0;
         // The help and the resale of the ovens sold land on their own lines of the new period's statement.
         gm.GoldGet(helpGold, LedgerEntry.CompanyHelp);
         gm.GoldGet(refund, LedgerEntry.OvenResale);
-        gm.DiaGet(helpDia);
+        gm.DiaGet(helpDia, DiamondEntry.BankruptcyHelp);
         gm.CancelBankruptcyCountdown();
         ResetLoanRecord();
 
@@ -95,7 +95,7 @@ public sealed partial class TaxMN
         _gameData._uiMN.CloseAllNoticePopup();
         _gameData._nowGrilledCount = 0;
         _gameData._currentSellCount = 0;
-        Player.gold = 0;
+        _gameData._gm.EmptyPurse(LedgerEntry.Closing);
         Player.playerFameLevel = 0;
         Player.totalFameExp = 0;
         Player.microDust = 0;
@@ -121,7 +121,7 @@ public sealed partial class TaxMN
     {
         _gameData._staffMN.StaffPopup();
         _gameData._famouesMN.FameReset();
-        _gameData._famouesMN.CalculatePlayerFameous(0);
+        _gameData._famouesMN.CalculatePlayerFameous(0, FameEntry.None);
         _gameData._totalNeedFishCount = 0;
         _gameData._microdustMN.InitMicrodust();
         _gameData._uiMN.UIApply();

@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Engine.Nodes;
 
 namespace FishGrill.Game.Progression;

@@ -86,6 +86,7 @@ public sealed partial class TaxMN
     /// </summary>
     public void BookGoldChange(int gold, LedgerEntry kind)
     {
+        if (kind == LedgerEntry.Closing) return;
         if (gold <= 0)
         {
             _totalUsingGold += gold;
@@ -167,7 +168,7 @@ public sealed partial class TaxMN
         if (Player.gold <= 0)
         {
             _isBankruptcy = true;
-            Player.gold = 0;
+            _gameData._gm.EmptyPurse(LedgerEntry.Closing);
             OpenBankurupcyPopup();
         }
         else InitTax();

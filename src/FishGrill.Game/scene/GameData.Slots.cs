@@ -57,10 +57,8 @@ public sealed partial class GameData
     public StaffObjMN? _staffObjMN;
     public StaffListObj? _staffListObj;
     public StaffGotChaObj? _staffGotChaObj;
-    public StoreObjMN? _storeObjMN;
     public PurchaseObj? _purchaseObj;
     public PartTimeJobObjMN? _partTimeJobObjMN;
-    public BankLoanObjMN? _bankLoanObjMN;
     public ReOpenStaffGetSlotObj? _reOpenStaffGetSlotObj;
     public RewardObj? _rewardObj;
 }

@@ -160,7 +160,7 @@ public sealed partial class AdsManager : IActionTarget
             case RewardKind.DailyDiamond:
                 _gameData._bankMN.InitSponcerTap();
                 Player.dailyFreeAdsDiaCount--;
-                _gameData._gm.DiaGet(1);
+                _gameData._gm.DiaGet(1, DiamondEntry.Advert);
                 UI.CloseAllNoticePopup();
                 break;
             case RewardKind.Blessing:

@@ -240,7 +240,7 @@ public sealed class CouponMN : IActionTarget
                 _gameData._gm.GoldGet(value, LedgerEntry.Coupon);
                 return Build("COUPONE_REWARD_0", Amount(value));
             case CouponRewards.Diamond:
-                _gameData._gm.DiaGet(value);
+                _gameData._gm.DiaGet(value, DiamondEntry.Coupon);
                 return Build(_gameData.Engine.Localization.ForCount("COUPONE_REWARD_1", value), Amount(value));
             case CouponRewards.Staff:
                 _gameData._staffMN.GetStaff(value);

@@ -61,7 +61,7 @@ public sealed partial class GotChaMN
         if (type == 2)
         {
             TotalServerRate();
-            _gameData._gm.DiaGet(-_gotchaCost[2]);
+            _gameData._gm.DiaGet(-_gotchaCost[2], DiamondEntry.StaffDraw);
         }
         _gameData._uiMN.CloseAllNoticePopup();
         staff.ViewStaffList(DrawCandidates(type));

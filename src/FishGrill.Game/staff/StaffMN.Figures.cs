@@ -146,13 +146,4 @@ public sealed partial class StaffMN
             _ => "",
         };
     }
-
-    public string StoreSkillExplain(int index, float skillValue) => SkillText("STORE_BUFF_MENT", index, skillValue);
-
-    private string SkillText(string prefix, int kind, float value) => kind switch
-    {
-        0 or 1 or 2 => Build(prefix + kind, _gameData.Numbers.PercentOf(value)),
-        3 => Build(prefix + kind, _gameData.Numbers.Whole(value)),
-        _ => Build(prefix + kind),
-    };
 }

@@ -119,7 +119,7 @@ public sealed partial class StaffMN
         }
         _gameData._analyticsMN.LogEvent("bankruptcySlot" + (order + 1).ToString(CultureInfo.InvariantCulture));
         Player._canGetClientSlot[order] = true;
-        _gameData._gm.DiaGet(-price);
+        _gameData._gm.DiaGet(-price, DiamondEntry.KeptStaffSlot);
         InitReOpenStaffSlot();
         UI.NoticePopupOpen(0, Build("STAFF_SLOT_OPEN", (order + 1).ToString(CultureInfo.InvariantCulture)));
     }

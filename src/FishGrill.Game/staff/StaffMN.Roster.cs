@@ -78,7 +78,7 @@ public sealed partial class StaffMN
         d.firstGet = false;
         Player._staffDataList[key] = d;
         _gameData._staffListObj!.firstGetDia = false;
-        _gameData._gm.DiaGet(1);
+        _gameData._gm.DiaGet(1, DiamondEntry.StaffReward);
         _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_FIRST_DIA"));
         RefreshStaffPanel();
     }
@@ -95,7 +95,7 @@ public sealed partial class StaffMN
         var d = Record(key);
         d.expMaxRewardGet = true;
         Player._staffDataList[key] = d;
-        _gameData._gm.DiaGet(10);
+        _gameData._gm.DiaGet(10, DiamondEntry.StaffReward);
         _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_EXPMAX_DIA"));
         RefreshStaffPanel();
     }

@@ -241,7 +241,7 @@ public sealed partial class TutorialMN : IActionTarget
         g._gameLoadingState = LoadingState.Loading;
         g._orderMN.ResetAllClients();
         g._tutorialDia = Player.diamond > 7 ? 6 : (int)Player.diamond;
-        Player.diamond = 0;
+        g._gm.EmptyDiamonds(DiamondEntry.TutorialEnd);
         g._isNowTutorial = false;
         HideTutorial();
         g._taxMN.RestoreScene();
@@ -283,7 +283,7 @@ public sealed partial class TutorialMN : IActionTarget
         SayLine(builder.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("TUTO_REWARD_MENT", dia)), _gameData.Numbers.Whole(step + 1), _gameData.Numbers.Whole(dia)));
         Player.tutorialStep = Math.Max(Player.tutorialStep, step + 1);
         _tutorialChk[step]++;
-        _gameData._gm.DiaGet(dia);
+        _gameData._gm.DiaGet(dia, DiamondEntry.Tutorial);
         _gameData.SaveDataTuto();
         _gameData.Log.LogInformation("Tutorial lesson {Lesson} rewarded", step);
     }

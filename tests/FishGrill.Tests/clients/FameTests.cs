@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
@@ -18,7 +19,7 @@ public class FameTests
     public void CalculatePlayerFameous_AtThresholds_SetsLevelPriceAndInterval(int requiredFor, long offset, int level)
     {
         using var game = new TestGame();
-        game.Data._famouesMN.CalculatePlayerFameous(Requirement(game, requiredFor, offset));
+        game.Data._famouesMN.CalculatePlayerFameous(Requirement(game, requiredFor, offset), FameEntry.Sale);
         Assert.Equal(level, game.Player.playerFameLevel);
         var row = game.Data._fameDataDic[level];
         Assert.Equal((int)row.sellPrice, game.Data._currentSellCount);
@@ -30,12 +31,12 @@ public class FameTests
     {
         using var game = new TestGame();
         var fame = game.Data._famouesMN;
-        fame.CalculatePlayerFameous(Requirement(game, 3, 10));
+        fame.CalculatePlayerFameous(Requirement(game, 3, 10), FameEntry.Sale);
         Assert.Equal(3, game.Player.playerFameLevel);
-        fame.CalculatePlayerFameous(-20);
+        fame.CalculatePlayerFameous(-20, FameEntry.Sale);
         Assert.Equal(2, game.Player.playerFameLevel);
         Assert.True(game.Player._famousDataList[3].achieve, "a drop never un-marks a reached level");
-        fame.CalculatePlayerFameous(-10_000);
+        fame.CalculatePlayerFameous(-10_000, FameEntry.Sale);
         Assert.Equal(0, game.Player.totalFameExp);
         Assert.Equal(0, game.Player.playerFameLevel);
     }
@@ -46,8 +47,8 @@ public class FameTests
         using var game = new TestGame();
         var fame = game.Data._famouesMN;
         fame._godBlessBuff = 0.5f;
-        fame.CalculatePlayerFameous(50);
-        fame.CalculatePlayerFameous(-10);
+        fame.CalculatePlayerFameous(50, FameEntry.Sale);
+        fame.CalculatePlayerFameous(-10, FameEntry.Sale);
         Assert.Equal(50, game.Player.totalFameExp);
     }
 
@@ -56,7 +57,7 @@ public class FameTests
     {
         using var game = new TestGame();
         var ui = game.Data._uiMN;
-        game.Data._famouesMN.CalculatePlayerFameous(100);
+        game.Data._famouesMN.CalculatePlayerFameous(100, FameEntry.Sale);
         game.Step(1f);
         Assert.True(ui.IsPanelShown(PanelId.FameLevelChange));
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
@@ -72,7 +73,7 @@ public class FameTests
     {
         using var game = new TestGame();
         var ui = game.Data._uiMN;
-        game.Data._famouesMN.CalculatePlayerFameous(100);
+        game.Data._famouesMN.CalculatePlayerFameous(100, FameEntry.Sale);
         game.Step(1f);
         ui.CloseAllPopup();
         game.Step(1f);
@@ -86,7 +87,7 @@ public class FameTests
     {
         using var game = new TestGame();
         var fame = game.Data._famouesMN;
-        fame.CalculatePlayerFameous(100);
+        fame.CalculatePlayerFameous(100, FameEntry.Sale);
         game.Data._uiMN.OpenFamousLevelTitlePopup();
         Assert.Equal(41, fame._famousObjList.Count);
         var level1 = fame._famousObjList[1];

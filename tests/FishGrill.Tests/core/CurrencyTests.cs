@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
 using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
@@ -64,11 +65,11 @@ public class CurrencyTests
         Assert.Equal(long.MaxValue, game.Player.gold);
         Assert.False(game.GM._chkBnkurupcyTimer);
         game.Player.diamond = long.MinValue + 1;
-        game.GM.DiaGet(long.MinValue);
+        game.GM.DiaGet(long.MinValue, DiamondEntry.Other);
         Assert.Equal(long.MinValue, game.Player.diamond);
         Assert.Equal(long.MaxValue, game.Player.totalUsingDia);
         game.Player.diamond = long.MaxValue;
-        game.GM.DiaGet(1);
+        game.GM.DiaGet(1, DiamondEntry.Other);
         Assert.Equal(long.MaxValue, game.Player.diamond);
     }
 
@@ -115,8 +116,8 @@ public class CurrencyTests
     public void DiaGet_CountsSpendingAndShowsThePlainBalance()
     {
         using var game = new TestGame();
-        game.GM.DiaGet(5);
-        game.GM.DiaGet(-3);
+        game.GM.DiaGet(5, DiamondEntry.Other);
+        game.GM.DiaGet(-3, DiamondEntry.Other);
         Assert.Equal(2, game.Player.diamond);
         Assert.Equal(3, game.Player.totalUsingDia);
         Assert.Equal("2", game.LabelText(LabelSlot.Diamond));

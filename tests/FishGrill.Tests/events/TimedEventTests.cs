@@ -370,7 +370,7 @@ public class TimedEventTests
             var apart = Vector2.Abs(bubble - promo.WorldPosition) * 2f - (view.Bubble.Size + promo.Size);
             Assert.True(apart.X >= 0f || apart.Y >= 0f, $"the banner covers the order bubble of queue place {place}");
         }
-        var present = game.Data._bankMN._specialPresentObj.Descendants().OfType<FishGrill.Engine.Nodes.Button>().Single();
+        var present = game.Data._bankMN.View._specialPresentObj.Descendants().OfType<FishGrill.Engine.Nodes.Button>().Single();
         var gap = Vector2.Abs(present.WorldPosition - promo.WorldPosition) * 2f - (present.Size + promo.Size);
         Assert.True(gap.X >= 0f || gap.Y >= 0f, "the banner covers the present");
     }

@@ -90,7 +90,7 @@ public class AchievementTests
         Assert.Equal(later, game.Data._uiMN._toastLabel.Text);
         Assert.True(game.Player._achievementSaveData["grilled_1"].toastChk && game.Player._achievementSaveData["grilled_2"].toastChk);
         Assert.False(game.Player._achievementSaveData["grilled_3"].toastChk);
-        Assert.True(a._newSign.Active);
+        Assert.True(a.View._newSign.Active);
 
         game.Data._uiMN._toastLabel.Text = "";
         a.AchieveStateChk();
@@ -102,7 +102,7 @@ public class AchievementTests
             Entry(game, AchieveType.grilled).GetReward();
             Entry(game, AchieveType.grilled).ConfirmBtnInit();
         }
-        Assert.False(a._newSign.Active);
+        Assert.False(a.View._newSign.Active);
     }
 
     [Fact]
@@ -165,7 +165,7 @@ public class AchievementTests
         a.AchieveStateChk();
         a.InitAchievemnt();
         Assert.All(a._achievList, e => Assert.False(e.Root.Active));
-        Assert.False(a._newSign.Active);
+        Assert.False(a.View._newSign.Active);
     }
 
     [Fact]
@@ -224,7 +224,7 @@ public class AchievementTests
             "type" => rows[4] with { type = 12 },
             _ => rows[4] with { trigger = 0 },
         };
-        var check = new DataCheck(Achievements(game).fileName);
+        var check = new DataCheck(Achievements(game).Values.fileName);
         TableRules.Achievements(rows, check);
         var e = Assert.Throws<DataFileException>(check.ThrowIfAny);
         Assert.Contains(DataFileException.AtRow(4, field), e.Message);

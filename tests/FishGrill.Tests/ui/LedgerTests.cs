@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using System.Globalization;
 using FishGrill.Game.Clients;
 using FishGrill.Game.Progression;
@@ -108,7 +109,8 @@ public class LedgerTests
     [Fact]
     public void EveryKindOfGold_HasOneLineOnEachSideItCanMove()
     {
-        LedgerEntry[] notGold = [LedgerEntry.FineDust, LedgerEntry.Income, LedgerEntry.SaleCost];
+        // A closing's write-off belongs to no period, so no statement shows it.
+        LedgerEntry[] notGold = [LedgerEntry.FineDust, LedgerEntry.Income, LedgerEntry.SaleCost, LedgerEntry.Closing];
         foreach (var kind in Enum.GetValues<LedgerEntry>().Except(notGold))
         {
             var income = TaxMN.StatementRows.Count(r => r.Kind == StatementRow.Income && r.Kinds.Contains(kind));
