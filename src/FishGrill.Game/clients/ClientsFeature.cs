@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
@@ -16,11 +17,13 @@ public sealed class ClientsFeature : IGameFeature
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        HookMainLoop(g);
         var (orders, ui) = (g._orderMN, g._uiMN);
         g._kitchenMN.UseOrders(orders);
         orders.Actions.Add(orders.GiveUpSpecialGuest).Add(orders.SpecialGuestEnd).Add(orders.SpecialGuestBtn);
         ui.PanelOpened += orders.OnPanelOpened;
         g._famouesMN.ReadArrivalFrom(orders);
+        g._taxMN.ResetWith(new RestaurantReset(g._kitchenMN, g._collectionMN, g._staffMN, g._staffBuffMN, orders, g._microdustMN));
         g._backKeyMN.Register(BackKeyMN.BackKeyState.specialExp, orders.SpecialGuestBtn);
         ui.Panels.Declare(new PanelDeclaration(PanelId.SpecialGuestResult) { CloseTarget = orders, CloseAction = nameof(OrderMN.SpecialGuestEnd) });
         ui.Panels.Declare(new PanelDeclaration(PanelId.SpecialGuest));
@@ -44,5 +47,18 @@ public sealed class ClientsFeature : IGameFeature
         phases.Add(FramePhase.Coins, FrameGate.Always, orders.UpdateResults);
         phases.Add(FramePhase.ClientArrival, FrameGate.Running, orders.Update);
         phases.Add(FramePhase.Clients, FrameGate.RunningOrTutorial, orders.UpdateClients);
+    }
+
+    /// <summary>The clients' part of the start-up sequence: results credited, clients taken off, the order table.</summary>
+    private static void HookMainLoop(GameData g)
+    {
+        var order = g._orderMN;
+        g.Events.Startup.Add(StartupStep.PendingResults, order.CreditPendingResults).Add(StartupStep.ClearClients, () =>
+        {
+            foreach (var client in order._currentOrderList.ToList()) client.ResetClient();
+            order._currentOrderList.Clear();
+        }).Add(StartupStep.Clients, order.InitClient);
+        g._uiMN.WaitingClientCount = () => order._currentOrderList.Count;
+        g.Events.GameEnding += order.CreditPendingResults;
     }
 }

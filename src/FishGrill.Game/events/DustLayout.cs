@@ -17,20 +17,22 @@ public sealed class DustLayout
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public DustLayout(GameData gameData, Widgets widgets)
+    private readonly MicrodustMN Dust;
+    private readonly UIMN UI;
+
+    public DustLayout(GameData gameData, Widgets widgets, MicrodustMN dust, UIMN ui)
     {
         _gameData = gameData;
         _w = widgets;
+        Dust = dust;
+        UI = ui;
     }
-
-    private MicrodustMN Dust => _gameData._microdustMN;
-    private UIMN UI => _gameData._uiMN;
     private TweenRunner Tweens => _gameData.Engine.Tweens;
 
-    /// <summary>The cloud goes over the room's back wall; the grade face onto the HUD's dust counter.</summary>
-    public void Build(Node root)
+    /// <summary>The cloud goes over the room's back wall, behind <paramref name="clients"/>; the grade face onto the HUD's dust counter.</summary>
+    public void Build(Node root, Node clients)
     {
-        BuildCloud(root);
+        BuildCloud(root, clients);
         BuildHudFace(root.Find("Hud") ?? root);
     }
 
@@ -47,13 +49,13 @@ public sealed class DustLayout
         Dust.InitGrade();
     }
 
-    private void BuildCloud(Node root)
+    private void BuildCloud(Node root, Node clients)
     {
         var anchor = new Node("DustCloudAnchor") { Position2 = new Vector2(0, CloudAnchorY), LocalScale = new Vector2(CloudTravelScale, CloudTravelScale) };
         root.Add(anchor);
         // Drawn right over the back wall and behind the clients, who stand behind everything else: the smoke
         // fills the room without hiding anyone's order.
-        _gameData._orderMN._clientParent.SetAsFirstSibling();
+        clients.SetAsFirstSibling();
         anchor.SetAsFirstSibling();
         root.Find("Background")?.SetAsFirstSibling();
         var cloud = anchor.Add(new Sprite("DustCloud", "dust_cloud") { Size = new Vector2(800, 320) / CloudTravelScale, Alpha = 0.85f });
@@ -150,7 +152,7 @@ public sealed class DustLayout
             var at = new Vector2(code % 2 == 0 ? -142 : 142, -248 + code / 2 * 76);
             var entry = popup.Add(new Button("DustRegion" + code, "button") { Position2 = at, Size = new Vector2(264, 66) });
             var name = entry.Add(new Label("DustRegionName" + code, "", 24f) { Size = new Vector2(250, 40), Color = Rgba.White, Outline = Ink });
-            var item = new MicroDustMDItem(_gameData, code, name);
+            var item = new MicroDustMDItem(Dust, _gameData._dustLocalText, code, name);
             entry.Target = item;
             entry.ActionName = nameof(MicroDustMDItem.CallMethod);
             Dust._regionItems.Add(item);

@@ -2,6 +2,7 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
+using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Events;
@@ -24,13 +25,18 @@ public sealed class GodBlessLayout
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public GodBlessLayout(GameData gameData, Widgets widgets)
+    private readonly GodBlessMN Bless;
+    private readonly UIMN _ui;
+    private readonly AdsManager _ads;
+
+    public GodBlessLayout(GameData gameData, Widgets widgets, GodBlessMN bless, UIMN ui, AdsManager ads)
     {
         _gameData = gameData;
         _w = widgets;
+        Bless = bless;
+        _ui = ui;
+        _ads = ads;
     }
-
-    private GodBlessMN Bless => _gameData._godBlessMN;
     private TweenRunner Tweens => _w.Tweens;
 
     /// <summary>The guardian, built hidden above the canvas.</summary>
@@ -40,7 +46,7 @@ public sealed class GodBlessLayout
         bless.Size = new Vector2(150, 170);
         bless.LocalScale = new Vector2(0.9f, 0.9f);
         bless.LocalPosition = HiddenAt;
-        bless.Target = _gameData._uiMN;
+        bless.Target = _ui;
         bless.ActionName = nameof(UIMN.OpenGodBlessPopup);
         var glow = bless.Add(new Sprite("GodBlessGlow", "bless_glow") { Size = new Vector2(250, 250) });
         Breathe(glow, new Vector2(0.92f, 0.92f), new Vector2(1.08f, 1.08f), 1.4f);
@@ -66,7 +72,7 @@ public sealed class GodBlessLayout
             Ease = Ease.BackOut,
             Finished = Bless.EndSelect,
         };
-        _gameData._uiMN.KeepClearOfToasts(() => bless.ActiveInTree ? RestingPlace(bless) : null);
+        _ui.KeepClearOfToasts(() => bless.ActiveInTree ? RestingPlace(bless) : null);
     }
 
     /// <summary>Where the guardian stands once he has come down, also while he is still on his way.</summary>
@@ -80,7 +86,7 @@ public sealed class GodBlessLayout
     /// <summary>The blessing panel: the guardian, the explanation, four gift cards, the countdown and the advert button.</summary>
     public void BuildPanel()
     {
-        var content = _gameData._uiMN.PanelContent(PanelId.GodBless);
+        var content = _ui.PanelContent(PanelId.GodBless);
         var top = content.Add(new Node("GodBlessPanelGuardian") { Position2 = new Vector2(0, -330) });
         Breathe(top.Add(new Sprite("GodBlessPanelGlow", "bless_glow") { Size = new Vector2(230, 230) }), new Vector2(0.94f, 0.94f), new Vector2(1.06f, 1.06f), 1.4f);
         top.Add(new Sprite("GodBlessPanelFigure", "bless_guardian") { Position2 = new Vector2(0, -8), Size = new Vector2(160, 160) });
@@ -98,8 +104,8 @@ public sealed class GodBlessLayout
         fill.Size = new Vector2(520, 26);
         fill.Color = Rgba.FromHex("#ffc93c");
 
-        var receive = _w.Button(content, "GodBlessReceive", "button_green", new Vector2(0, 380), new Vector2(440, 96), _gameData._adsManager,
-            nameof(Services.AdsManager.PopupGodBlessAds), "GOD_BLESS_RECEIVE", 28f);
+        var receive = _w.Button(content, "GodBlessReceive", "button_green", new Vector2(0, 380), new Vector2(440, 96), _ads,
+            nameof(AdsManager.PopupGodBlessAds), "GOD_BLESS_RECEIVE", 28f);
         receive.Find("GodBlessReceiveCaption")!.Position2 = new Vector2(30, 0);
         receive.Add(new Sprite("GodBlessReceiveIcon", "icon_ads") { Position2 = new Vector2(-176, 0), Size = new Vector2(56, 56) });
     }

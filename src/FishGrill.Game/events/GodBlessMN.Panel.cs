@@ -22,7 +22,7 @@ public sealed partial class GodBlessMN
     private void ShowBlessing()
     {
         _godBlessTimerGaze.FillAmount = 1f;
-        _gameData._soundMN.PlaySound(GameSound.Blessing);
+        _sound.PlaySound(GameSound.Blessing);
         _godBlessTween.TweeneStart(_godBlessEffect, true);
     }
 
@@ -51,7 +51,7 @@ public sealed partial class GodBlessMN
         return gift == BlessGift.Gold ? Sentence(key, _gameData.Numbers.Whole(GoldGift)) : Text(key);
     }
 
-    private string Sentence(string key, string p1) => _gameData._localizationBuilder.SentenceBuild(Text(key), p1);
+    private string Sentence(string key, string p1) => _texts.SentenceBuild(Text(key), p1);
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 }

@@ -58,7 +58,7 @@ public sealed partial class MicrodustMN
     {
         if (tempCurrentGrade == 0 || tempCurrentGrade == _currnetGrade) return;
         var key = _currnetGrade < tempCurrentGrade ? "TOAST_TITLE_2" : "TOAST_TITLE_3";
-        _gameData._uiMN.ToastPopup(Text(key));
+        _ui.ToastPopup(Text(key));
     }
 
     /// <summary>
@@ -69,8 +69,8 @@ public sealed partial class MicrodustMN
     {
         if (_overflowOpen || !_gameData.Running) return;
         _overflowOpen = true;
-        _gameData._gm.EmptyPurse(LedgerEntry.DirtyAir);
-        _gameData._taxMN.NextTaxData();
+        _gm.EmptyPurse(LedgerEntry.DirtyAir);
+        _tax.NextTaxData();
         _gameData.SaveData();
     }
 

@@ -65,16 +65,16 @@ public sealed partial class MicrodustMN
     {
         if (Player._oneDaySelectRegionMicrodust == 1)
         {
-            _gameData._uiMN.NoticePopupOpen(0, Text("UI_TITLE_251"), _gameData._uiMN, "CloseAllNoticePopup", 1);
+            _ui.NoticePopupOpen(0, Text("UI_TITLE_251"), _ui, "CloseAllNoticePopup", 1);
             return;
         }
         foreach (var item in _regionItems) item.Show();
-        _gameData._uiMN.PopUpMDLocal();
+        _ui.PopUpMDLocal();
     }
 
     public void SetDustLocalChoose(int code)
     {
-        _gameData._uiMN.PopCloseMDLocal();
+        _ui.PopCloseMDLocal();
         _gameData._nowDustLocalCode = code;
         SetDustMonitorDone();
     }
@@ -87,15 +87,15 @@ public sealed partial class MicrodustMN
         Player._useMDMonitorLocalCode = _gameData._nowDustLocalCode;
         _gameData.SaveData();
         SetMonitorTexts("UI_TITLE_244", "UI_TITLE_245", "UI_TITLE_246");
-        _gameData._uiMN.NoticePopupOpen(0, Text("MICRODUST_RESULT"), _gameData._uiMN, "CloseAllNoticePopup", 1);
+        _ui.NoticePopupOpen(0, Text("MICRODUST_RESULT"), _ui, "CloseAllNoticePopup", 1);
         // The next frame wraps the timer and takes the first reading.
         _timerForMonitor = _timerForMonitorLim;
-        if (Player._notification) _gameData._analyticsMN.SetLocalTopic(_gameData._nowDustLocalCode + 1);
+        if (Player._notification) _analytics.SetLocalTopic(_gameData._nowDustLocalCode + 1);
     }
 
     public void SetDustMonitorCancle()
     {
-        _gameData._uiMN.PopCloseMDLocal();
+        _ui.PopCloseMDLocal();
         _gameData._nowDustUse = false;
         InitGrade();
     }
@@ -143,14 +143,14 @@ public sealed partial class MicrodustMN
         }
         else
         {
-            var builder = _gameData._localizationBuilder;
+            var builder = _texts;
             _monitorLines[0].Text = builder.SentenceBuild(Text("MICRODUST_EFFET0"), _gameData._dustLocalText.GetValueOrDefault(_gameData._nowDustLocalCode, ""));
             _monitorLines[1].Text = "\" " + row.ment + " \"";
             var buff = builder.SentenceBuild(Text("MICRODUST_EFFET1"), _gameData.Numbers.Whole((int)MathF.Round(row.buff * 100)));
             _monitorLines[2].Text = _gameData.Numbers.TwoDecimal(_gameData._nowDustValue) + " : " + row.gradeText + " : " + buff;
         }
         if (!toast || row == null) return;
-        _gameData._uiMN.ToastPopup(change ? Text("MICRODUST_EFFET2") : _gameData._localizationBuilder.SentenceBuild(Text("MICRODUST_EFFET3"), row.gradeText));
+        _ui.ToastPopup(change ? Text("MICRODUST_EFFET2") : _texts.SentenceBuild(Text("MICRODUST_EFFET3"), row.gradeText));
     }
 
     private void SetMonitorTexts(string a, string b, string c)

@@ -33,7 +33,7 @@ public sealed partial class MicrodustMN
     public void InitMicrodust()
     {
         RefreshTexts();
-        var research = _gameData._researchCenterMN;
+        var research = _research;
         for (var i = 0; i < _gradeRows.Count && i < _microdustState.Count; i++)
         {
             var row = _gradeRows[i];
@@ -50,7 +50,7 @@ public sealed partial class MicrodustMN
     }
 
     /// <summary>The running cost is charged per income tick, so the panel names the tick ("5 s").</summary>
-    private string TickText => Sentence("UI_TITLE_23", _gameData.Numbers.Short(_gameData._gm._limitIncomeRateTimerSec));
+    private string TickText => Sentence("UI_TITLE_23", _gameData.Numbers.Short(_gm._limitIncomeRateTimerSec));
 
     /// <summary>
     /// A grade starts just above the threshold before it (dust equal to a threshold is still the lower grade) and the
@@ -82,7 +82,7 @@ public sealed partial class MicrodustMN
 
     private string Percent(float value) => _gameData.Numbers.Whole((int)MathF.Round(value));
 
-    private string Sentence(string key, string p1) => _gameData._localizationBuilder.SentenceBuild(Text(key), p1);
+    private string Sentence(string key, string p1) => _texts.SentenceBuild(Text(key), p1);
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 }

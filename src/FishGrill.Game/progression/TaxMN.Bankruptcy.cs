@@ -6,6 +6,11 @@ namespace FishGrill.Game.Progression;
 // The two ways out of a bankruptcy: the advert revival and the reset that reopens the restaurant from scratch.
 public sealed partial class TaxMN
 {
+    /// <summary>The parts above the ledger that a reset empties; handed in by the clients when the game is wired.</summary>
+    private IRestaurantReset? _restaurant;
+
+    public void ResetWith(IRestaurantReset restaurant) => _restaurant = restaurant;
+
     /// <summary>Gold the reset grants: the current fame level's help.</summary>
     public int ReopenHelpGold() => CurrentFameRow()?.reopenHelpGold ?? 0;
 
@@ -29,7 +34,7 @@ public sealed partial class TaxMN
     /// <summary>The advert's rescue: the queue goes home, the purse restarts from the revival gold and play resumes.</summary>
     public void BankurupcyAdsRivival()
     {
-        _gameData._orderMN.SendEveryoneAway();
+        _restaurant?.SendEveryoneAway();
         // The debt is written off and the revival gold paid, one gain on the rescue's line.
         _gameData._gm.GoldGet(_adsRivivalGold - (int)Math.Clamp(Player.gold, int.MinValue + 1, 0), LedgerEntry.AdvertRescue);
         _gameData._gm.CancelBankruptcyCountdown();
@@ -44,13 +49,9 @@ public sealed partial class TaxMN
     public void Bankurupcy()
     {
         var gm = _gameData._gm;
-        var kitchen = _gameData._kitchenMN;
         var ownedBefore = Player._staffDataList.Where(s => s.Value.purchased).Select(s => s.Key).ToHashSet();
         var refund = ClearRestaurant();
-        _gameData._collectionMN.EmptyRawFishStock();
-        _gameData._staffMN.ReleaseAllStaff();
-
-        kitchen.InitKitchenData();
+        _restaurant?.CloseForBankruptcy();
         _isBankruptcy = false;
         _gameData._uiMN.CloseAllNoticePopup();
         _gameData._bankMN.ResetLoan();
@@ -72,7 +73,7 @@ public sealed partial class TaxMN
         gm.CancelBankruptcyCountdown();
         ResetLoanRecord();
 
-        _gameData._staffMN.RehireKeptStaff(ownedBefore);
+        _restaurant?.RehireKeptStaff(ownedBefore);
         RefreshAfterReset();
         _gameData.SaveData();
     }
@@ -85,12 +86,10 @@ public sealed partial class TaxMN
     public void RestoreScene()
     {
         ClearRestaurant();
-        if (!_gameData._isNowTutorial) _gameData._collectionMN.ResetFishRecords();
-        _gameData._staffMN.ClearWorkersForRestart();
+        _restaurant?.ClearForRestart(resetFishRecords: !_gameData._isNowTutorial);
         Player._storeDataList.Clear();
         _gameData._storeMN.InitStoreData();
-        _gameData._staffBuffMN.CurrentAutoGrillState();
-        _gameData._kitchenMN.InitKitchenData();
+        _restaurant?.ReopenKitchen();
         _isBankruptcy = false;
         _gameData._uiMN.CloseAllNoticePopup();
         _gameData._nowGrilledCount = 0;
@@ -108,22 +107,15 @@ public sealed partial class TaxMN
     /// Steps shared by both resets: every item past the first slot comes off (returning what it would resell for,
     /// paid by the caller or not at all), the slot records restart, and the clients go.
     /// </summary>
-    private int ClearRestaurant()
-    {
-        var kitchen = _gameData._kitchenMN;
-        var refund = kitchen.ClearSlotsAfterFirst();
-        kitchen.ResetSlotRecords();
-        _gameData._orderMN.ResetAllClients();
-        return refund;
-    }
+    private int ClearRestaurant() => _restaurant?.ClearRestaurant() ?? 0;
 
     private void RefreshAfterReset()
     {
-        _gameData._staffMN.StaffPopup();
+        _restaurant?.RefreshStaff();
         _gameData._famouesMN.FameReset();
         _gameData._famouesMN.CalculatePlayerFameous(0, FameEntry.None);
         _gameData._totalNeedFishCount = 0;
-        _gameData._microdustMN.InitMicrodust();
+        _restaurant?.RefreshDust();
         _gameData._uiMN.UIApply();
     }
 

@@ -56,18 +56,12 @@ public sealed class ManagerLayout
         condition.Position2 = new Vector2(36, -48);
         condition.Add(Staff._workingStaffInOvenCondition).Size = new Vector2(30, 30);
 
-        var bubble = spot.Add(Manager._mentDialogObj);
-        bubble.Position2 = new Vector2(24, -84);
-        bubble.Size = new Vector2(70, 52);
-        bubble.Target = Manager;
-        bubble.ActionName = nameof(ManagerMN.ClickStaffMentDialog);
+        var bubble = spot.Add(new Button("ManagerBubble", "bubble") { Position2 = new Vector2(24, -84), Size = new Vector2(70, 52), Target = Manager, ActionName = nameof(ManagerMN.ClickStaffMentDialog), Active = false });
         bubble.Add(new Label("ManagerBubbleDots", "…", 30f) { Size = new Vector2(60, 40), Color = Widgets.Ink });
-
+        var speech = new SpeechView(_w.Tweens, new Vector2(0, -70)) { _mentDialogObj = bubble };
         for (var i = 0; i < AffectionRingSize; i++)
-        {
-            var label = spot.Add(new Label("ManagerCrush" + i, "", 26f) { Size = new Vector2(80, 30), Outline = Widgets.Ink, Active = false });
-            Manager._crushIncreaseShow.Add(label);
-        }
+            speech._crushIncreaseShow.Add(spot.Add(new Label("ManagerCrush" + i, "", 26f) { Size = new Vector2(80, 30), Outline = Widgets.Ink, Active = false }));
+        Manager.Speech = speech;
     }
 
     /// <summary>The pill pays the chosen job when tapped and fills its gauge while the job rests; the little list button picks the job.</summary>

@@ -1,5 +1,6 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;
 
@@ -7,24 +8,10 @@ namespace FishGrill.Game.Staff;
 /// The manager post: the live figures of the staff member who holds it, written back into the record, and the
 /// manager's tick that lays fish on idle staffed ovens, raises its affection and shows its bubble.
 /// </summary>
-public sealed partial class ManagerMN : IActionTarget
+public sealed partial class ManagerMN : Talker, IActionTarget
 {
-    public enum MentState
+    public ManagerMN(GameData gameData, UIMN ui, LocalizationBuilder text) : base(gameData, ui, text)
     {
-        showingWait = 0,
-        mentSelect = 1,
-        waitFeedBack = 2,
-        showingHideDely = 3,
-    }
-
-    /// <summary>The manager's ceiling for affection grown on the clock; answers can still raise it to 100.</summary>
-    public const float CrushGrowthCeiling = 90f;
-
-    private readonly GameData _gameData;
-
-    public ManagerMN(GameData gameData)
-    {
-        _gameData = gameData;
         var s = gameData.Scene.Manager;
         totalManagerTimerLimit = s.totalManagerTimerLimit;
         managerTimerLimit = s.managerTimerLimit;
@@ -47,19 +34,12 @@ public sealed partial class ManagerMN : IActionTarget
     public float managerSkillValue;
     public string managerName = "";
     public float exp;
-    public float crush;
     public float sense;
     public float fatigue;
     /// <summary>Automatic-grilling interval, by the manager's grade.</summary>
     public float delayTime;
     public float crushIncreaseTimer;
     public float crushIncreaseTimerLimit;
-    public float dialogShowTimer;
-    public float dialogShowTimerLimit;
-    public float dialogShowDelayTimer;
-    public float dialogShowDelayTimerLimit;
-    public int _mentIndex;
-    public MentState _mentState;
     /// <summary>The automatic-grilling clock; fever time sets it when it starts and ends.</summary>
     public float timer;
     public float managerTimer;
@@ -121,8 +101,6 @@ public sealed partial class ManagerMN : IActionTarget
         staffSkillType = 0;
         exp = crush = sense = fatigue = 0f;
         _gameData._staffBuffMN.InitManagerState();
-        HideMentDialog(false, tutorial: true);
-        _mentState = MentState.showingWait;
-        dialogShowDelayTimer = 0f;
+        EndTalk(tutorial: true);
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using FishGrill.Engine.Routines;
+using FishGrill.Game.Kitchen;
 
 namespace FishGrill.Game.Staff;
 
@@ -10,7 +11,7 @@ public sealed partial class StaffMN
     /// <summary>The kitchen hands each slot's oven to its worker.</summary>
     public void BindOven(int slot, IStaffOven oven)
     {
-        while (_staffList.Count <= slot) _staffList.Add(new StaffObjMN(_gameData, _staffList.Count));
+        while (_staffList.Count <= slot) _staffList.Add(new StaffObjMN(_gameData, _gameData._uiMN, _gameData._localizationBuilder, _staffList.Count));
         _staffList[slot]._ovenItemMN = oven;
     }
 

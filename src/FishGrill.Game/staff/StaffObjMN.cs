@@ -1,24 +1,15 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
+using FishGrill.Game.Kitchen;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;
 
 /// <summary>The worker at one oven slot: decides each fish, turns and takes it off by itself, tires and talks.</summary>
-public sealed partial class StaffObjMN : IActionTarget
+public sealed partial class StaffObjMN : Talker, IActionTarget
 {
-    public enum MentState
+    public StaffObjMN(GameData gameData, UIMN ui, LocalizationBuilder text, int slot) : base(gameData, ui, text)
     {
-        showingWait = 0,
-        mentSelect = 1,
-        waitFeedBack = 2,
-        showingHideDely = 3,
-    }
-
-    private readonly GameData _gameData;
-
-    public StaffObjMN(GameData gameData, int slot)
-    {
-        _gameData = gameData;
         Slot = slot;
         var s = gameData.Scene.Staff;
         _increaseExpValue = s._increaseExpValue;
@@ -39,7 +30,6 @@ public sealed partial class StaffObjMN : IActionTarget
     public int grilledFishCount;
     public int grilledScoreTotal;
     public int currentOrder = -1;
-    public float crush;
     public float sence;
     public float fatigue;
     public int workingType;
@@ -53,17 +43,11 @@ public sealed partial class StaffObjMN : IActionTarget
     public float _backGrilledTimer;
     public float _spendGrilledTimer;
     public float staffCrushTimer;
-    public float dialogShowTimer;
-    public float dialogShowTimerLimit;
-    public float dialogShowDelayTimer;
-    public float dialogShowDelayTimerLimit;
     public float _totalTimer;
     public bool _grilledResult;
     public bool _nowGrilled;
     public bool _endResultShow;
     public float timer;
-    public int _mentIndex;
-    public MentState _mentState;
     public float _destroyTimer;
     public float _desyroyTimerLimit = 1f;
     public bool _animChkForResult;
@@ -159,9 +143,7 @@ public sealed partial class StaffObjMN : IActionTarget
         }
         SaveStepData(false);
         ResetStepObj(autoFire);
-        HideMentDialog(false);
-        _mentState = MentState.showingWait;
-        dialogShowDelayTimer = 0f;
+        EndTalk();
         RemoveFigure();
     }
 
@@ -171,10 +153,8 @@ public sealed partial class StaffObjMN : IActionTarget
         workingType = 0;
         currentOrder = -1;
         _ovenItemMN?.ResetOvenItem(true);
-        HideMentDialog(false);
         ResetStepObj(true);
-        _mentState = MentState.showingWait;
-        dialogShowDelayTimer = 0f;
+        EndTalk();
         EffectInit();
         RemoveFigure();
     }

@@ -150,9 +150,8 @@ public class CurrencyTests
     [Fact]
     public void IncomeRate_GradeOutsideTheRateList_UsesTheNearestEndAndNoBuff()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(scene: TestScene.With(v => v["dust"]!["_goldPerSec"] = TestScene.List(10, 0, 0, 0, 0, 0, -20)));
         game.Player.playerFameLevel = 5;
-        game.Data._microdustMN._goldPerSec = [10, -20];
         game.Data._microdustMN._currnetGrade = 9;
         game.Data._nowDustGradeValue = null;
         game.GM.IncomeRate();
