@@ -17,7 +17,7 @@ public sealed partial class Bot
     /// <summary>Short of gold with a diamond in hand: the smallest package, through the bank's exchange tab.</summary>
     private bool ExchangeDiamonds()
     {
-        if (Player.gold >= ShortOfGold || Player.diamond < Bank._needDiaValue[0]) return false;
+        if (Player.gold >= ShortOfGold || Player.diamond < Bank.Values._needDiaValue[0]) return false;
         if (!_hands.Press(nameof(UIMN.OpenBankPopup))) return false;
         if (_hands.Press(nameof(BankFinanceObjMN.PurchaseDiaOrGold), b => b.Target == Bank._bankFinanceObjs[0])) _hands.Press(nameof(BankMN.PurchaseGoldDone));
         CloseEverything();
@@ -45,7 +45,7 @@ public sealed partial class Bot
         var shortfall = price - Spare;
         if (shortfall <= 0 || Player.nowLoan || Player.playerFameLevel < BorrowFromLevel) return false;
         var product = Enumerable.Range(0, BankMN.FirstCompoundLoan)
-            .FirstOrDefault(p => Bank._loanGold[p] >= shortfall && Player.creaditPoint >= Bank._needCreaditPoint[p], -1);
+            .FirstOrDefault(p => Bank.Values._loanGold[p] >= shortfall && Player.creaditPoint >= Bank.Values._needCreaditPoint[p], -1);
         if (product < 0 || !_hands.Press(nameof(UIMN.OpenBankPopup))) return false;
         if (_hands.Press(nameof(UIMN.SwitchLoanTap))
             && _hands.Press(nameof(BankLoanObjMN.SelectBankLoanObj), b => b.Target == Bank._bankLoanObjs[product])

@@ -14,13 +14,13 @@ public sealed partial class Bot
     private StoreMN Store => Data._storeMN;
 
     /// <summary>The trophies button shows its badge: every reached tier is claimed, one row at a time.</summary>
-    private bool ClaimAchievements() => Data._achievementMN._newSign is { ActiveInTree: true } && Begin(Claims());
+    private bool ClaimAchievements() => Data._achievementMN.View._newSign is { ActiveInTree: true } && Begin(Claims());
 
     private IEnumerator<float> Claims()
     {
         if (!_hands.Press(nameof(UIMN.OpenAchievementPopup))) yield break;
         yield return ReadSeconds;
-        while (_hands.Press(nameof(AchievementObjMN.GetReward), b => b.Target is AchievementObjMN e && ReferenceEquals(b, e._btnType[AchievementObjMN.Claimable])))
+        while (_hands.Press(nameof(AchievementObjMN.GetReward), b => b.Target is AchievementObjMN e && ReferenceEquals(b, e.View._btnType[AchievementObjMN.Claimable])))
         {
             yield return ReadSeconds;
             _hands.Press(nameof(AchievementObjMN.ConfirmBtnInit));

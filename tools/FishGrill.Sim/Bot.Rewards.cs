@@ -9,7 +9,7 @@ public sealed partial class Bot
     /// <summary>The fame list's new-reward marker shows: the diamonds of the levels reached are taken, one row at a time.</summary>
     private bool TakeFameRewards()
     {
-        return Data._famouesMN._newRewardMarker is { ActiveInTree: true } && Begin(FameRewards());
+        return Data._famouesMN.View.NewRewardMarker is { ActiveInTree: true } && Begin(FameRewards());
     }
 
     private IEnumerator<float> FameRewards()

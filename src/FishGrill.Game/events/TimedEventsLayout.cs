@@ -20,14 +20,18 @@ public sealed class TimedEventsLayout
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public TimedEventsLayout(GameData gameData, Widgets widgets)
+    private readonly GM GM;
+    private readonly UIMN UI;
+    private readonly BankMN _bank;
+
+    public TimedEventsLayout(GameData gameData, Widgets widgets, GM gm, UIMN ui, BankMN bank)
     {
         _gameData = gameData;
         _w = widgets;
+        GM = gm;
+        UI = ui;
+        _bank = bank;
     }
-
-    private GM GM => _gameData._gm;
-    private UIMN UI => _gameData._uiMN;
     private TweenRunner Tweens => _gameData.Engine.Tweens;
 
     /// <summary>The main-screen widgets, above the restaurant and below the bottom bar and the panels.</summary>
@@ -35,7 +39,7 @@ public sealed class TimedEventsLayout
     {
         BuildFever(root);
         BuildChallengeClock(root);
-        BuildPresent(root, _gameData._bankMN);
+        BuildPresent(root, _bank);
         BuildPromo(root);
     }
 
@@ -96,7 +100,7 @@ public sealed class TimedEventsLayout
     /// <summary>The present sits on the counter's free left end and bobs, so it reads as something to tap.</summary>
     private void BuildPresent(Node root, BankMN bank)
     {
-        var present = root.Add(bank._specialPresentObj);
+        var present = root.Add(bank.View._specialPresentObj);
         present.Position2 = new Vector2(-282, 52);
         var rays = present.Add(new Sprite("PresentRays", "catalogue_rays") { Size = new Vector2(150, 150), Alpha = 0.7f });
         var spin = Tweens.Scale(rays, new Vector2(0.9f, 0.9f), new Vector2(1.1f, 1.1f), 0.8f);

@@ -67,7 +67,7 @@ public sealed partial class CollectionMN
             return false;
         }
         _analytics.LogEvent("findWithDia");
-        _gm.DiaGet(-1);
+        _gm.DiaGet(-1, DiamondEntry.Fish);
         return true;
     }
 
@@ -119,7 +119,7 @@ public sealed partial class CollectionMN
             Notice("DIA_LACK");
             return;
         }
-        _gm.DiaGet(-row.diaCost);
+        _gm.DiaGet(-row.diaCost, DiamondEntry.Fish);
         var record = Record(selectFish, row);
         record.level = 1;
         Player._fishDataList[selectFish] = record;

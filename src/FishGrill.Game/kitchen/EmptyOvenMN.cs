@@ -156,7 +156,7 @@ public sealed partial class EmptyOvenMN : IActionTarget
             return;
         }
         Unlock();
-        _gm.DiaGet(-price);
+        _gm.DiaGet(-price, DiamondEntry.OvenSlot);
         _ui.CloseAllNoticePopup();
     }
 

@@ -20,6 +20,7 @@ public sealed class KitchenFeature : IGameFeature
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        HookMainLoop(g);
         var (kitchen, catalogue, market, ui) = (g._kitchenMN, g._collectionMN, g._purchaseMN, g._uiMN);
         kitchen.Actions.Add(kitchen.Select_1).Add(kitchen.Select_2).Add(kitchen.Select_3).Add(kitchen.Select_4)
             .Add(kitchen.PurchaseOven).Add(kitchen.DeleteItem).Add(kitchen.UpgradeItem);
@@ -29,6 +30,10 @@ public sealed class KitchenFeature : IGameFeature
         WireStaff(g);
         ui.PanelOpened += catalogue.OnPanelOpened;
         ui.PanelOpened += kitchen.OnPanelOpened;
+        g._storeMN.EmptyOvenColorChanged += color =>
+        {
+            foreach (var slot in kitchen._ovenSpace) slot.OvenColorChange(color);
+        };
         ui.PanelsClosed += catalogue.EndMecroFishMode;
         ui.PanelOpened += market.OnPanelOpened;
         var back = g._backKeyMN;
@@ -85,4 +90,12 @@ public sealed class KitchenFeature : IGameFeature
 
     public void AddPhases(FeatureContext context, PhaseTable phases) =>
         phases.Add(FramePhase.Ovens, FrameGate.Running, context.Game._kitchenMN.Update);
+
+    /// <summary>The kitchen's part of the start-up sequence.</summary>
+    private static void HookMainLoop(GameData g)
+    {
+        g.Events.Startup.Add(StartupStep.Kitchen, g._kitchenMN.InitKitchenData).Add(StartupStep.FishTable, g._collectionMN.LoadFishData)
+            .Add(StartupStep.Purchase, g._purchaseMN.InitPurchasePopup);
+        g._uiMN.GrilledStockCount = () => g._kitchenMN._grilledFishStack.Count;
+    }
 }

@@ -14,7 +14,9 @@ public sealed partial class KitchenMN
             Select_1();
             ShowSlotPanelFace();
         }
-        if (panel == PanelId.Recipe) ShowOvenInfo();
+        if (panel != PanelId.Recipe) return;
+        ShowOvenInfo();
+        OvenParameterApply();
     }
 
     /// <summary>

@@ -14,7 +14,7 @@ namespace FishGrill.Game.Kitchen;
 /// </summary>
 public sealed partial class KitchenMN : IActionTarget
 {
-    public const int SlotCount = 6;
+    public const int SlotCount = RecordShape.OvenSlots;
 
     private readonly GameData _gameData;
     private readonly KitchenSceneValues _scene;

@@ -30,7 +30,7 @@ public sealed partial class OvenItmeMN : IActionTarget
 
     public const float RotateSeconds = 0.37f;
     public const float FinReadySeconds = 0.4f;
-    public const int AirCleanerType = 100;
+    public const int AirCleanerType = RecordShape.AirCleanerType;
     /// <summary>Frames of the kitchen's looping sheets: pan, fire, cleaner and the fish's shine.</summary>
     public const int LoopFrames = 4;
 

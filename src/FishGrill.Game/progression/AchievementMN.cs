@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Globalization;
-using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 using static FishGrill.Game.Progression.AchievementObjMN;
 
@@ -18,21 +18,25 @@ public sealed class AchievementMN
     public const int StaffGradeS = 6;
 
     private readonly GameData _gameData;
+    private readonly UIMN _ui;
+    private readonly SocialMN _social;
+    private readonly LocalizationBuilder _texts;
 
-    public AchievementMN(GameData gameData)
+    public AchievementMN(GameData gameData, GM gm, UIMN ui, AnalyticsMN analytics, SocialMN social, LocalizationBuilder texts)
     {
         _gameData = gameData;
-        fileName = gameData.Scene.Achievements.fileName;
+        _ui = ui;
+        _social = social;
+        _texts = texts;
+        Values = gameData.Scene.Achievements;
+        foreach (var kind in Enum.GetValues<AchieveType>()) _achievList.Add(new AchievementObjMN(gameData, this, gm, ui, analytics, social, texts, kind));
     }
 
-    public string fileName;
+    /// <summary>The tier table's file name.</summary>
+    public AchievementSceneValues Values { get; }
+    public AchievementView View { get; } = new();
     /// <summary>One panel entry per kind.</summary>
     public List<AchievementObjMN> _achievList = new();
-    /// <summary>The panel's list; its height follows the entries still shown.</summary>
-    public ScrollList? _list;
-    public Grid? _grid;
-    /// <summary>Shown while a reached tier waits to be claimed.</summary>
-    public Node _newSign = new("AchievementNewSign") { Active = false };
     public int totalAStaffCount;
     public int totalSStaffCount;
 
@@ -123,14 +127,14 @@ public sealed class AchievementMN
         }
         if (toast != null)
         {
-            _gameData._uiMN.ToastPopup(toast + " " + Text("UI_TITLE_137"));
+            _ui.ToastPopup(toast + " " + Text("UI_TITLE_137"));
             _gameData.SaveData();
         }
         RefreshNewSign();
     }
 
     /// <summary>The marker shows while a reached tier holds its diamonds.</summary>
-    public void RefreshNewSign() => _newSign.Active = Table.Values.Any(row => Reached(row) && !IsClaimed(row));
+    public void RefreshNewSign() => View._newSign.Active = Table.Values.Any(row => Reached(row) && !IsClaimed(row));
 
     /// <summary>The panel opens: every entry moves to its current tier and the list closes ranks over finished kinds.</summary>
     public void InitAchievemnt()
@@ -141,9 +145,9 @@ public sealed class AchievementMN
 
     public void Relayout()
     {
-        if (_grid == null || _list == null) return;
-        _list.ContentHeight = _grid.Reposition();
-        _list.ScrollBy(0f);
+        if (View.Grid is not { } grid || View.List is not { } list) return;
+        list.ContentHeight = grid.Reposition();
+        list.ScrollBy(0f);
     }
 
     /// <summary>The referral list of the sharing panel; referral tiers are not in the table (nothing counts referrals), so there is none to fill.</summary>
@@ -168,11 +172,11 @@ public sealed class AchievementMN
     private void ReportClaimedTiers()
     {
         if (_gameData._isNowTutorial) return;
-        foreach (var row in Table.Values.Where(IsClaimed)) _gameData._socialMN.AchievementsRecord(row.code);
+        foreach (var row in Table.Values.Where(IsClaimed)) _social.AchievementsRecord(row.code);
     }
 
     public string TierTitle(AchievementData row) =>
-        _gameData._localizationBuilder.SentenceBuild(Text("ACHIEVE_TITLE_" + row.type.ToString(CultureInfo.InvariantCulture)), _gameData.Numbers.Whole(row.order + 1));
+        _texts.SentenceBuild(Text("ACHIEVE_TITLE_" + row.type.ToString(CultureInfo.InvariantCulture)), _gameData.Numbers.Whole(row.order + 1));
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 }

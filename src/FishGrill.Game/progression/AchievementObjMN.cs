@@ -2,6 +2,8 @@ using System.Globalization;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Services;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
 
@@ -13,16 +15,30 @@ public sealed class AchievementObjMN : IActionTarget
     public const int TargetOpen = 1;
 
     private readonly GameData _gameData;
+    private readonly AchievementMN _achievements;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly AnalyticsMN _analytics;
+    private readonly SocialMN _social;
+    private readonly LocalizationBuilder _texts;
 
-    public AchievementObjMN(GameData gameData, AchieveType kind)
+    public AchievementObjMN(GameData gameData, AchievementMN achievements, GM gm, UIMN ui, AnalyticsMN analytics, SocialMN social,
+        LocalizationBuilder texts, AchieveType kind)
     {
         _gameData = gameData;
+        _achievements = achievements;
+        _gm = gm;
+        _ui = ui;
+        _analytics = analytics;
+        _social = social;
+        _texts = texts;
         type = (int)kind;
         _achieveType = kind;
         Actions.Add(GetReward).Add(ConfirmBtnInit);
     }
 
     public ActionTable Actions { get; } = new();
+    public AchievementObjView View { get; } = new();
 
     public int type;
     public AchieveType _achieveType;
@@ -33,18 +49,7 @@ public sealed class AchievementObjMN : IActionTarget
     public List<string> _typeCodeList = new();
     public List<int> _typeOrderList = new();
 
-    public Node Root = new();
-    public List<Label> _rewardLabels = new();
-    public Label _titleLabel = new();
-    public Label _explainLabel = new();
-    public Label _progressLabel = new();
-    public Sprite _questProgress = new();
-    /// <summary>The tier's medal, picked by the tier number.</summary>
-    public Sprite _medal = new();
-    /// <summary>Button looks by state: claimable, target still open.</summary>
-    public List<Node> _btnType = new();
 
-    private AchievementMN Achievements => _gameData._achievementMN;
     private PlayerData Player => _gameData._playerData;
 
     public AchievementData? CurrentTier => currentOrder >= 0 ? _gameData._achieveDataDic.GetValueOrDefault(currentOrder) : null;
@@ -57,22 +62,22 @@ public sealed class AchievementObjMN : IActionTarget
         currentIndex = "";
         for (var i = 0; i < _typeOrderList.Count; i++)
         {
-            if (Achievements.IsClaimed(_gameData._achieveDataDic[_typeOrderList[i]])) continue;
+            if (_achievements.IsClaimed(_gameData._achieveDataDic[_typeOrderList[i]])) continue;
             currentOrder = _typeOrderList[i];
             currentIndex = _typeCodeList[i];
             break;
         }
         if (CurrentTier is not { } tier)
         {
-            Root.Active = false;
+            View.Root.Active = false;
             return;
         }
         BtnInit();
         var reward = _gameData.Numbers.Whole(tier.reward);
-        foreach (var label in _rewardLabels) label.Text = reward;
-        _titleLabel.Text = Achievements.TierTitle(tier);
-        _explainLabel.Text = _gameData._localizationBuilder.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("ACHIEVE_EXP_" + type.ToString(CultureInfo.InvariantCulture), tier.trigger)), Number(tier.trigger));
-        _medal.Frame = Math.Min(tier.order, GrowthArtKeys.MedalCount - 1);
+        foreach (var label in View._rewardLabels) label.Text = reward;
+        View._titleLabel.Text = _achievements.TierTitle(tier);
+        View._explainLabel.Text = _texts.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("ACHIEVE_EXP_" + type.ToString(CultureInfo.InvariantCulture), tier.trigger)), Number(tier.trigger));
+        View._medal.Frame = Math.Min(tier.order, GrowthArtKeys.MedalCount - 1);
     }
 
     /// <summary>The kind's tiers, read afresh so a table loaded again is never served stale.</summary>
@@ -93,43 +98,43 @@ public sealed class AchievementObjMN : IActionTarget
     {
         if (CurrentTier is not { } tier || !Player._achievementSaveData.ContainsKey(tier.index))
         {
-            Root.Active = false;
+            View.Root.Active = false;
             return;
         }
-        Root.Active = true;
-        var counter = Achievements.Counter(_achieveType);
-        var state = Achievements.Reached(tier) ? Claimable : TargetOpen;
-        for (var i = 0; i < _btnType.Count; i++) _btnType[i].Active = i == state;
-        _questProgress.FillAmount = Math.Clamp((float)((double)counter / tier.trigger), 0f, 1f);
+        View.Root.Active = true;
+        var counter = _achievements.Counter(_achieveType);
+        var state = _achievements.Reached(tier) ? Claimable : TargetOpen;
+        for (var i = 0; i < View._btnType.Count; i++) View._btnType[i].Active = i == state;
+        View._questProgress.FillAmount = Math.Clamp((float)((double)counter / tier.trigger), 0f, 1f);
         // Past the target the tier is simply done: "1/1", never "6/1".
-        _progressLabel.Text = Number(Math.Min(counter, tier.trigger)) + "/" + Number(tier.trigger);
+        View._progressLabel.Text = Number(Math.Min(counter, tier.trigger)) + "/" + Number(tier.trigger);
     }
 
     /// <summary>The claim button: refused while the target is open; a tier already claimed is never paid twice.</summary>
     public void GetReward()
     {
         if (CurrentTier is not { } tier || !Player._achievementSaveData.TryGetValue(tier.index, out var record) || record.getReward) return;
-        var ui = _gameData._uiMN;
-        if (!Achievements.Reached(tier))
+        var ui = _ui;
+        if (!_achievements.Reached(tier))
         {
             ui.NoticePopupOpen(0, Text("ACHIEVE_LACK_TRIGGER"), this, nameof(ConfirmBtnInit), 1);
             return;
         }
         record.getReward = true;
         Player._achievementSaveData[tier.index] = record;
-        _gameData._gm.DiaGet(tier.reward);
-        _gameData._analyticsMN.LogEvent("quest" + tier.index);
-        _gameData._socialMN.AchievementsRecord(tier.code);
-        Achievements.RefreshNewSign();
-        ui.NoticePopupOpen(0, _gameData._localizationBuilder.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("ACHIEVE_REWARD", tier.reward)), _gameData.Numbers.Whole(tier.reward)), this, nameof(ConfirmBtnInit), 0);
+        _gm.DiaGet(tier.reward, DiamondEntry.Achievement);
+        _analytics.LogEvent("quest" + tier.index);
+        _social.AchievementsRecord(tier.code);
+        _achievements.RefreshNewSign();
+        ui.NoticePopupOpen(0, _texts.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("ACHIEVE_REWARD", tier.reward)), _gameData.Numbers.Whole(tier.reward)), this, nameof(ConfirmBtnInit), 0);
     }
 
     /// <summary>Confirm action of both notices: the entry moves on (to its next tier after a claim), the notice closes.</summary>
     public void ConfirmBtnInit()
     {
         InitAchivement();
-        Achievements.Relayout();
-        _gameData._uiMN.CloseAllNoticePopup();
+        _achievements.Relayout();
+        _ui.CloseAllNoticePopup();
     }
 
     private string Number(long value) => _gameData.Numbers.Whole(value);

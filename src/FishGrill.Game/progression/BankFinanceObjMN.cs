@@ -11,28 +11,29 @@ public sealed class BankFinanceObjMN : IActionTarget
     public const int GoldPackage = 1;
 
     private readonly GameData _gameData;
+    private readonly BankMN _bank;
 
-    public BankFinanceObjMN(GameData gameData, int index)
+    public BankFinanceObjMN(GameData gameData, BankMN bank, int index)
     {
         _gameData = gameData;
+        _bank = bank;
         this.index = index;
         Actions.Add(nameof(PurchaseDiaOrGold), PurchaseDiaOrGold);
     }
 
     public ActionTable Actions { get; } = new();
+    public BankFinanceObjView View { get; } = new();
 
     public int type = GoldPackage;
     /// <summary>Package index.</summary>
     public int index;
-    public Label _goldLabel = new("PackageGold");
-    public Label _priceLabel = new("PackagePrice");
 
-    private BankMN Bank => _gameData._bankMN;
+    private BankMN Bank => _bank;
 
     public void InitBankFinanceObj()
     {
-        _goldLabel.Text = "+" + _gameData.Numbers.Whole(Bank._purchaseGoldCount[index]);
-        _priceLabel.Text = _gameData.Numbers.Whole(Bank._needDiaValue[index]);
+        View._goldLabel.Text = "+" + _gameData.Numbers.Whole(Bank.Values._purchaseGoldCount[index]);
+        View._priceLabel.Text = _gameData.Numbers.Whole(Bank.Values._needDiaValue[index]);
     }
 
     /// <summary>The entry was pressed.</summary>

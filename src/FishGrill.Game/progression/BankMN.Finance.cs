@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.UI;
 
@@ -18,45 +19,37 @@ public sealed partial class BankMN
 
     /// <summary>The gold packages' entries, by package index.</summary>
     public List<BankFinanceObjMN> _bankFinanceObjs = new();
-    /// <summary>Active-tab markers of the three tab buttons.</summary>
-    public List<Node> _tabMarks = new();
-    public Label _diamondsLabel = new("BankDiamonds");
-    public Label _freeAdsLabel = new("BankFreeAds");
-    public Label _bannerLabel = new("BankBannerState");
-    /// <summary>The banner switch: 0 on, 1 off.</summary>
-    public List<Node> _bannerSwitch = new();
-    /// <summary>The sponsor's sign in the dining room, up while the banner switch is on.</summary>
-    public Node _sponsorSign = new("SponsorSign") { Active = false };
-    /// <summary>The "new" badges on the ways into the bank.</summary>
-    public List<Node> _bankNew = new();
-    /// <summary>The present on the main screen; tapping it runs <see cref="ShowSpecialPresentPopup"/>.</summary>
-    public Node _specialPresentObj = new("Present") { Active = false };
 
-    public bool PresentShown => _specialPresentObj.Active;
+    public bool PresentShown => View._specialPresentObj.Active;
+
+    /// <summary>Raised when the present is taken, so the next one waits the longer interval.</summary>
+    public event Action? PresentTaken;
+    /// <summary>Raised when the present goes, taken or not, so the count of how long it has been shown starts again.</summary>
+    public event Action? PresentHidden;
 
     /// <summary>A gold package was pressed: asks to confirm its price.</summary>
     public void PurchaseGoldToDia(int order)
     {
-        if (order < 0 || order >= _purchaseGoldCount.Count) return;
+        if (order < 0 || order >= Values._purchaseGoldCount.Count) return;
         purchaseGoldOrder = order;
-        UI.NoticePopupOpen(1, Sentence(_gameData.Engine.Localization.ForCount("CAPITAL_GOLD", _needDiaValue[order]), Grouped(_needDiaValue[order]), Grouped(_purchaseGoldCount[order])), this, nameof(PurchaseGoldDone), 0);
+        UI.NoticePopupOpen(1, Sentence(_gameData.Engine.Localization.ForCount("CAPITAL_GOLD", Values._needDiaValue[order]), Grouped(Values._needDiaValue[order]), Grouped(Values._purchaseGoldCount[order])), this, nameof(PurchaseGoldDone), 0);
     }
 
     /// <summary>Buys the package waiting for confirmation, when the diamonds are there.</summary>
     public void PurchaseGoldDone()
     {
         var order = purchaseGoldOrder;
-        var price = _needDiaValue[order];
+        var price = Values._needDiaValue[order];
         if (Player.diamond < price)
         {
             UI.NoticePopupOpen(0, Text("DIA_LACK"), null, UIMN.DefaultNoticeAction, 1);
             return;
         }
-        var gold = _purchaseGoldCount[order];
+        var gold = Values._purchaseGoldCount[order];
         UI.NoticePopupOpen(0, Sentence("CAPITAL_GOLD_CONFIRM", Grouped(gold)), null, UIMN.DefaultNoticeAction, 0);
-        _gameData._gm.GoldGet(gold, LedgerEntry.DiamondExchange);
-        _gameData._gm.DiaGet(-price);
-        if (order < PackageEvents.Length) _gameData._analyticsMN.LogEvent(PackageEvents[order]);
+        _gm.GoldGet(gold, LedgerEntry.DiamondExchange);
+        _gm.DiaGet(-price, DiamondEntry.GoldExchange);
+        if (order < PackageEvents.Length) _analytics.LogEvent(PackageEvents[order]);
         DiaPurchaseTap();
     }
 
@@ -64,7 +57,7 @@ public sealed partial class BankMN
     public void DiaPurchaseTap()
     {
         foreach (var entry in _bankFinanceObjs) entry.InitBankFinanceObj();
-        _diamondsLabel.Text = Sentence(_gameData.Engine.Localization.ForCount("BANK_DIAMONDS", Player.diamond), _gameData.Numbers.Whole(Player.diamond));
+        View._diamondsLabel.Text = Sentence(_gameData.Engine.Localization.ForCount("BANK_DIAMONDS", Player.diamond), _gameData.Numbers.Whole(Player.diamond));
         ShowTab(0);
     }
 
@@ -78,10 +71,10 @@ public sealed partial class BankMN
     /// <summary>The sponsor tab: the day's sponsor rewards left and the banner switch; opening it clears the new badge.</summary>
     public void InitSponcerTap()
     {
-        _freeAdsLabel.Text = Sentence("FREE_ADS_REMAIN", _gameData.Numbers.Whole(Player.dailyFreeAdsCount));
+        View._freeAdsLabel.Text = Sentence("FREE_ADS_REMAIN", _gameData.Numbers.Whole(Player.dailyFreeAdsCount));
         ShowTab(2);
         SettingBottomAds(Player.bottomAdsOnOff);
-        _gameData._analyticsMN.LogEvent("SpawnMenu");
+        _analytics.LogEvent("SpawnMenu");
         Player.sponserTap = true;
         _gameData.SaveData();
         BankNewChk();
@@ -91,9 +84,9 @@ public sealed partial class BankMN
     public void SettingBottomAds(bool chk)
     {
         Player.bottomAdsOnOff = chk;
-        _bannerLabel.Text = Text(chk ? "UI_TITLE_82" : "UI_TITLE_83");
-        UIMN.ListOrder(_bannerSwitch, chk ? 0 : 1);
-        _sponsorSign.Active = chk;
+        View._bannerLabel.Text = Text(chk ? "UI_TITLE_82" : "UI_TITLE_83");
+        UIMN.ListOrder(View._bannerSwitch, chk ? 0 : 1);
+        View._sponsorSign.Active = chk;
         if (!chk) Player.bannerTimer = 0f;
     }
 
@@ -112,21 +105,21 @@ public sealed partial class BankMN
         if (r > PresentGoldChance)
         {
             UI.NoticePopupOpen(0, Text("PRESENT_MENT_GOLD"), null, UIMN.DefaultNoticeAction, 0);
-            _gameData._gm.GoldGet(PresentGold, LedgerEntry.BankPresent);
+            _gm.GoldGet(PresentGold, LedgerEntry.BankPresent);
         }
         else
         {
             UI.NoticePopupOpen(0, Text("PRESENT_MENT_DIA"), null, UIMN.DefaultNoticeAction, 0);
-            _gameData._gm.DiaGet(PresentDiamonds);
+            _gm.DiaGet(PresentDiamonds, DiamondEntry.BankPresent);
         }
-        _gameData._gm._specialPopupPresentTimerLimit = PresentIntervalAfterFirst;
+        PresentTaken?.Invoke();
         SpecialPresentObjOnOff(false);
     }
 
-    /// <summary>Shows or hides the present; hiding restarts the main loop's count of how long it has been shown.</summary>
+    /// <summary>Shows or hides the present.</summary>
     public void SpecialPresentObjOnOff(bool activeChk = true)
     {
-        _specialPresentObj.Active = activeChk;
-        if (!activeChk) _gameData._gm._specialPopupPresentShowTimer = 0f;
+        View._specialPresentObj.Active = activeChk;
+        if (!activeChk) PresentHidden?.Invoke();
     }
 }

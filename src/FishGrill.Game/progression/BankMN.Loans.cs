@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
@@ -13,29 +14,15 @@ public sealed partial class BankMN
 
     /// <summary>The loan products' entries, by product index.</summary>
     public List<BankLoanObjMN> _bankLoanObjs = new();
-    /// <summary>0 the loan button, 1 the repay button.</summary>
-    public List<Node> _loanBtn = new();
-    public Label _creaditPointLabel = new("BankCreditPoints");
-    public Label _loanTitleLabel = new("BankLoanTitle");
-    public Label _loanDueLabel = new("BankLoanDue");
-    public Label _loanBreakdownLabel = new("BankLoanBreakdown");
-    /// <summary>Shows the amount due while a loan runs.</summary>
-    public Node _loanDueGroup = new("BankLoanDueGroup");
-    /// <summary>The loan timer on the main screen, its interest figure and its period gauge.</summary>
-    public Node _loanTimerObj = new("LoanTimer") { Active = false };
-    public Label _loanTimerLabel = new("LoanTimerInterest");
-    public Sprite _loanTimerGauge = new("LoanTimerGauge");
-    public Tween? _loanTimerTween;
-    public float _loanTimerShownX;
-    public float _loanTimerHiddenX;
-    public float _loanTimerY;
     private bool _loanTimerIn;
+    /// <summary>The loan product the player picked last; the loan button takes it.</summary>
+    public BankLoanObjMN? _bankLoanObjMN;
 
     /// <summary>The loan button: asks to confirm the selected product.</summary>
     public void LoanStart()
     {
-        if (_gameData._bankLoanObjMN is not { } entry) return;
-        UI.NoticePopupOpen(1, Sentence("LOAN_CHK", Text(_loanTitle[entry.type])), this, nameof(LoanStartDone), 0);
+        if (_bankLoanObjMN is not { } entry) return;
+        UI.NoticePopupOpen(1, Sentence("LOAN_CHK", Text(Values._loanTitle[entry.type])), this, nameof(LoanStartDone), 0);
     }
 
     /// <summary>
@@ -44,7 +31,7 @@ public sealed partial class BankMN
     /// </summary>
     public void LoanStartDone()
     {
-        if (_gameData._bankLoanObjMN is not { } entry)
+        if (_bankLoanObjMN is not { } entry)
         {
             UI.CloseAllNoticePopup();
             return;
@@ -57,19 +44,19 @@ public sealed partial class BankMN
         }
         var product = entry.type;
         var simple = product < FirstCompoundLoan;
-        if (simple && p.creaditPoint < _needCreaditPoint[product])
+        if (simple && p.creaditPoint < Values._needCreaditPoint[product])
         {
             UI.NoticePopupOpen(0, Text("LOAN_CREADIT_LACK"), null, UIMN.DefaultNoticeAction, 1);
             return;
         }
-        if (simple) p.creaditPoint -= _needCreaditPoint[product];
+        if (simple) p.creaditPoint -= Values._needCreaditPoint[product];
         p.nowLoan = true;
         p.currentSelectLoan = product;
         p.interestCount = 1;
         UI.CloseAllPopup();
-        _gameData._analyticsMN.LogEvent("loanUse");
-        _gameData._gm.GoldGet((int)_loanGold[product], LedgerEntry.Loan);
-        var title = Text(_loanTitle[product]);
+        _analytics.LogEvent("loanUse");
+        _gm.GoldGet((int)Values._loanGold[product], LedgerEntry.Loan);
+        var title = Text(Values._loanTitle[product]);
         UI.NoticePopupOpen(0, Sentence(simple ? "LOAN_CHK" : "LOAN_CONFIRM", title), null, UIMN.DefaultNoticeAction, 0);
         ShowInterestDue();
     }
@@ -86,14 +73,14 @@ public sealed partial class BankMN
             UI.NoticePopupOpen(0, Sentence("LOAN_RETURN_LACK", Grouped(due)), null, UIMN.DefaultNoticeAction, 1);
             return;
         }
-        _gameData._analyticsMN.LogEvent("loanReturn");
+        _analytics.LogEvent("loanReturn");
         p.nowLoan = false;
         p.nowLoanTimer = 0f;
         p.currentSelectLoan = 0;
-        TweenLoanTimer(_loanTimerObj, false);
-        UIMN.ListOrder(_loanBtn, 0);
+        TweenLoanTimer(View._loanTimerObj, false);
+        UIMN.ListOrder(View._loanBtn, 0);
         SelectedEntry(0)?.SelectBankLoanObj();
-        _gameData._gm.GoldGet(-due, LedgerEntry.LoanRepayment);
+        _gm.GoldGet(-due, LedgerEntry.LoanRepayment);
         UI.NoticePopupOpen(0, Sentence("LOAN_RETURN", Grouped(due)), null, UIMN.DefaultNoticeAction, 1);
         InitLoanTap();
     }
@@ -102,13 +89,13 @@ public sealed partial class BankMN
     public void InitLoanTap()
     {
         var p = Player;
-        _creaditPointLabel.Text = Sentence("BANK_CREDIT_POINTS", _gameData.Numbers.Whole(p.creaditPoint));
+        View._creaditPointLabel.Text = Sentence("BANK_CREDIT_POINTS", _gameData.Numbers.Whole(p.creaditPoint));
         if (p.nowLoan) SelectedEntry(p.currentSelectLoan)?.SelectBankLoanObj();
-        else if (_gameData._bankLoanObjMN == null) SelectedEntry(0)?.SelectBankLoanObj();
-        UIMN.ListOrder(_loanBtn, p.nowLoan ? 1 : 0);
-        _loanDueGroup.Active = p.nowLoan;
-        _loanDueLabel.Text = CalcurateInterst(0);
-        _loanBreakdownLabel.Text = CalcurateInterst(1);
+        else if (_bankLoanObjMN == null) SelectedEntry(0)?.SelectBankLoanObj();
+        UIMN.ListOrder(View._loanBtn, p.nowLoan ? 1 : 0);
+        View._loanDueGroup.Active = p.nowLoan;
+        View._loanDueLabel.Text = CalcurateInterst(0);
+        View._loanBreakdownLabel.Text = CalcurateInterst(1);
         ShowTab(1);
     }
 
@@ -145,8 +132,8 @@ public sealed partial class BankMN
 
     private (double Principal, double Rate) Product(int index)
     {
-        var i = Math.Clamp(index, 0, _loanGold.Count - 1);
-        return (Math.Truncate((double)_loanGold[i]), _interest[i]);
+        var i = Math.Clamp(index, 0, Values._loanGold.Count - 1);
+        return (Math.Truncate((double)Values._loanGold[i]), Values._interest[i]);
     }
 
     /// <summary>
@@ -161,8 +148,8 @@ public sealed partial class BankMN
     private void ShowInterestDue()
     {
         var interest = Player.nowLoan ? Math.Truncate(CurrentInterest(Player.interestCount).Interest) : 0;
-        _loanTimerLabel.Text = "-" + _gameData.Numbers.Whole(interest);
-        _loanTimerGauge.FillAmount = Player.nowLoanTimer / loanTimerLimit;
+        View._loanTimerLabel.Text = "-" + _gameData.Numbers.Whole(interest);
+        View._loanTimerGauge.FillAmount = Player.nowLoanTimer / Values.loanTimerLimit;
     }
 
     /// <summary>Slides the loan timer in from the right edge (true) or back out of sight (false).</summary>
@@ -170,23 +157,24 @@ public sealed partial class BankMN
     {
         _loanTimerIn = direction;
         obj.Active = true;
-        var from = new Vector4(direction ? _loanTimerHiddenX : _loanTimerShownX, _loanTimerY, 0f, 0f);
-        var to = new Vector4(direction ? _loanTimerShownX : _loanTimerHiddenX, _loanTimerY, 0f, 0f);
-        if (_loanTimerTween == null)
+        var (shown, hidden, y) = (Values.loanTimerShownX, Values.loanTimerHiddenX, Values.loanTimerY);
+        var from = new Vector4(direction ? hidden : shown, y, 0f, 0f);
+        var to = new Vector4(direction ? shown : hidden, y, 0f, 0f);
+        if (View._loanTimerTween == null)
         {
             obj.LocalPosition = new Vector3(to.X, to.Y, 0f);
             return;
         }
-        _loanTimerTween.From = from;
-        _loanTimerTween.To = to;
-        _loanTimerTween.Restart();
+        View._loanTimerTween.From = from;
+        View._loanTimerTween.To = to;
+        View._loanTimerTween.Restart();
     }
 
     private BankLoanObjMN? SelectedEntry(int product) => _bankLoanObjs.FirstOrDefault(e => e.type == product);
 
-    private string Sentence(string key, string par1) => _gameData._localizationBuilder.SentenceBuild(Text(key), par1);
+    private string Sentence(string key, string par1) => _texts.SentenceBuild(Text(key), par1);
 
-    private string Sentence(string key, string par1, string par2) => _gameData._localizationBuilder.SentenceBuild(Text(key), par1, par2);
+    private string Sentence(string key, string par1, string par2) => _texts.SentenceBuild(Text(key), par1, par2);
 
     private string Grouped(long value) => _gameData.Numbers.Whole(value);
 }

@@ -1,6 +1,7 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
@@ -13,34 +14,31 @@ namespace FishGrill.Game.Progression;
 public sealed partial class BankMN : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly GM _gm;
+    private readonly AnalyticsMN _analytics;
+    private readonly LocalizationBuilder _texts;
 
-    public BankMN(GameData gameData)
+    public BankMN(GameData gameData, GM gm, UIMN ui, AnalyticsMN analytics, LocalizationBuilder texts)
     {
         _gameData = gameData;
-        var values = gameData.Scene.Bank;
-        _needDiaValue = [.. values._needDiaValue];
-        _purchaseGoldCount = [.. values._purchaseGoldCount];
-        _loanTitle = [.. values._loanTitle];
-        _needCreaditPoint = [.. values._needCreaditPoint];
-        _interest = [.. values._interest];
-        _loanGold = [.. values._loanGold];
-        loanTimerLimit = values.loanTimerLimit;
+        _gm = gm;
+        UI = ui;
+        _analytics = analytics;
+        _texts = texts;
+        Values = gameData.Scene.Bank;
+        for (var i = 0; i < Values._purchaseGoldCount.Count; i++) _bankFinanceObjs.Add(new BankFinanceObjMN(gameData, this, i));
+        for (var i = 0; i < Values._loanGold.Count; i++) _bankLoanObjs.Add(new BankLoanObjMN(gameData, this, i));
     }
 
     public ActionTable Actions { get; } = new();
-
-    public List<int> _needDiaValue;
-    public List<int> _purchaseGoldCount;
-    public List<string> _loanTitle;
-    public List<int> _needCreaditPoint;
-    public List<double> _interest;
-    public List<float> _loanGold;
-    public float loanTimerLimit;
+    /// <summary>The gold packages, the loan products, the loan period and where the loan timer slides.</summary>
+    public BankSceneValues Values { get; }
+    public BankView View { get; } = new();
     /// <summary>The gold package waiting for its confirmation.</summary>
     public int purchaseGoldOrder;
 
     private PlayerData Player => _gameData._playerData;
-    private UIMN UI => _gameData._uiMN;
+    private UIMN UI { get; }
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 
@@ -54,7 +52,7 @@ public sealed partial class BankMN : IActionTarget
         foreach (var entry in _bankLoanObjs) entry.InitBankLoanObj();
         SelectedEntry(Player.nowLoan ? Player.currentSelectLoan : 0)?.SelectBankLoanObj();
         ShowInterestDue();
-        _sponsorSign.Active = Player.bottomAdsOnOff;
+        View._sponsorSign.Active = Player.bottomAdsOnOff;
         BankNewChk();
     }
 
@@ -77,19 +75,19 @@ public sealed partial class BankMN : IActionTarget
         if (!Player.nowLoan)
         {
             // The resets clear a loan without sliding the timer away.
-            if (_loanTimerIn) TweenLoanTimer(_loanTimerObj, false);
+            if (_loanTimerIn) TweenLoanTimer(View._loanTimerObj, false);
             return;
         }
-        if (!_loanTimerIn) TweenLoanTimer(_loanTimerObj, true);
+        if (!_loanTimerIn) TweenLoanTimer(View._loanTimerObj, true);
         Player.nowLoanTimer += _gameData.Engine.Clock.Delta;
-        _loanTimerGauge.FillAmount = Player.nowLoanTimer / loanTimerLimit;
-        if (Player.nowLoanTimer > loanTimerLimit) ChargeInterest();
+        View._loanTimerGauge.FillAmount = Player.nowLoanTimer / Values.loanTimerLimit;
+        if (Player.nowLoanTimer > Values.loanTimerLimit) ChargeInterest();
     }
 
     /// <summary>The period is over: its interest is paid, the next period's is shown, and the clock starts again.</summary>
     private void ChargeInterest()
     {
-        _gameData._gm.GoldGet(-(int)CurrentInterest(Player.interestCount).Interest, LedgerEntry.LoanInterest);
+        _gm.GoldGet(-(int)CurrentInterest(Player.interestCount).Interest, LedgerEntry.LoanInterest);
         Player.interestCount++;
         ShowInterestDue();
         Player.nowLoanTimer = 0f;
@@ -99,8 +97,8 @@ public sealed partial class BankMN : IActionTarget
     /// <summary>Ends the running loan without repaying it (the bankruptcy reset).</summary>
     public void ResetLoan()
     {
-        if (_loanTimerIn) TweenLoanTimer(_loanTimerObj, false);
-        var player = _gameData._playerData;
+        if (_loanTimerIn) TweenLoanTimer(View._loanTimerObj, false);
+        var player = Player;
         player.nowLoanTimer = 0f;
         player.nowLoan = false;
         player.currentSelectLoan = 0;
@@ -109,7 +107,7 @@ public sealed partial class BankMN : IActionTarget
     /// <summary>The bank's new badge shows until the sponsor tab has been opened once.</summary>
     public void BankNewChk()
     {
-        foreach (var badge in _bankNew) badge.Active = !Player.sponserTap;
+        foreach (var badge in View._bankNew) badge.Active = !Player.sponserTap;
     }
 
     /// <summary>Prepares a tab of the bank panel before it slides in: 0 exchange, 1 loans, 2 sponsor.</summary>
@@ -123,7 +121,7 @@ public sealed partial class BankMN : IActionTarget
         }
     }
 
-    private void ShowTab(int page) => UIMN.ListOrder(_tabMarks, page);
+    private void ShowTab(int page) => UIMN.ListOrder(View._tabMarks, page);
 
     /// <summary>The loan timer on the main screen: straight to the loans of the bank.</summary>
     public void OpenLoanTab()

@@ -3,7 +3,6 @@ using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
-using FishGrill.Game.Clients;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
@@ -36,13 +35,11 @@ public sealed class FameGradeBox
 
 public sealed partial class FamousMN : IActionTarget
 {
-    public FameLevelPopup _levelPopup = new();
-
     public ActionTable Actions { get; } = new();
 
     public void ChangeFamousLevel(int lastLevel, int currentLevel)
     {
-        var popup = _levelPopup;
+        var popup = View.LevelPopup;
         popup.TimerObj.Active = false;
         if (!_gameData._fameDataDic.TryGetValue(lastLevel, out var last) || !_gameData._fameDataDic.TryGetValue(currentLevel, out var now)) return;
         famousLevelTempLast = lastLevel;
@@ -55,9 +52,9 @@ public sealed partial class FamousMN : IActionTarget
         popup.Title.Text = Text(_showDirection ? "FAMOUS_UP" : "FAMOUS_DOWN");
         popup.Ment.Text = Text(_showDirection ? "FAMOUSE_UP_MENT" : "FAMOUSE_DOWN_MENT");
         popup.OldBox.Root.Position2 = new Vector2(0, _showDirection ? 120 : -130);
-        popup.Mascot.Frame = ClientArtKeys.FrameOf(OrderObj.AnimIdle);
+        popup.Mascot.Frame = GrowthArtKeys.MascotIdle;
         popup.DirectionIcon.Rotation = 0f;
-        _gameData._soundMN.ClickSOund(_showDirection ? ClickSound.FameUp : ClickSound.FameDown);
+        _sound.ClickSOund(_showDirection ? ClickSound.FameUp : ClickSound.FameDown);
         if (popup.MoveTween != null)
         {
             popup.MoveTween.From = new Vector4(0, 0, 0, 0);
@@ -65,7 +62,7 @@ public sealed partial class FamousMN : IActionTarget
             popup.MoveTween.Finished = ShowFamouseChange;
             popup.MoveTween.Restart();
         }
-        _gameData._uiMN.OpenFamouseLevelChangePopup();
+        _ui.OpenFamouseLevelChangePopup();
     }
 
     /// <summary>Marks a level reached in the title list and the record; a later drop never un-marks it.</summary>
@@ -83,7 +80,7 @@ public sealed partial class FamousMN : IActionTarget
 
     private void SalaryNotice()
     {
-        _gameData._uiMN.NoticePopupOpen(0, Text("UI_TITLE_242"), _gameData._uiMN, "CloseAllNoticePopup", 0);
+        _ui.NoticePopupOpen(0, Text("UI_TITLE_242"), _ui, "CloseAllNoticePopup", 0);
         Player.staffSalaryChk = true;
         _gameData.SaveData();
     }
@@ -98,9 +95,9 @@ public sealed partial class FamousMN : IActionTarget
     /// <summary>Second stage, when the new level's box has slid into place: the reaction and the close timer.</summary>
     public void ShowFamouseChange()
     {
-        var popup = _levelPopup;
+        var popup = View.LevelPopup;
         popup.DirectionIcon.Rotation = _showDirection ? 180f : 0f;
-        popup.Mascot.Frame = ClientArtKeys.FrameOf(_showDirection ? OrderObj.AnimHappy : OrderObj.AnimAngry);
+        popup.Mascot.Frame = _showDirection ? GrowthArtKeys.MascotHappy : GrowthArtKeys.MascotAngry;
         popup.ExitButton.Active = true;
         popup.TimerObj.Active = true;
         timerStart = true;
@@ -120,27 +117,27 @@ public sealed partial class FamousMN : IActionTarget
             return;
         }
         timer += _gameData.Engine.Clock.UnscaledDelta;
-        _levelPopup.TimerGauge.FillAmount = Math.Clamp(timer / timerLimit, 0f, 1f);
-        if (timer > timerLimit) CloseLevelPopup();
+        View.LevelPopup.TimerGauge.FillAmount = Math.Clamp(timer / Values.timerLimit, 0f, 1f);
+        if (timer > Values.timerLimit) CloseLevelPopup();
     }
 
     /// <summary>The exit button and the auto-close both end here.</summary>
     public void CloseLevelPopup()
     {
-        _gameData._uiMN.CloseAllPopup();
+        _ui.CloseAllPopup();
         FamouseGradeChk();
         ResetTimer();
     }
 
     private bool LevelPanelClosed()
     {
-        var panel = _gameData._uiMN.Panel(PanelId.FameLevelChange);
+        var panel = _ui.Panel(PanelId.FameLevelChange);
         return !panel.Node.Active || panel.Leaving;
     }
 
     public void ResetTimer()
     {
-        _levelPopup.TimerObj.Active = false;
+        View.LevelPopup.TimerObj.Active = false;
         timer = 0f;
         timerStart = false;
     }
@@ -148,6 +145,6 @@ public sealed partial class FamousMN : IActionTarget
     public void EndUpload()
     {
         facebookUpload = false;
-        timer = timerLimit;
+        timer = Values.timerLimit;
     }
 }

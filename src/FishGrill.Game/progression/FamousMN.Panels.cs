@@ -1,4 +1,3 @@
-using FishGrill.Engine.Nodes;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
@@ -6,10 +5,6 @@ namespace FishGrill.Game.Progression;
 public sealed partial class FamousMN
 {
     public const int RankRows = 10;
-
-    public ScrollList? _titleList;
-    public List<RankObj> _rankObjList = new();
-    public Label? _rankEmpty;
 
     /// <summary>The title list is refreshed and scrolled to the current level; the ranking is read afresh.</summary>
     public void OnPanelOpened(PanelId panel)
@@ -21,17 +16,17 @@ public sealed partial class FamousMN
     private void OpenTitleList()
     {
         FamousTitleGroupUIApply();
-        if (_titleList == null) return;
-        _titleList.ScrollToTop();
-        _titleList.ScrollBy(Player.playerFameLevel * FameLayout.TitleRowHeight - _titleList.Size.Y / 3f);
+        if (View.TitleList is not { } list) return;
+        list.ScrollToTop();
+        list.ScrollBy(Player.playerFameLevel * FameLayout.TitleRowHeight - list.Size.Y / 3f);
     }
 
     private void FillRanks()
     {
-        var scores = _gameData._socialMN.Leaderboard.Top(_rankObjList.Count);
-        for (var i = 0; i < _rankObjList.Count; i++)
+        var scores = _social.Leaderboard.Top(View.Ranks.Count);
+        for (var i = 0; i < View.Ranks.Count; i++)
         {
-            var row = _rankObjList[i];
+            var row = View.Ranks[i];
             if (i >= scores.Count)
             {
                 row.Root.Active = false;
@@ -40,6 +35,6 @@ public sealed partial class FamousMN
             var score = scores[i];
             row.InitRank(score.UserId, i, score.Gold / 1000, i + 1, score.FameLevel, score.Nickname, TitleOf(score.FameLevel), _gameData.Numbers);
         }
-        if (_rankEmpty != null) _rankEmpty.Active = scores.Count == 0;
+        if (View.RankEmpty != null) View.RankEmpty.Active = scores.Count == 0;
     }
 }

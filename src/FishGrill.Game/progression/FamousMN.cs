@@ -1,6 +1,7 @@
 using System.Collections;
-using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Services;
+using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Progression;
@@ -14,26 +15,36 @@ public sealed partial class FamousMN
     public const int MaxLevel = TableRules.MaxFameLevel;
 
     private readonly GameData _gameData;
+    private readonly UIMN _ui;
+    private readonly SoundMN _sound;
+    private readonly LocalizationBuilder _texts;
+    private readonly SocialMN _social;
+    /// <summary>The client spawner's factors on a level's interval; none until the clients are wired.</summary>
+    private IClientArrival? _arrival;
 
-    public FamousMN(GameData gameData)
+    public FamousMN(GameData gameData, GM gm, UIMN ui, SoundMN sound, LocalizationBuilder texts, SocialMN social)
     {
         _gameData = gameData;
-        var scene = gameData.Scene.Fame;
-        fileName = scene.fileName;
-        timerLimit = scene.timerLimit;
-        _reputationRewardChk = scene._reputationRewardChk;
-        _limitClientOrderCount = scene._limitClientOrderCount;
+        _ui = ui;
+        _sound = sound;
+        _texts = texts;
+        _social = social;
+        Values = gameData.Scene.Fame;
+        for (var level = 0; level <= MaxLevel; level++) _famousObjList.Add(new FamousObjMN(gameData, this, gm, level));
     }
+
+    /// <summary>The file name, the popup's timer limit and the per-level lists.</summary>
+    public FameSceneValues Values { get; }
+    /// <summary>Every widget the fame rules show, built by the fame layout.</summary>
+    public FameView View { get; } = new();
 
     private PlayerData Player => _gameData._playerData;
 
-    public string fileName;
     public double _currentExp;
     public float clientComTimer;
     public float _godBlessBuff = 1f;
     public float _godBlessBuff_Gold = 1f;
     public float timer;
-    public float timerLimit;
     public bool timerStart;
     public bool facebookUpload;
     public int famousLevelTemp;
@@ -41,9 +52,8 @@ public sealed partial class FamousMN
     public bool _showDirection;
     public bool _up;
     public bool _down;
-    public List<bool> _reputationRewardChk;
+    /// <summary>The title list's entries, one per level 0..40.</summary>
     public List<FamousObjMN> _famousObjList = new();
-    public List<int> _limitClientOrderCount;
 
     /// <summary>Takes the fame table read before play; a routine so the loading screen can step through it.</summary>
     public IEnumerator LoadFameData()
@@ -58,12 +68,17 @@ public sealed partial class FamousMN
         foreach (var row in rows) _gameData._fameDataDic.TryAdd(row.fameLevel, row);
     }
 
-    /// <summary>The one entry for every change of fame experience; 0 only recomputes and refreshes.</summary>
-    public void CalculatePlayerFameous(long taste)
+    /// <summary>Raised after every change of fame experience, with what it changed by and its kind.</summary>
+    public event Action<double, FameEntry>? FameChanged;
+
+    /// <summary>The one entry for every change of fame experience, booked under its kind; 0 only recomputes and refreshes.</summary>
+    public void CalculatePlayerFameous(long taste, FameEntry kind)
     {
-        _decreaseGauge.FillAmount = 0f;
+        View.DecreaseGauge.FillAmount = 0f;
         if (_godBlessBuff == 0.5f && taste < 0) taste = 0;
-        Player.totalFameExp = ClampExp(Player.totalFameExp + taste);
+        var before = Player.totalFameExp;
+        _gameData.FameExp.Value = ClampExp(before + taste);
+        if (Player.totalFameExp != before) FameChanged?.Invoke(Player.totalFameExp - before, kind);
         var key = LevelOf(Player.totalFameExp);
         if (key >= 0)
         {
@@ -77,6 +92,15 @@ public sealed partial class FamousMN
         }
         if (Player.playerFameLevel > MaxLevel) Player.playerFameLevel = MaxLevel;
         ApplyLevel();
+    }
+
+    /// <summary>The restaurant starts again from no fame; no level change is announced, the reset's own refresh shows it.</summary>
+    public void ClearFame()
+    {
+        var before = Player.totalFameExp;
+        Player.playerFameLevel = 0;
+        _gameData.FameExp.Value = 0;
+        if (before != 0) FameChanged?.Invoke(-before, FameEntry.Reset);
     }
 
     /// <summary>Fame never goes below 0, and a huge gain stays a finite number.</summary>
@@ -101,7 +125,7 @@ public sealed partial class FamousMN
         }
         _gameData._currentSellCount = (int)row.sellPrice;
         clientComTimer = row.clientCome;
-        _gameData._uiMN.ValueChangeTween(2);
+        _ui.ValueChangeTween(2);
         var atTop = Player.playerFameLevel >= MaxLevel;
         if (!atTop) _gameData._currentClientComeDelay = _gameData.Engine.Random.Range(0.75f * clientComTimer, clientComTimer) * _godBlessBuff;
         ShowFame(row, atTop ? row : _gameData._fameDataDic.GetValueOrDefault(Player.playerFameLevel + 1, row), atTop);
@@ -114,13 +138,17 @@ public sealed partial class FamousMN
         return _gameData._fameDataDic.TryGetValue(level, out var row) ? Math.Max(1, row.promotionPower) : 1;
     }
 
-    /// <summary>Arrival interval of the current level with every factor the client spawner uses.</summary>
-    public float ClientInterval(float baseInterval) =>
-        baseInterval * _gameData._orderMN._timerForDayAndNight * _gameData._storeMN.StoreSkin_Skill2()
-        * (1f - 0.01f * _gameData._staffBuffMN.ManagerResult(2)) * _gameData._feverTimer;
+    /// <summary>The clients hand in their spawner's factors, so the readout shows the interval they draw from.</summary>
+    public void ReadArrivalFrom(IClientArrival arrival) => _arrival = arrival;
 
-    public int CurrentMaxClientOrderCount() =>
-        _limitClientOrderCount.Count == 0 ? 1 : _limitClientOrderCount[Math.Clamp(Player.playerFameLevel, 0, _limitClientOrderCount.Count - 1)];
+    /// <summary>Arrival interval of the current level with every factor the client spawner uses.</summary>
+    public float ClientInterval(float baseInterval) => _arrival?.ArrivalInterval(baseInterval) ?? baseInterval;
+
+    public int CurrentMaxClientOrderCount()
+    {
+        var limits = Values._limitClientOrderCount;
+        return limits.Count == 0 ? 1 : limits[Math.Clamp(Player.playerFameLevel, 0, limits.Count - 1)];
+    }
 
     /// <summary>Start-up: the title list from the saved flags (adding levels old saves lack), then the level.</summary>
     public void InitFamouse()
@@ -129,7 +157,7 @@ public sealed partial class FamousMN
         if (list.Count == 31)
         {
             for (var i = 0; i <= 30; i++) InitSaved(i);
-            for (var i = 31; i < _reputationRewardChk.Count; i++) AddNewLevel(i);
+            for (var i = 31; i < Values._reputationRewardChk.Count; i++) AddNewLevel(i);
             _gameData.SaveData();
         }
         else if (list.Count > 0)
@@ -138,13 +166,13 @@ public sealed partial class FamousMN
         }
         else
         {
-            for (var i = 0; i < _reputationRewardChk.Count; i++) AddNewLevel(i);
+            for (var i = 0; i < Values._reputationRewardChk.Count; i++) AddNewLevel(i);
         }
-        CalculatePlayerFameous(0);
+        CalculatePlayerFameous(0, FameEntry.None);
         _currentExp = Player.totalFameExp;
-        _decreaseGauge.Active = false;
-        _decreaseGauge.FillAmount = 0f;
-        _increaseGauge.FillAmount = (float)(_currentExp / Threshold());
+        View.DecreaseGauge.Active = false;
+        View.DecreaseGauge.FillAmount = 0f;
+        View.IncreaseGauge.FillAmount = (float)(_currentExp / Threshold());
         FamouseGradeChk();
     }
 
@@ -156,7 +184,7 @@ public sealed partial class FamousMN
 
     private void AddNewLevel(int level)
     {
-        var reached = _reputationRewardChk[level];
+        var reached = Values._reputationRewardChk[level];
         EntryOf(level)?.InitFamouseObj(reached, false);
         Player._famousDataList[level] = new FamousData { type = level, achieve = reached, getReward = reached };
     }
@@ -167,7 +195,7 @@ public sealed partial class FamousMN
     public void FamouseGradeChk()
     {
         var pending = Player._famousDataList.Any(e => e.Key >= 1 && e.Value.achieve && !e.Value.getReward);
-        if (_newRewardMarker != null) _newRewardMarker.Active = pending;
+        if (View.NewRewardMarker != null) View.NewRewardMarker.Active = pending;
     }
 
     public void FamousTitleGroupUIApply()
@@ -182,8 +210,8 @@ public sealed partial class FamousMN
 
     public void FameReset()
     {
-        _increaseGauge.FillAmount = 0f;
-        _decreaseGauge.FillAmount = 0f;
+        View.IncreaseGauge.FillAmount = 0f;
+        View.DecreaseGauge.FillAmount = 0f;
         _currentExp = 0;
     }
 
@@ -196,8 +224,8 @@ public sealed partial class FamousMN
     /// <summary>Per frame: the debug switches and the level popup's timer; the shown experience catches up in <see cref="StepShownExp"/>.</summary>
     public void Update()
     {
-        if (_up) { _up = false; CalculatePlayerFameous(400); }
-        if (_down) { _down = false; CalculatePlayerFameous(-400); }
+        if (_up) { _up = false; CalculatePlayerFameous(400, FameEntry.Other); }
+        if (_down) { _down = false; CalculatePlayerFameous(-400, FameEntry.Other); }
         UpdateLevelPopupTimer();
     }
 }

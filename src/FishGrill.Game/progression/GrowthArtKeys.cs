@@ -1,10 +1,20 @@
 namespace FishGrill.Game.Progression;
 
-/// <summary>Texture keys of the research, store-theme and achievement pictures, shared by the layouts and the art.</summary>
+/// <summary>Texture keys of the research, store-theme and achievement pictures, shared by the layouts and the art, and
+/// the client pictures the fame panels borrow.</summary>
 public static class GrowthArtKeys
 {
-    public const string BarResearch = "bar_research";
-    public const string BarAchievements = "bar_achieve";
+    // The fame popup's mascot is the first client character: idle, then happy or angry at the level change
+    // (frames of the client strip).
+    public const string Mascot = "client_0";
+    public const int MascotIdle = 0;
+    public const int MascotHappy = 3;
+    public const int MascotAngry = 4;
+    /// <summary>The current level's pointer in the title list: the client selection marker.</summary>
+    public const string CurrentLevelPointer = "client_select";
+
+    public const string BarResearch = UI.BottomBarLayout.ResearchIcon;
+    public const string BarAchievements = UI.BottomBarLayout.AchievementsIcon;
 
     /// <summary>A medal strip: one frame per tier colour, the last one for every tier beyond.</summary>
     public const string Medal = "achieve_medal";

@@ -1,5 +1,4 @@
 using System.Globalization;
-using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
@@ -19,14 +18,6 @@ public sealed partial class ResearchCenterMN
     /// <summary>The item waiting for its confirmation and its price.</summary>
     public int upgradeOrder;
     public long diaCostValue;
-
-    // Row widgets, one entry per item.
-    public List<Node> _levelUpobj = new();
-    public List<Node> _levelMaxObj = new();
-    public List<Label> _effectExplain = new();
-    public List<Label> _levelChange = new();
-    public List<Label> _levelChange_Next = new();
-    public List<Label> _upgradeDiaCost = new();
 
     public void AirCleanerUpLevelUp() => UPgradeChk_Gold((int)ResearchItem.AirCleaner);
 
@@ -79,13 +70,13 @@ public sealed partial class ResearchCenterMN
     /// <summary>Confirm action of a diamond item.</summary>
     public void UpgradeChkDone()
     {
-        if (!IsGoldItem(upgradeOrder)) LevelUp(() => _gameData._gm.DiaGet(-diaCostValue));
+        if (!IsGoldItem(upgradeOrder)) LevelUp(() => _gm.DiaGet(-diaCostValue, DiamondEntry.Research));
     }
 
     /// <summary>Confirm action of a gold item.</summary>
     public void UpgradeChkDone_GOLD()
     {
-        if (IsGoldItem(upgradeOrder)) LevelUp(() => _gameData._gm.GoldGet(-(int)diaCostValue, LedgerEntry.Research));
+        if (IsGoldItem(upgradeOrder)) LevelUp(() => _gm.GoldGet(-(int)diaCostValue, LedgerEntry.Research));
     }
 
     /// <summary>The confirmed level: one step up, paid, shown and counted; a confirmation left over from a level already at the top buys nothing.</summary>
@@ -93,7 +84,7 @@ public sealed partial class ResearchCenterMN
     {
         UI.CloseAllNoticePopup();
         if (AtMax(upgradeOrder)) return;
-        _gameData._analyticsMN.LogEvent("research1" + upgradeOrder.ToString(CultureInfo.InvariantCulture));
+        _analytics.LogEvent("research1" + upgradeOrder.ToString(CultureInfo.InvariantCulture));
         InitResearchCenterMN();
         Player._reserachLevel[upgradeOrder]++;
         pay();
@@ -105,32 +96,32 @@ public sealed partial class ResearchCenterMN
     /// <summary>Refreshes every row; the panel calls it when it opens.</summary>
     public void ResearchCenterUIApply()
     {
-        for (var i = 0; i < ItemCount && i < _levelUpobj.Count; i++) LevelChangeUI(i);
+        for (var i = 0; i < ItemCount && i < View._levelUpobj.Count; i++) LevelChangeUI(i);
     }
 
     /// <summary>One row: what the next level gives (what the top level gives at the maximum), the levels and the next price.</summary>
     public void LevelChangeUI(int order)
     {
-        if (order < 0 || order >= _levelUpobj.Count) return;
+        if (order < 0 || order >= View._levelUpobj.Count) return;
         var level = StoredLevel(order);
         var atMax = AtMax(order);
         var effect = EffectValue(order, atMax ? level : level + 1);
         var key = "RESEARCH_EXP_" + order.ToString(CultureInfo.InvariantCulture);
-        _effectExplain[order].Text = Build(_gameData.Engine.Localization.ForCount(key, long.TryParse(effect, CultureInfo.InvariantCulture, out var n) ? n : 0), effect);
-        _levelUpobj[order].Active = !atMax;
-        _levelMaxObj[order].Active = atMax;
-        _levelChange[order].Text = atMax ? Text("RESEARCH_MAX") : "+" + _gameData.Numbers.Whole(level);
-        _levelChange_Next[order].Text = atMax ? "-" : "+" + _gameData.Numbers.Whole(level + 1);
-        _upgradeDiaCost[order].Text = _gameData.Numbers.Whole(Price(order));
+        View._effectExplain[order].Text = Build(_gameData.Engine.Localization.ForCount(key, long.TryParse(effect, CultureInfo.InvariantCulture, out var n) ? n : 0), effect);
+        View._levelUpobj[order].Active = !atMax;
+        View._levelMaxObj[order].Active = atMax;
+        View._levelChange[order].Text = atMax ? Text("RESEARCH_MAX") : "+" + _gameData.Numbers.Whole(level);
+        View._levelChange_Next[order].Text = atMax ? "-" : "+" + _gameData.Numbers.Whole(level + 1);
+        View._upgradeDiaCost[order].Text = _gameData.Numbers.Whole(Price(order));
     }
 
     /// <summary>The effect text's number at a level: the air cleaner's removal per cycle, else the step times the level.</summary>
     private string EffectValue(int order, int level)
     {
-        var step = _multipleRate[order] * level;
+        var step = Values._multipleRate[order] * level;
         return (ResearchItem)order switch
         {
-            ResearchItem.AirCleaner => _gameData.Numbers.Whole(_gameData._kitchenMN._microDustDecreaseRate[0] - step),
+            ResearchItem.AirCleaner => _gameData.Numbers.Whole(_gameData.Scene.Kitchen._microDustDecreaseRate[0] - step),
             ResearchItem.StaffLimit => _gameData.Numbers.Whole(step + BaseStaffLimit),
             _ => _gameData.Numbers.Whole(step),
         };
@@ -138,11 +129,11 @@ public sealed partial class ResearchCenterMN
 
     public string ItemName(int order) => Text("RESEARCH_TITLE_" + order.ToString(CultureInfo.InvariantCulture));
 
-    private UIMN UI => _gameData._uiMN;
+    private UIMN UI => _ui;
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 
-    private string Build(string key, string value) => _gameData._localizationBuilder.SentenceBuild(Text(key), value);
+    private string Build(string key, string value) => _texts.SentenceBuild(Text(key), value);
 
-    private string Build(string key, string first, string second) => _gameData._localizationBuilder.SentenceBuild(Text(key), first, second);
+    private string Build(string key, string first, string second) => _texts.SentenceBuild(Text(key), first, second);
 }

@@ -1,5 +1,6 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
+using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
@@ -15,21 +16,27 @@ public sealed partial class ResearchCenterMN : IActionTarget
     public const int BaseStaffLimit = 20;
 
     private readonly GameData _gameData;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly BackKeyMN _back;
+    private readonly AnalyticsMN _analytics;
+    private readonly LocalizationBuilder _texts;
 
-    public ResearchCenterMN(GameData gameData)
+    public ResearchCenterMN(GameData gameData, GM gm, UIMN ui, BackKeyMN back, AnalyticsMN analytics, LocalizationBuilder texts)
     {
         _gameData = gameData;
-        var scene = gameData.Scene.Research;
-        _maxLevel = scene._maxLevel;
-        _levelUpPerDia = scene._levelUpPerDia;
-        _multipleRate = scene._multipleRate;
+        _gm = gm;
+        _ui = ui;
+        _back = back;
+        _analytics = analytics;
+        _texts = texts;
+        Values = gameData.Scene.Research;
     }
 
     public ActionTable Actions { get; } = new();
-
-    public List<int> _maxLevel;
-    public List<int> _levelUpPerDia;
-    public List<int> _multipleRate;
+    /// <summary>Each item's top level, its base price and its step per level.</summary>
+    public ResearchSceneValues Values { get; }
+    public ResearchView View { get; } = new();
 
     private PlayerData Player => _gameData._playerData;
 
@@ -43,11 +50,11 @@ public sealed partial class ResearchCenterMN : IActionTarget
         return order >= 0 && order < levels.Count ? levels[order] : 0;
     }
 
-    public bool AtMax(int order) => StoredLevel(order) >= _maxLevel[order];
+    public bool AtMax(int order) => StoredLevel(order) >= Values._maxLevel[order];
 
 
     /// <summary>Price of the next level (<see cref="ResearchPrices.PriceAt"/>).</summary>
-    public long Price(int order) => ResearchPrices.PriceAt(order, StoredLevel(order), _levelUpPerDia[order]);
+    public long Price(int order) => ResearchPrices.PriceAt(order, StoredLevel(order), Values._levelUpPerDia[order]);
 
     /// <summary>The panel opens: every row is refreshed.</summary>
     public void OnPanelOpened(PanelId panel)
@@ -58,10 +65,9 @@ public sealed partial class ResearchCenterMN : IActionTarget
     /// <summary>The back key after going from the research center to the bank: back to the research center.</summary>
     public void ResearchBankBack()
     {
-        var ui = _gameData._uiMN;
-        ui.CloseAllPopup();
-        ui.OpenResearchCenterPopup();
-        _gameData._backKeyMN.Normal();
+        _ui.CloseAllPopup();
+        _ui.OpenResearchCenterPopup();
+        _back.Normal();
     }
 
     /// <summary>The level a modifier uses: 0 in the tutorial, never above the item's maximum.</summary>
@@ -69,7 +75,7 @@ public sealed partial class ResearchCenterMN : IActionTarget
     {
         if (_gameData._isNowTutorial) return 0;
         var order = (int)item;
-        return Math.Clamp(StoredLevel(order), 0, _maxLevel[order]);
+        return Math.Clamp(StoredLevel(order), 0, Values._maxLevel[order]);
     }
 
     // The modifiers, each read by its own part of the game.

@@ -21,16 +21,18 @@ public sealed class StoreLayout
     private const float CardScale = 0.3f;
     private const float EntryScale = 0.19f;
     private static readonly Rgba Ink = Widgets.Ink;
-    private readonly GameData _gameData;
+    private readonly StoreMN _store;
+    private readonly StoreView _view;
+    private readonly UIMN _ui;
     private readonly Widgets _w;
 
-    public StoreLayout(GameData gameData, Widgets widgets)
+    public StoreLayout(StoreMN store, UIMN ui, Widgets widgets)
     {
-        _gameData = gameData;
+        _store = store;
+        _view = store.View;
+        _ui = ui;
         _w = widgets;
     }
-
-    private StoreMN Store => _gameData._storeMN;
 
     /// <summary>
     /// The restaurant's scenery over the background and the counter top over the counter. The night themes' own
@@ -40,14 +42,14 @@ public sealed class StoreLayout
     {
         var background = root.Find("Background") ?? root;
         var scenery = BuildScenery(background.Add(new Node("StoreScenery")), CanvasTop, "Store");
-        foreach (var fade in _gameData._uiMN._bgTweenAlpha) background.Add(fade.Target);
+        foreach (var fade in _ui._bgTweenAlpha) background.Add(fade.Target);
         var counter = root.Find("Counter");
         if (counter != null)
         {
             scenery.CounterTop = counter.Add(new Sprite("StoreCounterTop", GrowthArtKeys.CounterTop) { Position2 = new Vector2(0, -192), Size = new Vector2(720, 50) });
             scenery.CounterTop.SetAsFirstSibling();
         }
-        Store._scenery = scenery;
+        _view.Scenery = scenery;
     }
 
     /// <summary>One set of scenery sprites below <paramref name="stage"/>, the wall starting at <paramref name="wallTop"/>.</summary>
@@ -80,44 +82,44 @@ public sealed class StoreLayout
     {
         BuildCard(page.Add(new Node("StoreCard") { Position2 = new Vector2(0, -262) }));
         var list = page.Add(new ScrollList("StoreThemeList") { Position2 = new Vector2(0, 150), Size = new Vector2(620, 560) });
-        Store._themeList = list;
-        foreach (var entry in Store._storeList)
+        _view.ThemeList = list;
+        foreach (var entry in _store._storeList)
         {
             var at = new Vector2(entry.type % 2 == 0 ? -153f : 153f, -list.Size.Y / 2f + StoreMN.EntryRowHeight * (entry.type / 2 + 0.5f));
             BuildEntry(list, entry, at);
         }
-        list.ContentHeight = StoreMN.EntryRowHeight * ((Store._storeList.Count + 1) / 2);
+        list.ContentHeight = StoreMN.EntryRowHeight * ((_store._storeList.Count + 1) / 2);
     }
 
     private void BuildCard(Node card)
     {
-        var s = Store;
+        var (s, v) = (_store, _view);
         card.Add(new Sprite("StoreCardBack", "panel_small") { Size = new Vector2(610, 262) });
         var frame = card.Add(new Sprite("StoreCardPreviewFrame", GrowthArtKeys.PreviewFrame) { Position2 = new Vector2(-180, 0), Size = new Vector2(242, 216) });
-        s._preview = BuildPreview(frame, CardScale, "StoreCardPreview");
+        v.Preview = BuildPreview(frame, CardScale, "StoreCardPreview");
         var pop = _w.Tweens.Scale(frame, new Vector2(0.92f, 0.92f), Vector2.One, 0.3f);
         pop.Ease = Ease.BackOut;
         pop.IgnoreTimeScale = true;
-        s._previewPop = pop;
+        v.PreviewPop = pop;
 
-        s._nameLabel = card.Add(new Label("StoreCardName", "", 30f) { Position2 = new Vector2(120, -92), Size = new Vector2(340, 38), Color = Ink });
-        s._skillIcon = card.Add(new Sprite("StoreCardSkillIcon", GrowthArtKeys.SkillIcon(0)) { Position2 = new Vector2(-30, -48), Size = new Vector2(36, 36) });
-        s._skillLabel = card.Add(new Label("StoreCardSkill", "", 22f) { Position2 = new Vector2(137, -48), Size = new Vector2(290, 30), Color = Rgba.FromHex("#8e44ad"), Align = TextAlign.Left });
-        s._explainLabel = card.Add(new Label("StoreCardExplain", "", 20f) { Position2 = new Vector2(110, -8), Size = new Vector2(320, 28), Color = Rgba.FromHex("#1e8449") });
+        v.Name = card.Add(new Label("StoreCardName", "", 30f) { Position2 = new Vector2(120, -92), Size = new Vector2(340, 38), Color = Ink });
+        v.SkillIcon = card.Add(new Sprite("StoreCardSkillIcon", GrowthArtKeys.SkillIcon(0)) { Position2 = new Vector2(-30, -48), Size = new Vector2(36, 36) });
+        v.Skill = card.Add(new Label("StoreCardSkill", "", 22f) { Position2 = new Vector2(137, -48), Size = new Vector2(290, 30), Color = Rgba.FromHex("#8e44ad"), Align = TextAlign.Left });
+        v.Explain = card.Add(new Label("StoreCardExplain", "", 20f) { Position2 = new Vector2(110, -8), Size = new Vector2(320, 28), Color = Rgba.FromHex("#1e8449") });
 
         var price = card.Add(new Node("StoreCardPrice") { Position2 = new Vector2(40, 40) });
-        s._currencyIcons.Add(price.Add(new Sprite("StoreCardGoldIcon", "icon_gold") { Position2 = new Vector2(-60, 0), Size = new Vector2(34, 34) }));
-        s._currencyIcons.Add(price.Add(new Sprite("StoreCardDiaIcon", "icon_diamond") { Position2 = new Vector2(-60, 0), Size = new Vector2(34, 34) }));
-        s._priceLabels.Add(price.Add(new Label("StoreCardPriceText", "", 26f) { Position2 = new Vector2(34, 0), Size = new Vector2(140, 32), Color = Ink, Align = TextAlign.Left }));
+        v.CurrencyIcons.Add(price.Add(new Sprite("StoreCardGoldIcon", "icon_gold") { Position2 = new Vector2(-60, 0), Size = new Vector2(34, 34) }));
+        v.CurrencyIcons.Add(price.Add(new Sprite("StoreCardDiaIcon", "icon_diamond") { Position2 = new Vector2(-60, 0), Size = new Vector2(34, 34) }));
+        v.Prices.Add(price.Add(new Label("StoreCardPriceText", "", 26f) { Position2 = new Vector2(34, 0), Size = new Vector2(140, 32), Color = Ink, Align = TextAlign.Left }));
 
         var at = new Vector2(120, 92);
         var size = new Vector2(300, 68);
-        s._purchaseBtn.Add(_w.Button(card, "StoreBuy", "button_green", at, size, s, nameof(StoreMN.PurchaseStore), "STORE_BTN_BUY", 26f));
-        s._purchaseBtn.Add(_w.Button(card, "StoreApply", "button", at, size, s, nameof(StoreMN.PurchaseStore), "STORE_BTN_APPLY", 26f));
-        s._purchaseBtn.Add(_w.Button(card, "StoreBuyShort", "button_red", at, size, s, nameof(StoreMN.PurchaseStore), "STORE_BTN_BUY", 26f));
+        v._purchaseBtn.Add(_w.Button(card, "StoreBuy", "button_green", at, size, s, nameof(StoreMN.PurchaseStore), "STORE_BTN_BUY", 26f));
+        v._purchaseBtn.Add(_w.Button(card, "StoreApply", "button", at, size, s, nameof(StoreMN.PurchaseStore), "STORE_BTN_APPLY", 26f));
+        v._purchaseBtn.Add(_w.Button(card, "StoreBuyShort", "button_red", at, size, s, nameof(StoreMN.PurchaseStore), "STORE_BTN_BUY", 26f));
         var inUse = card.Add(new Sprite("StoreInUse", GrowthArtKeys.GreyPill) { Position2 = at, Size = size });
         _w.Localized(inUse, "StoreInUseText", "STORE_BTN_IN_USE", Vector2.Zero, size - new Vector2(16, 8), 26f, Rgba.White).Outline = Ink;
-        s._purchaseBtn.Add(inUse);
+        v._purchaseBtn.Add(inUse);
     }
 
     private void BuildEntry(ScrollList list, StoreObjMN entry, Vector2 at)
@@ -126,13 +128,13 @@ public sealed class StoreLayout
         var size = new Vector2(296, StoreMN.EntryRowHeight - 10);
         var button = list.Add(new Button(name, "panel_small") { Position2 = at, Size = size, Target = entry, ActionName = nameof(StoreObjMN.ClickStoreObj) });
         var frame = button.Add(new Sprite(name + "Frame", GrowthArtKeys.PreviewFrame) { Position2 = new Vector2(0, -28), Size = new Vector2(158, 134) });
-        entry._preview = BuildPreview(frame, EntryScale, name + "Preview");
-        entry._nameLabel = button.Add(new Label(name + "Name", "", 20f) { Position2 = new Vector2(0, 52), Size = new Vector2(280, 26), Color = Ink });
-        entry._currencyIcons.Add(button.Add(new Sprite(name + "GoldIcon", "icon_gold") { Position2 = new Vector2(-58, 75), Size = new Vector2(24, 24) }));
-        entry._currencyIcons.Add(button.Add(new Sprite(name + "DiaIcon", "icon_diamond") { Position2 = new Vector2(-58, 75), Size = new Vector2(24, 24) }));
-        entry._priceLabel = button.Add(new Label(name + "Price", "", 19f) { Position2 = new Vector2(12, 75), Size = new Vector2(110, 24), Color = Ink, Align = TextAlign.Left });
-        entry._ownedMark = _w.Localized(button, name + "Owned", "STORE_OWNED", new Vector2(0, 75), new Vector2(200, 24), 19f, Rgba.FromHex("#1e8449"));
-        entry._inUseMark = _w.Localized(button, name + "InUse", "STORE_BTN_IN_USE", new Vector2(0, 75), new Vector2(200, 24), 19f, Rgba.FromHex("#d35400"));
-        entry._select = button.Add(new Sprite(name + "Select", GrowthArtKeys.SelectFrame) { Size = size + new Vector2(8, 8), Active = false });
+        entry.View._preview = BuildPreview(frame, EntryScale, name + "Preview");
+        entry.View._nameLabel = button.Add(new Label(name + "Name", "", 20f) { Position2 = new Vector2(0, 52), Size = new Vector2(280, 26), Color = Ink });
+        entry.View._currencyIcons.Add(button.Add(new Sprite(name + "GoldIcon", "icon_gold") { Position2 = new Vector2(-58, 75), Size = new Vector2(24, 24) }));
+        entry.View._currencyIcons.Add(button.Add(new Sprite(name + "DiaIcon", "icon_diamond") { Position2 = new Vector2(-58, 75), Size = new Vector2(24, 24) }));
+        entry.View._priceLabel = button.Add(new Label(name + "Price", "", 19f) { Position2 = new Vector2(12, 75), Size = new Vector2(110, 24), Color = Ink, Align = TextAlign.Left });
+        entry.View._ownedMark = _w.Localized(button, name + "Owned", "STORE_OWNED", new Vector2(0, 75), new Vector2(200, 24), 19f, Rgba.FromHex("#1e8449"));
+        entry.View._inUseMark = _w.Localized(button, name + "InUse", "STORE_BTN_IN_USE", new Vector2(0, 75), new Vector2(200, 24), 19f, Rgba.FromHex("#d35400"));
+        entry.View._select = button.Add(new Sprite(name + "Select", GrowthArtKeys.SelectFrame) { Size = size + new Vector2(8, 8), Active = false });
     }
 }

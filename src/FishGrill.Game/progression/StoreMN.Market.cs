@@ -1,3 +1,4 @@
+using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 
@@ -17,31 +18,16 @@ public sealed partial class StoreMN
 {
     public const float EntryRowHeight = 196f;
 
-    public Label _nameLabel = new();
-    public Label _skillLabel = new();
-    public Label _explainLabel = new();
-    /// <summary>The price, on the information card and on the buy button.</summary>
-    public List<Label> _priceLabels = new();
-    /// <summary>Currency icons of both price labels: gold, then diamonds.</summary>
-    public List<Node> _currencyIcons = new();
-    public Sprite _skillIcon = new();
-    /// <summary>The purchase button's looks, by <see cref="StorePurchaseState"/>.</summary>
-    public List<Node> _purchaseBtn = new();
-    public StoreScenery? _preview;
-    /// <summary>Pops the preview when another theme is shown.</summary>
-    public Engine.Tweens.Tween? _previewPop;
-    public ScrollList? _themeList;
-
     /// <summary>The theme page opens: the theme in use is selected, scrolled into view and shown.</summary>
     public void SelectCurrentStore()
     {
         if (EntryOf(Player.currentStoreTheme) is not { } current) return;
         RefreshEntries();
         Select(current);
-        if (_themeList != null)
+        if (View.ThemeList is { } list)
         {
-            _themeList.ScrollToTop();
-            _themeList.ScrollBy((current.type / 2) * EntryRowHeight - EntryRowHeight / 2f);
+            list.ScrollToTop();
+            list.ScrollBy((current.type / 2) * EntryRowHeight - EntryRowHeight / 2f);
         }
         ShowStoreInfo(current.type);
     }
@@ -49,9 +35,9 @@ public sealed partial class StoreMN
     /// <summary>Moves the selection marker to an entry.</summary>
     public void Select(StoreObjMN entry)
     {
-        foreach (var other in _storeList) other._select.Active = false;
-        entry._select.Active = true;
-        _gameData._storeObjMN = entry;
+        foreach (var other in _storeList) other.View._select.Active = false;
+        entry.View._select.Active = true;
+        _storeObjMN = entry;
     }
 
     /// <summary>The back key's refresh: the theme in use is the one selected and shown.</summary>
@@ -66,14 +52,14 @@ public sealed partial class StoreMN
     public void ShowStoreInfo(int type)
     {
         if (!_gameData._storeLoadDataDic.TryGetValue(type, out var row) || EntryOf(type) is not { } entry) return;
-        if (_gameData._storeObjMN == null) Select(EntryOf(Player.currentStoreTheme) ?? entry);
+        if (_storeObjMN == null) Select(EntryOf(Player.currentStoreTheme) ?? entry);
         var (price, gold) = PriceOf(row);
-        foreach (var label in _priceLabels) label.Text = _gameData.Numbers.Whole(price);
-        for (var i = 0; i < _currencyIcons.Count; i++) _currencyIcons[i].Active = (i % 2 == 0) == gold;
+        foreach (var label in View.Prices) label.Text = _gameData.Numbers.Whole(price);
+        for (var i = 0; i < View.CurrencyIcons.Count; i++) View.CurrencyIcons[i].Active = (i % 2 == 0) == gold;
         ShowSkill(row);
-        _nameLabel.Text = Text(row.nameCode);
-        _preview?.Show(row, _looks[type], Scene, night: false);
-        _previewPop?.Restart();
+        View.Name.Text = Text(row.nameCode);
+        View.Preview?.Show(row, _looks[type], Scene, night: false);
+        View.PreviewPop?.Restart();
         ShowPurchaseState(PurchaseStateOf(entry, price, gold));
     }
 
@@ -93,23 +79,37 @@ public sealed partial class StoreMN
 
     private void ShowPurchaseState(StorePurchaseState state)
     {
-        for (var i = 0; i < _purchaseBtn.Count; i++) _purchaseBtn[i].Active = i == (int)state;
+        for (var i = 0; i < View._purchaseBtn.Count; i++) View._purchaseBtn[i].Active = i == (int)state;
     }
 
     private void ShowSkill(StoreLoadData row)
     {
         var skilled = row.index != 0 && StoreSkill.Has(row);
-        _skillIcon.Active = skilled;
+        View.SkillIcon.Active = skilled;
         if (!skilled)
         {
-            _skillLabel.Text = "-";
-            _explainLabel.Text = "-";
+            View.Skill.Text = "-";
+            View.Explain.Text = "-";
             return;
         }
-        var staff = _gameData._staffMN;
-        _skillIcon.TextureKey = GrowthArtKeys.SkillIcon(row.skillType);
-        _skillLabel.Text = staff.SkillType(row.skillType) + " +" + _gameData.Numbers.Whole(row.skillPoint);
-        _explainLabel.Text = staff.StoreSkillExplain(row.skillType, Scene.PointValue(row.skillType) * row.skillPoint);
+        View.SkillIcon.TextureKey = GrowthArtKeys.SkillIcon(row.skillType);
+        View.Skill.Text = SkillName(row.skillType) + " +" + _gameData.Numbers.Whole(row.skillPoint);
+        View.Explain.Text = SkillExplain(row.skillType, Scene.PointValue(row.skillType) * row.skillPoint);
+    }
+
+    /// <summary>A skill's name; themes share their four skills (and names) with the staff's.</summary>
+    private string SkillName(int kind) => Text("UI_TITLE_" + (92 + kind).ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>What a theme's skill does at its worth: a share for dust, taste and arrivals, gold for the last.</summary>
+    private string SkillExplain(int kind, float value)
+    {
+        var key = "STORE_BUFF_MENT" + kind.ToString(CultureInfo.InvariantCulture);
+        return kind switch
+        {
+            SkillDust or SkillTaste or SkillArrival => _texts.SentenceBuild(Text(key), _gameData.Numbers.PercentOf(value)),
+            SkillGold => _texts.SentenceBuild(Text(key), _gameData.Numbers.Whole(value)),
+            _ => _texts.SentenceBuild(Text(key)),
+        };
     }
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);

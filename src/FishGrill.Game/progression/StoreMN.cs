@@ -20,25 +20,34 @@ public sealed partial class StoreMN : IActionTarget
     public const int FirstNightTheme = 17;
 
     private readonly GameData _gameData;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly LocalizationBuilder _texts;
 
-    public StoreMN(GameData gameData)
+    public StoreMN(GameData gameData, GM gm, UIMN ui, SoundMN sound, LocalizationBuilder texts)
     {
         _gameData = gameData;
+        _gm = gm;
+        _ui = ui;
+        _texts = texts;
         Scene = gameData.Scene.Store;
-        fileName = Scene.fileName;
         _looks = Scene._storeLooks.Select(ParseLook).ToList();
-        for (var theme = 0; theme < _looks.Count; theme++) _storeList.Add(new StoreObjMN(gameData, theme, _looks[theme].PurchasedChk));
+        for (var theme = 0; theme < _looks.Count; theme++)
+            _storeList.Add(new StoreObjMN(gameData, this, gm, ui, sound, texts, theme, _looks[theme].PurchasedChk));
     }
 
     public ActionTable Actions { get; } = new();
     public StoreSceneValues Scene { get; }
+    public StoreView View { get; } = new();
 
-    public string fileName;
+    /// <summary>The empty oven slots take the colour of the theme shown; the kitchen tints them.</summary>
+    public event Action<Rgba>? EmptyOvenColorChanged;
+
     /// <summary>The market's entries, one per theme in theme order.</summary>
     public List<StoreObjMN> _storeList = new();
     public List<ThemeLook> _looks;
-    /// <summary>The restaurant's scenery; set when the scene is built.</summary>
-    public StoreScenery? _scenery;
+    /// <summary>The theme entry the player picked last; the purchase button acts on it.</summary>
+    public StoreObjMN? _storeObjMN;
 
     private PlayerData Player => _gameData._playerData;
 
@@ -119,22 +128,22 @@ public sealed partial class StoreMN : IActionTarget
     {
         if (!_gameData._storeLoadDataDic.TryGetValue(type, out var row) || type >= _looks.Count) return;
         var look = _looks[type];
-        _scenery?.Show(row, look, Scene, _gameData._gm._dailyNightChk);
-        foreach (var slot in _gameData._kitchenMN._ovenSpace) slot.OvenColorChange(look.EmptyOven);
+        View.Scenery?.Show(row, look, Scene, _gm._dailyNightChk);
+        EmptyOvenColorChanged?.Invoke(look.EmptyOven);
     }
 
     /// <summary>Evening or morning for the theme in use: the window turns to its evening view and back.</summary>
-    public void ShowThemeNight(int theme, bool night) => _scenery?.ShowNight(night);
+    public void ShowThemeNight(int theme, bool night) => View.Scenery?.ShowNight(night);
 
     /// <summary>Re-applies the day or night look after a change of theme; a themed night background of the old theme fades away.</summary>
     public void ApplyDayAndNight()
     {
-        var fades = _gameData._uiMN._bgTweenAlpha;
+        var fades = _ui._bgTweenAlpha;
         for (var i = 0; i < fades.Count; i++)
         {
             if (i != Player.currentStoreTheme - FirstNightTheme) fades[i].PlayReverse();
         }
-        _gameData._gm.MorningNightChange();
+        _gm.MorningNightChange();
     }
 
     public StoreObjMN? EntryOf(int theme) => theme >= 0 && theme < _storeList.Count ? _storeList[theme] : null;
@@ -145,7 +154,7 @@ public sealed partial class StoreMN : IActionTarget
     }
 
     /// <summary>The purchase button: buys or applies the selected theme.</summary>
-    public void PurchaseStore() => _gameData._storeObjMN?.PurchaseStore();
+    public void PurchaseStore() => _storeObjMN?.PurchaseStore();
 
     /// <summary>A theme granted outright (a coupon): applied and owned, with no charge and no popups.</summary>
     public void AutoStoreSkinPurchase(int index) => EntryOf(index)?.AutoStoreSkinPurchaseDone();

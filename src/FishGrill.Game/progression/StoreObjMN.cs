@@ -9,16 +9,27 @@ namespace FishGrill.Game.Progression;
 public sealed class StoreObjMN : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly StoreMN _store;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly SoundMN _sound;
+    private readonly LocalizationBuilder _texts;
 
-    public StoreObjMN(GameData gameData, int theme, bool owned)
+    public StoreObjMN(GameData gameData, StoreMN store, GM gm, UIMN ui, SoundMN sound, LocalizationBuilder texts, int theme, bool owned)
     {
         _gameData = gameData;
+        _store = store;
+        _gm = gm;
+        _ui = ui;
+        _sound = sound;
+        _texts = texts;
         type = theme;
         purchasedChk = owned;
         Actions.Add(ClickStoreObj).Add(PurchaseStoreDone);
     }
 
     public ActionTable Actions { get; } = new();
+    public StoreObjView View { get; } = new();
 
     public int type;
     public int currentBranch;
@@ -28,25 +39,16 @@ public sealed class StoreObjMN : IActionTarget
     /// <summary>The next purchase is free (a coupon's grant).</summary>
     public bool notCost;
 
-    public Node _select = new();
-    public Label _nameLabel = new();
-    public Label _priceLabel = new();
-    /// <summary>Gold and diamond icons in front of the price.</summary>
-    public List<Node> _currencyIcons = new();
-    public Node _ownedMark = new();
-    public Node _inUseMark = new();
-    public StoreScenery? _preview;
 
-    private StoreMN Store => _gameData._storeMN;
     private PlayerData Player => _gameData._playerData;
     private StoreLoadData? Row => _gameData._storeLoadDataDic.GetValueOrDefault(type);
 
     /// <summary>The entry is pressed: it becomes the selected one and its information is shown.</summary>
     public void ClickStoreObj()
     {
-        _gameData._soundMN.ClickSOund(ClickSound.Tap);
-        Store.Select(this);
-        Store.ShowStoreInfo(type);
+        _sound.ClickSOund(ClickSound.Tap);
+        _store.Select(this);
+        _store.ShowStoreInfo(type);
     }
 
     /// <summary>Owned or free: switch at once. Otherwise the shortfall notice, or the confirmation to buy.</summary>
@@ -59,13 +61,13 @@ public sealed class StoreObjMN : IActionTarget
             PurchaseStoreDone();
             return;
         }
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         if (!CanPay(price, gold))
         {
             ui.NoticePopupOpen(0, Text(gold ? "GOLD_LACK" : "DIA_LACK"), null, "", 1);
             return;
         }
-        var question = _gameData._localizationBuilder.SentenceBuild(Text("STORE_CHANGE_CHK"), Text(row.nameCode));
+        var question = _texts.SentenceBuild(Text("STORE_CHANGE_CHK"), Text(row.nameCode));
         ui.NoticePopupOpen(1, question, this, nameof(PurchaseStoreDone), 0);
     }
 
@@ -80,15 +82,15 @@ public sealed class StoreObjMN : IActionTarget
         var charge = !notCost && !purchasedChk && price > 0;
         if (charge && !CanPay(price, gold))
         {
-            _gameData._uiMN.CloseAllNoticePopup();
+            _ui.CloseAllNoticePopup();
             return;
         }
-        if (type != Player.currentStoreTheme) Store.ChangeStoreSkin(type);
+        if (type != Player.currentStoreTheme) _store.ChangeStoreSkin(type);
         CloseOrKeepPopups();
         Player.currentStoreTheme = type;
         if (charge) Pay(price, gold);
         notCost = false;
-        Store.ApplyDayAndNight();
+        _store.ApplyDayAndNight();
         MarkOwned();
     }
 
@@ -96,9 +98,9 @@ public sealed class StoreObjMN : IActionTarget
     public void AutoStoreSkinPurchaseDone()
     {
         if (Row == null) return;
-        if (type != Player.currentStoreTheme) Store.ChangeStoreSkin(type);
+        if (type != Player.currentStoreTheme) _store.ChangeStoreSkin(type);
         Player.currentStoreTheme = type;
-        Store.ApplyDayAndNight();
+        _store.ApplyDayAndNight();
         MarkOwned();
     }
 
@@ -107,15 +109,15 @@ public sealed class StoreObjMN : IActionTarget
     {
         if (Row is not { } row) return;
         var (price, gold) = StoreMN.PriceOf(row);
-        _nameLabel.Text = Text(row.nameCode);
-        _preview?.Show(row, Store._looks[type], Store.Scene, night: false);
+        View._nameLabel.Text = Text(row.nameCode);
+        View._preview?.Show(row, _store._looks[type], _store.Scene, night: false);
         var inUse = type == Player.currentStoreTheme;
-        _inUseMark.Active = inUse;
-        _ownedMark.Active = purchasedChk && !inUse;
+        View._inUseMark.Active = inUse;
+        View._ownedMark.Active = purchasedChk && !inUse;
         var showPrice = !purchasedChk;
-        _priceLabel.Active = showPrice;
-        _priceLabel.Text = price > 0 ? _gameData.Numbers.Whole(price) : Text("STORE_FREE");
-        for (var i = 0; i < _currencyIcons.Count; i++) _currencyIcons[i].Active = showPrice && price > 0 && (i == 0) == gold;
+        View._priceLabel.Active = showPrice;
+        View._priceLabel.Text = price > 0 ? _gameData.Numbers.Whole(price) : Text("STORE_FREE");
+        for (var i = 0; i < View._currencyIcons.Count; i++) View._currencyIcons[i].Active = showPrice && price > 0 && (i == 0) == gold;
     }
 
     private void CloseOrKeepPopups()
@@ -125,8 +127,8 @@ public sealed class StoreObjMN : IActionTarget
             closeForce = true;
             return;
         }
-        _gameData._uiMN.CloseAllPopup();
-        _gameData._uiMN.CloseAllNoticePopup();
+        _ui.CloseAllPopup();
+        _ui.CloseAllNoticePopup();
     }
 
     private bool CanPay(int price, bool gold) => (gold ? Player.gold : Player.diamond) >= price;
@@ -135,10 +137,10 @@ public sealed class StoreObjMN : IActionTarget
     {
         if (!gold)
         {
-            _gameData._gm.DiaGet(-price);
+            _gm.DiaGet(-price, DiamondEntry.StoreTheme);
             return;
         }
-        _gameData._gm.GoldGet(-price, LedgerEntry.StorePurchase);
+        _gm.GoldGet(-price, LedgerEntry.StorePurchase);
     }
 
     private void MarkOwned()
@@ -147,8 +149,8 @@ public sealed class StoreObjMN : IActionTarget
         var record = Player._storeDataList.GetValueOrDefault(type, new StoreData { type = type, currentBranch = currentBranch });
         record.purchased = true;
         Player._storeDataList[type] = record;
-        Store.RefreshEntries();
-        Store.ShowStoreInfo(type);
+        _store.RefreshEntries();
+        _store.ShowStoreInfo(type);
         _gameData.SaveData();
     }
 

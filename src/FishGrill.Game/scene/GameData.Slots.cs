@@ -58,17 +58,9 @@ public sealed partial class GameData
         get => _kitchenMN._emptyOvenMN;
         set => _kitchenMN._emptyOvenMN = value;
     }
-    public StaffObjMN? _staffObjMN;
-    public StaffListObj? _staffListObj;
-    public StaffGotChaObj? _staffGotChaObj;
-    public StoreObjMN? _storeObjMN;
     public PurchaseObj? _purchaseObj
     {
         get => _purchaseMN._purchaseObj;
         set => _purchaseMN._purchaseObj = value;
     }
-    public PartTimeJobObjMN? _partTimeJobObjMN;
-    public BankLoanObjMN? _bankLoanObjMN;
-    public ReOpenStaffGetSlotObj? _reOpenStaffGetSlotObj;
-    public RewardObj? _rewardObj;
 }

@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
@@ -18,11 +19,23 @@ public class FameTests
     public void CalculatePlayerFameous_AtThresholds_SetsLevelPriceAndInterval(int requiredFor, long offset, int level)
     {
         using var game = new TestGame();
-        game.Data._famouesMN.CalculatePlayerFameous(Requirement(game, requiredFor, offset));
+        game.Data._famouesMN.CalculatePlayerFameous(Requirement(game, requiredFor, offset), FameEntry.Sale);
         Assert.Equal(level, game.Player.playerFameLevel);
         var row = game.Data._fameDataDic[level];
         Assert.Equal((int)row.sellPrice, game.Data._currentSellCount);
         if (level < 40) Assert.InRange(game.Data._currentClientComeDelay, 0.75f * row.clientCome, row.clientCome);
+    }
+
+    /// <summary>The interval readout takes the spawner's factors: fever time halves the interval it shows.</summary>
+    [Fact]
+    public void CliendComeTimerSet_InFeverTime_ShowsTheSpawnersShorterInterval()
+    {
+        using var game = new TestGame();
+        var fame = game.Data._famouesMN;
+        var m = fame.clientComTimer;
+        game.Data._feverTimer = 0.5f;
+        fame.CliendComeTimerSet();
+        Assert.Equal(game.Data.Numbers.OneDecimal(m * 0.5f * 0.75f) + "~" + game.Data.Numbers.OneDecimal(m * 0.5f), fame.View.ClientCome.Text);
     }
 
     [Fact]
@@ -30,12 +43,12 @@ public class FameTests
     {
         using var game = new TestGame();
         var fame = game.Data._famouesMN;
-        fame.CalculatePlayerFameous(Requirement(game, 3, 10));
+        fame.CalculatePlayerFameous(Requirement(game, 3, 10), FameEntry.Sale);
         Assert.Equal(3, game.Player.playerFameLevel);
-        fame.CalculatePlayerFameous(-20);
+        fame.CalculatePlayerFameous(-20, FameEntry.Sale);
         Assert.Equal(2, game.Player.playerFameLevel);
         Assert.True(game.Player._famousDataList[3].achieve, "a drop never un-marks a reached level");
-        fame.CalculatePlayerFameous(-10_000);
+        fame.CalculatePlayerFameous(-10_000, FameEntry.Sale);
         Assert.Equal(0, game.Player.totalFameExp);
         Assert.Equal(0, game.Player.playerFameLevel);
     }
@@ -46,8 +59,8 @@ public class FameTests
         using var game = new TestGame();
         var fame = game.Data._famouesMN;
         fame._godBlessBuff = 0.5f;
-        fame.CalculatePlayerFameous(50);
-        fame.CalculatePlayerFameous(-10);
+        fame.CalculatePlayerFameous(50, FameEntry.Sale);
+        fame.CalculatePlayerFameous(-10, FameEntry.Sale);
         Assert.Equal(50, game.Player.totalFameExp);
     }
 
@@ -56,7 +69,7 @@ public class FameTests
     {
         using var game = new TestGame();
         var ui = game.Data._uiMN;
-        game.Data._famouesMN.CalculatePlayerFameous(100);
+        game.Data._famouesMN.CalculatePlayerFameous(100, FameEntry.Sale);
         game.Step(1f);
         Assert.True(ui.IsPanelShown(PanelId.FameLevelChange));
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
@@ -72,7 +85,7 @@ public class FameTests
     {
         using var game = new TestGame();
         var ui = game.Data._uiMN;
-        game.Data._famouesMN.CalculatePlayerFameous(100);
+        game.Data._famouesMN.CalculatePlayerFameous(100, FameEntry.Sale);
         game.Step(1f);
         ui.CloseAllPopup();
         game.Step(1f);
@@ -86,20 +99,20 @@ public class FameTests
     {
         using var game = new TestGame();
         var fame = game.Data._famouesMN;
-        fame.CalculatePlayerFameous(100);
+        fame.CalculatePlayerFameous(100, FameEntry.Sale);
         game.Data._uiMN.OpenFamousLevelTitlePopup();
         Assert.Equal(41, fame._famousObjList.Count);
         var level1 = fame._famousObjList[1];
         var level2 = fame._famousObjList[2];
-        Assert.True(level1._rewardBtn.Active);
-        Assert.True(level1._btnList[1].Active, "level 1 is marked as the current level");
-        Assert.True(level2._btnList[0].Active, "level 2 is still locked");
+        Assert.True(level1.View._rewardBtn.Active);
+        Assert.True(level1.View._btnList[1].Active, "level 1 is marked as the current level");
+        Assert.True(level2.View._btnList[0].Active, "level 2 is still locked");
         var diamonds = game.Player.diamond;
         game.Press(nameof(FamousObjMN.GetDiaReward));
         level1.GetDiaReward();
         level2.GetDiaReward();
         Assert.Equal(diamonds + 1, game.Player.diamond);
-        Assert.False(level1._rewardBtn.Active);
+        Assert.False(level1.View._rewardBtn.Active);
         Assert.True(game.Player._famousDataList[1].getReward);
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
 using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
@@ -64,11 +66,11 @@ public class CurrencyTests
         Assert.Equal(long.MaxValue, game.Player.gold);
         Assert.False(game.GM._chkBnkurupcyTimer);
         game.Player.diamond = long.MinValue + 1;
-        game.GM.DiaGet(long.MinValue);
+        game.GM.DiaGet(long.MinValue, DiamondEntry.Other);
         Assert.Equal(long.MinValue, game.Player.diamond);
         Assert.Equal(long.MaxValue, game.Player.totalUsingDia);
         game.Player.diamond = long.MaxValue;
-        game.GM.DiaGet(1);
+        game.GM.DiaGet(1, DiamondEntry.Other);
         Assert.Equal(long.MaxValue, game.Player.diamond);
     }
 
@@ -115,8 +117,8 @@ public class CurrencyTests
     public void DiaGet_CountsSpendingAndShowsThePlainBalance()
     {
         using var game = new TestGame();
-        game.GM.DiaGet(5);
-        game.GM.DiaGet(-3);
+        game.GM.DiaGet(5, DiamondEntry.Other);
+        game.GM.DiaGet(-3, DiamondEntry.Other);
         Assert.Equal(2, game.Player.diamond);
         Assert.Equal(3, game.Player.totalUsingDia);
         Assert.Equal("2", game.LabelText(LabelSlot.Diamond));
@@ -149,9 +151,8 @@ public class CurrencyTests
     [Fact]
     public void IncomeRate_GradeOutsideTheRateList_UsesTheNearestEndAndNoBuff()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(scene: SceneEdit.With(v => v["dust"]!["_goldPerSec"] = new JsonArray(10, 0, 0, 0, 0, 0, -20)));
         game.Player.playerFameLevel = 5;
-        game.Data._microdustMN._goldPerSec = [10, -20];
         game.Data._microdustMN._currnetGrade = 9;
         game.Data._nowDustGradeValue = null;
         game.GM.IncomeRate();

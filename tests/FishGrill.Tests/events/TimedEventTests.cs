@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Clients;
@@ -15,13 +13,11 @@ public class TimedEventTests
     private const int Guest = 111;
 
     /// <summary>The shipped scene with pages for the promotion banner and the rating request.</summary>
-    private static readonly Lazy<SceneValues> WithLinks = new(() =>
+    private static readonly Lazy<SceneValues> WithLinks = new(() => SceneEdit.With(values =>
     {
-        var values = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)))!;
         values["events"]!["_promoURL"] = "https://fishgrill.test/friends";
         values["events"]!["_ratingURL"] = "https://fishgrill.test/rate";
-        return values.Deserialize(GameJsonContext.Default.SceneValues)!;
-    });
+    }));
 
     /// <summary>
     /// The shipped game has no page for any link yet: no control that would open one shows (the options' rows, the
@@ -370,7 +366,7 @@ public class TimedEventTests
             var apart = Vector2.Abs(bubble - promo.WorldPosition) * 2f - (view.Bubble.Size + promo.Size);
             Assert.True(apart.X >= 0f || apart.Y >= 0f, $"the banner covers the order bubble of queue place {place}");
         }
-        var present = game.Data._bankMN._specialPresentObj.Descendants().OfType<FishGrill.Engine.Nodes.Button>().Single();
+        var present = game.Data._bankMN.View._specialPresentObj.Descendants().OfType<FishGrill.Engine.Nodes.Button>().Single();
         var gap = Vector2.Abs(present.WorldPosition - promo.WorldPosition) * 2f - (present.Size + promo.Size);
         Assert.True(gap.X >= 0f || gap.Y >= 0f, "the banner covers the present");
     }

@@ -75,7 +75,7 @@ public class LoadPrecedenceTests
         using (var first = new TestGame(dataFolder: folder))
         {
             first.GM.GoldGet(1234, LedgerEntry.Other);
-            first.GM.DiaGet(17);
+            first.GM.DiaGet(17, DiamondEntry.Other);
             first.Step(3f);
             gold = first.Player.gold;
             diamonds = first.Player.diamond;

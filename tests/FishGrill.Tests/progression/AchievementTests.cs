@@ -57,7 +57,7 @@ public class AchievementTests
 
                 first.Press(nameof(AchievementObjMN.ConfirmBtnInit));
                 Assert.Equal("gotcha_2", entry.currentIndex);
-                Assert.Equal(AchievementObjMN.TargetOpen, entry._btnType.FindIndex(b => b.Active));
+                Assert.Equal(AchievementObjMN.TargetOpen, entry.View._btnType.FindIndex(b => b.Active));
                 Assert.Equal(["ach_gotcha_1"], first.Data._socialMN.Achievements.Reported.Select(a => a.Code));
                 diamonds = first.Player.diamond;
                 first.Scene.Quit();
@@ -90,7 +90,7 @@ public class AchievementTests
         Assert.Equal(later, game.Data._uiMN._toastLabel.Text);
         Assert.True(game.Player._achievementSaveData["grilled_1"].toastChk && game.Player._achievementSaveData["grilled_2"].toastChk);
         Assert.False(game.Player._achievementSaveData["grilled_3"].toastChk);
-        Assert.True(a._newSign.Active);
+        Assert.True(a.View._newSign.Active);
 
         game.Data._uiMN._toastLabel.Text = "";
         a.AchieveStateChk();
@@ -102,7 +102,7 @@ public class AchievementTests
             Entry(game, AchieveType.grilled).GetReward();
             Entry(game, AchieveType.grilled).ConfirmBtnInit();
         }
-        Assert.False(a._newSign.Active);
+        Assert.False(a.View._newSign.Active);
     }
 
     [Fact]
@@ -114,11 +114,11 @@ public class AchievementTests
         game.Player.searchFishCount = 1;
         game.Press(nameof(UIMN.OpenAchievementPopup));
         var search = Entry(game, AchieveType.searchFish);
-        Assert.Equal(1f / Tier(game, "searchFish_1").trigger, search._questProgress.FillAmount, 4);
-        Assert.Equal("1/" + Tier(game, "searchFish_1").trigger, search._progressLabel.Text);
+        Assert.Equal(1f / Tier(game, "searchFish_1").trigger, search.View._questProgress.FillAmount, 4);
+        Assert.Equal("1/" + Tier(game, "searchFish_1").trigger, search.View._progressLabel.Text);
         game.Player.searchFishCount = (int)Tier(game, "searchFish_1").trigger + 5;
         search.BtnInit();
-        Assert.Equal($"{Tier(game, "searchFish_1").trigger}/{Tier(game, "searchFish_1").trigger}", search._progressLabel.Text);
+        Assert.Equal($"{Tier(game, "searchFish_1").trigger}/{Tier(game, "searchFish_1").trigger}", search.View._progressLabel.Text);
 
         foreach (var tier in staffS)
         {
@@ -127,9 +127,9 @@ public class AchievementTests
             game.Player._achievementSaveData[tier.index] = record;
         }
         game.Data._achievementMN.InitAchievemnt();
-        Assert.False(Entry(game, AchieveType.staffS).Root.Active);
-        Assert.False(Entry(game, AchieveType.recommand).Root.Active, "no referral tiers are in the table");
-        Assert.True(search.Root.Active);
+        Assert.False(Entry(game, AchieveType.staffS).View.Root.Active);
+        Assert.False(Entry(game, AchieveType.recommand).View.Root.Active, "no referral tiers are in the table");
+        Assert.True(search.View.Root.Active);
     }
 
     [Fact]
@@ -164,8 +164,8 @@ public class AchievementTests
         a.GetAchievementData([]);
         a.AchieveStateChk();
         a.InitAchievemnt();
-        Assert.All(a._achievList, e => Assert.False(e.Root.Active));
-        Assert.False(a._newSign.Active);
+        Assert.All(a._achievList, e => Assert.False(e.View.Root.Active));
+        Assert.False(a.View._newSign.Active);
     }
 
     [Fact]
@@ -224,7 +224,7 @@ public class AchievementTests
             "type" => rows[4] with { type = 12 },
             _ => rows[4] with { trigger = 0 },
         };
-        var check = new DataCheck(Achievements(game).fileName);
+        var check = new DataCheck(Achievements(game).Values.fileName);
         TableRules.Achievements(rows, check);
         var e = Assert.Throws<DataFileException>(check.ThrowIfAny);
         Assert.Contains(DataFileException.AtRow(4, field), e.Message);

@@ -23,6 +23,13 @@ public class BankTests
         Assert.True(ui._popUpBtn[1].Click());
     }
 
+    /// <summary>The shipped tuning with one loan product's principal and rate.</summary>
+    private static SceneValues Product(int product, float principal, double rate) => SceneEdit.With(n =>
+    {
+        n["bank"]!["_loanGold"]![product] = principal;
+        n["bank"]!["_interest"]![product] = rate;
+    });
+
     private static string Notice(TestGame game) => game.LabelText(LabelSlot.NoticeText);
 
     private static string Text(TestGame game, string key) => game.Engine.Localization.Get(key);
@@ -30,24 +37,22 @@ public class BankTests
     [Fact]
     public void SimpleLoan_ChargesOnePeriodThenTwo_AndRepayingAfterTwoPeriodsCostsPrincipalPlusThree()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(scene: Product(0, 1000, 0.1));
         var bank = Bank(game);
-        bank._loanGold[0] = 1000f;
-        bank._interest[0] = 0.1;
         var gold = game.Player.gold;
         Borrow(game, 0);
         Assert.Equal(gold + 1000, game.Player.gold);
         Assert.Equal((true, 0, 0, 1), (game.Player.nowLoan, game.Player.currentSelectLoan, game.Player.creaditPoint, game.Player.interestCount));
-        Assert.Equal("-100", bank._loanTimerLabel.Text);
+        Assert.Equal("-100", bank.View._loanTimerLabel.Text);
         game.Data._uiMN.HomeScene();
         game.Step(1f);
-        Assert.True(bank._loanTimerObj.Active);
-        Assert.Equal(bank._loanTimerShownX, bank._loanTimerObj.Position2.X);
+        Assert.True(bank.View._loanTimerObj.Active);
+        Assert.Equal(bank.Values.loanTimerShownX, bank.View._loanTimerObj.Position2.X);
 
-        game.Step(bank.loanTimerLimit, 0.25f);
+        game.Step(bank.Values.loanTimerLimit, 0.25f);
         Assert.Equal(gold + 1000 - 100, game.Player.gold);
-        Assert.Equal("-200", bank._loanTimerLabel.Text);
-        game.Step(bank.loanTimerLimit, 0.25f);
+        Assert.Equal("-200", bank.View._loanTimerLabel.Text);
+        game.Step(bank.Values.loanTimerLimit, 0.25f);
         Assert.Equal(gold + 1000 - 300, game.Player.gold);
         Assert.Equal("1,300.0", bank.CalcurateInterst(0));
 
@@ -59,27 +64,24 @@ public class BankTests
         Assert.Contains("1,300", Notice(game));
         game.Data._uiMN.HomeScene();
         game.Step(1f);
-        Assert.Equal(bank._loanTimerHiddenX, bank._loanTimerObj.Position2.X);
+        Assert.Equal(bank.Values.loanTimerHiddenX, bank.View._loanTimerObj.Position2.X);
     }
 
     [Fact]
     public void CompoundLoan_ChargesTheCompoundedInterestOfTheRunningPeriod()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(scene: Product(3, 1000, 0.1));
         var bank = Bank(game);
-        bank._loanGold[3] = 1000f;
-        bank._interest[3] = 0.1;
         Borrow(game, 3);
         Assert.Equal(1, game.Player.creaditPoint);   // a compound loan needs no credit
-        Assert.Equal(Text(game, "LOAN_CONFIRM").Replace("{0}", Text(game, bank._loanTitle[3])), Notice(game));
+        Assert.Equal(Text(game, "LOAN_CONFIRM").Replace("{0}", Text(game, bank.Values._loanTitle[3])), Notice(game));
         Assert.Equal((1000.0, 210.0), bank.CurrentInterest(2));
     }
 
     [Fact]
     public void SimpleLoan_WithTooFewCreditPoints_IsRefusedAndChangesNothing()
     {
-        using var game = new TestGame();
-        Bank(game)._needCreaditPoint[1] = 2;
+        using var game = new TestGame(scene: SceneEdit.With(n => n["bank"]!["_needCreaditPoint"]![1] = 2));
         var gold = game.Player.gold;
         Borrow(game, 1);
         Assert.Equal(Text(game, "LOAN_CREADIT_LACK"), Notice(game));
@@ -167,7 +169,7 @@ public class BankTests
         var (principal, interest) = bank.CurrentInterest(periods);
         Assert.InRange(principal + interest, principal, int.MaxValue);
         var gold = game.Player.gold;
-        game.Player.nowLoanTimer = bank.loanTimerLimit;
+        game.Player.nowLoanTimer = bank.Values.loanTimerLimit;
         game.Step(0.1f);
         Assert.Equal(gold - (long)interest, game.Player.gold);
     }
@@ -193,17 +195,17 @@ public class BankTests
     {
         using var game = new TestGame();
         var bank = Bank(game);
-        Assert.All(bank._bankNew, badge => Assert.True(badge.Active));
+        Assert.All(bank.View._bankNew, badge => Assert.True(badge.Active));
         game.Data._uiMN.OpenBankPopup();
         game.Press(nameof(UIMN.SwitchSponcerTap));
-        Assert.All(bank._bankNew, badge => Assert.False(badge.Active));
+        Assert.All(bank.View._bankNew, badge => Assert.False(badge.Active));
         Assert.True(game.Player.sponserTap);
-        Assert.Contains(game.Player.dailyFreeAdsCount.ToString(), bank._freeAdsLabel.Text);
+        Assert.Contains(game.Player.dailyFreeAdsCount.ToString(), bank.View._freeAdsLabel.Text);
 
         game.Press(nameof(BankMN.OnOffBottomAds));
         Assert.True(game.Player.bottomAdsOnOff);
-        Assert.Equal(Text(game, "UI_TITLE_82"), bank._bannerLabel.Text);
-        Assert.True(bank._sponsorSign.Active);
+        Assert.Equal(Text(game, "UI_TITLE_82"), bank.View._bannerLabel.Text);
+        Assert.True(bank.View._sponsorSign.Active);
         game.Data._uiMN.HomeScene();
         var gold = game.Player.gold;
         game.GM.IncomeRate();
@@ -213,6 +215,6 @@ public class BankTests
         game.Press(nameof(UIMN.SwitchSponcerTap));
         game.Press(nameof(BankMN.OnOffBottomAds));
         Assert.False(game.Player.bottomAdsOnOff);
-        Assert.False(bank._sponsorSign.Active);
+        Assert.False(bank.View._sponsorSign.Active);
     }
 }

@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Kitchen;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
@@ -106,7 +107,7 @@ public class BankruptcyTests
                 staff.AddStep(4);
                 game.Player._reOpenClienIndex[0] = 9;
                 game.Player._collectionDataList[1] = new() { type = 1, count = 7 };
-                game.Data._famouesMN.CalculatePlayerFameous((long)game.Data._fameDataDic[12].promotionPower);
+                game.Data._famouesMN.CalculatePlayerFameous((long)game.Data._fameDataDic[12].promotionPower, FameEntry.Sale);
                 game.Player.totalUsingDia = 20;
                 game.Data._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, 9000f);
                 Assert.Equal(12, game.Player.playerFameLevel);
@@ -243,12 +244,14 @@ public class BankruptcyTests
         game.Slot(2).OvenSetting(2);
         var refund = game.Slot(1)._gold[1] / 2 + game.Slot(2)._gold[2] / 2;
         var help = game.Data._fameDataDic[0].reopenHelpGold;
-        var changes = new List<int>();
-        game.GM.GoldChanged += (amount, _) => changes.Add(amount);
+        var before = game.Player.gold;
+        var changes = new List<(int, LedgerEntry)>();
+        game.GM.GoldChanged += (amount, kind) => changes.Add((amount, kind));
 
         game.Data._taxMN.Bankurupcy();
 
-        Assert.Equal([help, refund], changes);   // the clearing itself pays nothing
+        // The purse is emptied, then paid the help and the resale; the clearing itself pays nothing.
+        Assert.Equal([((int)-before, LedgerEntry.Closing), (help, LedgerEntry.CompanyHelp), (refund, LedgerEntry.OvenResale)], changes);
         Assert.Equal(help + refund, game.Player.gold);
         // The new period's statement books that one payment once, on the help and resale lines.
         var tax = game.Data._taxMN;
@@ -284,12 +287,12 @@ public class BankruptcyTests
         bank.LoanStartDone();
         game.Data._uiMN.HomeScene();
         game.Step(1f);
-        Assert.True(bank._loanTimerObj.Active);
+        Assert.True(bank.View._loanTimerObj.Active);
 
         game.Data._taxMN.Bankurupcy();
         game.Step(1f);
         Assert.Equal((false, 0, 0, 1), (game.Player.nowLoan, game.Player.currentSelectLoan, game.Player.interestCount, game.Player.creaditPoint));
-        Assert.Equal(bank._loanTimerHiddenX, bank._loanTimerObj.Position2.X);
+        Assert.Equal(bank.Values.loanTimerHiddenX, bank.View._loanTimerObj.Position2.X);
     }
 
     [Fact]
@@ -300,19 +303,20 @@ public class BankruptcyTests
         game.Slot(1).OvenSetting(1);
         game.Data._staffMN.GetStaff(9);
         game.Data._uiMN.HomeScene();
-        game.Data._famouesMN.CalculatePlayerFameous(5000);
+        game.Data._famouesMN.CalculatePlayerFameous(5000, FameEntry.Sale);
         game.Data._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, 900f);
         game.Player._fishDataList[3] = game.Player._fishDataList[3] with { level = 4 };
         game.Player.nowLoan = true;
         game.Player.interestCount = 3;
         game.Player.creaditPoint = 0;
         var diamonds = game.Player.diamond;
-        var changes = new List<int>();
-        game.GM.GoldChanged += (amount, _) => changes.Add(amount);
+        var before = game.Player.gold;
+        var changes = new List<(int, LedgerEntry)>();
+        game.GM.GoldChanged += (amount, kind) => changes.Add((amount, kind));
 
         game.Data._taxMN.RestoreScene();
 
-        Assert.Empty(changes);
+        Assert.Equal([((int)-before, LedgerEntry.Closing)], changes);   // emptied, nothing paid
         Assert.Equal((0L, 0, 0.0, 0.0), (game.Player.gold, game.Player.playerFameLevel, game.Player.totalFameExp, game.Player.microDust));
         Assert.Equal((false, 0, 1, diamonds), (game.Player.nowLoan, game.Player.interestCount, game.Player.creaditPoint, game.Player.diamond));
         Assert.Equal(game.Data._fishLoadDataList[3].level, game.Player._fishDataList[3].level);

@@ -24,7 +24,7 @@ public class ResearchTests
     {
         using var game = new TestGame();
         SetLevel(game, item, level);
-        Assert.Equal((long)timesBase * Research(game)._levelUpPerDia[(int)item], Research(game).Price((int)item));
+        Assert.Equal((long)timesBase * Research(game).Values._levelUpPerDia[(int)item], Research(game).Price((int)item));
     }
 
     [Fact]
@@ -95,8 +95,8 @@ public class ResearchTests
         if (ResearchCenterMN.IsGoldItem(order)) Assert.Equal(100_000 - price, game.Player.gold);
         else Assert.Equal(10 - price, game.Player.diamond);
         Assert.False(game.Data._uiMN._noticePopupState);
-        Assert.Equal("+2", r._levelChange[order].Text);
-        Assert.Equal(r.Price(order).ToString("n0", System.Globalization.CultureInfo.InvariantCulture), r._upgradeDiaCost[order].Text);
+        Assert.Equal("+2", r.View._levelChange[order].Text);
+        Assert.Equal(r.Price(order).ToString("n0", System.Globalization.CultureInfo.InvariantCulture), r.View._upgradeDiaCost[order].Text);
     }
 
     [Theory]
@@ -122,11 +122,11 @@ public class ResearchTests
         using var game = new TestGame();
         game.Player.diamond = 1000;
         var r = Research(game);
-        var top = r._maxLevel[(int)ResearchItem.FatigueRest];
+        var top = r.Values._maxLevel[(int)ResearchItem.FatigueRest];
         SetLevel(game, ResearchItem.FatigueRest, top + above);
         r.ResearchCenterUIApply();
-        Assert.False(r._levelUpobj[(int)ResearchItem.FatigueRest].Active);
-        Assert.True(r._levelMaxObj[(int)ResearchItem.FatigueRest].Active);
+        Assert.False(r.View._levelUpobj[(int)ResearchItem.FatigueRest].Active);
+        Assert.True(r.View._levelMaxObj[(int)ResearchItem.FatigueRest].Active);
 
         r.StaffFatigueUpLevelUp();
         r.upgradeOrder = (int)ResearchItem.FatigueRest;

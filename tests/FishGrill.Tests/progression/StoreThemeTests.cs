@@ -44,7 +44,7 @@ public class StoreThemeTests
                 Assert.Equal(1, first.Player.currentStoreTheme);
                 Assert.True(first.Player._storeDataList[1].purchased);
                 Assert.False(first.Data._uiMN._popupState || first.Data._uiMN._noticePopupState);
-                Assert.Equal(FloorOf(first, 1), Store(first)._scenery!.Floor.TextureKey);
+                Assert.Equal(FloorOf(first, 1), Store(first).View.Scenery!.Floor.TextureKey);
                 Assert.Equal(Store(first)._looks[1].EmptyOven, first.Data._kitchenMN._ovenSpace[0]._emptyOvenSpace.Color);
                 first.Scene.Quit();
             }
@@ -52,7 +52,7 @@ public class StoreThemeTests
             using var second = new TestGame(dataFolder: folder);
             Assert.Equal(1, second.Player.currentStoreTheme);
             Assert.True(Store(second)._storeList[1].purchasedChk);
-            Assert.Equal(FloorOf(second, 1), Store(second)._scenery!.Floor.TextureKey);
+            Assert.Equal(FloorOf(second, 1), Store(second).View.Scenery!.Floor.TextureKey);
             Assert.Equal(Store(second)._looks[1].EmptyOven, second.Data._kitchenMN._ovenSpace[0]._emptyOvenSpace.Color);
             PickAndPress(second, 0);
             PickAndPress(second, 1);
@@ -78,7 +78,7 @@ public class StoreThemeTests
         Assert.Equal(game.Engine.Localization.Get(notice), game.LabelText(LabelSlot.NoticeText));
         Assert.Equal(0, game.Player.currentStoreTheme);
         Assert.False(game.Player._storeDataList[theme].purchased);
-        Assert.Equal(StorePurchaseState.TooExpensive, (StorePurchaseState)Store(game)._purchaseBtn.FindIndex(b => b.Active));
+        Assert.Equal(StorePurchaseState.TooExpensive, (StorePurchaseState)Store(game).View._purchaseBtn.FindIndex(b => b.Active));
     }
 
     [Fact]
@@ -155,7 +155,7 @@ public class StoreThemeTests
         var gm = game.Data._gm;
         gm._dailyNightChk = true;
         gm.MorningNightChange();
-        Assert.EndsWith("_night", s._scenery!.View.TextureKey);
+        Assert.EndsWith("_night", s.View.Scenery!.View.TextureKey);
 
         PickAndPress(game, 17);
         game.Press(nameof(StoreObjMN.PurchaseStoreDone));
@@ -167,7 +167,7 @@ public class StoreThemeTests
         game.Step(2f);
         Assert.Equal(0f, nightRoom.Alpha, 3);
         Assert.True(game.Data._uiMN._uiTweenAlpha[4].Target.Alpha > 0.4f, "the plain night overlay is back");
-        Assert.EndsWith("_night", s._scenery.View.TextureKey);
+        Assert.EndsWith("_night", s.View.Scenery.View.TextureKey);
     }
 
     [Theory]
@@ -188,7 +188,7 @@ public class StoreThemeTests
             "index" => rows[row] with { index = 12 },
             _ => rows[row] with { goldCost = 10 },
         };
-        var check = new DataCheck(Store(game).fileName);
+        var check = new DataCheck(Store(game).Scene.fileName);
         TableRules.Store(rows, check);
         TableRules.StoreWithScene(rows, game.Data.Scene.Store, check);
         var e = Assert.Throws<DataFileException>(check.ThrowIfAny);

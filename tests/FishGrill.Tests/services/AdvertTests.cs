@@ -13,7 +13,7 @@ public class AdvertTests
     private static readonly Dictionary<RewardKind, Kind> Kinds = new Kind[]
     {
         new(RewardKind.PremiumDraw, nameof(AdsManager.PopupGotchaAds), true, _ => { }, g => g.Data._staffMN._listInterviewer.Count, 4, null),
-        new(RewardKind.DustCut, nameof(AdsManager.PopupDecreaseMicrodust), true, g => g.Data._taxMN.ApplyTaxData(Game.Progression.LedgerEntry.FineDust, 0, 10000f), g => g.Player.microDust, -2000, null),
+        new(RewardKind.DustCut, nameof(AdsManager.PopupDecreaseMicrodust), true, g => g.Data._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, 10000f), g => g.Player.microDust, -2000, null),
         new(RewardKind.DailyGold, nameof(AdsManager.PopupSponcerAds), true, _ => { }, g => g.Player.gold, 5000, p => p.dailyFreeAdsCount),
         new(RewardKind.DailyDiamond, nameof(AdsManager.PopupSponcerAds_Dia), true, _ => { }, g => g.Player.diamond, 1, p => p.dailyFreeAdsDiaCount),
         new(RewardKind.Blessing, nameof(AdsManager.PopupGodBlessAds), false, g => { g.Data._godBlessMN.GodBlessSetting(); g.Data._godBlessMN.ChoicBlessType_1(); }, g => g.Player.gold, 5000, null),
@@ -165,9 +165,8 @@ public class AdvertTests
     [Fact]
     public void DailyGold_TheConfirmationNamesTheGoldThatIsGranted()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(scene: SceneEdit.With(v => v["services"]!["adsDailyGold"] = 1234));
         var ads = game.Data._adsManager;
-        ads.adsDailyGold = 1234;
         var gold = game.Player.gold;
         ads.PopupSponcerAds();
         Assert.Contains("1,234", game.LabelText(LabelSlot.NoticeText));

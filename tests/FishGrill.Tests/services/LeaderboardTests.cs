@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Engine.Storage;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
@@ -64,12 +65,12 @@ public class LeaderboardTests
         game.Player._nickName = "Mina";
         game.GM.GoldGet((int)(game.Player.maxGold - game.Player.gold) + 5_000, LedgerEntry.Other);
         game.Data._uiMN.OpenRankList();
-        var row = game.Data._famouesMN._rankObjList[0];
+        var row = game.Data._famouesMN.View.Ranks[0];
         Assert.True(row.Root.Active);
         Assert.Equal("Mina", row._nickLabel.Text);
         Assert.Equal((game.Player.maxGold / 1000).ToString("#,0", System.Globalization.CultureInfo.InvariantCulture) + "K", row._goldLabel.Text);
         Assert.Equal(game.Data._famouesMN.TitleOf(game.Player.playerFameLevel), row._titleLabel.Text);
-        Assert.False(game.Data._famouesMN._rankObjList[1].Root.Active);
+        Assert.False(game.Data._famouesMN.View.Ranks[1].Root.Active);
         Assert.True(game.Data._uiMN.Panel(PanelId.RankList).Node.Active);
     }
 }

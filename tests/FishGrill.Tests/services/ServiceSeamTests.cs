@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
 using FishGrill.Game.UI;

@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
 using FishGrill.Sim;
 using FishGrill.Tests.Staff;

@@ -21,7 +21,7 @@ internal sealed class GoldLedger
     public long Expected { get; private set; }
     public List<string> Problems { get; } = new();
 
-    private void OnChanged(int amount, Game.Progression.LedgerEntry kind)
+    private void OnChanged(int amount, LedgerEntry kind)
     {
         var before = _data._playerData.gold - amount;
         if (before != Expected) Rebase(before, $"before a change of {amount}");

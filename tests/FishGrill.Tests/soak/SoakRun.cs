@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Clients;
 using FishGrill.Game.Kitchen;
 using FishGrill.Game.Persistence;

@@ -133,6 +133,22 @@ public class StaffWorkerTests
         Assert.Equal(0f, worker.timer);
     }
 
+    [Fact]
+    public void TappedOven_FloatsTheAffectionLoss_AndTheNumberGoesOnceFaded()
+    {
+        var (game, worker, oven) = WorkerAtRealOven(89f);
+        using var g = game;
+        LayFish(game);
+        game.Step(1f);
+        // The oven's right edge: clear of the worker's figure standing over its middle.
+        game.Tap(oven._ovenCollider.WorldPosition + new System.Numerics.Vector2(85, 50));
+        Assert.Equal(88f, worker.crush);
+        var number = worker.Speech!._crushIncreaseShow[0];
+        Assert.Equal(("-1", true), (number.Text, number.Active));
+        game.Step(1.3f);
+        Assert.False(number.Active);
+    }
+
     [Theory]
     [InlineData(null, 49f)]                      // never tapped: the bubble goes and costs 1
     [InlineData("StaffMentYes", 56f)]            // the pleasing answer (+5), then the talk closes (+1)
@@ -144,7 +160,7 @@ public class StaffWorkerTests
         worker.dialogShowTimer = worker.dialogShowTimerLimit;
         game.Step(0.1f);
         Assert.Equal(StaffObjMN.MentState.showingHideDely, worker._mentState);
-        Assert.True(worker._mentDialogObj!.Active);
+        Assert.True(worker.Speech!._mentDialogObj.Active);
         if (answer != null)
         {
             // Line 1 is an ordinary question whose pleasing answer is yes.

@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
@@ -75,7 +76,7 @@ public class PopupTests
     {
         using var game = new TestGame();
         var ui = game.Data._uiMN;
-        game.Data._famouesMN.CalculatePlayerFameous((long)game.Data._fameDataDic[1].promotionPower + 5);
+        game.Data._famouesMN.CalculatePlayerFameous((long)game.Data._fameDataDic[1].promotionPower + 5, FameEntry.Sale);
         ui.CloseAllPopup();
         game.Step(20f);
         var fame = game.Player.totalFameExp;

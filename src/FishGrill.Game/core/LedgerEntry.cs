@@ -1,4 +1,4 @@
-namespace FishGrill.Game.Progression;
+namespace FishGrill.Game.Core;
 
 /// <summary>
 /// What a ledger entry or a gold change was. 0 to 11 are the categories of <c>ApplyTaxData</c> with the rules' own
@@ -46,4 +46,6 @@ public enum LedgerEntry
     DirtyAir = 28,
     /// <summary>What no line names (the developer's gold key).</summary>
     Other = 29,
+    /// <summary>The purse emptied where the restaurant closes; the write-off belongs to no period's statement.</summary>
+    Closing = 30,
 }
