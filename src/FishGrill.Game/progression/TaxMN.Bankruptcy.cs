@@ -22,13 +22,13 @@ public sealed partial class TaxMN
     /// <summary>Fills the closing statement: the title that is lost and the help that comes with the new start.</summary>
     public void BankurucyApply()
     {
-        var labels = _gameData._uiMN._labelList;
+        var labels = _ui._labelList;
         labels[LabelSlot.BankruptTitle].Text = _gameData._famouesMN.TitleOf(Player.playerFameLevel);
         // The reset reopens the restaurant at fame level 0: the statement names the title it starts again with.
         labels[LabelSlot.BankruptNextTitle].Text = _gameData._famouesMN.TitleOf(0);
         labels[LabelSlot.BankruptGold].Text = _gameData.Numbers.Whole(ReopenHelpGold());
         labels[LabelSlot.BankruptDia].Text = _gameData.Numbers.Whole(ReopenHelpDia());
-        _gameData._analyticsMN.LogEvent("bankruptcy");
+        _analytics.LogEvent("bankruptcy");
     }
 
     /// <summary>The advert's rescue: the queue goes home, the purse restarts from the revival gold and play resumes.</summary>
@@ -36,10 +36,10 @@ public sealed partial class TaxMN
     {
         _restaurant?.SendEveryoneAway();
         // The debt is written off and the revival gold paid, one gain on the rescue's line.
-        _gameData._gm.GoldGet(_adsRivivalGold - (int)Math.Clamp(Player.gold, int.MinValue + 1, 0), LedgerEntry.AdvertRescue);
-        _gameData._gm.CancelBankruptcyCountdown();
+        _gm.GoldGet(_adsRivivalGold - (int)Math.Clamp(Player.gold, int.MinValue + 1, 0), LedgerEntry.AdvertRescue);
+        _gm.CancelBankruptcyCountdown();
         _isBankruptcy = false;
-        _gameData._uiMN.HomeScene();
+        _ui.HomeScene();
     }
 
     /// <summary>
@@ -48,12 +48,11 @@ public sealed partial class TaxMN
     /// </summary>
     public void Bankurupcy()
     {
-        var gm = _gameData._gm;
         var ownedBefore = Player._staffDataList.Where(s => s.Value.purchased).Select(s => s.Key).ToHashSet();
         var refund = ClearRestaurant();
         _restaurant?.CloseForBankruptcy();
         _isBankruptcy = false;
-        _gameData._uiMN.CloseAllNoticePopup();
+        _ui.CloseAllNoticePopup();
         _gameData._bankMN.ResetLoan();
         InitTax();
         _gameData._nowGrilledCount = 0;
@@ -62,15 +61,14 @@ public sealed partial class TaxMN
         Player._bankurupcyCount++;
         var helpGold = ReopenHelpGold();
         var helpDia = ReopenHelpDia();
-        _gameData._gm.EmptyPurse(LedgerEntry.Closing);
-        Player.playerFameLevel = 0;
-        Player.totalFameExp = 0;
+        _gm.EmptyPurse(LedgerEntry.Closing);
+        _gameData._famouesMN.ClearFame();
         Player.microDust = 0;
         // The help and the resale of the ovens sold land on their own lines of the new period's statement.
-        gm.GoldGet(helpGold, LedgerEntry.CompanyHelp);
-        gm.GoldGet(refund, LedgerEntry.OvenResale);
-        gm.DiaGet(helpDia, DiamondEntry.BankruptcyHelp);
-        gm.CancelBankruptcyCountdown();
+        _gm.GoldGet(helpGold, LedgerEntry.CompanyHelp);
+        _gm.GoldGet(refund, LedgerEntry.OvenResale);
+        _gm.DiaGet(helpDia, DiamondEntry.BankruptcyHelp);
+        _gm.CancelBankruptcyCountdown();
         ResetLoanRecord();
 
         _restaurant?.RehireKeptStaff(ownedBefore);
@@ -91,14 +89,13 @@ public sealed partial class TaxMN
         _gameData._storeMN.InitStoreData();
         _restaurant?.ReopenKitchen();
         _isBankruptcy = false;
-        _gameData._uiMN.CloseAllNoticePopup();
+        _ui.CloseAllNoticePopup();
         _gameData._nowGrilledCount = 0;
         _gameData._currentSellCount = 0;
-        _gameData._gm.EmptyPurse(LedgerEntry.Closing);
-        Player.playerFameLevel = 0;
-        Player.totalFameExp = 0;
+        _gm.EmptyPurse(LedgerEntry.Closing);
+        _gameData._famouesMN.ClearFame();
         Player.microDust = 0;
-        _gameData._gm.CancelBankruptcyCountdown();
+        _gm.CancelBankruptcyCountdown();
         ResetLoanRecord();
         RefreshAfterReset();
     }
@@ -115,8 +112,6 @@ public sealed partial class TaxMN
         _gameData._famouesMN.FameReset();
         _gameData._famouesMN.CalculatePlayerFameous(0, FameEntry.None);
         _gameData._totalNeedFishCount = 0;
-        _restaurant?.RefreshDust();
-        _gameData._uiMN.UIApply();
     }
 
     /// <summary>No loan, no periods counted, the first credit point back and the diamond spending forgotten.</summary>

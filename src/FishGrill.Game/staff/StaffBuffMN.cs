@@ -7,7 +7,7 @@ namespace FishGrill.Game.Staff;
 /// The manager's skill while in post: which kind is active and how strong, read by the ovens, the client spawner
 /// and the settlement. Also carries the switch of the manager's automatic grilling.
 /// </summary>
-public sealed class StaffBuffMN : IActionTarget
+public sealed class StaffBuffMN : IActionTarget, Kitchen.IManagerSkill
 {
     public const int SkillKinds = 4;
     /// <summary>Notice icon of a warning.</summary>

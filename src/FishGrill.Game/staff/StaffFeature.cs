@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
@@ -23,6 +24,7 @@ public sealed class StaffFeature : IGameFeature
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        HookMainLoop(g);
         var (staff, draw, ui) = (g._staffMN, g._gotchaMN, g._uiMN);
         staff.Actions.Add(staff.TotalFireStaff).Add(staff.TotalFireStaffDone).Add(staff.GetDiaFirstStaff).Add(staff.GetDiaExpMaxStaff)
             .Add(staff.FatigueClear_Dia).Add(staff.FatigueCleareDone).Add(staff.FireOldStaffHireNewStaff).Add(staff.FireStep)
@@ -95,5 +97,16 @@ public sealed class StaffFeature : IGameFeature
             g._managerMN.Update(g.Engine.Clock.Delta);
             g._partTimeJobMN.Update(g.Engine.Clock.Delta);
         });
+    }
+
+    /// <summary>The roster's part of the start-up sequence, the language change and the fatigue clocks.</summary>
+    private static void HookMainLoop(GameData g)
+    {
+        var (staff, partTime) = (g._staffMN, g._partTimeJobMN);
+        g.Events.Startup.Add(StartupStep.ClearStaff, staff.DestroyHiredStaffObjects).Add(StartupStep.StaffTable, staff.LoadStaffData)
+            .Add(StartupStep.PartTimeJobs, () => partTime.InitPartTime()).Add(StartupStep.Draw, g._gotchaMN.InitEachGradeGotchaRate);
+        g.Events.LanguageChanged.Add(TextRefresh.AutoGrillState, g._staffBuffMN.CurrentAutoGrillState)
+            .Add(TextRefresh.PartTimeJobs, partTime.RefreshTexts);
+        g.Events.FatigueDue += staff.WorkingStaffFatigue;
     }
 }

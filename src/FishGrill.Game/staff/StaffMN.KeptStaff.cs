@@ -9,7 +9,7 @@ namespace FishGrill.Game.Staff;
 // The kept-staff slots: who stays through a bankruptcy, the choosing list and the slots bought with diamonds.
 public sealed partial class StaffMN
 {
-    public const int KeptSlotCount = 8;
+    public const int KeptSlotCount = RecordShape.KeptStaffSlots;
     /// <summary>Notice icon of a warning.</summary>
     private const int WarningIcon = 1;
 

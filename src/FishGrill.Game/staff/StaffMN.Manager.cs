@@ -1,5 +1,6 @@
 using System.Collections;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using FishGrill.Engine.Routines;
+using FishGrill.Game.Kitchen;
 
 namespace FishGrill.Game.Staff;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Staff;
 

@@ -1,5 +1,6 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
+using FishGrill.Game.Kitchen;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;

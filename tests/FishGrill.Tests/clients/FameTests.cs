@@ -26,6 +26,18 @@ public class FameTests
         if (level < 40) Assert.InRange(game.Data._currentClientComeDelay, 0.75f * row.clientCome, row.clientCome);
     }
 
+    /// <summary>The interval readout takes the spawner's factors: fever time halves the interval it shows.</summary>
+    [Fact]
+    public void CliendComeTimerSet_InFeverTime_ShowsTheSpawnersShorterInterval()
+    {
+        using var game = new TestGame();
+        var fame = game.Data._famouesMN;
+        var m = fame.clientComTimer;
+        game.Data._feverTimer = 0.5f;
+        fame.CliendComeTimerSet();
+        Assert.Equal(game.Data.Numbers.OneDecimal(m * 0.5f * 0.75f) + "~" + game.Data.Numbers.OneDecimal(m * 0.5f), fame.View.ClientCome.Text);
+    }
+
     [Fact]
     public void CalculatePlayerFameous_LossBelowZeroAndDrop_ClampsAtZeroAndLowersLevel()
     {

@@ -339,7 +339,7 @@ public class ManagerTests
         var slot = game.Slot(0);
         var catalogue = game.Data._collectionMN;
 
-        new FishGrill.Game.Kitchen.RecepiObj(game.Data, 2).AutoFishReady(true, 0);
+        catalogue.NewRecipe(2).AutoFishReady(true, 0);
         Assert.False(game.Data._uiMN._noticePopupState);   // no offer to buy the fish for diamonds
         Assert.False(slot._ovenItem!.IsBusy);
 
@@ -348,7 +348,7 @@ public class ManagerTests
         game.Data._currentSelectOven = 0;
         game.Data._uiMN.OpenRecipePopup();
         catalogue.StartMecroFishMode();
-        new FishGrill.Game.Kitchen.RecepiObj(game.Data, 3).AutoFishReady(true, 0);
+        catalogue.NewRecipe(3).AutoFishReady(true, 0);
         Assert.True(slot._ovenItem.IsBusy);
         Assert.Equal(1, slot.currentMecroFishType);
         Assert.Equal(FishGrill.Game.Kitchen.CollectionMN.FishStoreMode.mecroFishSelect, catalogue._fishStoreMode);

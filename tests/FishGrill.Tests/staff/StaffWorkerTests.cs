@@ -86,7 +86,8 @@ public class StaffWorkerTests
         staff.SelectStaffListObjFromIndex(5);
         game.Data._kitchenMN._selectOvenPosList[0].SelectPos();
         var kitchen = game.Data._kitchenMN;
-        (kitchen._rareTimer[0], kitchen._mediumTimer[0], kitchen._welldoneTimer[0]) = (10f, 5f, 5f);
+        var tuning = game.Data.Scene.Kitchen;
+        (kitchen._rareTimer[0], tuning._mediumTimer[0], tuning._welldoneTimer[0]) = (10f, 5f, 5f);
         return (game, staff._staffList[0], (OvenItmeMN)staff._staffList[0]._ovenItemMN!);
     }
 
@@ -94,7 +95,7 @@ public class StaffWorkerTests
     {
         game.Data._emptyOvenMN = game.Data._kitchenMN._ovenSpace[0];
         game.Data._currentSelectOven = 0;
-        new RecepiObj(game.Data, 1).FishReady();
+        game.Data._collectionMN.NewRecipe(1).FishReady();
     }
 
     [Fact]
