@@ -17,8 +17,9 @@ public sealed class EventsFeature : IGameFeature
         // The timed events' clocks live on the main loop; their limits are this folder's tuning.
         g._gm.LoadEventValues(g.Scene.Events);
         g._microdustMN = new MicrodustMN(g, g._gm, g._uiMN, g._localizationBuilder, g._analyticsMN, g._adsManager, g._taxMN, g._researchCenterMN,
-            context.Services.OutdoorDust);
-        g._godBlessMN = new GodBlessMN(g, g._gm, g._uiMN, g._soundMN, g._backKeyMN, g._loadingDelay, g._localizationBuilder, g._taxMN, g._staffMN);
+            context.Services.OutdoorDust, new DustView(g.Engine.Tweens, g.Scene.Dust._microdustState.Count));
+        g._godBlessMN = new GodBlessMN(g, g._gm, g._uiMN, g._soundMN, g._backKeyMN, g._loadingDelay, g._localizationBuilder, g._taxMN, g._staffMN,
+            new GodBlessView(g.Engine.Tweens, g.Scene.Blessing.showSeconds));
     }
 
     public void Wire(FeatureContext context)

@@ -13,19 +13,14 @@ namespace FishGrill.Game.Events;
 /// </summary>
 public sealed class GodBlessLayout
 {
-    /// <summary>
-    /// Where the guardian waits above the canvas and where it stops: high in the shop window, clear of the guests'
-    /// orders and the coins below it.
-    /// </summary>
-    private static readonly Vector3 HiddenAt = new(0, -780, 0);
-    private static readonly Vector3 ShownAt = new(0, -415, 0);
     private static readonly string[] GiftIcons = ["bless_gift_0", "icon_gold", "icon_diamond", "bless_gift_3"];
     private static readonly Rgba Ink = Widgets.Ink;
 
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    private readonly GodBlessMN Bless;
+    private readonly GodBlessMN _bless;
+    private readonly GodBlessView Bless;
     private readonly UIMN _ui;
     private readonly AdsManager _ads;
 
@@ -33,7 +28,8 @@ public sealed class GodBlessLayout
     {
         _gameData = gameData;
         _w = widgets;
-        Bless = bless;
+        _bless = bless;
+        Bless = bless.View;
         _ui = ui;
         _ads = ads;
     }
@@ -45,7 +41,6 @@ public sealed class GodBlessLayout
         var bless = root.Add(Bless._godBlessEffect);
         bless.Size = new Vector2(150, 170);
         bless.LocalScale = new Vector2(0.9f, 0.9f);
-        bless.LocalPosition = HiddenAt;
         bless.Target = _ui;
         bless.ActionName = nameof(UIMN.OpenGodBlessPopup);
         var glow = bless.Add(new Sprite("GodBlessGlow", "bless_glow") { Size = new Vector2(250, 250) });
@@ -63,15 +58,6 @@ public sealed class GodBlessLayout
         _w.Localized(tap, "GodBlessTapText", "GOD_BLESS_TAP", Vector2.Zero, new Vector2(112, 34), 22f, Rgba.White).Outline = Ink;
         Breathe(tap, Vector2.One, new Vector2(1.12f, 1.12f), 0.5f);
 
-        Bless._godBlessTween = new UITween(Tweens, bless, UITween.TweenType.pos_alpha, _gameData.Scene.Blessing.showSeconds)
-        {
-            _startPos = HiddenAt,
-            _endPos = ShownAt,
-            _startAlpha = 0f,
-            _endAlpha = 1f,
-            Ease = Ease.BackOut,
-            Finished = Bless.EndSelect,
-        };
         _ui.KeepClearOfToasts(() => bless.ActiveInTree ? RestingPlace(bless) : null);
     }
 
@@ -79,7 +65,7 @@ public sealed class GodBlessLayout
     private static (Vector2 Min, Vector2 Max) RestingPlace(Node bless)
     {
         var half = bless.Size * bless.WorldScale * 0.5f;
-        var centre = new Vector2(ShownAt.X, ShownAt.Y);
+        var centre = new Vector2(GodBlessView.ShownAt.X, GodBlessView.ShownAt.Y);
         return (centre - half, centre + half);
     }
 
@@ -114,7 +100,7 @@ public sealed class GodBlessLayout
     private void GiftCard(Node content, int gift)
     {
         var at = new Vector2(gift % 2 == 0 ? -150 : 150, gift < 2 ? -30 : 150);
-        var card = content.Add(new Button("GodBlessGift" + gift, "bless_card") { Position2 = at, Size = new Vector2(284, 168), Target = Bless, ActionName = "ChoicBlessType_" + gift });
+        var card = content.Add(new Button("GodBlessGift" + gift, "bless_card") { Position2 = at, Size = new Vector2(284, 168), Target = _bless, ActionName = "ChoicBlessType_" + gift });
         var select = card.Add(new Sprite("GodBlessGiftSelect" + gift, "bless_card_select") { Size = new Vector2(300, 184), Active = false });
         Breathe(select, Vector2.One, new Vector2(1.03f, 1.03f), 0.6f);
         Bless._giftSelect.Add(select);

@@ -51,10 +51,12 @@ public sealed partial class GodBlessMN : IActionTarget
     private readonly StaffMN _staff;
 
     public GodBlessMN(GameData gameData, GM gm, UIMN ui, SoundMN sound, BackKeyMN backKey, LoadingDelay loadingCover, LocalizationBuilder texts,
-        TaxMN tax, StaffMN staff)
+        TaxMN tax, StaffMN staff, GodBlessView view)
     {
         _gameData = gameData;
         (_gm, _ui, _sound, _backKey, _loadingCover, _texts, _tax, _staff) = (gm, ui, sound, backKey, loadingCover, texts, tax, staff);
+        View = view;
+        view._godBlessTween.Finished = EndSelect;
         _selectWaitingTimer = Values.chooseWindow;
     }
 

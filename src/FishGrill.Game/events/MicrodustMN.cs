@@ -20,18 +20,22 @@ public sealed partial class MicrodustMN : IActionTarget
     private readonly LocalizationBuilder _texts;
 
     public MicrodustMN(GameData gameData, GM gm, UIMN ui, LocalizationBuilder texts, AnalyticsMN analytics, AdsManager ads, TaxMN tax,
-        ResearchCenterMN research, IOutdoorDust outdoorDust)
+        ResearchCenterMN research, IOutdoorDust outdoorDust, DustView view)
     {
         _gameData = gameData;
         (_gm, _ui, _texts, _analytics, _ads, _tax, _research) = (gm, ui, texts, analytics, ads, tax, research);
         _timerForMonitor = _timerForMonitorLim;
         _outdoorDust = outdoorDust;
+        View = view;
         // The income tick reads the outdoor discount from the first frame on.
         InitDustValue();
         InitGrade();
     }
 
     public ActionTable Actions { get; } = new();
+
+    /// <summary>Everything of the dust on screen.</summary>
+    public DustView View { get; }
 
     /// <summary>Grade thresholds, ascending; the last one is the overflow limit.</summary>
     public IReadOnlyList<int> _microdustState => Values._microdustState;

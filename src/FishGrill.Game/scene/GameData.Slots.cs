@@ -58,14 +58,9 @@ public sealed partial class GameData
         get => _kitchenMN._emptyOvenMN;
         set => _kitchenMN._emptyOvenMN = value;
     }
-    public StaffObjMN? _staffObjMN;
-    public StaffListObj? _staffListObj;
-    public StaffGotChaObj? _staffGotChaObj;
     public PurchaseObj? _purchaseObj
     {
         get => _purchaseMN._purchaseObj;
         set => _purchaseMN._purchaseObj = value;
     }
-    public PartTimeJobObjMN? _partTimeJobObjMN;
-    public ReOpenStaffGetSlotObj? _reOpenStaffGetSlotObj;
 }

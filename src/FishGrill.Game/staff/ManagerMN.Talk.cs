@@ -11,23 +11,23 @@ public sealed partial class ManagerMN
     public void ClickStaffMentDialog()
     {
         if (_mentState != MentState.showingHideDely) return;
-        _gameData._staffObjMN = null;
+        _staff._staffObjMN = null;
         _gameData._currentMentIndex = _mentIndex;
-        _gameData._staffMN.ShowStaffMent(_mentIndex, false);
+        _staff.ShowStaffMent(_mentIndex, false);
     }
 
     /// <summary>The manager's figure was tapped: the manager information opens; from it the roster opens on the manager.</summary>
     public void OpenStaffInfoPopup()
     {
         if (index == 0) return;
-        _gameData._staffMN.InitManagerInfo();
-        _gameData._staffMN.SelectStaffListObjFromIndex(index);
-        _gameData._uiMN.OpenManagerInfoPopup();
-        _gameData._backKeyMN.StaffManager();
+        _staff.InitManagerInfo();
+        _staff.SelectStaffListObjFromIndex(index);
+        _ui.OpenManagerInfoPopup();
+        _backKey.StaffManager();
     }
 
     private void HideSparkles()
     {
-        foreach (var sparkle in _gameData._staffMN._effectType) sparkle.Active = false;
+        foreach (var sparkle in _staff._effectType) sparkle.Active = false;
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class StaffObjMN
         bubble.Add(new Label("BubbleDots", "…", 30f) { Size = new Vector2(60, 40), Color = Rgba.FromHex("#3b2a1a") });
         Speech = new SpeechView(_gameData.Engine.Tweens, new Vector2(0, -75)) { _mentDialogObj = bubble };
         Speech._crushIncreaseShow.Add(_figure.Add(new Label("CrushChange", "", 26f) { Size = new Vector2(80, 30), Position2 = new Vector2(0, -75), Outline = Rgba.FromHex("#3b2a1a"), Active = false }));
-        _spriteAnim = _gameData._animationMN.Staff(_figure, StaffLook.FrameCount);
+        _spriteAnim = _animation.Staff(_figure, StaffLook.FrameCount);
     }
 
     private void RemoveFigure()
@@ -45,7 +45,7 @@ public sealed partial class StaffObjMN
         _gameData.Engine.Tweens.RemoveFor(_figure);
         _figure.Destroy();
         _figure = null;
-        if (_spriteAnim != null) _gameData._animationMN.Remove(_spriteAnim);
+        if (_spriteAnim != null) _animation.Remove(_spriteAnim);
         _spriteAnim = null;
         _conditionShow = null;
         Speech = null;
@@ -88,16 +88,16 @@ public sealed partial class StaffObjMN
     public void ClickStaffMentDialog()
     {
         if (_mentState != MentState.showingHideDely) return;
-        _gameData._staffObjMN = this;
+        _staff._staffObjMN = this;
         _gameData._currentMentIndex = _mentIndex;
-        _gameData._staffMN.ShowStaffMent(_mentIndex, true);
+        _staff.ShowStaffMent(_mentIndex, true);
     }
 
     public void OpenStaffPopup()
     {
         if (type == 0) return;
-        _gameData._uiMN.OpenStaffPopup_Route0();
-        _gameData._backKeyMN.StaffManager();
+        _ui.OpenStaffPopup_Route0();
+        _backKey.StaffManager();
         Staff.SelectStaffListObjFromIndex(type);
         Staff.RefreshStaffPanel();
     }

@@ -8,17 +8,23 @@ namespace FishGrill.Game.Staff;
 /// <summary>The worker at one oven slot: decides each fish, turns and takes it off by itself, tires and talks.</summary>
 public sealed partial class StaffObjMN : Talker, IActionTarget
 {
-    public StaffObjMN(GameData gameData, UIMN ui, LocalizationBuilder text, int slot) : base(gameData, ui, text)
+    private readonly StaffSceneValues _scene;
+    private readonly StaffMN _staff;
+    private readonly AnimationMN _animation;
+    private readonly BackKeyMN _backKey;
+
+    public StaffObjMN(GameData gameData, UIMN ui, LocalizationBuilder text, StaffMN staff, AnimationMN animation, BackKeyMN backKey, int slot)
+        : base(gameData, ui, text)
     {
+        (_staff, _animation, _backKey) = (staff, animation, backKey);
         Slot = slot;
-        var s = gameData.Scene.Staff;
-        _increaseExpValue = s._increaseExpValue;
-        dialogShowDelayTimerLimit = s.dialogShowDelayTimerLimit;
-        _timerForAnimReLim = s._timerForAnimReLim;
+        _scene = gameData.Scene.Staff;
         Actions.Add(ClickStaffMentDialog).Add(OpenStaffPopup);
     }
 
     public ActionTable Actions { get; } = new();
+
+    public override float dialogShowDelayTimerLimit => _scene.dialogShowDelayTimerLimit;
 
     /// <summary>The oven slot this worker serves (its index in the roster's worker list).</summary>
     public int Slot { get; }
@@ -37,7 +43,6 @@ public sealed partial class StaffObjMN : Talker, IActionTarget
     public int design;
     public int skillType;
     public float skillValue;
-    public float _increaseExpValue;
     public float _grilledAccuracy;
     public float _frontGrilledTimer;
     public float _backGrilledTimer;
@@ -52,14 +57,13 @@ public sealed partial class StaffObjMN : Talker, IActionTarget
     public float _desyroyTimerLimit = 1f;
     public bool _animChkForResult;
     public float _timerForAnimRe;
-    public float _timerForAnimReLim;
     public float _coolTime;
     public float _coolTimeLimit = 1f;
 
     /// <summary>The slot holds an oven (not an air cleaner).</summary>
     public bool HasOven => _ovenItemMN is { OvenType: > 0 and < 100 };
 
-    private StaffMN Staff => _gameData._staffMN;
+    private StaffMN Staff => _staff;
 
     /// <summary>Start-up: the saved worker takes its place again.</summary>
     public void RestoreFromRecord(StaffSaveData d)

@@ -23,12 +23,12 @@ public abstract class Talker(GameData gameData, UIMN ui, LocalizationBuilder tex
 
     protected readonly GameData _gameData = gameData;
     protected readonly UIMN _ui = ui;
+    protected readonly LocalizationBuilder _text = text;
 
     public float crush;
     public float dialogShowTimer;
     public float dialogShowTimerLimit;
     public float dialogShowDelayTimer;
-    public float dialogShowDelayTimerLimit;
     public int _mentIndex;
     public MentState _mentState;
 
@@ -36,6 +36,8 @@ public abstract class Talker(GameData gameData, UIMN ui, LocalizationBuilder tex
     public SpeechView? Speech { get; set; }
 
     /// <summary>Staff key of the speaker; 0 when nobody is in the post.</summary>
+    /// <summary>How long a bubble waits for a tap, from the talker's tuning.</summary>
+    public abstract float dialogShowDelayTimerLimit { get; }
     protected abstract int SpeakerKey { get; }
     protected abstract string SpeakerName { get; }
     /// <summary>Writes the live affection into the record.</summary>
@@ -60,7 +62,7 @@ public abstract class Talker(GameData gameData, UIMN ui, LocalizationBuilder tex
     {
         var key = changeValue > 0 ? "STAFF_CRUSH_UP" : "STAFF_CRUSH_DOWN";
         var amount = ((int)MathF.Abs(changeValue)).ToString(CultureInfo.InvariantCulture);
-        _ui.ToastPopup(text.SentenceBuild(_gameData.Engine.Localization.Get(key), SpeakerName, amount));
+        _ui.ToastPopup(_text.SentenceBuild(_gameData.Engine.Localization.Get(key), SpeakerName, amount));
     }
 
     /// <summary>One step of the bubble cycle: wait, show, choose a line, wait for a tap (an ignored bubble costs affection).</summary>

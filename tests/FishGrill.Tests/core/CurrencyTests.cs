@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
 using FishGrill.Game.Progression;
@@ -150,7 +151,7 @@ public class CurrencyTests
     [Fact]
     public void IncomeRate_GradeOutsideTheRateList_UsesTheNearestEndAndNoBuff()
     {
-        using var game = new TestGame(scene: TestScene.With(v => v["dust"]!["_goldPerSec"] = TestScene.List(10, 0, 0, 0, 0, 0, -20)));
+        using var game = new TestGame(scene: SceneEdit.With(v => v["dust"]!["_goldPerSec"] = new JsonArray(10, 0, 0, 0, 0, 0, -20)));
         game.Player.playerFameLevel = 5;
         game.Data._microdustMN._currnetGrade = 9;
         game.Data._nowDustGradeValue = null;

@@ -13,7 +13,7 @@ public class TimedEventTests
     private const int Guest = 111;
 
     /// <summary>The shipped scene with pages for the promotion banner and the rating request.</summary>
-    private static readonly Lazy<SceneValues> WithLinks = new(() => TestScene.With(values =>
+    private static readonly Lazy<SceneValues> WithLinks = new(() => SceneEdit.With(values =>
     {
         values["events"]!["_promoURL"] = "https://fishgrill.test/friends";
         values["events"]!["_ratingURL"] = "https://fishgrill.test/rate";

@@ -165,7 +165,7 @@ public class AdvertTests
     [Fact]
     public void DailyGold_TheConfirmationNamesTheGoldThatIsGranted()
     {
-        using var game = new TestGame(scene: TestScene.With(v => v["services"]!["adsDailyGold"] = 1234));
+        using var game = new TestGame(scene: SceneEdit.With(v => v["services"]!["adsDailyGold"] = 1234));
         var ads = game.Data._adsManager;
         var gold = game.Player.gold;
         ads.PopupSponcerAds();

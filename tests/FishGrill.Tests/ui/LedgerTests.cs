@@ -1,5 +1,6 @@
 using FishGrill.Game.Core;
 using System.Globalization;
+using System.Text.Json.Nodes;
 using FishGrill.Game.Clients;
 using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
@@ -56,7 +57,7 @@ public class LedgerTests
     public void Statement_AfterAPeriodOfPlay_BooksEachGoldChangeOnItsLineAndTheLinesAddUpToTheTotals()
     {
         // Air that costs 50 a tick whatever its grade.
-        using var game = new TestGame(scene: TestScene.With(v => v["dust"]!["_goldPerSec"] = TestScene.List(-50, -50, -50, -50, -50, -50, -50)));
+        using var game = new TestGame(scene: SceneEdit.With(v => v["dust"]!["_goldPerSec"] = new JsonArray(-50, -50, -50, -50, -50, -50, -50)));
         var tax = game.Data._taxMN;
         tax.InitTax();
         var start = game.Player.gold;
@@ -86,7 +87,7 @@ public class LedgerTests
         // The bank's present and a part-time job, tapped as a player would.
         game.Data._bankMN.GrantPresent(1f);
         var job = game.Data._partTimeJobMN;
-        var wage = job._goldGet[job.currentIndex];
+        var wage = game.Data.Scene.PartTime.jobs[job.currentIndex]._goldGet;
         job.ApplyPartTimeBuff();
 
         tax.ApplyTaxData(LedgerEntry.FineDust, 0, 300f);
