@@ -19,7 +19,7 @@ public sealed class ProgressionFeature : IGameFeature
         g._achievementMN = new AchievementMN(g, gm, ui, analytics, social, texts);
         g._researchCenterMN = new ResearchCenterMN(g, gm, ui, g._backKeyMN, analytics, texts);
         g._bankMN = new BankMN(g, gm, ui, analytics, texts);
-        g._taxMN = new TaxMN(g, gm, ui, g._backKeyMN, sound, analytics, texts);
+        g._taxMN = new TaxMN(g, gm, ui, g._backKeyMN, sound, analytics, texts, g._famouesMN, g._bankMN, g._storeMN);
     }
 
     public void Wire(FeatureContext context)
@@ -106,7 +106,7 @@ public sealed class ProgressionFeature : IGameFeature
     {
         var (g, w, ui) = (context.Game, context.Widgets, context.Game._uiMN);
         new BankruptcyLayout(g._taxMN, ui, g._adsManager, g._backKeyMN, g.Numbers, w).Build();
-        new StatementLayout(g, w).Build();
+        new StatementLayout(g._taxMN, ui, w).Build();
         new FameLayout(g._famouesMN, ui, w.Tweens, w).BuildPanels();
         new BankLayout(g._bankMN, ui, w).BuildPanels();
         new StoreLayout(g._storeMN, ui, w).BuildMarketPage(ui._marketSwitch[1].Content);

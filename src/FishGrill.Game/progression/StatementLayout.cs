@@ -1,6 +1,5 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
-using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
@@ -8,23 +7,22 @@ namespace FishGrill.Game.Progression;
 /// <summary>Fills the accounts statement: the period, the opening balance and one row per ledger line.</summary>
 public sealed class StatementLayout
 {
-    private readonly GameData _gameData;
+    private readonly TaxMN _tax;
+    private readonly UIMN _ui;
     private readonly Widgets _w;
 
-    public StatementLayout(GameData gameData, Widgets widgets)
+    public StatementLayout(TaxMN tax, UIMN ui, Widgets widgets)
     {
-        _gameData = gameData;
-        _w = widgets;
+        (_tax, _ui, _w) = (tax, ui, widgets);
     }
 
     public void Build()
     {
-        var content = _gameData._uiMN.PanelContent(PanelId.Tax);
-        var tax = _gameData._taxMN;
+        var content = _ui.PanelContent(PanelId.Tax);
         content.Add(new Sprite("StatementPaper", "ui_paper") { Size = content.Size, Color = Widgets.Paper });
         var top = -content.Size.Y / 2f;
-        Widgets.Place(content, tax._statementLabels[TaxMN.PeriodLabel], new Vector2(0, top + 50), new Vector2(560, 46), 34f, align: TextAlign.Center);
-        Widgets.Place(content, tax._statementLabels[TaxMN.OpeningLabel], new Vector2(0, top + 96), new Vector2(560, 34), 24f, align: TextAlign.Center).Color = Rgba.FromHex("#8a6d4b");
+        Widgets.Place(content, _tax._statementLabels[TaxMN.PeriodLabel], new Vector2(0, top + 50), new Vector2(560, 46), 34f, align: TextAlign.Center);
+        Widgets.Place(content, _tax._statementLabels[TaxMN.OpeningLabel], new Vector2(0, top + 96), new Vector2(560, 34), 24f, align: TextAlign.Center).Color = Rgba.FromHex("#8a6d4b");
         // Income on the left, spending on the right, each under its total; profit and the air below, across.
         var columnsTop = top + 150f;
         var incomeBottom = Column(content, StatementRow.IncomeTotal, StatementRow.Income, -150f, columnsTop);
@@ -61,7 +59,7 @@ public sealed class StatementLayout
     {
         var key = TaxMN.StatementRows[index].Key;
         _w.Localized(content, "Statement" + key, key, nameAt, new Vector2(nameWidth, 36), fontSize).Align = TextAlign.Left;
-        Widgets.Place(content, _gameData._taxMN._statementLabels[index], valueAt, new Vector2(valueWidth, 36), fontSize, align: TextAlign.Right);
+        Widgets.Place(content, _tax._statementLabels[index], valueAt, new Vector2(valueWidth, 36), fontSize, align: TextAlign.Right);
     }
 
     private static void Rule(Node content, string name, Vector2 at, float width) =>
@@ -74,9 +72,8 @@ public sealed class StatementLayout
         _w.Localized(card, "StatementChartCaption", "LEDGER_CHART", new Vector2(0, -46), new Vector2(540, 30), 20f, Rgba.FromHex("#8a6d4b"));
         var chart = card.Add(new Node("StatementChart") { Position2 = new Vector2(0, 14), Size = TaxMN.ChartSize });
         chart.Add(new Sprite("StatementChartAxis", "ui_dim") { Position2 = new Vector2(0, TaxMN.ChartSize.Y / 2f + 1), Size = new Vector2(TaxMN.ChartSize.X, 2), Color = Widgets.Ink.WithAlpha(0.35f) });
-        var tax = _gameData._taxMN;
-        foreach (var bar in tax._chartBars) chart.Add(bar);
-        foreach (var dot in tax._chartDots) chart.Add(dot);
+        foreach (var bar in _tax._chartBars) chart.Add(bar);
+        foreach (var dot in _tax._chartDots) chart.Add(dot);
     }
 
 }

@@ -23,9 +23,9 @@ public sealed partial class TaxMN
     public void BankurucyApply()
     {
         var labels = _ui._labelList;
-        labels[LabelSlot.BankruptTitle].Text = _gameData._famouesMN.TitleOf(Player.playerFameLevel);
+        labels[LabelSlot.BankruptTitle].Text = _fame.TitleOf(Player.playerFameLevel);
         // The reset reopens the restaurant at fame level 0: the statement names the title it starts again with.
-        labels[LabelSlot.BankruptNextTitle].Text = _gameData._famouesMN.TitleOf(0);
+        labels[LabelSlot.BankruptNextTitle].Text = _fame.TitleOf(0);
         labels[LabelSlot.BankruptGold].Text = _gameData.Numbers.Whole(ReopenHelpGold());
         labels[LabelSlot.BankruptDia].Text = _gameData.Numbers.Whole(ReopenHelpDia());
         _analytics.LogEvent("bankruptcy");
@@ -53,7 +53,7 @@ public sealed partial class TaxMN
         _restaurant?.CloseForBankruptcy();
         _isBankruptcy = false;
         _ui.CloseAllNoticePopup();
-        _gameData._bankMN.ResetLoan();
+        _bank.ResetLoan();
         InitTax();
         _gameData._nowGrilledCount = 0;
         _gameData._currentSellCount = 0;
@@ -62,7 +62,7 @@ public sealed partial class TaxMN
         var helpGold = ReopenHelpGold();
         var helpDia = ReopenHelpDia();
         _gm.EmptyPurse(LedgerEntry.Closing);
-        _gameData._famouesMN.ClearFame();
+        _fame.ClearFame();
         Player.microDust = 0;
         // The help and the resale of the ovens sold land on their own lines of the new period's statement.
         _gm.GoldGet(helpGold, LedgerEntry.CompanyHelp);
@@ -86,14 +86,14 @@ public sealed partial class TaxMN
         ClearRestaurant();
         _restaurant?.ClearForRestart(resetFishRecords: !_gameData._isNowTutorial);
         Player._storeDataList.Clear();
-        _gameData._storeMN.InitStoreData();
+        _store.InitStoreData();
         _restaurant?.ReopenKitchen();
         _isBankruptcy = false;
         _ui.CloseAllNoticePopup();
         _gameData._nowGrilledCount = 0;
         _gameData._currentSellCount = 0;
         _gm.EmptyPurse(LedgerEntry.Closing);
-        _gameData._famouesMN.ClearFame();
+        _fame.ClearFame();
         Player.microDust = 0;
         _gm.CancelBankruptcyCountdown();
         ResetLoanRecord();
@@ -109,8 +109,8 @@ public sealed partial class TaxMN
     private void RefreshAfterReset()
     {
         _restaurant?.RefreshStaff();
-        _gameData._famouesMN.FameReset();
-        _gameData._famouesMN.CalculatePlayerFameous(0, FameEntry.None);
+        _fame.FameReset();
+        _fame.CalculatePlayerFameous(0, FameEntry.None);
         _gameData._totalNeedFishCount = 0;
     }
 

@@ -22,11 +22,16 @@ public sealed partial class TaxMN
     private readonly SoundMN _sound;
     private readonly AnalyticsMN _analytics;
     private readonly LocalizationBuilder _texts;
+    private readonly FamousMN _fame;
+    private readonly BankMN _bank;
+    private readonly StoreMN _store;
 
-    public TaxMN(GameData gameData, GM gm, UIMN ui, BackKeyMN backKey, SoundMN sound, AnalyticsMN analytics, LocalizationBuilder texts)
+    public TaxMN(GameData gameData, GM gm, UIMN ui, BackKeyMN backKey, SoundMN sound, AnalyticsMN analytics, LocalizationBuilder texts,
+        FamousMN fame, BankMN bank, StoreMN store)
     {
         _gameData = gameData;
         (_gm, _ui, _backKey, _sound, _analytics, _texts) = (gm, ui, backKey, sound, analytics, texts);
+        (_fame, _bank, _store) = (fame, bank, store);
         _values = gameData.Scene.Ledger;
         // The calendar starts where the tuning says and then runs on its own.
         (year, month, _countWeek) = (_values.year, _values.month, _values._countWeek);
