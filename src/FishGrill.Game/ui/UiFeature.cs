@@ -75,6 +75,8 @@ public sealed class UiFeature : IGameFeature
         };
         g.Events.BankruptcyCountdownEnded += back.None;
         g.Events.QuitConfirmed += back.None;
+        g.Events.DustCleanedByDialogue += () => ui.ShowValueChangeTweenPosAndAlpha(g._gm._microDustDecreaseShow, true, ui._labelList[LabelSlot.Dust]);
+        g.Events.DialogueEventEnded += ui.CloseAllPopup;
     }
 
     /// <summary>The options panel and its language popup; the version stands at the panel's foot.</summary>
