@@ -39,6 +39,12 @@ public sealed partial class GameData : IRecordKeeper
     /// <summary>Whether saves reach the disk; the player is told when they stop and when they work again.</summary>
     public SaveHealth SaveHealth { get; } = new();
 
+    /// <summary>Where the saves' notices go; the screen's, once it exists.</summary>
+    public ISaveNotices SaveNotices { get; set; } = new UnheardSaveNotices();
+
+    private LocalizationBuilder? _sentences;
+    private LocalizationBuilder Sentences => _sentences ??= new LocalizationBuilder(this);
+
     private Action<string, Exception> OnSaveFailed => _onSaveFailed ??= (path, e) =>
     {
         Log.LogError(e, "Save game failed: {Path} could not be written", path);
@@ -111,15 +117,14 @@ public sealed partial class GameData : IRecordKeeper
     /// </summary>
     public void TellSaveHealth()
     {
-        if (!_loadingMN.Ended || _isNowTutorial || _uiMN._noticePopupState) return;
+        if (_isNowTutorial || !SaveNotices.CanTell) return;
         switch (SaveHealth.Take(out var reason))
         {
             case SaveNews.Failing:
-                var text = _localizationBuilder.SentenceBuild(Text("SAVE_FAILED"), Text(FailureKey(reason)));
-                _uiMN.NoticePopupOpen(0, text, null, "CloseAllNoticePopup", 1);
+                SaveNotices.Notice(Sentences.SentenceBuild(Text("SAVE_FAILED"), Text(FailureKey(reason))));
                 break;
             case SaveNews.WorksAgain:
-                _uiMN.ToastPopup(Text("SAVE_WORKS_AGAIN"));
+                SaveNotices.Toast(Text("SAVE_WORKS_AGAIN"));
                 break;
         }
     }
@@ -136,7 +141,7 @@ public sealed partial class GameData : IRecordKeeper
     private void AdvanceCloudCadence()
     {
         if (!_playerData._cloudSaveUse) return;
-        if (_cloudSaveNum == 0) _socialMN.CloudUpload();
+        if (_cloudSaveNum == 0) Events.RaiseCloudUploadDue();
         _cloudSaveNum = _cloudSaveNum + 1 == CloudCadence ? 0 : _cloudSaveNum + 1;
     }
 

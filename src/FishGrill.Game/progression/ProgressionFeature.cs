@@ -19,7 +19,7 @@ public sealed class ProgressionFeature : IGameFeature
         g._achievementMN = new AchievementMN(g, gm, ui, analytics, social, texts);
         g._researchCenterMN = new ResearchCenterMN(g, gm, ui, g._backKeyMN, analytics, texts);
         g._bankMN = new BankMN(g, gm, ui, analytics, texts);
-        g._taxMN = new TaxMN(g);
+        g._taxMN = new TaxMN(g, gm, ui, g._backKeyMN, sound, analytics, texts);
     }
 
     public void Wire(FeatureContext context)
@@ -27,6 +27,8 @@ public sealed class ProgressionFeature : IGameFeature
         var g = context.Game;
         HookMainLoop(g);
         var (fame, tax, ui, back) = (g._famouesMN, g._taxMN, g._uiMN, g._backKeyMN);
+        g._gm.GoldChanged += tax.BookGoldChange;
+        g._gm.IncomeTicked += tax.OnIncomeTick;
         fame.Actions.Add(fame.CloseLevelPopup).Add(fame.CallChangeFamousLevel).Add(fame.EndUpload);
         tax.Actions.Add(tax.OpenBankurupcyPopup).Add(tax.OpenBankurupcyInfoPopup).Add(tax.OpenReopenStaffList).Add(tax.OpenBankurupcySelectPopup);
         ui.PanelOpened += fame.OnPanelOpened;

@@ -10,11 +10,15 @@ public sealed class StaffFeature : IGameFeature
     public void Create(FeatureContext context)
     {
         var g = context.Game;
-        g._staffMN = new StaffMN(g);
-        g._managerMN = new ManagerMN(g);
-        g._staffBuffMN = new StaffBuffMN(g);
-        g._partTimeJobMN = new PartTimeJobMN(g);
-        g._gotchaMN = new GotChaMN(g);
+        var (ui, text) = (g._uiMN, g._localizationBuilder);
+        var staff = g._staffMN = new StaffMN(g, ui, g._gm, text, g._taxMN, g._kitchenMN, g._soundMN, g._achievementMN, g._analyticsMN,
+            g._backKeyMN, g._animationMN);
+        var manager = g._managerMN = new ManagerMN(g, ui, text, staff, g._backKeyMN, g._kitchenMN, g._collectionMN);
+        var buff = g._staffBuffMN = new StaffBuffMN(g, ui, manager, g._kitchenMN, new AutoGrillView());
+        g._partTimeJobMN = new PartTimeJobMN(g, g._gm, new PartTimeView());
+        g._gotchaMN = new GotChaMN(g, ui, g._gm, text, staff, g._researchCenterMN, g._analyticsMN);
+        staff.Join(manager, buff);
+        manager.PostCleared += buff.InitManagerState;
     }
 
     public void Wire(FeatureContext context)
@@ -31,6 +35,8 @@ public sealed class StaffFeature : IGameFeature
         draw.Actions.Add(draw.NormarGotChaBtn).Add(draw.PrimiumGotchaBtn).Add(draw.UltraGotchaBtn)
             .Add(draw.NormarGotcha).Add(draw.PrimiumGotcha).Add(draw.UltraGotcha);
         WirePost(g);
+        // The draw's prices are shown before the roster fills the panel.
+        ui.PanelOpened += draw.OnPanelOpened;
         ui.PanelOpened += staff.OnPanelOpened;
         var back = g._backKeyMN;
         back.Register(BackKeyMN.BackKeyState.staff_Manager, staff.StaffManagerBack, BackKeyGate.Running, noticeFirst: true,
@@ -65,16 +71,21 @@ public sealed class StaffFeature : IGameFeature
     }
 
     /// <summary>The manager behind the counter, the part-time button and the automatic-grilling switch.</summary>
-    public void BuildRoom(FeatureContext context) => new ManagerLayout(context.Game, context.Widgets).Build(context.Root);
+    public void BuildRoom(FeatureContext context)
+    {
+        var g = context.Game;
+        new ManagerLayout(g, context.Widgets, g._staffMN, g._managerMN, g._staffBuffMN, g._partTimeJobMN, g._uiMN, g._animationMN).Build(context.Root);
+    }
 
     public void BuildPanels(FeatureContext context)
     {
         var (g, w) = (context.Game, context.Widgets);
-        new TalkLayout(g, w).Build();
-        new StaffLayout(g, w).Build();
-        new StaffPopupLayout(g, w).Build();
-        new PartTimeLayout(g, w).Build();
-        new KeptStaffLayout(g, w).Build();
+        var (staff, ui) = (g._staffMN, g._uiMN);
+        new TalkLayout(g, w, staff, ui).Build();
+        new StaffLayout(g, w, staff, ui, g._gotchaMN, g._kitchenMN, g._adsManager).Build();
+        new StaffPopupLayout(g, w, staff, ui).Build();
+        new PartTimeLayout(g, w, g._partTimeJobMN, ui, g._localizationBuilder).Build();
+        new KeptStaffLayout(g, w, staff, ui, g._taxMN).Build();
     }
 
     public void AddPhases(FeatureContext context, PhaseTable phases)

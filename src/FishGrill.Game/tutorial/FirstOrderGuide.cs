@@ -38,20 +38,25 @@ public sealed class FirstOrderGuide
     private const float BobHertz = 1.6f;
 
     private readonly GameData _gameData;
+    private readonly UIMN _ui;
+    private readonly GM _gm;
+    private readonly KitchenMN _kitchen;
+    private readonly LocalizationBuilder _sentences;
     private float _fliesTimer;
     private float _clock;
     private bool _giftAnnounced;
 
-    public FirstOrderGuide(GameData gameData)
+    public FirstOrderGuide(GameData gameData, UIMN ui, GM gm, KitchenMN kitchen, LocalizationBuilder sentences, FirstOrderGuideView view)
     {
         _gameData = gameData;
+        _ui = ui;
+        _gm = gm;
+        _kitchen = kitchen;
+        _sentences = sentences;
+        View = view;
     }
 
-    // Built by the layout.
-    public Node _root = new("FirstOrderGuide") { Active = false };
-    public Node _pointer = new("GuidePointer");
-    public Node _bubble = new("GuideBubble");
-    public Label _caption = new("GuideCaption");
+    public FirstOrderGuideView View { get; }
 
     public GuideStep Step { get; private set; }
 
@@ -76,7 +81,7 @@ public sealed class FirstOrderGuide
 
     private (GuideStep, Node?) ReadStep(float dt)
     {
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         if (ui._noticePopupState) return (GuideStep.None, null);
         if (ui.IsPanelShown(PanelId.Recipe)) return (GuideStep.ChooseFish, FirstFishButton());
         if (ui._popupState) return (GuideStep.None, null);
@@ -89,7 +94,7 @@ public sealed class FirstOrderGuide
                     _fliesTimer -= dt;
                     return (GuideStep.FishFlies, null);
                 }
-                return _gameData._kitchenMN.FishStillWanted() > 0 ? (GuideStep.TapOven, oven._mptyOvenMN.Root) : (GuideStep.None, null);
+                return _kitchen.FishStillWanted() > 0 ? (GuideStep.TapOven, oven._mptyOvenMN.Root) : (GuideStep.None, null);
             case OvenItmeMN.OvenState.fishGrilledFront:
                 return oven.ReadyToTap ? (GuideStep.TapToTurn, oven.Root) : (GuideStep.WaitForSparkle, null);
             case OvenItmeMN.OvenState.fishGrilledBack:
@@ -106,14 +111,14 @@ public sealed class FirstOrderGuide
     private (GuideStep, Node?) SecondOvenStep()
     {
         var settings = _gameData.Engine.Settings;
-        var kitchen = _gameData._kitchenMN;
+        var kitchen = _kitchen;
         if (settings.HasKey(SecondOvenKey)) return (GuideStep.None, null);
         if (kitchen._ovenSpace.Count(s => s._ovenItem is { IsAirCleaner: false }) >= 2)
         {
             settings.SetInt(SecondOvenKey, 1);
             return (GuideStep.None, null);
         }
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         if (ui._noticePopupState || ui._popupState || _gameData._playerData.gold < kitchen.ItemCost(0)) return (GuideStep.None, null);
         var free = kitchen._ovenSpace.FirstOrDefault(s => s._purchased && s._typeOven == 0 && s._collider.ActiveInTree);
         return free == null ? (GuideStep.None, null) : (GuideStep.SecondOven, free._collider);
@@ -121,7 +126,7 @@ public sealed class FirstOrderGuide
 
     /// <summary>The first oven of the kitchen (not an air cleaner).</summary>
     private OvenItmeMN? FirstOven() =>
-        _gameData._kitchenMN._ovenSpace.Select(s => s._ovenItem).FirstOrDefault(o => o is { IsAirCleaner: false } && o.Root.ActiveInTree);
+        _kitchen._ovenSpace.Select(s => s._ovenItem).FirstOrDefault(o => o is { IsAirCleaner: false } && o.Root.ActiveInTree);
 
     /// <summary>The first fish of the list a tap can buy and grill now.</summary>
     private Node? FirstFishButton()
@@ -137,18 +142,19 @@ public sealed class FirstOrderGuide
 
     private void Show()
     {
-        _root.Active = Step != GuideStep.None;
-        if (!_root.Active) return;
-        _caption.Text = Text(CaptionKey(Step));
-        _pointer.Active = Target != null;
+        var (root, pointer, bubble) = (View.Root, View.Pointer, View.Bubble);
+        root.Active = Step != GuideStep.None;
+        if (!root.Active) return;
+        View.Caption.Text = Text(CaptionKey(Step));
+        pointer.Active = Target != null;
         var anchor = Target == null ? WaitingPlace() : Target.WorldPosition - new Vector2(0, Target.Size.Y * Target.WorldScale.Y * 0.5f);
         var bob = MathF.Sin(_clock * MathF.PI * 2f * BobHertz) * BobPixels;
-        _pointer.Position2 = anchor + new Vector2(0, -30 + bob);
-        var halfWidth = _bubble.Size.X * 0.5f;
+        pointer.Position2 = anchor + new Vector2(0, -30 + bob);
+        var halfWidth = bubble.Size.X * 0.5f;
         var x = Math.Clamp(anchor.X, -360 + halfWidth + 10, 360 - halfWidth - 10);
         // Over the kitchen the caption stands above its target; in the fish list it goes below the row, clear of the oven card.
         var below = Step == GuideStep.ChooseFish && Target != null;
-        _bubble.Position2 = new Vector2(x, below ? Target!.WorldPosition.Y + Target.Size.Y * 0.5f + 70 : anchor.Y - (Target == null ? 0 : 120));
+        bubble.Position2 = new Vector2(x, below ? Target!.WorldPosition.Y + Target.Size.Y * 0.5f + 70 : anchor.Y - (Target == null ? 0 : 120));
     }
 
     /// <summary>With nothing to point at, the caption stands over the first oven (or mid-screen).</summary>
@@ -168,12 +174,12 @@ public sealed class FirstOrderGuide
     /// <summary>The first game's gift is paid while the game loads; the player is told once the restaurant opens.</summary>
     private void AnnounceGift()
     {
-        var gm = _gameData._gm;
+        var gm = _gm;
         // A notice already up (the word on salaries) is read first: a second one would replace it unread.
-        if (_giftAnnounced || gm._firstGameGiftPaid == 0 || _gameData._uiMN._noticePopupState) return;
+        if (_giftAnnounced || gm._firstGameGiftPaid == 0 || _ui._noticePopupState) return;
         _giftAnnounced = true;
         var amount = _gameData.Numbers.Whole(gm._firstGameGiftPaid);
-        _gameData._uiMN.NoticePopupOpen(0, _gameData._localizationBuilder.SentenceBuild(Text("FIRST_GAME_GIFT"), amount));
+        _ui.NoticePopupOpen(0, _sentences.SentenceBuild(Text("FIRST_GAME_GIFT"), amount));
     }
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);

@@ -10,13 +10,18 @@ namespace FishGrill.Game.Tutorial;
 /// </summary>
 public sealed class TutorialFeature : IGameFeature
 {
-    public FirstOrderGuide Guide { get; private set; } = null!;
+    private FirstOrderGuide? _guide;
+
+    public FirstOrderGuide Guide => _guide ?? throw new InvalidOperationException("the guide is made with the feature's managers");
 
     public void Create(FeatureContext context)
     {
         var g = context.Game;
-        g._tutorialMN = new TutorialMN(g);
-        Guide = new FirstOrderGuide(g);
+        var parts = new TutorialParts(g._uiMN, g._backKeyMN, g._gm, g._localizationBuilder, g._analyticsMN, g._taxMN, g._bankMN,
+            g._kitchenMN, g._staffMN, g._managerMN, g._gotchaMN, g._orderMN);
+        var layout = new TutorialLayout(g._uiMN, context.Widgets);
+        g._tutorialMN = new TutorialMN(g, parts, layout.Build);
+        _guide = new FirstOrderGuide(g, g._uiMN, g._gm, g._kitchenMN, g._localizationBuilder, FirstOrderGuideLayout.Build());
     }
 
     public void Wire(FeatureContext context)
@@ -29,13 +34,14 @@ public sealed class TutorialFeature : IGameFeature
     }
 
     /// <summary>The options offer the tutorial again.</summary>
-    public void BuildPanels(FeatureContext context) => new TutorialLayout(context.Game, context.Widgets).BuildReplayButton();
+    public void BuildPanels(FeatureContext context) =>
+        new TutorialLayout(context.Game._uiMN, context.Widgets).BuildReplayButton(context.Game._tutorialMN);
 
     /// <summary>The tutorial and the guide over every panel; the notices and the start-up screens come after them.</summary>
     public void BuildCover(FeatureContext context)
     {
-        new TutorialLayout(context.Game, context.Widgets).Build(context.Root);
-        new FirstOrderGuideLayout(Guide).Build(context.Root);
+        context.Root.Add(context.Game._tutorialMN.View.Root);
+        context.Root.Add(Guide.View.Root);
     }
 
     public void AddPhases(FeatureContext context, PhaseTable phases)

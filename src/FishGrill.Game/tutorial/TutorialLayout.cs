@@ -12,96 +12,114 @@ namespace FishGrill.Game.Tutorial;
 /// works, the ring and the pointing hand on it, the guide with the speech box, and the walk-through, lesson-list and
 /// after-walk-through screens.
 /// </summary>
-public sealed class TutorialLayout
+public sealed class TutorialLayout(UIMN ui, Widgets widgets)
 {
     private static readonly Rgba ShadeColour = Rgba.FromHex("#0b0f1a");
-    private readonly GameData _gameData;
-    private readonly Widgets _w;
+    private readonly Widgets _w = widgets;
 
-    public TutorialLayout(GameData gameData, Widgets widgets)
+    /// <summary>The tutorial's widgets, off the canvas until the feature lays them over the panels.</summary>
+    public TutorialView Build(TutorialMN t)
     {
-        _gameData = gameData;
-        _w = widgets;
-    }
-
-    private TutorialMN Tutorial => _gameData._tutorialMN;
-
-    public void Build(Node root)
-    {
-        var t = Tutorial;
-        var view = t.View;
-        root.Add(view.Root);
+        var root = new Node("Tutorial") { Active = false };
+        var shade = new List<Sprite>();
         for (var i = 0; i < 4; i++)
         {
-            var piece = view.Root.Add(new Sprite("TutorialShade" + i, "ui_dim") { Color = ShadeColour });
+            var piece = root.Add(new Sprite("TutorialShade" + i, "ui_dim") { Color = ShadeColour });
             piece.Add(new Collider("TutorialShadeBlock" + i));
-            view.Shade.Add(piece);
+            shade.Add(piece);
         }
         // Over the hole while a line only shows a control, so that the control cannot be pressed before its turn.
-        view.HoleBlock = view.Root.Add(new Collider("TutorialHoleBlock") { Active = false });
-        view.Ring = view.Root.Add(new Sprite("TutorialRing", "tutorial_ring") { Active = false });
-        Pulse(view.Ring);
-        view.Pointer = BuildPointer(view.Root, "TutorialPointer");
-        BuildSpeech(view);
-        BuildWalkThrough(view);
-        BuildAfterWalkThrough(view);
-        BuildLessonList(view);
-        view.EndButton = _w.Button(view.Root, "TutorialEnd", "button_red", new Vector2(-296, -400), new Vector2(120, 56), t, nameof(TutorialMN.EndTutorial), "TUTO_END", 22f);
+        var holeBlock = root.Add(new Collider("TutorialHoleBlock") { Active = false });
+        var ring = root.Add(new Sprite("TutorialRing", "tutorial_ring") { Active = false });
+        Pulse(ring);
+        var pointer = BuildPointer(root, "TutorialPointer");
+        var speech = BuildSpeech(root, t);
+        var walk = BuildWalkThrough(root, t);
+        var afterWalk = BuildAfterWalkThrough(root, t);
+        var (list, todo, cleared) = BuildLessonList(root, t);
+        var end = _w.Button(root, "TutorialEnd", "button_red", new Vector2(-296, -400), new Vector2(120, 56), t, nameof(TutorialMN.EndTutorial), "TUTO_END", 22f);
+        return new TutorialView
+        {
+            Root = root,
+            Shade = shade,
+            HoleBlock = holeBlock,
+            Ring = ring,
+            Pointer = pointer,
+            Speech = speech.Root,
+            Guide = speech.Guide,
+            Line = speech.Line,
+            NextButton = speech.Next,
+            SkipButton = speech.Skip,
+            WalkThrough = walk.Screen,
+            WalkPointer = walk.Pointer,
+            WalkSpeech = walk.Speech,
+            WalkLine = walk.Line,
+            AfterWalkThrough = afterWalk,
+            LessonList = list,
+            TodoMarks = todo,
+            ClearMarks = cleared,
+            EndButton = end,
+        };
     }
 
     /// <summary>The options panel's way back into the tutorial, under the cloud save.</summary>
-    public void BuildReplayButton()
+    public void BuildReplayButton(TutorialMN t)
     {
-        var content = _gameData._uiMN.PanelContent(PanelId.Option);
-        _w.Button(content, "OptionTutorial", "button", new Vector2(0, 390), new Vector2(440, 90), Tutorial, nameof(TutorialMN.TutorialStart), "OPTION_TUTORIAL", 28f);
+        var content = ui.PanelContent(PanelId.Option);
+        _w.Button(content, "OptionTutorial", "button", new Vector2(0, 390), new Vector2(440, 90), t, nameof(TutorialMN.TutorialStart), "OPTION_TUTORIAL", 28f);
     }
 
     /// <summary>The guide at the foot of the screen with the line in a speech box and Next under it.</summary>
-    private void BuildSpeech(TutorialView view)
+    private (Node Root, Sprite Guide, Label Line, Button Next, Button Skip) BuildSpeech(Node root, TutorialMN t)
     {
-        var speech = view.Speech = view.Root.Add(new Node("TutorialSpeech") { Position2 = TutorialView.SpeechHome, Active = false });
-        view.Guide = speech.Add(new Sprite("TutorialGuide", StaffLook.Figure(1)) { Position2 = new Vector2(-250, 10), Size = new Vector2(170, 226) });
+        var speech = root.Add(new Node("TutorialSpeech") { Position2 = TutorialView.SpeechHome, Active = false });
+        var guide = speech.Add(new Sprite("TutorialGuide", StaffLook.Figure(1)) { Position2 = new Vector2(-250, 10), Size = new Vector2(170, 226) });
         var box = speech.Add(new Sprite("TutorialSpeechBox", "ui_speech") { Position2 = new Vector2(80, -20), Size = new Vector2(520, 220) });
-        view.Line = box.Add(new Label("TutorialLine", "", 26f) { Size = new Vector2(460, 170), Color = Widgets.Ink, Wrap = true });
-        view.NextButton = _w.Button(speech, "TutorialNext", "button_green", new Vector2(220, 140), new Vector2(200, 72), Tutorial, nameof(TutorialMN.NextTutorialProgress), "TUTO_NEXT", 26f);
+        var line = box.Add(new Label("TutorialLine", "", 26f) { Size = new Vector2(460, 170), Color = Widgets.Ink, Wrap = true });
+        var next = _w.Button(speech, "TutorialNext", "button_green", new Vector2(220, 140), new Vector2(200, 72), t, nameof(TutorialMN.NextTutorialProgress), "TUTO_NEXT", 26f);
         // Skip goes with the guide, so it moves off whatever the guide moves off and never covers the restaurant.
-        view.SkipButton = _w.Button(speech, "TutorialSkip", "button", new Vector2(-20, 140), new Vector2(160, 64), Tutorial, nameof(TutorialMN.SkipTutorial), "TUTO_SKIP", 22f);
+        var skip = _w.Button(speech, "TutorialSkip", "button", new Vector2(-20, 140), new Vector2(160, 64), t, nameof(TutorialMN.SkipTutorial), "TUTO_SKIP", 22f);
+        return (speech, guide, line, next, skip);
     }
 
     /// <summary>The walk-through: its own pointer over the restaurant and its line at the foot, Next beside it.</summary>
-    private void BuildWalkThrough(TutorialView view)
+    private (Node Screen, Node Pointer, Node Speech, Label Line) BuildWalkThrough(Node root, TutorialMN t)
     {
-        var screen = view.WalkThrough = view.Root.Add(new Node("TutorialWalkThrough") { Active = false });
-        view.WalkPointer = BuildPointer(screen, "TutorialWalkPointer");
-        var speech = view.WalkSpeech = screen.Add(new Node("TutorialWalkSpeech"));
+        var screen = root.Add(new Node("TutorialWalkThrough") { Active = false });
+        var pointer = BuildPointer(screen, "TutorialWalkPointer");
+        var speech = screen.Add(new Node("TutorialWalkSpeech"));
         var box = speech.Add(new Sprite("TutorialWalkBox", "ui_speech") { Position2 = new Vector2(80, 360), Size = new Vector2(520, 200) });
         speech.Add(new Sprite("TutorialWalkGuide", StaffLook.Figure(1)) { Position2 = new Vector2(-250, 380), Size = new Vector2(170, 226) });
-        view.WalkLine = box.Add(new Label("TutorialWalkLine", "", 26f) { Size = new Vector2(460, 150), Color = Widgets.Ink, Wrap = true });
-        _w.Button(speech, "TutorialWalkNext", "button_green", new Vector2(220, 500), new Vector2(200, 72), Tutorial, nameof(TutorialMN.NextTutorialProgress), "TUTO_NEXT", 26f);
+        var line = box.Add(new Label("TutorialWalkLine", "", 26f) { Size = new Vector2(460, 150), Color = Widgets.Ink, Wrap = true });
+        _w.Button(speech, "TutorialWalkNext", "button_green", new Vector2(220, 500), new Vector2(200, 72), t, nameof(TutorialMN.NextTutorialProgress), "TUTO_NEXT", 26f);
         // Left under the guide, away from where the loading screen's Start stood, so that a double tap on Start keeps the tour.
-        _w.Button(speech, "TutorialWalkLessons", "button", new Vector2(-255, 505), new Vector2(170, 64), Tutorial, nameof(TutorialMN.JumpToLessons), "TUTO_LESSONS", 26f);
+        _w.Button(speech, "TutorialWalkLessons", "button", new Vector2(-255, 505), new Vector2(170, 64), t, nameof(TutorialMN.JumpToLessons), "TUTO_LESSONS", 26f);
+        return (screen, pointer, speech, line);
     }
 
-    private void BuildAfterWalkThrough(TutorialView view)
+    private Node BuildAfterWalkThrough(Node root, TutorialMN t)
     {
-        var screen = view.AfterWalkThrough = view.Root.Add(new Sprite("TutorialAfterWalk", "ui_paper") { Size = new Vector2(600, 420), Active = false });
+        var screen = root.Add(new Sprite("TutorialAfterWalk", "ui_paper") { Size = new Vector2(600, 420), Active = false });
         _w.Localized(screen, "TutorialAfterWalkLine", "TUTO_AFTER_WALK", new Vector2(0, -70), new Vector2(520, 200), 28f).Wrap = true;
-        _w.Button(screen, "TutorialLessons", "button_green", new Vector2(0, 120), new Vector2(300, 84), Tutorial, nameof(TutorialMN.StartDeepTutorial), "TUTO_LESSONS", 28f);
+        _w.Button(screen, "TutorialLessons", "button_green", new Vector2(0, 120), new Vector2(300, 84), t, nameof(TutorialMN.StartDeepTutorial), "TUTO_LESSONS", 28f);
+        return screen;
     }
 
     /// <summary>Six lessons, each with its to-do or cleared mark, and the way into the restaurant.</summary>
-    private void BuildLessonList(TutorialView view)
+    private (Node List, List<Sprite> Todo, List<Sprite> Cleared) BuildLessonList(Node root, TutorialMN t)
     {
-        var list = view.LessonList = view.Root.Add(new Sprite("TutorialLessonList", "ui_paper") { Position2 = new Vector2(0, 50), Size = new Vector2(620, 860), Active = false });
+        var list = root.Add(new Sprite("TutorialLessonList", "ui_paper") { Position2 = new Vector2(0, 50), Size = new Vector2(620, 860), Active = false });
+        var (todo, cleared) = (new List<Sprite>(), new List<Sprite>());
         _w.Localized(list, "TutorialListTitle", "TUTO_LIST_TITLE", new Vector2(0, -372), new Vector2(560, 56), 34f);
         for (var i = 0; i < TutorialSceneValues.TutorialLessonCount; i++)
         {
-            var row = _w.Button(list, "TutorialLesson" + i, "row", new Vector2(0, -290 + 104 * i), new Vector2(540, 92), Tutorial, "TutorialStep_" + i);
+            var row = _w.Button(list, "TutorialLesson" + i, "row", new Vector2(0, -290 + 104 * i), new Vector2(540, 92), t, "TutorialStep_" + i);
             _w.Localized(row, "TutorialLessonTitle" + i, "TUTO_LESSON_" + i, new Vector2(-30, 0), new Vector2(400, 60), 26f);
-            view.TodoMarks.Add(row.Add(new Sprite("TutorialTodo" + i, "ui_badge") { Position2 = new Vector2(225, 0), Size = new Vector2(48, 36) }));
-            view.ClearMarks.Add(row.Add(new Sprite("TutorialCleared" + i, "ui_check") { Position2 = new Vector2(225, 0), Size = new Vector2(52, 52) }));
+            todo.Add(row.Add(new Sprite("TutorialTodo" + i, "ui_badge") { Position2 = new Vector2(225, 0), Size = new Vector2(48, 36) }));
+            cleared.Add(row.Add(new Sprite("TutorialCleared" + i, "ui_check") { Position2 = new Vector2(225, 0), Size = new Vector2(52, 52) }));
         }
-        _w.Button(list, "TutorialPlay", "button_green", new Vector2(0, 370), new Vector2(360, 90), Tutorial, nameof(TutorialMN.EndTutorial), "TUTO_PLAY", 30f);
+        _w.Button(list, "TutorialPlay", "button_green", new Vector2(0, 370), new Vector2(360, 90), t, nameof(TutorialMN.EndTutorial), "TUTO_PLAY", 30f);
+        return (list, todo, cleared);
     }
 
     /// <summary>
@@ -137,27 +155,27 @@ public sealed class TutorialLayout
 /// <summary>The tutorial's widgets as its manager drives them.</summary>
 public sealed class TutorialView
 {
-    public Node Root { get; } = new("Tutorial") { Active = false };
+    public required Node Root { get; init; }
     /// <summary>Top, bottom, left and right of the hole; with no hole the top piece covers the canvas.</summary>
-    public List<Sprite> Shade { get; } = new();
-    public Sprite Ring { get; set; } = null!;
-    public Collider HoleBlock { get; set; } = null!;
-    public Node Pointer { get; set; } = null!;
-    public Node Speech { get; set; } = null!;
-    public Sprite Guide { get; set; } = null!;
-    public Label Line { get; set; } = null!;
-    public Button NextButton { get; set; } = null!;
-    public Button SkipButton { get; set; } = null!;
-    public Button EndButton { get; set; } = null!;
-    public Node WalkThrough { get; set; } = null!;
-    public Node WalkPointer { get; set; } = null!;
+    public required List<Sprite> Shade { get; init; }
+    public required Sprite Ring { get; init; }
+    public required Collider HoleBlock { get; init; }
+    public required Node Pointer { get; init; }
+    public required Node Speech { get; init; }
+    public required Sprite Guide { get; init; }
+    public required Label Line { get; init; }
+    public required Button NextButton { get; init; }
+    public required Button SkipButton { get; init; }
+    public required Button EndButton { get; init; }
+    public required Node WalkThrough { get; init; }
+    public required Node WalkPointer { get; init; }
     /// <summary>The walk-through's guide, line, Next and the way to the lessons, raised when what the line shows lies under them.</summary>
-    public Node WalkSpeech { get; set; } = null!;
-    public Label WalkLine { get; set; } = null!;
-    public Node AfterWalkThrough { get; set; } = null!;
-    public Node LessonList { get; set; } = null!;
-    public List<Sprite> TodoMarks { get; } = new();
-    public List<Sprite> ClearMarks { get; } = new();
+    public required Node WalkSpeech { get; init; }
+    public required Label WalkLine { get; init; }
+    public required Node AfterWalkThrough { get; init; }
+    public required Node LessonList { get; init; }
+    public required List<Sprite> TodoMarks { get; init; }
+    public required List<Sprite> ClearMarks { get; init; }
 
     private const float CanvasW = 720f, CanvasH = 1280f;
     /// <summary>Where the guide and the line stand: at the foot of the canvas, clear of the bar.</summary>

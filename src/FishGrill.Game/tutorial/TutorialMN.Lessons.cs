@@ -70,7 +70,7 @@ public sealed partial class TutorialMN
         Ask("TUTO_STEP1_MANAGER0", TutorialButton.StaffPopup, () => Shown(PanelId.Staff)),
         Point(TutorialButton.InterviewTab, () => Found(TutorialButton.NormalDraw)),
         .. Hiring("TUTO_STEP1_MANAGER1", staff: 2),
-        Ask("TUTO_STEP1_MANAGER3", TutorialButton.MakeManager, () => _gameData._managerMN.isManagerHire),
+        Ask("TUTO_STEP1_MANAGER3", TutorialButton.MakeManager, () => _parts.Manager.isManagerHire),
         Line("TUTO_STEP1_MANAGER4"),
         Reward(1),
         End(),
@@ -82,7 +82,7 @@ public sealed partial class TutorialMN
         // Time runs so that the candidates can walk in after the draw.
         Ask(giftLine, TutorialButton.NormalDraw, CandidatesIn, GiveGift, timeRuns: true),
         .. Lines("TUTO_STEP1_TYPE3_MENT", 2),
-        Ask("TUTO_STEP1_TYPE3_MENT2", TutorialButton.Hire, () => _gameData._staffMN.OwnedKeys().Count() >= staff, timeRuns: true),
+        Ask("TUTO_STEP1_TYPE3_MENT2", TutorialButton.Hire, () => _parts.Staff.OwnedKeys().Count() >= staff, timeRuns: true),
         Point(TutorialButton.HireResultOk, () => Gone(PanelId.InterviewResult)),
     ];
 
@@ -140,40 +140,40 @@ public sealed partial class TutorialMN
         End(),
     ];
 
-    private OvenItmeMN FirstOven => _gameData._kitchenMN._ovenSpace[0].OvenItem;
+    private OvenItmeMN FirstOven => _parts.Kitchen._ovenSpace[0].OvenItem;
 
     private bool FirstOvenAt(OvenState least) => FirstOven._ovenState >= least;
 
-    private EmptyOvenMN ThirdSlot => _gameData._kitchenMN._ovenSpace[2];
+    private EmptyOvenMN ThirdSlot => _parts.Kitchen._ovenSpace[2];
 
     private bool WorkerAtFirstOven => Player._staffDataList.Values.Any(d => d.workingType == 1 && d.currentOrder == 0);
 
-    private bool CandidatesIn() => _targets.Find(TutorialButton.Hire) is Engine.Nodes.Button { ActionName: nameof(Staff.StaffMN.HireStaffBtn) };
+    private bool CandidatesIn() => Targets.Find(TutorialButton.Hire) is Engine.Nodes.Button { ActionName: nameof(Staff.StaffMN.HireStaffBtn) };
 
-    private bool Found(TutorialButton control) => _targets.Find(control) != null;
+    private bool Found(TutorialButton control) => Targets.Find(control) != null;
 
     private bool Shown(PanelId panel) => UI.IsPanelShown(panel);
 
     /// <summary>Closed or on its way out; a panel still sliding in is not gone.</summary>
     private bool Gone(PanelId panel) => !UI.Panel(panel).Node.Active || UI.Panel(panel).Leaving;
 
-    private float RareSeconds() => _gameData._kitchenMN._tempRareTimer[0] + 1f;
+    private float RareSeconds() => _parts.Kitchen._tempRareTimer[0] + 1f;
 
     /// <summary>The client spawner sends one client soon; once it stands at the counter, it holds the rest back.</summary>
     private void CallClient() => _callingClients = true;
 
     private bool ClientHasArrived()
     {
-        var clients = _gameData._orderMN._currentOrderList;
+        var clients = _parts.Orders._currentOrderList;
         if (clients.Count > 0) _callingClients = false;
         return clients.Count > 0 && clients[0]._arrivedChk;
     }
 
-    private bool NoClientLeft() => _gameData._orderMN._currentOrderList.Count == 0;
+    private bool NoClientLeft() => _parts.Orders._currentOrderList.Count == 0;
 
-    private bool PaymentLanded() => _gameData._orderMN._resultObjs.Count == 0;
+    private bool PaymentLanded() => _parts.Orders._resultObjs.Count == 0;
 
-    private void GiveGift() => _gameData._gm.GoldGet(Values.lessonGift, LedgerEntry.Gift);
+    private void GiveGift() => _parts.GM.GoldGet(Values.lessonGift, LedgerEntry.Gift);
 
     /// <summary>Each frame of a lesson: clients come quickly while one is called, otherwise they are held back.</summary>
     private void SteerClients() =>
@@ -184,8 +184,8 @@ public sealed partial class TutorialMN
     {
         _callingClients = false;
         UI.CloseAllPopup(clickSound: false);
-        _gameData._taxMN.RestoreScene();
-        _gameData._orderMN.TimerReset();
+        _parts.Tax.RestoreScene();
+        _parts.Orders.TimerReset();
     }
 
     /// <summary>What a lesson set up goes away: clients, coins still on screen, its fish, the slots it bought, open panels.</summary>
@@ -193,8 +193,8 @@ public sealed partial class TutorialMN
     {
         IsLessonRunning = false;
         _callingClients = false;
-        _gameData._orderMN.CreditPendingResults();
-        _gameData._taxMN.RestoreScene();
+        _parts.Orders.CreditPendingResults();
+        _parts.Tax.RestoreScene();
         UI.CloseAllPopup(clickSound: false);
         Pause();
     }

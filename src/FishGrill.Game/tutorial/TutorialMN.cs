@@ -25,22 +25,27 @@ public sealed partial class TutorialMN : IActionTarget
     private const float LightShade = 0.05f;
 
     private readonly GameData _gameData;
-    private readonly TutorialTargets _targets;
+    private readonly TutorialParts _parts;
     private readonly IReadOnlyList<IReadOnlyList<TutorialStep>> _lessons;
 
-    public TutorialMN(GameData gameData)
+    /// <param name="buildView">The layout's builder of the tutorial's widgets, whose buttons press this tutorial.</param>
+    public TutorialMN(GameData gameData, TutorialParts parts, Func<TutorialMN, TutorialView> buildView)
     {
         _gameData = gameData;
-        _targets = new TutorialTargets(gameData);
+        _parts = parts;
+        Targets = new TutorialTargets(gameData.Engine.Root, parts);
         _lessons = BuildLessons();
         _tutorialChk = [.. Enumerable.Repeat(0, TutorialSceneValues.TutorialLessonCount)];
         Actions.Add(NextTutorialProgress).Add(SkipTutorial).Add(EndTutorial).Add(EndTutorialDone).Add(StartDeepTutorial)
             .Add(TutorialStart).Add(TutorialStartDone).Add(JumpToLessons)
             .Add(TutorialStep_0).Add(TutorialStep_1).Add(TutorialStep_2).Add(TutorialStep_3).Add(TutorialStep_4).Add(TutorialStep_5);
+        View = buildView(this);
     }
 
     public ActionTable Actions { get; } = new();
-    public TutorialView View { get; } = new();
+    public TutorialView View { get; }
+    /// <summary>Finds each control the tutorial can point at, as it is on screen now.</summary>
+    public TutorialTargets Targets { get; }
 
     /// <summary>Per lesson, how often its reward was paid; the record's copy is the one that lasts.</summary>
     public List<int> _tutorialChk;
@@ -56,7 +61,7 @@ public sealed partial class TutorialMN : IActionTarget
 
     private TutorialSceneValues Values => _gameData.Scene.Tutorial;
     private PlayerData Player => _gameData._playerData;
-    private UIMN UI => _gameData._uiMN;
+    private UIMN UI => _parts.UI;
 
     /// <summary>The step the current lesson stands at; null in the walk-through or the lesson list.</summary>
     public TutorialStep? CurrentStep =>
@@ -107,7 +112,7 @@ public sealed partial class TutorialMN : IActionTarget
             _btnDelayTimer += _gameData.Engine.Clock.UnscaledDelta;
             if (_btnDelayTimer > Values._btnDelayTimerLimit) (_btnClick, _btnDelayTimer) = (false, 0f);
         }
-        if (!_gameData._uiMN._noticePopupState) _gameData._backKeyMN.Tutorial();
+        if (!UI._noticePopupState) _parts.BackKey.Tutorial();
         if (tutorialExplainInit) WalkThroughStep();
         else if (IsLessonRunning)
         {
@@ -156,7 +161,7 @@ public sealed partial class TutorialMN : IActionTarget
         tutorialInit = false;
         IsLessonRunning = true;
         ResetTutorialRestaurant();
-        _gameData._gm.GoldGet(Values._rewardGold[_currentTutorialType] - (int)Math.Min(int.MaxValue, Player.gold), LedgerEntry.Gift);
+        _parts.GM.GoldGet(Values._rewardGold[_currentTutorialType] - (int)Math.Min(int.MaxValue, Player.gold), LedgerEntry.Gift);
     }
 
     /// <summary>From any line of the walk-through straight to the lesson list; the walk-through counts as seen.</summary>
@@ -226,7 +231,7 @@ public sealed partial class TutorialMN : IActionTarget
         g._isNowTutorial = true;
         UI.CloseAllPopup(clickSound: false);
         UI.CloseAllNoticePopup();
-        g._gm.ResetAllEvent();
+        _parts.GM.ResetAllEvent();
         g.Engine.Routines.Start(LoadOtherData(), this);
     }
 
@@ -239,12 +244,12 @@ public sealed partial class TutorialMN : IActionTarget
         var g = _gameData;
         g.Engine.Clock.TimeScale = 0f;
         g._gameLoadingState = LoadingState.Loading;
-        g._orderMN.ResetAllClients();
+        _parts.Orders.ResetAllClients();
         g._tutorialDia = Player.diamond > 7 ? 6 : (int)Player.diamond;
-        g._gm.EmptyDiamonds(DiamondEntry.TutorialEnd);
+        _parts.GM.EmptyDiamonds(DiamondEntry.TutorialEnd);
         g._isNowTutorial = false;
         HideTutorial();
-        g._taxMN.RestoreScene();
+        _parts.Tax.RestoreScene();
         UI.CloseAllPopup(clickSound: false);
         UI.CloseAllNoticePopup();
         g.SaveDataTuto();
@@ -256,7 +261,7 @@ public sealed partial class TutorialMN : IActionTarget
     {
         yield return new WaitRealSeconds(0.1f);
         _gameData.Engine.Clock.TimeScale = 0f;
-        yield return _gameData._gm.LoadData();
+        yield return _parts.GM.LoadData();
     }
 
     /// <summary>Hides the tutorial when the real game comes back.</summary>
@@ -272,8 +277,8 @@ public sealed partial class TutorialMN : IActionTarget
     /// <summary>The lesson's reward line; the first finish of a lesson pays its diamonds, once.</summary>
     public void TutorialReward(int step)
     {
-        _gameData._analyticsMN.LogEvent("tutorial" + (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        var builder = _gameData._localizationBuilder;
+        _parts.Analytics.LogEvent("tutorial" + (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var builder = _parts.Sentences;
         if (_tutorialChk[step] > 0)
         {
             SayLine(builder.SentenceBuild(Text("UI_TITLE_327"), _gameData.Numbers.Whole(step + 1)));
@@ -283,7 +288,7 @@ public sealed partial class TutorialMN : IActionTarget
         SayLine(builder.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("TUTO_REWARD_MENT", dia)), _gameData.Numbers.Whole(step + 1), _gameData.Numbers.Whole(dia)));
         Player.tutorialStep = Math.Max(Player.tutorialStep, step + 1);
         _tutorialChk[step]++;
-        _gameData._gm.DiaGet(dia, DiamondEntry.Tutorial);
+        _parts.GM.DiaGet(dia, DiamondEntry.Tutorial);
         _gameData.SaveDataTuto();
         _gameData.Log.LogInformation("Tutorial lesson {Lesson} rewarded", step);
     }
@@ -461,7 +466,7 @@ public sealed partial class TutorialMN : IActionTarget
         var walk = tutorialExplainInit;
         var pointer = walk ? View.WalkPointer : View.Pointer;
         var speech = walk ? View.WalkSpeech : View.Speech;
-        var control = _pointed == TutorialButton.None ? null : _targets.Find(_pointed);
+        var control = _pointed == TutorialButton.None ? null : Targets.Find(_pointed);
         PointedControl = control;
         View.Pointer.Active = !walk && control != null;
         View.WalkPointer.Active = walk && control != null;

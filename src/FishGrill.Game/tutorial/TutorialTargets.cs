@@ -13,11 +13,11 @@ namespace FishGrill.Game.Tutorial;
 /// Finds on screen the control a lesson or the walk-through points at: the shown button bound to its action, an oven's
 /// tap area, or a named part of the screen. Nothing is found while the control is not shown, so nothing is ringed.
 /// </summary>
-public sealed class TutorialTargets(GameData gameData)
+public sealed class TutorialTargets(Node root, TutorialParts parts)
 {
     private readonly Stack<Node> _walk = new();
 
-    private UIMN UI => gameData._uiMN;
+    private UIMN UI => parts.UI;
 
     public Node? Find(TutorialButton button) => button switch
     {
@@ -31,20 +31,20 @@ public sealed class TutorialTargets(GameData gameData)
         TutorialButton.StaffPopup or TutorialButton.StaffBar => Shown(UI, nameof(UIMN.OpenStaffPopup)),
         TutorialButton.StaffPopupClose => PanelClose(PanelId.Staff),
         TutorialButton.InterviewTab => Shown(UI, nameof(UIMN.OpenStaffPopup_Route1)),
-        TutorialButton.NormalDraw => Shown(gameData._gotchaMN, nameof(GotChaMN.NormarGotChaBtn)),
+        TutorialButton.NormalDraw => Shown(parts.Draw, nameof(GotChaMN.NormarGotChaBtn)),
         // A candidate already on the roster only gains experience: the hand goes back to the draw for another set.
-        TutorialButton.Hire => Shown(gameData._staffMN, nameof(StaffMN.HireStaffBtn)) ?? Find(TutorialButton.NormalDraw),
+        TutorialButton.Hire => Shown(parts.Staff, nameof(StaffMN.HireStaffBtn)) ?? Find(TutorialButton.NormalDraw),
         TutorialButton.HireResultOk => Shown(UI, nameof(UIMN.CloseInterViewPopup)),
-        TutorialButton.PlaceStaff => Shown(gameData._staffMN, nameof(StaffMN.OpenPositionPicker)),
-        TutorialButton.PickFirstOven => Shown(gameData._kitchenMN._selectOvenPosList[0], nameof(OvenSelectPos.SelectPos)),
-        TutorialButton.MakeManager => Shown(gameData._staffMN, nameof(StaffMN.Manager_Hire)),
+        TutorialButton.PlaceStaff => Shown(parts.Staff, nameof(StaffMN.OpenPositionPicker)),
+        TutorialButton.PickFirstOven => Shown(parts.Kitchen._selectOvenPosList[0], nameof(OvenSelectPos.SelectPos)),
+        TutorialButton.MakeManager => Shown(parts.Staff, nameof(StaffMN.Manager_Hire)),
         TutorialButton.DustPanelOpen => Shown(UI, nameof(UIMN.OpenMicrodustInfoPopup)),
         TutorialButton.DustBar => Shown(UI, nameof(UIMN.OpenMicrodustInfoPopup), "Bar"),
         TutorialButton.DustCleaning => Named("DustCleanings"),
         TutorialButton.DustPanelClose => PanelClose(PanelId.Microdust),
         TutorialButton.Market or TutorialButton.MarketBar => Shown(UI, nameof(UIMN.OpenPuhcasePopup)),
         TutorialButton.MarketClose => PanelClose(PanelId.Purchase),
-        TutorialButton.BuyOvenItem => Shown(gameData._kitchenMN, nameof(KitchenMN.PurchaseOven)),
+        TutorialButton.BuyOvenItem => Shown(parts.Kitchen, nameof(KitchenMN.PurchaseOven)),
         TutorialButton.Bank => Shown(UI, nameof(UIMN.OpenBankPopup)),
         TutorialButton.BankClose => PanelClose(PanelId.Bank),
         TutorialButton.GoldCounter => Shown(null, nameof(HudHelp.ExplainGold)),
@@ -58,26 +58,26 @@ public sealed class TutorialTargets(GameData gameData)
         TutorialButton.RecipeBar => Shown(UI, nameof(UIMN.OpenRecipePopup)),
         TutorialButton.LedgerBar => Shown(UI, nameof(UIMN.ShowTaxPaper)),
         TutorialButton.OptionsBar => Shown(UI, nameof(UIMN.OpenOptionPopup)),
-        TutorialButton.Present => Shown(gameData._bankMN, nameof(BankMN.ShowSpecialPresentPopup)),
+        TutorialButton.Present => Shown(parts.Bank, nameof(BankMN.ShowSpecialPresentPopup)),
         _ => null,
     };
 
     /// <summary>The oven's tap area once an oven stands on the slot, else the slot's own.</summary>
     private Node? Oven(int slot)
     {
-        var space = gameData._kitchenMN._ovenSpace[slot];
+        var space = parts.Kitchen._ovenSpace[slot];
         var oven = space.OvenItem._ovenCollider;
         return oven.ActiveInTree ? oven : Slot(slot);
     }
 
     private Node? Slot(int slot)
     {
-        var area = gameData._kitchenMN._ovenSpace[slot]._collider;
+        var area = parts.Kitchen._ovenSpace[slot]._collider;
         return area.ActiveInTree ? area : null;
     }
 
     /// <summary>A part of the screen that is no button (the kitchen, the counter, a row of buttons), by its name.</summary>
-    private Node? Named(string name) => gameData.Engine.Root.Descendants().FirstOrDefault(n => n.Name == name && n.ActiveInTree);
+    private Node? Named(string name) => root.Descendants().FirstOrDefault(n => n.Name == name && n.ActiveInTree);
 
     /// <summary>Where a control is on the canvas: its own rectangle, or for a bare group the rectangle round its shown parts.</summary>
     public static (Vector2 Min, Vector2 Max) Bounds(Node control) =>
@@ -85,7 +85,7 @@ public sealed class TutorialTargets(GameData gameData)
 
     /// <summary>The first client standing at the counter with its order shown.</summary>
     private Clients.OrderObj? FirstClient() =>
-        gameData._orderMN._currentOrderList.FirstOrDefault(c => c._arrivedChk && c.View.Info.ActiveInTree);
+        parts.Orders._currentOrderList.FirstOrDefault(c => c._arrivedChk && c.View.Info.ActiveInTree);
 
     private Node? PanelClose(PanelId panel) =>
         UI.Panel(panel).Node.Descendants().OfType<Button>().FirstOrDefault(b => b.Name == "Panel" + (int)panel + "Close" && b.ActiveInTree);
@@ -97,7 +97,7 @@ public sealed class TutorialTargets(GameData gameData)
     private Button? Shown(IActionTarget? target, string action, string namePrefix = "")
     {
         _walk.Clear();
-        _walk.Push(gameData.Engine.Root);
+        _walk.Push(root);
         while (_walk.Count > 0)
         {
             var node = _walk.Pop();

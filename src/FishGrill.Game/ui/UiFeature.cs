@@ -35,6 +35,12 @@ public sealed class UiFeature : IGameFeature
         WireOptions(g);
         var sound = g._soundMN;
         sound.Actions.Add(sound.BGMOnOff).Add(sound.SoundOnOff);
+        g._gm.DiamondsChanged += (dia, _) =>
+        {
+            if (dia > 0) sound.ClickSOund(ClickSound.Diamond);
+        };
+        g._gm.CountdownRunning += sound.TimerSound;
+        g._uiMN.FollowCurrencies(g._gm, g._unitChangeMN);
         g._noticeMN.Actions.Add(g._noticeMN.ReadChk);
         g._loadingMN.Actions.Add("StartGame", g._loadingMN.GameStartBtnClick);
         Intro.Actions.Add(Intro.EndIntro).Add(Intro.SkipCaption);

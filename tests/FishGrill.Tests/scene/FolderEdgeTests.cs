@@ -27,7 +27,6 @@ public class FolderEdgeTests
         "core -> scene",
         "core -> services",
         "core -> staff",
-        "core -> tutorial",
         "core -> ui",
         "events -> clients",
         "events -> core",
@@ -93,7 +92,6 @@ public class FolderEdgeTests
         "tutorial -> kitchen",
         "tutorial -> persistence",
         "tutorial -> progression",
-        "tutorial -> scene",
         "tutorial -> services",
         "tutorial -> staff",
         "tutorial -> ui",
@@ -106,7 +104,6 @@ public class FolderEdgeTests
         "ui -> scene",
         "ui -> services",
         "ui -> staff",
-        "ui -> tutorial",
     ];
 
     [Fact]

@@ -243,7 +243,7 @@ public class TutorialTests
         using var game = new HeadlessGame(new HeadlessOptions { DataFolder = install.Folder });
         var t = game.Data._tutorialMN;
         var view = t.View;
-        var targets = new TutorialTargets(game.Data);
+        var targets = game.Data._tutorialMN.Targets;
         Assert.True(game.RunUntil(() => t.tutorialExplainInit && view.WalkThrough.ActiveInTree, skipTutorial: false));
         var ringed = 0;
         foreach (var line in TutorialMN.WalkThroughLines)
@@ -283,7 +283,7 @@ public class TutorialTests
         using var game = new TestGame();
         game.CloseStartNotices();
         var line = TutorialMN.WalkThroughLines.Single(l => l.Key == key);
-        var control = new TutorialTargets(game.Data).Find(line.Shows);
+        var control = game.Data._tutorialMN.Targets.Find(line.Shows);
         Assert.NotNull(control);
         game.Tap(control.WorldPosition);
         game.Step(1f);
@@ -323,7 +323,7 @@ public class TutorialTests
         using var game = new HeadlessGame(new HeadlessOptions { DataFolder = install.Folder });
         var t = game.Data._tutorialMN;
         var view = t.View;
-        var targets = new TutorialTargets(game.Data);
+        var targets = game.Data._tutorialMN.Targets;
         var bot = new TutorialBot(game);
         var seen = new HashSet<(int, int)>();
         var settled = 0;
