@@ -17,11 +17,11 @@ public sealed class UiFeature : IGameFeature
     {
         var g = context.Game;
         g._soundMN = new SoundMN(g);
-        g._uiMN = new UIMN(g);
-        g._backKeyMN = new BackKeyMN(g);
+        g._uiMN = new UIMN(g, g._soundMN);
+        g._backKeyMN = new BackKeyMN(g, g._uiMN, g._gm, g._localizationBuilder);
         g._loadingDelay = new LoadingDelay(g);
         g._loadingMN = new LoadingMN(g, g._uiMN);
-        g._noticeMN = new NoticeMN(g);
+        g._noticeMN = new NoticeMN(g, g._uiMN, g._backKeyMN, g._soundMN);
         g._spriteLoadMN = new SpriteLoadMN(g);
         g._animationMN = new AnimationMN(g);
         Intro = new IntroMN(g);
