@@ -79,6 +79,6 @@ internal sealed class BusyRestaurant
     {
         _data._emptyOvenMN = slot;
         _data._currentSelectOven = slot._btnOrder;
-        new RecepiObj(_data, 1).FishReady();
+        _data._collectionMN.NewRecipe(1).FishReady();
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using FishGrill.Desktop.Art;
-using FishGrill.Game.Staff;
+using FishGrill.Game.Core;
 using Microsoft.Extensions.Logging.Abstractions;
 using Raylib_cs;
 

@@ -32,7 +32,7 @@ public sealed partial class Bot
         if (_blessingSeenAt < 0f) _blessingSeenAt = _clock;
         if (_clock - _blessingSeenAt < NoticeBlessingSeconds) return false;
         _blessingSeenAt = -1f;
-        return _hands.Click(bless._godBlessEffect);
+        return _hands.Click(bless.View._godBlessEffect);
     }
 
     /// <summary>The gift needs an advert: one the strategy declines, or a refused blessing, closes the panel instead.</summary>

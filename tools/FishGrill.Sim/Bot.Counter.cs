@@ -24,7 +24,7 @@ public sealed partial class Bot
             if (!Waiting(client)) continue;
             if (urgent == null || client.remainTime < urgent.remainTime) urgent = client;
         }
-        if (urgent == null || urgent.listOrder == Data._currentSelectClientOrder) return;
+        if (urgent == null || urgent.listOrder == Data._orderMN._currentSelectClientOrder) return;
         _hands.Tap(urgent.View.Tap);
     }
 

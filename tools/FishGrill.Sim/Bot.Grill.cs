@@ -24,7 +24,7 @@ public sealed partial class Bot
             var side = oven._ovenState;
             if (side is not (OvenState.fishGrilledFront or OvenState.fishGrilledBack)) continue;
             // A worker turns the fish it took on itself; the player keeps out of its way, except for a special guest's fish.
-            if (oven is { _isStepJoin: true, _staffObjMN._nowGrilled: true } && GuestWish(oven, side) == null) continue;
+            if (oven is { _isStepJoin: true, _staffObjMN: FishGrill.Game.Staff.StaffObjMN { _nowGrilled: true } } && GuestWish(oven, side) == null) continue;
             if (!_plannedTaps.TryGetValue(oven, out var plan) || plan.Side != side)
             {
                 plan = (side, PlanTap(oven));

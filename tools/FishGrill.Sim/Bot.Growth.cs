@@ -20,7 +20,7 @@ public sealed partial class Bot
     {
         if (!_hands.Press(nameof(UIMN.OpenAchievementPopup))) yield break;
         yield return ReadSeconds;
-        while (_hands.Press(nameof(AchievementObjMN.GetReward), b => b.Target is AchievementObjMN e && ReferenceEquals(b, e._btnType[AchievementObjMN.Claimable])))
+        while (_hands.Press(nameof(AchievementObjMN.GetReward), b => b.Target is AchievementObjMN e && ReferenceEquals(b, e.View._btnType[AchievementObjMN.Claimable])))
         {
             yield return ReadSeconds;
             _hands.Press(nameof(AchievementObjMN.ConfirmBtnInit));

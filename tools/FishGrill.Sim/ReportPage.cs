@@ -17,8 +17,8 @@ public static class ReportPage
         var x = run.Minutes.Select(s => (double)s.Minute).ToList();
         var charts = Aggregate.PerMinute.Take(Aggregate.Charted)
             .Select(f => (f.Name, SvgChart.Lines("run_" + f.Name, f.Label + " over time", f.Label, [new ChartSeries(f.Label, x, run.Minutes.Select(f.Of).ToList())])))
-            .Append(("gold_sources", GoldFlows.Chart(flows, run.Minutes.Count, GoldFlows.Source)))
-            .Append(("gold_sinks", GoldFlows.Chart(flows, run.Minutes.Count, GoldFlows.Sink)))
+            .Concat(GoldFlows.Currencies.SelectMany(c => new[] { GoldFlows.Source, GoldFlows.Sink }
+                .Select(side => (GoldFlows.ChartName(c, side), GoldFlows.Chart(flows, run.Minutes.Count, c, side)))))
             .ToList();
         foreach (var (name, svg) in charts) File.WriteAllText(Path.Combine(outDir, name + ".svg"), svg);
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using FishGrill.Game.Staff;
+using FishGrill.Game.Core;
 using Raylib_cs;
 using static FishGrill.Desktop.Art.ArtStyle;
 

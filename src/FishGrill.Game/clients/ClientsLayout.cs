@@ -9,36 +9,39 @@ public sealed class ClientsLayout
 {
     private static readonly Rgba Ink = Rgba.FromHex("#3b2a1a");
     private readonly GameData _gameData;
+    private readonly OrderMN _orders;
+    private readonly UI.AnimationMN _animation;
 
-    public ClientsLayout(GameData gameData)
+    public ClientsLayout(GameData gameData, OrderMN orders, UI.AnimationMN animation)
     {
         _gameData = gameData;
+        _orders = orders;
+        _animation = animation;
     }
 
     public void Build(Node root)
     {
         BuildClients(root);
-        root.Add(_gameData._orderMN._resultObjParent);
+        root.Add(_orders._resultObjParent);
     }
 
     private void BuildClients(Node root)
     {
-        var orderMN = _gameData._orderMN;
+        var orderMN = _orders;
         root.Add(orderMN._clientParent);
         root.Add(orderMN._clientPoolParent);
         // Clients stand behind everything else that is drawn on the room.
         orderMN._clientParent.SetAsFirstSibling();
         root.Find("Background")?.SetAsFirstSibling();
-        orderMN._exitePoint = orderMN._clientParent;
         orderMN._clientFactory = NewClient;
         for (var i = 0; i < _gameData.Scene.Clients._poolSize; i++) orderMN._clientWaitingPool.Add(NewClient());
     }
 
     private OrderObj NewClient()
     {
-        var orderMN = _gameData._orderMN;
-        var client = new OrderObj(_gameData, orderMN);
-        var v = client.View;
+        var orderMN = _orders;
+        var v = new OrderObjView(_animation);
+        var client = orderMN.NewClient(v);
         v.Root.Name = "Client" + orderMN._clientWaitingPool.Count;
         v.Root.Active = false;
         v.Root.Tag = client;
@@ -50,7 +53,6 @@ public sealed class ClientsLayout
         BuildInfo(v);
         BuildEmotion(v);
         orderMN._clientPoolParent.Add(v.Root);
-        client._spriteAnim = _gameData._animationMN.Client(v.Figure, ClientArtKeys.FrameCount);
         return client;
     }
 

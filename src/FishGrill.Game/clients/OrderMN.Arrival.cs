@@ -46,7 +46,7 @@ public sealed partial class OrderMN
         if (_gameData._isNowTutorial) return 40f;
         var level = Player.playerFameLevel;
         return _gameData.Engine.Random.Range(25f - 0.5f * level, 30f - 0.5f * level) + 5f * pieces
-               + 0.5f * _gameData._staffBuffMN.ManagerResult(2);
+               + 0.5f * _buffs.ManagerResult(2);
     }
 
     /// <summary>
@@ -57,8 +57,8 @@ public sealed partial class OrderMN
     {
         guestIndex = 0;
         picture = 0;
-        var guests = Math.Min(_sClassIndex.Count, _sClassDesigonIndex.Count);
-        var candidates = _gameData._collectionMN._fishIndexList.Take(Math.Max(0, row.fishTypeRange) + 1).ToList();
+        var guests = Math.Min(Values._sClassIndex.Count, Values._sClassDesigonIndex.Count);
+        var candidates = _catalogue._fishIndexList.Take(Math.Max(0, row.fishTypeRange) + 1).ToList();
         var lines = Math.Min(Math.Min(Math.Max(1, row.maxTypeCount), candidates.Count), 3);
         if (guests == 0 || lines == 0)
         {
@@ -67,8 +67,8 @@ public sealed partial class OrderMN
         }
         var random = _gameData.Engine.Random;
         var k = random.Range(0, guests);
-        guestIndex = _sClassIndex[k];
-        picture = _sClassDesigonIndex[k];
+        guestIndex = Values._sClassIndex[k];
+        picture = Values._sClassDesigonIndex[k];
         var pieces = Math.Max(1, row.maxCreadit);
         for (var i = 0; i < lines; i++)
         {

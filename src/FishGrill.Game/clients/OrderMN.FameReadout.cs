@@ -6,6 +6,6 @@ public sealed partial class OrderMN : IClientArrival
 {
     /// <summary>A fame level's interval with the factors this spawner applies, for the fame readout.</summary>
     public float ArrivalInterval(float levelInterval) =>
-        levelInterval * _timerForDayAndNight * _gameData._storeMN.StoreSkin_Skill2()
-        * (1f - 0.01f * _gameData._staffBuffMN.ManagerResult(2)) * _gameData._feverTimer;
+        levelInterval * _timerForDayAndNight * _store.StoreSkin_Skill2()
+        * (1f - 0.01f * _buffs.ManagerResult(2)) * _gameData._feverTimer;
 }

@@ -12,22 +12,20 @@ public sealed partial class OrderMN
     public int specialGuestExplainCount;
     /// <summary>The last special-guest result was a pass.</summary>
     public bool specialGuestResult;
-    public Node _specialGuestExplainPopup = new("SpecialGuestExplain") { Active = false };
-    /// <summary>Points at the client being explained; the scene places it in canvas coordinates.</summary>
-    public Node _specialGuestPointer = new("SpecialGuestPointer");
-
-    private UIMN UI => _gameData._uiMN;
+    private UIMN UI => _ui;
+    private Node _specialGuestExplainPopup => GuestPanels.ExplainPopup;
+    private Node _specialGuestPointer => GuestPanels.Pointer;
 
     /// <summary>The special guest's request and its order lines (fish type and count).</summary>
     public void OpenSpecialGuestPopup(OrderObj orderObj, int index, int designNum)
     {
         var order = orderObj.orderTypeCount.Zip(orderObj.orderCount, (type, count) => (Type: type, Count: count));
-        var labels = UI._labelList;
-        labels[LabelSlot.GuestName].Text = GuestName(index);
-        labels[LabelSlot.GuestMessage].Text = Text("ORDER_FIRST_" + index);
-        labels[LabelSlot.GuestTrust].Text = Plain(GuestTrust(index));
-        labels[LabelSlot.GuestEffect].Text = string.Join("\n", order.Select(line =>
-            _gameData._collectionMN.FishName(line.Type) + " " + Plain(line.Count) + Text("UI_TITLE_265")));
+        var v = GuestPanels;
+        v.Name.Text = GuestName(index);
+        v.Message.Text = Text("ORDER_FIRST_" + index);
+        v.Trust.Text = Plain(GuestTrust(index));
+        v.Effect.Text = string.Join("\n", order.Select(line =>
+            _catalogue.FishName(line.Type) + " " + Plain(line.Count) + Text("UI_TITLE_265")));
         UI.OpenPanel(PanelId.SpecialGuest, sound: false);
     }
 
@@ -35,22 +33,22 @@ public sealed partial class OrderMN
     public void SpecialGuestResult(int index, bool pass, int trust, long fameChange)
     {
         var name = GuestName(index);
-        var labels = UI._labelList;
-        labels[LabelSlot.GuestName].Text = name;
-        labels[LabelSlot.GuestMessage].Text = Text((pass ? "ORDER_SUCCESS_" : "ORDER_FAIL_") + index);
-        labels[LabelSlot.GuestEffect].Text = _gameData._localizationBuilder.SentenceBuild(Text(pass ? "ORDER_EFFECT_SUCCESS" : "ORDER_EFFECT_FAIL"),
+        var v = GuestPanels;
+        v.Name.Text = name;
+        v.Message.Text = Text((pass ? "ORDER_SUCCESS_" : "ORDER_FAIL_") + index);
+        v.Effect.Text = _sentences.SentenceBuild(Text(pass ? "ORDER_EFFECT_SUCCESS" : "ORDER_EFFECT_FAIL"),
             name, _gameData.Numbers.Whole(Math.Abs(fameChange)));
-        labels[LabelSlot.GuestTrust].Text = Plain(trust);
+        v.Trust.Text = Plain(trust);
         specialGuestResult = pass;
-        _gameData._gm._specialGuestPopupChk = true;
-        _gameData._gm._specialGuestPopupTimer = 0f;
+        _gm._specialGuestPopupChk = true;
+        _gm._specialGuestPopupTimer = 0f;
         UI.OpenPanel(PanelId.SpecialGuestResult, sound: false);
     }
 
     public void SpecialGuestEnd()
     {
         UI.CloseAllPopup();
-        var gm = _gameData._gm;
+        var gm = _gm;
         gm._specialGuestPopupTimer = 0f;
         gm._specialGuestPopupChk = false;
         if (!specialGuestResult) return;
@@ -62,7 +60,7 @@ public sealed partial class OrderMN
     public void SpecialGuestExplain()
     {
         var step = specialGuestExplainCount;
-        var text = UI._labelList[LabelSlot.GuestExplain];
+        var text = GuestPanels.Explain;
         if (step == 0)
         {
             _specialGuestExplainPopup.Active = true;
@@ -70,13 +68,13 @@ public sealed partial class OrderMN
             _specialGuestPointer.Active = true;
             PointAtCurrentClient();
             text.Text = Text("SPECIAL_GEUST_EXP_START");
-            _gameData._backKeyMN.SpecialExp();
+            _backKey.SpecialExp();
             _gameData.Engine.Clock.TimeScale = 0f;
         }
         else if (step >= 1 && step <= 7)
         {
             text.Text = Text("SPECIAL_GEUST_EXP" + (step - 1));
-            if (step == 1 && _currentOrderObj is { } client) _gameData._currentSelectClientOrder = client.listOrder;
+            if (step == 1 && _currentOrderObj is { } client) _currentSelectClientOrder = client.listOrder;
             if (step == 7) _specialGuestPointer.Active = false;
         }
         else if (step == 8)
@@ -84,7 +82,7 @@ public sealed partial class OrderMN
             Player._specialGuestExplain = true;
             _gameData.SaveData();
             _specialGuestExplainPopup.Active = false;
-            _gameData._backKeyMN.Normal();
+            _backKey.Normal();
             UI.ResumeWhenNothingModal();
         }
     }

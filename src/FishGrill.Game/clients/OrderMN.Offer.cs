@@ -41,8 +41,8 @@ public sealed partial class OrderMN : IFishOrders
     {
         var queue = _currentOrderList;
         if (queue.Count == 0) return null;
-        if (_gameData._currentSelectClientOrder >= queue.Count) _gameData._currentSelectClientOrder = 0;
-        var selected = queue[_gameData._currentSelectClientOrder];
+        if (_currentSelectClientOrder >= queue.Count) _currentSelectClientOrder = 0;
+        var selected = queue[_currentSelectClientOrder];
         if (!selected._specicalGuest)
         {
             return selected.WantsFish && selected.remainTime > 0.1f && selected._dontBuy ? selected : FirstOrdinaryTaker();

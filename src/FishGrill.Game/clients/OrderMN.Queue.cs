@@ -41,7 +41,7 @@ public sealed partial class OrderMN
         client.JoinQueue(0, _currentOrderList.Count, Values._firstDelayStep * key);
         // A guest kept from the last session comes back with its whole patience: the record may have been written
         // long before the game closed, and a player who has just come back must not lose fame to guests it never saw.
-        client.GetInfo(record.type, record.waitingTime, record.taste, record.gold, types, counts, record.waitingTime, _clientTitle.Count > 0 ? _clientTitle[0] : "");
+        client.GetInfo(record.type, record.waitingTime, record.taste, record.gold, types, counts, record.waitingTime, Values._clientTitle.Count > 0 ? Values._clientTitle[0] : "");
         if (key == 0 || _currentOrderObj == null || !_currentOrderList.Contains(_currentOrderObj)) _currentOrderObj = client;
         _currentOrderList.Add(client);
     }
@@ -74,7 +74,7 @@ public sealed partial class OrderMN
             if (!c._specicalGuest) saved[i] = RecordOf(c);
         }
         _gameData.SaveData();
-        _gameData._uiMN.UIApply();
+        _ui.UIApply();
     }
 
     private static ClientData RecordOf(OrderObj c)
@@ -107,15 +107,15 @@ public sealed partial class OrderMN
     /// <summary>The player accepted a special guest's challenge: the kitchen is cleared for it alone.</summary>
     public void ChallengeModeStart()
     {
-        _gameData._gm._challengeModeTimer = 0f;
-        _gameData._kitchenMN.AllOvenEmpty(true);
+        _gm._challengeModeTimer = 0f;
+        _kitchen.AllOvenEmpty(true);
         _nowChallengeMode = true;
         AllClientExit();
     }
 
     public void EndChallengeMode()
     {
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         ui.CloseAllPopup(clickSound: ui.AnyPanelOpen);
         _nowChallengeMode = false;
     }
@@ -127,7 +127,7 @@ public sealed partial class OrderMN
         {
             if (!client._specicalGuest) client.ExitClientNotPenelty();
         }
-        _gameData._uiMN.CloseAllPopup();
+        _ui.CloseAllPopup();
     }
 
     /// <summary>The advert revival: everyone, special guest included, walks out without costing fame, and the queue starts empty.</summary>
@@ -151,14 +151,14 @@ public sealed partial class OrderMN
         _currentOrderObj = null;
         Player._clientDataList.Clear();
         _gameData.SaveData();
-        _gameData._uiMN.UIApply();
+        _ui.UIApply();
     }
 
     /// <summary>The special guest popup's give-up: the selected guest runs out of patience and leaves.</summary>
     public void GiveUpSpecialGuest()
     {
         _currentOrderObj?.TimerZero();
-        _gameData._uiMN.CloseAllPopup();
+        _ui.CloseAllPopup();
     }
 
 }

@@ -7,7 +7,7 @@ public sealed partial class OrderMN
 {
     /// <summary>Coins and fame tokens not yet credited.</summary>
     public List<ResultObjMN> _resultObjs = new();
-    public Node _resultObjParent = new("ResultObjects");
+    public Node _resultObjParent => Layers.Results;
 
     /// <summary>A coin or a fame token at a client's place, hidden until the client's fish arrives.</summary>
     public ResultObjMN MakeResult(ResultObjMN.ObjType kind, Vector2 clientPosition, long value)
@@ -18,7 +18,7 @@ public sealed partial class OrderMN
             Size = gold ? new Vector2(64, 64) : new Vector2(58, 58),
             Interactable = gold,
         };
-        var result = new ResultObjMN(_gameData, kind, node);
+        var result = new ResultObjMN(_gameData, this, _gm, _sound, _fame, kind, node);
         node.Target = result;
         node.ActionName = nameof(ResultObjMN.GoldClick);
         _resultObjParent.Add(node);

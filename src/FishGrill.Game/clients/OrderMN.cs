@@ -1,6 +1,10 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Kitchen;
+using FishGrill.Game.Progression;
+using FishGrill.Game.Staff;
+using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Clients;
@@ -14,33 +18,45 @@ public sealed partial class OrderMN
     public const int MaxQueue = 10;
 
     private readonly GameData _gameData;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly SoundMN _sound;
+    private readonly BackKeyMN _backKey;
+    private readonly LocalizationBuilder _sentences;
+    private readonly KitchenMN _kitchen;
+    private readonly CollectionMN _catalogue;
+    private readonly StaffBuffMN _buffs;
+    private readonly StoreMN _store;
+    private readonly TaxMN _tax;
+    private readonly FamousMN _fame;
 
-    public OrderMN(GameData gameData)
+    public OrderMN(GameData gameData, ClientLayers layers, GuestPanelsView guestPanels, GM gm, UIMN ui, SoundMN sound, BackKeyMN backKey, LocalizationBuilder sentences,
+        KitchenMN kitchen, CollectionMN catalogue, StaffBuffMN buffs, StoreMN store, TaxMN tax, FamousMN fame)
     {
         _gameData = gameData;
-        var scene = gameData.Scene.Clients;
-        _clientTitle = scene._clientTitle;
-        _sClassIndex = scene._sClassIndex;
-        _sClassDesigonIndex = scene._sClassDesigonIndex;
-        SpecialGuestTest = scene.SpecialGuestTest;
+        Layers = layers;
+        GuestPanels = guestPanels;
+        (_gm, _ui, _sound, _backKey, _sentences) = (gm, ui, sound, backKey, sentences);
+        (_kitchen, _catalogue, _buffs, _store, _tax, _fame) = (kitchen, catalogue, buffs, store, tax, fame);
+        SpecialGuestTest = Values.SpecialGuestTest;
     }
 
     private PlayerData Player => _gameData._playerData;
     internal ClientsSceneValues Values => _gameData.Scene.Clients;
 
     public List<OrderObj> _currentOrderList = new();
-    public List<string> _clientTitle;
-    public List<int> _sClassIndex;
-    public List<int> _sClassDesigonIndex;
+    /// <summary>Queue position of the selected client: the one the next finished fish goes to first.</summary>
+    public int _currentSelectClientOrder;
     public List<OrderObj> _clientWaitingPool = new();
     public OrderObj? _currentOrderObj;
-    public Node _clientParent = new("Clients");
-    public Node _clientPoolParent = new("ClientPool") { Active = false };
-    public Node _exitePoint = null!;
+    public ClientLayers Layers { get; }
+    public Node _clientParent => Layers.Clients;
+    public Node _clientPoolParent => Layers.Pool;
     public float _timer;
     public bool _nowChallengeMode;
     public float _timerForDayAndNight = 1f;
     public float _mValue = 1f;
+    /// <summary>Every arrival is a special guest while set; starts from the tuning, switched by the tests.</summary>
     public bool SpecialGuestTest;
     /// <summary>Makes one more pooled client when every one is busy; set by the scene.</summary>
     public Func<OrderObj>? _clientFactory;
@@ -53,8 +69,8 @@ public sealed partial class OrderMN
     {
         if (_currentOrderList.Count > MaxQueue - 1 || _nowChallengeMode) return;
         _timer += _gameData.Engine.Clock.Delta;
-        _timerForDayAndNight = _gameData._gm._dailyChk ? 0.8f : 1.0f;
-        _mValue = 1f - 0.01f * _gameData._staffBuffMN.ManagerResult(2);
+        _timerForDayAndNight = _gm._dailyChk ? 0.8f : 1.0f;
+        _mValue = 1f - 0.01f * _buffs.ManagerResult(2);
         if (_timer > ArrivalInterval())
         {
             AddOrderObj();
@@ -69,7 +85,7 @@ public sealed partial class OrderMN
     }
 
     public float ArrivalInterval() =>
-        _gameData._currentClientComeDelay * _timerForDayAndNight * _gameData._storeMN.StoreSkin_Skill2() * _mValue * _gameData._feverTimer;
+        _gameData._currentClientComeDelay * _timerForDayAndNight * _store.StoreSkin_Skill2() * _mValue * _gameData._feverTimer;
 
     /// <summary>Clients that stand in the queue, in queue order; the loop-safe copy used while clients leave.</summary>
     private List<OrderObj> QueueSnapshot() => _currentOrderList.ToList();
@@ -78,7 +94,7 @@ public sealed partial class OrderMN
     public int OrderTexture()
     {
         var count = Values._characterPictureCount;
-        var free = Enumerable.Range(0, Math.Max(0, count)).Where(p => !_sClassDesigonIndex.Contains(p)).ToList();
+        var free = Enumerable.Range(0, Math.Max(0, count)).Where(p => !Values._sClassDesigonIndex.Contains(p)).ToList();
         if (free.Count == 0)
         {
             _gameData.Log.LogWarning("Every client picture belongs to a special guest; using picture 0");
@@ -86,6 +102,9 @@ public sealed partial class OrderMN
         }
         return free[_gameData.Engine.Random.Range(0, free.Count)];
     }
+
+    /// <summary>One more client object for the pool, around a view the layout built.</summary>
+    public OrderObj NewClient(OrderObjView view) => new(_gameData, this, view, _gm, _ui, _sound, _kitchen, _tax, _fame, _buffs, _store);
 
     /// <summary>A free pooled client, activated; never one that is queued or still walking out.</summary>
     public OrderObj? OrderListChk()
@@ -109,7 +128,7 @@ public sealed partial class OrderMN
 
     /// <summary>True when no special guest may come: tutorial, fever time, or one is already queued.</summary>
     public bool SpecialGuestChk() =>
-        _gameData._isNowTutorial || _gameData._gm._feverStartChk || _currentOrderList.Any(c => c._specicalGuest);
+        _gameData._isNowTutorial || _gm._feverStartChk || _currentOrderList.Any(c => c._specicalGuest);
 
     public void TimerReset() => _timer = 0f;
 
@@ -117,7 +136,7 @@ public sealed partial class OrderMN
     public void SpecialGuestInfo()
     {
         Player._specialGuestData ??= new Dictionary<int, SpecialGuest>();
-        foreach (var id in _sClassIndex)
+        foreach (var id in Values._sClassIndex)
         {
             if (!Player._specialGuestData.ContainsKey(id)) Player._specialGuestData[id] = new SpecialGuest { index = id, trustLevel = 0 };
         }

@@ -13,7 +13,7 @@ public sealed partial class OrderObj
     public void SelectCurrentClient()
     {
         if (_leaveClient || _infoReset) return;
-        _gameData._currentSelectClientOrder = listOrder;
+        _orderMN._currentSelectClientOrder = listOrder;
         _orderMN._currentOrderObj = this;
         if (_specicalGuest && !_orderMN._nowChallengeMode) _orderMN.OpenSpecialGuestPopup(this, _guestIndex, type);
     }
@@ -22,7 +22,7 @@ public sealed partial class OrderObj
     private void SpecialGuestExplainChk()
     {
         if (!_specicalGuest || _gameData._playerData._specialGuestExplain || listOrder >= 5) return;
-        _gameData._currentSelectClientOrder = listOrder;
+        _orderMN._currentSelectClientOrder = listOrder;
         _orderMN._currentOrderObj = this;
         _orderMN.SpecialGuestExplain();
     }
@@ -39,9 +39,9 @@ public sealed partial class OrderObj
             View.Emotion.LocalScale = new Vector2(1.5f, 1.5f);
             if (!_specicalGuest)
             {
-                _gameData._soundMN.ClickSOund(pleased ? ClickSound.Pleased : ClickSound.Displeased);
+                _sound.ClickSOund(pleased ? ClickSound.Pleased : ClickSound.Displeased);
                 SetAnimation(pleased ? AnimHappy : AnimAngry);
-                _gameData._uiMN.RoomToast(l.Get(key));
+                _ui.RoomToast(l.Get(key));
             }
         }
         else
@@ -74,8 +74,8 @@ public sealed partial class OrderObj
         // Only the guest's own leaving ends the challenge: a client paid before it was accepted still walks out after it.
         if (_specicalGuest)
         {
-            _gameData._gm.ChallengeModeEnd();
-            _gameData._gm.ApplySpecialGuestResult(_guestIndex, SpecialGuestResult());
+            _gm.ChallengeModeEnd();
+            _gm.ApplySpecialGuestResult(_guestIndex, SpecialGuestResult());
         }
         View.Emotion.Active = false;
         TurnBack();
@@ -102,7 +102,7 @@ public sealed partial class OrderObj
         _dontBuy = false;
         _leaveClient = true;
         yield return new WaitRealSeconds(1f);
-        if (_specicalGuest) _gameData._gm.ChallengeModeEnd();
+        if (_specicalGuest) _gm.ChallengeModeEnd();
         TurnBack();
         EndWaitClient(true);
         View.Emotion.Active = false;
@@ -112,7 +112,7 @@ public sealed partial class OrderObj
     public void TimerZero()
     {
         remainTime = 0f;
-        _gameData._uiMN.CloseAllPopup();
+        _ui.CloseAllPopup();
     }
 
     /// <summary>Sent away without costing fame.</summary>
@@ -134,7 +134,7 @@ public sealed partial class OrderObj
         _leaveClient = true;
         if (waitEnd && !_notPenelty)
         {
-            _gameData._famouesMN.CalculatePlayerFameous(-10, FameEntry.AngryClient);
+            _fame.CalculatePlayerFameous(-10, FameEntry.AngryClient);
             _gameData.Log.LogInformation("Fame lowered: a client left unserved");
         }
         if (waitEnd) purhcaseCount = 0;
@@ -156,7 +156,7 @@ public sealed partial class OrderObj
     public void ReArrange(bool waitEndChk, int leftOrder)
     {
         var queue = _orderMN._currentOrderList;
-        var selected = _gameData._currentSelectClientOrder;
+        var selected = _orderMN._currentSelectClientOrder;
         var newSelected = selected;
         for (var p = 0; p < queue.Count; p++)
         {
@@ -179,7 +179,7 @@ public sealed partial class OrderObj
             _orderMN._currentOrderObj = queue[0];
             newSelected = 0;
         }
-        _gameData._currentSelectClientOrder = newSelected;
+        _orderMN._currentSelectClientOrder = newSelected;
     }
 
     /// <summary>Back to the pool: forgets the order, everything gathered and every pending routine.</summary>

@@ -21,7 +21,7 @@ public sealed partial class OrderObj
             OrderComplete(fishObj);
             return;
         }
-        _gameData._uiMN.RoomToast(_gameData.Engine.Localization.Get("GRILLED_FAIL_2"));
+        _ui.RoomToast(_gameData.Engine.Localization.Get("GRILLED_FAIL_2"));
         _grilledFishObj.Remove(fishObj);
         Kitchen.ReturnFish(fishObj);
     }
@@ -35,7 +35,7 @@ public sealed partial class OrderObj
         if (!Kitchen._grilledFishStack.Contains(fish)) return;
         if (!_dontBuy && remainTime <= 0f)
         {
-            _gameData._uiMN.RoomToast(_gameData.Engine.Localization.Get("GRILLED_FAIL_2"));
+            _ui.RoomToast(_gameData.Engine.Localization.Get("GRILLED_FAIL_2"));
             RefuseFish(fish);
             return;
         }

@@ -70,7 +70,7 @@ public sealed partial class OrderObj
     public void RemoveOneGrilledFish(Fish fish)
     {
         remainTime = Math.Min(remainTime + 0.2f * waitingTime, waitingTime);
-        if (_specicalGuest) _gameData._gm._challengeModeTimer -= 0.2f * waitingTime;
+        if (_specicalGuest) _gm._challengeModeTimer -= 0.2f * waitingTime;
         purchaseCost = ClampGold(purchaseCost + CalculateSellCost(fish._grilledState) + fish._price);
         tasteAvr += fish._taste;
         _totalGrilledState += fish._grilledState;
@@ -83,11 +83,11 @@ public sealed partial class OrderObj
     /// <summary>The last piece: prices the whole order with every bonus and factor and makes the coin and the fame token.</summary>
     public void GetReward(Fish fish)
     {
-        var ui = _gameData._uiMN;
-        var buff = _gameData._staffBuffMN;
-        var store = _gameData._storeMN;
+        var ui = _ui;
+        var buff = _buffs;
+        var store = _store;
         ui.CloseAllNoticePopup();
-        if (_bonusEffect[DustChange] != 0f) _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, _bonusEffect[DustChange]);
+        if (_bonusEffect[DustChange] != 0f) _tax.ApplyTaxData(LedgerEntry.FineDust, 0, _bonusEffect[DustChange]);
         if (_bonusEffect[FameBonus] != 0f) tasteAvr += (long)_bonusEffect[FameBonus];
         if (_bonusEffect[GoldBonus] != 0f) purchaseCost = ClampGold(purchaseCost + (long)_bonusEffect[GoldBonus]);
         tasteAvr += (long)(buff.ManagerResult(1) + store.StoreSkin_Skill1() * fish._taste);
@@ -99,7 +99,7 @@ public sealed partial class OrderObj
         if (orderTypeCount.Count > 0 && orderTypeCount[0] != 0) purchaseCost = ClampGold(SpecialGuestPay(purchaseCost, orderTypeCount.Count));
         orderResult = _totalOrderCount > 0 ? _totalGrilledState / _totalOrderCount : 0f;
         if (orderResult > -0.5f) purchaseCost = ClampGold(purchaseCost + store.StoreSkin_Skill3());
-        if (_gameData._gm._feverStartChk) purchaseCost = ClampGold(purchaseCost * _gameData._gm._feverCostRate);
+        if (_gm._feverStartChk) purchaseCost = ClampGold(purchaseCost * _gm._feverCostRate);
         // The sale is booked when its coin is credited, together with the gold (ResultObjMN).
         _resultObj.Add(_orderMN.MakeResult(ResultObjMN.ObjType.gold, Root.Position2, purchaseCost));
         purhcaseCount--;

@@ -1,6 +1,10 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Kitchen;
+using FishGrill.Game.Progression;
+using FishGrill.Game.Staff;
+using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Clients;
@@ -23,13 +27,24 @@ public sealed partial class OrderObj
     public const int AnimIdle = 1, AnimHappy = 2, AnimAngry = 3, AnimWalk = 4;
 
     private readonly GameData _gameData;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly SoundMN _sound;
+    private readonly KitchenMN _kitchen;
+    private readonly TaxMN _tax;
+    private readonly FamousMN _fame;
+    private readonly StaffBuffMN _buffs;
+    private readonly StoreMN _store;
 
-    public OrderObj(GameData gameData, OrderMN orderMN)
+    /// <summary>Made by the spawner, which hands on what a client uses, around a view the layout built.</summary>
+    public OrderObj(GameData gameData, OrderMN orderMN, OrderObjView view, GM gm, UIMN ui, SoundMN sound, KitchenMN kitchen,
+        TaxMN tax, FamousMN fame, StaffBuffMN buffs, StoreMN store)
     {
         _gameData = gameData;
         _orderMN = orderMN;
-        _speed = gameData.Scene.Clients._speed;
-        _patience = new PatienceCue(gameData);
+        View = view;
+        (_gm, _ui, _sound, _kitchen, _tax, _fame, _buffs, _store) = (gm, ui, sound, kitchen, tax, fame, buffs, store);
+        _patience = new PatienceCue(gameData, sound);
     }
 
     private readonly PatienceCue _patience;
@@ -38,7 +53,7 @@ public sealed partial class OrderObj
     public bool Hurrying => _patience.Hurrying;
 
     private readonly OrderMN _orderMN;
-    public OrderObjView View = new();
+    public OrderObjView View { get; }
     public Node Root => View.Root;
 
     /// <summary>Queue position; the queue renumbers it as clients ahead of it leave.</summary>
@@ -74,16 +89,13 @@ public sealed partial class OrderObj
     public int _guestIndex { get; private set; }
     public float _firstDelayTime { get; private set; }
     public ClientMoveState _clientMoveState = ClientMoveState.moveToFirst;
-    public float _speed;
     public bool _notPenelty;
     public float orderResult;
     public int _animState = AnimIdle;
-    /// <summary>The figure's animation on the scene's animation clock; made with the client's widgets.</summary>
-    public UI.SpriteAnim _spriteAnim = null!;
+    private KitchenMN Kitchen => _kitchen;
+    private ClientsSceneValues Values => _gameData.Scene.Clients;
 
-    private Kitchen.KitchenMN Kitchen => _gameData._kitchenMN;
-
-    private bool IsSelected => listOrder == _gameData._currentSelectClientOrder;
+    private bool IsSelected => listOrder == _orderMN._currentSelectClientOrder;
 
     /// <summary>The first line still wants a piece: what an ordinary client's order and the selected client are judged by.</summary>
     public bool WantsFish => _piecesLeft.Count > 0 && _piecesLeft[0] > 0;
@@ -123,7 +135,7 @@ public sealed partial class OrderObj
         _resultObj.Clear();
         _grilledFishObj.Clear();
         _clientMoveState = ClientMoveState.moveToFirst;
-        _spriteAnim.SetTexture(ClientArtKeys.Character(type), ClientArtKeys.FrameCount);
+        View.FigureAnim.SetTexture(ClientArtKeys.Character(type), ClientArtKeys.FrameCount);
         View.Figure.Color = Rgba.White;
         View.Figure.FlipX = false;
         View.Info.LocalScale = new Vector2(0.7f, 0.7f);
@@ -145,7 +157,7 @@ public sealed partial class OrderObj
         if (_specicalGuest) DrawWishes();
         else _notPenelty = false;
         View.ShowLines(orderTypeCount, orderCount, _gameData.Numbers);
-        Root.Position2 = ClientsSceneValues.ToVector(_gameData.Scene.Clients._entryPoint);
+        Root.Position2 = ClientsSceneValues.ToVector(Values._entryPoint);
     }
 
     /// <summary>A special guest wishes each line rare or medium on each side.</summary>
@@ -168,8 +180,8 @@ public sealed partial class OrderObj
         if (_dontBuy) UpdateBuying(dt);
         else UpdateNotBuying();
         UpdateMovement(dt);
-        if (_gameData._gm._feverStartChk && _specicalGuest && !_leaveClient) ExitClientNotPenelty();
-        if (_gameData._taxMN._isBankruptcy && !_leaveClient) BankruptReset();
+        if (_gm._feverStartChk && _specicalGuest && !_leaveClient) ExitClientNotPenelty();
+        if (_tax._isBankruptcy && !_leaveClient) BankruptReset();
     }
 
     private void UpdateBuying(float dt)
@@ -226,7 +238,7 @@ public sealed partial class OrderObj
                 if (WalkTo(_orderMN.WaitingPoint(listOrder), dt)) Arrive();
                 break;
             case ClientMoveState.exit:
-                if (WalkTo(ClientsSceneValues.ToVector(_gameData.Scene.Clients._exitPosition), dt)) RemoveClinet();
+                if (WalkTo(ClientsSceneValues.ToVector(Values._exitPosition), dt)) RemoveClinet();
                 break;
         }
     }
@@ -246,7 +258,7 @@ public sealed partial class OrderObj
     {
         var pos = Root.Position2;
         var to = goal - pos;
-        var step = _speed * dt;
+        var step = Values._speed * dt;
         if (to.LengthSquared() <= step * step)
         {
             Root.Position2 = goal;
@@ -267,7 +279,7 @@ public sealed partial class OrderObj
     public void SetAnimation(int state)
     {
         _animState = state;
-        _spriteAnim.InitAnimation(state);
+        View.FigureAnim.InitAnimation(state);
     }
 
     /// <summary>Localized text of a wished grill point, for the special guest popup.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Clients;
 
@@ -8,6 +9,11 @@ namespace FishGrill.Game.Clients;
 public sealed class OrderObjView
 {
     public const int MaxLines = 3;
+
+    public OrderObjView(AnimationMN animation)
+    {
+        FigureAnim = animation.Client(Figure, ClientArtKeys.FrameCount);
+    }
 
     /// <summary>Line places: one line uses place 0, two lines places 1-2, three lines places 3-5 (x, y in the bubble).</summary>
     public static readonly Vector2[] Places =
@@ -17,6 +23,8 @@ public sealed class OrderObjView
 
     public Node Root = new("Client");
     public Sprite Figure = new("ClientFigure");
+    /// <summary>The figure's animation on the scene's animation clock.</summary>
+    public SpriteAnim FigureAnim { get; }
     public Node Info = new("ClientInfo");
     public Sprite Bubble = new("ClientBubble");
     public List<Node> LineWidgets = new();

@@ -16,11 +16,13 @@ public sealed class PatienceCue
     private const float PulseHertz = 2.5f;
 
     private readonly GameData _gameData;
+    private readonly UI.SoundMN _sound;
     private float _pulse;
 
-    public PatienceCue(GameData gameData)
+    public PatienceCue(GameData gameData, UI.SoundMN sound)
     {
         _gameData = gameData;
+        _sound = sound;
     }
 
     /// <summary>The client is in a hurry and has been told so (the blip sounded).</summary>
@@ -37,7 +39,7 @@ public sealed class PatienceCue
     public void Show(OrderObjView view, float share, float dt)
     {
         var hurry = share < _gameData.Scene.Clients._hurryPatienceShare;
-        if (hurry && !Hurrying) _gameData._soundMN.PlaySound(UI.GameSound.Hurry);
+        if (hurry && !Hurrying) _sound.PlaySound(UI.GameSound.Hurry);
         Hurrying = hurry;
         view.Gauge.Color = hurry ? Hurry : share < 0.6f ? Waiting : Calm;
         _pulse = hurry ? _pulse + dt : 0f;

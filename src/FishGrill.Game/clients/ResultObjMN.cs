@@ -21,13 +21,17 @@ public sealed class ResultObjMN : IActionTarget
     }
 
     private readonly GameData _gameData;
+    private readonly OrderMN _orders;
+    private readonly GM _gm;
+    private readonly SoundMN _sound;
+    private readonly FamousMN _fame;
 
-    public ResultObjMN(GameData gameData, ObjType objType, Node root)
+    public ResultObjMN(GameData gameData, OrderMN orders, GM gm, SoundMN sound, FamousMN fame, ObjType objType, Node root)
     {
         _gameData = gameData;
+        (_orders, _gm, _sound, _fame) = (orders, gm, sound, fame);
         _objType = objType;
         Root = root;
-        _waitTimerLimit = gameData.Scene.Clients._waitTimerLimit;
         Actions.Add(GoldClick);
     }
 
@@ -36,7 +40,6 @@ public sealed class ResultObjMN : IActionTarget
     public ObjType _objType;
     public long _sendValue;
     public float _waitTimer;
-    public float _waitTimerLimit;
     public bool move;
     public float _timer;
     public Vector2 _dirVec;
@@ -98,7 +101,7 @@ public sealed class ResultObjMN : IActionTarget
         {
             if (!_landed) return;
             _waitTimer += dt;
-            if (_waitTimer > _waitTimerLimit)
+            if (_waitTimer > Values._waitTimerLimit)
             {
                 _waitTimer = 0f;
                 GoldClick();
@@ -133,8 +136,8 @@ public sealed class ResultObjMN : IActionTarget
         Burst();
         Credit();
         var sale = (int)OrderObj.ClampGold(_sendValue);
-        _gameData._gm.GoldGet(sale, LedgerEntry.FishSale);
-        _gameData._soundMN.ClickSOund(ClickSound.Coin);
+        _gm.GoldGet(sale, LedgerEntry.FishSale);
+        _sound.ClickSOund(ClickSound.Coin);
     }
 
     public void RaputationObjArrive()
@@ -142,7 +145,7 @@ public sealed class ResultObjMN : IActionTarget
         if (Credited) return;
         Burst();
         Credit();
-        _gameData._famouesMN.CalculatePlayerFameous(_sendValue, FameEntry.Sale);
+        _fame.CalculatePlayerFameous(_sendValue, FameEntry.Sale);
     }
 
     /// <summary>Credits what is still due without the flight (the game closes or the scene resets).</summary>
@@ -157,7 +160,7 @@ public sealed class ResultObjMN : IActionTarget
     {
         Credited = true;
         StopTweens();
-        _gameData._orderMN._resultObjs.Remove(this);
+        _orders._resultObjs.Remove(this);
         Root.Destroy();
     }
 
@@ -171,6 +174,6 @@ public sealed class ResultObjMN : IActionTarget
     private void Burst()
     {
         var effect = Root.Parent?.Add(new Sprite("ResultBurst", ClientArtKeys.Burst) { Size = new Vector2(80, 80), Position2 = Root.Position2 });
-        if (effect != null) _gameData._orderMN.DestroyAfter(effect, 0.4f);
+        if (effect != null) _orders.DestroyAfter(effect, 0.4f);
     }
 }

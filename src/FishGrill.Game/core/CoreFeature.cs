@@ -10,7 +10,7 @@ public sealed class CoreFeature : IGameFeature
         var g = context.Game;
         g._unitChangeMN = new UnitChangeMN(g);
         g._localizationBuilder = new LocalizationBuilder(g);
-        g._gm = new GM(g);
+        g._gm = new GM(g, g, g._localizationBuilder);
     }
 
     public void Wire(FeatureContext context)

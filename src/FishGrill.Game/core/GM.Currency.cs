@@ -4,68 +4,62 @@ namespace FishGrill.Game.Core;
 
 public sealed partial class GM
 {
-    /// <summary>Raised after every change made through <see cref="GoldGet"/>, with the amount and its kind, so a ledger can follow the purse.</summary>
+    /// <summary>Every change of the purse (earnings, payments and resets), after it is stored, with the amount and its kind; the ledger books from it.</summary>
     public event Action<int, LedgerEntry>? GoldChanged;
+
+    /// <summary>The amount of each <see cref="GoldGet"/>, which the gold-change label shows; a reset is no earning and raises none.</summary>
+    public event Action<int>? GoldGot;
+
+    /// <summary>Every change of the diamonds, after it is stored, with the amount and its kind.</summary>
+    public event Action<long, DiamondEntry>? DiamondsChanged;
+
+    /// <summary>An earning or payment of either currency was stored; the record is saved at once after each.</summary>
+    public event Action? PurseChanged;
+
+    /// <summary>The bankruptcy countdown started (true) or was called off (false).</summary>
+    public event Action<bool>? CountdownRunning;
 
     /// <summary>Adds gold (negative to pay), booked under what it was. Every earning and payment goes through here; it never refuses.</summary>
     public void GoldGet(int gold, LedgerEntry kind)
     {
-        _gameData._taxMN.BookGoldChange(gold, kind);
-
         var balance = AddSaturating(Player.gold, gold);
         if (balance <= 0) StartBankruptcyCountdown();
         else CancelBankruptcyCountdown();
 
-        UI.ValueChangeTween(1);
-        UI._labelList[LabelSlot.Gold].Text = _gameData._unitChangeMN.ChangeUnit(balance);
-        _goldShow.Text = gold > 0 ? "+" + _gameData.Numbers.Whole(gold) : "";
-        UI.ShowValueChangeTweenPosAndAlpha(_goldShow, true, _goldChangeParent);
-
-        Player.gold = balance;
+        _gameData.Gold.Value = balance;
+        GoldGot?.Invoke(gold);
         GoldChanged?.Invoke(gold, kind);
-        if (balance > Player.maxGold)
-        {
-            Player.maxGold = balance;
-            if (!_gameData._isNowTutorial) _gameData._socialMN.UpdateLeaderBoard(balance);
-        }
-        _gameData.SaveData();
+        if (balance > Player.maxGold) _gameData.MaxGold.Value = balance;
+        PurseChanged?.Invoke();
     }
 
     /// <summary>
     /// Empties the purse where the rules close the restaurant: booked under its kind like any change, but without the
-    /// bankruptcy countdown, since the closing itself follows.
+    /// bankruptcy countdown, since the closing itself follows, and without a save of its own.
     /// </summary>
     public void EmptyPurse(LedgerEntry kind)
     {
         var change = (int)Math.Clamp(-Player.gold, int.MinValue, int.MaxValue);
-        _gameData._taxMN.BookGoldChange(change, kind);
-        Player.gold = 0;
-        UI._labelList[LabelSlot.Gold].Text = _gameData._unitChangeMN.ChangeUnit(0);
+        _gameData.Gold.Value = 0;
         GoldChanged?.Invoke(change, kind);
     }
-
-    /// <summary>Raised after every change made through <see cref="DiaGet"/>, with the amount and its kind.</summary>
-    public event Action<long, DiamondEntry>? DiamondsChanged;
 
     /// <summary>Adds diamonds (negative to pay), booked under what they were.</summary>
     public void DiaGet(long dia, DiamondEntry kind)
     {
-        if (dia > 0) _gameData._soundMN.ClickSOund(ClickSound.Diamond);
         if (dia < 0) Player.totalUsingDia = AddSaturating(Player.totalUsingDia, -Math.Max(dia, -long.MaxValue));
         var balance = AddSaturating(Player.diamond, dia);
-        UI._labelList[LabelSlot.Diamond].Text = _gameData.Numbers.Whole(balance);
         var change = balance - Player.diamond;
-        Player.diamond = balance;
+        _gameData.Diamonds.Value = balance;
         DiamondsChanged?.Invoke(change, kind);
-        _gameData.SaveData();
+        PurseChanged?.Invoke();
     }
 
     /// <summary>Takes every diamond away where the rules reset the record: not spending, so nothing is counted as used, and not saved here.</summary>
     public void EmptyDiamonds(DiamondEntry kind)
     {
         var change = -Player.diamond;
-        Player.diamond = 0;
-        UI._labelList[LabelSlot.Diamond].Text = _gameData.Numbers.Whole(0);
+        _gameData.Diamonds.Value = 0;
         DiamondsChanged?.Invoke(change, kind);
     }
 
@@ -77,22 +71,24 @@ public sealed partial class GM
         if (!_bankurupcyTimerObj.Active) _bankurupcyTimer = 0f;
         _bankurupcyTimerObj.Active = true;
         _chkBnkurupcyTimer = true;
-        _gameData._soundMN.TimerSound(true);
+        CountdownRunning?.Invoke(true);
     }
 
     /// <summary>Hides the countdown and stops it; a later balance at or below 0 starts it afresh.</summary>
     public void CancelBankruptcyCountdown()
     {
         _bankurupcyTimerObj.Active = false;
-        _gameData._soundMN.TimerSound(false);
+        CountdownRunning?.Invoke(false);
         _chkBnkurupcyTimer = false;
         _bankurupcyTimer = 10f;
     }
 
+    /// <summary>An income tick has paid and charged; the ledger samples its chart and works out the period's rates before they are shown.</summary>
+    public event Action? IncomeTicked;
+
     /// <summary>One income tick: the air grade's gold rate and the salaries from fame level 5, the banner bonus.</summary>
     public void IncomeRate()
     {
-        var elapsed = _gameData._taxMN._currentSpendTime;
         usingGoldRate = 0f;
         salaryGoldRate = 0f;
         if (Player.playerFameLevel >= 5)
@@ -108,11 +104,7 @@ public sealed partial class GM
         var bannerShare = (int)usingGoldRate - airCharge;
         if (bannerShare != 0) GoldGet(bannerShare, LedgerEntry.Advert);
         GoldGet(airCharge, LedgerEntry.DirtyAir);
-        _gameData._taxMN.SampleChart();
-
-        // Until the month has run for a moment there is no rate to show.
-        totlaUsingGoldRate = elapsed > 0f ? _gameData._taxMN._totalUsingGold / elapsed : 0f;
-        getGoldRate = elapsed > 0f ? _gameData._taxMN._totalIncome / elapsed : 0f;
+        IncomeTicked?.Invoke();
         ShowIncomeRates();
     }
 

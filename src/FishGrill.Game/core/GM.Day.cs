@@ -24,29 +24,7 @@ public sealed partial class GM
     }
 
     /// <summary>Applies the evening or morning look of the current store theme, and its music.</summary>
-    public void MorningNightChange()
-    {
-        _gameData._soundMN.DayNightMusic();
-        var night = _dailyNightChk;
-        var theme = Player.currentStoreTheme;
-        var nightOverlay = UI._uiTweenAlpha[4];
-        switch (theme)
-        {
-            case 17:
-            case 18:
-            case 19:
-                nightOverlay.PlayReverse();
-                var background = UI._bgTweenAlpha[theme - 17];
-                background.Play(night);
-                break;
-            default:
-                if (night) nightOverlay.PlayForward();
-                else nightOverlay.PlayReverse();
-                break;
-        }
-        // Every theme's window turns to its evening view; the three themes above also bring their own night background.
-        _gameData._storeMN.ShowThemeNight(theme, night);
-    }
+    public void MorningNightChange() => _gameData.Events.RaiseDayTurned(_dailyNightChk);
 
     /// <summary>Writes the fame experience into the fame label.</summary>
     public void PlayerFameUpdate(float fameValue) =>

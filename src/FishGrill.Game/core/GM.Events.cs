@@ -38,16 +38,16 @@ public sealed partial class GM
     /// <summary>Confirm action of the exit question.</summary>
     public void EndGame()
     {
-        _gameData._backKeyMN.None();
+        _gameData.Events.RaiseQuitConfirmed();
         EndGameDone();
     }
 
     public void EndGameDone()
     {
         Log.LogInformation("Game FIn");
-        _gameData._orderMN.CreditPendingResults();
-        _gameData.SaveData();
-        _gameData.FlushSaves();
+        _gameData.Events.RaiseGameEnding();
+        _records.SaveData();
+        _records.FlushSaves();
         _gameData.Engine.Platform.Quit();
     }
 

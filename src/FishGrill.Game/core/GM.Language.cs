@@ -1,5 +1,4 @@
 using FishGrill.Engine.Nodes;
-using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Core;
@@ -17,7 +16,7 @@ public sealed partial class GM
     /// <summary>Chooses the language at start-up: the regional one, the stored one, else the system's, else English.</summary>
     public void SetLanguage()
     {
-        UIMN.ListOrder(_titleType, 1);
+        ShowTitleLogo(1);
         var settings = _gameData.Engine.Settings;
         string language;
         if (RegionalBuild) language = RegionalLanguage;
@@ -31,7 +30,7 @@ public sealed partial class GM
         else language = SystemLanguageOrEnglish();
 
         Player._language = language;
-        UIMN.ListOrder(_titleType, TitleLogoIndex(language));
+        ShowTitleLogo(TitleLogoIndex(language));
         settings.SetString(LanguageKey, language);
         _gameData.Engine.Localization.SetLanguage(language);
         AllInputInput();
@@ -47,7 +46,7 @@ public sealed partial class GM
 
         _gameData.Engine.Localization.SetLanguage(language);
         _gameData.Engine.Settings.SetString(LanguageKey, language);
-        _gameData.SaveData();
+        _records.SaveData();
         RefreshBuiltTexts();
     }
 
@@ -73,20 +72,20 @@ public sealed partial class GM
         label.Text = _gameData.Engine.Localization.Get(key);
     }
 
+    /// <summary>Every holder of built texts in its turn, the main loop's readouts before the option title.</summary>
     private void RefreshBuiltTexts()
     {
-        UI.OpenLangugeSet();
-        _gameData._famouesMN.LanguageChangeFamouseList();
-        _gameData._famouesMN.CalculatePlayerFameous(0, FameEntry.None);
-        _gameData._staffBuffMN.CurrentAutoGrillState();
-        _gameData._partTimeJobMN.RefreshTexts();
-        _gameData._achievementMN.InitRecommandRewardList();
-        UI.UIApply();
-        _gameData._taxMN.RefreshStatement();
-        _gameData._microdustMN.RefreshTexts();
+        var refresh = _gameData.Events.LanguageChanged;
+        for (var step = TextRefresh.LanguagePopup; step < TextRefresh.OptionTitle; step++) refresh.Run(step);
         WriteTickTexts();
-        UI._labelList[LabelSlot.OptionTitle].Text = Text("UI_TITLE_350");
+        refresh.Run(TextRefresh.OptionTitle);
         AllInputInput();
+    }
+
+    /// <summary>Shows the title logo of one index and hides the others.</summary>
+    private void ShowTitleLogo(int index)
+    {
+        for (var i = 0; i < _titleType.Count; i++) _titleType[i].Active = i == index;
     }
 
     public static bool IsGameLanguage(string language) => Array.IndexOf(LanguageNames, language) >= 0;

@@ -5,16 +5,16 @@ public sealed partial class GM
     /// <summary>One frame of the restaurant's clocks while the game runs.</summary>
     public void Update()
     {
-        _gameData.TellSaveHealth();
+        _records.TellSaveHealth();
         var dt = _gameData.Engine.Clock.Delta;
-        _gameData._famouesMN.CliendComeTimerSet();
+        _gameData.Events.RaiseMainLoopStarting();
         if (!_gameData._isNowTutorial)
         {
             PlayTimeTick(dt);
             FatigueTick(dt);
             RestTick(dt);
             DayAndNight(dt);
-            EventTimers(dt);
+            _gameData.Events.RaisePlayClocksTicked(dt);
         }
         IncomeTick(dt);
         if (_chkBnkurupcyTimer) BankruptcyCountdown(dt);
@@ -25,26 +25,25 @@ public sealed partial class GM
         _saveTimer += dt;
         if (_saveTimer <= _limitSaveTimer) return;
         Player._totalPlayTime += _saveTimer;
-        _gameData._achievementMN.AchieveStateChk();
-        _gameData._famouesMN.FamouseGradeChk();
+        _gameData.Events.RaisePlayTimeCounted();
         _saveTimer = 0f;
     }
 
     private void FatigueTick(float dt)
     {
         _fatigueTimer += dt;
-        fatigueDcTimer = _fatigueTimerLimit * _gameData._researchCenterMN.StaffFatigueDecrease();
+        fatigueDcTimer = _fatigueTimerLimit * FatigueGainFactor();
         if (_fatigueTimer <= fatigueDcTimer) return;
-        _gameData._staffMN.WorkingStaffFatigue(false);
+        _gameData.Events.RaiseFatigueDue(false);
         _fatigueTimer = 0f;
     }
 
     private void RestTick(float dt)
     {
         _fatigueDCTimer += dt;
-        fatigudcTimer = _fatigueDCTimerLimit * _gameData._researchCenterMN.StaffFatigueUp();
+        fatigudcTimer = _fatigueDCTimerLimit * FatigueRestFactor();
         if (_fatigueDCTimer <= fatigudcTimer) return;
-        _gameData._staffMN.WorkingStaffFatigue(true);
+        _gameData.Events.RaiseFatigueDue(true);
         _fatigueDCTimer = 0f;
     }
 
@@ -53,7 +52,7 @@ public sealed partial class GM
         if (_dailyTimer >= _dailyTimerLim)
         {
             _dailyTimer = 0f;
-            UI.ToastPopup(_gameData._localizationBuilder.SentenceBuild(Text("CHANGE_MORNING")));
+            _gameData.Events.RaiseToastAsked(_text.SentenceBuild(Text("CHANGE_MORNING")));
             _dailyChk = true;
             _dailyNightChk = false;
             _dailyFirtChk = false;
@@ -65,7 +64,7 @@ public sealed partial class GM
         {
             _dailyChk = false;
             _dailyNightChk = true;
-            UI.ToastPopup(_gameData._localizationBuilder.SentenceBuild(Text("CHANGE_NIGHT")));
+            _gameData.Events.RaiseToastAsked(_text.SentenceBuild(Text("CHANGE_NIGHT")));
             MorningNightChange();
         }
     }
@@ -86,8 +85,7 @@ public sealed partial class GM
         _bankurupcyTimer = 0f;
         _bankurupcyTimerObj.Active = false;
         _chkBnkurupcyTimer = false;
-        _gameData._backKeyMN.None();
-        _gameData._taxMN.OpenBankurupcySelectPopup();
+        _gameData.Events.RaiseBankruptcyCountdownEnded();
     }
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);

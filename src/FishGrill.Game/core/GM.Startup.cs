@@ -1,7 +1,6 @@
 using System.Collections;
 using FishGrill.Engine.Routines;
 using FishGrill.Game.Progression;
-using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Core;
@@ -22,39 +21,41 @@ public sealed partial class GM
 
     private static WaitRealSeconds Wait(float seconds) => new(seconds);
 
-    /// <summary>Step 6: the services, once per process, each given a moment to settle.</summary>
-    private IEnumerable<Action> ServiceInits() =>
+    private static readonly StartupStep[] TableLoads =
+        [StartupStep.StaffTable, StartupStep.FishTable, StartupStep.FameTable, StartupStep.Clients, StartupStep.AchievementTable];
+
+    private static readonly StartupStep[] ManagerInits =
     [
-        _gameData._socialMN.SocialChk,
-        _gameData._adsManager.InitAds,
-        _gameData._analyticsMN.InitAnalytics,
-        _gameData._taxMN.InitTaxData,
+        StartupStep.PartTimeJobs, StartupStep.Research, StartupStep.Purchase, StartupStep.Screen, StartupStep.DustMonitor,
+        StartupStep.Dust, StartupStep.Bank, StartupStep.Fame, StartupStep.Draw, StartupStep.Blessing,
     ];
 
-    /// <summary>Step 9: the data tables and the records built on them, each run to its end.</summary>
-    private IEnumerable<Func<IEnumerator>> TableLoads() =>
+    private static readonly StartupStep[] Clearing =
     [
-        _gameData._staffMN.LoadStaffData,
-        _gameData._collectionMN.LoadFishData,
-        _gameData._famouesMN.LoadFameData,
-        _gameData._orderMN.InitClient,
-        _gameData._achievementMN.LoadAchievementeData,
+        StartupStep.ClearEvents, StartupStep.ClearLedger, StartupStep.ClearTheme, StartupStep.ClearClients,
+        StartupStep.ClearStaff, StartupStep.ClearNotices,
     ];
 
-    /// <summary>Step 10: the managers that read those tables, each followed by a short wait.</summary>
-    private IEnumerable<Action> ManagerInits() =>
-    [
-        () => _gameData._partTimeJobMN.InitPartTime(),
-        _gameData._researchCenterMN.InitResearchCenterMN,
-        _gameData._purchaseMN.InitPurchasePopup,
-        UI.UIApply,
-        _gameData._microdustMN.RestoreDustMonitor,
-        _gameData._microdustMN.InitMicrodust,
-        _gameData._bankMN.InitBankMN,
-        _gameData._famouesMN.InitFamouse,
-        _gameData._gotchaMN.InitEachGradeGotchaRate,
-        _gameData._godBlessMN.InitGodBless,
-    ];
+    private StepTable<StartupStep> Steps => _gameData.Events.Startup;
+
+    /// <summary>Each hook of the steps, followed by a short wait.</summary>
+    private IEnumerator EachWithWait(params StartupStep[] steps)
+    {
+        foreach (var step in steps)
+        {
+            foreach (var init in Steps.ActionsOf(step))
+            {
+                init();
+                yield return Wait(0.1f);
+            }
+        }
+    }
+
+    /// <summary>Each routine of the steps, run to its end in turn.</summary>
+    private IEnumerable<IEnumerator> Routines(params StartupStep[] steps) =>
+        steps.SelectMany(step => Steps.RoutinesOf(step)).Select(routine => routine());
+
+    private void Progress(int stage) => _gameData.Events.RaiseLoadingProgressed(stage);
 
     /// <summary>The start-up sequence is between its first and last step.</summary>
     public bool StartupRunning { get; private set; }
@@ -72,12 +73,12 @@ public sealed partial class GM
             yield return new Guarded(StartUp(), e =>
             {
                 failure = e;
-                return e is not Engine.Text.DataFileException && _gameData.RefuseRecordThatCannotStart(e);
+                return e is not Engine.Text.DataFileException && _records.RefuseRecordThatCannotStart(e);
             });
             if (failure == null) break;
             ClearRestaurant();
         }
-        _gameData.StartSucceeded();
+        _records.StartSucceeded();
     }
 
     private IEnumerator StartUp()
@@ -85,62 +86,54 @@ public sealed partial class GM
         var g = _gameData;
         StartupRunning = true;
         g._gameLoadingState = LoadingState.Loading;
-        if (!g._isChkDataLoad) UI.ReadyForLoadingUI();
-        UI.AllScreenColliderOnOff(false);
+        if (!g._isChkDataLoad) Steps.Run(StartupStep.LoadingScreen);
+        Steps.Run(StartupStep.InputOff);
         SetLanguage();
-        g.ChkFilePath();
+        _records.ChkFilePath();
 
-        if (g._isChkDataLoad) g._orderMN.CreditPendingResults();
+        if (g._isChkDataLoad) Steps.Run(StartupStep.PendingResults);
         if (DecideTutorial()) yield return LoadTutorialRecord();
         else yield return LoadMainRecord();
 
         PayKeptDiamonds();
         CheckForNewData();
-        UI._labelList[LabelSlot.LoadingMent].Text = Text("LOADING_MENT_" + g.Engine.Random.Range(0, 2));
-        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_0");
+        g.Events.RaiseLoadingCaptionChosen(g.Engine.Random.Range(0, 2));
+        Progress(0);
 
         if (!g.isLoadSocialInit)
         {
-            foreach (var init in ServiceInits())
-            {
-                init();
-                yield return Wait(0.1f);
-            }
+            yield return EachWithWait(StartupStep.Services);
             g.isLoadSocialInit = true;
         }
 
-        yield return g._storeMN.LoadStoreData();
+        foreach (var load in Routines(StartupStep.StoreTable)) yield return load;
 
         if (g._isChkDataLoad) ResetForReload(g._isNowTutorial);
-        g._kitchenMN.InitKitchenData();
-        UI.TweenAlpha(UI._uiTweenAlpha, 0, false);
-        g._soundMN.InitOption();
+        Steps.Run(StartupStep.Kitchen);
+        Steps.Run(StartupStep.ScreenFaded);
+        Steps.Run(StartupStep.SoundOptions);
         yield return Wait(0.2f);
 
-        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_1");
-        foreach (var load in TableLoads()) yield return load();
+        Progress(1);
+        foreach (var load in Routines(TableLoads)) yield return load;
         yield return Wait(0.1f);
 
-        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_2");
+        Progress(2);
         yield return Wait(0.1f);
-        foreach (var init in ManagerInits())
-        {
-            init();
-            yield return Wait(0.1f);
-        }
+        yield return EachWithWait(ManagerInits);
 
-        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_3");
+        Progress(3);
         DailyReset();
 
         FinishMode();
         yield return Wait(1.0f);
 
-        g._loadingMN.ShowGrilledFish();
-        UI._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_4");
+        Steps.Run(StartupStep.GrilledFish);
+        Progress(4);
         g._loadCount++;
         g._isChkDataLoad = true;
         StartupRunning = false;
-        if (g.Running) g.ShowSaveRecoveryNotice();
+        if (g.Running) _records.ShowSaveRecoveryNotice();
     }
 
     /// <summary>Step 2: tutorial when asked for, or on a first launch with no save and no tutorial played.</summary>
@@ -162,7 +155,7 @@ public sealed partial class GM
     private IEnumerator LoadMainRecord()
     {
         var g = _gameData;
-        yield return g.LoadData();
+        yield return _records.LoadData();
         if (!g._fileChkDone) yield break;
         g._fileChkDone = false;
         if (g.Engine.Settings.HasKey(GoldGiftKey)) yield break;
@@ -176,12 +169,12 @@ public sealed partial class GM
     {
         var g = _gameData;
         Log.LogInformation("Tutorial load started");
-        yield return g.LoadTutoData();
-        g._backKeyMN.Tutorial();
+        yield return _records.LoadTutoData();
+        Steps.Run(StartupStep.TutorialRecord);
         if (!g._firstTotuChk) yield break;
-        g.SaveDataTuto();
+        _records.SaveDataTuto();
         yield return Wait(0.1f);
-        yield return g.LoadTutoData();
+        yield return _records.LoadTutoData();
     }
 
     /// <summary>Step 5: diamonds earned in the tutorial are paid into the loaded record.</summary>
@@ -208,13 +201,12 @@ public sealed partial class GM
         var g = _gameData;
         if (g._isNowTutorial)
         {
-            g.SaveData();
+            _records.SaveData();
             g.Engine.Clock.TimeScale = 0f;
             return;
         }
-        g._backKeyMN.Normal();
-        if (g._loadCount > 0) g._noticeMN.ShowNoticePopup();
-        g.SaveData();
+        Steps.Run(StartupStep.NormalGame);
+        _records.SaveData();
     }
 
     /// <summary>Cleans the scene when the sequence runs again in the same process.</summary>
@@ -224,30 +216,21 @@ public sealed partial class GM
         if (resetType)
         {
             ClearRestaurant();
-            g._loadingMN.EndLoading();
             g._isNowTutorial = true;
         }
         else
         {
             g.Engine.Clock.TimeScale = 1f;
-            g.Events.RaiseRealGameReloading();
-            g._loadingMN.EndLoading();
+            Steps.Run(StartupStep.TutorialHidden);
         }
-        g._loadingMN.EnableUpdate();
+        Steps.Run(StartupStep.LoadingReset);
         if (g._isChkDataLoad) g._gameLoadingState = LoadingState.Running;
     }
 
     /// <summary>Takes the events, clients, workers and theme of the record in play off the scene.</summary>
     private void ClearRestaurant()
     {
-        var g = _gameData;
-        ResetAllEvent();
-        g._taxMN.RestoreScene();
-        g._storeMN.ChangeStoreSkin(0);
-        foreach (var client in g._orderMN._currentOrderList.ToList()) client.ResetClient();
-        g._orderMN._currentOrderList.Clear();
-        g._staffMN.DestroyHiredStaffObjects();
-        UI.CloseAllNoticePopup();
+        foreach (var step in Clearing) Steps.Run(step);
     }
 
     /// <summary>Notifications default to on, once per installation.</summary>
@@ -262,14 +245,14 @@ public sealed partial class GM
     /// <summary>Confirm action of the cloud summary: adopt the cloud copy.</summary>
     public void LoadCloudSave()
     {
-        UI.CloseAllNoticePopup();
-        _gameData.Engine.Routines.Start(_gameData.LoadFromCloud(), this);
+        Steps.Run(StartupStep.ClearNotices);
+        _gameData.Engine.Routines.Start(_records.LoadFromCloud(), this);
     }
 
     /// <summary>Confirm action after a cloud copy was adopted: the next launch loads it.</summary>
     public void LoadSceneAgain()
     {
-        _gameData._backKeyMN.LoadCloudData();
+        _gameData.Events.RaiseCloudCopyAdopted();
         EndGameDone();
     }
 }

@@ -14,9 +14,14 @@ public sealed partial class GM : IActionTarget
 {
     private readonly GameData _gameData;
 
-    public GM(GameData gameData, bool deleteAllData = false)
+    private readonly IRecordKeeper _records;
+    private readonly LocalizationBuilder _text;
+
+    public GM(GameData gameData, IRecordKeeper records, LocalizationBuilder text, bool deleteAllData = false)
     {
         _gameData = gameData;
+        _records = records;
+        _text = text;
         DeleteAllData = deleteAllData;
         if (DeleteAllData)
         {
@@ -29,7 +34,6 @@ public sealed partial class GM : IActionTarget
         _fatigueDCTimerLimit = core._fatigueDCTimerLimit;
         _dailyTimerLim = core._dailyTimerLim;
         _limitIncomeRateTimerSec = core._limitIncomeRateTimerSec;
-        LoadEventValues(gameData.Scene.Events);
     }
 
     /// <summary>What the scene's buttons and the notices may run on the main loop by name.</summary>
@@ -38,6 +42,10 @@ public sealed partial class GM : IActionTarget
     private ILogger Log => _gameData.Log;
     private PlayerData Player => _gameData._playerData;
     private UIMN UI => _gameData._uiMN;
+
+    /// <summary>Factors on the workers' fatigue and rest intervals; neutral until the research center gives its own.</summary>
+    public Func<float> FatigueGainFactor { get; set; } = () => 1f;
+    public Func<float> FatigueRestFactor { get; set; } = () => 1f;
 
     public bool DeleteAllData;
     public float _saveTimer;

@@ -39,7 +39,6 @@ public sealed partial class GameData
     public LoadingState _gameLoadingState;
     public bool _isNowTutorial;
     public int _currentSelectOven;
-    public int _currentSelectClientOrder;
     public int _totalNeedFishCount;
     public int _nowGrilledCount;
     public int _currentSellCount;

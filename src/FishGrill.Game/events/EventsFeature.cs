@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
@@ -13,14 +14,22 @@ public sealed class EventsFeature : IGameFeature
     public void Create(FeatureContext context)
     {
         var g = context.Game;
-        g._microdustMN = new MicrodustMN(g, context.Services.OutdoorDust);
-        g._godBlessMN = new GodBlessMN(g);
+        // The timed events' clocks live on the main loop; their limits are this folder's tuning.
+        g._gm.LoadEventValues(g.Scene.Events);
+        g._microdustMN = new MicrodustMN(g, g._gm, g._uiMN, g._localizationBuilder, g._analyticsMN, g._adsManager, g._taxMN, g._researchCenterMN,
+            context.Services.OutdoorDust, new DustView(g.Engine.Tweens, g.Scene.Dust._microdustState.Count));
+        g._godBlessMN = new GodBlessMN(g, g._gm, g._uiMN, g._soundMN, g._backKeyMN, g._loadingDelay, g._localizationBuilder, g._taxMN, g._staffMN,
+            new GodBlessView(g.Engine.Tweens, g.Scene.Blessing.showSeconds));
     }
 
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        g._gm.UseTimedEventParts(new TimedEventParts(g._managerMN, g._kitchenMN, g._famouesMN, g._bankMN, g._noticeMN, g._orderMN));
+        HookMainLoop(g);
         var (dust, ui, back) = (g._microdustMN, g._uiMN, g._backKeyMN);
+        // Every change of the dust re-judges the grade.
+        g.Dust.Changed += _ => dust.ApplyMicrodustState();
         dust.Actions.Add(dust.DecreaseMicrodust_Gold).Add(dust.DecreaseMicrodust_Dia).Add(dust.DecreaseMicrodust_Dia_Done)
             .Add(dust.DecreaseMicrodust_Ads).Add(dust.SetDustMonitor).Add(dust.SetDustMonitorCancle);
         ui.PanelOpened += dust.OnPanelOpened;
@@ -43,22 +52,39 @@ public sealed class EventsFeature : IGameFeature
     /// <summary>The cloud over the back wall and the grade face on the dust counter; the timed events and the blessing over the room.</summary>
     public void BuildRoom(FeatureContext context)
     {
-        new DustLayout(context.Game, context.Widgets).Build(context.Root);
-        new TimedEventsLayout(context.Game, context.Widgets).Build(context.Root);
-        new GodBlessLayout(context.Game, context.Widgets).Build(context.Root);
+        var g = context.Game;
+        Dust(context).Build(context.Root, g._orderMN._clientParent);
+        TimedEvents(context).Build(context.Root);
+        Blessing(context).Build(context.Root);
     }
 
     public void BuildPanels(FeatureContext context)
     {
-        new DustLayout(context.Game, context.Widgets).BuildPanels();
-        new TimedEventsLayout(context.Game, context.Widgets).BuildPanels();
-        new GodBlessLayout(context.Game, context.Widgets).BuildPanel();
+        Dust(context).BuildPanels();
+        TimedEvents(context).BuildPanels();
+        Blessing(context).BuildPanel();
     }
+
+    private static DustLayout Dust(FeatureContext c) => new(c.Game, c.Widgets, c.Game._microdustMN, c.Game._uiMN);
+
+    private static TimedEventsLayout TimedEvents(FeatureContext c) => new(c.Game, c.Widgets, c.Game._gm, c.Game._uiMN, c.Game._bankMN);
+
+    private static GodBlessLayout Blessing(FeatureContext c) => new(c.Game, c.Widgets, c.Game._godBlessMN, c.Game._uiMN, c.Game._adsManager);
 
     public void AddPhases(FeatureContext context, PhaseTable phases)
     {
         phases.Add(FramePhase.Events, FrameGate.Running, context.Game._gm.ShowTimedEvents);
         phases.Add(FramePhase.Blessing, FrameGate.Running, context.Game._godBlessMN.Update);
         phases.Add(FramePhase.FineDust, FrameGate.Always, context.Game._microdustMN.Update);
+    }
+
+    /// <summary>The events' part of the start-up sequence, the language change and the play clocks.</summary>
+    private static void HookMainLoop(GameData g)
+    {
+        var dust = g._microdustMN;
+        g.Events.Startup.Add(StartupStep.ClearEvents, g._gm.ResetAllEvent).Add(StartupStep.DustMonitor, dust.RestoreDustMonitor)
+            .Add(StartupStep.Dust, dust.InitMicrodust).Add(StartupStep.Blessing, g._godBlessMN.InitGodBless);
+        g.Events.LanguageChanged.Add(TextRefresh.DustTexts, dust.RefreshTexts);
+        g.Events.PlayClocksTicked += g._gm.EventTimers;
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class GM
     public bool _feverStartChk;
     /// <summary>Seconds of fever time so far (the registry's field of the same name is the time factor).</summary>
     public float _feverTimer;
-    public float _feverTimerLimit;
+    public float _feverTimerLimit => EventValues._feverTimerLimit;
     public Sprite _feverBar = new("FeverGauge");
 
     /// <summary>Starts fever time when a start is pending, otherwise ends it; then the pending toggle flips.</summary>
@@ -36,7 +36,7 @@ public sealed partial class GM
         _feverStartChk = true;
         _feverTimer = 0f;
         _gameData._feverTimer = FeverTimeFactor;
-        _gameData._managerMN.timer = ManagerClockAtFeverStart;
+        Parts.Manager.timer = ManagerClockAtFeverStart;
         _feverCostRate = FeverSaleRate;
         Log.LogInformation("Fever time starts");
         UI.FeverPopupOnOff(true);
@@ -48,9 +48,9 @@ public sealed partial class GM
         _feverStartChk = false;
         _feverCostRate = 1;
         _gameData._feverTimer = 1.0f;
-        _gameData._managerMN.timer = ManagerClockAtFeverEnd;
-        _gameData._orderMN.AllClientExit();
-        _gameData._kitchenMN.AllOvenEmpty(false);
+        Parts.Manager.timer = ManagerClockAtFeverEnd;
+        Parts.Guests.AllClientExit();
+        Parts.Kitchen.AllOvenEmpty(false);
         UI.FeverPopupOnOff(false);
         Log.LogInformation("Fever time ends");
     }

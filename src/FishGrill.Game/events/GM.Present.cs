@@ -5,12 +5,12 @@ namespace FishGrill.Game.Core;
 // The present: it appears now and then, stays a while and goes; the bank grants what it holds when tapped.
 public sealed partial class GM
 {
-    /// <summary>Seconds without a present so far, and how long until the next one shows.</summary>
+    /// <summary>Seconds without a present so far, and how long until the next one shows (longer once one was taken).</summary>
     public float _specialPopupPresentTimer;
     public float _specialPopupPresentTimerLimit;
     /// <summary>Seconds the present has been on screen, and how long it stays.</summary>
     public float _specialPopupPresentShowTimer;
-    public float _specialPopupPresentShowTimerLimit;
+    public float _specialPopupPresentShowTimerLimit => EventValues._specialPopupPresentShowTimerLimit;
 
     /// <summary>The bank granted the present: the next one comes only after the longer interval.</summary>
     public void OnPresentTaken() => _specialPopupPresentTimerLimit = BankMN.PresentIntervalAfterFirst;
@@ -20,7 +20,7 @@ public sealed partial class GM
 
     private void PresentTick(float dt)
     {
-        var bank = _gameData._bankMN;
+        var bank = Parts.Bank;
         if (!bank.PresentShown)
         {
             _specialPopupPresentTimer += dt;

@@ -13,35 +13,35 @@ public sealed partial class GM
 
     /// <summary>The special guest's challenge clock; serving the guest lowers it.</summary>
     public float _challengeModeTimer;
-    public float _challengeModeTimerlimit;
-    public float _challengeModeTimerlimitRate;
+    public float _challengeModeTimerlimit => EventValues._challengeModeTimerlimit;
+    public float _challengeModeTimerlimitRate => EventValues._challengeModeTimerlimitRate;
     public Sprite _challengeModeBar = new("ChallengeGauge");
     public Node _challengeTimerObj = new("ChallengeTimer") { Active = false };
 
     /// <summary>The special-guest result popup is open, and for how long (real time).</summary>
     public bool _specialGuestPopupChk;
     public float _specialGuestPopupTimer;
-    public float _specialGuestPopupTimerLimit;
+    public float _specialGuestPopupTimerLimit => EventValues._specialGuestPopupTimerLimit;
     public Sprite _specialGuestBar = new("GuestResultGauge");
 
     /// <summary>The special guest popup's accept: the challenge clock shows and the kitchen is cleared for the guest.</summary>
     public void StartChallengeMode()
     {
         _challengeTimerObj.Active = true;
-        _gameData._orderMN.ChallengeModeStart();
+        Parts.Guests.ChallengeModeStart();
     }
 
     /// <summary>Ends the challenge: its clock hides, the spawner stops the challenge and the clock restarts.</summary>
     public void ChallengeModeEnd()
     {
         _challengeTimerObj.Active = false;
-        _gameData._orderMN.EndChallengeMode();
+        Parts.Guests.EndChallengeMode();
         _challengeModeTimer = 0f;
     }
 
     private void ChallengeTick(float dt)
     {
-        if (!_gameData._orderMN._nowChallengeMode) return;
+        if (!Parts.Guests.ChallengeRunning) return;
         _challengeModeTimer += dt;
         _challengeModeBar.FillAmount = _challengeModeTimer * _challengeModeTimerlimitRate;
         if (_challengeModeTimer > _challengeModeTimerlimit) ChallengeModeEnd();
@@ -57,10 +57,10 @@ public sealed partial class GM
         var before = guests.TryGetValue(index, out var guest) ? guest.trustLevel : 0;
         var trust = Math.Clamp(before + (pass ? 1 : -1), 0, MaxGuestTrust);
         var fameChange = pass ? (long)Math.Clamp(Player.totalFameExp * (trust * 0.1), 0, MaxGuestFameGain) : GuestFailFame;
-        _gameData._famouesMN.CalculatePlayerFameous(fameChange, FameEntry.SpecialGuest);
+        Parts.Fame.CalculatePlayerFameous(fameChange, FameEntry.SpecialGuest);
         guests[index] = new SpecialGuest { index = index, trustLevel = trust };
         _gameData.SaveData();
-        _gameData._orderMN.SpecialGuestResult(index, pass, trust, fameChange);
+        Parts.Guests.SpecialGuestResult(index, pass, trust, fameChange);
     }
 
     /// <summary>The result popup closes by itself after its time, counted in real time as the game stands still.</summary>
@@ -69,6 +69,6 @@ public sealed partial class GM
         if (!_specialGuestPopupChk) return;
         _specialGuestPopupTimer += realDt;
         _specialGuestBar.FillAmount = _specialGuestPopupTimer / _specialGuestPopupTimerLimit;
-        if (_specialGuestPopupTimer > _specialGuestPopupTimerLimit) _gameData._orderMN.SpecialGuestEnd();
+        if (_specialGuestPopupTimer > _specialGuestPopupTimerLimit) Parts.Guests.SpecialGuestEnd();
     }
 }

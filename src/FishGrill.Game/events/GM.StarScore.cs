@@ -16,15 +16,15 @@ public sealed partial class GM
     public bool _canStarScore;
     /// <summary>Real seconds the rating request has been open, and when it closes by itself.</summary>
     public float _starScoreTimer;
-    public float _starScoreTimerLimit;
+    public float _starScoreTimerLimit => EventValues._starScoreTimerLimit;
     /// <summary>Seconds of play, over every launch, before the request is shown.</summary>
-    public float _starScorePopupFirstTimerLimit;
+    public float _starScorePopupFirstTimerLimit => EventValues._starScorePopupFirstTimerLimit;
     public Sprite _starScorePopupGaze = new("RatingGauge");
-    public string _ratingURL = "";
+    public string _ratingURL => EventValues._ratingURL;
 
     public Node _promoObj = new("PromoBanner") { Active = false };
     public Tween? _promoTween;
-    public string _promoURL = "";
+    public string _promoURL => EventValues._promoURL;
 
     private void StarScoreTick(float dt, float realDt)
     {
@@ -77,7 +77,7 @@ public sealed partial class GM
     {
         yield return new WaitRealSeconds(PromoDelaySeconds);
         // Never under the notice board or a notice: it would sit half-hidden behind them.
-        while (_gameData._noticeMN._noticePopup.ActiveInTree || _gameData._uiMN._noticePopupGroup.ActiveInTree) yield return null;
+        while (Parts.Notices._noticePopup.ActiveInTree || UI._noticePopupGroup.ActiveInTree) yield return null;
         if (PromoOpened || _gameData._isNowTutorial || !SocialMN.IsConfigured(_promoURL)) yield break;
         _promoObj.Active = true;
         _promoTween?.Restart();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FishGrill.Game.Events;
 
 namespace FishGrill.Game.Core;
 
@@ -6,7 +7,7 @@ namespace FishGrill.Game.Core;
 public sealed partial class GM
 {
     /// <summary>Step 2.5 of the loop, in its order: rating request, fever time, special-guest result, challenge; then the present.</summary>
-    private void EventTimers(float dt)
+    public void EventTimers(float dt)
     {
         var realDt = _gameData.Engine.Clock.UnscaledDelta;
         StarScoreTick(dt, realDt);
@@ -31,8 +32,8 @@ public sealed partial class GM
             _promoChecked = true;
             ChkPromoAds();
         }
-        if (!_challengeTimerObj.Active || _gameData._orderMN._currentOrderList.FirstOrDefault(c => c._specicalGuest) is not { } guest) return;
-        var at = guest.Root.WorldPosition + ClockOverGuest;
+        if (!_challengeTimerObj.Active || Parts.Guests.GuestPosition is not { } guest) return;
+        var at = guest + ClockOverGuest;
         _challengeTimerObj.Position2 = new Vector2(Math.Clamp(at.X, -ClockEdgeX, ClockEdgeX), at.Y);
     }
 
@@ -40,20 +41,18 @@ public sealed partial class GM
     public void ResetAllEvent()
     {
         if (_feverStartChk) FeverOnOff();
-        if (_gameData._orderMN._nowChallengeMode) ChallengeModeEnd();
+        if (Parts.Guests.ChallengeRunning) ChallengeModeEnd();
     }
 
-    private void LoadEventValues(TimedEventSceneValues values)
-    {
-        _feverTimerLimit = values._feverTimerLimit;
-        _specialGuestPopupTimerLimit = values._specialGuestPopupTimerLimit;
-        _challengeModeTimerlimit = values._challengeModeTimerlimit;
-        _challengeModeTimerlimitRate = values._challengeModeTimerlimitRate;
-        _specialPopupPresentTimerLimit = values._specialPopupPresentTimerLimit;
-        _specialPopupPresentShowTimerLimit = values._specialPopupPresentShowTimerLimit;
-        _starScorePopupFirstTimerLimit = values._starScorePopupFirstTimerLimit;
-        _starScoreTimerLimit = values._starScoreTimerLimit;
-        _promoURL = values._promoURL;
-        _ratingURL = values._ratingURL;
-    }
+    private TimedEventParts? _parts;
+
+    private TimedEventParts Parts => _parts ?? throw new InvalidOperationException("The timed events were not handed their parts");
+
+    private TimedEventSceneValues EventValues => _gameData.Scene.Events;
+
+    /// <summary>The parts the timed events act on, handed in by the events feature once they exist.</summary>
+    public void UseTimedEventParts(TimedEventParts parts) => _parts = parts;
+
+    /// <summary>The present's first interval; taking a present lengthens it for the rest of the launch.</summary>
+    public void LoadEventValues(TimedEventSceneValues values) => _specialPopupPresentTimerLimit = values._specialPopupPresentTimerLimit;
 }

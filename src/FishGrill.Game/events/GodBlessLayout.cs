@@ -2,6 +2,7 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
+using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Events;
@@ -12,25 +13,26 @@ namespace FishGrill.Game.Events;
 /// </summary>
 public sealed class GodBlessLayout
 {
-    /// <summary>
-    /// Where the guardian waits above the canvas and where it stops: high in the shop window, clear of the guests'
-    /// orders and the coins below it.
-    /// </summary>
-    private static readonly Vector3 HiddenAt = new(0, -780, 0);
-    private static readonly Vector3 ShownAt = new(0, -415, 0);
     private static readonly string[] GiftIcons = ["bless_gift_0", "icon_gold", "icon_diamond", "bless_gift_3"];
     private static readonly Rgba Ink = Widgets.Ink;
 
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public GodBlessLayout(GameData gameData, Widgets widgets)
+    private readonly GodBlessMN _bless;
+    private readonly GodBlessView Bless;
+    private readonly UIMN _ui;
+    private readonly AdsManager _ads;
+
+    public GodBlessLayout(GameData gameData, Widgets widgets, GodBlessMN bless, UIMN ui, AdsManager ads)
     {
         _gameData = gameData;
         _w = widgets;
+        _bless = bless;
+        Bless = bless.View;
+        _ui = ui;
+        _ads = ads;
     }
-
-    private GodBlessMN Bless => _gameData._godBlessMN;
     private TweenRunner Tweens => _w.Tweens;
 
     /// <summary>The guardian, built hidden above the canvas.</summary>
@@ -39,8 +41,7 @@ public sealed class GodBlessLayout
         var bless = root.Add(Bless._godBlessEffect);
         bless.Size = new Vector2(150, 170);
         bless.LocalScale = new Vector2(0.9f, 0.9f);
-        bless.LocalPosition = HiddenAt;
-        bless.Target = _gameData._uiMN;
+        bless.Target = _ui;
         bless.ActionName = nameof(UIMN.OpenGodBlessPopup);
         var glow = bless.Add(new Sprite("GodBlessGlow", "bless_glow") { Size = new Vector2(250, 250) });
         Breathe(glow, new Vector2(0.92f, 0.92f), new Vector2(1.08f, 1.08f), 1.4f);
@@ -57,30 +58,21 @@ public sealed class GodBlessLayout
         _w.Localized(tap, "GodBlessTapText", "GOD_BLESS_TAP", Vector2.Zero, new Vector2(112, 34), 22f, Rgba.White).Outline = Ink;
         Breathe(tap, Vector2.One, new Vector2(1.12f, 1.12f), 0.5f);
 
-        Bless._godBlessTween = new UITween(Tweens, bless, UITween.TweenType.pos_alpha, _gameData.Scene.Blessing.showSeconds)
-        {
-            _startPos = HiddenAt,
-            _endPos = ShownAt,
-            _startAlpha = 0f,
-            _endAlpha = 1f,
-            Ease = Ease.BackOut,
-            Finished = Bless.EndSelect,
-        };
-        _gameData._uiMN.KeepClearOfToasts(() => bless.ActiveInTree ? RestingPlace(bless) : null);
+        _ui.KeepClearOfToasts(() => bless.ActiveInTree ? RestingPlace(bless) : null);
     }
 
     /// <summary>Where the guardian stands once he has come down, also while he is still on his way.</summary>
     private static (Vector2 Min, Vector2 Max) RestingPlace(Node bless)
     {
         var half = bless.Size * bless.WorldScale * 0.5f;
-        var centre = new Vector2(ShownAt.X, ShownAt.Y);
+        var centre = new Vector2(GodBlessView.ShownAt.X, GodBlessView.ShownAt.Y);
         return (centre - half, centre + half);
     }
 
     /// <summary>The blessing panel: the guardian, the explanation, four gift cards, the countdown and the advert button.</summary>
     public void BuildPanel()
     {
-        var content = _gameData._uiMN.PanelContent(PanelId.GodBless);
+        var content = _ui.PanelContent(PanelId.GodBless);
         var top = content.Add(new Node("GodBlessPanelGuardian") { Position2 = new Vector2(0, -330) });
         Breathe(top.Add(new Sprite("GodBlessPanelGlow", "bless_glow") { Size = new Vector2(230, 230) }), new Vector2(0.94f, 0.94f), new Vector2(1.06f, 1.06f), 1.4f);
         top.Add(new Sprite("GodBlessPanelFigure", "bless_guardian") { Position2 = new Vector2(0, -8), Size = new Vector2(160, 160) });
@@ -98,8 +90,8 @@ public sealed class GodBlessLayout
         fill.Size = new Vector2(520, 26);
         fill.Color = Rgba.FromHex("#ffc93c");
 
-        var receive = _w.Button(content, "GodBlessReceive", "button_green", new Vector2(0, 380), new Vector2(440, 96), _gameData._adsManager,
-            nameof(Services.AdsManager.PopupGodBlessAds), "GOD_BLESS_RECEIVE", 28f);
+        var receive = _w.Button(content, "GodBlessReceive", "button_green", new Vector2(0, 380), new Vector2(440, 96), _ads,
+            nameof(AdsManager.PopupGodBlessAds), "GOD_BLESS_RECEIVE", 28f);
         receive.Find("GodBlessReceiveCaption")!.Position2 = new Vector2(30, 0);
         receive.Add(new Sprite("GodBlessReceiveIcon", "icon_ads") { Position2 = new Vector2(-176, 0), Size = new Vector2(56, 56) });
     }
@@ -108,7 +100,7 @@ public sealed class GodBlessLayout
     private void GiftCard(Node content, int gift)
     {
         var at = new Vector2(gift % 2 == 0 ? -150 : 150, gift < 2 ? -30 : 150);
-        var card = content.Add(new Button("GodBlessGift" + gift, "bless_card") { Position2 = at, Size = new Vector2(284, 168), Target = Bless, ActionName = "ChoicBlessType_" + gift });
+        var card = content.Add(new Button("GodBlessGift" + gift, "bless_card") { Position2 = at, Size = new Vector2(284, 168), Target = _bless, ActionName = "ChoicBlessType_" + gift });
         var select = card.Add(new Sprite("GodBlessGiftSelect" + gift, "bless_card_select") { Size = new Vector2(300, 184), Active = false });
         Breathe(select, Vector2.One, new Vector2(1.03f, 1.03f), 0.6f);
         Bless._giftSelect.Add(select);

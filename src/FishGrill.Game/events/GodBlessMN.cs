@@ -1,5 +1,7 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
+using FishGrill.Game.Staff;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Events;
@@ -39,9 +41,22 @@ public sealed partial class GodBlessMN : IActionTarget
     /// <summary>A blessing was opened and its gift not yet granted or turned down: one advert pays one gift.</summary>
     private bool _giftOwed;
 
-    public GodBlessMN(GameData gameData)
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly SoundMN _sound;
+    private readonly BackKeyMN _backKey;
+    private readonly LoadingDelay _loadingCover;
+    private readonly LocalizationBuilder _texts;
+    private readonly TaxMN _tax;
+    private readonly StaffMN _staff;
+
+    public GodBlessMN(GameData gameData, GM gm, UIMN ui, SoundMN sound, BackKeyMN backKey, LoadingDelay loadingCover, LocalizationBuilder texts,
+        TaxMN tax, StaffMN staff, GodBlessView view)
     {
         _gameData = gameData;
+        (_gm, _ui, _sound, _backKey, _loadingCover, _texts, _tax, _staff) = (gm, ui, sound, backKey, loadingCover, texts, tax, staff);
+        View = view;
+        view._godBlessTween.Finished = EndSelect;
         _selectWaitingTimer = Values.chooseWindow;
     }
 
@@ -56,7 +71,6 @@ public sealed partial class GodBlessMN : IActionTarget
 
     private PlayerData Player => _gameData._playerData;
     private BlessingSceneValues Values => _gameData.Scene.Blessing;
-    private UIMN UI => _gameData._uiMN;
 
     /// <summary>The gold gift at the current fame level.</summary>
     public int GoldGift => Values.goldPerFameLevel * (Player.playerFameLevel + 1);
@@ -119,7 +133,7 @@ public sealed partial class GodBlessMN : IActionTarget
         _gameData.SaveData();
         _godBlessState = GodBlessState.waiting;
         _waitingGodBlessClickTimer = 0f;
-        _gameData._loadingDelay.LoadingOnOff(false);
+        _loadingCover.LoadingOnOff(false);
     }
 
     /// <summary>The panel pauses the game, so its window runs on real time.</summary>
@@ -129,7 +143,7 @@ public sealed partial class GodBlessMN : IActionTarget
         _godBlessPopupTimerGaze.FillAmount = Math.Max(0f, _selectWaitingTimer / Values.chooseWindow);
         if (_selectWaitingTimer >= 0f) return;
         // Only the blessing's own panel closes: another one opened meanwhile (a bankruptcy) stays.
-        if (UI.IsPanelShown(PanelId.GodBless)) UI.CloseAllPopup();
+        if (_ui.IsPanelShown(PanelId.GodBless)) _ui.CloseAllPopup();
         EndBlessing(DrawInterval());
     }
 
@@ -137,7 +151,7 @@ public sealed partial class GodBlessMN : IActionTarget
     public void OnPanelOpened(PanelId panel)
     {
         if (panel != PanelId.GodBless) return;
-        _gameData._backKeyMN.GodBless();
+        _backKey.GodBless();
         GodBlessSetting();
     }
 
@@ -158,7 +172,7 @@ public sealed partial class GodBlessMN : IActionTarget
 
     private void Choose(BlessGift gift)
     {
-        _gameData._soundMN.ClickSOund(ClickSound.Tap);
+        _sound.ClickSOund(ClickSound.Tap);
         blessType = gift;
         ShowChoice();
     }
@@ -168,12 +182,12 @@ public sealed partial class GodBlessMN : IActionTarget
     {
         if (!_giftOwed) return;
         _giftOwed = false;
-        UI.CloseAllPopup();
+        _ui.CloseAllPopup();
         Grant(blessType);
         _godBlessState = GodBlessState.waiting;
         _selectWaitingTimer = Values.chooseWindow;
         Player.godBlessDelayTimer = 0f;
-        _gameData._backKeyMN.Normal();
+        _backKey.Normal();
         _gameData.SaveData();
     }
 
@@ -181,7 +195,7 @@ public sealed partial class GodBlessMN : IActionTarget
     public void CloseGodBless()
     {
         _giftOwed = false;
-        UI.CloseAllPopup();
+        _ui.CloseAllPopup();
         EndBlessing(_gameData.Engine.Random.Range(Values.closedDelayMin, Values.closedDelayMax));
     }
 
@@ -201,20 +215,20 @@ public sealed partial class GodBlessMN : IActionTarget
         {
             case BlessGift.CleanAir:
                 // Rounded up so that the float of the ledger never leaves a crumb of the double behind.
-                _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, -MathF.Ceiling((float)Player.microDust));
+                _tax.ApplyTaxData(LedgerEntry.FineDust, 0, -MathF.Ceiling((float)Player.microDust));
                 break;
             case BlessGift.Gold:
-                _gameData._gm.GoldGet(GoldGift, LedgerEntry.Blessing);
+                _gm.GoldGet(GoldGift, LedgerEntry.Blessing);
                 break;
             case BlessGift.Diamond:
-                _gameData._gm.DiaGet(1, DiamondEntry.Blessing);
+                _gm.DiaGet(1, DiamondEntry.Blessing);
                 break;
             case BlessGift.Refresh:
-                _gameData._staffMN.ClearFatigue();
+                _staff.ClearFatigue();
                 break;
         }
-        _gameData._soundMN.PlaySound(GameSound.Blessing);
-        UI.ToastPopup(Sentence("GOD_BLESS_RECEIVED", GiftText(gift)));
+        _sound.PlaySound(GameSound.Blessing);
+        _ui.ToastPopup(Sentence("GOD_BLESS_RECEIVED", GiftText(gift)));
     }
 
     private float DrawInterval() => _gameData.Engine.Random.Range(Values._godBlessTimerMin, Values._godBlessTimerMax);

@@ -1,17 +1,18 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
-using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Events;
 
 /// <summary>One entry of the region list of the outdoor-dust monitor.</summary>
 public sealed class MicroDustMDItem : IActionTarget
 {
-    private readonly GameData _gameData;
+    private readonly MicrodustMN _dust;
+    private readonly IReadOnlyDictionary<int, string> _regionNames;
 
-    public MicroDustMDItem(GameData gameData, int code, Label myLocal)
+    public MicroDustMDItem(MicrodustMN dust, IReadOnlyDictionary<int, string> regionNames, int code, Label myLocal)
     {
-        _gameData = gameData;
+        _dust = dust;
+        _regionNames = regionNames;
         this.code = code;
         _myLocal = myLocal;
         Actions.Add(CallMethod);
@@ -22,7 +23,7 @@ public sealed class MicroDustMDItem : IActionTarget
     public Label _myLocal;
 
     /// <summary>Shows the region's name once the names are known.</summary>
-    public void Show() => _myLocal.Text = _gameData._dustLocalText.GetValueOrDefault(code, "");
+    public void Show() => _myLocal.Text = _regionNames.GetValueOrDefault(code, "");
 
-    public void CallMethod() => _gameData._microdustMN.SetDustLocalChoose(code);
+    public void CallMethod() => _dust.SetDustLocalChoose(code);
 }

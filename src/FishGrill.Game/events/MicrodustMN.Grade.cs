@@ -17,9 +17,6 @@ public sealed partial class MicrodustMN
     public const float CloudBottom = -90f;
     public const float CloudSinkPerDust = 220f * 0.00005f;
 
-    /// <summary>The dust cloud on the main screen; its tween slides it to the current height.</summary>
-    public Node _cloudNode = null!;
-    public Tween _cloudObj = null!;
     /// <summary>Set once the overflow has pushed the restaurant into bankruptcy; cleared when the air is back under the limit.</summary>
     public bool _overflowOpen;
 
@@ -48,7 +45,7 @@ public sealed partial class MicrodustMN
         if (IsOverflow(dust)) Overflow();
         else _overflowOpen = false;
         GradeToast();
-        _gradeNumber.Text = _gameData.Numbers.Whole(_currnetGrade + 1);
+        View.GradeNumber.Text = _gameData.Numbers.Whole(_currnetGrade + 1);
         tempCurrentGrade = _currnetGrade;
         MoveCloud(dust);
         ShowCurrentGrade(dust);
@@ -58,7 +55,7 @@ public sealed partial class MicrodustMN
     {
         if (tempCurrentGrade == 0 || tempCurrentGrade == _currnetGrade) return;
         var key = _currnetGrade < tempCurrentGrade ? "TOAST_TITLE_2" : "TOAST_TITLE_3";
-        _gameData._uiMN.ToastPopup(Text(key));
+        _ui.ToastPopup(Text(key));
     }
 
     /// <summary>
@@ -69,8 +66,8 @@ public sealed partial class MicrodustMN
     {
         if (_overflowOpen || !_gameData.Running) return;
         _overflowOpen = true;
-        _gameData._gm.EmptyPurse(LedgerEntry.DirtyAir);
-        _gameData._taxMN.NextTaxData();
+        _gm.EmptyPurse(LedgerEntry.DirtyAir);
+        _tax.NextTaxData();
         _gameData.SaveData();
     }
 
@@ -79,10 +76,11 @@ public sealed partial class MicrodustMN
 
     private void MoveCloud(double dust)
     {
-        _cloudNode.Color = Rgba.Lerp(Rgba.White, SootTint, _currnetGrade / (float)Math.Max(1, _microdustState.Count - 1));
+        View.Cloud.Color = Rgba.Lerp(Rgba.White, SootTint, _currnetGrade / (float)Math.Max(1, _microdustState.Count - 1));
         // The canvas grows downwards, so a lower cloud has a larger y.
-        _cloudObj.From = new Vector4(_cloudNode.LocalPosition, 0f);
-        _cloudObj.To = new Vector4(0f, -CloudHeight(dust), 0f, 0f);
-        _cloudObj.Restart();
+        var cloud = View._cloudObj;
+        cloud.From = new Vector4(View.Cloud.LocalPosition, 0f);
+        cloud.To = new Vector4(0f, -CloudHeight(dust), 0f, 0f);
+        cloud.Restart();
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Services;
 
 namespace FishGrill.Game.Events;
 
@@ -12,12 +13,6 @@ public sealed partial class MicrodustMN
 
     /// <summary>The outdoor measurement; the local feed unless a test gives another.</summary>
     private readonly IOutdoorDust _outdoorDust;
-
-    // Widgets bound when the scene is built; the region list is the popup service's region popup.
-    public List<MicroDustMDItem> _regionItems = new();
-    /// <summary>The monitor's three text lines.</summary>
-    public List<Label> _monitorLines = new();
-    public Sprite _monitorFace = null!;
 
     /// <summary>
     /// Builds the outdoor grade rows and region names. A row already present keeps its discount; only its texts
@@ -40,15 +35,15 @@ public sealed partial class MicrodustMN
     public void RefreshTexts()
     {
         InitDustValue();
-        foreach (var item in _regionItems) item.Show();
-        if (_monitorLines.Count > 0) UIApplyForMD(false, false);
+        foreach (var item in View.RegionItems) item.Show();
+        UIApplyForMD(false, false);
     }
 
     /// <summary>With no outdoor measurement in force the clean-air row applies (no discount).</summary>
     public void InitGrade()
     {
         if (_gameData._dustGradeValueDic.TryGetValue(0, out var row)) _gameData._nowDustGradeValue = row;
-        if (_monitorLines.Count > 0) UIApplyForMD(false, false);
+        UIApplyForMD(false, false);
     }
 
     /// <summary>Start-up: a region chosen earlier is watched again and read at the next frame.</summary>
@@ -65,16 +60,16 @@ public sealed partial class MicrodustMN
     {
         if (Player._oneDaySelectRegionMicrodust == 1)
         {
-            _gameData._uiMN.NoticePopupOpen(0, Text("UI_TITLE_251"), _gameData._uiMN, "CloseAllNoticePopup", 1);
+            _ui.NoticePopupOpen(0, Text("UI_TITLE_251"), _ui, "CloseAllNoticePopup", 1);
             return;
         }
-        foreach (var item in _regionItems) item.Show();
-        _gameData._uiMN.PopUpMDLocal();
+        foreach (var item in View.RegionItems) item.Show();
+        _ui.PopUpMDLocal();
     }
 
     public void SetDustLocalChoose(int code)
     {
-        _gameData._uiMN.PopCloseMDLocal();
+        _ui.PopCloseMDLocal();
         _gameData._nowDustLocalCode = code;
         SetDustMonitorDone();
     }
@@ -87,15 +82,15 @@ public sealed partial class MicrodustMN
         Player._useMDMonitorLocalCode = _gameData._nowDustLocalCode;
         _gameData.SaveData();
         SetMonitorTexts("UI_TITLE_244", "UI_TITLE_245", "UI_TITLE_246");
-        _gameData._uiMN.NoticePopupOpen(0, Text("MICRODUST_RESULT"), _gameData._uiMN, "CloseAllNoticePopup", 1);
+        _ui.NoticePopupOpen(0, Text("MICRODUST_RESULT"), _ui, "CloseAllNoticePopup", 1);
         // The next frame wraps the timer and takes the first reading.
         _timerForMonitor = _timerForMonitorLim;
-        if (Player._notification) _gameData._analyticsMN.SetLocalTopic(_gameData._nowDustLocalCode + 1);
+        if (Player._notification) _analytics.SetLocalTopic(_gameData._nowDustLocalCode + 1);
     }
 
     public void SetDustMonitorCancle()
     {
-        _gameData._uiMN.PopCloseMDLocal();
+        _ui.PopCloseMDLocal();
         _gameData._nowDustUse = false;
         InitGrade();
     }
@@ -136,27 +131,27 @@ public sealed partial class MicrodustMN
     public void UIApplyForMD(bool change, bool toast)
     {
         var row = _gameData._nowDustGradeValue;
-        _monitorFace.TextureKey = "dust_outdoor_" + (row?.grade ?? 0).ToString(CultureInfo.InvariantCulture);
+        View.MonitorFace.TextureKey = "dust_outdoor_" + (row?.grade ?? 0).ToString(CultureInfo.InvariantCulture);
         if (row == null || row.grade == 0)
         {
             SetMonitorTexts("UI_TITLE_247", "UI_TITLE_248", "UI_TITLE_249");
         }
         else
         {
-            var builder = _gameData._localizationBuilder;
-            _monitorLines[0].Text = builder.SentenceBuild(Text("MICRODUST_EFFET0"), _gameData._dustLocalText.GetValueOrDefault(_gameData._nowDustLocalCode, ""));
-            _monitorLines[1].Text = "\" " + row.ment + " \"";
+            var builder = _texts;
+            View.MonitorLines[0].Text = builder.SentenceBuild(Text("MICRODUST_EFFET0"), _gameData._dustLocalText.GetValueOrDefault(_gameData._nowDustLocalCode, ""));
+            View.MonitorLines[1].Text = "\" " + row.ment + " \"";
             var buff = builder.SentenceBuild(Text("MICRODUST_EFFET1"), _gameData.Numbers.Whole((int)MathF.Round(row.buff * 100)));
-            _monitorLines[2].Text = _gameData.Numbers.TwoDecimal(_gameData._nowDustValue) + " : " + row.gradeText + " : " + buff;
+            View.MonitorLines[2].Text = _gameData.Numbers.TwoDecimal(_gameData._nowDustValue) + " : " + row.gradeText + " : " + buff;
         }
         if (!toast || row == null) return;
-        _gameData._uiMN.ToastPopup(change ? Text("MICRODUST_EFFET2") : _gameData._localizationBuilder.SentenceBuild(Text("MICRODUST_EFFET3"), row.gradeText));
+        _ui.ToastPopup(change ? Text("MICRODUST_EFFET2") : _texts.SentenceBuild(Text("MICRODUST_EFFET3"), row.gradeText));
     }
 
     private void SetMonitorTexts(string a, string b, string c)
     {
-        _monitorLines[0].Text = Text(a);
-        _monitorLines[1].Text = Text(b);
-        _monitorLines[2].Text = Text(c);
+        View.MonitorLines[0].Text = Text(a);
+        View.MonitorLines[1].Text = Text(b);
+        View.MonitorLines[2].Text = Text(c);
     }
 }

@@ -8,49 +8,28 @@ public sealed partial class MicrodustMN
 {
     public const string GradeFacePrefix = "dust_face_";
 
-    /// <summary>One grade's row of the fine-dust panel.</summary>
-    public sealed class GradeRow
-    {
-        public Node _select = null!;
-        public Label Number = null!;
-        public Label Title = null!;
-        public Label Range = null!;
-        public Label Cost = null!;
-    }
-
-    // Widgets bound when the scene is built.
-    public List<GradeRow> _gradeRows = new();
-    public Label _gradeNumber = null!;
-    public Sprite _gradeFace = null!;
-    public Label _currentValue = null!;
-    public Label _currentTitle = null!;
-    public Sprite _currentFace = null!;
-    public Label _adsReduction = null!;
-    public Label _diaReduction = null!;
-    public Label _closingNote = null!;
-
     /// <summary>Fills the fine-dust panel, then shows the current grade.</summary>
     public void InitMicrodust()
     {
         RefreshTexts();
-        var research = _gameData._researchCenterMN;
-        for (var i = 0; i < _gradeRows.Count && i < _microdustState.Count; i++)
+        var research = _research;
+        for (var i = 0; i < View.Rows.Count && i < _microdustState.Count; i++)
         {
-            var row = _gradeRows[i];
+            var row = View.Rows[i];
             row.Number.Text = _gameData.Numbers.Whole(i + 1);
             row.Title.Text = Text(_title[i]);
             row.Range.Text = RangeText(i);
             row.Cost.Text = _gameData.Numbers.Whole(_goldPerSec[i]) + "/" + TickText;
         }
-        _closingNote.Text = Grouped(_microdustState[^1]) + Text("UI_TITLE_101");
-        _adsReduction.Text = Sentence("UI_TITLE_115", Percent(research.AdsMicrodustDecrease() * 100 + 20));
-        _diaReduction.Text = Sentence("UI_TITLE_116", Percent(research.DiaMicrodustDecrease() * 100 + 50));
+        View.ClosingNote.Text = Grouped(_microdustState[^1]) + Text("UI_TITLE_101");
+        View.AdsReduction.Text = Sentence("UI_TITLE_115", Percent(research.AdsMicrodustDecrease() * 100 + 20));
+        View.DiaReduction.Text = Sentence("UI_TITLE_116", Percent(research.DiaMicrodustDecrease() * 100 + 50));
         _overflowOpen = false;
         ApplyMicrodustState();
     }
 
     /// <summary>The running cost is charged per income tick, so the panel names the tick ("5 s").</summary>
-    private string TickText => Sentence("UI_TITLE_23", _gameData.Numbers.Short(_gameData._gm._limitIncomeRateTimerSec));
+    private string TickText => Sentence("UI_TITLE_23", _gameData.Numbers.Short(_gm._limitIncomeRateTimerSec));
 
     /// <summary>
     /// A grade starts just above the threshold before it (dust equal to a threshold is still the lower grade) and the
@@ -70,19 +49,19 @@ public sealed partial class MicrodustMN
 
     private void ShowCurrentGrade(double dust)
     {
-        for (var i = 0; i < _gradeRows.Count; i++) _gradeRows[i]._select.Active = i == _currnetGrade;
-        _currentValue.Text = _gameData.Numbers.TwoDecimal(dust);
-        _currentTitle.Text = Text(_title[_currnetGrade]);
+        for (var i = 0; i < View.Rows.Count; i++) View.Rows[i]._select.Active = i == _currnetGrade;
+        View.CurrentValue.Text = _gameData.Numbers.TwoDecimal(dust);
+        View.CurrentTitle.Text = Text(_title[_currnetGrade]);
         var face = GradeFacePrefix + _currnetGrade.ToString(CultureInfo.InvariantCulture);
-        _currentFace.TextureKey = face;
-        _gradeFace.TextureKey = face;
+        View.CurrentFace.TextureKey = face;
+        View.GradeFace.TextureKey = face;
     }
 
     private string Grouped(int value) => _gameData.Numbers.Whole(value);
 
     private string Percent(float value) => _gameData.Numbers.Whole((int)MathF.Round(value));
 
-    private string Sentence(string key, string p1) => _gameData._localizationBuilder.SentenceBuild(Text(key), p1);
+    private string Sentence(string key, string p1) => _texts.SentenceBuild(Text(key), p1);
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 }

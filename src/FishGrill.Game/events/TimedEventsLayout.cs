@@ -20,14 +20,18 @@ public sealed class TimedEventsLayout
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public TimedEventsLayout(GameData gameData, Widgets widgets)
+    private readonly GM GM;
+    private readonly UIMN UI;
+    private readonly BankMN _bank;
+
+    public TimedEventsLayout(GameData gameData, Widgets widgets, GM gm, UIMN ui, BankMN bank)
     {
         _gameData = gameData;
         _w = widgets;
+        GM = gm;
+        UI = ui;
+        _bank = bank;
     }
-
-    private GM GM => _gameData._gm;
-    private UIMN UI => _gameData._uiMN;
     private TweenRunner Tweens => _gameData.Engine.Tweens;
 
     /// <summary>The main-screen widgets, above the restaurant and below the bottom bar and the panels.</summary>
@@ -35,7 +39,7 @@ public sealed class TimedEventsLayout
     {
         BuildFever(root);
         BuildChallengeClock(root);
-        BuildPresent(root, _gameData._bankMN);
+        BuildPresent(root, _bank);
         BuildPromo(root);
     }
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
-using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
@@ -15,15 +14,13 @@ public sealed partial class CollectionMN
     public ScrollList? _recipeList;
     public float _recipeRowHeight;
 
-    // Widgets bound when the scene is built.
-    public Node _nowSelectMecroMode = null!;
-    public Label _mecroFishType = null!;
-    /// <summary>The automatic-fish box, which speaks of the selected oven and so stays hidden until one is chosen (and while nobody lays fish automatically).</summary>
-    public Node _mecroBox = null!;
-    public Sprite _spriteAnim = null!;
-    public Tween? _mecroPicturePop;
+    /// <summary>The automatic-fish box and the search result's picture, placed by the layout.</summary>
+    public CatalogueView View { get; } = new();
 
     public const string FishPicturePrefix = "fish_";
+
+    /// <summary>A fish popup entry for fish type <paramref name="type"/>, wired to the kitchen it lays fish in.</summary>
+    public RecepiObj NewRecipe(int type) => new(_gameData, type, _kitchen, this, _gm, _ui, _sound, _backKey, _analytics);
 
     /// <summary>
     /// The catalogue picture of fish type <paramref name="type"/> (from 1), used by the fish list, the market, the
@@ -35,14 +32,14 @@ public sealed partial class CollectionMN
     /// <summary>Refreshes everything that shows the fish records: the entries, the search prices and the automatic fish.</summary>
     public void ApplyFishData()
     {
-        var labels = _gameData._uiMN._labelList;
+        var labels = _ui._labelList;
         labels[LabelSlot.SearchDiaPrice].Text = _gameData.Numbers.Whole(Player.needForSearchFishDia);
         labels[LabelSlot.SearchGoldPrice].Text = _gameData.Numbers.Whole(NextGoldSearchPrice);
         ApplyRecipes();
-        _mecroBox.Active = _gameData._emptyOvenMN is { _ovenItem: not null };
-        if (_gameData._emptyOvenMN is not { } slot) return;
-        _spriteAnim.TextureKey = FishPicture(slot.currentMecroFishType);
-        _mecroFishType.Text = FishName(slot.currentMecroFishType);
+        View.MecroBox.Active = _kitchen._emptyOvenMN is { _ovenItem: not null };
+        if (_kitchen._emptyOvenMN is not { } slot) return;
+        View.MecroPicture.TextureKey = FishPicture(slot.currentMecroFishType);
+        View.MecroFishName.Text = FishName(slot.currentMecroFishType);
     }
 
     /// <summary>
@@ -72,7 +69,7 @@ public sealed partial class CollectionMN
     /// </summary>
     public string? EffectText(FishLoadData row)
     {
-        var builder = _gameData._localizationBuilder;
+        var builder = _sentences;
         if (row.microdustDC > 0) return builder.SentenceBuild(Text("FISH_EFFECT0"), Plain(row.microdustDC * 100));
         if (row.goldAdd != 0)
         {

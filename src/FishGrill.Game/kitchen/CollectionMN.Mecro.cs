@@ -1,13 +1,26 @@
+using FishGrill.Game.UI;
+
 namespace FishGrill.Game.Kitchen;
 
 public sealed partial class CollectionMN
 {
+    /// <summary>
+    /// The fish panel opens with fresh rows; choosing the automatic fish ends with the panel that started it (also when
+    /// another panel took its place).
+    /// </summary>
+    public void OnPanelOpened(PanelId panel)
+    {
+        if (panel != PanelId.Recipe) return;
+        EndMecroFishMode();
+        ApplyFishData();
+    }
+
     /// <summary>Fish popup button: the next owned fish chosen becomes the selected slot's automatic fish.</summary>
     public void StartMecroFishMode()
     {
         // Choosing is allowed on a busy oven too, so the grilling sign makes way for the mode's banner.
-        _gameData._uiMN.ChkNowGrilledState(false);
-        _nowSelectMecroMode.Active = true;
+        _ui.ChkNowGrilledState(false);
+        View.MecroModeBanner.Active = true;
         _fishStoreMode = FishStoreMode.mecroFishSelect;
     }
 
@@ -15,25 +28,25 @@ public sealed partial class CollectionMN
     public void MecroFishDone(int type)
     {
         var name = FishName(type);
-        _mecroFishType.Text = name;
+        View.MecroFishName.Text = name;
         EndMecroFishMode();
-        var slot = _gameData._emptyOvenMN?._btnOrder ?? _gameData._currentSelectOven;
-        var text = _gameData._localizationBuilder.SentenceBuild(Text("FISH_MECRO_CHANGE"), _gameData.Numbers.Whole(slot + 1), name);
-        _gameData._uiMN.NoticePopupOpen(0, text, this, nameof(EndChangeFishMode), 0);
+        var slot = _kitchen._emptyOvenMN?._btnOrder ?? _gameData._currentSelectOven;
+        var text = _sentences.SentenceBuild(Text("FISH_MECRO_CHANGE"), _gameData.Numbers.Whole(slot + 1), name);
+        _ui.NoticePopupOpen(0, text, this, nameof(EndChangeFishMode), 0);
         ApplyFishData();
-        _gameData._uiMN.ChkNowGrilledState(_gameData._emptyOvenMN?._ovenItem is { IsBusy: true });
+        _ui.ChkNowGrilledState(_kitchen._emptyOvenMN?._ovenItem is { IsBusy: true });
     }
 
     /// <summary>Back to the plain mode, where choosing a fish lays it on the oven.</summary>
     public void EndMecroFishMode()
     {
-        _nowSelectMecroMode.Active = false;
+        View.MecroModeBanner.Active = false;
         _fishStoreMode = FishStoreMode.purchase;
     }
 
     public void EndChangeFishMode()
     {
-        _gameData._uiMN.CloseAllNoticePopup();
-        _mecroPicturePop?.Restart();
+        _ui.CloseAllNoticePopup();
+        View.MecroPicturePop?.Restart();
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class CollectionMN
     public int selectFish;
 
     /// <summary>Gold price of the next gold search, after the research discount.</summary>
-    public int NextGoldSearchPrice => (int)(_gameData._researchCenterMN.CoinCostDcrease() * Player.needForSearchFishGold);
+    public int NextGoldSearchPrice => (int)(_research.CoinCostDcrease() * Player.needForSearchFishGold);
 
     public void SearchFish_Gold()
     {
@@ -42,7 +42,7 @@ public sealed partial class CollectionMN
         _gameData.SaveData();
         ApplyFishData();
         ShowResult(type);
-        _gameData._uiMN.CloseAllNoticePopup();
+        _ui.CloseAllNoticePopup();
     }
 
     private bool PayGoldSearch()
@@ -53,8 +53,8 @@ public sealed partial class CollectionMN
             Notice("GOLD_LACK");
             return false;
         }
-        _gameData._analyticsMN.LogEvent("findWithGold");
-        _gameData._gm.GoldGet(-needForSearchFishGold, LedgerEntry.FishSearch);
+        _analytics.LogEvent("findWithGold");
+        _gm.GoldGet(-needForSearchFishGold, LedgerEntry.FishSearch);
         Player.needForSearchFishGold += GoldSearchStep;
         return true;
     }
@@ -66,8 +66,8 @@ public sealed partial class CollectionMN
             Notice("DIA_LACK");
             return false;
         }
-        _gameData._analyticsMN.LogEvent("findWithDia");
-        _gameData._gm.DiaGet(-1, DiamondEntry.Fish);
+        _analytics.LogEvent("findWithDia");
+        _gm.DiaGet(-1, DiamondEntry.Fish);
         return true;
     }
 
@@ -107,8 +107,8 @@ public sealed partial class CollectionMN
     {
         if (!_gameData._fishLoadDataList.TryGetValue(type, out var row)) return;
         selectFish = type;
-        var text = _gameData._localizationBuilder.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("FISH_DIRECT_GET", row.diaCost)), Text(row.nameCode), _gameData.Numbers.Whole(row.diaCost));
-        _gameData._uiMN.NoticePopupOpen(1, text, this, nameof(DirectPurchaseNewFishDone), 0);
+        var text = _sentences.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("FISH_DIRECT_GET", row.diaCost)), Text(row.nameCode), _gameData.Numbers.Whole(row.diaCost));
+        _ui.NoticePopupOpen(1, text, this, nameof(DirectPurchaseNewFishDone), 0);
     }
 
     public void DirectPurchaseNewFishDone()
@@ -119,17 +119,17 @@ public sealed partial class CollectionMN
             Notice("DIA_LACK");
             return;
         }
-        _gameData._gm.DiaGet(-row.diaCost, DiamondEntry.Fish);
+        _gm.DiaGet(-row.diaCost, DiamondEntry.Fish);
         var record = Record(selectFish, row);
         record.level = 1;
         Player._fishDataList[selectFish] = record;
         _gameData.SaveData();
-        _gameData._uiMN.CloseAllNoticePopup();
+        _ui.CloseAllNoticePopup();
         ShowResult(selectFish);
         ApplyFishData();
     }
 
-    private void Notice(string key) => _gameData._uiMN.NoticePopupOpen(0, Text(key), null, "", 1);
+    private void Notice(string key) => _ui.NoticePopupOpen(0, Text(key), null, "", 1);
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 }

@@ -1,5 +1,8 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
+using FishGrill.Game.Progression;
+using FishGrill.Game.Services;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -7,11 +10,21 @@ namespace FishGrill.Game.Kitchen;
 public sealed partial class CollectionMN : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly KitchenMN _kitchen;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly SoundMN _sound;
+    private readonly BackKeyMN _backKey;
+    private readonly LocalizationBuilder _sentences;
+    private readonly AnalyticsMN _analytics;
+    private readonly ResearchCenterMN _research;
 
-    public CollectionMN(GameData gameData)
+    public CollectionMN(GameData gameData, KitchenMN kitchen, GM gm, UIMN ui, SoundMN sound, BackKeyMN backKey, LocalizationBuilder sentences,
+        AnalyticsMN analytics, ResearchCenterMN research)
     {
         _gameData = gameData;
-        fileName = gameData.Scene.Catalogue.fileName;
+        (_kitchen, _gm, _ui, _sound, _backKey) = (kitchen, gm, ui, sound, backKey);
+        (_sentences, _analytics, _research) = (sentences, analytics, research);
     }
 
     public ActionTable Actions { get; } = new();
@@ -23,7 +36,7 @@ public sealed partial class CollectionMN : IActionTarget
     }
 
     /// <summary>Resource name of the fish table.</summary>
-    public string fileName;
+    public string fileName => _gameData.Scene.Catalogue.fileName;
     /// <summary>Sum of every row's search weight, rounded to two decimals.</summary>
     public float totalGetRate;
     /// <summary>Fish indices in table order.</summary>

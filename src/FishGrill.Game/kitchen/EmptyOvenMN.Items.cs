@@ -17,13 +17,13 @@ public sealed partial class EmptyOvenMN
     public void NewAirClear()
     {
         CleanerSetting(0);
-        _gameData._soundMN.ClickSOund(ClickSound.Tap);
+        _sound.ClickSOund(ClickSound.Tap);
     }
 
     private void NewOvenOfType(int i)
     {
         OvenSetting(i);
-        _gameData._soundMN.ClickSOund(ClickSound.Tap);
+        _sound.ClickSOund(ClickSound.Tap);
     }
 
     /// <summary>Installs oven type i; gold equal to the price is enough. Free while bankrupt.</summary>
@@ -33,20 +33,20 @@ public sealed partial class EmptyOvenMN
         var price = _gold[i];
         if (Player.gold < price)
         {
-            UI.NoticePopupOpen(0, Text("GOLD_LACK"), null, "", 1);
+            _ui.NoticePopupOpen(0, Text("GOLD_LACK"), null, "", 1);
             return;
         }
         InstallOven(i);
-        var bankrupt = _gameData._taxMN._isBankruptcy;
+        var bankrupt = _tax._isBankruptcy;
         if (!bankrupt)
         {
-            _gameData._gm.GoldGet(-price, LedgerEntry.OvenPurchase);
+            _gm.GoldGet(-price, LedgerEntry.OvenPurchase);
         }
         _typeOven = i + 1;
         if (!bankrupt)
         {
-            UI.CloseAllNoticePopup();
-            UI.CloseAllPopup();
+            _ui.CloseAllNoticePopup();
+            _ui.CloseAllPopup();
         }
         _collider.Active = false;
         SaveOvenSpace(i + 1);
@@ -59,24 +59,24 @@ public sealed partial class EmptyOvenMN
         var price = _gold_AirClieaner[k];
         if (!(price < Player.gold))
         {
-            UI.NoticePopupOpen(0, Text("GOLD_LACK"), null, "", 1);
+            _ui.NoticePopupOpen(0, Text("GOLD_LACK"), null, "", 1);
             return;
         }
         InstallCleaner(k, CleanerRate(k, _oevnLevel));
-        _gameData._gm.GoldGet(-price, LedgerEntry.OvenPurchase);
+        _gm.GoldGet(-price, LedgerEntry.OvenPurchase);
         _typeOven = OvenItmeMN.AirCleanerType + k;
-        UI.CloseAllNoticePopup();
-        UI.CloseAllPopup();
+        _ui.CloseAllNoticePopup();
+        _ui.CloseAllPopup();
         _collider.Active = false;
         SaveOvenSpace(OvenItmeMN.AirCleanerType + k);
     }
 
     private void InstallOven(int i)
     {
-        var kitchen = Kitchen;
+        var kitchen = _kitchen;
         var item = OvenItem;
         item.Root.Active = true;
-        item.SettingOven(i, kitchen._rareTimer[i], kitchen._mediumTimer[i], kitchen._welldoneTimer[i], _microDustOccurGrade[i]);
+        item.SettingOven(i, kitchen._rareTimer[i], _scene._mediumTimer[i], _scene._welldoneTimer[i], _microDustOccurGrade[i]);
         _ovenItem = item;
         _collider.Active = false;
     }
@@ -92,7 +92,7 @@ public sealed partial class EmptyOvenMN
     }
 
     /// <summary>A cleaner's rate at an upgrade level: 2 % stronger per upgrade.</summary>
-    public float CleanerRate(int k, int level) => Kitchen._microDustDecreaseRate[k] * MathF.Pow(CleanerUpgradeGrowth, level - 1);
+    public float CleanerRate(int k, int level) => _scene._microDustDecreaseRate[k] * MathF.Pow(CleanerUpgradeGrowth, level - 1);
 
     /// <summary>What the item cost new; 0 without an item.</summary>
     public int PurchasePrice() => _typeOven switch
@@ -109,41 +109,37 @@ public sealed partial class EmptyOvenMN
     {
         if (!HasItem) return;
         buyItemGold = (int)(0.5 * PurchasePrice());
-        if (_gameData._taxMN._isBankruptcy)
+        if (_tax._isBankruptcy)
         {
             DelteItemDone();
             return;
         }
         if (IsLastOven)
         {
-            UI.NoticePopupOpen(0, Text("OVEN_LAST_KEEP"));
+            _ui.NoticePopupOpen(0, Text("OVEN_LAST_KEEP"));
             return;
         }
-        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_RESELL"), ItemName(), N0(buyItemGold));
-        UI.NoticePopupOpen(1, text, this, nameof(DelteItemDone), 0);
+        var text = _sentences.SentenceBuild(Text("OVEN_RESELL"), ItemName(), N0(buyItemGold));
+        _ui.NoticePopupOpen(1, text, this, nameof(DelteItemDone), 0);
     }
 
     /// <summary>
     /// The kitchen's only oven: selling it would leave a restaurant that cannot grill, so cannot earn, so it is kept
     /// (the bankruptcy reset still clears it).
     /// </summary>
-    public bool IsLastOven => HasItem && _ovenItem is { IsAirCleaner: false } && Kitchen._ovenSpace.Count(s => s.HasItem && s._ovenItem is { IsAirCleaner: false }) == 1;
+    public bool IsLastOven => HasItem && _ovenItem is { IsAirCleaner: false } && _kitchen._ovenSpace.Count(s => s.HasItem && s._ovenItem is { IsAirCleaner: false }) == 1;
 
     public void DelteItemDone()
     {
-        if (!HasItem || (IsLastOven && !_gameData._taxMN._isBankruptcy)) return;
-        if (!_gameData._taxMN._isBankruptcy)
+        if (!HasItem || (IsLastOven && !_tax._isBankruptcy)) return;
+        if (!_tax._isBankruptcy)
         {
-            UI.CloseAllNoticePopup();
-            UI.CloseAllPopup();
+            _ui.CloseAllNoticePopup();
+            _ui.CloseAllPopup();
         }
-        if (_staffObjMNWorking is { } worker)
-        {
-            _gameData._staffMN.SelectStaffListObjFromIndex(worker.type);
-            _gameData._staffMN.FireDone();
-        }
+        if (_staffObjMNWorking is { } worker) _kitchen.DismissWorker(worker.type);
         var refund = ClearItem();
-        _gameData._gm.GoldGet(refund, LedgerEntry.OvenResale);
+        _gm.GoldGet(refund, LedgerEntry.OvenResale);
     }
 
     /// <summary>Takes the item off and empties the slot without paying anything; returns its resale value (half its price).</summary>
@@ -158,14 +154,14 @@ public sealed partial class EmptyOvenMN
         return refund;
     }
 
-    private Staff.StaffObjMN? _staffObjMNWorking => OvenItem._staffObjMN is { workingType: 1 } worker ? worker : null;
+    private IOvenWorker? _staffObjMNWorking => OvenItem._staffObjMN is { workingType: 1 } worker ? worker : null;
 
     /// <summary>Clears the slot after a sale: empty, level 1, automatic fish back to the first type.</summary>
     public void ResetOven()
     {
         currentMecroFishType = 1;
         _typeOven = 0;
-        _oevnLevel = _gameData.Scene.Kitchen._oevnLevel;
+        _oevnLevel = _scene._oevnLevel;
         _ovenSpaceData.level = 0;
         cleanerTotal = 0f;
         _ovenItem = null;
@@ -180,8 +176,8 @@ public sealed partial class EmptyOvenMN
     {
         if (!HasItem) return;
         // The level changes nothing in the grilling, so the question says what it is for.
-        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_UPGRADE_ASK"), ItemName(), N0(UpgradePrice())) + "\n" + Text("OVEN_UPGRADE_PRESTIGE");
-        UI.NoticePopupOpen(1, text, this, nameof(UpgradeItemDone), 0);
+        var text = _sentences.SentenceBuild(Text("OVEN_UPGRADE_ASK"), ItemName(), N0(UpgradePrice())) + "\n" + Text("OVEN_UPGRADE_PRESTIGE");
+        _ui.NoticePopupOpen(1, text, this, nameof(UpgradeItemDone), 0);
     }
 
     public void UpgradeItemDone()
@@ -190,18 +186,18 @@ public sealed partial class EmptyOvenMN
         var price = UpgradePrice();
         if (Player.gold < price)
         {
-            UI.CloseAllNoticePopup();
-            UI.NoticePopupOpen(0, Text("OVEN_UPGRADE_LACK"), null, "", 1);
+            _ui.CloseAllNoticePopup();
+            _ui.NoticePopupOpen(0, Text("OVEN_UPGRADE_LACK"), null, "", 1);
             return;
         }
-        _gameData._gm.GoldGet(-price, LedgerEntry.OvenUpgrade);
+        _gm.GoldGet(-price, LedgerEntry.OvenUpgrade);
         _ovenSpaceData.level++;
         _oevnLevel++;
         if (_typeOven >= OvenItmeMN.AirCleanerType) ApplyCleanerLevel();
         Player._ovenSpaceDataDic[_btnOrder] = _ovenSpaceData;
         _gameData.SaveData();
-        _gameData._kitchenMN.OvenParameterApply();
-        UI.CloseAllNoticePopup();
+        _kitchen.OvenParameterApply();
+        _ui.CloseAllNoticePopup();
     }
 
     /// <summary>The cleaner cleans at the rate the oven popup shows for its level.</summary>

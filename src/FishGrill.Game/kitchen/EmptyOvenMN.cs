@@ -3,6 +3,8 @@ using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
+using FishGrill.Game.Services;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -13,17 +15,22 @@ namespace FishGrill.Game.Kitchen;
 public sealed partial class EmptyOvenMN : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly KitchenSceneValues _scene;
+    private readonly KitchenMN _kitchen;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly SoundMN _sound;
+    private readonly LocalizationBuilder _sentences;
+    private readonly TaxMN _tax;
 
-    public EmptyOvenMN(GameData gameData, int order)
+    public EmptyOvenMN(GameData gameData, KitchenMN kitchen, int order, GM gm, UIMN ui, SoundMN sound, BackKeyMN backKey,
+        LocalizationBuilder sentences, AnalyticsMN analytics, TaxMN tax, ResearchCenterMN research, StoreMN store)
     {
         _gameData = gameData;
+        _scene = gameData.Scene.Kitchen;
+        (_kitchen, _gm, _ui, _sound, _sentences, _tax) = (kitchen, gm, ui, sound, sentences, tax);
         _btnOrder = order;
-        var scene = gameData.Scene.Kitchen;
-        _oevnLevel = scene._oevnLevel;
-        _microDustOccurGrade = scene._microDustOccurGrade;
-        _ovenBonus = scene._ovenBonus;
-        _gold = scene._gold;
-        _gold_AirClieaner = scene._gold_AirClieaner;
+        _oevnLevel = _scene._oevnLevel;
         Root = new Node("OvenSlot" + order) { Tag = this };
         _notPurchased = Root.Add(new Node("Locked"));
         _emptyOvenLock = _notPurchased.Add(new Sprite("LockedSpace", "kitchen_slot_locked") { Size = new Vector2(210, 170) });
@@ -32,8 +39,8 @@ public sealed partial class EmptyOvenMN : IActionTarget
         _emptyOvenIcon = _onPurchased.Add(new Sprite("EmptyIcon", "kitchen_slot_plus") { Size = new Vector2(64, 64) });
         _recepiParent = Root.Add(new Node("Recipes"));
         _collider = Root.Add(new Collider("SlotTap", SettingSpace) { Size = new Vector2(210, 170) });
-        _ovenItemList.Add(new OvenItmeMN(gameData, this));
-        _ovenItemList.Add(new OvenItmeMN(gameData, this));
+        _ovenItemList.Add(new OvenItmeMN(gameData, this, kitchen, ui, sound, backKey, analytics, tax, research, store));
+        _ovenItemList.Add(new OvenItmeMN(gameData, this, kitchen, ui, sound, backKey, analytics, tax, research, store));
         foreach (var item in _ovenItemList) Root.Add(item.Root);
         Actions
             .Add(OvenOpen_Gold)
@@ -62,10 +69,10 @@ public sealed partial class EmptyOvenMN : IActionTarget
     public List<OvenItmeMN> _ovenItemList = new();
     /// <summary>Fire pictures, one per oven type.</summary>
     public List<Sprite> _fireList = new();
-    public List<float> _microDustOccurGrade;
-    public List<int> _ovenBonus;
-    public List<int> _gold;
-    public List<int> _gold_AirClieaner;
+    public List<float> _microDustOccurGrade => _scene._microDustOccurGrade;
+    public List<int> _ovenBonus => _scene._ovenBonus;
+    public List<int> _gold => _scene._gold;
+    public List<int> _gold_AirClieaner => _scene._gold_AirClieaner;
     public float cleanerTotal;
     public Node _notPurchased;
     public Node _onPurchased;
@@ -73,6 +80,8 @@ public sealed partial class EmptyOvenMN : IActionTarget
     public Sprite _emptyOvenIcon;
     public Sprite _emptyOvenLock;
     public OvenItmeMN? _ovenItem;
+    /// <summary>The staff member's post at this slot, bound once when the counter is built.</summary>
+    public IOvenWorker? Worker { get; set; }
     public Node _recepiParent;
     public OvenSpaceData _ovenSpaceData;
     public int buyItemGold;
@@ -81,8 +90,6 @@ public sealed partial class EmptyOvenMN : IActionTarget
     public OvenItmeMN OvenItem => _ovenItemList[1];
 
     private PlayerData Player => _gameData._playerData;
-    private KitchenMN Kitchen => _gameData._kitchenMN;
-    private UI.UIMN UI => _gameData._uiMN;
 
     /// <summary>Shows the slot as its fields say (start-up and restore): no fish survives on an oven.</summary>
     public void InitSpace()
@@ -103,18 +110,18 @@ public sealed partial class EmptyOvenMN : IActionTarget
     {
         if (_purchased)
         {
-            _gameData._emptyOvenMN = this;
-            UI.OpenEmptySpacePopup();
+            _kitchen._emptyOvenMN = this;
+            _ui.OpenEmptySpacePopup();
             return;
         }
         if (_btnOrder < 2) return;
-        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_OPEN_GOLD"), N0(UnlockGoldPrice), _gameData.Numbers.Whole(_btnOrder + 1));
-        UI.NoticePopupOpen(1, text, this, nameof(OvenOpen_Gold), 0);
+        var text = _sentences.SentenceBuild(Text("OVEN_OPEN_GOLD"), N0(UnlockGoldPrice), _gameData.Numbers.Whole(_btnOrder + 1));
+        _ui.NoticePopupOpen(1, text, this, nameof(OvenOpen_Gold), 0);
     }
 
-    public int UnlockGoldPrice => Kitchen._ovenPurhcaseCost_Gold[_btnOrder - 2];
+    public int UnlockGoldPrice => _scene._ovenPurhcaseCost_Gold[_btnOrder - 2];
 
-    public int UnlockDiaPrice => Kitchen._ovenPurhcaseCost_Dia[_btnOrder - 4];
+    public int UnlockDiaPrice => _scene._ovenPurhcaseCost_Dia[_btnOrder - 4];
 
     public void OvenOpen_Gold()
     {
@@ -122,20 +129,20 @@ public sealed partial class EmptyOvenMN : IActionTarget
         var price = UnlockGoldPrice;
         if (Player.gold < price)
         {
-            UI.NoticePopupOpen(0, Text("GOLD_LACK"), null, "", 1);
+            _ui.NoticePopupOpen(0, Text("GOLD_LACK"), null, "", 1);
             return;
         }
         Unlock();
-        _gameData._gm.GoldGet(-price, LedgerEntry.OvenPurchase);
-        UI.CloseAllNoticePopup();
+        _gm.GoldGet(-price, LedgerEntry.OvenPurchase);
+        _ui.CloseAllNoticePopup();
     }
 
     /// <summary>The locked slot's diamond button: asks to unlock for diamonds.</summary>
     public void OvenOpenDiaAsk()
     {
         if (_purchased || _btnOrder < 4) return;
-        var text = _gameData._localizationBuilder.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("OVEN_OPEN_DIA", UnlockDiaPrice)), _gameData.Numbers.Whole(UnlockDiaPrice), _gameData.Numbers.Whole(_btnOrder + 1));
-        UI.NoticePopupOpen(1, text, this, nameof(OvenOpen_Dia), 0);
+        var text = _sentences.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("OVEN_OPEN_DIA", UnlockDiaPrice)), _gameData.Numbers.Whole(UnlockDiaPrice), _gameData.Numbers.Whole(_btnOrder + 1));
+        _ui.NoticePopupOpen(1, text, this, nameof(OvenOpen_Dia), 0);
     }
 
     /// <summary>Unlocking for diamonds exists for slots 4 and 5 only.</summary>
@@ -145,12 +152,12 @@ public sealed partial class EmptyOvenMN : IActionTarget
         var price = UnlockDiaPrice;
         if (Player.diamond < price)
         {
-            UI.NoticePopupOpen(0, Text("DIA_LACK"), null, "", 1);
+            _ui.NoticePopupOpen(0, Text("DIA_LACK"), null, "", 1);
             return;
         }
         Unlock();
-        _gameData._gm.DiaGet(-price, DiamondEntry.OvenSlot);
-        UI.CloseAllNoticePopup();
+        _gm.DiaGet(-price, DiamondEntry.OvenSlot);
+        _ui.CloseAllNoticePopup();
     }
 
     private void Unlock()
@@ -184,8 +191,8 @@ public sealed partial class EmptyOvenMN : IActionTarget
     /// <summary>Localized name of the item on the slot; empty without one.</summary>
     public string ItemName() => _typeOven switch
     {
-        >= 1 and <= 3 => Text(Kitchen._title[_typeOven - 1]),
-        OvenItmeMN.AirCleanerType => Text(Kitchen._title[3]),
+        >= 1 and <= 3 => Text(_scene._title[_typeOven - 1]),
+        OvenItmeMN.AirCleanerType => Text(_scene._title[3]),
         _ => "",
     };
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Tweens;
 using FishGrill.Game.Core;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -13,7 +14,7 @@ public sealed class Fish
 {
     public const float ShineSeconds = 3f;
 
-    private readonly GameData _gameData;
+    private readonly KitchenMN _kitchen;
     private readonly Tween _flip;
     private float _fresh;
     private float _medium;
@@ -22,14 +23,14 @@ public sealed class Fish
     private bool _shineArmed;
     private bool _progressOn = true;
 
-    public Fish(GameData gameData, int poolIndex)
+    public Fish(GameData gameData, KitchenMN kitchen, AnimationMN animation, int poolIndex)
     {
-        _gameData = gameData;
+        _kitchen = kitchen;
         Root = new Node("Fish" + poolIndex) { Active = false, Tag = this, Size = new Vector2(150, 80) };
         for (var i = 0; i < 3; i++) _layers.Add(Root.Add(new Sprite("FishLayer" + i) { Size = new Vector2(150, 80), Alpha = i == 0 ? 1f : 0f }));
         for (var i = 0; i < 3; i++) _progressIcon.Add(Root.Add(new Sprite("FishMark" + i, "kitchen_mark_" + i) { Position2 = new Vector2(56, -34), Size = new Vector2(40, 40), Active = false }));
         _shine = Root.Add(new Sprite("FishShine", "kitchen_shine") { Size = new Vector2(170, 110), Active = false });
-        gameData._animationMN.Loop(_shine, OvenItmeMN.LoopFrames);
+        animation.Loop(_shine, OvenItmeMN.LoopFrames);
         _flip = gameData.Engine.Tweens.Scale(Root, Vector2.One, new Vector2(-1f, 1f), OvenItmeMN.RotateSeconds);
         _flip.Ease = Ease.EaseInOut;
     }
@@ -60,7 +61,7 @@ public sealed class Fish
     public void ResetFish(int type)
     {
         _type = type + 1;
-        var kitchen = _gameData._kitchenMN;
+        var kitchen = _kitchen;
         kitchen.FishTextures(_type);
         _layers[0].TextureKey = kitchen._fishRareTexture[type];
         _layers[1].TextureKey = kitchen._fishMediumTexture[type];

@@ -15,8 +15,8 @@ public sealed partial class KitchenLayout
     /// <summary>Fills the panel set's kitchen panels; called once the panel set exists.</summary>
     public void BuildPanels()
     {
-        BuildEmptySpacePanel(_gameData._uiMN.PanelContent(PanelId.EmptySpace));
-        BuildRecipePanel(_gameData._uiMN.PanelContent(PanelId.Recipe));
+        BuildEmptySpacePanel(_ui.PanelContent(PanelId.EmptySpace));
+        BuildRecipePanel(_ui.PanelContent(PanelId.Recipe));
     }
 
     /// <summary>The slot panel: buying an item for an empty slot, or the installed item (an air cleaner) with upgrade and sale.</summary>

@@ -19,13 +19,13 @@ public sealed partial class KitchenLayout
         // Between the automatic-fish box above and the search bar below, both filled by the catalogue.
         var list = panel.Add(new ScrollList("RecipeList") { Position2 = new Vector2(0, 40), Size = new Vector2(620, 580) });
         var top = -list.Size.Y / 2;
-        var catalogue = _gameData._collectionMN;
+        var catalogue = _catalogue;
         catalogue._recipeList = list;
         catalogue._recipeRowHeight = RowHeight;
         var types = FishTypes();
         foreach (var type in types)
         {
-            var entry = new RecepiObj(_gameData, type);
+            var entry = catalogue.NewRecipe(type);
             var row = list.Add(new Node("Recipe" + type) { Position2 = new Vector2(0, top + RowHeight * (catalogue._recipeObj.Count + 0.5f)), Size = RowSize });
             entry.Row = row;
             BuildRecipeRow(row, entry);

@@ -17,24 +17,25 @@ public sealed partial class KitchenLayout
     private static readonly Vector2 SlotSize = new(210, 170);
     private readonly GameData _gameData;
     private readonly Widgets _w;
+    private readonly KitchenMN _kitchen;
+    private readonly CollectionMN _catalogue;
+    private readonly UIMN _ui;
+    private readonly AnimationMN _animation;
 
-    public KitchenLayout(GameData gameData, Widgets widgets)
+    public KitchenLayout(GameData gameData, Widgets widgets, KitchenMN kitchen, CollectionMN catalogue, UIMN ui, AnimationMN animation)
     {
         _gameData = gameData;
         _w = widgets;
+        (_kitchen, _catalogue, _ui, _animation) = (kitchen, catalogue, ui, animation);
     }
 
-    private KitchenMN Kitchen => _gameData._kitchenMN;
+    private KitchenMN Kitchen => _kitchen;
     private TweenRunner Tweens => _gameData.Engine.Tweens;
 
     public void Build(Node root)
     {
         var counter = root.Add(new Sprite("Counter", "kitchen_counter") { Position2 = new Vector2(0, CounterY), Size = new Vector2(720, 430) });
-        foreach (var slot in Kitchen._ovenSpace)
-        {
-            BuildSlot(counter, slot);
-            _gameData._staffMN.BindOven(slot._btnOrder, slot.OvenItem);
-        }
+        foreach (var slot in Kitchen._ovenSpace) BuildSlot(counter, slot);
         counter.Add(Kitchen._fishReadyPos);
         BuildDustChangeLabels(root);
     }
@@ -75,10 +76,10 @@ public sealed partial class KitchenLayout
         {
             var fire = root.Add(new Sprite("Fire" + type, "kitchen_fire_" + type) { Position2 = new Vector2(0, 4), Size = new Vector2(170, 70), Active = false });
             slot._fireList.Add(fire);
-            _gameData._animationMN.Loop(fire, OvenItmeMN.LoopFrames);
+            _animation.Loop(fire, OvenItmeMN.LoopFrames);
         }
         foreach (var fire in slot._fireList.AsEnumerable().Reverse()) fire.SetAsFirstSibling();
-        _gameData._animationMN.Loop(item._dragPanObj, OvenItmeMN.LoopFrames);
+        _animation.Loop(item._dragPanObj, OvenItmeMN.LoopFrames);
         for (var type = 2; type >= 0; type--)
         {
             var icon = new Sprite("OvenIcon" + type, "kitchen_oven_" + type) { Size = SlotSize, Active = false };
@@ -93,7 +94,7 @@ public sealed partial class KitchenLayout
         var root = item.Root;
         var cleaner = new Sprite("CleanerIcon", "kitchen_cleaner") { Size = SlotSize, Active = false };
         root.Add(cleaner).SetAsFirstSibling();
-        _gameData._animationMN.Loop(cleaner, OvenItmeMN.LoopFrames);
+        _animation.Loop(cleaner, OvenItmeMN.LoopFrames);
         item._ovenIcon.Add(cleaner);
         // A tap on the cleaner cleans; its settings live behind this small button.
         item.Root.Add(new Engine.Nodes.Button("CleanerSettings", "kitchen_gear") { Position2 = new Vector2(74, -52), Size = new Vector2(52, 52), Target = item, ActionName = nameof(OvenItmeMN.OpenOvenPopup) });

@@ -1,6 +1,5 @@
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
-using FishGrill.Game.Staff;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Kitchen;
@@ -16,10 +15,13 @@ public sealed partial class KitchenMN
     public List<Sprite> _ovenStaffSkillIcon = new();
     public Label _ovenStaffSkillValue = new("OvenStaffSkillValue");
 
+    /// <summary>The staff member shown at the oven, by table index: the staff panel opened from here speaks of them.</summary>
+    public event Action<int>? OvenStaffShown;
+
     /// <summary>Fills the oven information from the selected slot.</summary>
     public void OvenParameterApply()
     {
-        if (_gameData._emptyOvenMN is not { } slot) return;
+        if (_emptyOvenMN is not { } slot) return;
         ShowOvenInfo();
         UIMN.ListOrder(_ovenTypeIcon, slot._typeOven >= OvenItmeMN.AirCleanerType ? 0 : slot._typeOven);
         if (OvenWorker(slot._btnOrder) is { } staff) ShowOvenStaff(staff);
@@ -43,8 +45,8 @@ public sealed partial class KitchenMN
         _ovenStaffGrade.Active = true;
         UIMN.ListOrder(_ovenStaffSkillIcon, row.skillType);
         _ovenStaffSkillValue.Text = _gameData.Numbers.Fine(row.skillTypeValue);
-        _gameData._uiMN.ShowPortrait(_ovenStaffPortrait, StaffLook.Figure(row.design), StaffLook.IdleFrame);
-        _gameData._staffMN.SelectStaffListObjFromIndex(staff.index);
+        _ui.ShowPortrait(_ovenStaffPortrait, StaffLook.Figure(row.design), StaffLook.IdleFrame);
+        OvenStaffShown?.Invoke(staff.index);
     }
 
     private void HideOvenStaff()

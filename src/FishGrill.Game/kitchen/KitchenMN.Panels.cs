@@ -10,7 +10,7 @@ public sealed partial class KitchenMN
     /// <summary>The slot panel's two faces: buying an item for an empty slot, or the installed item with upgrade and sale.</summary>
     public Node _purchaseView = new("PurchaseView");
     public Node _installedView = new("InstalledView") { Active = false };
-    /// <summary>The slot panel opens on the first choice, or on its installed item; the fish panel shows fresh rows and oven figures.</summary>
+    /// <summary>The slot panel opens on the first choice, or on its installed item; the fish panel shows the oven figures.</summary>
     public void OnPanelOpened(PanelId panel)
     {
         if (panel == PanelId.EmptySpace)
@@ -19,10 +19,8 @@ public sealed partial class KitchenMN
             ShowSlotPanelFace();
         }
         if (panel != PanelId.Recipe) return;
-        // Choosing the automatic fish ends with the panel that started it (also when another panel took its place).
-        _gameData._collectionMN.EndMecroFishMode();
-        _gameData._collectionMN.ApplyFishData();
         ShowOvenInfo();
+        OvenParameterApply();
     }
 
     /// <summary>
@@ -31,11 +29,11 @@ public sealed partial class KitchenMN
     /// </summary>
     public void OvenStaffManagerBack()
     {
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         if (ui.IsPanelShown(PanelId.Recipe))
         {
             ui.CloseAllPopup();
-            _gameData._backKeyMN.Normal();
+            _backKey.Normal();
         }
         else if (ui.IsPanelShown(PanelId.Staff))
         {
@@ -47,7 +45,7 @@ public sealed partial class KitchenMN
 
     private void ShowSlotPanelFace()
     {
-        var installed = _gameData._emptyOvenMN is { HasItem: true };
+        var installed = _emptyOvenMN is { HasItem: true };
         _purchaseView.Active = !installed;
         _installedView.Active = installed;
         if (installed) ShowOvenInfo();
@@ -56,9 +54,9 @@ public sealed partial class KitchenMN
     /// <summary>Figures of the selected slot's item, as charged and applied.</summary>
     public void ShowOvenInfo()
     {
-        var selected = _gameData._emptyOvenMN is { _ovenItem: not null };
+        var selected = _emptyOvenMN is { _ovenItem: not null };
         foreach (var view in _ovenInfoViews) view.Card.Active = selected;
-        if (_gameData._emptyOvenMN is not { _ovenItem: { } item } slot) return;
+        if (_emptyOvenMN is not { _ovenItem: { } item } slot) return;
         var level = "LEVEL " + _gameData.Numbers.Whole(slot._oevnLevel);
         var (icon, time, dust) = item.IsAirCleaner ? CleanerFigures(slot) : OvenFigures(slot, item);
         foreach (var view in _ovenInfoViews) view.Show(icon, slot.ItemName(), level, time, dust);
@@ -66,7 +64,7 @@ public sealed partial class KitchenMN
 
     private (int Icon, string Time, string Dust) CleanerFigures(EmptyOvenMN slot)
     {
-        var every = _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_23"), _gameData.Numbers.Short(Tuning._cleanerTimerLimit));
+        var every = _sentences.SentenceBuild(Text("UI_TITLE_23"), _gameData.Numbers.Short(Tuning._cleanerTimerLimit));
         return (AirCleanerChoice, "-", _gameData.Numbers.Fine(slot.cleanerTotal) + "/" + every);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class KitchenMN
     /// <summary>Buy button looks: 0 affordable, 1 short of gold.</summary>
     public List<Node> _btnGroup = new();
 
-    private Core.KitchenSceneValues Tuning => _gameData.Scene.Kitchen;
+    private Core.KitchenSceneValues Tuning => _scene;
 
     public void Select_1() => SelectInfoApply(0);
 
@@ -32,7 +32,7 @@ public sealed partial class KitchenMN
 
     public int ItemTaste(int choice) => Tuning._ovenBonus[choice];
 
-    public float ItemTime(int choice) => _rareTimer[choice] + _mediumTimer[choice] + _welldoneTimer[choice];
+    public float ItemTime(int choice) => _rareTimer[choice] + Tuning._mediumTimer[choice] + Tuning._welldoneTimer[choice];
 
     public int ItemDustCut(int choice) => (int)MathF.Round(Tuning._microDustOccurGrade[choice] * 100f);
 
@@ -52,9 +52,9 @@ public sealed partial class KitchenMN
             labels[1].Text = "-";
             labels[2].Text = "-";
             labels[3].Text = _gameData.Numbers.Short(_microDustDecreaseRate[0]) + "/"
-                + _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_23"), _gameData.Numbers.Short(Tuning._cleanerTimerLimit));
+                + _sentences.SentenceBuild(Text("UI_TITLE_23"), _gameData.Numbers.Short(Tuning._cleanerTimerLimit));
         }
-        labels[4].Text = Text(_title[choice]);
+        labels[4].Text = Text(Tuning._title[choice]);
         for (var i = 0; i < _selececIcon.Count; i++) _selececIcon[i].Active = i == choice;
         for (var i = 0; i < _ovenIcon.Count; i++) _ovenIcon[i].Active = i == choice;
         var short_ = Player.gold < ItemCost(choice);
@@ -68,15 +68,15 @@ public sealed partial class KitchenMN
     /// <summary>The buy button: asks to install the chosen item on the slot of the open popup.</summary>
     public void PurchaseOven()
     {
-        if (_gameData._emptyOvenMN is not { } slot) return;
-        var ui = _gameData._uiMN;
+        if (_emptyOvenMN is not { } slot) return;
+        var ui = _ui;
         if (slot._typeOven != 0)
         {
             ui.NoticePopupOpen(0, Text("OVEN_INSTALL_ERR0"), null, "", 1);
             return;
         }
         var choice = currentSelectOvenItem;
-        var text = _gameData._localizationBuilder.SentenceBuild(Text("OVEN_PURCHASE"), _gameData.Numbers.Whole(slot._btnOrder + 1), Text(_title[choice]));
+        var text = _sentences.SentenceBuild(Text("OVEN_PURCHASE"), _gameData.Numbers.Whole(slot._btnOrder + 1), Text(Tuning._title[choice]));
         ui.NoticePopupOpen(1, text, slot, InstallActions[choice], 0);
     }
 

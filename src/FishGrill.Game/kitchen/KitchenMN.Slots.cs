@@ -2,6 +2,20 @@ namespace FishGrill.Game.Kitchen;
 
 public sealed partial class KitchenMN
 {
+    /// <summary>A slot was picked to place the staff member being hired; the roster puts them there.</summary>
+    public event Action<int>? WorkerSlotPicked;
+
+    public void PickWorkerSlot(int order)
+    {
+        _emptyOvenMN = _ovenSpace[order];
+        WorkerSlotPicked?.Invoke(order);
+    }
+
+    /// <summary>The item a staff member worked was sold: the roster lets them go (by staff table index).</summary>
+    public event Action<int>? WorkerDismissed;
+
+    public void DismissWorker(int staffIndex) => WorkerDismissed?.Invoke(staffIndex);
+
     /// <summary>
     /// Restores the six slots from their records, creating the first-run record of any slot that has none
     /// (slot 0 with the first oven, slot 1 open and empty, the others locked).
@@ -34,7 +48,7 @@ public sealed partial class KitchenMN
         slot._typeOven = record.type;
         slot._purchased = record.purchased;
         slot.currentMecroFishType = record.currentMecroFishType == 0 ? 1 : record.currentMecroFishType;
-        slot._oevnLevel = _gameData.Scene.Kitchen._oevnLevel + record.level;
+        slot._oevnLevel = _scene._oevnLevel + record.level;
         slot.InitSpace();
     }
 

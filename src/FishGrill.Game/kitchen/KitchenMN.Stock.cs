@@ -36,7 +36,7 @@ public sealed partial class KitchenMN
 
     private Fish AddPooledFish()
     {
-        var fish = new Fish(_gameData, _fishObjectPool.Count);
+        var fish = new Fish(_gameData, this, _animation, _fishObjectPool.Count);
         _fishObjectPool.Add(fish);
         _fishReadyPos.Add(fish.Root);
         return fish;
@@ -46,14 +46,14 @@ public sealed partial class KitchenMN
     {
         _grilledFishStack.Add(fish);
         if (!isInit) _gameData.SaveData();
-        _gameData._uiMN.UIApply();
+        _ui.UIApply();
     }
 
     /// <summary>Takes this very fish out of the stock (paid, returned or discarded).</summary>
     public bool RemoveGrilledFish(Fish fish)
     {
         var removed = _grilledFishStack.Remove(fish);
-        if (removed) _gameData._uiMN.UIApply();
+        if (removed) _ui.UIApply();
         return removed;
     }
 
@@ -69,7 +69,7 @@ public sealed partial class KitchenMN
     public void ClearGrilledFish()
     {
         _grilledFishStack.Clear();
-        _gameData._uiMN.UIApply();
+        _ui.UIApply();
     }
 
     /// <summary>Rewrites the stock record from the stock, in stock order.</summary>

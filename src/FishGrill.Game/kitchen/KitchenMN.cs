@@ -2,6 +2,8 @@ using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
+using FishGrill.Game.Services;
+using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Kitchen;
@@ -12,41 +14,42 @@ namespace FishGrill.Game.Kitchen;
 /// </summary>
 public sealed partial class KitchenMN : IActionTarget
 {
-    public const int SlotCount = 6;
+    public const int SlotCount = RecordShape.OvenSlots;
 
     private readonly GameData _gameData;
+    private readonly KitchenSceneValues _scene;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly BackKeyMN _backKey;
+    private readonly LocalizationBuilder _sentences;
+    private readonly AnimationMN _animation;
 
-    public KitchenMN(GameData gameData)
+    /// <summary>The slots, their items and the fish are made here, so the kitchen is handed what they call too.</summary>
+    public KitchenMN(GameData gameData, GM gm, UIMN ui, SoundMN sound, BackKeyMN backKey, LocalizationBuilder sentences,
+        AnimationMN animation, AnalyticsMN analytics, TaxMN tax, ResearchCenterMN research, StoreMN store)
     {
         _gameData = gameData;
-        var scene = gameData.Scene.Kitchen;
-        _rareTimer = [.. scene._rareTimer];
-        _tempRareTimer = [.. scene._rareTimer];
-        _mediumTimer = scene._mediumTimer;
-        _welldoneTimer = scene._welldoneTimer;
-        _microDustDecreaseRate = scene._microDustDecreaseRate;
-        _ovenPurhcaseCost_Gold = scene._ovenPurhcaseCost_Gold;
-        _ovenPurhcaseCost_Dia = scene._ovenPurhcaseCost_Dia;
-        _title = scene._title;
+        _scene = gameData.Scene.Kitchen;
+        (_gm, _ui, _backKey, _sentences, _animation) = (gm, ui, backKey, sentences, animation);
+        _rareTimer = [.. _scene._rareTimer];
         for (var order = 0; order < SlotCount; order++)
         {
-            _ovenSpace.Add(new EmptyOvenMN(gameData, order));
-            _selectOvenPosList.Add(new OvenSelectPos(gameData, order));
+            _ovenSpace.Add(new EmptyOvenMN(gameData, this, order, gm, ui, sound, backKey, sentences, analytics, tax, research, store));
+            _selectOvenPosList.Add(new OvenSelectPos(this, order));
         }
-        for (var i = 0; i < scene._fishPoolSize; i++) AddPooledFish();
+        for (var i = 0; i < _scene._fishPoolSize; i++) AddPooledFish();
     }
 
     public ActionTable Actions { get; } = new();
 
     /// <summary>Current rare period per oven type; a manager rescales it from the base periods.</summary>
     public List<float> _rareTimer;
-    public List<float> _tempRareTimer;
-    public List<float> _mediumTimer;
-    public List<float> _welldoneTimer;
-    public List<float> _microDustDecreaseRate;
-    public List<int> _ovenPurhcaseCost_Gold;
-    public List<int> _ovenPurhcaseCost_Dia;
-    public List<string> _title;
+    /// <summary>The base rare periods, as tuned.</summary>
+    public List<float> _tempRareTimer => _scene._rareTimer;
+    public List<float> _microDustDecreaseRate => _scene._microDustDecreaseRate;
+
+    /// <summary>The slot the player picked last: the slot and fish panels speak of it.</summary>
+    public EmptyOvenMN? _emptyOvenMN;
 
     public List<EmptyOvenMN> _ovenSpace = new();
     public List<OvenSelectPos> _selectOvenPosList = new();
@@ -77,7 +80,7 @@ public sealed partial class KitchenMN : IActionTarget
         ClearGrilledFish();
         if (direction || busy == 0) return;
         var gold = busy * SellPrice();
-        _gameData._gm.GoldGet(gold, LedgerEntry.FishSale);
+        _gm.GoldGet(gold, LedgerEntry.FishSale);
         _gameData.Log.LogInformation("Fish left on the ovens sold for {Gold} gold", gold);
     }
 
@@ -88,9 +91,9 @@ public sealed partial class KitchenMN : IActionTarget
         for (var i = 0; i < _rareTimer.Count; i++) _rareTimer[i] *= factor;
     }
 
-    public void DeleteItem() => _gameData._emptyOvenMN?.DeleteItem();
+    public void DeleteItem() => _emptyOvenMN?.DeleteItem();
 
-    public void UpgradeItem() => _gameData._emptyOvenMN?.UpgradeItem();
+    public void UpgradeItem() => _emptyOvenMN?.UpgradeItem();
 
     /// <summary>The fame level's base sale price, whole gold.</summary>
     private int SellPrice() =>

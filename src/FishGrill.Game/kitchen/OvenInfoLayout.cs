@@ -14,17 +14,18 @@ public sealed class OvenInfoLayout
     private static readonly string[] ItemIcons = ["kitchen_cleaner", "kitchen_oven_0", "kitchen_oven_1", "kitchen_oven_2"];
     private static readonly Vector2 At = new(-250, -402);
 
-    private readonly GameData _gameData;
+    private readonly KitchenMN _kitchen;
+    private readonly UIMN _ui;
 
-    public OvenInfoLayout(GameData gameData)
+    public OvenInfoLayout(KitchenMN kitchen, UIMN ui)
     {
-        _gameData = gameData;
+        _kitchen = kitchen;
+        _ui = ui;
     }
 
     public void Build()
     {
-        var ui = _gameData._uiMN;
-        var kitchen = _gameData._kitchenMN;
+        var (ui, kitchen) = (_ui, _kitchen);
         var block = ui.PanelContent(PanelId.Recipe).Add(new Node("OvenInfoPicture") { Position2 = At });
         block.Add(kitchen._ovenStaffPortrait);
         kitchen._ovenStaffPortrait.Position2 = new Vector2(22, -20);
@@ -38,9 +39,9 @@ public sealed class OvenInfoLayout
         kitchen._ovenStaffGrade.Position2 = new Vector2(52, -40);
         kitchen._ovenStaffGrade.Size = new Vector2(28, 28);
         kitchen._ovenStaffGrade.Active = false;
-        for (var kind = 0; kind < Staff.StaffBuffMN.SkillKinds; kind++)
+        for (var kind = 0; kind < StaffLook.SkillKinds; kind++)
         {
-            var key = Staff.StaffLook.SkillIcon(kind);
+            var key = StaffLook.SkillIcon(kind);
             kitchen._ovenStaffSkillIcon.Add(block.Add(new Sprite("OvenSkill" + key, key) { Position2 = new Vector2(52, -10), Size = new Vector2(24, 24), Active = false }));
         }
         var value = block.Add(kitchen._ovenStaffSkillValue);

@@ -38,7 +38,7 @@ public sealed partial class OvenItmeMN
         {
             case OvenState.fishGrilledFront:
                 _frontGrilledPoint = point;
-                _gameData._soundMN.PlaySound(UI.GameSound.Turn);
+                _sound.PlaySound(UI.GameSound.Turn);
                 ShowRotateGrilledFish();
                 break;
             case OvenState.fishGrilledBack:
@@ -57,8 +57,8 @@ public sealed partial class OvenItmeMN
     /// <summary>A fish just right on both sides rings out; one with a burnt side sounds it.</summary>
     private void PlayResultSound()
     {
-        if (_frontGrilledPoint == WellDone || _backGrilledPoint == WellDone) _gameData._soundMN.PlaySound(UI.GameSound.Burnt);
-        else if (_frontGrilledPoint == Medium && _backGrilledPoint == Medium) _gameData._soundMN.PlaySound(UI.GameSound.Perfect);
+        if (_frontGrilledPoint == WellDone || _backGrilledPoint == WellDone) _sound.PlaySound(UI.GameSound.Burnt);
+        else if (_frontGrilledPoint == Medium && _backGrilledPoint == Medium) _sound.PlaySound(UI.GameSound.Perfect);
     }
 
     /// <summary>The turn: the front's result floats up and the fish flips over for 0.37 s.</summary>
@@ -76,7 +76,7 @@ public sealed partial class OvenItmeMN
         var known = index is >= 0 and <= 2;
         _showGrilledMiddleResult.Text = known ? _gameData.Engine.Localization.Get(ResultKeys[index]) : "";
         if (known) _showGrilledMiddleResult.Color = ResultColours[index];
-        _gameData._uiMN.ShowValueChangeTweenPosAndAlpha(_showGrilledMiddleResult);
+        _ui.ShowValueChangeTweenPosAndAlpha(_showGrilledMiddleResult);
     }
 
     /// <summary>The fish is done: its dust, then the hand-over (or the discard when nobody wants fish).</summary>
@@ -92,12 +92,12 @@ public sealed partial class OvenItmeMN
         }
         else
         {
-            _gameData._uiMN.RoomToast(Text("GRILLED_FAIL_0"));
+            _ui.RoomToast(Text("GRILLED_FAIL_0"));
             _mptyOvenMN.HideFire();
             if (fish != null) RePosFish(fish, _mptyOvenMN._btnOrder);
             _frontGrilledPoint = _backGrilledPoint = 0;
         }
-        _gameData._analyticsMN.LogEvent("cookingEnd");
+        _analytics.LogEvent("cookingEnd");
         _gameData._nowGrilledCount = Math.Max(0, _gameData._nowGrilledCount - 1);
         _ovenCollider.Active = true;
         _staffObjMN?.EndGrilled();
@@ -121,7 +121,7 @@ public sealed partial class OvenItmeMN
             if (index == 5) player.grilledFailCount++;
         }
         _microDustOccur = _grilledStateMicroDust[index];
-        _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, GrillingDust());
+        _tax.ApplyTaxData(LedgerEntry.FineDust, 0, GrillingDust());
     }
 
     /// <summary>The whole amount of dust this fish releases, after research, theme, manager and the oven's grade.</summary>
@@ -131,9 +131,9 @@ public sealed partial class OvenItmeMN
         var fishDust = Kitchen.FishRecord(_cachingFish._type).microdust;
         var grade = _mptyOvenMN._microDustOccurGrade[itemType];
         return (int)(_microDustOccur * fishDust
-            * _gameData._researchCenterMN.GrilledMicrodustDecrease()
-            * _gameData._storeMN.StoreSkin_Skill0()
-            * (1f - 0.01f * _gameData._staffBuffMN.ManagerResult(0))
+            * _research.GrilledMicrodustDecrease()
+            * _store.StoreSkin_Skill0()
+            * (1f - 0.01f * Kitchen.Manager.ManagerResult(0))
             * (1f - grade));
     }
 
@@ -156,18 +156,18 @@ public sealed partial class OvenItmeMN
         fish._backGrilledState = _backGrilledPoint;
         if (!Kitchen.Orders.OfferFish(fish, _mptyOvenMN._btnOrder))
         {
-            _gameData._uiMN.RoomToast(Text("GRILLED_FAIL_2"));
+            _ui.RoomToast(Text("GRILLED_FAIL_2"));
             RePosFish(fish, _mptyOvenMN._btnOrder);
             Kitchen.RemoveGrilledFish(fish);
         }
         _frontGrilledPoint = _backGrilledPoint = 0;
-        _gameData._uiMN.CloseAllNoticePopup();
+        _ui.CloseAllNoticePopup();
     }
 
     /// <summary>Adds a dust change (negative cleans) and floats its figure towards the dust readout.</summary>
     public void DecreaseMicrodust(float value)
     {
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         var labels = Kitchen._dustChangeLabels;
         if (labels.Count > 0)
         {
@@ -175,13 +175,13 @@ public sealed partial class OvenItmeMN
             label.Text = _gameData.Numbers.OneDecimal(value);
             ui.ShowValueChangeTweenPosAndAlpha(label);
         }
-        _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, value);
+        _tax.ApplyTaxData(LedgerEntry.FineDust, 0, value);
     }
 
     /// <summary>A tap on the item: open the fish popup, turn or take off the fish, or clean the air by hand.</summary>
     public void OvenClick()
     {
-        _gameData._soundMN.ClickSOund(ClickSound.Tap);
+        _sound.ClickSOund(ClickSound.Tap);
         if (_mptyOvenMN._typeOven <= 0) return;
         switch (_ovenState)
         {
@@ -199,7 +199,7 @@ public sealed partial class OvenItmeMN
                 break;
             case OvenState.airClear:
                 DecreaseMicrodust(CleanerStep() * ManualCleanShare);
-                _gameData._analyticsMN.LogEvent("dustTouch");
+                _analytics.LogEvent("dustTouch");
                 break;
         }
     }
@@ -211,16 +211,16 @@ public sealed partial class OvenItmeMN
     public void OpenOvenPopup()
     {
         _gameData._currentSelectOven = _mptyOvenMN._btnOrder;
-        _gameData._emptyOvenMN = _mptyOvenMN;
-        var ui = _gameData._uiMN;
+        Kitchen._emptyOvenMN = _mptyOvenMN;
+        var ui = _ui;
         if (IsAirCleaner)
         {
             ui.OpenEmptySpacePopup();
         }
         else
         {
-            _gameData._backKeyMN.OvenStaffManager();
-            _gameData._kitchenMN.OvenParameterApply();
+            _backKey.OvenStaffManager();
+            Kitchen.OvenParameterApply();
             ui.OpenRecipePopup();
         }
         // A cleaner is never grilling, so the fish panel's busy sign stays down for it.

@@ -1,5 +1,4 @@
 using FishGrill.Engine.Nodes;
-using FishGrill.Game.Staff;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -22,6 +21,6 @@ public sealed partial class OvenItmeMN : IStaffOven
     int IStaffOven._frontGrilledPoint => _frontGrilledPoint;
     int IStaffOven._backGrilledPoint => _backGrilledPoint;
     float IStaffOven.KitchenRareTime => IsAirCleaner ? 0f : Kitchen._rareTimer[itemType];
-    float IStaffOven.KitchenMediumTime => IsAirCleaner ? 0f : Kitchen._mediumTimer[itemType];
-    float IStaffOven.KitchenWelldoneTime => IsAirCleaner ? 0f : Kitchen._welldoneTimer[itemType];
+    float IStaffOven.KitchenMediumTime => IsAirCleaner ? 0f : _scene._mediumTimer[itemType];
+    float IStaffOven.KitchenWelldoneTime => IsAirCleaner ? 0f : _scene._welldoneTimer[itemType];
 }

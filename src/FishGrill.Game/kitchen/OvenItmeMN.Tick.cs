@@ -1,3 +1,5 @@
+using FishGrill.Game.UI;
+
 namespace FishGrill.Game.Kitchen;
 
 public sealed partial class OvenItmeMN
@@ -71,7 +73,7 @@ public sealed partial class OvenItmeMN
         }
         _ovenState = OvenState.fishGrilledFront;
         _tempTimer = 0f;
-        _gameData._analyticsMN.LogEvent("cookingStart");
+        _analytics.LogEvent("cookingStart");
     }
 
     private void GrillFront(float l)
@@ -114,7 +116,7 @@ public sealed partial class OvenItmeMN
     {
         var before = _tempTimer;
         _tempTimer += l;
-        if (!_isStepJoin && before <= RareEnd && _tempTimer > RareEnd) _gameData._soundMN.PlaySound(UI.GameSound.Ready);
+        if (!_isStepJoin && before <= RareEnd && _tempTimer > RareEnd) _sound.PlaySound(GameSound.Ready);
     }
 
     /// <summary>The side on the grill is medium now: a tap scores it best.</summary>
@@ -130,5 +132,5 @@ public sealed partial class OvenItmeMN
     }
 
     /// <summary>One cleaning step: the cleaner's rate (negative) lowered further by the air-cleaner research.</summary>
-    private float CleanerStep() => _microDustOccur - _gameData._researchCenterMN.AirCleanerUp();
+    private float CleanerStep() => _microDustOccur - _research.AirCleanerUp();
 }

@@ -2,7 +2,9 @@ using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
-using FishGrill.Game.Staff;
+using FishGrill.Game.Progression;
+using FishGrill.Game.Services;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Kitchen;
 
@@ -28,21 +30,29 @@ public sealed partial class OvenItmeMN : IActionTarget
 
     public const float RotateSeconds = 0.37f;
     public const float FinReadySeconds = 0.4f;
-    public const int AirCleanerType = 100;
+    public const int AirCleanerType = RecordShape.AirCleanerType;
     /// <summary>Frames of the kitchen's looping sheets: pan, fire, cleaner and the fish's shine.</summary>
     public const int LoopFrames = 4;
 
     private readonly GameData _gameData;
+    private readonly KitchenSceneValues _scene;
+    private readonly KitchenMN _kitchen;
+    private readonly UIMN _ui;
+    private readonly SoundMN _sound;
+    private readonly BackKeyMN _backKey;
+    private readonly AnalyticsMN _analytics;
+    private readonly TaxMN _tax;
+    private readonly ResearchCenterMN _research;
+    private readonly StoreMN _store;
 
-    public OvenItmeMN(GameData gameData, EmptyOvenMN slot)
+    public OvenItmeMN(GameData gameData, EmptyOvenMN slot, KitchenMN kitchen, UIMN ui, SoundMN sound, BackKeyMN backKey,
+        AnalyticsMN analytics, TaxMN tax, ResearchCenterMN research, StoreMN store)
     {
         _gameData = gameData;
+        _scene = gameData.Scene.Kitchen;
         _mptyOvenMN = slot;
-        var scene = gameData.Scene.Kitchen;
-        _grilledStateMicroDust = scene._grilledStateMicroDust;
-        _grilledStateTaste = scene._grilledStateTaste;
-        _cleanerTimerLimit = scene._cleanerTimerLimit;
-        totalOvenItemTimerLimit = scene.totalOvenItemTimerLimit;
+        (_kitchen, _ui, _sound, _backKey) = (kitchen, ui, sound, backKey);
+        (_analytics, _tax, _research, _store) = (analytics, tax, research, store);
         Root = new Node("OvenItem") { Active = false, Tag = this };
         _ovenCollider = Root.Add(new Collider("OvenTap", OvenClick) { Size = new Vector2(200, 150) });
         _dragPanObj = Root.Add(new Sprite("Pan", "kitchen_pan") { Position2 = new Vector2(0, -6), Size = new Vector2(190, 70), Active = false });
@@ -61,8 +71,8 @@ public sealed partial class OvenItmeMN : IActionTarget
     public EmptyOvenMN _mptyOvenMN;
     /// <summary>Icon variants: one per oven type, or the air cleaner's one.</summary>
     public List<Sprite> _ovenIcon = new();
-    public List<float> _grilledStateMicroDust;
-    public List<float> _grilledStateTaste;
+    public List<float> _grilledStateMicroDust => _scene._grilledStateMicroDust;
+    public List<float> _grilledStateTaste => _scene._grilledStateTaste;
     public Label _showGrilledMiddleResult;
     public float _rareTimerLimit;
     public float _mediumTimerLimit;
@@ -73,7 +83,7 @@ public sealed partial class OvenItmeMN : IActionTarget
     public bool _isStepJoin;
     public Collider _ovenCollider;
     public float _cleanerTimer;
-    public float _cleanerTimerLimit;
+    public float _cleanerTimerLimit => _scene._cleanerTimerLimit;
     public Sprite _dragPanObj;
     public Node _fishParent;
     public OvenState _ovenState = OvenState.normal;
@@ -81,22 +91,14 @@ public sealed partial class OvenItmeMN : IActionTarget
     public int _frontGrilledPoint;
     public int _backGrilledPoint;
     public float totalOvenItemTimer;
-    public float totalOvenItemTimerLimit;
+    public float totalOvenItemTimerLimit => _scene.totalOvenItemTimerLimit;
     public Fish? _cachingFish;
     public readonly DonenessRing _donenessRing;
 
-    /// <summary>The oven's worker; slots without a worker object have none.</summary>
-    public StaffObjMN? _staffObjMN
-    {
-        get
-        {
-            var workers = _gameData._staffMN._staffList;
-            var order = _mptyOvenMN._btnOrder;
-            return order < workers.Count ? workers[order] : null;
-        }
-    }
+    /// <summary>The slot's worker; a slot without a worker object has none.</summary>
+    public IOvenWorker? _staffObjMN => _mptyOvenMN.Worker;
 
-    private KitchenMN Kitchen => _gameData._kitchenMN;
+    private KitchenMN Kitchen => _kitchen;
     private float F => _gameData._feverTimer;
     /// <summary>End of the rare window: the rare period shortened by the fever factor.</summary>
     private float RareEnd => _rareTimerLimit * F;
@@ -138,10 +140,10 @@ public sealed partial class OvenItmeMN : IActionTarget
         if (IsAirCleaner) return;
         var kitchen = Kitchen;
         if (_gameData._isNowTutorial) _rareTimerLimit = kitchen._tempRareTimer[itemType];
-        else if (_isStepJoin && _staffObjMN is { } staff) _rareTimerLimit = kitchen._rareTimer[itemType] * _gameData._staffMN.StaffGrillTimeFactor(staff.type);
+        else if (_isStepJoin && _staffObjMN is { } staff) _rareTimerLimit = kitchen._rareTimer[itemType] * staff.GrillTimeFactor();
         else _rareTimerLimit = kitchen._rareTimer[itemType];
-        _mediumTimerLimit = kitchen._mediumTimer[itemType];
-        _wellDoneTimerLimit = kitchen._welldoneTimer[itemType];
+        _mediumTimerLimit = _scene._mediumTimer[itemType];
+        _wellDoneTimerLimit = _scene._welldoneTimer[itemType];
     }
 
     /// <summary>The worker left: the periods without a worker.</summary>
@@ -189,7 +191,7 @@ public sealed partial class OvenItmeMN : IActionTarget
         if (IsAirCleaner) return;
         var kitchen = Kitchen;
         _rareTimerLimit = kitchen._rareTimer[itemType];
-        _mediumTimerLimit = kitchen._mediumTimer[itemType];
-        _wellDoneTimerLimit = kitchen._welldoneTimer[itemType];
+        _mediumTimerLimit = _scene._mediumTimer[itemType];
+        _wellDoneTimerLimit = _scene._welldoneTimer[itemType];
     }
 }

@@ -1,16 +1,15 @@
 using FishGrill.Engine.Actions;
-using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Kitchen;
 
 /// <summary>The position picker of one slot, used to place a staff member at its oven.</summary>
 public sealed class OvenSelectPos : IActionTarget
 {
-    private readonly GameData _gameData;
+    private readonly KitchenMN _kitchen;
 
-    public OvenSelectPos(GameData gameData, int position)
+    public OvenSelectPos(KitchenMN kitchen, int position)
     {
-        _gameData = gameData;
+        _kitchen = kitchen;
         currentPosition = position;
         Actions.Add(SelectPos);
     }
@@ -18,9 +17,5 @@ public sealed class OvenSelectPos : IActionTarget
     public ActionTable Actions { get; } = new();
     public int currentPosition;
 
-    public void SelectPos()
-    {
-        _gameData._emptyOvenMN = _gameData._kitchenMN._ovenSpace[currentPosition];
-        _gameData._staffMN.StepType_Hire(currentPosition);
-    }
+    public void SelectPos() => _kitchen.PickWorkerSlot(currentPosition);
 }

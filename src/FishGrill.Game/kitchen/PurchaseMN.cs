@@ -9,24 +9,25 @@ namespace FishGrill.Game.Kitchen;
 public sealed class PurchaseMN : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly CollectionMN _catalogue;
 
-    public PurchaseMN(GameData gameData)
+    public PurchaseMN(GameData gameData, KitchenMN kitchen, CollectionMN catalogue, GM gm, LocalizationBuilder sentences)
     {
         _gameData = gameData;
-        foreach (var offer in gameData.Scene.Catalogue._purchaseOffers) _purchaseList.Add(new PurchaseObj(gameData, offer));
+        _catalogue = catalogue;
+        foreach (var offer in gameData.Scene.Catalogue._purchaseOffers)
+        {
+            _purchaseList.Add(new PurchaseObj(gameData, offer, this, kitchen, catalogue, gm, sentences));
+        }
     }
 
     public ActionTable Actions { get; } = new();
     public List<PurchaseObj> _purchaseList = new();
+    /// <summary>The offer the player picked last; the buy button buys it.</summary>
+    public PurchaseObj? _purchaseObj;
 
-    // The page's top labels, bound when the scene is built.
-    public Label _priceLabel = null!;
-    public Label _dustLabel = null!;
-    public Label _tasteLabel = null!;
-    public Label _titleLabel = null!;
-    public Sprite _picture = null!;
-    /// <summary>Buy button variants: 0 affordable, 1 short of gold.</summary>
-    public List<Node> _buyButton = new();
+    /// <summary>The page's top, placed by the layout.</summary>
+    public MarketView View { get; } = new();
 
     /// <summary>Opening the page: every offer set up, the first one selected.</summary>
     public void InitPurchasePopup()
@@ -43,26 +44,26 @@ public sealed class PurchaseMN : IActionTarget
 
     public void SelectPurchaseItem(PurchaseObj item)
     {
-        _gameData._purchaseObj = item;
-        foreach (var other in _purchaseList) other._selectMark.Active = ReferenceEquals(other, item);
+        _purchaseObj = item;
+        foreach (var other in _purchaseList) other.View.SelectMark.Active = ReferenceEquals(other, item);
         ShowPurchaseItemInfo(item);
     }
 
     private void ShowPurchaseItemInfo(PurchaseObj item)
     {
-        _priceLabel.Text = _gameData.Numbers.Whole(item._cost);
-        _dustLabel.Text = item.DustText;
-        _tasteLabel.Text = item.TasteText;
-        _titleLabel.Text = _gameData.Engine.Localization.Get(item._title);
-        _picture.TextureKey = _gameData._collectionMN.FishPicture(item._type);
+        View.Price.Text = _gameData.Numbers.Whole(item._cost);
+        View.Dust.Text = item.DustText;
+        View.Taste.Text = item.TasteText;
+        View.Title.Text = _gameData.Engine.Localization.Get(item._title);
+        View.Picture.TextureKey = _catalogue.FishPicture(item._type);
         var variant = !item.Found || _gameData._playerData.gold < item._cost ? 1 : 0;
-        for (var i = 0; i < _buyButton.Count; i++) _buyButton[i].Active = i == variant;
+        for (var i = 0; i < View.BuyButton.Count; i++) View.BuyButton[i].Active = i == variant;
     }
 
     /// <summary>The buy button: buys the selected offer and refreshes the page.</summary>
     public void PurchaseSelectFish()
     {
-        if (_gameData._purchaseObj is not { } item) return;
+        if (_purchaseObj is not { } item) return;
         item.PurhcaseFish();
         ShowPurchaseItemInfo(item);
     }

@@ -9,10 +9,17 @@ namespace FishGrill.Game.Kitchen;
 public sealed class PurchaseObj : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly PurchaseMN _market;
+    private readonly KitchenMN _kitchen;
+    private readonly CollectionMN _catalogue;
+    private readonly GM _gm;
+    private readonly LocalizationBuilder _sentences;
 
-    public PurchaseObj(GameData gameData, MarketOffer offer)
+    public PurchaseObj(GameData gameData, MarketOffer offer, PurchaseMN market, KitchenMN kitchen, CollectionMN catalogue, GM gm,
+        LocalizationBuilder sentences)
     {
         _gameData = gameData;
+        (_market, _kitchen, _catalogue, _gm, _sentences) = (market, kitchen, catalogue, gm, sentences);
         _type = offer.type;
         _cost = offer.cost;
         _addCount = offer.addCount;
@@ -30,17 +37,11 @@ public sealed class PurchaseObj : IActionTarget
     public float _tasteRate;
     public float _microDustRate;
 
-    // Widgets bound when the scene is built.
-    public Sprite _picture = null!;
-    public Label _titleLabel = null!;
-    public Label _tasteLabel = null!;
-    public Label _dustLabel = null!;
-    /// <summary>The pieces of this fish in stock, or why the crate is locked.</summary>
-    public Label _stockLabel = null!;
-    public Node _selectMark = null!;
+    /// <summary>The crate's widgets, placed by the layout.</summary>
+    public MarketOfferView View { get; } = new();
 
     /// <summary>Only a fish found in the fish search can be laid, so only its crate is sold.</summary>
-    public bool Found => _gameData._kitchenMN.FishRecord(_type).level > 0;
+    public bool Found => _kitchen.FishRecord(_type).level > 0;
 
     public int InStock => _gameData._playerData._collectionDataList.TryGetValue(_type, out var record) ? record.count : 0;
 
@@ -50,20 +51,20 @@ public sealed class PurchaseObj : IActionTarget
     /// <summary>Shows the offer's title, taste and dust figures and its fish.</summary>
     public void InitItem()
     {
-        _picture.TextureKey = _gameData._collectionMN.FishPicture(_type);
-        _titleLabel.Text = _gameData.Engine.Localization.Get(_title);
-        _tasteLabel.Text = TasteText;
-        _dustLabel.Text = DustText;
+        View.Picture.TextureKey = _catalogue.FishPicture(_type);
+        View.Title.Text = _gameData.Engine.Localization.Get(_title);
+        View.Taste.Text = TasteText;
+        View.Dust.Text = DustText;
         var localization = _gameData.Engine.Localization;
-        _stockLabel.Text = Found
-            ? _gameData._localizationBuilder.SentenceBuild(localization.Get("MARKET_IN_STOCK"), _gameData.Numbers.Whole(InStock))
+        View.Stock.Text = Found
+            ? _sentences.SentenceBuild(localization.Get("MARKET_IN_STOCK"), _gameData.Numbers.Whole(InStock))
             : localization.Get("MARKET_LOCKED");
-        _picture.Alpha = Found ? 1f : LockedAlpha;
+        View.Picture.Alpha = Found ? 1f : LockedAlpha;
     }
 
     private const float LockedAlpha = 0.4f;
 
-    public void SelectPurchaseItem() => _gameData._purchaseMN.SelectPurchaseItem(this);
+    public void SelectPurchaseItem() => _market.SelectPurchaseItem(this);
 
     /// <summary>Buys the crate: nothing without the gold or for a fish not found yet; a type with no raw-fish record gets one.</summary>
     public void PurhcaseFish()
@@ -73,7 +74,7 @@ public sealed class PurchaseObj : IActionTarget
         var record = player._collectionDataList.TryGetValue(_type, out var found) ? found : new CollectionData { type = _type, count = 0 };
         record.count += _addCount;
         player._collectionDataList[_type] = record;
-        _gameData._gm.GoldGet(-_cost, LedgerEntry.FishPurchase);
+        _gm.GoldGet(-_cost, LedgerEntry.FishPurchase);
         InitItem();
     }
 }

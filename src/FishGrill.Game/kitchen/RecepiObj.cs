@@ -11,10 +11,19 @@ namespace FishGrill.Game.Kitchen;
 public sealed class RecepiObj : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly KitchenMN _kitchen;
+    private readonly CollectionMN _catalogue;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly SoundMN _sound;
+    private readonly BackKeyMN _backKey;
+    private readonly Services.AnalyticsMN _analytics;
 
-    public RecepiObj(GameData gameData, int recepiType)
+    public RecepiObj(GameData gameData, int recepiType, KitchenMN kitchen, CollectionMN catalogue, GM gm, UIMN ui, SoundMN sound,
+        BackKeyMN backKey, Services.AnalyticsMN analytics)
     {
         _gameData = gameData;
+        (_kitchen, _catalogue, _gm, _ui, _sound, _backKey, _analytics) = (kitchen, catalogue, gm, ui, sound, backKey, analytics);
         _recepiType = recepiType;
         Actions.Add(PurchaseAndGrilled);
     }
@@ -41,7 +50,7 @@ public sealed class RecepiObj : IActionTarget
     public Node Row = new("Recipe");
 
     private PlayerData Player => _gameData._playerData;
-    private KitchenMN Kitchen => _gameData._kitchenMN;
+    private KitchenMN Kitchen => _kitchen;
 
     /// <summary>Under the buy button: how many pieces the crates left, shown while there are any.</summary>
     public Label _stockLabel = new("RecipeStock") { Active = false };
@@ -72,8 +81,8 @@ public sealed class RecepiObj : IActionTarget
         _cost = row.goldCost;
         BtnInit();
         _nameLabel.Text = Text(row.nameCode);
-        if (_gameData._collectionMN.EffectText(row) is { } effect) _explainLabel.Text = effect;
-        _fishAnim.TextureKey = _gameData._collectionMN.FishPicture(_recepiType);
+        if (_catalogue.EffectText(row) is { } effect) _explainLabel.Text = effect;
+        _fishAnim.TextureKey = _catalogue.FishPicture(_recepiType);
         _fishAnim.Frame = 0;
         var owned = record.level > 0;
         if (_btnBgType.Count >= 2)
@@ -90,9 +99,9 @@ public sealed class RecepiObj : IActionTarget
     /// <summary>The entry's button: lay this fish on the selected oven unless it is busy.</summary>
     public void PurchaseAndGrilled()
     {
-        if (_gameData._emptyOvenMN is not { } slot)
+        if (_kitchen._emptyOvenMN is not { } slot)
         {
-            _gameData._uiMN.NoticePopupOpen(0, Text("OVEN_ALEADY_GRILLED"), null, "", 1);
+            _ui.NoticePopupOpen(0, Text("OVEN_ALEADY_GRILLED"), null, "", 1);
             return;
         }
         if (slot._ovenItem is { IsBusy: true }) return;
@@ -103,7 +112,7 @@ public sealed class RecepiObj : IActionTarget
     public void FishReady(bool auto = false, int order = 0)
     {
         var type = _recepiType;
-        var collection = _gameData._collectionMN;
+        var collection = _catalogue;
         if (Kitchen.FishRecord(type).level <= 0)
         {
             // The manager never buys a fish type for diamonds; an automatic fish not owned is skipped.
@@ -111,7 +120,7 @@ public sealed class RecepiObj : IActionTarget
             return;
         }
         // The slot the panel shows: a fish chosen there goes on that oven and no other.
-        if ((auto ? Kitchen._ovenSpace[order] : _gameData._emptyOvenMN) is not { } slot) return;
+        if ((auto ? Kitchen._ovenSpace[order] : _kitchen._emptyOvenMN) is not { } slot) return;
         // The manager's fish always goes on the oven, whatever the fish panel was last left doing.
         if (!auto && collection._fishStoreMode == CollectionMN.FishStoreMode.mecroFishSelect)
         {
@@ -123,21 +132,21 @@ public sealed class RecepiObj : IActionTarget
         if (_gameData._fishLoadDataList.TryGetValue(type, out var row)) _cost = row.goldCost;
         if (!TakeFromStock(type))
         {
-            if (Player.gold < _cost) _gameData._uiMN.ToastPopup(Text("UI_TITLE_141"));
+            if (Player.gold < _cost) _ui.ToastPopup(Text("UI_TITLE_141"));
             PurhcaseFish(false);
         }
         LayOn(slot, type);
         if (!auto) LeaveFishPanel();
         _gameData.SaveData();
-        _gameData._analyticsMN.LogEvent("cookingStart");
+        _analytics.LogEvent("cookingStart");
         BtnInit();
     }
 
     /// <summary>The player's fish is on: the panel closes; the manager's fish leaves the player's screen alone.</summary>
     private void LeaveFishPanel()
     {
-        _gameData._uiMN.CloseAllPopup();
-        _gameData._backKeyMN.Normal();
+        _ui.CloseAllPopup();
+        _backKey.Normal();
     }
 
     private void LayOn(EmptyOvenMN slot, int type)
@@ -158,7 +167,7 @@ public sealed class RecepiObj : IActionTarget
     {
         if (!Player._collectionDataList.TryGetValue(type, out var record) || record.count <= 0) return false;
         Player._collectionDataList[type] = record with { count = record.count - 1 };
-        _gameData._soundMN.ClickSOund(ClickSound.FishPurchase);
+        _sound.ClickSOund(ClickSound.FishPurchase);
         return true;
     }
 
@@ -167,15 +176,15 @@ public sealed class RecepiObj : IActionTarget
     {
         if (!Kitchen.Orders.AnyWaiting) return;
         if (_gameData._nowGrilledCount >= _gameData._totalNeedFishCount) return;
-        _gameData._emptyOvenMN = Kitchen._ovenSpace[order];
+        _kitchen._emptyOvenMN = Kitchen._ovenSpace[order];
         FishReady(auto, order);
     }
 
     /// <summary>Pays for one raw fish; short of gold it is bought anyway.</summary>
     public void PurhcaseFish(bool managerPurchase = false)
     {
-        _gameData._soundMN.ClickSOund(ClickSound.FishPurchase);
-        _gameData._gm.GoldGet(-_cost, LedgerEntry.FishPurchase);
+        _sound.ClickSOund(ClickSound.FishPurchase);
+        _gm.GoldGet(-_cost, LedgerEntry.FishPurchase);
     }
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);

@@ -22,20 +22,20 @@ public sealed partial class GameData
             _errCase = 3;
             if (savedat.Length > 0) Log.LogWarning("The cloud copy could not be read ({Problem})", problem);
             ResumeAfterCloud();
-            _uiMN.NoticePopupOpen(0, Text("UI_TITLE_354"), null, "CloseAllNoticePopup", 1);
+            SaveNotices.Notice(Text("UI_TITLE_354"));
             return;
         }
         CheckRecord(copy, "the cloud");
         _tmpCloudData = copy;
         ResumeAfterCloud();
-        _socialMN.AskWhichCopy(copy);
+        Events.RaiseCloudCopyReady(copy);
     }
 
     /// <summary>Routine: writes the confirmed cloud copy over the main file, if it has more play time.</summary>
     public IEnumerator LoadFromCloud()
     {
         Engine.Clock.TimeScale = 0f;
-        _loadingDelay.LoadingOnOff(true);
+        SaveNotices.Busy(true);
         _errCase = AdoptCloudCopy();
         _saveChk = false;
         Log.LogInformation("Cloud Data Changed Complete");
@@ -44,11 +44,11 @@ public sealed partial class GameData
         if (_errCase == 0)
         {
             Log.LogInformation("Cloud load succeeded; the game starts afresh");
-            _uiMN.NoticePopupOpen(0, Text("UI_TITLE_352"), _gm, "LoadSceneAgain", 1);
+            SaveNotices.Notice(Text("UI_TITLE_352"), restartsTheGame: true);
             yield break;
         }
         Log.LogInformation("Cloud load failed; the game goes on as it was");
-        _uiMN.NoticePopupOpen(0, Text(CloudFailureKey(_errCase)), null, "CloseAllNoticePopup", 1);
+        SaveNotices.Notice(Text(CloudFailureKey(_errCase)));
     }
 
     private int AdoptCloudCopy()
@@ -83,7 +83,7 @@ public sealed partial class GameData
     private void ResumeAfterCloud()
     {
         Engine.Clock.TimeScale = 1f;
-        _loadingDelay.LoadingOnOff(false);
+        SaveNotices.Busy(false);
     }
 
     /// <summary>1970-01-01 00:00:00 plus the given seconds.</summary>

@@ -260,7 +260,7 @@ public sealed partial class GameData
         var key = PendingSaveRecovery == SaveRecovery.RestoredOlderCopy ? "SAVE_RESTORED_OLDER" : "SAVE_STARTED_NEW";
         if (_mainLeftInPlace) key += "_IN_PLACE";
         PendingSaveRecovery = SaveRecovery.None;
-        _uiMN.NoticePopupOpen(0, Engine.Localization.Get(key), null, "CloseAllNoticePopup", 1);
+        SaveNotices.Notice(Engine.Localization.Get(key));
     }
 }
 

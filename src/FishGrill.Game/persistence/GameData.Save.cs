@@ -6,7 +6,7 @@ using Microsoft.Extensions.Logging;
 namespace FishGrill.Game.Core;
 
 /// <summary>Writing the player record: the main file, the key-value backup and the cloud cadence.</summary>
-public sealed partial class GameData
+public sealed partial class GameData : IRecordKeeper
 {
     /// <summary>Saves between two key-value backups: the 21st save of a process writes one.</summary>
     private const int BackupCadence = 20;
@@ -38,6 +38,12 @@ public sealed partial class GameData
 
     /// <summary>Whether saves reach the disk; the player is told when they stop and when they work again.</summary>
     public SaveHealth SaveHealth { get; } = new();
+
+    /// <summary>Where the saves' notices go; the screen's, once it exists.</summary>
+    public ISaveNotices SaveNotices { get; set; } = new UnheardSaveNotices();
+
+    private LocalizationBuilder? _sentences;
+    private LocalizationBuilder Sentences => _sentences ??= new LocalizationBuilder(this);
 
     private Action<string, Exception> OnSaveFailed => _onSaveFailed ??= (path, e) =>
     {
@@ -111,15 +117,14 @@ public sealed partial class GameData
     /// </summary>
     public void TellSaveHealth()
     {
-        if (!_loadingMN.Ended || _isNowTutorial || _uiMN._noticePopupState) return;
+        if (_isNowTutorial || !SaveNotices.CanTell) return;
         switch (SaveHealth.Take(out var reason))
         {
             case SaveNews.Failing:
-                var text = _localizationBuilder.SentenceBuild(Text("SAVE_FAILED"), Text(FailureKey(reason)));
-                _uiMN.NoticePopupOpen(0, text, null, "CloseAllNoticePopup", 1);
+                SaveNotices.Notice(Sentences.SentenceBuild(Text("SAVE_FAILED"), Text(FailureKey(reason))));
                 break;
             case SaveNews.WorksAgain:
-                _uiMN.ToastPopup(Text("SAVE_WORKS_AGAIN"));
+                SaveNotices.Toast(Text("SAVE_WORKS_AGAIN"));
                 break;
         }
     }
@@ -136,7 +141,7 @@ public sealed partial class GameData
     private void AdvanceCloudCadence()
     {
         if (!_playerData._cloudSaveUse) return;
-        if (_cloudSaveNum == 0) _socialMN.CloudUpload();
+        if (_cloudSaveNum == 0) Events.RaiseCloudUploadDue();
         _cloudSaveNum = _cloudSaveNum + 1 == CloudCadence ? 0 : _cloudSaveNum + 1;
     }
 

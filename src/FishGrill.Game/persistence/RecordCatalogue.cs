@@ -1,8 +1,5 @@
 using FishGrill.Engine.Text;
 using FishGrill.Game.Core;
-using FishGrill.Game.Kitchen;
-using FishGrill.Game.Progression;
-using FishGrill.Game.Staff;
 
 namespace FishGrill.Game.Persistence;
 
@@ -17,9 +14,9 @@ public sealed record RecordCatalogue(
     IReadOnlyList<int> ResearchMaxLevels,
     int PartTimeJobs)
 {
-    public const int OvenSlots = KitchenMN.SlotCount;
-    public const int KeptSlots = StaffMN.KeptSlotCount;
-    public const int TopFameLevel = FamousMN.MaxLevel;
+    public const int OvenSlots = RecordShape.OvenSlots;
+    public const int KeptSlots = RecordShape.KeptStaffSlots;
+    public const int TopFameLevel = TableRules.MaxFameLevel;
 
     /// <summary>Reads the tables the record refers to, under the same rules as at start-up.</summary>
     public static RecordCatalogue Read(ResourceFolder resources, SceneValues scene)
@@ -41,5 +38,5 @@ public sealed record RecordCatalogue(
     }
 
     /// <summary>An item a slot can hold again at start-up: nothing, one of the three ovens or the air cleaner.</summary>
-    public static bool IsSlotItem(int type) => type is 0 or (>= 1 and <= 3) or OvenItmeMN.AirCleanerType;
+    public static bool IsSlotItem(int type) => type is 0 or (>= 1 and <= 3) or RecordShape.AirCleanerType;
 }

@@ -38,6 +38,7 @@ public sealed class AchievementObjMN : IActionTarget
     }
 
     public ActionTable Actions { get; } = new();
+    public AchievementObjView View { get; } = new();
 
     public int type;
     public AchieveType _achieveType;
@@ -48,16 +49,6 @@ public sealed class AchievementObjMN : IActionTarget
     public List<string> _typeCodeList = new();
     public List<int> _typeOrderList = new();
 
-    public Node Root = new();
-    public List<Label> _rewardLabels = new();
-    public Label _titleLabel = new();
-    public Label _explainLabel = new();
-    public Label _progressLabel = new();
-    public Sprite _questProgress = new();
-    /// <summary>The tier's medal, picked by the tier number.</summary>
-    public Sprite _medal = new();
-    /// <summary>Button looks by state: claimable, target still open.</summary>
-    public List<Node> _btnType = new();
 
     private PlayerData Player => _gameData._playerData;
 
@@ -78,15 +69,15 @@ public sealed class AchievementObjMN : IActionTarget
         }
         if (CurrentTier is not { } tier)
         {
-            Root.Active = false;
+            View.Root.Active = false;
             return;
         }
         BtnInit();
         var reward = _gameData.Numbers.Whole(tier.reward);
-        foreach (var label in _rewardLabels) label.Text = reward;
-        _titleLabel.Text = _achievements.TierTitle(tier);
-        _explainLabel.Text = _texts.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("ACHIEVE_EXP_" + type.ToString(CultureInfo.InvariantCulture), tier.trigger)), Number(tier.trigger));
-        _medal.Frame = Math.Min(tier.order, GrowthArtKeys.MedalCount - 1);
+        foreach (var label in View._rewardLabels) label.Text = reward;
+        View._titleLabel.Text = _achievements.TierTitle(tier);
+        View._explainLabel.Text = _texts.SentenceBuild(Text(_gameData.Engine.Localization.ForCount("ACHIEVE_EXP_" + type.ToString(CultureInfo.InvariantCulture), tier.trigger)), Number(tier.trigger));
+        View._medal.Frame = Math.Min(tier.order, GrowthArtKeys.MedalCount - 1);
     }
 
     /// <summary>The kind's tiers, read afresh so a table loaded again is never served stale.</summary>
@@ -107,16 +98,16 @@ public sealed class AchievementObjMN : IActionTarget
     {
         if (CurrentTier is not { } tier || !Player._achievementSaveData.ContainsKey(tier.index))
         {
-            Root.Active = false;
+            View.Root.Active = false;
             return;
         }
-        Root.Active = true;
+        View.Root.Active = true;
         var counter = _achievements.Counter(_achieveType);
         var state = _achievements.Reached(tier) ? Claimable : TargetOpen;
-        for (var i = 0; i < _btnType.Count; i++) _btnType[i].Active = i == state;
-        _questProgress.FillAmount = Math.Clamp((float)((double)counter / tier.trigger), 0f, 1f);
+        for (var i = 0; i < View._btnType.Count; i++) View._btnType[i].Active = i == state;
+        View._questProgress.FillAmount = Math.Clamp((float)((double)counter / tier.trigger), 0f, 1f);
         // Past the target the tier is simply done: "1/1", never "6/1".
-        _progressLabel.Text = Number(Math.Min(counter, tier.trigger)) + "/" + Number(tier.trigger);
+        View._progressLabel.Text = Number(Math.Min(counter, tier.trigger)) + "/" + Number(tier.trigger);
     }
 
     /// <summary>The claim button: refused while the target is open; a tier already claimed is never paid twice.</summary>

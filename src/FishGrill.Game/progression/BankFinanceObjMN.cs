@@ -22,19 +22,18 @@ public sealed class BankFinanceObjMN : IActionTarget
     }
 
     public ActionTable Actions { get; } = new();
+    public BankFinanceObjView View { get; } = new();
 
     public int type = GoldPackage;
     /// <summary>Package index.</summary>
     public int index;
-    public Label _goldLabel = new("PackageGold");
-    public Label _priceLabel = new("PackagePrice");
 
     private BankMN Bank => _bank;
 
     public void InitBankFinanceObj()
     {
-        _goldLabel.Text = "+" + _gameData.Numbers.Whole(Bank.Values._purchaseGoldCount[index]);
-        _priceLabel.Text = _gameData.Numbers.Whole(Bank.Values._needDiaValue[index]);
+        View._goldLabel.Text = "+" + _gameData.Numbers.Whole(Bank.Values._purchaseGoldCount[index]);
+        View._priceLabel.Text = _gameData.Numbers.Whole(Bank.Values._needDiaValue[index]);
     }
 
     /// <summary>The entry was pressed.</summary>

@@ -122,10 +122,10 @@ public sealed class BankLayout
     {
         row.Add(new Sprite(row.Name + "Back", "panel_small") { Size = new Vector2(RowWidth, 164) });
         row.Add(new Sprite(row.Name + "Pile", "bank_gold_pile") { Position2 = new Vector2(-214, 0), Size = new Vector2(130, 110), Frame = Math.Min(index, 2) });
-        Widgets.Place(row, entry._goldLabel, new Vector2(-40, 0), new Vector2(200, 50), 34f, Ink, TextAlign.Left);
+        Widgets.Place(row, entry.View._goldLabel, new Vector2(-40, 0), new Vector2(200, 50), 34f, Ink, TextAlign.Left);
         var buy = row.Add(new Button(row.Name + "Buy", "button_green") { Position2 = new Vector2(186, 0), Size = new Vector2(170, 84), Target = entry, ActionName = nameof(BankFinanceObjMN.PurchaseDiaOrGold) });
         buy.Add(new Sprite(row.Name + "BuyIcon", "icon_diamond") { Position2 = new Vector2(-40, 0), Size = new Vector2(44, 44) });
-        Widgets.Place(buy, entry._priceLabel, new Vector2(22, 0), new Vector2(90, 44), 30f, Rgba.White, TextAlign.Center).Outline = Ink;
+        Widgets.Place(buy, entry.View._priceLabel, new Vector2(22, 0), new Vector2(90, 44), 30f, Rgba.White, TextAlign.Center).Outline = Ink;
     }
 
     private void BuildLoans(Node page)
@@ -152,16 +152,16 @@ public sealed class BankLayout
     private void LoanRow(Node row, BankLoanObjMN entry)
     {
         var tap = row.Add(new Button(row.Name + "Tap", "") { Size = new Vector2(RowWidth, 96), Target = entry, ActionName = nameof(BankLoanObjMN.SelectBankLoanObj) });
-        entry._bg.Add(tap.Add(new Sprite(row.Name + "Simple", "row") { Size = tap.Size }));
-        entry._bg.Add(tap.Add(new Sprite(row.Name + "Compound", "row") { Size = tap.Size, Color = Compound, Active = false }));
-        var select = tap.Add(entry._select);
+        entry.View._bg.Add(tap.Add(new Sprite(row.Name + "Simple", "row") { Size = tap.Size }));
+        entry.View._bg.Add(tap.Add(new Sprite(row.Name + "Compound", "row") { Size = tap.Size, Color = Compound, Active = false }));
+        var select = tap.Add(entry.View._select);
         select.Add(new Sprite(row.Name + "Selected", "row_selected") { Size = tap.Size });
-        Widgets.Place(tap, entry._titleLabel, new Vector2(-110, -20), new Vector2(340, 34), 26f, Ink, TextAlign.Left);
-        Widgets.Place(tap, entry._interestLabel, new Vector2(-110, 20), new Vector2(340, 28), 20f, Note, TextAlign.Left);
+        Widgets.Place(tap, entry.View._titleLabel, new Vector2(-110, -20), new Vector2(340, 34), 26f, Ink, TextAlign.Left);
+        Widgets.Place(tap, entry.View._interestLabel, new Vector2(-110, 20), new Vector2(340, 28), 20f, Note, TextAlign.Left);
         tap.Add(new Sprite(row.Name + "CreditIcon", "icon_credit") { Position2 = new Vector2(104, -18), Size = new Vector2(30, 30) });
-        Widgets.Place(tap, entry._creditLabel, new Vector2(148, -18), new Vector2(40, 30), 22f, Ink, TextAlign.Left);
+        Widgets.Place(tap, entry.View._creditLabel, new Vector2(148, -18), new Vector2(40, 30), 22f, Ink, TextAlign.Left);
         tap.Add(new Sprite(row.Name + "GoldIcon", "icon_gold") { Position2 = new Vector2(104, 20), Size = new Vector2(30, 30) });
-        Widgets.Place(tap, entry._goldLabel, new Vector2(200, 20), new Vector2(150, 30), 24f, Ink, TextAlign.Left);
+        Widgets.Place(tap, entry.View._goldLabel, new Vector2(200, 20), new Vector2(150, 30), 24f, Ink, TextAlign.Left);
     }
 
     private void BuildSponsor(Node page)

@@ -19,16 +19,10 @@ public sealed class BankLoanObjMN : IActionTarget
     }
 
     public ActionTable Actions { get; } = new();
+    public BankLoanObjView View { get; } = new();
 
     /// <summary>Product index.</summary>
     public int type;
-    /// <summary>Backgrounds: 0 simple-interest product, 1 compound.</summary>
-    public List<Node> _bg = new();
-    public Label _titleLabel = new("LoanTitle");
-    public Label _interestLabel = new("LoanInterest");
-    public Label _creditLabel = new("LoanCredit");
-    public Label _goldLabel = new("LoanGold");
-    public Node _select = new("LoanSelected") { Active = false };
 
     private BankMN Bank => _bank;
 
@@ -40,20 +34,20 @@ public sealed class BankLoanObjMN : IActionTarget
     public void InitBankLoanObj()
     {
         var compound = type >= BankMN.FirstCompoundLoan;
-        _titleLabel.Text = Text(Bank.Values._loanTitle[type]);
+        View._titleLabel.Text = Text(Bank.Values._loanTitle[type]);
         var percent = _gameData.Numbers.Fine(Bank.Values._interest[type] * 100.0);
-        _interestLabel.Text = Text("UI_TITLE_100") + Text(compound ? "UI_TITLE_99" : "UI_TITLE_98") + percent + "%";
-        _creditLabel.Text = _gameData.Numbers.Whole(Bank.Values._needCreaditPoint[type]);
-        _goldLabel.Text = _gameData.Numbers.Whole(Math.Truncate(Bank.Values._loanGold[type]));
-        UI.UIMN.ListOrder(_bg, compound ? 1 : 0);
+        View._interestLabel.Text = Text("UI_TITLE_100") + Text(compound ? "UI_TITLE_99" : "UI_TITLE_98") + percent + "%";
+        View._creditLabel.Text = _gameData.Numbers.Whole(Bank.Values._needCreaditPoint[type]);
+        View._goldLabel.Text = _gameData.Numbers.Whole(Math.Truncate(Bank.Values._loanGold[type]));
+        UI.UIMN.ListOrder(View._bg, compound ? 1 : 0);
     }
 
     /// <summary>Marks this product as the one the loan button takes and names it in the loan tab.</summary>
     public void SelectBankLoanObj()
     {
-        if (Bank._bankLoanObjMN is { } previous) previous._select.Active = false;
+        if (Bank._bankLoanObjMN is { } previous) previous.View._select.Active = false;
         Bank._bankLoanObjMN = this;
-        _select.Active = true;
+        View._select.Active = true;
         Bank.View._loanTitleLabel.Text = Text(Bank.Values._loanTitle[type]);
     }
 }

@@ -95,25 +95,25 @@ public sealed class FameLayout
     {
         var name = row.Name;
         row.Add(new Sprite(name + "Back", "panel_small") { Size = new Vector2(600, TitleRowHeight - 10) });
-        entry._levelLabel = row.Add(new Label(name + "Level", "", 26f) { Position2 = new Vector2(-245, -22), Size = new Vector2(90, 32), Color = Rgba.FromHex("#d35400") });
-        entry._titleLabel = row.Add(new Label(name + "Title", "", 28f) { Position2 = new Vector2(-40, -22), Size = new Vector2(300, 34), Align = TextAlign.Left, Color = Ink });
+        entry.View._levelLabel = row.Add(new Label(name + "Level", "", 26f) { Position2 = new Vector2(-245, -22), Size = new Vector2(90, 32), Color = Rgba.FromHex("#d35400") });
+        entry.View._titleLabel = row.Add(new Label(name + "Title", "", 28f) { Position2 = new Vector2(-40, -22), Size = new Vector2(300, 34), Align = TextAlign.Left, Color = Ink });
         row.Add(new Sprite(name + "FameIcon", "icon_fame") { Position2 = new Vector2(-275, 24), Size = new Vector2(26, 26) });
-        entry._expLabel = row.Add(new Label(name + "Exp", "", 20f) { Position2 = new Vector2(-189, 24), Size = new Vector2(130, 26), Align = TextAlign.Left, Color = Ink });
+        entry.View._expLabel = row.Add(new Label(name + "Exp", "", 20f) { Position2 = new Vector2(-189, 24), Size = new Vector2(130, 26), Align = TextAlign.Left, Color = Ink });
         _w.Localized(row, name + "IntervalHead", "FAME_BOX_INTERVAL", new Vector2(-50, 4), new Vector2(150, 20), 15f, Ink);
-        entry._clientComeLabel = row.Add(new Label(name + "Interval", "", 20f) { Position2 = new Vector2(-50, 25), Size = new Vector2(150, 24), Color = Ink });
+        entry.View._clientComeLabel = row.Add(new Label(name + "Interval", "", 20f) { Position2 = new Vector2(-50, 25), Size = new Vector2(150, 24), Color = Ink });
         row.Add(new Sprite(name + "GoldIcon", "icon_gold") { Position2 = new Vector2(60, 24), Size = new Vector2(26, 26) });
-        entry._sellPriceLabel = row.Add(new Label(name + "Price", "", 20f) { Position2 = new Vector2(123, 24), Size = new Vector2(90, 26), Align = TextAlign.Left, Color = Ink });
+        entry.View._sellPriceLabel = row.Add(new Label(name + "Price", "", 20f) { Position2 = new Vector2(123, 24), Size = new Vector2(90, 26), Align = TextAlign.Left, Color = Ink });
         var locked = row.Add(new Node(name + "Locked"));
         locked.Add(new Sprite(name + "LockedDim", "panel_small") { Size = new Vector2(600, TitleRowHeight - 10), Color = Rgba.FromHex("#3b2a1a"), Alpha = 0.45f });
         locked.Add(new Sprite(name + "Lock", "kitchen_lock") { Position2 = new Vector2(230, 0), Size = new Vector2(44, 50) });
         var current = row.Add(new Node(name + "Current"));
         current.Add(new Sprite(name + "CurrentMark", GrowthArtKeys.CurrentLevelPointer) { Position2 = new Vector2(-290, -22), Size = new Vector2(26, 20), Rotation = -90f });
         _w.Localized(current, name + "CurrentText", "FAME_TITLE_CURRENT", new Vector2(230, 0), new Vector2(110, 28), 20f, Rgba.FromHex("#1e8449"));
-        entry._btnList = [locked, current];
+        entry.View._btnList = [locked, current];
         var reward = row.Add(new Button(name + "Reward", "button_green") { Position2 = new Vector2(230, 0), Size = new Vector2(120, 60), Target = entry, ActionName = nameof(FamousObjMN.GetDiaReward), Active = false });
         reward.Add(new Sprite(name + "RewardIcon", "icon_diamond") { Position2 = new Vector2(-26, 0), Size = new Vector2(32, 32) });
         reward.Add(new Label(name + "RewardCount", "+1", 26f) { Position2 = new Vector2(20, 0), Size = new Vector2(60, 32), Color = Rgba.White, Outline = Ink });
-        entry._rewardBtn = reward;
+        entry.View._rewardBtn = reward;
     }
 
     /// <summary>The player's best scores, ten rows filled when the panel opens.</summary>

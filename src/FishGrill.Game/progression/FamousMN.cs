@@ -77,7 +77,7 @@ public sealed partial class FamousMN
         View.DecreaseGauge.FillAmount = 0f;
         if (_godBlessBuff == 0.5f && taste < 0) taste = 0;
         var before = Player.totalFameExp;
-        Player.totalFameExp = ClampExp(Player.totalFameExp + taste);
+        _gameData.FameExp.Value = ClampExp(before + taste);
         if (Player.totalFameExp != before) FameChanged?.Invoke(Player.totalFameExp - before, kind);
         var key = LevelOf(Player.totalFameExp);
         if (key >= 0)
@@ -92,6 +92,15 @@ public sealed partial class FamousMN
         }
         if (Player.playerFameLevel > MaxLevel) Player.playerFameLevel = MaxLevel;
         ApplyLevel();
+    }
+
+    /// <summary>The restaurant starts again from no fame; no level change is announced, the reset's own refresh shows it.</summary>
+    public void ClearFame()
+    {
+        var before = Player.totalFameExp;
+        Player.playerFameLevel = 0;
+        _gameData.FameExp.Value = 0;
+        if (before != 0) FameChanged?.Invoke(-before, FameEntry.Reset);
     }
 
     /// <summary>Fame never goes below 0, and a huge gain stays a finite number.</summary>

@@ -21,18 +21,11 @@ public sealed class FamousObjMN : IActionTarget
     }
 
     public ActionTable Actions { get; } = new();
+    public FamousObjView View { get; } = new();
 
     public int _type;
     public bool _achieveChk;
     public bool _getRewardChk;
-    public Label _levelLabel = new();
-    public Label _expLabel = new();
-    public Label _titleLabel = new();
-    public Label _clientComeLabel = new();
-    public Label _sellPriceLabel = new();
-    /// <summary>State markers: 0 locked, 1 current level.</summary>
-    public List<Node> _btnList = new() { new Node(), new Node() };
-    public Node _rewardBtn = new();
 
     private PlayerData Player => _gameData._playerData;
 
@@ -40,11 +33,11 @@ public sealed class FamousObjMN : IActionTarget
     {
         if (_gameData._fameDataDic.TryGetValue(_type, out var row))
         {
-            _levelLabel.Text = "Lv." + _gameData.Numbers.Whole(_type);
-            _expLabel.Text = _gameData.Numbers.Whole(row.promotionPower);
-            _titleLabel.Text = _gameData.Engine.Localization.Get(row.fameTitleCode);
-            _clientComeLabel.Text = _fame.Seconds(row.clientCome);
-            _sellPriceLabel.Text = _gameData.Numbers.Whole(row.sellPrice);
+            View._levelLabel.Text = "Lv." + _gameData.Numbers.Whole(_type);
+            View._expLabel.Text = _gameData.Numbers.Whole(row.promotionPower);
+            View._titleLabel.Text = _gameData.Engine.Localization.Get(row.fameTitleCode);
+            View._clientComeLabel.Text = _fame.Seconds(row.clientCome);
+            View._sellPriceLabel.Text = _gameData.Numbers.Whole(row.sellPrice);
         }
         _achieveChk = achieveChk;
         _getRewardChk = getRewardChk;
@@ -53,15 +46,15 @@ public sealed class FamousObjMN : IActionTarget
 
     public void ApplyUI()
     {
-        foreach (var b in _btnList) b.Active = false;
+        foreach (var b in View._btnList) b.Active = false;
         if (!_achieveChk)
         {
-            _btnList[0].Active = true;
-            _rewardBtn.Active = false;
+            View._btnList[0].Active = true;
+            View._rewardBtn.Active = false;
             return;
         }
-        _btnList[1].Active = _type == Player.playerFameLevel;
-        if (_type != 0) _rewardBtn.Active = !_getRewardChk;
+        View._btnList[1].Active = _type == Player.playerFameLevel;
+        if (_type != 0) View._rewardBtn.Active = !_getRewardChk;
     }
 
     public void SaveFamousObj(bool achieve)

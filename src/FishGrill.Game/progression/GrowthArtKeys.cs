@@ -13,8 +13,8 @@ public static class GrowthArtKeys
     /// <summary>The current level's pointer in the title list: the client selection marker.</summary>
     public const string CurrentLevelPointer = "client_select";
 
-    public const string BarResearch = "bar_research";
-    public const string BarAchievements = "bar_achieve";
+    public const string BarResearch = UI.BottomBarLayout.ResearchIcon;
+    public const string BarAchievements = UI.BottomBarLayout.AchievementsIcon;
 
     /// <summary>A medal strip: one frame per tier colour, the last one for every tier beyond.</summary>
     public const string Medal = "achieve_medal";

@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
@@ -18,13 +19,16 @@ public sealed class ProgressionFeature : IGameFeature
         g._achievementMN = new AchievementMN(g, gm, ui, analytics, social, texts);
         g._researchCenterMN = new ResearchCenterMN(g, gm, ui, g._backKeyMN, analytics, texts);
         g._bankMN = new BankMN(g, gm, ui, analytics, texts);
-        g._taxMN = new TaxMN(g);
+        g._taxMN = new TaxMN(g, gm, ui, g._backKeyMN, sound, analytics, texts);
     }
 
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        HookMainLoop(g);
         var (fame, tax, ui, back) = (g._famouesMN, g._taxMN, g._uiMN, g._backKeyMN);
+        g._gm.GoldChanged += tax.BookGoldChange;
+        g._gm.IncomeTicked += tax.OnIncomeTick;
         fame.Actions.Add(fame.CloseLevelPopup).Add(fame.CallChangeFamousLevel).Add(fame.EndUpload);
         tax.Actions.Add(tax.OpenBankurupcyPopup).Add(tax.OpenBankurupcyInfoPopup).Add(tax.OpenReopenStaffList).Add(tax.OpenBankurupcySelectPopup);
         ui.PanelOpened += fame.OnPanelOpened;
@@ -117,5 +121,31 @@ public sealed class ProgressionFeature : IGameFeature
         phases.Add(FramePhase.Fame, FrameGate.Running, g._famouesMN.StepShownExp);
         phases.Add(FramePhase.Bank, FrameGate.Running, g._bankMN.Update);
         phases.Add(FramePhase.Ledger, FrameGate.Running, g._taxMN.Update);
+    }
+
+    /// <summary>The ledger, themes, fame, research, bank and achievements in the start-up sequence, the language change and the main loop.</summary>
+    private static void HookMainLoop(GameData g)
+    {
+        var (tax, store, fame, achievements, research) = (g._taxMN, g._storeMN, g._famouesMN, g._achievementMN, g._researchCenterMN);
+        g.Events.Startup.Add(StartupStep.Services, tax.InitTaxData).Add(StartupStep.StoreTable, store.LoadStoreData)
+            .Add(StartupStep.ClearLedger, tax.RestoreScene).Add(StartupStep.ClearTheme, () => store.ChangeStoreSkin(0))
+            .Add(StartupStep.FameTable, fame.LoadFameData).Add(StartupStep.AchievementTable, achievements.LoadAchievementeData)
+            .Add(StartupStep.Research, research.InitResearchCenterMN).Add(StartupStep.Bank, g._bankMN.InitBankMN)
+            .Add(StartupStep.Fame, fame.InitFamouse);
+        g.Events.LanguageChanged.Add(TextRefresh.FameList, fame.LanguageChangeFamouseList)
+            .Add(TextRefresh.FameDisplay, () => fame.CalculatePlayerFameous(0, FameEntry.None))
+            .Add(TextRefresh.RecommendedRewards, achievements.InitRecommandRewardList).Add(TextRefresh.Statement, tax.RefreshStatement);
+        g.Events.MainLoopStarting += fame.CliendComeTimerSet;
+        g.Events.PlayTimeCounted += achievements.AchieveStateChk;
+        g.Events.PlayTimeCounted += fame.FamouseGradeChk;
+        // Every theme's window turns to its evening view; some themes also bring their own night background.
+        g.Events.DayTurned += evening => store.ShowThemeNight(g._playerData.currentStoreTheme, evening);
+        g.Events.BankruptcyCountdownEnded += tax.OpenBankurupcySelectPopup;
+        g._uiMN.BankTabSwitching += g._bankMN.PrepareTab;
+        g._backKeyMN.BankruptcyConfirmed += tax.Bankurupcy;
+        // A panel closed by the back key may have been previewing another theme.
+        g._backKeyMN.PanelClosed += store.StoreSkinSet;
+        g._gm.FatigueGainFactor = research.StaffFatigueDecrease;
+        g._gm.FatigueRestFactor = research.StaffFatigueUp;
     }
 }

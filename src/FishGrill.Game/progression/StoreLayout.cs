@@ -128,13 +128,13 @@ public sealed class StoreLayout
         var size = new Vector2(296, StoreMN.EntryRowHeight - 10);
         var button = list.Add(new Button(name, "panel_small") { Position2 = at, Size = size, Target = entry, ActionName = nameof(StoreObjMN.ClickStoreObj) });
         var frame = button.Add(new Sprite(name + "Frame", GrowthArtKeys.PreviewFrame) { Position2 = new Vector2(0, -28), Size = new Vector2(158, 134) });
-        entry._preview = BuildPreview(frame, EntryScale, name + "Preview");
-        entry._nameLabel = button.Add(new Label(name + "Name", "", 20f) { Position2 = new Vector2(0, 52), Size = new Vector2(280, 26), Color = Ink });
-        entry._currencyIcons.Add(button.Add(new Sprite(name + "GoldIcon", "icon_gold") { Position2 = new Vector2(-58, 75), Size = new Vector2(24, 24) }));
-        entry._currencyIcons.Add(button.Add(new Sprite(name + "DiaIcon", "icon_diamond") { Position2 = new Vector2(-58, 75), Size = new Vector2(24, 24) }));
-        entry._priceLabel = button.Add(new Label(name + "Price", "", 19f) { Position2 = new Vector2(12, 75), Size = new Vector2(110, 24), Color = Ink, Align = TextAlign.Left });
-        entry._ownedMark = _w.Localized(button, name + "Owned", "STORE_OWNED", new Vector2(0, 75), new Vector2(200, 24), 19f, Rgba.FromHex("#1e8449"));
-        entry._inUseMark = _w.Localized(button, name + "InUse", "STORE_BTN_IN_USE", new Vector2(0, 75), new Vector2(200, 24), 19f, Rgba.FromHex("#d35400"));
-        entry._select = button.Add(new Sprite(name + "Select", GrowthArtKeys.SelectFrame) { Size = size + new Vector2(8, 8), Active = false });
+        entry.View._preview = BuildPreview(frame, EntryScale, name + "Preview");
+        entry.View._nameLabel = button.Add(new Label(name + "Name", "", 20f) { Position2 = new Vector2(0, 52), Size = new Vector2(280, 26), Color = Ink });
+        entry.View._currencyIcons.Add(button.Add(new Sprite(name + "GoldIcon", "icon_gold") { Position2 = new Vector2(-58, 75), Size = new Vector2(24, 24) }));
+        entry.View._currencyIcons.Add(button.Add(new Sprite(name + "DiaIcon", "icon_diamond") { Position2 = new Vector2(-58, 75), Size = new Vector2(24, 24) }));
+        entry.View._priceLabel = button.Add(new Label(name + "Price", "", 19f) { Position2 = new Vector2(12, 75), Size = new Vector2(110, 24), Color = Ink, Align = TextAlign.Left });
+        entry.View._ownedMark = _w.Localized(button, name + "Owned", "STORE_OWNED", new Vector2(0, 75), new Vector2(200, 24), 19f, Rgba.FromHex("#1e8449"));
+        entry.View._inUseMark = _w.Localized(button, name + "InUse", "STORE_BTN_IN_USE", new Vector2(0, 75), new Vector2(200, 24), 19f, Rgba.FromHex("#d35400"));
+        entry.View._select = button.Add(new Sprite(name + "Select", GrowthArtKeys.SelectFrame) { Size = size + new Vector2(8, 8), Active = false });
     }
 }

@@ -35,8 +35,8 @@ public sealed partial class StoreMN
     /// <summary>Moves the selection marker to an entry.</summary>
     public void Select(StoreObjMN entry)
     {
-        foreach (var other in _storeList) other._select.Active = false;
-        entry._select.Active = true;
+        foreach (var other in _storeList) other.View._select.Active = false;
+        entry.View._select.Active = true;
         _storeObjMN = entry;
     }
 

@@ -29,6 +29,7 @@ public sealed class StoreObjMN : IActionTarget
     }
 
     public ActionTable Actions { get; } = new();
+    public StoreObjView View { get; } = new();
 
     public int type;
     public int currentBranch;
@@ -38,14 +39,6 @@ public sealed class StoreObjMN : IActionTarget
     /// <summary>The next purchase is free (a coupon's grant).</summary>
     public bool notCost;
 
-    public Node _select = new();
-    public Label _nameLabel = new();
-    public Label _priceLabel = new();
-    /// <summary>Gold and diamond icons in front of the price.</summary>
-    public List<Node> _currencyIcons = new();
-    public Node _ownedMark = new();
-    public Node _inUseMark = new();
-    public StoreScenery? _preview;
 
     private PlayerData Player => _gameData._playerData;
     private StoreLoadData? Row => _gameData._storeLoadDataDic.GetValueOrDefault(type);
@@ -116,15 +109,15 @@ public sealed class StoreObjMN : IActionTarget
     {
         if (Row is not { } row) return;
         var (price, gold) = StoreMN.PriceOf(row);
-        _nameLabel.Text = Text(row.nameCode);
-        _preview?.Show(row, _store._looks[type], _store.Scene, night: false);
+        View._nameLabel.Text = Text(row.nameCode);
+        View._preview?.Show(row, _store._looks[type], _store.Scene, night: false);
         var inUse = type == Player.currentStoreTheme;
-        _inUseMark.Active = inUse;
-        _ownedMark.Active = purchasedChk && !inUse;
+        View._inUseMark.Active = inUse;
+        View._ownedMark.Active = purchasedChk && !inUse;
         var showPrice = !purchasedChk;
-        _priceLabel.Active = showPrice;
-        _priceLabel.Text = price > 0 ? _gameData.Numbers.Whole(price) : Text("STORE_FREE");
-        for (var i = 0; i < _currencyIcons.Count; i++) _currencyIcons[i].Active = showPrice && price > 0 && (i == 0) == gold;
+        View._priceLabel.Active = showPrice;
+        View._priceLabel.Text = price > 0 ? _gameData.Numbers.Whole(price) : Text("STORE_FREE");
+        for (var i = 0; i < View._currencyIcons.Count; i++) View._currencyIcons[i].Active = showPrice && price > 0 && (i == 0) == gold;
     }
 
     private void CloseOrKeepPopups()

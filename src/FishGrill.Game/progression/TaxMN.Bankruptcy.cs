@@ -6,6 +6,11 @@ namespace FishGrill.Game.Progression;
 // The two ways out of a bankruptcy: the advert revival and the reset that reopens the restaurant from scratch.
 public sealed partial class TaxMN
 {
+    /// <summary>The parts above the ledger that a reset empties; handed in by the clients when the game is wired.</summary>
+    private IRestaurantReset? _restaurant;
+
+    public void ResetWith(IRestaurantReset restaurant) => _restaurant = restaurant;
+
     /// <summary>Gold the reset grants: the current fame level's help.</summary>
     public int ReopenHelpGold() => CurrentFameRow()?.reopenHelpGold ?? 0;
 
@@ -17,24 +22,24 @@ public sealed partial class TaxMN
     /// <summary>Fills the closing statement: the title that is lost and the help that comes with the new start.</summary>
     public void BankurucyApply()
     {
-        var labels = _gameData._uiMN._labelList;
+        var labels = _ui._labelList;
         labels[LabelSlot.BankruptTitle].Text = _gameData._famouesMN.TitleOf(Player.playerFameLevel);
         // The reset reopens the restaurant at fame level 0: the statement names the title it starts again with.
         labels[LabelSlot.BankruptNextTitle].Text = _gameData._famouesMN.TitleOf(0);
         labels[LabelSlot.BankruptGold].Text = _gameData.Numbers.Whole(ReopenHelpGold());
         labels[LabelSlot.BankruptDia].Text = _gameData.Numbers.Whole(ReopenHelpDia());
-        _gameData._analyticsMN.LogEvent("bankruptcy");
+        _analytics.LogEvent("bankruptcy");
     }
 
     /// <summary>The advert's rescue: the queue goes home, the purse restarts from the revival gold and play resumes.</summary>
     public void BankurupcyAdsRivival()
     {
-        _gameData._orderMN.SendEveryoneAway();
+        _restaurant?.SendEveryoneAway();
         // The debt is written off and the revival gold paid, one gain on the rescue's line.
-        _gameData._gm.GoldGet(_adsRivivalGold - (int)Math.Clamp(Player.gold, int.MinValue + 1, 0), LedgerEntry.AdvertRescue);
-        _gameData._gm.CancelBankruptcyCountdown();
+        _gm.GoldGet(_adsRivivalGold - (int)Math.Clamp(Player.gold, int.MinValue + 1, 0), LedgerEntry.AdvertRescue);
+        _gm.CancelBankruptcyCountdown();
         _isBankruptcy = false;
-        _gameData._uiMN.HomeScene();
+        _ui.HomeScene();
     }
 
     /// <summary>
@@ -43,16 +48,11 @@ public sealed partial class TaxMN
     /// </summary>
     public void Bankurupcy()
     {
-        var gm = _gameData._gm;
-        var kitchen = _gameData._kitchenMN;
         var ownedBefore = Player._staffDataList.Where(s => s.Value.purchased).Select(s => s.Key).ToHashSet();
         var refund = ClearRestaurant();
-        _gameData._collectionMN.EmptyRawFishStock();
-        _gameData._staffMN.ReleaseAllStaff();
-
-        kitchen.InitKitchenData();
+        _restaurant?.CloseForBankruptcy();
         _isBankruptcy = false;
-        _gameData._uiMN.CloseAllNoticePopup();
+        _ui.CloseAllNoticePopup();
         _gameData._bankMN.ResetLoan();
         InitTax();
         _gameData._nowGrilledCount = 0;
@@ -61,18 +61,17 @@ public sealed partial class TaxMN
         Player._bankurupcyCount++;
         var helpGold = ReopenHelpGold();
         var helpDia = ReopenHelpDia();
-        _gameData._gm.EmptyPurse(LedgerEntry.Closing);
-        Player.playerFameLevel = 0;
-        Player.totalFameExp = 0;
+        _gm.EmptyPurse(LedgerEntry.Closing);
+        _gameData._famouesMN.ClearFame();
         Player.microDust = 0;
         // The help and the resale of the ovens sold land on their own lines of the new period's statement.
-        gm.GoldGet(helpGold, LedgerEntry.CompanyHelp);
-        gm.GoldGet(refund, LedgerEntry.OvenResale);
-        gm.DiaGet(helpDia, DiamondEntry.BankruptcyHelp);
-        gm.CancelBankruptcyCountdown();
+        _gm.GoldGet(helpGold, LedgerEntry.CompanyHelp);
+        _gm.GoldGet(refund, LedgerEntry.OvenResale);
+        _gm.DiaGet(helpDia, DiamondEntry.BankruptcyHelp);
+        _gm.CancelBankruptcyCountdown();
         ResetLoanRecord();
 
-        _gameData._staffMN.RehireKeptStaff(ownedBefore);
+        _restaurant?.RehireKeptStaff(ownedBefore);
         RefreshAfterReset();
         _gameData.SaveData();
     }
@@ -85,21 +84,18 @@ public sealed partial class TaxMN
     public void RestoreScene()
     {
         ClearRestaurant();
-        if (!_gameData._isNowTutorial) _gameData._collectionMN.ResetFishRecords();
-        _gameData._staffMN.ClearWorkersForRestart();
+        _restaurant?.ClearForRestart(resetFishRecords: !_gameData._isNowTutorial);
         Player._storeDataList.Clear();
         _gameData._storeMN.InitStoreData();
-        _gameData._staffBuffMN.CurrentAutoGrillState();
-        _gameData._kitchenMN.InitKitchenData();
+        _restaurant?.ReopenKitchen();
         _isBankruptcy = false;
-        _gameData._uiMN.CloseAllNoticePopup();
+        _ui.CloseAllNoticePopup();
         _gameData._nowGrilledCount = 0;
         _gameData._currentSellCount = 0;
-        _gameData._gm.EmptyPurse(LedgerEntry.Closing);
-        Player.playerFameLevel = 0;
-        Player.totalFameExp = 0;
+        _gm.EmptyPurse(LedgerEntry.Closing);
+        _gameData._famouesMN.ClearFame();
         Player.microDust = 0;
-        _gameData._gm.CancelBankruptcyCountdown();
+        _gm.CancelBankruptcyCountdown();
         ResetLoanRecord();
         RefreshAfterReset();
     }
@@ -108,23 +104,14 @@ public sealed partial class TaxMN
     /// Steps shared by both resets: every item past the first slot comes off (returning what it would resell for,
     /// paid by the caller or not at all), the slot records restart, and the clients go.
     /// </summary>
-    private int ClearRestaurant()
-    {
-        var kitchen = _gameData._kitchenMN;
-        var refund = kitchen.ClearSlotsAfterFirst();
-        kitchen.ResetSlotRecords();
-        _gameData._orderMN.ResetAllClients();
-        return refund;
-    }
+    private int ClearRestaurant() => _restaurant?.ClearRestaurant() ?? 0;
 
     private void RefreshAfterReset()
     {
-        _gameData._staffMN.StaffPopup();
+        _restaurant?.RefreshStaff();
         _gameData._famouesMN.FameReset();
         _gameData._famouesMN.CalculatePlayerFameous(0, FameEntry.None);
         _gameData._totalNeedFishCount = 0;
-        _gameData._microdustMN.InitMicrodust();
-        _gameData._uiMN.UIApply();
     }
 
     /// <summary>No loan, no periods counted, the first credit point back and the diamond spending forgotten.</summary>

@@ -12,39 +12,38 @@ public sealed partial class TaxMN : IActionTarget
     /// <summary>Bankruptcy pages: 0 the statement, 1 the staff to keep.</summary>
     public List<PanelSlide> _bankurupcySwitch = new();
 
-    private UIMN UI => _gameData._uiMN;
 
     /// <summary>The choice after the countdown: both offers name the help the closing would bring.</summary>
     public void OpenBankurupcySelectPopup()
     {
-        var labels = UI._labelList;
+        var labels = _ui._labelList;
         labels[LabelSlot.BankruptAdsCheck].Text = Text("BANKURUPCY_ADSCHK");
-        labels[LabelSlot.BankruptHelp].Text = _gameData._localizationBuilder.SentenceBuild(Text("UI_TITLE_207"),
+        labels[LabelSlot.BankruptHelp].Text = _texts.SentenceBuild(Text("UI_TITLE_207"),
             _gameData.Numbers.Whole(ReopenHelpDia()), _gameData.Numbers.Whole(ReopenHelpGold()));
-        UI.OpenPanel(PanelId.BankurupcySelect, sound: false);
+        _ui.OpenPanel(PanelId.BankurupcySelect, sound: false);
     }
 
     /// <summary>The closing statement; the countdown no longer runs, only the confirmation leaves it.</summary>
     public void OpenBankurupcyPopup()
     {
-        _gameData._soundMN.ClickSOund(ClickSound.Bankruptcy);
-        _gameData._gm._chkBnkurupcyTimer = false;
-        UI.OpenPanel(PanelId.Bankurupcy, sound: false);
+        _sound.ClickSOund(ClickSound.Bankruptcy);
+        _gm._chkBnkurupcyTimer = false;
+        _ui.OpenPanel(PanelId.Bankurupcy, sound: false);
         OpenBankurupcyInfoPopup();
         BankurucyApply();
-        _gameData._soundMN.TimerSound(false);
+        _sound.TimerSound(false);
     }
 
     public void OpenBankurupcyInfoPopup()
     {
-        _gameData._backKeyMN.Bankurupcy();
-        UI.PopupChange(_bankurupcySwitch, 0);
+        _backKey.Bankurupcy();
+        _ui.PopupChange(_bankurupcySwitch, 0);
     }
 
     public void OpenReopenStaffList()
     {
-        _gameData._backKeyMN.Bankurupcy_Staff();
-        UI.PopupChange(_bankurupcySwitch, 1);
+        _backKey.Bankurupcy_Staff();
+        _ui.PopupChange(_bankurupcySwitch, 1);
     }
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);

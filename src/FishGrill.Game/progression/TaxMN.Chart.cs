@@ -1,5 +1,6 @@
 using System.Numerics;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
@@ -28,11 +29,21 @@ public sealed partial class TaxMN
         }
     }
 
-    /// <summary>Called at every income tick. The bars move only while the statement is open: nobody sees them otherwise.</summary>
-    public void SampleChart()
+    /// <summary>After every income tick: a chart sample, and the period's spending and income per second for the readouts.</summary>
+    public void OnIncomeTick()
+    {
+        SampleChart();
+        // Until the period has run for a moment there is no rate to show.
+        var elapsed = _currentSpendTime;
+        _gm.totlaUsingGoldRate = elapsed > 0f ? _totalUsingGold / elapsed : 0f;
+        _gm.getGoldRate = elapsed > 0f ? _totalIncome / elapsed : 0f;
+    }
+
+    /// <summary>The bars move only while the statement is open: nobody sees them otherwise.</summary>
+    private void SampleChart()
     {
         _chartSamples.Add(Player.gold, _launchIncome);
-        if (_gameData._uiMN.IsPanelShown(PanelId.Tax)) RefreshChart();
+        if (_ui.IsPanelShown(PanelId.Tax)) RefreshChart();
     }
 
     /// <summary>The statement opens on the samples kept while it was closed.</summary>

@@ -77,7 +77,7 @@ public sealed partial class TaxMN
         var period = (year, month, _countWeek, Player._bankurupcyCount);
         if (!all && period == _shownPeriod) return;
         _shownPeriod = period;
-        var text = _gameData._localizationBuilder;
+        var text = _texts;
         var localization = _gameData.Engine.Localization;
         _statementLabels[PeriodLabel].Text = text.SentenceBuild(localization.Get("LEDGER_PERIOD"),
             Number(year), Number(month + 1), Number(_countWeek + 1));

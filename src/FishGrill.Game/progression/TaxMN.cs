@@ -1,5 +1,6 @@
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Progression;
@@ -14,15 +15,21 @@ public sealed partial class TaxMN
     public const int MonthsPerYear = 12;
 
     private readonly GameData _gameData;
+    private readonly LedgerSceneValues _values;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly BackKeyMN _backKey;
+    private readonly SoundMN _sound;
+    private readonly AnalyticsMN _analytics;
+    private readonly LocalizationBuilder _texts;
 
-    public TaxMN(GameData gameData)
+    public TaxMN(GameData gameData, GM gm, UIMN ui, BackKeyMN backKey, SoundMN sound, AnalyticsMN analytics, LocalizationBuilder texts)
     {
         _gameData = gameData;
-        var ledger = gameData.Scene.Ledger;
-        year = ledger.year;
-        month = ledger.month;
-        _countWeek = ledger._countWeek;
-        _adsRivivalGold = ledger._adsRivivalGold;
+        (_gm, _ui, _backKey, _sound, _analytics, _texts) = (gm, ui, backKey, sound, analytics, texts);
+        _values = gameData.Scene.Ledger;
+        // The calendar starts where the tuning says and then runs on its own.
+        (year, month, _countWeek) = (_values.year, _values.month, _values._countWeek);
         timerToDay = _monthToMinute / 30;
         for (var i = 0; i < StatementLineCount; i++) _statementLabels.Add(new Label("ledger" + i));
         CreateChartNodes();
@@ -52,7 +59,8 @@ public sealed partial class TaxMN
     /// <summary>Seconds elapsed in the running period.</summary>
     public float _currentSpendTime;
     public bool _isCanCharggedTax;
-    public int _adsRivivalGold;
+    /// <summary>Gold the advert revival grants.</summary>
+    public int _adsRivivalGold => _values._adsRivivalGold;
     public bool _isBankruptcy;
     public bool BankurupcyChk;
 
@@ -76,7 +84,6 @@ public sealed partial class TaxMN
             case >= LedgerEntry.FishPurchase and <= LedgerEntry.CompanyHelp: BookLine(order, intValue, IsIncome(order)); break;
         }
         if (Player.microDust < 0) Player.microDust = 0;
-        _gameData.Numbers.ShowOneDecimal(_gameData._uiMN._labelList[LabelSlot.Dust], Player.microDust);
         ShowStatementChanges();
     }
 
@@ -134,9 +141,9 @@ public sealed partial class TaxMN
     private void ChangeMicroDust(float delta)
     {
         var before = Player.microDust;
-        Player.microDust = Math.Max(0.0, Player.microDust + delta);
-        if (Player.microDust < before) _microDustDecreaseValue += (float)(before - Player.microDust);
-        _gameData._microdustMN.ApplyMicrodustState();
+        var after = Math.Max(0.0, before + delta);
+        if (after < before) _microDustDecreaseValue += (float)(before - after);
+        _gameData.Dust.Value = after;
     }
 
     public int Spending => -_totalUsingGold;
@@ -168,7 +175,7 @@ public sealed partial class TaxMN
         if (Player.gold <= 0)
         {
             _isBankruptcy = true;
-            _gameData._gm.EmptyPurse(LedgerEntry.Closing);
+            _gm.EmptyPurse(LedgerEntry.Closing);
             OpenBankurupcyPopup();
         }
         else InitTax();
@@ -177,7 +184,7 @@ public sealed partial class TaxMN
     }
 
     /// <summary>The statement panel.</summary>
-    public void BankurupcyPopup() => _gameData._uiMN.ShowTaxPaper();
+    public void BankurupcyPopup() => _ui.ShowTaxPaper();
 
     /// <summary>The ledger is not persisted; the main loop's save timer calls this all the same.</summary>
     public void SaveTaxData(bool addORApply = true)

@@ -53,12 +53,14 @@ public sealed partial class GameData
     public AnimationMN _animationMN = null!;
 
     // Current selections, set by the item the player picked last.
-    public EmptyOvenMN? _emptyOvenMN;
-    public StaffObjMN? _staffObjMN;
-    public StaffListObj? _staffListObj;
-    public StaffGotChaObj? _staffGotChaObj;
-    public PurchaseObj? _purchaseObj;
-    public PartTimeJobObjMN? _partTimeJobObjMN;
-    public ReOpenStaffGetSlotObj? _reOpenStaffGetSlotObj;
-    public RewardObj? _rewardObj;
+    public EmptyOvenMN? _emptyOvenMN
+    {
+        get => _kitchenMN._emptyOvenMN;
+        set => _kitchenMN._emptyOvenMN = value;
+    }
+    public PurchaseObj? _purchaseObj
+    {
+        get => _purchaseMN._purchaseObj;
+        set => _purchaseMN._purchaseObj = value;
+    }
 }

@@ -4,6 +4,7 @@ using FishGrill.Game.Clients;
 using FishGrill.Game.Core;
 using FishGrill.Game.Events;
 using FishGrill.Game.Kitchen;
+using FishGrill.Game.Persistence;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Services;
 using FishGrill.Game.Staff;
@@ -36,11 +37,14 @@ public sealed class MainScene
         // clients), and so are the modals.
         var (core, servicesPart, kitchen, progression, staff, clients, events) = (new CoreFeature(), new ServicesFeature(),
             new KitchenFeature(), new ProgressionFeature(), new StaffFeature(), new ClientsFeature(), new EventsFeature());
-        IGameFeature[] madeInOrder = [core, _ui, servicesPart, progression, kitchen, staff, events, clients, _tutorial];
-        IGameFeature[] features = [core, _ui, servicesPart, kitchen, progression, staff, clients, events, _tutorial];
+        var saves = new PersistenceFeature();
+        IGameFeature[] madeInOrder = [core, saves, _ui, servicesPart, progression, kitchen, staff, events, clients, _tutorial];
+        IGameFeature[] features = [core, saves, _ui, servicesPart, kitchen, progression, staff, clients, events, _tutorial];
         var context = new FeatureContext(GameData, services);
         foreach (var feature in madeInOrder) feature.Create(context);
         foreach (var feature in features) feature.Wire(context);
+        // Every earning and payment is saved at once, after everything else that follows the purse.
+        GameData._gm.PurseChanged += GameData.SaveData;
         _ui.BuildScreen(context);
         foreach (var feature in features) feature.BuildRoom(context);
         _ui.BuildPanelSet(context);

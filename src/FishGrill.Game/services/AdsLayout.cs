@@ -14,20 +14,24 @@ public sealed class AdsLayout
     private readonly Label _goldLeft = new("SponsorGoldLeft");
     private readonly Label _diamondLeft = new("SponsorDiamondLeft");
 
-    public AdsLayout(GameData gameData, Widgets widgets)
+    private readonly AdsManager Ads;
+    private readonly UIMN _ui;
+    private readonly LocalizationBuilder _texts;
+
+    public AdsLayout(GameData gameData, Widgets widgets, AdsManager ads, UIMN ui, LocalizationBuilder texts)
     {
         _gameData = gameData;
+        (Ads, _ui, _texts) = (ads, ui, texts);
         _w = widgets;
     }
 
-    private AdsManager Ads => _gameData._adsManager;
 
     public void Build()
     {
-        var page = _gameData._uiMN._bankSwitch[2].Content;
+        var page = _ui._bankSwitch[2].Content;
         Row(page, "SponsorGold", 130f, "icon_gold", "ADS_ROW_GOLD", _goldLeft, nameof(AdsManager.PopupSponcerAds));
         Row(page, "SponsorDiamond", 260f, "icon_diamond", "ADS_ROW_DIA", _diamondLeft, nameof(AdsManager.PopupSponcerAds_Dia));
-        _gameData._uiMN.PanelOpened += panel =>
+        _ui.PanelOpened += panel =>
         {
             if (panel == PanelId.Bank) Refresh();
         };
@@ -55,7 +59,7 @@ public sealed class AdsLayout
     public void Refresh()
     {
         var player = _gameData._playerData;
-        var builder = _gameData._localizationBuilder;
+        var builder = _texts;
         var text = _gameData.Engine.Localization;
         _goldLeft.Text = builder.SentenceBuild(text.Get("ADS_ROW_LEFT"), _gameData.Numbers.Whole(Ads.DailyGoldAmount()),
             _gameData.Numbers.Whole(Math.Max(0, player.dailyFreeAdsCount)));

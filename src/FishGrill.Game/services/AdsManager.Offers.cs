@@ -8,8 +8,8 @@ public sealed partial class AdsManager
     /// <summary>The premium recruitment, free for an advert, while the roster has room.</summary>
     public void PopupGotchaAds()
     {
-        var limit = _gameData._researchCenterMN.StaffLimitCount();
-        if (_gameData._staffMN.OwnedKeys().Count() >= limit)
+        var limit = _rewards.StaffLimit;
+        if (_rewards.StaffCount >= limit)
         {
             UI.NoticePopupOpen(0, Build(_gameData.Engine.Localization.ForCount("STAFF_GET_LIMIT", limit), _gameData.Numbers.Whole(limit)), null, UIMN.DefaultNoticeAction, 1);
             return;
@@ -20,7 +20,7 @@ public sealed partial class AdsManager
     /// <summary>A cut of the fine dust: a fifth, more with research.</summary>
     public void PopupDecreaseMicrodust()
     {
-        var percent = 20f + 100f * _gameData._researchCenterMN.AdsMicrodustDecrease();
+        var percent = 20f + 100f * _rewards.DustCutBonus;
         Offer(RewardKind.DustCut, Build("ADS_DC_MICRODUST", _gameData.Numbers.Short(percent)));
     }
 
@@ -50,8 +50,8 @@ public sealed partial class AdsManager
     public void PopupAdsBankurupcy()
     {
         if (AdvertRunning) return;
-        _gameData._gm._chkBnkurupcyTimer = false;
-        _gameData._soundMN.TimerSound(false);
+        _gm._chkBnkurupcyTimer = false;
+        _sound.TimerSound(false);
         StartAdvert(RewardKind.BankruptcyRescue);
     }
 

@@ -29,18 +29,26 @@ public sealed partial class AdsManager : IActionTarget
     public const int ShowFailed = 1;
 
     private readonly GameData _gameData;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly SoundMN _sound;
+    private readonly LoadingDelay _loadingCover;
+    private readonly LocalizationBuilder _texts;
+    private readonly AnalyticsMN _analytics;
+    private readonly IAdvertRewards _rewards;
 
-    public AdsManager(GameData gameData, IAdverts adverts)
+    public AdsManager(GameData gameData, GM gm, UIMN ui, SoundMN sound, LoadingDelay loadingCover, LocalizationBuilder texts, AnalyticsMN analytics,
+        IAdverts adverts, IAdvertRewards rewards)
     {
         _gameData = gameData;
+        (_gm, _ui, _sound, _loadingCover, _texts, _analytics, _rewards) = (gm, ui, sound, loadingCover, texts, analytics, rewards);
         _providerMN = new AdsProvider(gameData, adverts);
-        adsDailyGold = gameData.Scene.Services.adsDailyGold;
     }
 
     public ActionTable Actions { get; } = new();
 
     public AdsProvider _providerMN;
-    public int adsDailyGold;
+    public int adsDailyGold => _gameData.Scene.Services.adsDailyGold;
     /// <summary>The reward of the offer in progress; set before its advert shows.</summary>
     public RewardKind rewardType;
     public bool RewardAdsAvailable;
@@ -55,7 +63,7 @@ public sealed partial class AdsManager : IActionTarget
     public event Action<RewardKind>? RewardGranted;
 
     private PlayerData Player => _gameData._playerData;
-    private UIMN UI => _gameData._uiMN;
+    private UIMN UI => _ui;
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 
@@ -75,7 +83,7 @@ public sealed partial class AdsManager : IActionTarget
     }
 
     /// <summary>The gold the daily sponsor offer names and grants: the base amount and research's bonus.</summary>
-    public int DailyGoldAmount() => adsDailyGold + _gameData._researchCenterMN.AdsGodBlessUp();
+    public int DailyGoldAmount() => adsDailyGold + _rewards.DailyGoldBonus;
 
     /// <summary>Shows the advert of the pending reward; the confirmation that asked for it closes first.</summary>
     public void ProcessRewardAds()
@@ -84,7 +92,7 @@ public sealed partial class AdsManager : IActionTarget
         if (AdvertRunning) return;
         AdvertRunning = true;
         _runningSeconds = 0f;
-        _gameData._loadingDelay.LoadingOnOff(true);
+        _loadingCover.LoadingOnOff(true);
         _gameData.Engine.Sound.StopMusic();
         _gameData.Engine.Clock.TimeScale = 0f;
         if (_providerMN.Ready) _providerMN.ShowAd(this);
@@ -115,8 +123,8 @@ public sealed partial class AdsManager : IActionTarget
     private void ResumeAfterAdvert()
     {
         AdvertRunning = false;
-        _gameData._loadingDelay.LoadingOnOff(false);
-        _gameData._soundMN.InitOption();
+        _loadingCover.LoadingOnOff(false);
+        _sound.InitOption();
         UI.ResumeWhenNothingModal();
     }
 
@@ -145,35 +153,35 @@ public sealed partial class AdsManager : IActionTarget
         switch (kind)
         {
             case RewardKind.PremiumDraw:
-                _gameData._gotchaMN.PrimiumGotcha();
+                _rewards.PremiumDraw();
                 break;
             case RewardKind.DustCut:
-                _gameData._analyticsMN.LogEvent("dustAds");
-                _gameData._microdustMN.DecreaseMicrodust_Ads_Done();
+                _analytics.LogEvent("dustAds");
+                _rewards.CutDust();
                 break;
             case RewardKind.DailyGold:
                 Player.dailyFreeAdsCount--;
-                _gameData._bankMN.InitSponcerTap();
-                _gameData._gm.GoldGet(DailyGoldAmount(), LedgerEntry.Advert);
+                _rewards.SponsorTaken();
+                _gm.GoldGet(DailyGoldAmount(), LedgerEntry.Advert);
                 UI.CloseAllNoticePopup();
                 break;
             case RewardKind.DailyDiamond:
-                _gameData._bankMN.InitSponcerTap();
+                _rewards.SponsorTaken();
                 Player.dailyFreeAdsDiaCount--;
-                _gameData._gm.DiaGet(1, DiamondEntry.Advert);
+                _gm.DiaGet(1, DiamondEntry.Advert);
                 UI.CloseAllNoticePopup();
                 break;
             case RewardKind.Blessing:
-                _gameData._godBlessMN.GodBlessApply_Ads();
+                _rewards.GrantBlessing();
                 break;
             case RewardKind.BankruptcyRescue:
-                _gameData._taxMN.BankurupcyAdsRivival();
+                _rewards.ReviveFromBankruptcy();
                 break;
         }
         RewardGranted?.Invoke(kind);
     }
 
-    private string Build(string key, string parameter) => _gameData._localizationBuilder.SentenceBuild(Text(key), parameter);
+    private string Build(string key, string parameter) => _texts.SentenceBuild(Text(key), parameter);
 
     private string Number(long value) => _gameData.Numbers.Whole(value);
 }

@@ -22,10 +22,9 @@ public sealed class AdsProvider
     {
         _gameData = gameData;
         _adverts = adverts;
-        _adRewardId = [.. gameData.Scene.Services._adRewardId];
     }
 
-    public List<string> _adRewardId;
+    public IReadOnlyList<string> _adRewardId => _gameData.Scene.Services._adRewardId;
     /// <summary>An advert has been loaded and not yet shown or discarded.</summary>
     public bool _rewardedAd;
 

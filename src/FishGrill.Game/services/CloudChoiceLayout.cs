@@ -12,13 +12,15 @@ public sealed class CloudChoiceLayout
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public CloudChoiceLayout(GameData gameData, Widgets widgets)
+    private readonly SocialMN Social;
+
+    public CloudChoiceLayout(GameData gameData, Widgets widgets, SocialMN social)
     {
         _gameData = gameData;
+        Social = social;
         _w = widgets;
     }
 
-    private SocialMN Social => _gameData._socialMN;
 
     public void Build(Node root)
     {

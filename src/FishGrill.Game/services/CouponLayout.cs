@@ -11,17 +11,20 @@ public sealed class CouponLayout
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public CouponLayout(GameData gameData, Widgets widgets)
+    private readonly CouponMN Coupons;
+    private readonly UIMN _ui;
+
+    public CouponLayout(GameData gameData, Widgets widgets, CouponMN coupons, UIMN ui)
     {
         _gameData = gameData;
+        (Coupons, _ui) = (coupons, ui);
         _w = widgets;
     }
 
-    private CouponMN Coupons => _gameData._couponMN;
 
     public void Build(Node root)
     {
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         var popup = root.Add(ui._couponPopup);
         _w.Backdrop(popup, "CouponBackdrop", _gameData.Scene.Ui.backdropAlpha);
         popup.Add(new Sprite("CouponFrame", "panel_small") { Size = new Vector2(640, 760) });

@@ -20,13 +20,20 @@ public sealed class CouponMN : IActionTarget
     private static readonly string[] GradeLetters = ["E", "D", "C", "B", "A", "S"];
 
     private readonly GameData _gameData;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly LoadingDelay _loadingCover;
+    private readonly LocalizationBuilder _texts;
     private readonly ICouponService _service;
+    private readonly ICouponGifts _gifts;
 
-    public CouponMN(GameData gameData, ICouponService service)
+    public CouponMN(GameData gameData, GM gm, UIMN ui, LoadingDelay loadingCover, LocalizationBuilder texts, ICouponService service, ICouponGifts gifts)
     {
         _gameData = gameData;
+        (_gm, _ui, _loadingCover, _texts) = (gm, ui, loadingCover, texts);
         _service = service;
-        for (var i = 0; i < EntryCount; i++) _rewardObjs.Add(new RewardObj(gameData, i));
+        _gifts = gifts;
+        for (var i = 0; i < EntryCount; i++) _rewardObjs.Add(new RewardObj(this, i));
     }
 
     public ActionTable Actions { get; } = new();
@@ -39,13 +46,15 @@ public sealed class CouponMN : IActionTarget
     public Label _pendingLabel = new("CouponPending");
     /// <summary>The picture in the list's place while no reward waits.</summary>
     public Node _emptyArt = new("CouponEmpty");
+    /// <summary>The entry whose reward is being collected, from its button until the confirmation's answer.</summary>
+    public RewardObj? _rewardObj;
 
     private PlayerData Player => _gameData._playerData;
-    private UIMN UI => _gameData._uiMN;
+    private UIMN UI => _ui;
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 
-    private string Build(string key, params string[] parameters) => _gameData._localizationBuilder.SentenceBuild(Text(key), parameters);
+    private string Build(string key, params string[] parameters) => _texts.SentenceBuild(Text(key), parameters);
 
     public static string GrantActionOf(int kind) => "GetCouponReward_" + kind.ToString(CultureInfo.InvariantCulture);
 
@@ -62,7 +71,7 @@ public sealed class CouponMN : IActionTarget
     /// <summary>The popup's confirm button: a code of five characters or more goes to the coupon service.</summary>
     public void ChkCoupon()
     {
-        _gameData._loadingDelay.LoadingOnOff(true);
+        _loadingCover.LoadingOnOff(true);
         var code = _codeInput.Text.Trim();
         if (code.Length < ShortestCode || code == Text("COUPON_INPUT"))
         {
@@ -111,13 +120,13 @@ public sealed class CouponMN : IActionTarget
         };
         UI.NoticePopupOpen(0, key == null ? "" : Text(key), null, UIMN.DefaultNoticeAction, 1);
         _codeInput.Text = "";
-        _gameData._loadingDelay.LoadingOnOff(false);
+        _loadingCover.LoadingOnOff(false);
     }
 
     private void Notice(string key)
     {
         _codeInput.Text = "";
-        _gameData._loadingDelay.LoadingOnOff(false);
+        _loadingCover.LoadingOnOff(false);
         UI.NoticePopupOpen(0, Text(key));
     }
 
@@ -134,7 +143,7 @@ public sealed class CouponMN : IActionTarget
             CouponRewards.Gold => value <= values.couponMaxGold,
             CouponRewards.Diamond => value <= values.couponMaxDiamonds,
             CouponRewards.Staff => _gameData._staffLoadDataDic.ContainsKey(value),
-            CouponRewards.StaffGrade => _gameData._gotchaMN.Pool(value).Count > 0,
+            CouponRewards.StaffGrade => _gifts.GradeHasStaff(value),
             _ => _gameData._storeLoadDataDic.ContainsKey(value),
         };
     }
@@ -211,7 +220,7 @@ public sealed class CouponMN : IActionTarget
     /// </summary>
     private void GetCouponReward(int kind)
     {
-        var entry = _gameData._rewardObj;
+        var entry = _rewardObj;
         var waiting = Player._couponRewards;
         if (entry == null || entry._index >= waiting.Count || waiting[entry._index].rewardType != kind)
         {
@@ -220,7 +229,7 @@ public sealed class CouponMN : IActionTarget
         }
         var value = waiting[entry._index].rewardValue;
         waiting.RemoveAt(entry._index);
-        _gameData._rewardObj = null;
+        _rewardObj = null;
         UI.CloseAllNoticePopup();
         var fits = RewardFits(kind, value);
         var result = fits ? Grant(kind, value) : Text("COUPON_NOT_USABLE");
@@ -237,20 +246,20 @@ public sealed class CouponMN : IActionTarget
         switch (kind)
         {
             case CouponRewards.Gold:
-                _gameData._gm.GoldGet(value, LedgerEntry.Coupon);
+                _gm.GoldGet(value, LedgerEntry.Coupon);
                 return Build("COUPONE_REWARD_0", Amount(value));
             case CouponRewards.Diamond:
-                _gameData._gm.DiaGet(value, DiamondEntry.Coupon);
+                _gm.DiaGet(value, DiamondEntry.Coupon);
                 return Build(_gameData.Engine.Localization.ForCount("COUPONE_REWARD_1", value), Amount(value));
             case CouponRewards.Staff:
-                _gameData._staffMN.GetStaff(value);
+                _gifts.GiveStaff(value);
                 _gameData.Engine.Clock.TimeScale = 0f;
                 return "";
             case CouponRewards.StaffGrade:
-                _gameData._gotchaMN.GetStaff_Index(value);
+                _gifts.DrawStaffOfGrade(value);
                 return "";
             default:
-                _gameData._storeMN.AutoStoreSkinPurchase(value);
+                _gifts.GiveTheme(value);
                 return Build("UI_TITLE_257", ThemeName(value));
         }
     }

@@ -1,7 +1,6 @@
 using FishGrill.Engine;
 using FishGrill.Engine.Storage;
 using FishGrill.Game.Core;
-using FishGrill.Game.Events;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Services;

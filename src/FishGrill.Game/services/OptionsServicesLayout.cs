@@ -25,14 +25,17 @@ public sealed class OptionsServicesLayout
     private readonly Widgets _w;
     private readonly List<(Node Button, Func<bool> Shown)> _row = new();
 
-    public OptionsServicesLayout(GameData gameData, Widgets widgets)
+    private readonly SocialMN Social;
+    private readonly UIMN UI;
+    private readonly CouponMN _coupons;
+
+    public OptionsServicesLayout(GameData gameData, Widgets widgets, SocialMN social, UIMN ui, CouponMN coupons)
     {
         _gameData = gameData;
+        (Social, UI, _coupons) = (social, ui, coupons);
         _w = widgets;
     }
 
-    private SocialMN Social => _gameData._socialMN;
-    private UIMN UI => _gameData._uiMN;
 
     public void Build()
     {
@@ -42,7 +45,7 @@ public sealed class OptionsServicesLayout
         RowButton(group, "OptionCloudLoad", "icon_cloud_down", "OPTION_CLOUD_LOAD", social, nameof(SocialMN.CloudLoadFile), () => true);
         RowButton(group, "OptionRanking", "icon_rank", "OPTION_RANKING", social, nameof(SocialMN.ShowLeaderBoard), () => true);
         RowButton(group, "OptionAchievements", "icon_trophy", "OPTION_ACHIEVEMENTS", social, nameof(SocialMN.ShowAchievements), () => _gameData._achieveDataDic.Count > 0);
-        RowButton(group, "OptionCoupon", "icon_coupon", "OPTION_COUPON", _gameData._couponMN, nameof(CouponMN.OpenCouponPopup), () => true);
+        RowButton(group, "OptionCoupon", "icon_coupon", "OPTION_COUPON", _coupons, nameof(CouponMN.OpenCouponPopup), () => true);
         RowButton(group, "OptionSupport", "icon_mail", "OPTION_SUPPORT", social, nameof(SocialMN.PostEmail), () => links.supportAddress.Length > 0);
         RowButton(group, "OptionMaker", "icon_web", "OPTION_MAKER", social, nameof(SocialMN.MakerLink), () => SocialMN.IsConfigured(social._makerUrl));
         RowButton(group, "OptionNews", "icon_web", "OPTION_NEWS", social, nameof(SocialMN.FaceBookLink), () => SocialMN.IsConfigured(social._facebookURL));

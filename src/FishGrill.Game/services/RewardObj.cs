@@ -1,17 +1,16 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
-using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Services;
 
 /// <summary>One reward entry of the coupon popup: its number, what it brings and the button that collects it.</summary>
 public sealed class RewardObj : IActionTarget
 {
-    private readonly GameData _gameData;
+    private readonly CouponMN _coupons;
 
-    public RewardObj(GameData gameData, int slot)
+    public RewardObj(CouponMN coupons, int slot)
     {
-        _gameData = gameData;
+        _coupons = coupons;
         Root = new Node("CouponReward" + slot) { Active = false };
         _indexLabel = new Label("CouponRewardIndex" + slot);
         _rewardExplain = new Label("CouponRewardExplain" + slot);
@@ -31,7 +30,7 @@ public sealed class RewardObj : IActionTarget
 
     public void GetReward()
     {
-        _gameData._rewardObj = this;
-        _gameData._couponMN.ConfirmCouponUse(_rewardType, _rewardValue, true);
+        _coupons._rewardObj = this;
+        _coupons.ConfirmCouponUse(_rewardType, _rewardValue, true);
     }
 }

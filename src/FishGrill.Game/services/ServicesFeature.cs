@@ -16,16 +16,25 @@ public sealed class ServicesFeature : IGameFeature
     public void Create(FeatureContext context)
     {
         var (g, services) = (context.Game, context.Services);
-        g._socialMN = new SocialMN(g, services.SignIn, services.CloudSlot, services.Leaderboard, services.Achievements);
-        g._adsManager = new AdsManager(g, services.Adverts);
+        var (gm, ui, cover, texts) = (g._gm, g._uiMN, g._loadingDelay, g._localizationBuilder);
+        g._socialMN = new SocialMN(g, gm, ui, cover, texts, services.SignIn, services.CloudSlot, services.Leaderboard, services.Achievements);
         g._analyticsMN = new AnalyticsMN(g, services.Analytics);
-        g._couponMN = new CouponMN(g, services.Coupons);
+        g._adsManager = new AdsManager(g, gm, ui, g._soundMN, cover, texts, g._analyticsMN, services.Adverts, new AdvertRewards(g));
+        g._couponMN = new CouponMN(g, gm, ui, cover, texts, services.Coupons, new CouponGifts(g));
     }
 
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        HookMainLoop(g);
         var (social, ads, coupons, ui) = (g._socialMN, g._adsManager, g._couponMN, g._uiMN);
+        g.Events.CloudCopyReady += social.AskWhichCopy;
+        g.Events.CloudUploadDue += social.CloudUpload;
+        // A new best purse goes to the leaderboard, except the tutorial's.
+        g.MaxGold.Changed += best =>
+        {
+            if (!g._isNowTutorial) social.UpdateLeaderBoard(best);
+        };
         social.Actions.Add(social.ShowLeaderBoard).Add(social.ShowAchievements).Add(social.CloudLoadFile).Add(social.CloudLoadProcess)
             .Add(social.CloudSaveUse).Add(social.CloudSaveStartOK).Add(social.KeepCloudCopy).Add(social.KeepLocalCopy)
             .Add(social.ConfirmKeepCloudCopy).Add(social.ConfirmKeepLocalCopy)
@@ -57,19 +66,20 @@ public sealed class ServicesFeature : IGameFeature
     /// <summary>The options' cloud card and service buttons, and the daily rewards on the bank's sponsor page.</summary>
     public void BuildPanels(FeatureContext context)
     {
-        new OptionsServicesLayout(context.Game, context.Widgets).Build();
-        new AdsLayout(context.Game, context.Widgets).Build();
+        var g = context.Game;
+        new OptionsServicesLayout(g, context.Widgets, g._socialMN, g._uiMN, g._couponMN).Build();
+        new AdsLayout(g, context.Widgets, g._adsManager, g._uiMN, g._localizationBuilder).Build();
     }
 
     /// <summary>The coupon popup, the sign-in, the choice of copy and the sponsor card, which goes over everything when it shows.</summary>
     public void BuildModals(FeatureContext context)
     {
         var (g, w, root) = (context.Game, context.Widgets, context.Root);
-        new CouponLayout(g, w).Build(root);
-        new SignInLayout(g, w).Build(root);
-        new CloudChoiceLayout(g, w).Build(root);
+        new CouponLayout(g, w, g._couponMN, g._uiMN).Build(root);
+        new SignInLayout(g, w, g._socialMN).Build(root);
+        new CloudChoiceLayout(g, w, g._socialMN).Build(root);
         if (context.Services.Adverts is not SponsorAdverts sponsor) return;
-        _sponsorCard = new SponsorLayout(g, sponsor, w);
+        _sponsorCard = new SponsorLayout(g, sponsor, w, g._localizationBuilder);
         _sponsorCard.Build(root);
     }
 
@@ -102,5 +112,36 @@ public sealed class ServicesFeature : IGameFeature
         else if (ui._couponPopup.Active) ui.OnOffCouponPopup();
         else return false;
         return true;
+    }
+
+    /// <summary>The services start once per process, during the first start-up sequence; the start button is counted.</summary>
+    private static void HookMainLoop(GameData g)
+    {
+        g.Events.Startup.Add(StartupStep.Services, g._socialMN.SocialChk).Add(StartupStep.Services, g._adsManager.InitAds)
+            .Add(StartupStep.Services, g._analyticsMN.InitAnalytics);
+        g._loadingMN.StartPressed += () => g._analyticsMN.LogEvent("Loggin");
+    }
+
+    /// <summary>The advert rewards, answered by the parts above the services; read when an offer is made, long after every part exists.</summary>
+    private sealed class AdvertRewards(GameData g) : IAdvertRewards
+    {
+        public int StaffCount => g._staffMN.OwnedKeys().Count();
+        public int StaffLimit => g._researchCenterMN.StaffLimitCount();
+        public float DustCutBonus => g._researchCenterMN.AdsMicrodustDecrease();
+        public int DailyGoldBonus => g._researchCenterMN.AdsGodBlessUp();
+        public void PremiumDraw() => g._gotchaMN.PrimiumGotcha();
+        public void CutDust() => g._microdustMN.DecreaseMicrodust_Ads_Done();
+        public void SponsorTaken() => g._bankMN.InitSponcerTap();
+        public void GrantBlessing() => g._godBlessMN.GodBlessApply_Ads();
+        public void ReviveFromBankruptcy() => g._taxMN.BankurupcyAdsRivival();
+    }
+
+    /// <summary>The coupon rewards of staff and themes, answered by the roster, the draw and the store.</summary>
+    private sealed class CouponGifts(GameData g) : ICouponGifts
+    {
+        public bool GradeHasStaff(int grade) => g._gotchaMN.Pool(grade).Count > 0;
+        public void GiveStaff(int key) => g._staffMN.GetStaff(key);
+        public void DrawStaffOfGrade(int grade) => g._gotchaMN.GetStaff_Index(grade);
+        public void GiveTheme(int index) => g._storeMN.AutoStoreSkinPurchase(index);
     }
 }

@@ -11,15 +11,18 @@ public sealed class SignInLayout
     private readonly GameData _gameData;
     private readonly Widgets _w;
 
-    public SignInLayout(GameData gameData, Widgets widgets)
+    private readonly SocialMN _social;
+
+    public SignInLayout(GameData gameData, Widgets widgets, SocialMN social)
     {
         _gameData = gameData;
+        _social = social;
         _w = widgets;
     }
 
     public void Build(Node root)
     {
-        var social = _gameData._socialMN;
+        var social = _social;
         var popup = root.Add(social._signInPopup);
         _w.Backdrop(popup, "SignInBackdrop", _gameData.Scene.Ui.backdropAlpha);
         popup.Add(new Sprite("SignInFrame", "panel_small") { Size = new Vector2(600, 520) });

@@ -65,7 +65,7 @@ public sealed partial class SocialMN
     public void ConfirmKeepCloudCopy()
     {
         _cloudChoicePopup.Active = false;
-        _gameData._gm.LoadCloudSave();
+        _gm.LoadCloudSave();
     }
 
     /// <summary>Asks first when the cloud's copy would be replaced; otherwise this device's progress simply stays.</summary>
@@ -95,6 +95,6 @@ public sealed partial class SocialMN
             if (KeepingLocalReplacesCloud) Commit(RecordSerializer.Serialize(Player));
             else _gameData.Engine.Settings.SetString(DeclinedCopyKey, _copyModified.Ticks.ToString(CultureInfo.InvariantCulture));
         }
-        _gameData._uiMN.ResumeWhenNothingModal();
+        _ui.ResumeWhenNothingModal();
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class SocialMN
     private DateTime _copyModified;
     private string _copyDevice = "";
 
-    private string SlotName => _gameData.Scene.Services.cloudSlotName;
+    private string SlotName => Values.cloudSlotName;
 
     /// <summary>A date-time of the platform's clock as the player's local time.</summary>
     public static string LocalTimeText(DateTime utc) =>
@@ -171,18 +171,18 @@ public sealed partial class SocialMN
         if (_saveUse)
         {
             _commitSeconds += realDelta;
-            if (_commitSeconds > _gameData.Scene.Services.cloudAnswerSeconds)
+            if (_commitSeconds > Values.cloudAnswerSeconds)
             {
                 _commitNumber++;
                 _saveUse = false;
                 _saveByteData = null;
-                Log.LogWarning("save error... (the cloud did not answer in {Seconds} s)", _gameData.Scene.Services.cloudAnswerSeconds);
+                Log.LogWarning("save error... (the cloud did not answer in {Seconds} s)", Values.cloudAnswerSeconds);
             }
         }
         if (_downloading)
         {
             _downloadSeconds += realDelta;
-            if (_downloadSeconds > _gameData.Scene.Services.cloudAnswerSeconds) GiveUpDownload();
+            if (_downloadSeconds > Values.cloudAnswerSeconds) GiveUpDownload();
         }
         if (_newerCopyWaiting && CanOffer())
         {
@@ -245,7 +245,7 @@ public sealed partial class SocialMN
         if (OneStore) return;
         _gameData.Engine.Clock.TimeScale = 0f;
         Log.LogInformation("Cloud data load start...");
-        _gameData._loadingDelay.LoadingOnOff(true);
+        _loadingCover.LoadingOnOff(true);
         _downloading = true;
         _downloadSeconds = 0f;
         var number = ++_downloadNumber;
@@ -263,7 +263,7 @@ public sealed partial class SocialMN
     {
         _downloading = false;
         _downloadNumber++;
-        Log.LogWarning("Cloud download did not answer in {Seconds} s; it is given up", _gameData.Scene.Services.cloudAnswerSeconds);
+        Log.LogWarning("Cloud download did not answer in {Seconds} s; it is given up", Values.cloudAnswerSeconds);
         ResumeAfterDownload();
         UI.NoticePopupOpen(0, Text("CLOUD_SERVER_CONNTECT_FAIL"), null, UIMN.DefaultNoticeAction, 1);
     }
@@ -290,7 +290,7 @@ public sealed partial class SocialMN
 
     private void ResumeAfterDownload()
     {
-        _gameData._loadingDelay.LoadingOnOff(false);
+        _loadingCover.LoadingOnOff(false);
         UI.ResumeWhenNothingModal();
     }
 }

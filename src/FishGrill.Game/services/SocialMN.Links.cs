@@ -13,7 +13,7 @@ public sealed partial class SocialMN
         var body = EscapeURL(Text("UI_TITLE_339") + "\n\n\n\n________\nUser Name : " + Player._titleName
                              + "\nGame Version : " + platform.AppVersion + "\nDevice Model : " + platform.DeviceModel
                              + "\nDevice OS : " + platform.OperatingSystem + "\n________");
-        platform.OpenUrl(MailLink(_gameData.Scene.Services.supportAddress, subject, body));
+        platform.OpenUrl(MailLink(Values.supportAddress, subject, body));
     }
 
     public static string MailLink(string address, string escapedSubject, string escapedBody) =>

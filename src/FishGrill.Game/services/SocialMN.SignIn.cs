@@ -51,7 +51,7 @@ public sealed partial class SocialMN
         }
         _gameData.Engine.Clock.TimeScale = 0f;
         var suggested = string.IsNullOrWhiteSpace(Player._nickName) ? Text("RANK_DEFAULT_NAME") : Player._nickName;
-        _nameInput.Text = LocalProfileSignIn.CleanName(suggested, _gameData.Scene.Services.playerNameMaxLength);
+        _nameInput.Text = LocalProfileSignIn.CleanName(suggested, Values.playerNameMaxLength);
         _nameInput.Placeholder = Text("SIGN_IN_NAME_HINT");
         _nameInput.Focused = true;
         _signInPopup.Active = true;
@@ -61,7 +61,7 @@ public sealed partial class SocialMN
     /// <summary>The name popup's confirm button; an empty name is asked for again.</summary>
     public void SignInWithName()
     {
-        if (LocalProfileSignIn.CleanName(_nameInput.Text, _gameData.Scene.Services.playerNameMaxLength).Length == 0)
+        if (LocalProfileSignIn.CleanName(_nameInput.Text, Values.playerNameMaxLength).Length == 0)
         {
             _nameInput.Focused = true;
             return;
@@ -78,13 +78,13 @@ public sealed partial class SocialMN
 
     private void SignInAs(string name)
     {
-        _gameData._loadingDelay.LoadingOnOff(true);
+        _loadingCover.LoadingOnOff(true);
         _signIn.SignIn(name, ProcessAuthForLocal);
     }
 
     public void ProcessAuthForLocal(bool success)
     {
-        _gameData._loadingDelay.LoadingOnOff(false);
+        _loadingCover.LoadingOnOff(false);
         _socialLogin = success;
         if (!success)
         {

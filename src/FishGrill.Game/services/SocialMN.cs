@@ -17,20 +17,21 @@ public sealed partial class SocialMN : IActionTarget
     private static readonly Rgba StateOn = new(1f, 0f, 0f, 1f);
 
     private readonly GameData _gameData;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly LoadingDelay _loadingCover;
+    private readonly LocalizationBuilder _texts;
     private readonly IPlayerSignIn _signIn;
 
-    public SocialMN(GameData gameData, IPlayerSignIn signIn, ICloudSaveSlot cloudSlot, ILeaderboard leaderboard, IAchievementService achievements)
+    public SocialMN(GameData gameData, GM gm, UIMN ui, LoadingDelay loadingCover, LocalizationBuilder texts, IPlayerSignIn signIn, ICloudSaveSlot cloudSlot,
+        ILeaderboard leaderboard, IAchievementService achievements)
     {
         _gameData = gameData;
+        (_gm, _ui, _loadingCover, _texts) = (gm, ui, loadingCover, texts);
         _signIn = signIn;
         CloudSlot = cloudSlot;
         Leaderboard = leaderboard;
         Achievements = achievements;
-        var values = gameData.Scene.Services;
-        _leaderBoardAndroid = [.. values._leaderBoardAndroid];
-        _facebookURL = values._facebookURL;
-        _tweeterURL = values._tweeterURL;
-        _makerUrl = values._makerUrl;
     }
 
     public ActionTable Actions { get; } = new();
@@ -45,10 +46,10 @@ public sealed partial class SocialMN : IActionTarget
         if (SignedIn && !OneStore) Achievements.Report(code);
     }
 
-    public List<string> _leaderBoardAndroid;
-    public string _facebookURL;
-    public string _tweeterURL;
-    public string _makerUrl;
+    public IReadOnlyList<string> _leaderBoardAndroid => Values._leaderBoardAndroid;
+    public string _facebookURL => Values._facebookURL;
+    public string _tweeterURL => Values._tweeterURL;
+    public string _makerUrl => Values._makerUrl;
     /// <summary>The outcome of the start-up sign-in.</summary>
     public bool _socialLogin;
     /// <summary>The operation to run again once an explicit sign-in succeeded; empty when none.</summary>
@@ -62,12 +63,13 @@ public sealed partial class SocialMN : IActionTarget
     /// <summary>Store builds without the game-services platform.</summary>
     private bool OneStore => _gameData.Scene.Ui._oneStore;
     private PlayerData Player => _gameData._playerData;
-    private UIMN UI => _gameData._uiMN;
+    private UIMN UI => _ui;
+    private ServicesSceneValues Values => _gameData.Scene.Services;
     private ILogger Log => _gameData.Log;
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 
-    private string Build(string key, params string[] parameters) => _gameData._localizationBuilder.SentenceBuild(Text(key), parameters);
+    private string Build(string key, params string[] parameters) => _texts.SentenceBuild(Text(key), parameters);
 
     /// <summary>Reports a new highest gold, under the player's name and with the fame level it was reached at.</summary>
     public void UpdateLeaderBoard(long score)

@@ -23,9 +23,12 @@ public sealed class SponsorLayout : IActionTarget
     private readonly Sprite _gauge = new("SponsorGauge", "gauge_fill");
     private int _shownSeconds = -1;
 
-    public SponsorLayout(GameData gameData, SponsorAdverts sponsor, Widgets widgets)
+    private readonly LocalizationBuilder _texts;
+
+    public SponsorLayout(GameData gameData, SponsorAdverts sponsor, Widgets widgets, LocalizationBuilder texts)
     {
         _gameData = gameData;
+        _texts = texts;
         _sponsor = sponsor;
         _w = widgets;
         Actions.Add(CloseAction, _sponsor.Close);
@@ -87,6 +90,6 @@ public sealed class SponsorLayout : IActionTarget
         var seconds = (int)MathF.Ceiling(_sponsor.SecondsLeft);
         if (seconds == _shownSeconds) return;
         _shownSeconds = seconds;
-        _countdown.Text = _gameData._localizationBuilder.SentenceBuild(_gameData.Engine.Localization.Get("SPONSOR_REWARD_IN"), _gameData.Numbers.Whole(seconds));
+        _countdown.Text = _texts.SentenceBuild(_gameData.Engine.Localization.Get("SPONSOR_REWARD_IN"), _gameData.Numbers.Whole(seconds));
     }
 }

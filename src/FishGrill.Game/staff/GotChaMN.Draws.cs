@@ -20,9 +20,9 @@ public sealed partial class GotChaMN
     /// <summary>Checks the roster limit, the draw's reach and the price, then asks for confirmation.</summary>
     public void GotCha(int type)
     {
-        var ui = _gameData._uiMN;
-        var limit = _gameData._researchCenterMN.StaffLimitCount();
-        if (_gameData._staffMN.OwnedKeys().Count() >= limit)
+        var ui = _ui;
+        var limit = _research.StaffLimitCount();
+        if (_staff.OwnedKeys().Count() >= limit)
         {
             ui.NoticePopupOpen(0, Build(_gameData.Engine.Localization.ForCount("STAFF_GET_LIMIT", limit), limit.ToString(CultureInfo.InvariantCulture)), null, "CloseAllNoticePopup", 1);
             return;
@@ -53,21 +53,21 @@ public sealed partial class GotChaMN
     private void Draw(int type)
     {
         if (!_drawReachable[type]) return;
-        var staff = _gameData._staffMN;
+        var staff = _staff;
         staff.ClearCandidates();
-        _gameData._analyticsMN.LogEvent(DrawEvents[type]);
+        _analytics.LogEvent(DrawEvents[type]);
         staff.ShowGotchaBackground(type);
-        if (type == 0) _gameData._gm.GoldGet(-_gotchaCost[0], LedgerEntry.StaffDraw);
+        if (type == 0) _gm.GoldGet(-_gotchaCost[0], LedgerEntry.StaffDraw);
         if (type == 2)
         {
             TotalServerRate();
-            _gameData._gm.DiaGet(-_gotchaCost[2], DiamondEntry.StaffDraw);
+            _gm.DiaGet(-_gotchaCost[2], DiamondEntry.StaffDraw);
         }
-        _gameData._uiMN.CloseAllNoticePopup();
+        _ui.CloseAllNoticePopup();
         staff.ViewStaffList(DrawCandidates(type));
     }
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);
 
-    private string Build(string key, string parameter) => _gameData._localizationBuilder.SentenceBuild(Text(key), parameter);
+    private string Build(string key, string parameter) => _text.SentenceBuild(Text(key), parameter);
 }

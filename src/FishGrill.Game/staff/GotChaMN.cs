@@ -19,16 +19,23 @@ public sealed partial class GotChaMN : IActionTarget
     private static readonly string[] DrawEvents = { "hireGold", "hireAds", "hireDia" };
 
     private readonly GameData _gameData;
+    private readonly UIMN _ui;
+    private readonly GM _gm;
+    private readonly LocalizationBuilder _text;
+    private readonly StaffMN _staff;
+    private readonly Progression.ResearchCenterMN _research;
+    private readonly Services.AnalyticsMN _analytics;
 
-    public GotChaMN(GameData gameData)
+    public GotChaMN(GameData gameData, UIMN ui, GM gm, LocalizationBuilder text, StaffMN staff, Progression.ResearchCenterMN research,
+        Services.AnalyticsMN analytics)
     {
-        _gameData = gameData;
-        _gotchaCost = gameData.Scene.Staff._gotchaCost;
+        (_gameData, _ui, _gm, _text, _staff, _research, _analytics) = (gameData, ui, gm, text, staff, research, analytics);
     }
 
     public ActionTable Actions { get; } = new();
 
-    public List<int> _gotchaCost;
+    /// <summary>The draws' prices: gold, adverts (none), diamonds.</summary>
+    private List<int> _gotchaCost => _gameData.Scene.Staff._gotchaCost;
     public List<int> _gradeE_Asc = new();
     public List<int> _gradeD_Asc = new();
     public List<int> _gradeC_Asc = new();
@@ -71,7 +78,7 @@ public sealed partial class GotChaMN : IActionTarget
     public void GetIndexEachGrade()
     {
         for (var g = 1; g <= 6; g++) Pool(g).Clear();
-        foreach (var key in _gameData._staffMN.TableKeys())
+        foreach (var key in _staff.TableKeys())
         {
             var grade = _gameData._staffLoadDataDic[key].grade;
             if (grade is >= 1 and <= 6) Pool(grade).Add(key);
@@ -164,13 +171,19 @@ public sealed partial class GotChaMN : IActionTarget
     public void GetStaff_Index(int grade)
     {
         var key = GotchaResultIndex(grade);
-        if (key > 0) _gameData._staffMN.GetStaff(key);
+        if (key > 0) _staff.GetStaff(key);
+    }
+
+    /// <summary>The staff panel came up: its draw buttons show their prices.</summary>
+    public void OnPanelOpened(PanelId panel)
+    {
+        if (panel == PanelId.Staff) GotChaCostApply();
     }
 
     /// <summary>Writes the prices into the interview page's labels; the premium draw costs an advert, not gold.</summary>
     public void GotChaCostApply()
     {
-        for (var i = 0; i < 3; i++) _gameData._uiMN._labelList[LabelSlot.DrawPrice + i].Text = _gameData.Numbers.Whole(_gotchaCost[i]);
-        _gameData._uiMN._labelList[LabelSlot.DrawPrice + 1].Text = _gameData.Engine.Localization.Get("UI_STAFF_DRAW_ADS");
+        for (var i = 0; i < 3; i++) _ui._labelList[LabelSlot.DrawPrice + i].Text = _gameData.Numbers.Whole(_gotchaCost[i]);
+        _ui._labelList[LabelSlot.DrawPrice + 1].Text = _gameData.Engine.Localization.Get("UI_STAFF_DRAW_ADS");
     }
 }

@@ -17,16 +17,22 @@ public sealed class KeptStaffLayout
 
     private readonly GameData _gameData;
     private readonly Widgets _w;
+    private readonly StaffMN _staff;
+    private readonly UIMN _ui;
+    private readonly Progression.TaxMN _tax;
 
-    public KeptStaffLayout(GameData gameData, Widgets widgets)
+    public KeptStaffLayout(GameData gameData, Widgets widgets, StaffMN staff, UIMN ui, Progression.TaxMN tax)
     {
         _gameData = gameData;
         _w = widgets;
+        _staff = staff;
+        _ui = ui;
+        _tax = tax;
     }
 
-    private StaffMN Staff => _gameData._staffMN;
-    private UIMN UI => _gameData._uiMN;
-    private Progression.TaxMN Tax => _gameData._taxMN;
+    private StaffMN Staff => _staff;
+    private UIMN UI => _ui;
+    private Progression.TaxMN Tax => _tax;
 
     public void Build()
     {
@@ -39,7 +45,7 @@ public sealed class KeptStaffLayout
         _w.Localized(statement, "KeptStaffTitle", "KEPT_STAFF_TITLE", new Vector2(0, 28), new Vector2(580, 34), 24f, Note);
         for (var i = 0; i < StaffMN.KeptSlotCount; i++)
         {
-            var slot = new ReOpenStaffGetSlotObj(_gameData, i);
+            var slot = new ReOpenStaffGetSlotObj(_gameData, _staff, _tax, i);
             Staff._reOpenStaffSlot.Add(slot);
             BuildSlot(statement, slot, new Vector2(-225 + 150 * (i % 4), 100 + 100 * (i / 4)));
         }
@@ -66,7 +72,7 @@ public sealed class KeptStaffLayout
         closed.Add(new Sprite("KeptSlotLock", "kitchen_lock") { Position2 = new Vector2(0, -16), Size = new Vector2(32, 36) });
         closed.Add(new Sprite("KeptSlotDia", "icon_diamond") { Position2 = new Vector2(-26, 22), Size = new Vector2(26, 26) });
         var price = closed.Add(slot._costLabel_Dia);
-        price.Text = Staff._diaForSlot[slot.index == 0 ? 0 : slot.index - 1].ToString(System.Globalization.CultureInfo.InvariantCulture);
+        price.Text = _gameData.Scene.Staff._diaForSlot[slot.index == 0 ? 0 : slot.index - 1].ToString(System.Globalization.CultureInfo.InvariantCulture);
         price.Position2 = new Vector2(14, 22);
         price.Size = new Vector2(60, 26);
         price.FontSize = 20f;

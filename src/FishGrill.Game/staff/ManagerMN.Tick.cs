@@ -3,12 +3,12 @@ namespace FishGrill.Game.Staff;
 // The manager's tick: automatic grilling, affection growth and the bubble clock.
 public sealed partial class ManagerMN
 {
-    /// <summary>One frame: nothing happens until a whole tick of <see cref="totalManagerTimerLimit"/> has passed.</summary>
+    /// <summary>One frame: nothing happens until a whole tick of the manager's tick has passed.</summary>
     public void Update(float dt)
     {
         totalManagerTimer += dt;
-        if (totalManagerTimer <= totalManagerTimerLimit) return;
-        if (isManagerHire) HeldTick(totalManagerTimerLimit);
+        if (totalManagerTimer <= _scene.totalManagerTimerLimit) return;
+        if (isManagerHire) HeldTick(_scene.totalManagerTimerLimit);
         else VacantTick(totalManagerTimer);
         totalManagerTimer = 0f;
     }
@@ -20,8 +20,8 @@ public sealed partial class ManagerMN
         if (_gameData._totalNeedFishCount < 0) _gameData._totalNeedFishCount = 0;
         CrushGrowthStep(period);
         managerTimer += period;
-        if (managerTimer <= managerTimerLimit) return;
-        BubbleStep(managerTimerLimit);
+        if (managerTimer <= _scene.managerTimerLimit) return;
+        BubbleStep(_scene.managerTimerLimit);
         managerTimer = 0f;
     }
 
@@ -29,7 +29,7 @@ public sealed partial class ManagerMN
     private void VacantTick(float period)
     {
         nonManagerTimer += period;
-        if (nonManagerTimer <= nonManagerTimerLimit) return;
+        if (nonManagerTimer <= _scene.nonManagerTimerLimit) return;
         HideSparkles();
         CountNeedFish();
         nonManagerTimer = 0f;
@@ -38,7 +38,7 @@ public sealed partial class ManagerMN
     /// <summary>The pieces the waiting ordinary clients still want; special guests bring their own challenge.</summary>
     public void CountNeedFish()
     {
-        var orders = _gameData._kitchenMN.Orders;
+        var orders = _kitchen.Orders;
         if (!orders.AnyWaiting) return;
         _gameData._totalNeedFishCount = orders.OrdinaryPiecesDue();
     }
@@ -46,7 +46,7 @@ public sealed partial class ManagerMN
     /// <summary>The tick that finds the clock past the delay may lay a fish and restarts the clock; the others run it.</summary>
     private void AutoGrillStep(float period)
     {
-        var orders = _gameData._kitchenMN.Orders;
+        var orders = _kitchen.Orders;
         if (!orders.AnyWaiting) return;
         if (timer > delayTime)
         {
@@ -59,12 +59,12 @@ public sealed partial class ManagerMN
     /// <summary>Lays at most one fish: on the first staffed oven whose worker is neither grilling nor pausing, its slot's automatic fish.</summary>
     public void ReChoicClient()
     {
-        var kitchen = _gameData._kitchenMN;
-        foreach (var worker in _gameData._staffMN._staffList)
+        var kitchen = _kitchen;
+        foreach (var worker in _staff._staffList)
         {
             if (worker.type <= 0 || worker._nowGrilled || worker._endResultShow) continue;
             var slot = kitchen._ovenSpace[worker.Slot];
-            var recipe = _gameData._collectionMN._recipeObj.FirstOrDefault(r => r._recepiType == slot.currentMecroFishType);
+            var recipe = _catalogue._recipeObj.FirstOrDefault(r => r._recepiType == slot.currentMecroFishType);
             recipe?.AutoFishReady(true, worker.Slot);
             return;
         }
@@ -74,7 +74,7 @@ public sealed partial class ManagerMN
     {
         if (crush >= CrushGrowthCeiling) return;
         crushIncreaseTimer += period;
-        if (crushIncreaseTimer <= crushIncreaseTimerLimit) return;
+        if (crushIncreaseTimer <= _scene.crushIncreaseTimerLimit) return;
         CrushChange(1f, true);
         crushIncreaseTimer = 0f;
     }

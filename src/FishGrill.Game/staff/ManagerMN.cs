@@ -1,5 +1,7 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
+using FishGrill.Game.Kitchen;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;
 
@@ -7,34 +9,28 @@ namespace FishGrill.Game.Staff;
 /// The manager post: the live figures of the staff member who holds it, written back into the record, and the
 /// manager's tick that lays fish on idle staffed ovens, raises its affection and shows its bubble.
 /// </summary>
-public sealed partial class ManagerMN : IActionTarget
+public sealed partial class ManagerMN : Talker, IActionTarget
 {
-    public enum MentState
+    private readonly ManagerSceneValues _scene;
+    private readonly StaffMN _staff;
+    private readonly BackKeyMN _backKey;
+    private readonly KitchenMN _kitchen;
+    private readonly CollectionMN _catalogue;
+
+    public ManagerMN(GameData gameData, UIMN ui, LocalizationBuilder text, StaffMN staff, BackKeyMN backKey, KitchenMN kitchen,
+        CollectionMN catalogue) : base(gameData, ui, text)
     {
-        showingWait = 0,
-        mentSelect = 1,
-        waitFeedBack = 2,
-        showingHideDely = 3,
-    }
-
-    /// <summary>The manager's ceiling for affection grown on the clock; answers can still raise it to 100.</summary>
-    public const float CrushGrowthCeiling = 90f;
-
-    private readonly GameData _gameData;
-
-    public ManagerMN(GameData gameData)
-    {
-        _gameData = gameData;
-        var s = gameData.Scene.Manager;
-        totalManagerTimerLimit = s.totalManagerTimerLimit;
-        managerTimerLimit = s.managerTimerLimit;
-        nonManagerTimerLimit = s.nonManagerTimerLimit;
-        crushIncreaseTimerLimit = s.crushIncreaseTimerLimit;
-        dialogShowDelayTimerLimit = s.dialogShowDelayTimerLimit;
-        dialogShowTimerLimit = s.dialogShowTimerLimit;
+        (_staff, _backKey, _kitchen, _catalogue) = (staff, backKey, kitchen, catalogue);
+        _scene = gameData.Scene.Manager;
+        dialogShowTimerLimit = _scene.dialogShowTimerLimit;
     }
 
     public ActionTable Actions { get; } = new();
+
+    /// <summary>The post was cleared: the skill's switch and speed say so.</summary>
+    public event Action? PostCleared;
+
+    public override float dialogShowDelayTimerLimit => _scene.dialogShowDelayTimerLimit;
 
     /// <summary>Staff key of the manager; 0 when the post is vacant.</summary>
     public int index;
@@ -47,27 +43,16 @@ public sealed partial class ManagerMN : IActionTarget
     public float managerSkillValue;
     public string managerName = "";
     public float exp;
-    public float crush;
     public float sense;
     public float fatigue;
     /// <summary>Automatic-grilling interval, by the manager's grade.</summary>
     public float delayTime;
     public float crushIncreaseTimer;
-    public float crushIncreaseTimerLimit;
-    public float dialogShowTimer;
-    public float dialogShowTimerLimit;
-    public float dialogShowDelayTimer;
-    public float dialogShowDelayTimerLimit;
-    public int _mentIndex;
-    public MentState _mentState;
     /// <summary>The automatic-grilling clock; fever time sets it when it starts and ends.</summary>
     public float timer;
     public float managerTimer;
-    public float managerTimerLimit;
     public float nonManagerTimer;
-    public float nonManagerTimerLimit;
     public float totalManagerTimer;
-    public float totalManagerTimerLimit;
 
     /// <summary>Automatic-grilling interval per grade E..S: better managers keep the ovens busier.</summary>
     private static readonly float[] DelayByGrade = [2f, 1f, 0.5f, 0.2f, 0.1f, 0.04f];
@@ -85,7 +70,7 @@ public sealed partial class ManagerMN : IActionTarget
         isManagerHire = true;
         staffSkillType = row.skillType;
         managerSkillValue = row.skillTypeValue;
-        managerName = _gameData._staffMN.StaffName(type);
+        managerName = _staff.StaffName(type);
         exp = d.exp;
         crush = d.crush;
         sense = d.sense;
@@ -120,9 +105,7 @@ public sealed partial class ManagerMN : IActionTarget
         isManagerHire = false;
         staffSkillType = 0;
         exp = crush = sense = fatigue = 0f;
-        _gameData._staffBuffMN.InitManagerState();
-        HideMentDialog(false, tutorial: true);
-        _mentState = MentState.showingWait;
-        dialogShowDelayTimer = 0f;
+        PostCleared?.Invoke();
+        EndTalk(tutorial: true);
     }
 }

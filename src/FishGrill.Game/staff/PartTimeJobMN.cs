@@ -1,5 +1,4 @@
 using FishGrill.Engine.Actions;
-using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.Progression;
 
@@ -11,38 +10,30 @@ namespace FishGrill.Game.Staff;
 public sealed class PartTimeJobMN : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly GM _gm;
 
-    public PartTimeJobMN(GameData gameData)
+    public PartTimeJobMN(GameData gameData, GM gm, PartTimeView view)
     {
-        _gameData = gameData;
-        var jobs = gameData.Scene.PartTime.jobs;
-        _partTimeTitle = jobs.Select(j => j._partTimeTitle).ToList();
-        _reusingTimer = jobs.Select(j => j._reusingTimer).ToList();
-        _goldGet = jobs.Select(j => j._goldGet).ToList();
+        (_gameData, _gm, View) = (gameData, gm, view);
     }
 
     public ActionTable Actions { get; } = new();
 
-    /// <summary>Title keys of the jobs.</summary>
-    public List<string> _partTimeTitle;
-    /// <summary>Cooldown of each job after a tap, in seconds.</summary>
-    public List<float> _reusingTimer;
-    /// <summary>Gold each tap of a job pays.</summary>
-    public List<int> _goldGet;
+    public PartTimeView View { get; }
+
+    /// <summary>The job entry shown as chosen.</summary>
+    public PartTimeJobObjMN? _partTimeJobObjMN;
+
     /// <summary>The job entries of the job panel, by job number.</summary>
     public List<PartTimeJobObjMN> _partTimeJobObj = new();
-    public Label _titleLabel = new("PartTimeTitle");
-    /// <summary>Fills while the button cools down.</summary>
-    public Sprite _delayShow = new("PartTimeGauge");
-    /// <summary>The tap button.</summary>
-    public Button _boxCollider = new("PartTimeButton");
     /// <summary>The job in use.</summary>
     public int currentIndex;
     /// <summary>Cooldown clock.</summary>
     public float timer;
     public bool _isCanTap;
 
-    public int JobCount => _goldGet.Count;
+    private List<PartTimeJob> Jobs => _gameData.Scene.PartTime.jobs;
+    public int JobCount => Jobs.Count;
 
     /// <summary>The chosen job; a record naming one beyond the list is repaired when it is adopted.</summary>
     private int ChosenJob() => _gameData._playerData.currentPartTimeJobIndex;
@@ -51,19 +42,19 @@ public sealed class PartTimeJobMN : IActionTarget
     public void InitPartTime(bool clickInit = false)
     {
         SetTappable(true);
-        timer = _reusingTimer[Math.Clamp(currentIndex, 0, JobCount - 1)];
-        _delayShow.FillAmount = 1f;
+        timer = Jobs[Math.Clamp(currentIndex, 0, JobCount - 1)]._reusingTimer;
+        View._delayShow.FillAmount = 1f;
         currentIndex = ChosenJob();
-        _titleLabel.Text = Title(currentIndex);
+        View._titleLabel.Text = Title(currentIndex);
         if (clickInit) return;
-        if (currentIndex < _partTimeJobObj.Count) _gameData._partTimeJobObjMN = _partTimeJobObj[currentIndex];
+        if (currentIndex < _partTimeJobObj.Count) _partTimeJobObjMN = _partTimeJobObj[currentIndex];
         RefreshTexts();
     }
 
     /// <summary>The button's and the job panel's texts in the current language.</summary>
     public void RefreshTexts()
     {
-        _titleLabel.Text = Title(currentIndex);
+        View._titleLabel.Text = Title(currentIndex);
         foreach (var entry in _partTimeJobObj) entry.SetParTimeJobObj(Title(entry.index));
     }
 
@@ -71,11 +62,11 @@ public sealed class PartTimeJobMN : IActionTarget
     public void ApplyPartTimeBuff()
     {
         if (!_isCanTap) return;
-        _gameData._gm.GoldGet(_goldGet[currentIndex], LedgerEntry.PartTimeJob);
+        _gm.GoldGet(Jobs[currentIndex]._goldGet, LedgerEntry.PartTimeJob);
         _gameData.SaveData();
         SetTappable(false);
         timer = 0f;
-        _delayShow.FillAmount = 0f;
+        View._delayShow.FillAmount = 0f;
     }
 
     /// <summary>While cooling down the gauge fills; once past the job's cooldown the button works again.</summary>
@@ -83,8 +74,8 @@ public sealed class PartTimeJobMN : IActionTarget
     {
         if (_isCanTap) return;
         timer += dt;
-        var cooldown = _reusingTimer[currentIndex];
-        _delayShow.FillAmount = Math.Clamp(timer / cooldown, 0f, 1f);
+        var cooldown = Jobs[currentIndex]._reusingTimer;
+        View._delayShow.FillAmount = Math.Clamp(timer / cooldown, 0f, 1f);
         if (timer <= cooldown) return;
         timer = 0f;
         SetTappable(true);
@@ -96,18 +87,17 @@ public sealed class PartTimeJobMN : IActionTarget
         _gameData._playerData.currentPartTimeJobIndex = entry.index;
         currentIndex = entry.index;
         InitPartTime(true);
-        _gameData._partTimeJobObjMN?.ShowSelected(false);
+        _partTimeJobObjMN?.ShowSelected(false);
         entry.ShowSelected(true);
-        _gameData._partTimeJobObjMN = entry;
+        _partTimeJobObjMN = entry;
         _gameData.SaveData();
     }
 
-    public string Title(int job) => _gameData.Engine.Localization.Get(_partTimeTitle[job]);
+    public string Title(int job) => _gameData.Engine.Localization.Get(Jobs[job]._partTimeTitle);
 
     private void SetTappable(bool tappable)
     {
         _isCanTap = tappable;
-        _boxCollider.Interactable = tappable;
-        _boxCollider.Alpha = tappable ? 1f : 0.75f;
+        View.ShowTappable(tappable);
     }
 }

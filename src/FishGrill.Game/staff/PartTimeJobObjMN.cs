@@ -8,10 +8,12 @@ namespace FishGrill.Game.Staff;
 public sealed class PartTimeJobObjMN : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly PartTimeJobMN _jobs;
+    private readonly LocalizationBuilder _text;
 
-    public PartTimeJobObjMN(GameData gameData, int index)
+    public PartTimeJobObjMN(GameData gameData, PartTimeJobMN jobs, LocalizationBuilder text, int index)
     {
-        _gameData = gameData;
+        (_gameData, _jobs, _text) = (gameData, jobs, text);
         this.index = index;
         Actions.Add(PartTimeJobChoice);
     }
@@ -24,16 +26,16 @@ public sealed class PartTimeJobObjMN : IActionTarget
     public Label _title = new("PartTimeJobTitle");
     public Label _explain = new("PartTimeJobExplain");
 
-    public void PartTimeJobChoice() => _gameData._partTimeJobMN.ChooseJob(this);
+    public void PartTimeJobChoice() => _jobs.ChooseJob(this);
 
     /// <summary>The entry's texts: its title, and what a tap pays and how long the job then rests.</summary>
     public void SetParTimeJobObj(string title)
     {
-        var jobs = _gameData._partTimeJobMN;
+        var jobs = _jobs;
         _title.Text = title;
-        _explain.Text = _gameData._localizationBuilder.SentenceBuild(_gameData.Engine.Localization.Get("PARTTIME_EXPLAIN"),
-            _gameData.Numbers.Whole(jobs._goldGet[index]),
-            _gameData.Numbers.Short(jobs._reusingTimer[index]));
+        _explain.Text = _text.SentenceBuild(_gameData.Engine.Localization.Get("PARTTIME_EXPLAIN"),
+            _gameData.Numbers.Whole(_gameData.Scene.PartTime.jobs[index]._goldGet),
+            _gameData.Numbers.Short(_gameData.Scene.PartTime.jobs[index]._reusingTimer));
         ShowSelected(index == jobs.currentIndex);
     }
 

@@ -12,22 +12,28 @@ public sealed class PartTimeLayout
 
     private readonly GameData _gameData;
     private readonly Widgets _w;
+    private readonly PartTimeJobMN _jobs;
+    private readonly UIMN _ui;
+    private readonly LocalizationBuilder _text;
 
-    public PartTimeLayout(GameData gameData, Widgets widgets)
+    public PartTimeLayout(GameData gameData, Widgets widgets, PartTimeJobMN jobs, UIMN ui, LocalizationBuilder text)
     {
         _gameData = gameData;
         _w = widgets;
+        _jobs = jobs;
+        _ui = ui;
+        _text = text;
     }
 
     public void Build()
     {
-        var content = _gameData._uiMN.PanelContent(PanelId.PartTimeJob);
-        var jobs = _gameData._partTimeJobMN;
+        var content = _ui.PanelContent(PanelId.PartTimeJob);
+        var jobs = _jobs;
         _w.Localized(content, "PartTimeHeading", "PARTTIME_HEADING", new Vector2(0, -390), new Vector2(560, 70), 26f).Wrap = true;
         var top = -300f;
         for (var job = 0; job < jobs.JobCount; job++)
         {
-            var entry = new PartTimeJobObjMN(_gameData, job);
+            var entry = new PartTimeJobObjMN(_gameData, _jobs, _text, job);
             jobs._partTimeJobObj.Add(entry);
             BuildRow(content, entry, new Vector2(0, top + job * RowHeight));
         }

@@ -11,10 +11,12 @@ namespace FishGrill.Game.Staff;
 public sealed class ReOpenStaffGetSlotObj : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly StaffMN _staff;
+    private readonly Progression.TaxMN _tax;
 
-    public ReOpenStaffGetSlotObj(GameData gameData, int index)
+    public ReOpenStaffGetSlotObj(GameData gameData, StaffMN staff, Progression.TaxMN tax, int index)
     {
-        _gameData = gameData;
+        (_gameData, _staff, _tax) = (gameData, staff, tax);
         this.index = index;
         Actions.Add(ClickStaffSlot);
     }
@@ -54,19 +56,19 @@ public sealed class ReOpenStaffGetSlotObj : IActionTarget
         }
         UI.UIMN.ListOrder(_slotType, 100);
         var key = Kept;
-        if (key == 0 || !_gameData._staffMN.IsOwned(key) || !_gameData._staffLoadDataDic.TryGetValue(key, out var row)) return;
+        if (key == 0 || !_staff.IsOwned(key) || !_gameData._staffLoadDataDic.TryGetValue(key, out var row)) return;
         _anim.TextureKey = StaffLook.Figure(row.design);
         _anim.Frame = StaffLook.IdleFrame;
         _anim.Active = true;
-        _nameLabel.Text = _gameData._staffMN.StaffName(key);
+        _nameLabel.Text = _staff.StaffName(key);
         _emptyLabel.Active = false;
     }
 
     /// <summary>Open: the choosing list, on the member already named; closed: the offer to open it for diamonds.</summary>
     public void ClickStaffSlot()
     {
-        _gameData._reOpenStaffGetSlotObj = this;
-        var staff = _gameData._staffMN;
+        _staff._reOpenStaffGetSlotObj = this;
+        var staff = _staff;
         if (!IsOpen)
         {
             staff.BuySlot_Dia(index);
@@ -74,6 +76,6 @@ public sealed class ReOpenStaffGetSlotObj : IActionTarget
         }
         staff.SelectStaffListObjFromIndex(Kept);
         staff.ShowReopenStaffGetList();
-        _gameData._taxMN.OpenReopenStaffList();
+        _tax.OpenReopenStaffList();
     }
 }

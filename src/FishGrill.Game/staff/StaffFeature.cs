@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
@@ -9,16 +10,21 @@ public sealed class StaffFeature : IGameFeature
     public void Create(FeatureContext context)
     {
         var g = context.Game;
-        g._staffMN = new StaffMN(g);
-        g._managerMN = new ManagerMN(g);
-        g._staffBuffMN = new StaffBuffMN(g);
-        g._partTimeJobMN = new PartTimeJobMN(g);
-        g._gotchaMN = new GotChaMN(g);
+        var (ui, text) = (g._uiMN, g._localizationBuilder);
+        var staff = g._staffMN = new StaffMN(g, ui, g._gm, text, g._taxMN, g._kitchenMN, g._soundMN, g._achievementMN, g._analyticsMN,
+            g._backKeyMN, g._animationMN);
+        var manager = g._managerMN = new ManagerMN(g, ui, text, staff, g._backKeyMN, g._kitchenMN, g._collectionMN);
+        var buff = g._staffBuffMN = new StaffBuffMN(g, ui, manager, g._kitchenMN, new AutoGrillView());
+        g._partTimeJobMN = new PartTimeJobMN(g, g._gm, new PartTimeView());
+        g._gotchaMN = new GotChaMN(g, ui, g._gm, text, staff, g._researchCenterMN, g._analyticsMN);
+        staff.Join(manager, buff);
+        manager.PostCleared += buff.InitManagerState;
     }
 
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        HookMainLoop(g);
         var (staff, draw, ui) = (g._staffMN, g._gotchaMN, g._uiMN);
         staff.Actions.Add(staff.TotalFireStaff).Add(staff.TotalFireStaffDone).Add(staff.GetDiaFirstStaff).Add(staff.GetDiaExpMaxStaff)
             .Add(staff.FatigueClear_Dia).Add(staff.FatigueCleareDone).Add(staff.FireOldStaffHireNewStaff).Add(staff.FireStep)
@@ -29,6 +35,8 @@ public sealed class StaffFeature : IGameFeature
         draw.Actions.Add(draw.NormarGotChaBtn).Add(draw.PrimiumGotchaBtn).Add(draw.UltraGotchaBtn)
             .Add(draw.NormarGotcha).Add(draw.PrimiumGotcha).Add(draw.UltraGotcha);
         WirePost(g);
+        // The draw's prices are shown before the roster fills the panel.
+        ui.PanelOpened += draw.OnPanelOpened;
         ui.PanelOpened += staff.OnPanelOpened;
         var back = g._backKeyMN;
         back.Register(BackKeyMN.BackKeyState.staff_Manager, staff.StaffManagerBack, BackKeyGate.Running, noticeFirst: true,
@@ -63,16 +71,21 @@ public sealed class StaffFeature : IGameFeature
     }
 
     /// <summary>The manager behind the counter, the part-time button and the automatic-grilling switch.</summary>
-    public void BuildRoom(FeatureContext context) => new ManagerLayout(context.Game, context.Widgets).Build(context.Root);
+    public void BuildRoom(FeatureContext context)
+    {
+        var g = context.Game;
+        new ManagerLayout(g, context.Widgets, g._staffMN, g._managerMN, g._staffBuffMN, g._partTimeJobMN, g._uiMN, g._animationMN).Build(context.Root);
+    }
 
     public void BuildPanels(FeatureContext context)
     {
         var (g, w) = (context.Game, context.Widgets);
-        new TalkLayout(g, w).Build();
-        new StaffLayout(g, w).Build();
-        new StaffPopupLayout(g, w).Build();
-        new PartTimeLayout(g, w).Build();
-        new KeptStaffLayout(g, w).Build();
+        var (staff, ui) = (g._staffMN, g._uiMN);
+        new TalkLayout(g, w, staff, ui).Build();
+        new StaffLayout(g, w, staff, ui, g._gotchaMN, g._kitchenMN, g._adsManager).Build();
+        new StaffPopupLayout(g, w, staff, ui).Build();
+        new PartTimeLayout(g, w, g._partTimeJobMN, ui, g._localizationBuilder).Build();
+        new KeptStaffLayout(g, w, staff, ui, g._taxMN).Build();
     }
 
     public void AddPhases(FeatureContext context, PhaseTable phases)
@@ -84,5 +97,16 @@ public sealed class StaffFeature : IGameFeature
             g._managerMN.Update(g.Engine.Clock.Delta);
             g._partTimeJobMN.Update(g.Engine.Clock.Delta);
         });
+    }
+
+    /// <summary>The roster's part of the start-up sequence, the language change and the fatigue clocks.</summary>
+    private static void HookMainLoop(GameData g)
+    {
+        var (staff, partTime) = (g._staffMN, g._partTimeJobMN);
+        g.Events.Startup.Add(StartupStep.ClearStaff, staff.DestroyHiredStaffObjects).Add(StartupStep.StaffTable, staff.LoadStaffData)
+            .Add(StartupStep.PartTimeJobs, () => partTime.InitPartTime()).Add(StartupStep.Draw, g._gotchaMN.InitEachGradeGotchaRate);
+        g.Events.LanguageChanged.Add(TextRefresh.AutoGrillState, g._staffBuffMN.CurrentAutoGrillState)
+            .Add(TextRefresh.PartTimeJobs, partTime.RefreshTexts);
+        g.Events.FatigueDue += staff.WorkingStaffFatigue;
     }
 }

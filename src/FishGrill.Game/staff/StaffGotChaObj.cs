@@ -12,13 +12,15 @@ public sealed class StaffGotChaObj : IActionTarget
     public const float WalkSeconds = 2f;
 
     private readonly GameData _gameData;
+    private readonly StaffMN _staff;
+    private readonly UI.AnimationMN _animation;
 
-    public StaffGotChaObj(GameData gameData, Node parent)
+    public StaffGotChaObj(GameData gameData, StaffMN staff, UI.AnimationMN animation, Node parent)
     {
-        _gameData = gameData;
+        (_gameData, _staff, _animation) = (gameData, staff, animation);
         Root = parent.Add(new Button("StaffCard", "card_staff") { Size = new Vector2(130, 200), Target = this, ActionName = nameof(ClickStaffObj) });
         _selectIcon = Root.Add(new Sprite("CardSelect", "card_select") { Size = new Vector2(140, 210), Active = false });
-        _spriteAnim = gameData._animationMN.Staff(Root.Add(new Sprite("CardFigure") { Size = new Vector2(110, 150), Position2 = new Vector2(0, -10) }), StaffLook.FrameCount);
+        _spriteAnim = animation.Staff(Root.Add(new Sprite("CardFigure") { Size = new Vector2(110, 150), Position2 = new Vector2(0, -10) }), StaffLook.FrameCount);
         _gradeBadge = Root.Add(new Sprite("CardGrade") { Size = new Vector2(44, 44), Position2 = new Vector2(-40, -78) });
         _alreadyGetStaffSign = Root.Add(new Label("CardOwned", gameData.Engine.Localization.Get("UI_TITLE_240"), 20f) { Position2 = new Vector2(0, 82), Size = new Vector2(130, 26), Color = Rgba.FromHex("#ffe066"), Active = false });
         _effectType.Add(Root.Add(new Sprite("CardSparkleA", "sparkle_a") { Size = new Vector2(150, 220), Active = false }));
@@ -71,15 +73,15 @@ public sealed class StaffGotChaObj : IActionTarget
         _spriteAnim.InitAnimation(UI.SpriteAnim.Idle);
         if (order != 0) return;
         ClickStaffObj();
-        _gameData._staffMN.CandidatesArrived();
+        _staff.CandidatesArrived();
     }
 
     public void ClickStaffObj()
     {
-        if (_gameData._staffGotChaObj is { } previous) previous._selectIcon.Active = false;
-        _gameData._staffGotChaObj = this;
+        if (_staff._staffGotChaObj is { } previous) previous._selectIcon.Active = false;
+        _staff._staffGotChaObj = this;
         _selectIcon.Active = true;
-        _gameData._staffMN.ShowCandidateInfo(index);
+        _staff.ShowCandidateInfo(index);
     }
 
     public void MarkOwned()
@@ -92,8 +94,8 @@ public sealed class StaffGotChaObj : IActionTarget
     public void DestroyCard()
     {
         _gameData.Engine.Tweens.RemoveFor(Root);
-        _gameData._animationMN.Remove(_spriteAnim);
+        _animation.Remove(_spriteAnim);
         Root.Destroy();
-        if (ReferenceEquals(_gameData._staffGotChaObj, this)) _gameData._staffGotChaObj = null;
+        if (ReferenceEquals(_staff._staffGotChaObj, this)) _staff._staffGotChaObj = null;
     }
 }

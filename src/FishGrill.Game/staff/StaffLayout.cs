@@ -14,15 +14,25 @@ public sealed class StaffLayout
 {
     private readonly GameData _gameData;
     private readonly Widgets _w;
+    private readonly StaffMN _staff;
+    private readonly UIMN _ui;
+    private readonly GotChaMN _draw;
+    private readonly Kitchen.KitchenMN _kitchen;
+    private readonly Services.AdsManager _ads;
 
-    public StaffLayout(GameData gameData, Widgets widgets)
+    public StaffLayout(GameData gameData, Widgets widgets, StaffMN staff, UIMN ui, GotChaMN draw, Kitchen.KitchenMN kitchen, Services.AdsManager ads)
     {
         _gameData = gameData;
         _w = widgets;
+        _staff = staff;
+        _ui = ui;
+        _draw = draw;
+        _kitchen = kitchen;
+        _ads = ads;
     }
 
-    private StaffMN Staff => _gameData._staffMN;
-    private UIMN UI => _gameData._uiMN;
+    private StaffMN Staff => _staff;
+    private UIMN UI => _ui;
 
     public void Build()
     {
@@ -33,7 +43,7 @@ public sealed class StaffLayout
 
     private void BuildInterview(Node page)
     {
-        var gotcha = _gameData._gotchaMN;
+        var gotcha = _draw;
         var labels = UI._labelList;
         var draws = new (string Name, string Texture, string Key, string Action, string Icon)[]
         {
@@ -45,7 +55,7 @@ public sealed class StaffLayout
         {
             var (name, texture, key, action, icon) = draws[i];
             // The premium draw is the sponsors' gift: its button shows an advert.
-            Engine.Actions.IActionTarget target = i == 1 ? _gameData._adsManager : gotcha;
+            Engine.Actions.IActionTarget target = i == 1 ? _ads : gotcha;
             var button = _w.Button(page, name, texture, new Vector2(-202 + 202 * i, -345), new Vector2(192, 96), target, action);
             _w.Localized(button, name + "Caption", key, new Vector2(0, -18), new Vector2(176, 32), 24f, Rgba.White).Outline = Widgets.Ink;
             button.Add(new Sprite(name + "Icon", icon) { Size = new Vector2(30, 30), Position2 = new Vector2(-52, 18) });
@@ -76,7 +86,7 @@ public sealed class StaffLayout
     private void BuildPositionPicker(Node content)
     {
         _w.Localized(content, "PickerTitle", "UI_STAFF_PICK_OVEN", new Vector2(0, -380), new Vector2(560, 44), 30f);
-        var pickers = _gameData._kitchenMN._selectOvenPosList;
+        var pickers = _kitchen._selectOvenPosList;
         for (var slot = 0; slot < pickers.Count; slot++)
         {
             var row = _w.Button(content, "PickOven" + slot, "row", new Vector2(0, -290 + 96 * slot), new Vector2(540, 80), pickers[slot], nameof(OvenSelectPos.SelectPos));

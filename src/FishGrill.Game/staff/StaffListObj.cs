@@ -14,10 +14,12 @@ public sealed class StaffListObj : IActionTarget
 {
     private static readonly Rgba Ink = Rgba.FromHex("#3b2a1a");
     private readonly GameData _gameData;
+    private readonly StaffMN _staff;
 
-    public StaffListObj(GameData gameData, int index)
+    public StaffListObj(GameData gameData, StaffMN staff, int index)
     {
         _gameData = gameData;
+        _staff = staff;
         this.index = index;
         InitStaffInfo();
         Actions.Add(ShowCharacterInfo);
@@ -40,7 +42,7 @@ public sealed class StaffListObj : IActionTarget
     private Node? _selectIcon;
     private Label? _nameLabel;
 
-    private StaffMN Staff => _gameData._staffMN;
+    private StaffMN Staff => _staff;
 
     /// <summary>Copies the record and the table row into the entry.</summary>
     public void InitStaffInfo()
@@ -59,7 +61,7 @@ public sealed class StaffListObj : IActionTarget
     /// <summary>The entry's button: its staff member becomes the selection and fills the information panel.</summary>
     public void ShowCharacterInfo()
     {
-        _gameData._staffListObj = this;
+        _staff._staffListObj = this;
         Staff.RefreshStaffPanel();
     }
 

@@ -85,7 +85,7 @@ public sealed partial class StaffMN
         foreach (var key in keys)
         {
             var at = _staffDictonary.Count;
-            var entry = new StaffListObj(_gameData, key);
+            var entry = new StaffListObj(_gameData, this, key);
             entry.BuildCard(_dictionaryScrollView, new Vector2(left + at % CatalogueColumns * CatalogueCell.X, top + at / CatalogueColumns * CatalogueCell.Y));
             _staffDictonary.Add(entry);
         }
@@ -97,7 +97,7 @@ public sealed partial class StaffMN
     {
         var at = _staffDictonary.FindIndex(e => e.index == index);
         if (at < 0) return;
-        _gameData._staffListObj = _staffDictonary[at];
+        _staffListObj = _staffDictonary[at];
         ScrollIntoView(_dictionaryScrollView, at / CatalogueColumns * CatalogueCell.Y, CatalogueCell.Y);
         RefreshStaffPanel();
     }

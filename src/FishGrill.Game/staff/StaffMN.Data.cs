@@ -17,7 +17,7 @@ public sealed partial class StaffMN
         yield return ApplySavedata();
         GetStaffmentData(_gameData.Tables.StaffLines);
         StaffPopup();
-        _gameData._staffBuffMN.InitManagerState();
+        _buff.InitManagerState();
     }
 
     /// <summary>Adds each row unless its key is already there (the first row read wins).</summary>

@@ -43,7 +43,7 @@ public sealed partial class StaffMN
     private void LiveExpChanged(StaffSaveData d)
     {
         if (d.workingType == 1 && WorkerAt(d.currentOrder) is { } w && w.type == d.index) w.workingExp = d.exp;
-        else if (d.workingType == 2 && _gameData._managerMN.index == d.index) _gameData._managerMN.exp = d.exp;
+        else if (d.workingType == 2 && _manager.index == d.index) _manager.exp = d.exp;
     }
 
     /// <summary>An alternative recovery tick over every owned member (no caller in the game flow).</summary>

@@ -60,9 +60,9 @@ public sealed partial class StaffMN
         var g = Math.Clamp(grade, 1, 6) - 1;
         return fatigue switch
         {
-            > 70f => _veryBadGrilledFailRate[g],
-            > 50f => _badGrilledFailRate[g],
-            > 20f => _normalGrilledFailRate[g],
+            > 70f => _scene._veryBadGrilledFailRate[g],
+            > 50f => _scene._badGrilledFailRate[g],
+            > 20f => _scene._normalGrilledFailRate[g],
             _ => 0f,
         };
     }
@@ -112,10 +112,10 @@ public sealed partial class StaffMN
 
     private string Build(string key, params string[] parameters) => parameters.Length switch
     {
-        0 => _gameData._localizationBuilder.SentenceBuild(Text(key)),
-        1 => _gameData._localizationBuilder.SentenceBuild(Text(key), parameters[0]),
-        2 => _gameData._localizationBuilder.SentenceBuild(Text(key), parameters[0], parameters[1]),
-        _ => _gameData._localizationBuilder.SentenceBuild(Text(key), parameters[0], parameters[1], parameters[2]),
+        0 => _text.SentenceBuild(Text(key)),
+        1 => _text.SentenceBuild(Text(key), parameters[0]),
+        2 => _text.SentenceBuild(Text(key), parameters[0], parameters[1]),
+        _ => _text.SentenceBuild(Text(key), parameters[0], parameters[1], parameters[2]),
     };
 
     public string WorkingType(int index)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Staff;
 
@@ -65,7 +66,7 @@ public sealed partial class StaffMN
     /// <summary>Fills the manager information panel with the manager in post; with none, every figure reads "-".</summary>
     public void ShowManagerInfo()
     {
-        var index = _gameData._managerMN.index;
+        var index = _manager.index;
         var inPost = index != 0 && _gameData._staffLoadDataDic.ContainsKey(index);
         var texts = inPost ? InfoTexts(index, Record(index), Row(index)) : Enumerable.Repeat("-", InfoLabelCount).ToArray();
         for (var i = 0; i < InfoLabelCount; i++) _managerInfo[i].Text = texts[i];
@@ -92,7 +93,7 @@ public sealed partial class StaffMN
         texts[(int)StaffInfoLabel.Status] = CalculateTotalStatus(d.sense, d.exp, d.crush, d.fatigue).ToString("N1", CultureInfo.CurrentCulture);
         texts[(int)StaffInfoLabel.Speed] = ((1f - StaffGrillTimeFactor(index)) * 100f).ToString("N2", CultureInfo.CurrentCulture) + "%";
         texts[(int)StaffInfoLabel.Affection] = d.crush.ToString(CultureInfo.InvariantCulture);
-        texts[(int)StaffInfoLabel.Salary] = _gameData._gm.GoldPerTick(CaluculateStaffSalary(d.sense, d.exp, d.crush, d.fatigue));
+        texts[(int)StaffInfoLabel.Salary] = _gm.GoldPerTick(CaluculateStaffSalary(d.sense, d.exp, d.crush, d.fatigue));
         texts[(int)StaffInfoLabel.Level] = DisplayedLevel(d.exp).ToString("N0", CultureInfo.CurrentCulture);
         texts[(int)StaffInfoLabel.Skill] = SkillType(row.skillType) + " " + row.skillTypeValue.ToString(CultureInfo.InvariantCulture);
         texts[(int)StaffInfoLabel.SkillEffect] = SkillExplainOf(index);

@@ -27,7 +27,7 @@ public sealed partial class StaffMN
         {
             var key = indexList[i];
             var row = Row(key);
-            var card = new StaffGotChaObj(_gameData, _staffGotchaParent);
+            var card = new StaffGotChaObj(_gameData, this, _animation, _staffGotchaParent);
             card.InitStaffGotchaObj(key, row.grade, row.design, IsOwned(key), i);
             _listInterviewer.Add(card);
         }
@@ -56,7 +56,7 @@ public sealed partial class StaffMN
 
     public void HireStaffBtn()
     {
-        if (_gameData._staffGotChaObj is not { } card) return;
+        if (_staffGotChaObj is not { } card) return;
         var key = card.index;
         Player.gotchaCount++;
         if (IsOwned(key))
@@ -65,8 +65,8 @@ public sealed partial class StaffMN
             d.exp = Math.Min(d.exp + 10f, 100f);
             Player._staffDataList[key] = d;
             LiveExpChanged(d);
-            var reward = _reGotchaReward[Math.Clamp(Row(key).grade, 1, 6) - 1];
-            _gameData._uiMN.NoticePopupOpen(0, Build("STAFF_HIRE_ALREADY", StaffName(key), reward.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            var reward = _scene._reGotchaReward[Math.Clamp(Row(key).grade, 1, 6) - 1];
+            _ui.NoticePopupOpen(0, Build("STAFF_HIRE_ALREADY", StaffName(key), reward.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             card.MarkOwned();
             _gameData.SaveData();
         }
@@ -75,7 +75,7 @@ public sealed partial class StaffMN
             GetStaff(key);
         }
         ShowGotchaBackground(-1);
-        _gameData._soundMN.ClickSOund(ClickSound.Hire);
+        _sound.ClickSOund(ClickSound.Hire);
         InitHire();
     }
 
@@ -104,12 +104,12 @@ public sealed partial class StaffMN
             OpenStaffPage(StaffPage.Roster);
             return;
         }
-        _gameData._uiMN.NoticePopupOpen(1, Text("STAFF_HIRE_NONE"), this, nameof(ClearInterViewListDone));
+        _ui.NoticePopupOpen(1, Text("STAFF_HIRE_NONE"), this, nameof(ClearInterViewListDone));
     }
 
     public void ClearInterViewListDone()
     {
-        _gameData._uiMN.CloseAllNoticePopup();
+        _ui.CloseAllNoticePopup();
         ShowGotchaBackground(-1);
         InitHire();
     }

@@ -9,14 +9,13 @@ namespace FishGrill.Game.Staff;
 // The kept-staff slots: who stays through a bankruptcy, the choosing list and the slots bought with diamonds.
 public sealed partial class StaffMN
 {
-    public const int KeptSlotCount = 8;
+    public const int KeptSlotCount = RecordShape.KeptStaffSlots;
     /// <summary>Notice icon of a warning.</summary>
     private const int WarningIcon = 1;
 
     /// <summary>The slot objects, in slot order.</summary>
     public List<ReOpenStaffGetSlotObj> _reOpenStaffSlot = new();
     /// <summary>Diamond price of slot i at element i − 1.</summary>
-    public List<int> _diaForSlot = new();
     /// <summary>The slot being bought.</summary>
     public int reOpenDiaOrder;
     /// <summary>The choosing list's entries, one per roster member.</summary>
@@ -47,7 +46,7 @@ public sealed partial class StaffMN
     public bool ChkSelectStaff(int index) => index != 0 && Player._reOpenClienIndex.Contains(index);
 
     /// <summary>The selected staff member is named by some slot.</summary>
-    public bool ReopenStaffListChk() => ChkSelectStaff(_gameData._staffListObj?.index ?? 0);
+    public bool ReopenStaffListChk() => ChkSelectStaff(_staffListObj?.index ?? 0);
 
     /// <summary>One row per roster member, each marked when a slot already names it.</summary>
     public void ShowReopenStaffGetList(bool init = false)
@@ -56,7 +55,7 @@ public sealed partial class StaffMN
         if (_getStaffList_Temp.Count != _getStaffList.Count || _getStaffList_Temp.Select(e => e.index).Except(_getStaffList.Select(e => e.index)).Any())
         {
             _getStaffList_Temp.Clear();
-            foreach (var entry in _getStaffList) _getStaffList_Temp.Add(new StaffListObj(_gameData, entry.index));
+            foreach (var entry in _getStaffList) _getStaffList_Temp.Add(new StaffListObj(_gameData, this, entry.index));
         }
         _reopenStaffScrollView.ScrollToTop();
         InitReopenStaffGetSList();
@@ -80,7 +79,7 @@ public sealed partial class StaffMN
     /// <summary>The choose button: the tapped slot keeps the selected owned member, unless another slot already does.</summary>
     public void ChoiceReOpenStaffGet()
     {
-        if (_gameData._reOpenStaffGetSlotObj is not { IsOpen: true } slot) return;
+        if (_reOpenStaffGetSlotObj is not { IsOpen: true } slot) return;
         var key = SelectedOwnedKey();
         if (key == 0)
         {
@@ -95,7 +94,7 @@ public sealed partial class StaffMN
         Player._reOpenClienIndex[slot.index] = key;
         _gameData.SaveData();
         slot.InitReopenStaffGetSlotObj();
-        _gameData._taxMN.OpenBankurupcyInfoPopup();
+        _tax.OpenBankurupcyInfoPopup();
     }
 
     /// <summary>Asks to open a closed slot for its diamond price; slot 0 is always open and has none.</summary>
@@ -103,23 +102,23 @@ public sealed partial class StaffMN
     {
         if (order < 1 || order >= KeptSlotCount || Player._canGetClientSlot[order]) return;
         reOpenDiaOrder = order;
-        var price = _diaForSlot[order - 1].ToString(CultureInfo.InvariantCulture);
-        UI.NoticePopupOpen(1, Build(_gameData.Engine.Localization.ForCount("STAFF_SLOT_DIA", _diaForSlot[order - 1]), price, (order + 1).ToString(CultureInfo.InvariantCulture)), this, nameof(BuySlot_Dia_Done));
+        var price = _scene._diaForSlot[order - 1].ToString(CultureInfo.InvariantCulture);
+        UI.NoticePopupOpen(1, Build(_gameData.Engine.Localization.ForCount("STAFF_SLOT_DIA", _scene._diaForSlot[order - 1]), price, (order + 1).ToString(CultureInfo.InvariantCulture)), this, nameof(BuySlot_Dia_Done));
     }
 
     public void BuySlot_Dia_Done()
     {
         var order = reOpenDiaOrder;
         if (order < 1 || order >= KeptSlotCount) return;
-        var price = _diaForSlot[order - 1];
+        var price = _scene._diaForSlot[order - 1];
         if (Player.diamond < price)
         {
             UI.NoticePopupOpen(0, Text("DIA_LACK"), null, UIMN.DefaultNoticeAction, WarningIcon);
             return;
         }
-        _gameData._analyticsMN.LogEvent("bankruptcySlot" + (order + 1).ToString(CultureInfo.InvariantCulture));
+        _analytics.LogEvent("bankruptcySlot" + (order + 1).ToString(CultureInfo.InvariantCulture));
         Player._canGetClientSlot[order] = true;
-        _gameData._gm.DiaGet(-price, DiamondEntry.KeptStaffSlot);
+        _gm.DiaGet(-price, DiamondEntry.KeptStaffSlot);
         InitReOpenStaffSlot();
         UI.NoticePopupOpen(0, Build("STAFF_SLOT_OPEN", (order + 1).ToString(CultureInfo.InvariantCulture)));
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;
@@ -20,13 +21,13 @@ public sealed partial class StaffMN
     public Sprite _workingStaffInOvenCondition = new("ManagerCondition", "staff_condition");
     public Node _workingStaffConditionGroup = new("ManagerConditionGroup") { Active = false };
 
-    private ManagerMN Manager => _gameData._managerMN;
+    private ManagerMN Manager => _manager;
 
 
     /// <summary>The make-manager button: the selected, owned, idle member takes the post (after a question when it is held).</summary>
     public void Manager_Hire()
     {
-        if (_gameData._staffListObj is not { } selected)
+        if (_staffListObj is not { } selected)
         {
             UI.NoticePopupOpen(0, Text("STAFF_POSITION_NONE"));
             return;
@@ -53,12 +54,12 @@ public sealed partial class StaffMN
     {
         var row = Row(type);
         Manager.TakePost(type);
-        _gameData._staffBuffMN.AddCount(row.skillType, (int)row.skillTypeValue);
+        _buff.AddCount(row.skillType, (int)row.skillTypeValue);
         ShowManagerFigure(row);
-        _gameData._staffBuffMN.InitManagerState();
+        _buff.InitManagerState();
         RefreshManagerCondition();
         // The next tiring tick comes on the next frame.
-        _gameData._gm._fatigueTimer = _gameData._gm._fatigueTimerLimit;
+        _gm._fatigueTimer = _gm._fatigueTimerLimit;
         Manager.SaveManager(false);
         RefreshStaffPanel();
     }
@@ -69,7 +70,7 @@ public sealed partial class StaffMN
         if (!Manager.isManagerHire) return;
         HideManagerFigure();
         Manager.workingType = 0;
-        _gameData._staffBuffMN.RemoveCount();
+        _buff.RemoveCount();
         Manager.SaveManager(true);
         RestoreKitchenRareTimes();
         RefreshStaffPanel();
@@ -96,7 +97,7 @@ public sealed partial class StaffMN
     public void FireManagerForTotu()
     {
         HideManagerFigure();
-        _gameData._staffBuffMN.RemoveCount();
+        _buff.RemoveCount();
         RestoreKitchenRareTimes();
         RefreshStaffPanel();
     }
@@ -104,7 +105,7 @@ public sealed partial class StaffMN
     /// <summary>Every oven type grills at its base time × the manager's grill-time factor, from the record's figures.</summary>
     private void ApplyManagerGrillFactor(int type)
     {
-        var kitchen = _gameData._kitchenMN;
+        var kitchen = _kitchen;
         var factor = StaffGrillTimeFactor(type);
         for (var i = 0; i < kitchen._rareTimer.Count; i++) kitchen._rareTimer[i] = factor * kitchen._tempRareTimer[i];
     }
@@ -112,7 +113,7 @@ public sealed partial class StaffMN
     /// <summary>The base rare times again, and every oven takes them for its next fish.</summary>
     private void RestoreKitchenRareTimes()
     {
-        var kitchen = _gameData._kitchenMN;
+        var kitchen = _kitchen;
         for (var i = 0; i < kitchen._rareTimer.Count; i++) kitchen._rareTimer[i] = kitchen._tempRareTimer[i];
         foreach (var slot in kitchen._ovenSpace)
         {

@@ -41,7 +41,7 @@ public sealed partial class StaffMN
     public Sprite _resultGrade = new("HireResultGrade");
     public Label _resultInfo = new("HireResultInfo");
 
-    private UIMN UI => _gameData._uiMN;
+    private UIMN UI => _ui;
 
     /// <summary>The back key over the staff panel opened from a worker (a notice is closed first).</summary>
     public void StaffManagerBack()
@@ -49,7 +49,7 @@ public sealed partial class StaffMN
         if (UI.IsPanelShown(PanelId.Staff))
         {
             UI.CloseAllPopup();
-            _gameData._backKeyMN.Normal();
+            _backKey.Normal();
         }
         if (UI.IsPanelShown(PanelId.ManagerInfo)) UI.CloseManagerInfoPopup();
     }
@@ -68,7 +68,7 @@ public sealed partial class StaffMN
     /// </summary>
     public void InitManagerInfo()
     {
-        var selected = _gameData._staffListObj?.index ?? 0;
+        var selected = _staffListObj?.index ?? 0;
         _getStaffList.RemoveAll(e => !IsOwned(e.index));
         StaffListObj? created = null;
         foreach (var key in OwnedKeys())
@@ -79,11 +79,11 @@ public sealed partial class StaffMN
                 entry.InitStaffInfo();
                 continue;
             }
-            created = new StaffListObj(_gameData, key);
+            created = new StaffListObj(_gameData, this, key);
             _getStaffList.Add(created);
         }
         // The player's selection stays unless a new member just joined or the selected one left.
-        _gameData._staffListObj = created ?? _getStaffList.FirstOrDefault(e => e.index == selected) ?? _getStaffList.FirstOrDefault();
+        _staffListObj = created ?? _getStaffList.FirstOrDefault(e => e.index == selected) ?? _getStaffList.FirstOrDefault();
         _emptyRosterIcons.Active = _getStaffList.Count == 0;
         Arrange(arrangeType);
     }
@@ -95,7 +95,6 @@ public sealed partial class StaffMN
         if (panel == PanelId.ManagerInfo) ShowManagerInfo();
         OnBankruptcyOpened(panel);
         if (panel != PanelId.Staff) return;
-        _gameData._gotchaMN.GotChaCostApply();
         StaffPopup();
     }
 
@@ -158,7 +157,7 @@ public sealed partial class StaffMN
         _rosterList.ContentHeight = _getStaffList.Count * RowHeight;
         foreach (var card in _staffDictonary) card.RefreshCard(IsSelected(card.index));
         if (_getStaffList_Temp.Count > 0) InitReopenStaffGetSList();
-        var key = _gameData._staffListObj?.index ?? 0;
+        var key = _staffListObj?.index ?? 0;
         if (key != 0 && Player._staffDataList.ContainsKey(key)) ShowCharacter(key);
         else ClearStaffInfo();
         _interviewInfoLabel.Text = InterviewInfoText();
@@ -168,12 +167,12 @@ public sealed partial class StaffMN
     private string InterviewInfoText() =>
         _interviewInfoIndex > 0 ? StaffSummary(_interviewInfoIndex) : _listInterviewer.Count > 0 ? "" : Text("STAFF_INTERVIEW_HINT");
 
-    private bool IsSelected(int key) => _gameData._staffListObj?.index == key;
+    private bool IsSelected(int key) => _staffListObj?.index == key;
 
     /// <summary>Brings the selected row into the roster's view.</summary>
     private void ScrollToSelected()
     {
-        var row = _gameData._staffListObj is { } selected ? _getStaffList.IndexOf(selected) : -1;
+        var row = _staffListObj is { } selected ? _getStaffList.IndexOf(selected) : -1;
         if (row < 0) return;
         _rosterList.ContentHeight = _getStaffList.Count * RowHeight;
         ScrollIntoView(_rosterList, row * RowHeight, RowHeight);
@@ -214,7 +213,7 @@ public sealed partial class StaffMN
         var row = Row(key);
         var level = _gameData.Numbers.Whole(DisplayedLevel(d.exp));
         var status = _gameData.Numbers.Whole(CalculateTotalStatus(d.sense, d.exp, d.crush, d.fatigue));
-        var salary = _gameData._gm.GoldPerTick(CaluculateStaffSalary(d.sense, d.exp, d.crush, d.fatigue));
+        var salary = _gm.GoldPerTick(CaluculateStaffSalary(d.sense, d.exp, d.crush, d.fatigue));
         return StaffName(key) + "  [" + StaffLook.GradeName(row.grade) + "]  " + Build("STAFF_INFO_LEVEL", level, status, salary)
             + "\n" + SkillType(row.skillType) + "  " + SkillExplainOf(key);
     }
@@ -223,7 +222,7 @@ public sealed partial class StaffMN
     public string SkillExplainOf(int key)
     {
         var row = Row(key);
-        return SkillExplain(row.skillType, _gameData._staffBuffMN.SkillBonus(row.skillType, row.skillTypeValue));
+        return SkillExplain(row.skillType, _buff.SkillBonus(row.skillType, row.skillTypeValue));
     }
 
     /// <summary>The condition text of a staff member's fatigue level.</summary>

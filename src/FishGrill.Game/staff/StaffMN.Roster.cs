@@ -8,14 +8,14 @@ namespace FishGrill.Game.Staff;
 public sealed partial class StaffMN
 {
     /// <summary>The selected roster member's key, or 0 when nothing owned is selected.</summary>
-    private int SelectedOwnedKey() => _gameData._staffListObj is { } e && IsOwned(e.index) ? e.index : 0;
+    private int SelectedOwnedKey() => _staffListObj is { } e && IsOwned(e.index) ? e.index : 0;
 
     /// <summary>Hires (or re-hires) a staff member from a draw or a coupon.</summary>
     public void GetStaff(int index)
     {
         ShowHireResult(index);
-        _gameData._uiMN.OpenInterViewResultPopup(index, Build("STAFF_HIRE_COMPLETE", StaffName(index)));
-        if (_gameData._staffGotChaObj is { } card && card.index == index) card.MarkOwned();
+        _ui.OpenInterViewResultPopup(index, Build("STAFF_HIRE_COMPLETE", StaffName(index)));
+        if (_staffGotChaObj is { } card && card.index == index) card.MarkOwned();
         var d = Record(index);
         if (d.purchased)
         {
@@ -35,14 +35,14 @@ public sealed partial class StaffMN
         _gameData.SaveData();
         InitManagerInfo();
         SelectStaffListObjFromIndex(index);
-        _gameData._achievementMN.SetStaffCount();
+        _achievement.SetStaffCount();
     }
 
     public void TotalFireStaff()
     {
         var key = SelectedOwnedKey();
         if (key == 0) return;
-        _gameData._uiMN.NoticePopupOpen(1, Build("STAFF_FIRE_CHK", StaffName(key)), this, nameof(TotalFireStaffDone));
+        _ui.NoticePopupOpen(1, Build("STAFF_FIRE_CHK", StaffName(key)), this, nameof(TotalFireStaffDone));
     }
 
     /// <summary>Releases an idle staff member; experience, affection and counts wait for a later re-hire.</summary>
@@ -53,7 +53,7 @@ public sealed partial class StaffMN
         var d = Record(key);
         if (d.workingType != 0)
         {
-            _gameData._uiMN.NoticePopupOpen(0, Build("STAFF_FIRE_ERR0", StaffName(key)));
+            _ui.NoticePopupOpen(0, Build("STAFF_FIRE_ERR0", StaffName(key)));
             return;
         }
         d.purchased = false;
@@ -62,24 +62,24 @@ public sealed partial class StaffMN
         if (kept >= 0) Player._reOpenClienIndex[kept] = 0;
         _gameData.SaveData();
         InitManagerInfo();
-        _gameData._staffListObj = _getStaffList.FirstOrDefault();
-        _gameData._uiMN.CloseAllNoticePopup();
+        _staffListObj = _getStaffList.FirstOrDefault();
+        _ui.CloseAllNoticePopup();
         RefreshStaffPanel();
     }
 
     public void GetDiaFirstStaff()
     {
-        var key = _gameData._staffListObj?.index ?? 0;
+        var key = _staffListObj?.index ?? 0;
         if (key == 0 || !Player._staffDataList.TryGetValue(key, out var d) || !(d.purchased || d.oneMorGotchaed) || !d.firstGet)
         {
-            _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_NOT_PURCHSASED"));
+            _ui.NoticePopupOpen(0, Text("STAFF_NOT_PURCHSASED"));
             return;
         }
         d.firstGet = false;
         Player._staffDataList[key] = d;
-        _gameData._staffListObj!.firstGetDia = false;
-        _gameData._gm.DiaGet(1, DiamondEntry.StaffReward);
-        _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_FIRST_DIA"));
+        _staffListObj!.firstGetDia = false;
+        _gm.DiaGet(1, DiamondEntry.StaffReward);
+        _ui.NoticePopupOpen(0, Text("STAFF_FIRST_DIA"));
         RefreshStaffPanel();
     }
 
@@ -89,14 +89,14 @@ public sealed partial class StaffMN
         var key = SelectedOwnedKey();
         if (key == 0 || Record(key).exp < 100f || Record(key).expMaxRewardGet)
         {
-            _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_NOT_MAX_EXP"));
+            _ui.NoticePopupOpen(0, Text("STAFF_NOT_MAX_EXP"));
             return;
         }
         var d = Record(key);
         d.expMaxRewardGet = true;
         Player._staffDataList[key] = d;
-        _gameData._gm.DiaGet(10, DiamondEntry.StaffReward);
-        _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_EXPMAX_DIA"));
+        _gm.DiaGet(10, DiamondEntry.StaffReward);
+        _ui.NoticePopupOpen(0, Text("STAFF_EXPMAX_DIA"));
         RefreshStaffPanel();
     }
 
@@ -105,19 +105,19 @@ public sealed partial class StaffMN
         var key = SelectedOwnedKey();
         if (key == 0)
         {
-            _gameData._staffListObj = null;
-            _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_NONE"));
+            _staffListObj = null;
+            _ui.NoticePopupOpen(0, Text("STAFF_NONE"));
             return;
         }
         fatigueClearCost = FatigueClearPrice(Row(key).grade, Record(key).fatigue, Player.playerFameLevel);
         // Nothing to pay, nothing to ask: a rested worker is said to be so, a barely tired one rests for free.
         if (fatigueClearCost <= 0)
         {
-            if (Record(key).fatigue <= 0f) _gameData._uiMN.NoticePopupOpen(0, Build("STAFF_ALREADY_RESTED", StaffName(key)));
+            if (Record(key).fatigue <= 0f) _ui.NoticePopupOpen(0, Build("STAFF_ALREADY_RESTED", StaffName(key)));
             else FatigueCleareDone();
             return;
         }
-        _gameData._uiMN.NoticePopupOpen(1, Build("STAFF_FATIGUE_CLEAR", _gameData.Numbers.Whole(fatigueClearCost), StaffName(key)), this, nameof(FatigueCleareDone));
+        _ui.NoticePopupOpen(1, Build("STAFF_FATIGUE_CLEAR", _gameData.Numbers.Whole(fatigueClearCost), StaffName(key)), this, nameof(FatigueCleareDone));
     }
 
     public void FatigueCleareDone()
@@ -126,16 +126,16 @@ public sealed partial class StaffMN
         if (key == 0) return;
         if (Player.gold < fatigueClearCost)
         {
-            _gameData._uiMN.NoticePopupOpen(0, Text("GOLD_LACK"));
+            _ui.NoticePopupOpen(0, Text("GOLD_LACK"));
             return;
         }
-        _gameData._uiMN.CloseAllNoticePopup();
+        _ui.CloseAllNoticePopup();
         var d = Record(key);
         d.fatigue = 0f;
         Player._staffDataList[key] = d;
         if (d.workingType == 1) WorkerAt(d.currentOrder)?.ShowCondition();
         else if (d.workingType == 2) RefreshManagerCondition();
-        _gameData._gm.GoldGet(-fatigueClearCost, LedgerEntry.StaffRest);
+        _gm.GoldGet(-fatigueClearCost, LedgerEntry.StaffRest);
         RefreshStaffPanel();
     }
 
@@ -166,7 +166,7 @@ public sealed partial class StaffMN
 
     public void SelectStaffListObjFromIndex(int index)
     {
-        _gameData._staffListObj = _getStaffList.FirstOrDefault(e => e.index == index) ?? _gameData._staffListObj;
+        _staffListObj = _getStaffList.FirstOrDefault(e => e.index == index) ?? _staffListObj;
         ScrollToSelected();
     }
 
@@ -176,7 +176,7 @@ public sealed partial class StaffMN
         foreach (var worker in _staffList.Where(w => w.type != 0)) worker.RemoveToOven(true);
         _gameData._totalStepCount = 0;
         FireManager();
-        _gameData._managerMN.RemoveManager();
+        _manager.RemoveManager();
         foreach (var key in Player._staffDataList.Keys.ToList())
         {
             var d = Player._staffDataList[key];
@@ -185,7 +185,7 @@ public sealed partial class StaffMN
             d.currentOrder = -1;
             Player._staffDataList[key] = d;
         }
-        _gameData._staffListObj = null;
+        _staffListObj = null;
         StaffPopup();
     }
 
@@ -198,8 +198,8 @@ public sealed partial class StaffMN
         foreach (var worker in _staffList.Where(w => w.type != 0)) worker.RemoveToOvenTotu();
         _gameData._totalStepCount = 0;
         FireManagerForTotu();
-        _gameData._managerMN.RemoveManager();
-        _gameData._staffListObj = null;
+        _manager.RemoveManager();
+        _staffListObj = null;
     }
 
     /// <summary>

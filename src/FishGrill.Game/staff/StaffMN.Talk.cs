@@ -16,10 +16,10 @@ public sealed partial class StaffMN
     /// <summary>Shows a staff member's (or the manager's) line of dialogue with its answers.</summary>
     public void ShowStaffMent(int type, bool staffMent = true)
     {
-        var speaker = staffMent ? _gameData._staffObjMN?.type ?? 0 : _gameData._managerMN.index;
+        var speaker = staffMent ? _staffObjMN?.type ?? 0 : _manager.index;
         if (speaker == 0)
         {
-            _gameData._staffObjMN?.HideMentDialog(false);
+            _staffObjMN?.HideMentDialog(false);
             return;
         }
         UI.OpenPanel(PanelId.StaffMent, sound: false);
@@ -69,13 +69,13 @@ public sealed partial class StaffMN
     /// <summary>The gift buttons of an event line; the main loop's event closes the panels.</summary>
     public void StaffMentGold()
     {
-        _gameData._gm.GetGoldMentEvent();
+        _gm.GetGoldMentEvent();
         ResetStaffObjMNMentTimer();
     }
 
     public void StaffMentDust()
     {
-        _gameData._gm.MicrodustDecreaseMentEvent();
+        _gm.MicrodustDecreaseMentEvent();
         ResetStaffObjMNMentTimer();
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using FishGrill.Engine.Routines;
+using FishGrill.Game.Kitchen;
 
 namespace FishGrill.Game.Staff;
 
@@ -10,7 +11,7 @@ public sealed partial class StaffMN
     /// <summary>The kitchen hands each slot's oven to its worker.</summary>
     public void BindOven(int slot, IStaffOven oven)
     {
-        while (_staffList.Count <= slot) _staffList.Add(new StaffObjMN(_gameData, _staffList.Count));
+        while (_staffList.Count <= slot) _staffList.Add(new StaffObjMN(_gameData, _ui, _text, this, _animation, _backKey, _staffList.Count));
         _staffList[slot]._ovenItemMN = oven;
     }
 
@@ -25,12 +26,12 @@ public sealed partial class StaffMN
         var worker = WorkerAt(slot);
         if (worker is not { HasOven: true })
         {
-            _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_POSITION_ERR0"));
+            _ui.NoticePopupOpen(0, Text("STAFF_POSITION_ERR0"));
             return;
         }
-        if (_gameData._staffListObj == null)
+        if (_staffListObj == null)
         {
-            _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_POSITION_NONE"));
+            _ui.NoticePopupOpen(0, Text("STAFF_POSITION_NONE"));
             return;
         }
         var key = SelectedOwnedKey();
@@ -38,19 +39,19 @@ public sealed partial class StaffMN
         var d = Record(key);
         if (d.workingType != 0 || d.currentOrder != -1)
         {
-            _gameData._uiMN.NoticePopupOpen(0, Text("STAFF_WORK_NOW"));
+            _ui.NoticePopupOpen(0, Text("STAFF_WORK_NOW"));
             return;
         }
         nowSelected = slot;
         if (worker.type == 0)
         {
             AddStep(key);
-            _gameData._uiMN.HomeScene();
+            _ui.HomeScene();
             return;
         }
         tempChangeStaffIndex = key;
         var text = Build("STAFF_WORK_ALREADY", StaffName(worker.type), StaffName(key), (slot + 1).ToString(CultureInfo.InvariantCulture));
-        _gameData._uiMN.NoticePopupOpen(1, text, this, nameof(FireOldStaffHireNewStaff));
+        _ui.NoticePopupOpen(1, text, this, nameof(FireOldStaffHireNewStaff));
     }
 
     /// <summary>Puts staff member <paramref name="type"/> to work at slot <see cref="nowSelected"/>.</summary>
@@ -59,14 +60,14 @@ public sealed partial class StaffMN
         if (WorkerAt(nowSelected) is not { HasOven: true } w) return;
         w.TakeRecord(Record(type));
         _gameData._totalStepCount++;
-        _gameData._uiMN.ToastPopup(Build("STAFF_POSITION", StaffName(type), (nowSelected + 1).ToString(CultureInfo.InvariantCulture)));
+        _ui.ToastPopup(Build("STAFF_POSITION", StaffName(type), (nowSelected + 1).ToString(CultureInfo.InvariantCulture)));
         w.InitStepObj();
         RefreshStaffPanel();
     }
 
     public void FireOldStaffHireNewStaff()
     {
-        _gameData._uiMN.CloseAllNoticePopup();
+        _ui.CloseAllNoticePopup();
         _gameData.Engine.Routines.Start(ChangeStaff(), this);
     }
 
@@ -74,7 +75,7 @@ public sealed partial class StaffMN
     {
         _gameData._totalStepCount--;
         WorkerAt(nowSelected)?.RemoveToOven(false);
-        _gameData._uiMN.HomeScene();
+        _ui.HomeScene();
         yield return new WaitRealSeconds(0.1f);
         AddStep(tempChangeStaffIndex);
         StaffPopup();
@@ -84,18 +85,18 @@ public sealed partial class StaffMN
     {
         var key = SelectedOwnedKey();
         if (key == 0 || Record(key).workingType != 1) return;
-        _gameData._uiMN.NoticePopupOpen(1, Build("STAFF_WORK_RELEASE", StaffName(key)), this, nameof(FireDone));
+        _ui.NoticePopupOpen(1, Build("STAFF_WORK_RELEASE", StaffName(key)), this, nameof(FireDone));
     }
 
     public void FireDone()
     {
-        _gameData._uiMN.CloseAllNoticePopup();
+        _ui.CloseAllNoticePopup();
         var key = SelectedOwnedKey();
         if (key == 0 || Record(key).workingType != 1) return;
         var slot = Record(key).currentOrder;
         _gameData._totalStepCount--;
         WorkerAt(slot)?.RemoveToOven(false);
-        _gameData._uiMN.HomeScene();
+        _ui.HomeScene();
         RefreshStaffPanel();
     }
 
@@ -106,13 +107,13 @@ public sealed partial class StaffMN
     /// <summary>The speaker is the worker whose bubble was tapped, or the manager when there is none.</summary>
     private void ChkAnswerOnSpeaker(int answer)
     {
-        if (_gameData._staffObjMN is { } worker) worker.ChkAnswer(answer);
-        else _gameData._managerMN.ChkAnswer(answer);
+        if (_staffObjMN is { } worker) worker.ChkAnswer(answer);
+        else _manager.ChkAnswer(answer);
     }
 
     public void ResetStaffObjMNMentTimer()
     {
-        if (_gameData._staffObjMN is { } worker) worker.CloseDialogue();
-        else _gameData._managerMN.CloseDialogue();
+        if (_staffObjMN is { } worker) worker.CloseDialogue();
+        else _manager.CloseDialogue();
     }
 }

@@ -1,5 +1,9 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
+using FishGrill.Game.Kitchen;
+using FishGrill.Game.Progression;
+using FishGrill.Game.Services;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;
 
@@ -10,28 +14,41 @@ namespace FishGrill.Game.Staff;
 public sealed partial class StaffMN : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly StaffSceneValues _scene;
+    private readonly UIMN _ui;
+    private readonly GM _gm;
+    private readonly LocalizationBuilder _text;
+    private readonly TaxMN _tax;
+    private readonly KitchenMN _kitchen;
+    private readonly SoundMN _sound;
+    private readonly AchievementMN _achievement;
+    private readonly AnalyticsMN _analytics;
+    private readonly BackKeyMN _backKey;
+    private readonly AnimationMN _animation;
+    // The manager post and its skill are made after the roster they read; the feature joins them at once.
+    private ManagerMN _manager = null!;
+    private StaffBuffMN _buff = null!;
 
-    public StaffMN(GameData gameData)
+    public StaffMN(GameData gameData, UIMN ui, GM gm, LocalizationBuilder text, TaxMN tax, KitchenMN kitchen, SoundMN sound,
+        AchievementMN achievement, AnalyticsMN analytics, BackKeyMN backKey, AnimationMN animation)
     {
         _gameData = gameData;
-        var s = gameData.Scene.Staff;
-        _fileName = s._fileName;
-        _filename_ment = s._filename_ment;
-        _normalGrilledFailRate = s._normalGrilledFailRate;
-        _badGrilledFailRate = s._badGrilledFailRate;
-        _veryBadGrilledFailRate = s._veryBadGrilledFailRate;
-        _reGotchaReward = s._reGotchaReward;
-        _diaForSlot = s._diaForSlot;
+        (_ui, _gm, _text, _tax, _kitchen, _sound) = (ui, gm, text, tax, kitchen, sound);
+        (_achievement, _analytics, _backKey, _animation) = (achievement, analytics, backKey, animation);
+        _scene = gameData.Scene.Staff;
     }
 
     public ActionTable Actions { get; } = new();
 
-    public string _fileName;
-    public string _filename_ment;
-    public List<float> _normalGrilledFailRate;
-    public List<float> _badGrilledFailRate;
-    public List<float> _veryBadGrilledFailRate;
-    public List<int> _reGotchaReward;
+    public void Join(ManagerMN manager, StaffBuffMN buff) => (_manager, _buff) = (manager, buff);
+
+    // Current selections: the roster entry, the worker whose bubble was tapped (none for the manager), the drawn card
+    // and the kept-staff slot the player picked last.
+    public StaffListObj? _staffListObj;
+    public StaffObjMN? _staffObjMN;
+    public StaffGotChaObj? _staffGotChaObj;
+    public ReOpenStaffGetSlotObj? _reOpenStaffGetSlotObj;
+
     public bool chk = true;
     public int fatigueClearCost;
     public int nowSelected;

@@ -59,7 +59,7 @@ public sealed partial class StaffObjMN
     private void ResultAnimationStep(float dt)
     {
         if (!_animChkForResult) return;
-        if (_timerForAnimRe > _timerForAnimReLim)
+        if (_timerForAnimRe > _scene._timerForAnimReLim)
         {
             _timerForAnimRe = 0f;
             _animChkForResult = false;
@@ -143,7 +143,7 @@ public sealed partial class StaffObjMN
         if (type == 0) return;
         _endResultShow = true;
         _animChkForResult = true;
-        if (workingExp <= 100f && _gameData._playerData._staffDataList[type].fatigue <= 50f) workingExp += _increaseExpValue;
+        if (workingExp <= 100f && _gameData._playerData._staffDataList[type].fatigue <= 50f) workingExp += _scene._increaseExpValue;
         workingExp = Math.Min(workingExp, 100f);
         SaveStepData(false);
         _coolTime = 0f;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using FishGrill.Engine.Nodes;
+using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Staff;
 
@@ -11,8 +12,6 @@ public sealed partial class StaffObjMN
     /// <summary>The figure's animation on the scene's animation clock, made with the figure.</summary>
     public UI.SpriteAnim? _spriteAnim;
     public Sprite? _conditionShow;
-    public Button? _mentDialogObj;
-    public Label? _crushIncreaseShow;
     public List<Sprite> _effectType = new();
 
     /// <summary>Creates the figure under the oven when there is none; plays <paramref name="state"/> (1 idle, 2 happy, 3 angry).</summary>
@@ -33,10 +32,11 @@ public sealed partial class StaffObjMN
         _effectType.Add(_figure.Add(new Sprite("SparkleS", "sparkle_s") { Size = new Vector2(110, 140), Active = false }));
         _effectType.Add(_figure.Add(new Sprite("Fever", "sparkle_fever") { Size = new Vector2(110, 140), Active = false }));
         _conditionShow = _figure.Add(new Sprite("Condition", "staff_condition") { Size = new Vector2(30, 30), Position2 = new Vector2(40, -55) });
-        _mentDialogObj = _figure.Add(new Button("StaffBubble", "bubble") { Size = new Vector2(70, 52), Position2 = new Vector2(-45, -80), Target = this, ActionName = nameof(ClickStaffMentDialog), Active = false });
-        _mentDialogObj.Add(new Label("BubbleDots", "…", 30f) { Size = new Vector2(60, 40), Color = Rgba.FromHex("#3b2a1a") });
-        _crushIncreaseShow = _figure.Add(new Label("CrushChange", "", 26f) { Size = new Vector2(80, 30), Position2 = new Vector2(0, -75), Outline = Rgba.FromHex("#3b2a1a"), Active = false });
-        _spriteAnim = _gameData._animationMN.Staff(_figure, StaffLook.FrameCount);
+        var bubble = _figure.Add(new Button("StaffBubble", "bubble") { Size = new Vector2(70, 52), Position2 = new Vector2(-45, -80), Target = this, ActionName = nameof(ClickStaffMentDialog), Active = false });
+        bubble.Add(new Label("BubbleDots", "…", 30f) { Size = new Vector2(60, 40), Color = Rgba.FromHex("#3b2a1a") });
+        Speech = new SpeechView(_gameData.Engine.Tweens, new Vector2(0, -75)) { _mentDialogObj = bubble };
+        Speech._crushIncreaseShow.Add(_figure.Add(new Label("CrushChange", "", 26f) { Size = new Vector2(80, 30), Position2 = new Vector2(0, -75), Outline = Rgba.FromHex("#3b2a1a"), Active = false }));
+        _spriteAnim = _animation.Staff(_figure, StaffLook.FrameCount);
     }
 
     private void RemoveFigure()
@@ -45,18 +45,17 @@ public sealed partial class StaffObjMN
         _gameData.Engine.Tweens.RemoveFor(_figure);
         _figure.Destroy();
         _figure = null;
-        if (_spriteAnim != null) _gameData._animationMN.Remove(_spriteAnim);
+        if (_spriteAnim != null) _animation.Remove(_spriteAnim);
         _spriteAnim = null;
         _conditionShow = null;
-        _mentDialogObj = null;
-        _crushIncreaseShow = null;
+        Speech = null;
         _effectType.Clear();
     }
 
     private void HideWidgets()
     {
         if (_conditionShow != null) _conditionShow.Active = false;
-        if (_mentDialogObj != null) _mentDialogObj.Active = false;
+        if (Speech != null) Speech._mentDialogObj.Active = false;
     }
 
     /// <summary>The condition widget shows the level of the record's fatigue.</summary>
@@ -82,103 +81,23 @@ public sealed partial class StaffObjMN
         else if (grade == 5) _effectType[0].Active = true;
     }
 
-    /// <summary>Changes affection; with <paramref name="limitChk"/> only below 90, otherwise with a toast.</summary>
-    public void CrushChange(float changeValue, bool limitChk = true)
-    {
-        if (type == 0) return;
-        var applies = limitChk ? crush < 90f : crush <= 100f;
-        if (applies)
-        {
-            crush += changeValue;
-            if (!limitChk)
-            {
-                var key = changeValue > 0 ? "STAFF_CRUSH_UP" : "STAFF_CRUSH_DOWN";
-                var text = _gameData.Engine.Localization.Get(key);
-                _gameData._uiMN.ToastPopup(_gameData._localizationBuilder.SentenceBuild(text, Staff.StaffName(type), ((int)MathF.Abs(changeValue)).ToString(CultureInfo.InvariantCulture)));
-            }
-            ShowCrushChange(changeValue);
-        }
-        crush = Math.Clamp(crush, 0f, 100f);
-        SaveStepData(false);
-    }
-
-    private void ShowCrushChange(float changeValue)
-    {
-        if (_crushIncreaseShow == null) return;
-        _crushIncreaseShow.Text = ((int)changeValue).ToString("+0;-0;0", CultureInfo.InvariantCulture);
-        _crushIncreaseShow.Color = changeValue > 0 ? Rgba.FromHex("#ff7aa8") : Rgba.FromHex("#9aa0a6");
-        _crushIncreaseShow.Active = true;
-        var tweens = _gameData.Engine.Tweens;
-        tweens.RemoveFor(_crushIncreaseShow);
-        tweens.Position(_crushIncreaseShow, new Vector3(0, -75, 0), new Vector3(0, -125, 0), 1.2f).PlayForward();
-        tweens.Alpha(_crushIncreaseShow, 1f, 0f, 1.2f).PlayForward();
-    }
-
-    /// <summary>The bubble cycle: wait 60–120 s, show, choose a line, wait for a tap (an ignored bubble costs affection).</summary>
-    private void BubbleStep(float dt)
-    {
-        switch (_mentState)
-        {
-            case MentState.showingHideDely:
-                dialogShowDelayTimer += dt;
-                if (dialogShowDelayTimer <= dialogShowDelayTimerLimit) return;
-                HideMentDialog(false);
-                CrushChange(-1f, false);
-                _mentState = MentState.showingWait;
-                dialogShowDelayTimer = 0f;
-                return;
-            case MentState.mentSelect:
-                _mentIndex = _gameData.Engine.Random.Range(1, _gameData._staffMentDataDic.Count + 1);
-                _mentState = MentState.showingHideDely;
-                return;
-            default:
-                dialogShowTimer += dt;
-                if (dialogShowTimer <= dialogShowTimerLimit) return;
-                dialogShowTimer = 0f;
-                // Without dialogue lines there is nothing to say.
-                if (_gameData._staffMentDataDic.Count == 0) return;
-                ShowMentDialog();
-                _mentState = MentState.mentSelect;
-                return;
-        }
-    }
-
-    public void ShowMentDialog() => HideMentDialog(true);
-
-    /// <summary>Fades the bubble in (<c>true</c>) or out; each showing draws the next wait.</summary>
-    public void HideMentDialog(bool direction)
-    {
-        if (_mentDialogObj == null) return;
-        dialogShowTimerLimit = SpeechBubble.Fade(_gameData.Engine, _mentDialogObj, direction);
-    }
+    protected override int SpeakerKey => type;
+    protected override string SpeakerName => Staff.StaffName(type);
+    protected override void SaveCrush() => SaveStepData(false);
 
     public void ClickStaffMentDialog()
     {
         if (_mentState != MentState.showingHideDely) return;
-        _gameData._staffObjMN = this;
+        _staff._staffObjMN = this;
         _gameData._currentMentIndex = _mentIndex;
-        _gameData._staffMN.ShowStaffMent(_mentIndex, true);
-    }
-
-    /// <summary>A pleasing answer raises affection by 5.</summary>
-    public void ChkAnswer(int answer)
-    {
-        if (_gameData._staffMentDataDic.TryGetValue(_mentIndex, out var line) && line.answer == answer) CrushChange(5f, false);
-    }
-
-    /// <summary>The dialogue was closed: the bubble goes, affection + 1.</summary>
-    public void CloseDialogue()
-    {
-        HideMentDialog(false);
-        CrushChange(1f, false);
-        _mentState = MentState.showingWait;
+        _staff.ShowStaffMent(_mentIndex, true);
     }
 
     public void OpenStaffPopup()
     {
         if (type == 0) return;
-        _gameData._uiMN.OpenStaffPopup_Route0();
-        _gameData._backKeyMN.StaffManager();
+        _ui.OpenStaffPopup_Route0();
+        _backKey.StaffManager();
         Staff.SelectStaffListObjFromIndex(type);
         Staff.RefreshStaffPanel();
     }

@@ -1,33 +1,30 @@
 using FishGrill.Engine.Actions;
 using FishGrill.Game.Core;
+using FishGrill.Game.Kitchen;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Staff;
 
 /// <summary>The worker at one oven slot: decides each fish, turns and takes it off by itself, tires and talks.</summary>
-public sealed partial class StaffObjMN : IActionTarget
+public sealed partial class StaffObjMN : Talker, IActionTarget
 {
-    public enum MentState
-    {
-        showingWait = 0,
-        mentSelect = 1,
-        waitFeedBack = 2,
-        showingHideDely = 3,
-    }
+    private readonly StaffSceneValues _scene;
+    private readonly StaffMN _staff;
+    private readonly AnimationMN _animation;
+    private readonly BackKeyMN _backKey;
 
-    private readonly GameData _gameData;
-
-    public StaffObjMN(GameData gameData, int slot)
+    public StaffObjMN(GameData gameData, UIMN ui, LocalizationBuilder text, StaffMN staff, AnimationMN animation, BackKeyMN backKey, int slot)
+        : base(gameData, ui, text)
     {
-        _gameData = gameData;
+        (_staff, _animation, _backKey) = (staff, animation, backKey);
         Slot = slot;
-        var s = gameData.Scene.Staff;
-        _increaseExpValue = s._increaseExpValue;
-        dialogShowDelayTimerLimit = s.dialogShowDelayTimerLimit;
-        _timerForAnimReLim = s._timerForAnimReLim;
+        _scene = gameData.Scene.Staff;
         Actions.Add(ClickStaffMentDialog).Add(OpenStaffPopup);
     }
 
     public ActionTable Actions { get; } = new();
+
+    public override float dialogShowDelayTimerLimit => _scene.dialogShowDelayTimerLimit;
 
     /// <summary>The oven slot this worker serves (its index in the roster's worker list).</summary>
     public int Slot { get; }
@@ -39,7 +36,6 @@ public sealed partial class StaffObjMN : IActionTarget
     public int grilledFishCount;
     public int grilledScoreTotal;
     public int currentOrder = -1;
-    public float crush;
     public float sence;
     public float fatigue;
     public int workingType;
@@ -47,35 +43,27 @@ public sealed partial class StaffObjMN : IActionTarget
     public int design;
     public int skillType;
     public float skillValue;
-    public float _increaseExpValue;
     public float _grilledAccuracy;
     public float _frontGrilledTimer;
     public float _backGrilledTimer;
     public float _spendGrilledTimer;
     public float staffCrushTimer;
-    public float dialogShowTimer;
-    public float dialogShowTimerLimit;
-    public float dialogShowDelayTimer;
-    public float dialogShowDelayTimerLimit;
     public float _totalTimer;
     public bool _grilledResult;
     public bool _nowGrilled;
     public bool _endResultShow;
     public float timer;
-    public int _mentIndex;
-    public MentState _mentState;
     public float _destroyTimer;
     public float _desyroyTimerLimit = 1f;
     public bool _animChkForResult;
     public float _timerForAnimRe;
-    public float _timerForAnimReLim;
     public float _coolTime;
     public float _coolTimeLimit = 1f;
 
     /// <summary>The slot holds an oven (not an air cleaner).</summary>
     public bool HasOven => _ovenItemMN is { OvenType: > 0 and < 100 };
 
-    private StaffMN Staff => _gameData._staffMN;
+    private StaffMN Staff => _staff;
 
     /// <summary>Start-up: the saved worker takes its place again.</summary>
     public void RestoreFromRecord(StaffSaveData d)
@@ -159,9 +147,7 @@ public sealed partial class StaffObjMN : IActionTarget
         }
         SaveStepData(false);
         ResetStepObj(autoFire);
-        HideMentDialog(false);
-        _mentState = MentState.showingWait;
-        dialogShowDelayTimer = 0f;
+        EndTalk();
         RemoveFigure();
     }
 
@@ -171,10 +157,8 @@ public sealed partial class StaffObjMN : IActionTarget
         workingType = 0;
         currentOrder = -1;
         _ovenItemMN?.ResetOvenItem(true);
-        HideMentDialog(false);
         ResetStepObj(true);
-        _mentState = MentState.showingWait;
-        dialogShowDelayTimer = 0f;
+        EndTalk();
         EffectInit();
         RemoveFigure();
     }

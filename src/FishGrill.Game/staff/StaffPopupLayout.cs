@@ -16,15 +16,19 @@ public sealed class StaffPopupLayout
 
     private readonly GameData _gameData;
     private readonly Widgets _w;
+    private readonly StaffMN _staff;
+    private readonly UIMN _ui;
 
-    public StaffPopupLayout(GameData gameData, Widgets widgets)
+    public StaffPopupLayout(GameData gameData, Widgets widgets, StaffMN staff, UIMN ui)
     {
         _gameData = gameData;
         _w = widgets;
+        _staff = staff;
+        _ui = ui;
     }
 
-    private StaffMN Staff => _gameData._staffMN;
-    private UIMN UI => _gameData._uiMN;
+    private StaffMN Staff => _staff;
+    private UIMN UI => _ui;
 
     public void Build()
     {

@@ -14,15 +14,19 @@ public sealed class TalkLayout
 
     private readonly GameData _gameData;
     private readonly Widgets _w;
+    private readonly StaffMN _staff;
+    private readonly UIMN _ui;
 
-    public TalkLayout(GameData gameData, Widgets widgets)
+    public TalkLayout(GameData gameData, Widgets widgets, StaffMN staff, UIMN ui)
     {
         _gameData = gameData;
         _w = widgets;
+        _staff = staff;
+        _ui = ui;
     }
 
-    private UIMN UI => _gameData._uiMN;
-    private StaffMN Staff => _gameData._staffMN;
+    private UIMN UI => _ui;
+    private StaffMN Staff => _staff;
 
     public void Build()
     {

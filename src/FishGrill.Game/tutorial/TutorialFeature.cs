@@ -1,3 +1,4 @@
+using FishGrill.Game.Core;
 using FishGrill.Game.Scene;
 using FishGrill.Game.UI;
 
@@ -26,10 +27,10 @@ public sealed class TutorialFeature : IGameFeature
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
-        var tutorial = g._tutorialMN;
-        g._backKeyMN.Register(BackKeyMN.BackKeyState.tutorial, tutorial.EndTutorial, noticeFirst: true);
-        g.Events.TutorialRestaurantOpened += tutorial.InitTutorial;
-        g.Events.RealGameReloading += tutorial.HideTutorial;
+        g._backKeyMN.Register(BackKeyMN.BackKeyState.tutorial, g._tutorialMN.EndTutorial, noticeFirst: true);
+        // A start-up sequence run again for the normal game takes the tutorial off the screen.
+        g.Events.Startup.Add(StartupStep.TutorialHidden, g._tutorialMN.HideTutorial);
+        g._loadingMN.TutorialBegins += g._tutorialMN.InitTutorial;
     }
 
     /// <summary>The options offer the tutorial again.</summary>

@@ -97,11 +97,17 @@ public sealed class BackKeyMN : IActionTarget
     /// <summary>A popup that lies over the panels; on the restaurant screen the back key closes it before anything else.</summary>
     public void RegisterPopup(Func<bool> isOpen, Action close) => _popups.Add(new BackKeyPopup(isOpen, close));
 
+    /// <summary>The player confirmed the bankruptcy: the restaurant is reset before the popups close.</summary>
+    public event Action? BankruptcyConfirmed;
+
+    /// <summary>The back key closed the top panel.</summary>
+    public event Action? PanelClosed;
+
     /// <summary>Confirm action of the bankruptcy question: reset the restaurant and close everything.</summary>
     public void BankurupcyConfirm()
     {
         Normal();
-        _gameData._taxMN.Bankurupcy();
+        BankruptcyConfirmed?.Invoke();
         UI.CloseAllNoticePopup();
         UI.CloseAllPopup();
     }
@@ -170,7 +176,7 @@ public sealed class BackKeyMN : IActionTarget
         {
             if (!panel.Closable) return;
             (panel.CloseTarget ?? UI).Actions.Invoke(panel.CloseAction);
-            _gameData._storeMN.StoreSkinSet();
+            PanelClosed?.Invoke();
             return;
         }
         AskToQuit();

@@ -2,13 +2,16 @@ using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
-using FishGrill.Game.Progression;
 
 namespace FishGrill.Game.UI;
 
 /// <summary>The row of buttons along the bottom of the main screen that open the panels.</summary>
 public sealed class BottomBarLayout
 {
+    /// <summary>The growth buttons' pictures, painted with the research and achievement art.</summary>
+    public const string ResearchIcon = "bar_research";
+    public const string AchievementsIcon = "bar_achieve";
+
     // Low enough that the kitchen's bottom row of slots, price tags included, stays clear of the bar.
     private const float Y = 584f;
     private const float BarWidth = 700f;
@@ -33,8 +36,8 @@ public sealed class BottomBarLayout
             ("bar_ledger", "BAR_LEDGER", ui, nameof(UIMN.ShowTaxPaper)),
             ("bar_dust", "BAR_DUST", ui, nameof(UIMN.OpenMicrodustInfoPopup)),
             ("bar_fame", "BAR_FAME", ui, nameof(UIMN.OpenFamousLevelTitlePopup)),
-            (GrowthArtKeys.BarResearch, "BAR_RESEARCH", ui, nameof(UIMN.OpenResearchCenterPopup)),
-            (GrowthArtKeys.BarAchievements, "BAR_ACHIEVE", ui, nameof(UIMN.OpenAchievementPopup)),
+            (ResearchIcon, "BAR_RESEARCH", ui, nameof(UIMN.OpenResearchCenterPopup)),
+            (AchievementsIcon, "BAR_ACHIEVE", ui, nameof(UIMN.OpenAchievementPopup)),
             ("bar_option", "BAR_OPTION", ui, nameof(UIMN.OpenOptionPopup)),
         ];
         // The buttons share the bar's width evenly.

@@ -24,18 +24,28 @@ public sealed class LoadingMN : IActionTarget
     public const float StartDelay = 0.4f;
 
     private readonly GameData _gameData;
+    private readonly UIMN _ui;
     private readonly LoadingSceneValues _values;
     private bool _startAnimationPlayed;
 
-    public LoadingMN(GameData gameData)
+    public LoadingMN(GameData gameData, UIMN ui)
     {
         _gameData = gameData;
+        _ui = ui;
         _values = gameData.Scene.Loading;
         fallingFishTimerLimit = _values.fallingFishTimerLimit;
         loadingClientTimerLimit = _values.loadingClientTimerLimit;
     }
 
     public ActionTable Actions { get; } = new();
+
+    /// <summary>The loading screen's caption, one of its numbered texts.</summary>
+    public void ShowCaption(int caption) => _ui._labelList[LabelSlot.LoadingMent].Text = Text("LOADING_MENT_" + caption);
+
+    /// <summary>The progress text of stage 0..4 of the start-up sequence.</summary>
+    public void ShowProgress(int stage) => _ui._labelList[LabelSlot.LoadingProgress].Text = Text("LOADING_PROGRESS_" + stage);
+
+    private string Text(string key) => _gameData.Engine.Localization.Get(key);
 
     /// <summary>The per-frame update runs only while this is <see cref="MainSceneLoad"/>; the intro switches it on.</summary>
     public int _loadingState;
@@ -160,7 +170,7 @@ public sealed class LoadingMN : IActionTarget
         if (timer < StartDelay) return;
         _startBtnAnim.Active = false;
         foreach (var slide in _loadingPanelTween) slide.Restart();
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         ui.TweenAlpha(ui._uiTweenAlpha, 3, false);
         FadeInLater(ui, 1);
         FadeInLater(ui, 2);
@@ -199,11 +209,17 @@ public sealed class LoadingMN : IActionTarget
         _gameData._gameLoadingState = LoadingState.WaitingForStart;
     }
 
+    /// <summary>The start button was pressed (before the screen answers it).</summary>
+    public event Action? StartPressed;
+
+    /// <summary>The loading screen has gone and the tutorial is to be played.</summary>
+    public event Action? TutorialBegins;
+
     /// <summary>The start button.</summary>
     public void GameStartBtnClick()
     {
         if (_gameData._gameLoadingState != LoadingState.WaitingForStart) return;
-        _gameData._analyticsMN.LogEvent("Loggin");
+        StartPressed?.Invoke();
         _goldFish.Active = false;
         _startBtnAnim.Active = true;
         _gameData._gameLoadingState = LoadingState.StartPressed;
@@ -232,7 +248,7 @@ public sealed class LoadingMN : IActionTarget
         {
             g.Engine.Clock.TimeScale = 0f;
             g._backKeyMN.Tutorial();
-            g.Events.RaiseTutorialRestaurantOpened();
+            TutorialBegins?.Invoke();
         }
         else
         {
@@ -241,7 +257,7 @@ public sealed class LoadingMN : IActionTarget
             g._noticeMN.ShowNoticePopup();
             g.ShowSaveRecoveryNotice();
         }
-        g._uiMN.AllScreenColliderOnOff(true);
+        _ui.AllScreenColliderOnOff(true);
         _loadingState = 0;
     }
 

@@ -137,4 +137,21 @@ public sealed partial class UIMN
     {
         foreach (var t in Tweens.Of(node)) t.Restart();
     }
+
+    /// <summary>Themes 17, 18 and 19 bring night backgrounds of their own (fades 0, 1, 2).</summary>
+    private const int FirstNightTheme = 17;
+    private const int NightThemes = 3;
+
+    /// <summary>The evening or morning look of a store theme: the night overlay, or a themed night background.</summary>
+    public void ShowDayOrNight(int theme, bool evening)
+    {
+        var nightOverlay = _uiTweenAlpha[4];
+        if (theme is >= FirstNightTheme and < FirstNightTheme + NightThemes)
+        {
+            nightOverlay.PlayReverse();
+            _bgTweenAlpha[theme - FirstNightTheme].Play(evening);
+        }
+        else if (evening) nightOverlay.PlayForward();
+        else nightOverlay.PlayReverse();
+    }
 }

@@ -47,9 +47,9 @@ public sealed partial class UIMN
     public void ShowRemainClientCount(int waiting) =>
         ListOrder(_remainClientCount, waiting > VisibleClientCount ? waiting - VisibleClientCount : 0);
 
-    private int WaitingClientCount() => _gameData._orderMN._currentOrderList.Count;
-
-    private int GrilledStockCount() => _gameData._kitchenMN._grilledFishStack.Count;
+    /// <summary>The readouts' counts, handed in by the counter and the kitchen; none until they are.</summary>
+    public Func<int> WaitingClientCount { get; set; } = () => 0;
+    public Func<int> GrilledStockCount { get; set; } = () => 0;
 
     /// <summary>The options panel's notification switch: 0 on, 1 off.</summary>
     public List<Node> _notificationSwitch = new();

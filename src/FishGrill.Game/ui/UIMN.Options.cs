@@ -19,7 +19,7 @@ public sealed partial class UIMN
         OpenPanel(PanelId.Option);
         _socialCloudObj.Active = !_gameData.Scene.Ui._oneStore;
         _socialCloudNew.Active = false;
-        _labelList[LabelSlot.OptionTitle].Text = Text("UI_TITLE_350");
+        ShowOptionTitle();
         _languageButton.Active = !_gameData.Scene.Ui.IsRegionalBuild();
         SerNotifiText();
     }
@@ -38,6 +38,9 @@ public sealed partial class UIMN
     {
         _gameData._soundMN.ClickSOund(ClickSound.Close);
         _languagePopup.Active = false;
-        _labelList[LabelSlot.OptionTitle].Text = Text("UI_TITLE_350");
+        ShowOptionTitle();
     }
+
+    /// <summary>The option title in the language of the moment.</summary>
+    public void ShowOptionTitle() => _labelList[LabelSlot.OptionTitle].Text = Text("UI_TITLE_350");
 }

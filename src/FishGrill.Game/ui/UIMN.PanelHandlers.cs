@@ -16,7 +16,6 @@ public sealed partial class UIMN
     {
         CloseAllPopup();
         OpenPanel(PanelId.Recipe);
-        _gameData._kitchenMN.OvenParameterApply();
     }
 
     public void OpenPuhcasePopup() => OpenMarket(0);
@@ -78,9 +77,12 @@ public sealed partial class UIMN
 
     public void SwitchSponcerTap() => SwitchBankTab(2);
 
+    /// <summary>A page of the bank panel is about to show; its owner fills it.</summary>
+    public event Action<int>? BankTabSwitching;
+
     private void SwitchBankTab(int page)
     {
-        _gameData._bankMN.PrepareTab(page);
+        BankTabSwitching?.Invoke(page);
         PopupChange(_bankSwitch, page);
         _gameData._soundMN.ClickSOund(ClickSound.Tap);
     }

@@ -20,7 +20,7 @@ public sealed class UiFeature : IGameFeature
         g._uiMN = new UIMN(g);
         g._backKeyMN = new BackKeyMN(g);
         g._loadingDelay = new LoadingDelay(g);
-        g._loadingMN = new LoadingMN(g);
+        g._loadingMN = new LoadingMN(g, g._uiMN);
         g._noticeMN = new NoticeMN(g);
         g._spriteLoadMN = new SpriteLoadMN(g);
         g._animationMN = new AnimationMN(g);
@@ -31,9 +31,16 @@ public sealed class UiFeature : IGameFeature
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        HookMainLoop(g);
         WireOptions(g);
         var sound = g._soundMN;
         sound.Actions.Add(sound.BGMOnOff).Add(sound.SoundOnOff);
+        g._gm.DiamondsChanged += (dia, _) =>
+        {
+            if (dia > 0) sound.ClickSOund(ClickSound.Diamond);
+        };
+        g._gm.CountdownRunning += sound.TimerSound;
+        g._uiMN.FollowCurrencies(g._gm, g._unitChangeMN);
         g._noticeMN.Actions.Add(g._noticeMN.ReadChk);
         g._loadingMN.Actions.Add("StartGame", g._loadingMN.GameStartBtnClick);
         Intro.Actions.Add(Intro.EndIntro).Add(Intro.SkipCaption);
@@ -41,6 +48,39 @@ public sealed class UiFeature : IGameFeature
         AddPopupActions(g._uiMN);
         WireBackKey(g, Intro);
         g._uiMN.Panels.Declare(new PanelDeclaration(PanelId.InputName) { Overlay = true, CloseAction = nameof(UIMN.CloseInputNamePopup) });
+    }
+
+    /// <summary>The screens' part of the start-up sequence and of the language change, and what the main loop shows.</summary>
+    private static void HookMainLoop(GameData g)
+    {
+        var (ui, back, loading, sound) = (g._uiMN, g._backKeyMN, g._loadingMN, g._soundMN);
+        g.Events.Startup.Add(StartupStep.LoadingScreen, ui.ReadyForLoadingUI).Add(StartupStep.InputOff, () => ui.AllScreenColliderOnOff(false))
+            .Add(StartupStep.TutorialRecord, back.Tutorial).Add(StartupStep.ClearNotices, ui.CloseAllNoticePopup)
+            .Add(StartupStep.LoadingReset, () =>
+            {
+                loading.EndLoading();
+                loading.EnableUpdate();
+            })
+            .Add(StartupStep.ScreenFaded, () => ui.TweenAlpha(ui._uiTweenAlpha, 0, false)).Add(StartupStep.SoundOptions, sound.InitOption)
+            .Add(StartupStep.Screen, ui.UIApply).Add(StartupStep.NormalGame, () =>
+            {
+                back.Normal();
+                if (g._loadCount > 0) g._noticeMN.ShowNoticePopup();
+            })
+            .Add(StartupStep.GrilledFish, loading.ShowGrilledFish);
+        g.Events.LoadingCaptionChosen += loading.ShowCaption;
+        g.Events.LoadingProgressed += loading.ShowProgress;
+        g.Events.CloudCopyAdopted += back.LoadCloudData;
+        g.Events.LanguageChanged.Add(TextRefresh.LanguagePopup, ui.OpenLangugeSet).Add(TextRefresh.Screen, ui.UIApply)
+            .Add(TextRefresh.OptionTitle, ui.ShowOptionTitle);
+        g.Events.ToastAsked += ui.ToastPopup;
+        g.Events.DayTurned += evening =>
+        {
+            sound.DayNightMusic();
+            ui.ShowDayOrNight(g._playerData.currentStoreTheme, evening);
+        };
+        g.Events.BankruptcyCountdownEnded += back.None;
+        g.Events.QuitConfirmed += back.None;
     }
 
     /// <summary>The options panel and its language popup; the version stands at the panel's foot.</summary>

@@ -38,7 +38,7 @@ public class FishPanelTests
         Assert.Equal("1.00", mackerel._tasteRateLabel.Text);
         Assert.Equal("1", mackerel._microDustOccurRatelabel.Text);
         Assert.Equal(game.Engine.Localization.Get("UI_TITLE_103"), Entry(game, 2)._levelLabel.Text);
-        Assert.Equal(game.Engine.Localization.Get("FISH_NAME_1"), game.Data._collectionMN._mecroFishType.Text);
+        Assert.Equal(game.Engine.Localization.Get("FISH_NAME_1"), game.Data._collectionMN.View.MecroFishName.Text);
     }
 
     [Fact]
@@ -50,13 +50,13 @@ public class FishPanelTests
         game.Step(1f);
         Assert.True(game.Data._uiMN.IsPanelShown(PanelId.Recipe));
         Assert.False(card.Card.Active);
-        Assert.False(game.Data._collectionMN._mecroBox.Active);
+        Assert.False(game.Data._collectionMN.View.MecroBox.Active);
         game.Press(nameof(UIMN.CloseAllPopup));
         game.Step(1f);
         OpenFirstOven(game);
         Assert.True(card.Card.Active);
         Assert.Equal("0%", card.Dust.Text);
-        Assert.True(game.Data._collectionMN._mecroBox.Active);
+        Assert.True(game.Data._collectionMN.View.MecroBox.Active);
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public class FishPanelTests
         var type = game.Data._fishLoadDataList.Values.Single(r => game.LabelText(LabelSlot.SearchName) == game.Engine.Localization.Get(r.nameCode)).index;
         var level = game.Player._fishDataList[type].level;
         Assert.Equal($"Lv {level - 1}-> Lv {level}", game.LabelText(LabelSlot.SearchLevel));
-        Assert.Equal(game.Data._collectionMN.FishPicture(type), game.Data._collectionMN._resultPicture.TextureKey);
+        Assert.Equal(game.Data._collectionMN.FishPicture(type), game.Data._collectionMN.View.ResultPicture.TextureKey);
         Assert.Equal("1,100", game.LabelText(LabelSlot.SearchGoldPrice));
         game.Press(nameof(CollectionMN.CloseSerchFishResultPopup));
         game.Step(1f);
@@ -145,7 +145,7 @@ public class FishPanelTests
         Assert.False(game.Data._uiMN._noticePopupState);
         Assert.Equal("LEVEL 1", Entry(game, 3)._levelLabel.Text);
         Assert.True(game.Data._uiMN.Panel(PanelId.SearchFishResult).Node.Active);
-        Assert.Equal(game.Engine.Localization.Get("FISH_RESULT_NEW"), game.Data._collectionMN._resultSticker.Text);
+        Assert.Equal(game.Engine.Localization.Get("FISH_RESULT_NEW"), game.Data._collectionMN.View.ResultSticker.Text);
     }
 
     [Fact]
@@ -164,8 +164,8 @@ public class FishPanelTests
         Assert.False(game.Data._uiMN._nowGrilledBlock.Active);
         game.Press(nameof(CollectionMN.EndChangeFishMode));
         Assert.False(game.Data._uiMN._noticePopupState);
-        Assert.Equal("fish_5", game.Data._collectionMN._spriteAnim.TextureKey);
-        Assert.Equal(game.Engine.Localization.Get("FISH_NAME_5"), game.Data._collectionMN._mecroFishType.Text);
+        Assert.Equal("fish_5", game.Data._collectionMN.View.MecroPicture.TextureKey);
+        Assert.Equal(game.Engine.Localization.Get("FISH_NAME_5"), game.Data._collectionMN.View.MecroFishName.Text);
     }
 
     [Fact]
@@ -180,7 +180,7 @@ public class FishPanelTests
         Assert.True(ui._nowGrilledBlock.ActiveInTree);
         game.Data._collectionMN.StartMecroFishMode();
         Assert.False(ui._nowGrilledBlock.Active);
-        Assert.True(game.Data._collectionMN._nowSelectMecroMode.Active);
+        Assert.True(game.Data._collectionMN.View.MecroModeBanner.Active);
     }
 
     [Theory]

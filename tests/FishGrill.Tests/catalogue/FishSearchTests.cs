@@ -132,10 +132,10 @@ public class FishSearchTests
         using var game = new TestGame();
         var catalogue = game.Data._collectionMN;
         catalogue.StartMecroFishMode();
-        Assert.True(catalogue._nowSelectMecroMode.Active);
+        Assert.True(catalogue.View.MecroModeBanner.Active);
         catalogue.MecroFishDone(2);
         Assert.Equal(Game.Kitchen.CollectionMN.FishStoreMode.purchase, catalogue._fishStoreMode);
-        Assert.False(catalogue._nowSelectMecroMode.Active);
-        Assert.Equal(game.Engine.Localization.Get("FISH_NAME_2"), catalogue._mecroFishType.Text);
+        Assert.False(catalogue.View.MecroModeBanner.Active);
+        Assert.Equal(game.Engine.Localization.Get("FISH_NAME_2"), catalogue.View.MecroFishName.Text);
     }
 }

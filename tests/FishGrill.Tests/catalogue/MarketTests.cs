@@ -17,9 +17,9 @@ public class MarketTests
         game.Step(1f);
         var offer = market._purchaseList[0];
         Assert.Same(offer, game.Data._purchaseObj);
-        Assert.True(offer._selectMark.ActiveInTree);
-        Assert.Equal(game.Engine.Localization.Get(offer._title), market._titleLabel.Text);
-        Assert.Equal("fish_" + offer._type, offer._picture.TextureKey);
+        Assert.True(offer.View.SelectMark.ActiveInTree);
+        Assert.Equal(game.Engine.Localization.Get(offer._title), market.View.Title.Text);
+        Assert.Equal("fish_" + offer._type, offer.View.Picture.TextureKey);
         game.Press(nameof(Game.Kitchen.PurchaseMN.PurchaseSelectFish));
         game.Press(nameof(Game.Kitchen.PurchaseMN.PurchaseSelectFish));
         Assert.Equal(new CollectionData { type = offer._type, count = 2 * offer._addCount }, game.Player._collectionDataList[offer._type]);
@@ -35,20 +35,20 @@ public class MarketTests
         game.Step(1f);
         var locked = market._purchaseList.First(o => !o.Found);
         var found = market._purchaseList.First(o => o.Found);
-        Assert.Equal(game.Engine.Localization.Get("MARKET_LOCKED"), locked._stockLabel.Text);
-        Assert.Equal("0 in stock", found._stockLabel.Text);
+        Assert.Equal(game.Engine.Localization.Get("MARKET_LOCKED"), locked.View.Stock.Text);
+        Assert.Equal("0 in stock", found.View.Stock.Text);
 
         var gold = game.Player.gold;
-        game.Tap(locked._picture.Parent!.WorldPosition);
+        game.Tap(locked.View.Picture.Parent!.WorldPosition);
         Assert.Same(locked, game.Data._purchaseObj);
-        Assert.True(market._buyButton[1].ActiveInTree);   // the unavailable variant
+        Assert.True(market.View.BuyButton[1].ActiveInTree);   // the unavailable variant
         game.Press(nameof(Game.Kitchen.PurchaseMN.PurchaseSelectFish));
         Assert.Equal(gold, game.Player.gold);
         Assert.False(game.Player._collectionDataList.ContainsKey(locked._type));
 
-        game.Tap(found._picture.Parent!.WorldPosition);
+        game.Tap(found.View.Picture.Parent!.WorldPosition);
         game.Press(nameof(Game.Kitchen.PurchaseMN.PurchaseSelectFish));
-        Assert.Equal($"{found._addCount} in stock", found._stockLabel.Text);
+        Assert.Equal($"{found._addCount} in stock", found.View.Stock.Text);
     }
 
     [Fact]
@@ -61,8 +61,8 @@ public class MarketTests
         market.PurchaseSelectFish();
         Assert.Empty(game.Player._collectionDataList);
         Assert.Equal(10, game.Player.gold);
-        Assert.False(market._buyButton[0].Active);
-        Assert.True(market._buyButton[1].Active);
+        Assert.False(market.View.BuyButton[0].Active);
+        Assert.True(market.View.BuyButton[1].Active);
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public class MarketTests
         using var game = new TestGame();
         game.Player._collectionDataList[1] = new CollectionData { type = 1, count = 1 };
         var kitchen = game.Data._kitchenMN;
-        var entry = new RecepiObj(game.Data, 1);
+        var entry = game.Data._collectionMN.NewRecipe(1);
         game.Data._emptyOvenMN = kitchen._ovenSpace[0];
         entry.FishReady();
         kitchen._ovenSpace[0]._ovenItem!.ResetOvenItem(false);

@@ -77,7 +77,7 @@ public class ArrivalTests
         var guest = game.SpecialGuest(3);
         var spawner = game.Spawner();
         Assert.True(guest._specicalGuest);
-        Assert.Equal(spawner._sClassDesigonIndex[spawner._sClassIndex.IndexOf(guest._guestIndex)], guest.type);
+        Assert.Equal(spawner.Values._sClassDesigonIndex[spawner.Values._sClassIndex.IndexOf(guest._guestIndex)], guest.type);
         Assert.Equal(3, guest.orderTypeCount.Distinct().Count());
         Assert.DoesNotContain(0, guest.orderTypeCount);
         Assert.Empty(game.Player._clientDataList); // guests are never saved
@@ -88,7 +88,7 @@ public class ArrivalTests
     {
         using var game = new TestGame();
         var spawner = game.Spawner();
-        for (var i = 0; i < 200; i++) Assert.DoesNotContain(spawner.OrderTexture(), spawner._sClassDesigonIndex);
+        for (var i = 0; i < 200; i++) Assert.DoesNotContain(spawner.OrderTexture(), spawner.Values._sClassDesigonIndex);
     }
 
     [Fact]

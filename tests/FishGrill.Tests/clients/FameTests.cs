@@ -26,6 +26,18 @@ public class FameTests
         if (level < 40) Assert.InRange(game.Data._currentClientComeDelay, 0.75f * row.clientCome, row.clientCome);
     }
 
+    /// <summary>The interval readout takes the spawner's factors: fever time halves the interval it shows.</summary>
+    [Fact]
+    public void CliendComeTimerSet_InFeverTime_ShowsTheSpawnersShorterInterval()
+    {
+        using var game = new TestGame();
+        var fame = game.Data._famouesMN;
+        var m = fame.clientComTimer;
+        game.Data._feverTimer = 0.5f;
+        fame.CliendComeTimerSet();
+        Assert.Equal(game.Data.Numbers.OneDecimal(m * 0.5f * 0.75f) + "~" + game.Data.Numbers.OneDecimal(m * 0.5f), fame.View.ClientCome.Text);
+    }
+
     [Fact]
     public void CalculatePlayerFameous_LossBelowZeroAndDrop_ClampsAtZeroAndLowersLevel()
     {
@@ -92,15 +104,15 @@ public class FameTests
         Assert.Equal(41, fame._famousObjList.Count);
         var level1 = fame._famousObjList[1];
         var level2 = fame._famousObjList[2];
-        Assert.True(level1._rewardBtn.Active);
-        Assert.True(level1._btnList[1].Active, "level 1 is marked as the current level");
-        Assert.True(level2._btnList[0].Active, "level 2 is still locked");
+        Assert.True(level1.View._rewardBtn.Active);
+        Assert.True(level1.View._btnList[1].Active, "level 1 is marked as the current level");
+        Assert.True(level2.View._btnList[0].Active, "level 2 is still locked");
         var diamonds = game.Player.diamond;
         game.Press(nameof(FamousObjMN.GetDiaReward));
         level1.GetDiaReward();
         level2.GetDiaReward();
         Assert.Equal(diamonds + 1, game.Player.diamond);
-        Assert.False(level1._rewardBtn.Active);
+        Assert.False(level1.View._rewardBtn.Active);
         Assert.True(game.Player._famousDataList[1].getReward);
     }
 

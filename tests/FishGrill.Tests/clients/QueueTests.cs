@@ -68,7 +68,7 @@ public class QueueTests
         clients[1].TimerZero();
         game.Step(1.2f);
         Assert.Equal(40, game.Player.totalFameExp);
-        Assert.Equal(1, game.Data._currentSelectClientOrder);
+        Assert.Equal(1, game.Spawner()._currentSelectClientOrder);
         Assert.Same(clients[2], game.Spawner()._currentOrderObj);
         Assert.Equal(1, clients[2].listOrder);
     }
@@ -80,7 +80,7 @@ public class QueueTests
         var clients = game.ArrivedClients(3);
         clients[2].SelectCurrentClient();
         clients[1].GetReward(game.StockFish(1, 0, 5));
-        Assert.Equal(0, game.Data._currentSelectClientOrder);
+        Assert.Equal(0, game.Spawner()._currentSelectClientOrder);
         Assert.Same(clients[0], game.Spawner()._currentOrderObj);
         Assert.Equal(1, clients[2].listOrder);
     }

@@ -106,7 +106,7 @@ public class ServingTests
         coin.StartAnim(System.Numerics.Vector2.Zero);
         game.Step(0.6f);
         var gold = game.Player.gold;
-        coin._waitTimer = coin._waitTimerLimit;
+        coin._waitTimer = game.Data.Scene.Clients._waitTimerLimit;
         coin.GoldClick();
         game.Step(1.5f);
         Assert.Equal(gold + 500, game.Player.gold);

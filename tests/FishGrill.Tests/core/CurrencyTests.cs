@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.Persistence;
 using FishGrill.Game.Progression;
@@ -150,9 +151,8 @@ public class CurrencyTests
     [Fact]
     public void IncomeRate_GradeOutsideTheRateList_UsesTheNearestEndAndNoBuff()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(scene: SceneEdit.With(v => v["dust"]!["_goldPerSec"] = new JsonArray(10, 0, 0, 0, 0, 0, -20)));
         game.Player.playerFameLevel = 5;
-        game.Data._microdustMN._goldPerSec = [10, -20];
         game.Data._microdustMN._currnetGrade = 9;
         game.Data._nowDustGradeValue = null;
         game.GM.IncomeRate();

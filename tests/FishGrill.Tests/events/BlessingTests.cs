@@ -24,7 +24,7 @@ public class BlessingTests
     private static GodBlessMN PanelOpen(TestGame game)
     {
         var bless = BlessingShown(game);
-        game.Tap(bless._godBlessEffect.WorldPosition);
+        game.Tap(bless.View._godBlessEffect.WorldPosition);
         game.Step(0.5f);
         Assert.True(game.Data._uiMN.IsPanelShown(PanelId.GodBless));
         return bless;
@@ -42,10 +42,10 @@ public class BlessingTests
 
         game.Step(59f);
         Assert.Equal(GodBlessState.waiting, bless._godBlessState);
-        Assert.False(bless._godBlessEffect.Active);
+        Assert.False(bless.View._godBlessEffect.Active);
         game.Step(1.5f);
         Assert.Equal(GodBlessState.waitingDelay, bless._godBlessState);
-        Assert.True(bless._godBlessEffect.ActiveInTree);
+        Assert.True(bless.View._godBlessEffect.ActiveInTree);
         Assert.Equal(1, game.Player.nowGodBless);
         Assert.Equal(0f, game.Player.godBlessDelayTimer);
     }
@@ -66,7 +66,7 @@ public class BlessingTests
         Assert.Equal(0, game.Player.nowGodBless);
         AssertBetween(30f, 120f, game.Player.godBlessDelayTimerLimit);
         game.Step(1f);
-        Assert.False(bless._godBlessEffect.Active);
+        Assert.False(bless.View._godBlessEffect.Active);
     }
 
     public enum Cover
@@ -86,7 +86,7 @@ public class BlessingTests
         using var game = new TestGame();
         var bless = BlessingShown(game);
         var ui = game.Data._uiMN;
-        var banner = new Engine.Nodes.Collider("Banner") { Size = new System.Numerics.Vector2(400, 300), Position2 = bless._godBlessEffect.WorldPosition };
+        var banner = new Engine.Nodes.Collider("Banner") { Size = new System.Numerics.Vector2(400, 300), Position2 = bless.View._godBlessEffect.WorldPosition };
         if (cover == Cover.FameUpPopup) ui.OpenFamouseLevelChangePopup();
         else game.Engine.Root.Add(banner);
         game.Step(20f);
@@ -95,7 +95,7 @@ public class BlessingTests
         else banner.Destroy();
         game.Step(8f);
         Assert.Equal(GodBlessState.waitingDelay, bless._godBlessState);
-        game.Tap(bless._godBlessEffect.WorldPosition);
+        game.Tap(bless.View._godBlessEffect.WorldPosition);
         game.Step(0.5f);
         Assert.True(ui.IsPanelShown(PanelId.GodBless));
     }
@@ -119,12 +119,12 @@ public class BlessingTests
             show();
             game.Step(0.5f);
             var (min, max) = toast.WorldRect();
-            var (gMin, gMax) = bless._godBlessEffect.WorldRect();
+            var (gMin, gMax) = bless.View._godBlessEffect.WorldRect();
             Assert.True(max.Y < gMin.Y || min.Y > gMax.Y, $"{toast.Name} covers the guardian");
         }
 
         game.Step(12f);
-        Assert.False(bless._godBlessEffect.Active);
+        Assert.False(bless.View._godBlessEffect.Active);
         foreach (var (show, toast) in toasts)
         {
             show();
@@ -190,7 +190,7 @@ public class BlessingTests
         var gold = game.Player.gold;
 
         game.Press(nameof(GodBlessMN.ChoicBlessType_1));
-        Assert.Contains(gift.ToString("n0", System.Globalization.CultureInfo.InvariantCulture), game.Data._godBlessMN._godBlessInfo[2].Text);
+        Assert.Contains(gift.ToString("n0", System.Globalization.CultureInfo.InvariantCulture), game.Data._godBlessMN.View._godBlessInfo[2].Text);
         game.Press(nameof(Game.Services.AdsManager.PopupGodBlessAds));
         game.WatchAdvert();
 
@@ -215,7 +215,7 @@ public class BlessingTests
         var bless = PanelOpen(game);
 
         game.Press("ChoicBlessType_" + (int)gift);
-        Assert.True(bless._giftSelect[(int)gift].Active);
+        Assert.True(bless.View._giftSelect[(int)gift].Active);
         game.Press(nameof(Game.Services.AdsManager.PopupGodBlessAds));
         game.WatchAdvert();
         var after = (game.Player.gold, game.Player.diamond, game.Player.microDust, game.Player._staffDataList[staffKey].fatigue);
@@ -239,6 +239,6 @@ public class BlessingTests
         game.Step(120f);
         Assert.Equal(0f, game.Player.godBlessDelayTimer);
         Assert.Equal(GodBlessState.waiting, game.Data._godBlessMN._godBlessState);
-        Assert.False(game.Data._godBlessMN._godBlessEffect.Active);
+        Assert.False(game.Data._godBlessMN.View._godBlessEffect.Active);
     }
 }

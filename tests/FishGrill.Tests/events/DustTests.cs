@@ -1,5 +1,6 @@
 using FishGrill.Game.Core;
 using FishGrill.Game.Events;
+using FishGrill.Game.Services;
 using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
@@ -30,7 +31,7 @@ public class DustTests
         using var game = new TestGame();
         AddDust(game, 10000);
         game.Step(2f);
-        Assert.Equal(-25f, game.Data._microdustMN._cloudNode.LocalPosition.Y, 2);
+        Assert.Equal(-25f, game.Data._microdustMN.View.Cloud.LocalPosition.Y, 2);
     }
 
     [Fact]
@@ -41,7 +42,7 @@ public class DustTests
         AddDust(game, 9000);            // 0 -> 2: the previous grade was 0, no toast
         Assert.Equal("", toast.Text);
         Assert.Equal(2, game.Data._microdustMN._currnetGrade);
-        Assert.Equal("3", game.Data._microdustMN._gradeNumber.Text);
+        Assert.Equal("3", game.Data._microdustMN.View.GradeNumber.Text);
         AddDust(game, 4000);            // 2 -> 3
         Assert.Equal(game.Engine.Localization.Get("TOAST_TITLE_3"), toast.Text);
         AddDust(game, -6000);           // 3 -> 1
@@ -96,11 +97,11 @@ public class DustTests
         game.Player.diamond = 3;
         AddDust(game, 9000);
         var dust = game.Data._microdustMN;
-        Assert.True(((Engine.Nodes.Button)dust._gradeFace).Click());
+        Assert.True(((Engine.Nodes.Button)dust.View.GradeFace).Click());
         var ui = game.Data._uiMN;
         Assert.True(ui.Panel(PanelId.Microdust).Node.Active);
-        Assert.Equal("9,000.00", dust._currentValue.Text);
-        Assert.True(dust._gradeRows[2]._select.Active);
+        Assert.Equal("9,000.00", dust.View.CurrentValue.Text);
+        Assert.True(dust.View.Rows[2]._select.Active);
         game.Press(nameof(MicrodustMN.DecreaseMicrodust_Dia));
         Assert.True(ui._noticePopupState);
         Assert.Equal(9000.0, game.Player.microDust);
@@ -155,7 +156,7 @@ public class DustTests
         var dust = game.Data._microdustMN;
         dust.SetDustMonitor();
         Assert.True(game.Data._uiMN._mdLocalPopObj.Active);
-        dust._regionItems[3].CallMethod();
+        dust.View.RegionItems[3].CallMethod();
         Assert.False(game.Data._uiMN._mdLocalPopObj.Active);
         Assert.True(game.Player._useMDMonitor);
         Assert.Equal(3, game.Player._useMDMonitorLocalCode);
@@ -192,7 +193,7 @@ public class DustTests
     {
         using var game = new TestGame(services: s => s with { OutdoorDust = new FixedOutdoorDust(50) });
         var dust = game.Data._microdustMN;
-        dust._regionItems[3].CallMethod();
+        dust.View.RegionItems[3].CallMethod();
         game.Step(0.1f);
         var texts = game.Engine.Localization;
         var english = texts.Get("KOR_REGION_3");
@@ -200,8 +201,8 @@ public class DustTests
         Assert.NotEqual(english, texts.Get("KOR_REGION_3"));
         Assert.Equal(texts.Get("MICRODUST_STATE2"), game.Data._nowDustGradeValue!.gradeText);
         Assert.Equal(0.1f, game.Data._nowDustGradeValue.buff);
-        Assert.Contains(texts.Get("KOR_REGION_3"), dust._monitorLines[0].Text);
-        Assert.Equal(texts.Get("KOR_REGION_3"), dust._regionItems[3]._myLocal.Text);
+        Assert.Contains(texts.Get("KOR_REGION_3"), dust.View.MonitorLines[0].Text);
+        Assert.Equal(texts.Get("KOR_REGION_3"), dust.View.RegionItems[3]._myLocal.Text);
     }
 
     [Fact]

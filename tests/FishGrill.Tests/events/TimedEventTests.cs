@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Clients;
@@ -15,13 +13,11 @@ public class TimedEventTests
     private const int Guest = 111;
 
     /// <summary>The shipped scene with pages for the promotion banner and the rating request.</summary>
-    private static readonly Lazy<SceneValues> WithLinks = new(() =>
+    private static readonly Lazy<SceneValues> WithLinks = new(() => SceneEdit.With(values =>
     {
-        var values = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", SceneValues.FileName)))!;
         values["events"]!["_promoURL"] = "https://fishgrill.test/friends";
         values["events"]!["_ratingURL"] = "https://fishgrill.test/rate";
-        return values.Deserialize(GameJsonContext.Default.SceneValues)!;
-    });
+    }));
 
     /// <summary>
     /// The shipped game has no page for any link yet: no control that would open one shows (the options' rows, the

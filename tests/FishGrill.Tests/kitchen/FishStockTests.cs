@@ -70,7 +70,7 @@ public class FishStockTests
         game.Data._emptyOvenMN = game.Slot(0);
         game.Data._currentSelectOven = 0;
         var gold = game.Player.gold;
-        new RecepiObj(game.Data, 3).FishReady();
+        game.Data._collectionMN.NewRecipe(3).FishReady();
         Assert.Equal(gold, game.Player.gold);
         Assert.Equal(3, game.Slot(0).currentMecroFishType);
         Assert.Equal(3, game.Player._ovenSpaceDataDic[0].currentMecroFishType);
@@ -89,7 +89,7 @@ public class FishStockTests
         game.ArrivedClients(1, pieces: 2);
         game.Data._nowGrilledCount = onOvens;
         game.Data._totalNeedFishCount = wanted;
-        new RecepiObj(game.Data, 1).AutoFishReady(true, 0);
+        game.Data._collectionMN.NewRecipe(1).AutoFishReady(true, 0);
         Assert.Equal(laid, game.Slot(0)._ovenItem!.IsBusy);
         Assert.Equal(laid ? onOvens + 1 : onOvens, game.Data._nowGrilledCount);
     }
@@ -104,7 +104,7 @@ public class FishStockTests
         game.Step(1f);
         Assert.Equal(wanted, game.Data._totalNeedFishCount);
 
-        new RecepiObj(game.Data, 1).AutoFishReady(true, 0);
+        game.Data._collectionMN.NewRecipe(1).AutoFishReady(true, 0);
         Assert.True(game.Slot(0)._ovenItem!.IsBusy);
 
         // The first client is paid in full and leaves: the count drops to what the other one still wants.
@@ -119,7 +119,7 @@ public class FishStockTests
         using var game = new TestGame();
         game.Data._orderMN._currentOrderList.Clear();
         game.Data._totalNeedFishCount = 5;
-        new RecepiObj(game.Data, 1).AutoFishReady(true, 0);
+        game.Data._collectionMN.NewRecipe(1).AutoFishReady(true, 0);
         Assert.False(game.Slot(0)._ovenItem!.IsBusy);
     }
 

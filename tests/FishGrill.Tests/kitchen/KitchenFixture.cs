@@ -13,15 +13,13 @@ internal static class KitchenFixture
     /// <summary>Gives oven type 0 these periods and lays a fish of type 1 on slot 0 (which starts with that oven).</summary>
     public static OvenItmeMN GrillOnSlot0(this TestGame game, float r = 4f, float m = 2f, float w = 3f)
     {
-        var kitchen = game.Kitchen();
-        kitchen._rareTimer[0] = r;
-        kitchen._tempRareTimer[0] = r;
-        kitchen._mediumTimer[0] = m;
-        kitchen._welldoneTimer[0] = w;
+        var tuning = game.Data.Scene.Kitchen;
+        game.Kitchen()._rareTimer[0] = r;
+        (tuning._rareTimer[0], tuning._mediumTimer[0], tuning._welldoneTimer[0]) = (r, m, w);
         var slot = game.Slot(0);
         game.Data._emptyOvenMN = slot;
         game.Data._currentSelectOven = 0;
-        new RecepiObj(game.Data, 1).FishReady();
+        game.Data._collectionMN.NewRecipe(1).FishReady();
         var oven = slot._ovenItem!;
         Tick(oven);
         return oven;

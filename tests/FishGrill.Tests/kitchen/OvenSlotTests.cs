@@ -44,13 +44,13 @@ public class OvenSlotTests
         var gold = game.Player.gold;
         game.Slot(2).OvenOpen_Gold();
         Assert.True(game.Slot(2)._purchased);
-        Assert.Equal(gold - game.Kitchen()._ovenPurhcaseCost_Gold[0], game.Player.gold);
+        Assert.Equal(gold - game.Data.Scene.Kitchen._ovenPurhcaseCost_Gold[0], game.Player.gold);
         game.Player.diamond = 1000;
         game.Slot(3).OvenOpen_Dia();
         Assert.False(game.Slot(3)._purchased);
         game.Slot(5).OvenOpen_Dia();
         Assert.True(game.Slot(5)._purchased);
-        Assert.Equal(1000 - game.Kitchen()._ovenPurhcaseCost_Dia[1], game.Player.diamond);
+        Assert.Equal(1000 - game.Data.Scene.Kitchen._ovenPurhcaseCost_Dia[1], game.Player.diamond);
     }
 
     [Fact]
@@ -205,6 +205,6 @@ public class OvenSlotTests
     {
         game.Data._emptyOvenMN = game.Slot(order);
         game.Data._currentSelectOven = order;
-        new RecepiObj(game.Data, 1).FishReady();
+        game.Data._collectionMN.NewRecipe(1).FishReady();
     }
 }

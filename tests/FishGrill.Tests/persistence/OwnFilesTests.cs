@@ -1,7 +1,6 @@
 using System.Text;
 using FishGrill.Engine.Storage;
 using FishGrill.Game.Core;
-using FishGrill.Game.Events;
 using FishGrill.Game.Persistence;
 using FishGrill.Game.Services;
 using FishGrill.Tests.Support;

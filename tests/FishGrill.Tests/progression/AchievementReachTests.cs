@@ -109,7 +109,7 @@ public class AchievementReachTests
         game.Press(nameof(GotChaMN.NormarGotChaBtn));
         game.Press(nameof(GotChaMN.NormarGotcha));
         game.Step(StaffGotChaObj.WalkSeconds + 0.5f);
-        var card = game.Data._staffGotChaObj!;
+        var card = game.Data._staffMN._staffGotChaObj!;
         if (grade is { } g) card.index = game.Data._staffLoadDataDic.Values.First(r => r.grade == g && !game.Player._staffDataList[r.index].purchased).index;
         game.Press(nameof(StaffMN.HireStaffBtn));
     }

@@ -57,7 +57,7 @@ public class AchievementTests
 
                 first.Press(nameof(AchievementObjMN.ConfirmBtnInit));
                 Assert.Equal("gotcha_2", entry.currentIndex);
-                Assert.Equal(AchievementObjMN.TargetOpen, entry._btnType.FindIndex(b => b.Active));
+                Assert.Equal(AchievementObjMN.TargetOpen, entry.View._btnType.FindIndex(b => b.Active));
                 Assert.Equal(["ach_gotcha_1"], first.Data._socialMN.Achievements.Reported.Select(a => a.Code));
                 diamonds = first.Player.diamond;
                 first.Scene.Quit();
@@ -114,11 +114,11 @@ public class AchievementTests
         game.Player.searchFishCount = 1;
         game.Press(nameof(UIMN.OpenAchievementPopup));
         var search = Entry(game, AchieveType.searchFish);
-        Assert.Equal(1f / Tier(game, "searchFish_1").trigger, search._questProgress.FillAmount, 4);
-        Assert.Equal("1/" + Tier(game, "searchFish_1").trigger, search._progressLabel.Text);
+        Assert.Equal(1f / Tier(game, "searchFish_1").trigger, search.View._questProgress.FillAmount, 4);
+        Assert.Equal("1/" + Tier(game, "searchFish_1").trigger, search.View._progressLabel.Text);
         game.Player.searchFishCount = (int)Tier(game, "searchFish_1").trigger + 5;
         search.BtnInit();
-        Assert.Equal($"{Tier(game, "searchFish_1").trigger}/{Tier(game, "searchFish_1").trigger}", search._progressLabel.Text);
+        Assert.Equal($"{Tier(game, "searchFish_1").trigger}/{Tier(game, "searchFish_1").trigger}", search.View._progressLabel.Text);
 
         foreach (var tier in staffS)
         {
@@ -127,9 +127,9 @@ public class AchievementTests
             game.Player._achievementSaveData[tier.index] = record;
         }
         game.Data._achievementMN.InitAchievemnt();
-        Assert.False(Entry(game, AchieveType.staffS).Root.Active);
-        Assert.False(Entry(game, AchieveType.recommand).Root.Active, "no referral tiers are in the table");
-        Assert.True(search.Root.Active);
+        Assert.False(Entry(game, AchieveType.staffS).View.Root.Active);
+        Assert.False(Entry(game, AchieveType.recommand).View.Root.Active, "no referral tiers are in the table");
+        Assert.True(search.View.Root.Active);
     }
 
     [Fact]
@@ -164,7 +164,7 @@ public class AchievementTests
         a.GetAchievementData([]);
         a.AchieveStateChk();
         a.InitAchievemnt();
-        Assert.All(a._achievList, e => Assert.False(e.Root.Active));
+        Assert.All(a._achievList, e => Assert.False(e.View.Root.Active));
         Assert.False(a.View._newSign.Active);
     }
 

@@ -165,9 +165,8 @@ public class AdvertTests
     [Fact]
     public void DailyGold_TheConfirmationNamesTheGoldThatIsGranted()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(scene: SceneEdit.With(v => v["services"]!["adsDailyGold"] = 1234));
         var ads = game.Data._adsManager;
-        ads.adsDailyGold = 1234;
         var gold = game.Player.gold;
         ads.PopupSponcerAds();
         Assert.Contains("1,234", game.LabelText(LabelSlot.NoticeText));

@@ -77,7 +77,7 @@ public class KeptStaffTests
     {
         using var game = new TestGame();
         var staff = game.Data._staffMN;
-        var price = staff._diaForSlot[0];
+        var price = game.Data.Scene.Staff._diaForSlot[0];
         game.Player.diamond = price - 1;
         OpenStatement(game);
 

@@ -41,7 +41,7 @@ public class ManagerTests
         game.Tap(game.Node("ManagerInfoRoster").WorldPosition);
         game.Step(1f);
         Assert.True(ui.IsPanelShown(PanelId.Staff));
-        Assert.Equal(GradeA, game.Data._staffListObj!.index);
+        Assert.Equal(GradeA, game.Data._staffMN._staffListObj!.index);
         game.Scene.QueueBack();
         game.Step(1f);
         Assert.DoesNotContain(ui._tweenPos, p => p.Open);
@@ -49,7 +49,7 @@ public class ManagerTests
     }
 
     /// <summary>Runs one manager tick of the scene's period.</summary>
-    private static void Tick(TestGame game) => Manager(game).Update(Manager(game).totalManagerTimerLimit * 1.01f);
+    private static void Tick(TestGame game) => Manager(game).Update(game.Data.Scene.Manager.totalManagerTimerLimit * 1.01f);
 
     /// <summary>Ovens at slots 0..2, a worker at each, and two clients who want ten pieces between them.</summary>
     private static TestGame KitchenWithWorkersAndHungryClients()
@@ -116,7 +116,7 @@ public class ManagerTests
     {
         using var game = KitchenWithWorkersAndHungryClients();
         MakeManager(game, GradeS);
-        Assert.True(Manager(game).totalManagerTimerLimit > Manager(game).delayTime);
+        Assert.True(game.Data.Scene.Manager.totalManagerTimerLimit > Manager(game).delayTime);
         var onOvens = new List<int>();
         for (var tick = 0; tick < 6; tick++)
         {
@@ -165,7 +165,7 @@ public class ManagerTests
         var manager = Manager(game);
         manager.crush = 89f;
         manager.dialogShowTimerLimit = float.MaxValue;   // no bubble to ignore meanwhile
-        var ticksPerPoint = (int)(manager.crushIncreaseTimerLimit / manager.totalManagerTimerLimit) + 2;
+        var ticksPerPoint = (int)(game.Data.Scene.Manager.crushIncreaseTimerLimit / game.Data.Scene.Manager.totalManagerTimerLimit) + 2;
         for (var i = 0; i < 3 * ticksPerPoint; i++) Tick(game);
         Assert.Equal(90f, manager.crush);
         Assert.Equal(90f, game.Player._staffDataList[GradeE].crush);
@@ -213,7 +213,7 @@ public class ManagerTests
         for (var i = 0; i < 3000; i++)
         {
             manager._mentState = ManagerMN.MentState.mentSelect;
-            manager.managerTimer = manager.managerTimerLimit;
+            manager.managerTimer = game.Data.Scene.Manager.managerTimerLimit;
             Tick(game);
             drawn.Add(manager._mentIndex);
         }
@@ -223,10 +223,10 @@ public class ManagerTests
         manager.HideMentDialog(false, tutorial: true);
         manager._mentState = ManagerMN.MentState.showingWait;
         manager.dialogShowTimer = manager.dialogShowTimerLimit;
-        manager.managerTimer = manager.managerTimerLimit;
+        manager.managerTimer = game.Data.Scene.Manager.managerTimerLimit;
         Tick(game);
         Assert.Equal(ManagerMN.MentState.showingWait, manager._mentState);
-        Assert.False(manager._mentDialogObj.Active);
+        Assert.False(manager.Speech!._mentDialogObj.Active);
     }
 
     [Fact]
@@ -289,7 +289,7 @@ public class ManagerTests
 
             Assert.True(((FishGrill.Engine.Nodes.Button)game.Data._staffMN._characterPhoto[0]).Click());
             game.Press(nameof(UIMN.CloseManagerInfoPopup));
-            Assert.Equal(GradeA, game.Data._staffListObj!.index);
+            Assert.Equal(GradeA, game.Data._staffMN._staffListObj!.index);
             game.Press(nameof(StaffMN.FireManager));
             game.Press(nameof(StaffMN.TotalFireStaff));
             game.Press(nameof(StaffMN.TotalFireStaffDone));
@@ -327,7 +327,7 @@ public class ManagerTests
         Assert.Equal(7, Manager(game).index);
         Assert.Equal(0, game.Player._staffDataList[GradeE].workingType);
         Assert.Equal(2, game.Player._staffDataList[7].workingType);
-        Assert.Equal(7, game.Data._staffListObj!.index);
+        Assert.Equal(7, game.Data._staffMN._staffListObj!.index);
     }
 
     [Fact]
@@ -339,7 +339,7 @@ public class ManagerTests
         var slot = game.Slot(0);
         var catalogue = game.Data._collectionMN;
 
-        new FishGrill.Game.Kitchen.RecepiObj(game.Data, 2).AutoFishReady(true, 0);
+        catalogue.NewRecipe(2).AutoFishReady(true, 0);
         Assert.False(game.Data._uiMN._noticePopupState);   // no offer to buy the fish for diamonds
         Assert.False(slot._ovenItem!.IsBusy);
 
@@ -348,7 +348,7 @@ public class ManagerTests
         game.Data._currentSelectOven = 0;
         game.Data._uiMN.OpenRecipePopup();
         catalogue.StartMecroFishMode();
-        new FishGrill.Game.Kitchen.RecepiObj(game.Data, 3).AutoFishReady(true, 0);
+        catalogue.NewRecipe(3).AutoFishReady(true, 0);
         Assert.True(slot._ovenItem.IsBusy);
         Assert.Equal(1, slot.currentMecroFishType);
         Assert.Equal(FishGrill.Game.Kitchen.CollectionMN.FishStoreMode.mecroFishSelect, catalogue._fishStoreMode);

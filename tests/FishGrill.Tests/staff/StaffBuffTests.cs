@@ -48,20 +48,20 @@ public class StaffBuffTests
         using var game = new TestGame();
         var buff = game.Data._staffBuffMN;
         string Text(string key) => game.Engine.Localization.Get(key);
-        Assert.Equal(Text("UI_TITLE_6"), buff._autoChk.Text);
+        Assert.Equal(Text("UI_TITLE_6"), buff.View._autoChk.Text);
 
         game.Press(nameof(StaffBuffMN.ManagerAutoGrilledChk));
         Assert.Equal(Text("STAFF_MANAGER_NONE"), game.LabelText(LabelSlot.NoticeText));
-        Assert.Equal(Text("UI_TITLE_6"), buff._autoChk.Text);
+        Assert.Equal(Text("UI_TITLE_6"), buff.View._autoChk.Text);
         Assert.True(game.Player._nowAutoGrilled);
         game.Press(nameof(UIMN.CloseAllNoticePopup));
 
         game.Player._staffDataList[4] = StaffDataTests.Owned(4, 0);
         game.Data._staffMN.AddManager(4);
-        Assert.Equal(Text("UI_TITLE_45"), buff._autoChk.Text);
+        Assert.Equal(Text("UI_TITLE_45"), buff.View._autoChk.Text);
         game.Press(nameof(StaffBuffMN.ManagerAutoGrilledChk));
         Assert.False(game.Player._nowAutoGrilled || game.Data._managerMN.autoGrilledChk);
-        Assert.Equal(Text("UI_TITLE_48"), buff._autoChk.Text);
+        Assert.Equal(Text("UI_TITLE_48"), buff.View._autoChk.Text);
         game.Press(nameof(StaffBuffMN.ManagerAutoGrilledChk));
         Assert.True(game.Player._nowAutoGrilled && game.Data._managerMN.autoGrilledChk);
     }
@@ -69,17 +69,15 @@ public class StaffBuffTests
     [Fact]
     public void PartTimeJob_PaysOnce_FillsItsGaugeOverTheCooldown_AndAnotherJobIsTappableAtOnce()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(scene: Tuning.Shipped(v => (v["partTime"]!["jobs"]![0]!["_reusingTimer"], v["partTime"]!["jobs"]![0]!["_goldGet"]) = (30f, 100)));
         var jobs = game.Data._partTimeJobMN;
-        jobs._reusingTimer[0] = 30f;
-        jobs._goldGet[0] = 100;
         var gold = game.Player.gold;
 
         game.Press(nameof(PartTimeJobMN.ApplyPartTimeBuff));
         Assert.Equal(gold + 100, game.Player.gold);
         Assert.False(game.TryPress(nameof(PartTimeJobMN.ApplyPartTimeBuff)));
         game.Step(15f);
-        Assert.Equal(0.5f, jobs._delayShow.FillAmount, 1);
+        Assert.Equal(0.5f, jobs.View._delayShow.FillAmount, 1);
         Assert.False(jobs._isCanTap);
         game.Step(15.2f);
         Assert.True(jobs._isCanTap);
@@ -93,7 +91,7 @@ public class StaffBuffTests
         Assert.True(jobs._partTimeJobObj[1]._select.Active && !jobs._partTimeJobObj[0]._select.Active);
         game.Press(nameof(UIMN.CloseAllPopup));
         game.Press(nameof(PartTimeJobMN.ApplyPartTimeBuff));
-        Assert.Equal(gold + 200 + jobs._goldGet[1], game.Player.gold);
+        Assert.Equal(gold + 200 + game.Data.Scene.PartTime.jobs[1]._goldGet, game.Player.gold);
     }
 
     [Fact]
@@ -110,7 +108,7 @@ public class StaffBuffTests
             Assert.Contains(game.Logs.Lines, l => l.Text.Contains("currentPartTimeJobIndex 99"));
             var gold = game.Player.gold;
             game.Press(nameof(PartTimeJobMN.ApplyPartTimeBuff));
-            Assert.Equal(gold + jobs._goldGet[0], game.Player.gold);
+            Assert.Equal(gold + game.Data.Scene.PartTime.jobs[0]._goldGet, game.Player.gold);
         }
         finally
         {

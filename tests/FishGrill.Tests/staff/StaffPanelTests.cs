@@ -80,7 +80,7 @@ public class StaffPanelTests
         Assert.False(game.Player._staffDataList[9].purchased);
         Assert.True(game.Player._staffDataList[4].purchased);
         Assert.False(game.Data._uiMN._noticePopupState);
-        Assert.Equal(4, game.Data._staffListObj?.index);
+        Assert.Equal(4, game.Data._staffMN._staffListObj?.index);
     }
 
     [Fact]
@@ -138,7 +138,7 @@ public class StaffPanelTests
         var last = game.Data._staffMN._listInterviewer[^1];
         Assert.False(frame.Contains(last.Root.WorldPosition));
         game.Tap(last.Root.WorldPosition);
-        Assert.NotSame(last, game.Data._staffGotChaObj);
+        Assert.NotSame(last, game.Data._staffMN._staffGotChaObj);
 
         game.Step(StaffGotChaObj.WalkSeconds);
         foreach (var card in game.Data._staffMN._listInterviewer)
@@ -161,7 +161,7 @@ public class StaffPanelTests
         Assert.Equal(100000 - game.Data.Scene.Staff._gotchaCost[0], game.Player.gold);
 
         game.Step(StaffGotChaObj.WalkSeconds + 0.5f);
-        var chosen = game.Data._staffGotChaObj!.index;
+        var chosen = game.Data._staffMN._staffGotChaObj!.index;
         game.Press(nameof(StaffMN.HireStaffBtn));
 
         Assert.True(game.Player._staffDataList[chosen].purchased);

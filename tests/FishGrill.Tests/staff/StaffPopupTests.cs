@@ -118,6 +118,6 @@ public class StaffPopupTests
         game.Press(nameof(UIMN.CloseAllPopup));
         game.Press(nameof(UIMN.OpenStaffPopup));
         game.Press(nameof(UIMN.OpenStaffDictionary));
-        Assert.Equal(9, game.Data._staffListObj!.index);
+        Assert.Equal(9, game.Data._staffMN._staffListObj!.index);
     }
 }

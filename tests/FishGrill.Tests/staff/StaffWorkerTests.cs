@@ -86,7 +86,8 @@ public class StaffWorkerTests
         staff.SelectStaffListObjFromIndex(5);
         game.Data._kitchenMN._selectOvenPosList[0].SelectPos();
         var kitchen = game.Data._kitchenMN;
-        (kitchen._rareTimer[0], kitchen._mediumTimer[0], kitchen._welldoneTimer[0]) = (10f, 5f, 5f);
+        var tuning = game.Data.Scene.Kitchen;
+        (kitchen._rareTimer[0], tuning._mediumTimer[0], tuning._welldoneTimer[0]) = (10f, 5f, 5f);
         return (game, staff._staffList[0], (OvenItmeMN)staff._staffList[0]._ovenItemMN!);
     }
 
@@ -94,7 +95,7 @@ public class StaffWorkerTests
     {
         game.Data._emptyOvenMN = game.Data._kitchenMN._ovenSpace[0];
         game.Data._currentSelectOven = 0;
-        new RecepiObj(game.Data, 1).FishReady();
+        game.Data._collectionMN.NewRecipe(1).FishReady();
     }
 
     [Fact]
@@ -132,6 +133,22 @@ public class StaffWorkerTests
         Assert.Equal(0f, worker.timer);
     }
 
+    [Fact]
+    public void TappedOven_FloatsTheAffectionLoss_AndTheNumberGoesOnceFaded()
+    {
+        var (game, worker, oven) = WorkerAtRealOven(89f);
+        using var g = game;
+        LayFish(game);
+        game.Step(1f);
+        // The oven's right edge: clear of the worker's figure standing over its middle.
+        game.Tap(oven._ovenCollider.WorldPosition + new System.Numerics.Vector2(85, 50));
+        Assert.Equal(88f, worker.crush);
+        var number = worker.Speech!._crushIncreaseShow[0];
+        Assert.Equal(("-1", true), (number.Text, number.Active));
+        game.Step(1.3f);
+        Assert.False(number.Active);
+    }
+
     [Theory]
     [InlineData(null, 49f)]                      // never tapped: the bubble goes and costs 1
     [InlineData("StaffMentYes", 56f)]            // the pleasing answer (+5), then the talk closes (+1)
@@ -143,7 +160,7 @@ public class StaffWorkerTests
         worker.dialogShowTimer = worker.dialogShowTimerLimit;
         game.Step(0.1f);
         Assert.Equal(StaffObjMN.MentState.showingHideDely, worker._mentState);
-        Assert.True(worker._mentDialogObj!.Active);
+        Assert.True(worker.Speech!._mentDialogObj.Active);
         if (answer != null)
         {
             // Line 1 is an ordinary question whose pleasing answer is yes.

@@ -1,5 +1,6 @@
 using FishGrill.Game.Core;
 using System.Globalization;
+using System.Text.Json.Nodes;
 using FishGrill.Game.Clients;
 using FishGrill.Game.Progression;
 using FishGrill.Game.UI;
@@ -55,7 +56,8 @@ public class LedgerTests
     [Fact]
     public void Statement_AfterAPeriodOfPlay_BooksEachGoldChangeOnItsLineAndTheLinesAddUpToTheTotals()
     {
-        using var game = new TestGame();
+        // Air that costs 50 a tick whatever its grade.
+        using var game = new TestGame(scene: SceneEdit.With(v => v["dust"]!["_goldPerSec"] = new JsonArray(-50, -50, -50, -50, -50, -50, -50)));
         var tax = game.Data._taxMN;
         tax.InitTax();
         var start = game.Player.gold;
@@ -77,7 +79,6 @@ public class LedgerTests
         // Two income ticks at fame level 5 with one worker at an oven and air that costs 50 a tick.
         game.Player.playerFameLevel = 5;
         game.Player._staffDataList[5] = StaffDataTests.Owned(5, workingType: 1, slot: 0) with { sense = 90f, exp = 90f, crush = 90f };
-        game.Data._microdustMN._goldPerSec = [-50];
         var salary = (int)game.Data._staffMN.CalculateStaffSalary();
         Assert.True(salary > 0);
         game.GM.IncomeRate();
@@ -86,7 +87,7 @@ public class LedgerTests
         // The bank's present and a part-time job, tapped as a player would.
         game.Data._bankMN.GrantPresent(1f);
         var job = game.Data._partTimeJobMN;
-        var wage = job._goldGet[job.currentIndex];
+        var wage = game.Data.Scene.PartTime.jobs[job.currentIndex]._goldGet;
         job.ApplyPartTimeBuff();
 
         tax.ApplyTaxData(LedgerEntry.FineDust, 0, 300f);

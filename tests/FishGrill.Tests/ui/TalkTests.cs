@@ -68,7 +68,7 @@ public class TalkTests
         using var game = new TestGame();
         var guests = game.Data._orderMN;
         guests.SpecialGuestExplain();
-        Assert.True(guests._specialGuestExplainPopup.Active);
+        Assert.True(guests.GuestPanels.ExplainPopup.Active);
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
 
         var texts = new List<string>();
@@ -78,12 +78,12 @@ public class TalkTests
             texts.Add(game.LabelText(LabelSlot.GuestExplain));
         }
         Assert.Equal(Enumerable.Range(0, 7).Select(i => game.Engine.Localization.Get("SPECIAL_GEUST_EXP" + i)), texts);
-        Assert.False(guests._specialGuestPointer.Active);
+        Assert.False(guests.GuestPanels.Pointer.Active);
         Assert.False(game.Player._specialGuestExplain);
 
         game.Press(nameof(OrderMN.SpecialGuestBtn));
         Assert.True(game.Player._specialGuestExplain);
-        Assert.False(guests._specialGuestExplainPopup.Active);
+        Assert.False(guests.GuestPanels.ExplainPopup.Active);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
     }
 

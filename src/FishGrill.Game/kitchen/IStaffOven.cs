@@ -1,7 +1,6 @@
 using FishGrill.Engine.Nodes;
-using FishGrill.Game.Kitchen;
 
-namespace FishGrill.Game.Staff;
+namespace FishGrill.Game.Kitchen;
 
 /// <summary>What a worker needs of the oven it serves; the kitchen's oven item provides it.</summary>
 public interface IStaffOven

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 using FishGrill.Engine.Storage;
 using Microsoft.Extensions.Logging;
 
-namespace FishGrill.Game.Events;
+namespace FishGrill.Game.Services;
 
 /// <summary>
 /// Outdoor readings from an optional JSON file in the player's data folder, region code → value, e.g.

@@ -1,7 +1,7 @@
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 
-namespace FishGrill.Game.Staff;
+namespace FishGrill.Game.Core;
 
 /// <summary>Texture keys of the staff pictures, shared by the game widgets and the painter.</summary>
 public static class StaffLook
@@ -26,6 +26,9 @@ public static class StaffLook
     public static string GradeName(int grade) => GradeNames[Math.Clamp(grade, 1, 6) - 1];
 
     public static string GradeBadge(int grade) => "grade_" + GradeName(grade);
+
+    /// <summary>Skill kinds a staff member can have, one picture each.</summary>
+    public static int SkillKinds => SkillIcons.Length;
 
     public static string SkillIcon(int kind) => SkillIcons[Math.Clamp(kind, 0, SkillIcons.Length - 1)];
 }

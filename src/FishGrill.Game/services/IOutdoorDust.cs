@@ -1,4 +1,4 @@
-namespace FishGrill.Game.Events;
+namespace FishGrill.Game.Services;
 
 /// <summary>Where the outdoor fine-dust measurement of a region comes from.</summary>
 public interface IOutdoorDust
