@@ -39,14 +39,48 @@ public class FeatureWiringTests
         Assert.Equal(["main", "ovens", "ovens, later", "clients", "ledger"], ran);
     }
 
+    /// <summary>
+    /// The frame's order as the house plan gives it: the main loop, the ovens, the coins, the client spawner, the
+    /// clients, fame, the workers, the manager, the bank, the timed events, the blessing, the fine dust, the ledger,
+    /// the guide, the tutorial, the services, the start-up screens. A feature that adds its update to another phase,
+    /// or an update added or dropped, shows here.
+    /// </summary>
     [Fact]
-    public void MainScene_PhaseTable_KeepsTheFrameOrder()
+    public void MainScene_EveryUpdate_RunsInItsPhase_InTheFrameOrder()
     {
         using var game = new TestGame();
-        var phases = game.Scene.Phases.Entries.Select(e => e.Phase).ToList();
-        Assert.Equal(phases.Order(), phases);
-        Assert.Equal(FramePhase.MainLoop, phases[0]);
-        Assert.Equal(FramePhase.StartUpScreens, phases[^1]);
+        var updates = game.Scene.Phases.Entries.Select(e => $"{e.Phase}: {Owner(e.Update)} ({e.Gate})");
+        Assert.Equal(
+        [
+            "MainLoop: GM.Update (Running)",
+            "Ovens: KitchenMN.Update (Running)",
+            "Coins: OrderMN.UpdateResults (Always)",
+            "ClientArrival: OrderMN.Update (Running)",
+            "Clients: OrderMN.UpdateClients (RunningOrTutorial)",
+            "Fame: FamousMN.Update (Always)",
+            "Fame: FamousMN.StepShownExp (Running)",
+            "StaffWorkers: StaffFeature (Running)",
+            "Manager: StaffFeature (Running)",
+            "Bank: BankMN.Update (Running)",
+            "Events: GM.ShowTimedEvents (Running)",
+            "Blessing: GodBlessMN.Update (Running)",
+            "FineDust: MicrodustMN.Update (Always)",
+            "Ledger: TaxMN.Update (Running)",
+            "Guide: FirstOrderGuide.Update (Running)",
+            "Tutorial: TutorialMN.Update (Always)",
+            "Services: ServicesFeature (Always)",
+            "StartUpScreens: IntroMN.Update (Always)",
+            "StartUpScreens: LoadingMN.Update (Always)",
+            "StartUpScreens: LoadingDelay.Update (Always)",
+        ], updates);
+    }
+
+    /// <summary>A manager's method by its type and name; a few lines written in a feature module by the feature.</summary>
+    private static string Owner(Action update)
+    {
+        var type = update.Method.DeclaringType!;
+        while (type.IsNested && type.Name.StartsWith('<')) type = type.DeclaringType!;
+        return update.Method.Name.StartsWith('<') ? type.Name : $"{type.Name}.{update.Method.Name}";
     }
 
     [Fact]
