@@ -1,5 +1,4 @@
 using FishGrill.Game.Progression;
-using FishGrill.Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Core;
@@ -12,16 +11,16 @@ public sealed partial class GM
         if (CurrentMent() is { } ment)
         {
             _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, (float)(-(ment.eventValue * Player.microDust)));
-            UI.ShowValueChangeTweenPosAndAlpha(_microDustDecreaseShow, true, UI._labelList[LabelSlot.Dust]);
+            _gameData.Events.RaiseDustCleanedByDialogue();
         }
-        UI.CloseAllPopup();
+        _gameData.Events.RaiseDialogueEventEnded();
     }
 
     /// <summary>Dialogue event: the staff member brings gold.</summary>
     public void GetGoldMentEvent()
     {
         if (CurrentMent() is { } ment) GoldGet(GiftGold(ment), LedgerEntry.Gift);
-        UI.CloseAllPopup();
+        _gameData.Events.RaiseDialogueEventEnded();
     }
 
     /// <summary>The gold a gift line grants, whole gold; its toast names the same amount.</summary>

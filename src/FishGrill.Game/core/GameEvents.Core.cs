@@ -103,6 +103,12 @@ public sealed partial class GameEvents
     /// <summary>The game is about to save for the last time and quit: what is still owed is credited.</summary>
     public event Action? GameEnding;
 
+    /// <summary>A worker's line cleaned a share of the dust (after the ledger has it).</summary>
+    public event Action? DustCleanedByDialogue;
+
+    /// <summary>A worker's dialogue event has been answered: the dialogue closes.</summary>
+    public event Action? DialogueEventEnded;
+
     /// <summary>A short message for the player, over the screen.</summary>
     public event Action<string>? ToastAsked;
 
@@ -121,6 +127,8 @@ public sealed partial class GameEvents
     public void RaiseCloudCopyAdopted() => CloudCopyAdopted?.Invoke();
     public void RaiseQuitConfirmed() => QuitConfirmed?.Invoke();
     public void RaiseGameEnding() => GameEnding?.Invoke();
+    public void RaiseDustCleanedByDialogue() => DustCleanedByDialogue?.Invoke();
+    public void RaiseDialogueEventEnded() => DialogueEventEnded?.Invoke();
     public void RaiseToastAsked(string text) => ToastAsked?.Invoke(text);
     public void RaiseMainLoopStarting() => MainLoopStarting?.Invoke();
     public void RaisePlayClocksTicked(float dt) => PlayClocksTicked?.Invoke(dt);

@@ -25,7 +25,8 @@ public sealed class EventsFeature : IGameFeature
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
-        g._gm.UseTimedEventParts(new TimedEventParts(g._managerMN, g._kitchenMN, g._famouesMN, g._bankMN, g._noticeMN, g._orderMN));
+        g._gm.UseTimedEventParts(new TimedEventParts(g._managerMN, g._kitchenMN, g._famouesMN, g._bankMN, g._noticeMN, g._orderMN,
+            new TimedEventsView(g.Engine.Tweens)));
         HookMainLoop(g);
         var (dust, ui, back) = (g._microdustMN, g._uiMN, g._backKeyMN);
         // Every change of the dust re-judges the grade.

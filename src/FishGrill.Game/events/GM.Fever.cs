@@ -1,4 +1,3 @@
-using FishGrill.Engine.Nodes;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Core;
@@ -21,7 +20,6 @@ public sealed partial class GM
     /// <summary>Seconds of fever time so far (the registry's field of the same name is the time factor).</summary>
     public float _feverTimer;
     public float _feverTimerLimit => EventValues._feverTimerLimit;
-    public Sprite _feverBar = new("FeverGauge");
 
     /// <summary>Starts fever time when a start is pending, otherwise ends it; then the pending toggle flips.</summary>
     public void FeverOnOff()
@@ -59,7 +57,7 @@ public sealed partial class GM
     {
         if (!_feverStartChk) return;
         _feverTimer += dt;
-        _feverBar.FillAmount = _feverTimer / _feverTimerLimit;
+        EventsView._feverBar.FillAmount = _feverTimer / _feverTimerLimit;
         if (_feverTimer <= _feverTimerLimit) return;
         FeverOnOff();
         _feverTimer = 0f;

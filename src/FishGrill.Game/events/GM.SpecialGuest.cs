@@ -1,4 +1,3 @@
-using FishGrill.Engine.Nodes;
 
 namespace FishGrill.Game.Core;
 
@@ -15,26 +14,23 @@ public sealed partial class GM
     public float _challengeModeTimer;
     public float _challengeModeTimerlimit => EventValues._challengeModeTimerlimit;
     public float _challengeModeTimerlimitRate => EventValues._challengeModeTimerlimitRate;
-    public Sprite _challengeModeBar = new("ChallengeGauge");
-    public Node _challengeTimerObj = new("ChallengeTimer") { Active = false };
 
     /// <summary>The special-guest result popup is open, and for how long (real time).</summary>
     public bool _specialGuestPopupChk;
     public float _specialGuestPopupTimer;
     public float _specialGuestPopupTimerLimit => EventValues._specialGuestPopupTimerLimit;
-    public Sprite _specialGuestBar = new("GuestResultGauge");
 
     /// <summary>The special guest popup's accept: the challenge clock shows and the kitchen is cleared for the guest.</summary>
     public void StartChallengeMode()
     {
-        _challengeTimerObj.Active = true;
+        EventsView._challengeTimerObj.Active = true;
         Parts.Guests.ChallengeModeStart();
     }
 
     /// <summary>Ends the challenge: its clock hides, the spawner stops the challenge and the clock restarts.</summary>
     public void ChallengeModeEnd()
     {
-        _challengeTimerObj.Active = false;
+        EventsView._challengeTimerObj.Active = false;
         Parts.Guests.EndChallengeMode();
         _challengeModeTimer = 0f;
     }
@@ -43,7 +39,7 @@ public sealed partial class GM
     {
         if (!Parts.Guests.ChallengeRunning) return;
         _challengeModeTimer += dt;
-        _challengeModeBar.FillAmount = _challengeModeTimer * _challengeModeTimerlimitRate;
+        EventsView._challengeModeBar.FillAmount = _challengeModeTimer * _challengeModeTimerlimitRate;
         if (_challengeModeTimer > _challengeModeTimerlimit) ChallengeModeEnd();
     }
 
@@ -68,7 +64,7 @@ public sealed partial class GM
     {
         if (!_specialGuestPopupChk) return;
         _specialGuestPopupTimer += realDt;
-        _specialGuestBar.FillAmount = _specialGuestPopupTimer / _specialGuestPopupTimerLimit;
+        EventsView._specialGuestBar.FillAmount = _specialGuestPopupTimer / _specialGuestPopupTimerLimit;
         if (_specialGuestPopupTimer > _specialGuestPopupTimerLimit) Parts.Guests.SpecialGuestEnd();
     }
 }

@@ -1,7 +1,5 @@
 using System.Collections;
-using FishGrill.Engine.Nodes;
 using FishGrill.Engine.Routines;
-using FishGrill.Engine.Tweens;
 using FishGrill.Game.Services;
 using FishGrill.Game.UI;
 
@@ -19,11 +17,8 @@ public sealed partial class GM
     public float _starScoreTimerLimit => EventValues._starScoreTimerLimit;
     /// <summary>Seconds of play, over every launch, before the request is shown.</summary>
     public float _starScorePopupFirstTimerLimit => EventValues._starScorePopupFirstTimerLimit;
-    public Sprite _starScorePopupGaze = new("RatingGauge");
     public string _ratingURL => EventValues._ratingURL;
 
-    public Node _promoObj = new("PromoBanner") { Active = false };
-    public Tween? _promoTween;
     public string _promoURL => EventValues._promoURL;
 
     private void StarScoreTick(float dt, float realDt)
@@ -41,7 +36,7 @@ public sealed partial class GM
         }
         if (!_canStarScore || !UI.Panel(PanelId.StarScore).Node.Active) return;
         _starScoreTimer += realDt;
-        _starScorePopupGaze.FillAmount = _starScoreTimer / _starScoreTimerLimit;
+        EventsView._starScorePopupGaze.FillAmount = _starScoreTimer / _starScoreTimerLimit;
         if (_starScoreTimer <= _starScoreTimerLimit) return;
         UI.CloseAllPopup();
         ResetStarScore();
@@ -79,8 +74,8 @@ public sealed partial class GM
         // Never under the notice board or a notice: it would sit half-hidden behind them.
         while (Parts.Notices._noticePopup.ActiveInTree || UI._noticePopupGroup.ActiveInTree) yield return null;
         if (PromoOpened || _gameData._isNowTutorial || !SocialMN.IsConfigured(_promoURL)) yield break;
-        _promoObj.Active = true;
-        _promoTween?.Restart();
+        EventsView._promoObj.Active = true;
+        EventsView._promoTween.Restart();
     }
 
     private bool PromoOpened => _gameData.Engine.Settings.GetInt(PromoAdsKey) == 1;
@@ -88,12 +83,12 @@ public sealed partial class GM
     /// <summary>The banner's link: its diamond is given once, marked before it is given so that it can never come twice.</summary>
     public void GoPromoUrl()
     {
-        _promoObj.Active = false;
+        EventsView._promoObj.Active = false;
         if (PromoOpened) return;
         _gameData.Engine.Settings.SetInt(PromoAdsKey, 1);
         DiaGet(1, DiamondEntry.Promotion);
         _gameData.Engine.Platform.OpenUrl(_promoURL);
     }
 
-    public void ClosePromoUrl() => _promoObj.Active = false;
+    public void ClosePromoUrl() => EventsView._promoObj.Active = false;
 }

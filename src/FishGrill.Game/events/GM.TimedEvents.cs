@@ -32,9 +32,10 @@ public sealed partial class GM
             _promoChecked = true;
             ChkPromoAds();
         }
-        if (!_challengeTimerObj.Active || Parts.Guests.GuestPosition is not { } guest) return;
+        var clock = EventsView._challengeTimerObj;
+        if (!clock.Active || Parts.Guests.GuestPosition is not { } guest) return;
         var at = guest + ClockOverGuest;
-        _challengeTimerObj.Position2 = new Vector2(Math.Clamp(at.X, -ClockEdgeX, ClockEdgeX), at.Y);
+        clock.Position2 = new Vector2(Math.Clamp(at.X, -ClockEdgeX, ClockEdgeX), at.Y);
     }
 
     /// <summary>Ends fever time and the challenge, when they run (a tutorial replay starts).</summary>
@@ -49,6 +50,9 @@ public sealed partial class GM
     private TimedEventParts Parts => _parts ?? throw new InvalidOperationException("The timed events were not handed their parts");
 
     private TimedEventSceneValues EventValues => _gameData.Scene.Events;
+
+    /// <summary>The timed events on screen.</summary>
+    public TimedEventsView EventsView => Parts.View;
 
     /// <summary>The parts the timed events act on, handed in by the events feature once they exist.</summary>
     public void UseTimedEventParts(TimedEventParts parts) => _parts = parts;

@@ -21,6 +21,7 @@ public sealed class TimedEventsLayout
     private readonly Widgets _w;
 
     private readonly GM GM;
+    private readonly TimedEventsView _view;
     private readonly UIMN UI;
     private readonly BankMN _bank;
 
@@ -29,6 +30,7 @@ public sealed class TimedEventsLayout
         _gameData = gameData;
         _w = widgets;
         GM = gm;
+        _view = gm.EventsView;
         UI = ui;
         _bank = bank;
     }
@@ -72,7 +74,7 @@ public sealed class TimedEventsLayout
         pulse.Restart();
 
         banner.Add(new Sprite("FeverGaugeBack", "gauge_back") { Position2 = new Vector2(0, 56), Size = new Vector2(340, 20) });
-        var gauge = banner.Add(GM._feverBar);
+        var gauge = banner.Add(_view._feverBar);
         gauge.TextureKey = "gauge_fill";
         gauge.Position2 = new Vector2(0, 56);
         gauge.Size = new Vector2(340, 20);
@@ -84,11 +86,11 @@ public sealed class TimedEventsLayout
     /// <summary>The challenge clock; the feature keeps it over the guest's head.</summary>
     private void BuildChallengeClock(Node root)
     {
-        var box = root.Add(GM._challengeTimerObj);
+        var box = root.Add(_view._challengeTimerObj);
         box.Add(new Sprite("ChallengeBack", "hud_pill") { Size = new Vector2(190, 50) });
         box.Add(new Sprite("ChallengeIcon", "kitchen_clock") { Position2 = new Vector2(-72, 0), Size = new Vector2(44, 44) });
         box.Add(new Sprite("ChallengeGaugeBack", "gauge_back") { Position2 = new Vector2(18, 0), Size = new Vector2(124, 18) });
-        var gauge = box.Add(GM._challengeModeBar);
+        var gauge = box.Add(_view._challengeModeBar);
         gauge.TextureKey = "gauge_fill";
         gauge.Position2 = new Vector2(18, 0);
         gauge.Size = new Vector2(124, 18);
@@ -120,7 +122,7 @@ public sealed class TimedEventsLayout
     /// </summary>
     private void BuildPromo(Node root)
     {
-        var card = root.Add(GM._promoObj);
+        var card = root.Add(_view._promoObj);
         card.Position2 = new Vector2(48, PromoCentreY);
         card.Size = new Vector2(520, PromoHeight);
         card.Add(new Sprite("PromoBack", "panel_small") { Size = card.Size });
@@ -128,8 +130,6 @@ public sealed class TimedEventsLayout
         _w.Localized(card, "PromoText", "PROMO_TEXT", new Vector2(16, -30), new Vector2(330, 80), 24f).Wrap = true;
         _w.Button(card, "PromoGo", "button_green", new Vector2(16, 46), new Vector2(240, 56), GM, nameof(GM.GoPromoUrl), "PROMO_GO", 24f);
         _w.Button(card, "PromoClose", "close_x", new Vector2(222, -52), new Vector2(56, 56), GM, nameof(GM.ClosePromoUrl));
-        GM._promoTween = Tweens.Alpha(card, 0f, 1f, 0.5f);
-        GM._promoTween.IgnoreTimeScale = true;
     }
 
     public const float PromoCentreY = 76f;
@@ -142,11 +142,11 @@ public sealed class TimedEventsLayout
         var rate = _w.Button(content, "RatingRate", "button_green", new Vector2(0, 90), new Vector2(320, 84), GM, nameof(GM.OpenRatingPage), "RATING_RATE", 30f);
         rate.Active = SocialMN.IsConfigured(GM._ratingURL);
         _w.Button(content, "RatingLater", "button", new Vector2(0, 190), new Vector2(240, 64), UI, nameof(UIMN.CloseStarScorePopup), "RATING_LATER", 24f);
-        Countdown(content, GM._starScorePopupGaze, new Vector2(0, 256), 400f);
+        Countdown(content, _view._starScorePopupGaze, new Vector2(0, 256), 400f);
     }
 
     /// <summary>The result panel shows how soon it closes by itself.</summary>
-    private void BuildGuestResultCountdown(Node content) => Countdown(content, GM._specialGuestBar, new Vector2(0, 262), 420f);
+    private void BuildGuestResultCountdown(Node content) => Countdown(content, _view._specialGuestBar, new Vector2(0, 262), 420f);
 
     private static void Countdown(Node content, Sprite gauge, Vector2 at, float width)
     {

@@ -22,8 +22,8 @@ public sealed partial class KitchenLayout
     /// <summary>The slot panel: buying an item for an empty slot, or the installed item (an air cleaner) with upgrade and sale.</summary>
     private void BuildEmptySpacePanel(Node content)
     {
-        BuildPurchaseView(content.Add(Kitchen._purchaseView));
-        BuildInstalledView(content.Add(Kitchen._installedView));
+        BuildPurchaseView(content.Add(Kitchen.SlotPanel.PurchaseFace));
+        BuildInstalledView(content.Add(Kitchen.SlotPanel.InstalledFace));
     }
 
     private void BuildInstalledView(Node view)
@@ -43,11 +43,11 @@ public sealed partial class KitchenLayout
             var button = panel.Add(new Button("Choice" + choice, "kitchen_card") { Position2 = at, Size = new Vector2(136, 150), Target = Kitchen, ActionName = ChoiceActions[choice] });
             button.Add(new Sprite("ChoiceIcon" + choice, ChoiceIcons[choice]) { Size = new Vector2(120, 98), Position2 = new Vector2(0, -8) });
             button.Add(new Label("ChoicePrice" + choice, _gameData.Numbers.Whole(Kitchen.ItemCost(choice)), 22f) { Position2 = new Vector2(0, 56), Size = new Vector2(130, 28), Color = Rgba.White, Outline = Ink });
-            Kitchen._selececIcon.Add(panel.Add(new Sprite("ChoiceMark" + choice, "kitchen_card_mark") { Position2 = at, Size = new Vector2(148, 162), Active = false }));
+            Kitchen.SlotPanel.ChoiceMarks.Add(panel.Add(new Sprite("ChoiceMark" + choice, "kitchen_card_mark") { Position2 = at, Size = new Vector2(148, 162), Active = false }));
         }
         for (var choice = 0; choice < ChoiceIcons.Length; choice++)
         {
-            Kitchen._ovenIcon.Add(panel.Add(new Sprite("ItemIcon" + choice, ChoiceIcons[choice]) { Position2 = new Vector2(-170, -40), Size = new Vector2(220, 178), Active = false }));
+            Kitchen.SlotPanel.ItemPictures.Add(panel.Add(new Sprite("ItemIcon" + choice, ChoiceIcons[choice]) { Position2 = new Vector2(-170, -40), Size = new Vector2(220, 178), Active = false }));
         }
         var name = panel.Add(new Label("ItemName", "", 32f) { Position2 = new Vector2(110, -120), Size = new Vector2(320, 40), Color = Ink });
         var values = new List<Label>();
@@ -57,10 +57,10 @@ public sealed partial class KitchenLayout
             panel.Add(_w.Localized(new Label("InfoTitle" + i, "", 24f) { Position2 = new Vector2(40, y), Size = new Vector2(160, 30), Align = TextAlign.Left, Color = Ink }, InfoTitles[i]));
             values.Add(panel.Add(new Label("InfoValue" + i, "", 26f) { Position2 = new Vector2(200, y), Size = new Vector2(170, 30), Align = TextAlign.Right, Color = Rgba.FromHex("#ffe066"), Outline = Ink }));
         }
-        Kitchen._ovenInfoLabel.AddRange(values);
-        Kitchen._ovenInfoLabel.Add(name);
-        Kitchen._btnGroup.Add(BuyButton(panel, "BuyItem", "button_green", Kitchen, nameof(KitchenMN.PurchaseOven), new Vector2(0, 190)));
-        Kitchen._btnGroup.Add(BuyButton(panel, "BuyItemShort", "button", Kitchen, nameof(KitchenMN.PurchaseOven), new Vector2(0, 190)));
+        Kitchen.SlotPanel.Figures.AddRange(values);
+        Kitchen.SlotPanel.Figures.Add(name);
+        Kitchen.SlotPanel.BuyButtons.Add(BuyButton(panel, "BuyItem", "button_green", Kitchen, nameof(KitchenMN.PurchaseOven), new Vector2(0, 190)));
+        Kitchen.SlotPanel.BuyButtons.Add(BuyButton(panel, "BuyItemShort", "button", Kitchen, nameof(KitchenMN.PurchaseOven), new Vector2(0, 190)));
     }
 
     private Button BuyButton(Node parent, string name, string texture, IActionTarget target, string action, Vector2 at)

@@ -1,4 +1,3 @@
-using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 
@@ -7,13 +6,8 @@ namespace FishGrill.Game.Kitchen;
 /// <summary>The oven information at the top of the fish panel: the item's picture and the staff member who works it.</summary>
 public sealed partial class KitchenMN
 {
-    /// <summary>Item pictures by oven type: 0 the air cleaner, 1..3 the ovens.</summary>
-    public List<Sprite> _ovenTypeIcon = new();
-    public Sprite _ovenStaffPortrait = new("OvenStaffPortrait");
-    public Sprite _ovenStaffGrade = new("OvenStaffGrade");
-    /// <summary>Skill pictures by skill type.</summary>
-    public List<Sprite> _ovenStaffSkillIcon = new();
-    public Label _ovenStaffSkillValue = new("OvenStaffSkillValue");
+    /// <summary>The item and its worker at the top of the fish panel, placed by the layout.</summary>
+    public OvenStaffView OvenStaff { get; } = new();
 
     /// <summary>The staff member shown at the oven, by table index: the staff panel opened from here speaks of them.</summary>
     public event Action<int>? OvenStaffShown;
@@ -23,7 +17,7 @@ public sealed partial class KitchenMN
     {
         if (_emptyOvenMN is not { } slot) return;
         ShowOvenInfo();
-        UIMN.ListOrder(_ovenTypeIcon, slot._typeOven >= OvenItmeMN.AirCleanerType ? 0 : slot._typeOven);
+        UIMN.ListOrder(OvenStaff.ItemIcons, slot._typeOven >= OvenItmeMN.AirCleanerType ? 0 : slot._typeOven);
         if (OvenWorker(slot._btnOrder) is { } staff) ShowOvenStaff(staff);
         else HideOvenStaff();
     }
@@ -41,20 +35,22 @@ public sealed partial class KitchenMN
     private void ShowOvenStaff(StaffSaveData staff)
     {
         if (!_gameData._staffLoadDataDic.TryGetValue(staff.index, out var row)) return;
-        _ovenStaffGrade.TextureKey = StaffLook.GradeBadge(row.grade);
-        _ovenStaffGrade.Active = true;
-        UIMN.ListOrder(_ovenStaffSkillIcon, row.skillType);
-        _ovenStaffSkillValue.Text = _gameData.Numbers.Fine(row.skillTypeValue);
-        _ui.ShowPortrait(_ovenStaffPortrait, StaffLook.Figure(row.design), StaffLook.IdleFrame);
+        var view = OvenStaff;
+        view.Grade.TextureKey = StaffLook.GradeBadge(row.grade);
+        view.Grade.Active = true;
+        UIMN.ListOrder(view.SkillIcons, row.skillType);
+        view.SkillValue.Text = _gameData.Numbers.Fine(row.skillTypeValue);
+        _ui.ShowPortrait(view.Portrait, StaffLook.Figure(row.design), StaffLook.IdleFrame);
         OvenStaffShown?.Invoke(staff.index);
     }
 
     private void HideOvenStaff()
     {
-        _ovenStaffGrade.Active = false;
-        UIMN.ListOrder(_ovenStaffSkillIcon, 100);
-        _ovenStaffSkillValue.Text = "";
-        _ovenStaffPortrait.TextureKey = "";
-        _ovenStaffPortrait.Active = false;
+        var view = OvenStaff;
+        view.Grade.Active = false;
+        UIMN.ListOrder(view.SkillIcons, 100);
+        view.SkillValue.Text = "";
+        view.Portrait.TextureKey = "";
+        view.Portrait.Active = false;
     }
 }

@@ -1,4 +1,3 @@
-using FishGrill.Engine.Nodes;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Kitchen;
@@ -7,9 +6,6 @@ public sealed partial class KitchenMN
 {
     /// <summary>The oven figures: in the fish panel, and in the slot panel of a slot that holds an item.</summary>
     public List<OvenInfoView> _ovenInfoViews = new();
-    /// <summary>The slot panel's two faces: buying an item for an empty slot, or the installed item with upgrade and sale.</summary>
-    public Node _purchaseView = new("PurchaseView");
-    public Node _installedView = new("InstalledView") { Active = false };
     /// <summary>The slot panel opens on the first choice, or on its installed item; the fish panel shows the oven figures.</summary>
     public void OnPanelOpened(PanelId panel)
     {
@@ -46,8 +42,8 @@ public sealed partial class KitchenMN
     private void ShowSlotPanelFace()
     {
         var installed = _emptyOvenMN is { HasItem: true };
-        _purchaseView.Active = !installed;
-        _installedView.Active = installed;
+        SlotPanel.PurchaseFace.Active = !installed;
+        SlotPanel.InstalledFace.Active = installed;
         if (installed) ShowOvenInfo();
     }
 

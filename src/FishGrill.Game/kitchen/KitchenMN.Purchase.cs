@@ -1,4 +1,3 @@
-using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
 
 namespace FishGrill.Game.Kitchen;
@@ -10,12 +9,8 @@ public sealed partial class KitchenMN
 
     /// <summary>The purchase popup's choice: 0..2 the ovens, 3 the air cleaner.</summary>
     public int currentSelectOvenItem;
-    /// <summary>[0] price, [1] taste, [2] time, [3] dust, [4] name.</summary>
-    public List<Label> _ovenInfoLabel = new();
-    public List<Node> _selececIcon = new();
-    public List<Sprite> _ovenIcon = new();
-    /// <summary>Buy button looks: 0 affordable, 1 short of gold.</summary>
-    public List<Node> _btnGroup = new();
+    /// <summary>The slot panel's widgets, placed by the layout.</summary>
+    public SlotPanelView SlotPanel { get; } = new();
 
     private Core.KitchenSceneValues Tuning => _scene;
 
@@ -39,7 +34,7 @@ public sealed partial class KitchenMN
     public void SelectInfoApply(int choice)
     {
         currentSelectOvenItem = choice;
-        var labels = _ovenInfoLabel;
+        var (view, labels) = (SlotPanel, SlotPanel.Figures);
         labels[0].Text = _gameData.Numbers.Whole(ItemCost(choice));
         if (choice < AirCleanerChoice)
         {
@@ -55,13 +50,13 @@ public sealed partial class KitchenMN
                 + _sentences.SentenceBuild(Text("UI_TITLE_23"), _gameData.Numbers.Short(Tuning._cleanerTimerLimit));
         }
         labels[4].Text = Text(Tuning._title[choice]);
-        for (var i = 0; i < _selececIcon.Count; i++) _selececIcon[i].Active = i == choice;
-        for (var i = 0; i < _ovenIcon.Count; i++) _ovenIcon[i].Active = i == choice;
+        for (var i = 0; i < view.ChoiceMarks.Count; i++) view.ChoiceMarks[i].Active = i == choice;
+        for (var i = 0; i < view.ItemPictures.Count; i++) view.ItemPictures[i].Active = i == choice;
         var short_ = Player.gold < ItemCost(choice);
-        if (_btnGroup.Count >= 2)
+        if (view.BuyButtons.Count >= 2)
         {
-            _btnGroup[0].Active = !short_;
-            _btnGroup[1].Active = short_;
+            view.BuyButtons[0].Active = !short_;
+            view.BuyButtons[1].Active = short_;
         }
     }
 

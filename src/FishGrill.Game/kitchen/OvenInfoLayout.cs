@@ -25,26 +25,26 @@ public sealed class OvenInfoLayout
 
     public void Build()
     {
-        var (ui, kitchen) = (_ui, _kitchen);
+        var (ui, view) = (_ui, _kitchen.OvenStaff);
         var block = ui.PanelContent(PanelId.Recipe).Add(new Node("OvenInfoPicture") { Position2 = At });
-        block.Add(kitchen._ovenStaffPortrait);
-        kitchen._ovenStaffPortrait.Position2 = new Vector2(22, -20);
-        kitchen._ovenStaffPortrait.Size = new Vector2(52, 70);
-        kitchen._ovenStaffPortrait.Active = false;
+        block.Add(view.Portrait);
+        view.Portrait.Position2 = new Vector2(22, -20);
+        view.Portrait.Size = new Vector2(52, 70);
+        view.Portrait.Active = false;
         foreach (var key in ItemIcons)
         {
-            kitchen._ovenTypeIcon.Add(block.Add(new Sprite("OvenInfo" + key, key) { Position2 = new Vector2(-4, 8), Size = new Vector2(84, 68), Active = false }));
+            view.ItemIcons.Add(block.Add(new Sprite("OvenInfo" + key, key) { Position2 = new Vector2(-4, 8), Size = new Vector2(84, 68), Active = false }));
         }
-        block.Add(kitchen._ovenStaffGrade);
-        kitchen._ovenStaffGrade.Position2 = new Vector2(52, -40);
-        kitchen._ovenStaffGrade.Size = new Vector2(28, 28);
-        kitchen._ovenStaffGrade.Active = false;
+        block.Add(view.Grade);
+        view.Grade.Position2 = new Vector2(52, -40);
+        view.Grade.Size = new Vector2(28, 28);
+        view.Grade.Active = false;
         for (var kind = 0; kind < StaffLook.SkillKinds; kind++)
         {
             var key = StaffLook.SkillIcon(kind);
-            kitchen._ovenStaffSkillIcon.Add(block.Add(new Sprite("OvenSkill" + key, key) { Position2 = new Vector2(52, -10), Size = new Vector2(24, 24), Active = false }));
+            view.SkillIcons.Add(block.Add(new Sprite("OvenSkill" + key, key) { Position2 = new Vector2(52, -10), Size = new Vector2(24, 24), Active = false }));
         }
-        var value = block.Add(kitchen._ovenStaffSkillValue);
+        var value = block.Add(view.SkillValue);
         value.Position2 = new Vector2(52, 12);
         value.Size = new Vector2(44, 22);
         value.FontSize = 17f;

@@ -81,10 +81,9 @@ public sealed class FirstOrderGuide
 
     private (GuideStep, Node?) ReadStep(float dt)
     {
-        var ui = _ui;
-        if (ui._noticePopupState) return (GuideStep.None, null);
-        if (ui.IsPanelShown(PanelId.Recipe)) return (GuideStep.ChooseFish, FirstFishButton());
-        if (ui._popupState) return (GuideStep.None, null);
+        if (_ui._noticePopupState) return (GuideStep.None, null);
+        if (_ui.IsPanelShown(PanelId.Recipe)) return (GuideStep.ChooseFish, FirstFishButton());
+        if (_ui._popupState) return (GuideStep.None, null);
         if (FirstOven() is not { } oven) return (GuideStep.None, null);
         switch (oven._ovenState)
         {
@@ -111,16 +110,14 @@ public sealed class FirstOrderGuide
     private (GuideStep, Node?) SecondOvenStep()
     {
         var settings = _gameData.Engine.Settings;
-        var kitchen = _kitchen;
         if (settings.HasKey(SecondOvenKey)) return (GuideStep.None, null);
-        if (kitchen._ovenSpace.Count(s => s._ovenItem is { IsAirCleaner: false }) >= 2)
+        if (_kitchen._ovenSpace.Count(s => s._ovenItem is { IsAirCleaner: false }) >= 2)
         {
             settings.SetInt(SecondOvenKey, 1);
             return (GuideStep.None, null);
         }
-        var ui = _ui;
-        if (ui._noticePopupState || ui._popupState || _gameData._playerData.gold < kitchen.ItemCost(0)) return (GuideStep.None, null);
-        var free = kitchen._ovenSpace.FirstOrDefault(s => s._purchased && s._typeOven == 0 && s._collider.ActiveInTree);
+        if (_ui._noticePopupState || _ui._popupState || _gameData._playerData.gold < _kitchen.ItemCost(0)) return (GuideStep.None, null);
+        var free = _kitchen._ovenSpace.FirstOrDefault(s => s._purchased && s._typeOven == 0 && s._collider.ActiveInTree);
         return free == null ? (GuideStep.None, null) : (GuideStep.SecondOven, free._collider);
     }
 
@@ -174,11 +171,10 @@ public sealed class FirstOrderGuide
     /// <summary>The first game's gift is paid while the game loads; the player is told once the restaurant opens.</summary>
     private void AnnounceGift()
     {
-        var gm = _gm;
         // A notice already up (the word on salaries) is read first: a second one would replace it unread.
-        if (_giftAnnounced || gm._firstGameGiftPaid == 0 || _ui._noticePopupState) return;
+        if (_giftAnnounced || _gm._firstGameGiftPaid == 0 || _ui._noticePopupState) return;
         _giftAnnounced = true;
-        var amount = _gameData.Numbers.Whole(gm._firstGameGiftPaid);
+        var amount = _gameData.Numbers.Whole(_gm._firstGameGiftPaid);
         _ui.NoticePopupOpen(0, _sentences.SentenceBuild(Text("FIRST_GAME_GIFT"), amount));
     }
 

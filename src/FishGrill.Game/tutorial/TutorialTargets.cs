@@ -2,9 +2,9 @@ using System.Numerics;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.Core;
+using FishGrill.Game.Kitchen;
 using FishGrill.Game.Progression;
 using FishGrill.Game.Staff;
-using FishGrill.Game.Kitchen;
 using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Tutorial;

@@ -46,19 +46,25 @@ public sealed class BackKeyMN : IActionTarget
     }
 
     private readonly GameData _gameData;
+    private readonly UIMN _ui;
+    private readonly GM _gm;
+    private readonly LocalizationBuilder _text;
     private readonly Dictionary<BackKeyState, BackKeyHandler> _handlers = new();
     private readonly List<BackKeyPopup> _popups = new();
 
-    public BackKeyMN(GameData gameData)
+    public BackKeyMN(GameData gameData, UIMN ui, GM gm, LocalizationBuilder text)
     {
         _gameData = gameData;
+        _ui = ui;
+        _gm = gm;
+        _text = text;
     }
 
     public ActionTable Actions { get; } = new();
 
     public BackKeyState _backKeyState = BackKeyState.normal;
 
-    private UIMN UI => _gameData._uiMN;
+    private UIMN UI => _ui;
 
     public void Intro() => _backKeyState = BackKeyState.intro;
     public void Tutorial() => _backKeyState = BackKeyState.tutorial;
@@ -197,8 +203,8 @@ public sealed class BackKeyMN : IActionTarget
 
     private void AskToQuit()
     {
-        var question = _gameData._localizationBuilder.SentenceBuild(Text("GAME_END_CHK"), Text("GAME_TITLE"));
-        UI.NoticePopupOpen(1, question, _gameData._gm, "EndGame", 0);
+        var question = _text.SentenceBuild(Text("GAME_END_CHK"), Text("GAME_TITLE"));
+        UI.NoticePopupOpen(1, question, _gm, "EndGame", 0);
     }
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);

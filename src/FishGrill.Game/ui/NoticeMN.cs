@@ -13,11 +13,17 @@ namespace FishGrill.Game.UI;
 public sealed class NoticeMN : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly UIMN _ui;
+    private readonly BackKeyMN _back;
+    private readonly SoundMN _sound;
     private bool _fetched;
 
-    public NoticeMN(GameData gameData)
+    public NoticeMN(GameData gameData, UIMN ui, BackKeyMN back, SoundMN sound)
     {
         _gameData = gameData;
+        _ui = ui;
+        _back = back;
+        _sound = sound;
     }
 
     public ActionTable Actions { get; } = new();
@@ -46,12 +52,12 @@ public sealed class NoticeMN : IActionTarget
         else
         {
             // Salaries begin at fame level 5: a player already past it has met them.
-            if (Player.playerFameLevel <= 4) _gameData._uiMN.NoticePopupOpen(0, Text("UI_TITLE_241"));
+            if (Player.playerFameLevel <= 4) _ui.NoticePopupOpen(0, Text("UI_TITLE_241"));
             else clock.TimeScale = 1f;
             Player.staffSalaryFirstInfo = true;
             _gameData.SaveData();
         }
-        _gameData._backKeyMN.Normal();
+        _back.Normal();
         _noticePopup.Active = false;
         Queue.Clear();
         Notices.Clear();
@@ -61,7 +67,7 @@ public sealed class NoticeMN : IActionTarget
     public void ReadChk()
     {
         if (Queue.Count == 0) return;
-        _gameData._soundMN.ClickSOund(ClickSound.Close);
+        _sound.ClickSOund(ClickSound.Close);
         Player._noticeSaveDataList.Add(Queue[0]);
         Queue.RemoveAt(0);
         _gameData.SaveData();
@@ -71,14 +77,14 @@ public sealed class NoticeMN : IActionTarget
     private void ShowFirst()
     {
         _gameData.Engine.Clock.TimeScale = 0f;
-        _gameData._backKeyMN.Notice();
+        _back.Notice();
         _noticeText.Text = Text(Notices[Queue[0]].content ?? "");
         UIMN.ListOrder(_noticeType, 0);
         if (_noticePopup.Active) return;
         _noticePopup.Active = true;
         _noticePopup.SetAsLastSibling();
-        _gameData._uiMN.RestartTweens(_noticePopup);
-        _gameData._soundMN.PlaySound(GameSound.Notice);
+        _ui.RestartTweens(_noticePopup);
+        _sound.PlaySound(GameSound.Notice);
     }
 
     /// <summary>The shipped notices not read yet, once per launch.</summary>

@@ -89,7 +89,7 @@ public sealed partial class UIMN
 
     private void ShowToast(Node toast, Label label, string title)
     {
-        _gameData._soundMN.ClickSOund(ClickSound.Toast);
+        _sound.ClickSOund(ClickSound.Toast);
         // The two toasts share a place on the screen: the newer one takes it.
         var other = toast == _roomToastPopup ? _toastPopup : toast == _toastPopup ? _roomToastPopup : null;
         if (other != null) HideToast(other);

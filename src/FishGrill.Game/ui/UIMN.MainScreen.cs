@@ -72,7 +72,7 @@ public sealed partial class UIMN
 
     public void FeverPopupOnOff(bool state)
     {
-        if (state && !_feverPopup.Active) _gameData._soundMN.PlaySound(GameSound.Fever);
+        if (state && !_feverPopup.Active) _sound.PlaySound(GameSound.Fever);
         _feverPopup.Active = state;
     }
 

@@ -24,7 +24,7 @@ public sealed partial class UIMN
     public void NoticePopupOpen(int order, string title, IActionTarget? obj = null, string functionName = DefaultNoticeAction, int type = 0)
     {
         Pause();
-        _gameData._soundMN.PlaySound(GameSound.Notice);
+        _sound.PlaySound(GameSound.Notice);
         _noticePopupState = true;
         _noticePopupGroup.Active = true;
         _noticePopupGroup.SetAsLastSibling();
@@ -54,7 +54,7 @@ public sealed partial class UIMN
     public void CloseAllNoticePopup()
     {
         if (!_noticePopupGroup.ActiveInTree) return;
-        _gameData._soundMN.ClickSOund(ClickSound.Close);
+        _sound.ClickSOund(ClickSound.Close);
         _noticePopupState = false;
         if (!PanelHoldsTheGame() && !_gameData._isNowTutorial) Resume();
         _noticePopupGroup.Active = false;

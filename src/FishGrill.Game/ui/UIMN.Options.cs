@@ -36,7 +36,7 @@ public sealed partial class UIMN
 
     public void CloseLanguagePopup()
     {
-        _gameData._soundMN.ClickSOund(ClickSound.Close);
+        _sound.ClickSOund(ClickSound.Close);
         _languagePopup.Active = false;
         ShowOptionTitle();
     }

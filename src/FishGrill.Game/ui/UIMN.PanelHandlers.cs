@@ -84,7 +84,7 @@ public sealed partial class UIMN
     {
         BankTabSwitching?.Invoke(page);
         PopupChange(_bankSwitch, page);
-        _gameData._soundMN.ClickSOund(ClickSound.Tap);
+        _sound.ClickSOund(ClickSound.Tap);
     }
 
     public void OpenGodBlessPopup() => OpenPanel(PanelId.GodBless, sound: false);

@@ -86,7 +86,7 @@ public sealed partial class UIMN
 
     public void CloseAllPopup(bool clickSound)
     {
-        if (clickSound) _gameData._soundMN.ClickSOund(ClickSound.Close);
+        if (clickSound) _sound.ClickSOund(ClickSound.Close);
         for (var i = 0; i < _tweenPos.Count; i++)
         {
             if (i == (int)PanelId.InterviewResult) _tweenPos[i].Hide();
@@ -109,7 +109,7 @@ public sealed partial class UIMN
     /// <summary>Switches a panel in (every other one out) and pauses; its owner fills it from <see cref="PanelOpened"/>.</summary>
     public void OpenPanel(PanelId panel, bool sound = true, bool setPopupState = true)
     {
-        if (sound) _gameData._soundMN.ClickSOund(ClickSound.Tap);
+        if (sound) _sound.ClickSOund(ClickSound.Tap);
         PopupChange(_tweenPos, (int)panel);
         if (setPopupState) _popupState = true;
         Pause();

@@ -13,10 +13,12 @@ namespace FishGrill.Game.UI;
 public sealed partial class UIMN : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly SoundMN _sound;
 
-    public UIMN(GameData gameData)
+    public UIMN(GameData gameData, SoundMN sound)
     {
         _gameData = gameData;
+        _sound = sound;
         for (var i = 0; i < LabelSlot.Count; i++) _labelList.Add(new Label("label" + i));
     }
 

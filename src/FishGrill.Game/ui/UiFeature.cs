@@ -17,11 +17,11 @@ public sealed class UiFeature : IGameFeature
     {
         var g = context.Game;
         g._soundMN = new SoundMN(g);
-        g._uiMN = new UIMN(g);
-        g._backKeyMN = new BackKeyMN(g);
+        g._uiMN = new UIMN(g, g._soundMN);
+        g._backKeyMN = new BackKeyMN(g, g._uiMN, g._gm, g._localizationBuilder);
         g._loadingDelay = new LoadingDelay(g);
         g._loadingMN = new LoadingMN(g, g._uiMN);
-        g._noticeMN = new NoticeMN(g);
+        g._noticeMN = new NoticeMN(g, g._uiMN, g._backKeyMN, g._soundMN);
         g._spriteLoadMN = new SpriteLoadMN(g);
         g._animationMN = new AnimationMN(g);
         Intro = new IntroMN(g);
@@ -81,6 +81,8 @@ public sealed class UiFeature : IGameFeature
         };
         g.Events.BankruptcyCountdownEnded += back.None;
         g.Events.QuitConfirmed += back.None;
+        g.Events.DustCleanedByDialogue += () => ui.ShowValueChangeTweenPosAndAlpha(g._gm._microDustDecreaseShow, true, ui._labelList[LabelSlot.Dust]);
+        g.Events.DialogueEventEnded += ui.CloseAllPopup;
     }
 
     /// <summary>The options panel and its language popup; the version stands at the panel's foot.</summary>

@@ -76,7 +76,7 @@ public class TimedEventTests
         gm._feverTimeChk = true;
         gm.FeverOnOff();
         game.Step(gm._feverTimerLimit * 0.5f);
-        Assert.InRange(gm._feverBar.FillAmount, 0.45f, 0.55f);
+        Assert.InRange(gm.EventsView._feverBar.FillAmount, 0.45f, 0.55f);
         game.Data._uiMN.ShowTaxPaper();
         game.Step(gm._feverTimerLimit);
         Assert.True(gm._feverStartChk);
@@ -143,13 +143,13 @@ public class TimedEventTests
         game.Step(3f);
         guest.SelectCurrentClient();
         game.Press(nameof(GM.StartChallengeMode));
-        Assert.True(gm._challengeTimerObj.Active);
+        Assert.True(gm.EventsView._challengeTimerObj.Active);
         game.Step(gm._challengeModeTimerlimit * 0.5f);
-        Assert.InRange(gm._challengeModeBar.FillAmount, 0.45f, 0.55f);
+        Assert.InRange(gm.EventsView._challengeModeBar.FillAmount, 0.45f, 0.55f);
         Assert.True(game.Spawner()._nowChallengeMode);
         game.Step(gm._challengeModeTimerlimit * 0.5f + 0.2f);
         Assert.False(game.Spawner()._nowChallengeMode);
-        Assert.False(gm._challengeTimerObj.Active);
+        Assert.False(gm.EventsView._challengeTimerObj.Active);
 
         gm.StartChallengeMode();
         gm._feverTimeChk = true;
@@ -314,7 +314,7 @@ public class TimedEventTests
             {
                 ReadStartNotices(first);
                 first.Step(2.5f);
-                Assert.True(first.GM._promoObj.Active);
+                Assert.True(first.GM.EventsView._promoObj.Active);
                 var diamonds = first.Player.diamond;
                 first.Press(nameof(GM.GoPromoUrl));
                 first.GM.GoPromoUrl();   // a second press, however it comes, gives nothing more
@@ -326,7 +326,7 @@ public class TimedEventTests
             using var second = new TestGame(dataFolder: folder, scene: WithLinks.Value);
             ReadStartNotices(second);
             second.Step(3f);
-            Assert.False(second.GM._promoObj.Active);
+            Assert.False(second.GM.EventsView._promoObj.Active);
         }
         finally
         {
@@ -352,12 +352,12 @@ public class TimedEventTests
         using var game = new TestGame(scene: WithLinks.Value);
         game.Data._uiMN.NoticePopupOpen(0, "News");
         game.Step(3f);
-        Assert.False(game.GM._promoObj.Active);
+        Assert.False(game.GM.EventsView._promoObj.Active);
         game.Data._uiMN.CloseAllNoticePopup();
         game.Step(0.5f);
-        Assert.True(game.GM._promoObj.Active);
+        Assert.True(game.GM.EventsView._promoObj.Active);
 
-        var promo = game.GM._promoObj;
+        var promo = game.GM.EventsView._promoObj;
         var orders = game.Data._orderMN;
         var view = orders._clientWaitingPool[0].View;
         for (var place = 0; place < orders.Values._clientWaitingPoint.Count; place++)
@@ -382,13 +382,13 @@ public class TimedEventTests
                 ReadStartNotices(first);
                 first.Step(2.5f);
                 first.Press(nameof(GM.ClosePromoUrl));
-                Assert.False(first.GM._promoObj.Active);
+                Assert.False(first.GM.EventsView._promoObj.Active);
                 first.Scene.Quit();
             }
             using var second = new TestGame(dataFolder: folder, scene: WithLinks.Value);
             ReadStartNotices(second);
             second.Step(2.5f);
-            Assert.True(second.GM._promoObj.Active);
+            Assert.True(second.GM.EventsView._promoObj.Active);
         }
         finally
         {

@@ -143,8 +143,8 @@ public class OvenSlotTests
 
         game.TapAndSettle(cleaner.Root.Find("CleanerSettings")!);
         Assert.True(game.Data._uiMN.IsPanelShown(FishGrill.Game.UI.PanelId.EmptySpace));
-        Assert.True(game.Kitchen()._installedView.ActiveInTree);
-        Assert.False(game.Kitchen()._purchaseView.ActiveInTree);
+        Assert.True(game.Kitchen().SlotPanel.InstalledFace.ActiveInTree);
+        Assert.False(game.Kitchen().SlotPanel.PurchaseFace.ActiveInTree);
         Assert.Equal("LEVEL 1", game.Kitchen()._ovenInfoViews[^1].Level.Text);
 
         var gold = game.Player.gold;

@@ -24,7 +24,7 @@ public class BankTests
     }
 
     /// <summary>The shipped tuning with one loan product's principal and rate.</summary>
-    private static SceneValues Product(int product, float principal, double rate) => SceneEdit.With(n =>
+    private static SceneValues Product(int product, float principal, double rate) => TestScene.With(n =>
     {
         n["bank"]!["_loanGold"]![product] = principal;
         n["bank"]!["_interest"]![product] = rate;
@@ -81,7 +81,7 @@ public class BankTests
     [Fact]
     public void SimpleLoan_WithTooFewCreditPoints_IsRefusedAndChangesNothing()
     {
-        using var game = new TestGame(scene: SceneEdit.With(n => n["bank"]!["_needCreaditPoint"]![1] = 2));
+        using var game = new TestGame(scene: TestScene.With(n => n["bank"]!["_needCreaditPoint"]![1] = 2));
         var gold = game.Player.gold;
         Borrow(game, 1);
         Assert.Equal(Text(game, "LOAN_CREADIT_LACK"), Notice(game));

@@ -108,3 +108,32 @@ public class FeatureWiringTests
         Assert.Throws<ArgumentException>(() => target.Actions.Add(() => target.Open()));
     }
 }
+
+public class SequenceHookTests
+{
+    /// <summary>A step nobody fills is a part whose start-up or language refresh was lost in the wiring.</summary>
+    [Fact]
+    public void EveryStepOfTheStartupAndTheLanguageChange_IsFilledByAFeature()
+    {
+        using var game = new TestGame();
+        var events = game.Data.Events;
+        var emptyStartup = Enum.GetValues<StartupStep>()
+            .Where(s => events.Startup.ActionsOf(s).Count + events.Startup.RoutinesOf(s).Count == 0);
+        var emptyRefresh = Enum.GetValues<TextRefresh>().Where(s => events.LanguageChanged.ActionsOf(s).Count == 0);
+        Assert.Empty(emptyStartup);
+        Assert.Empty(emptyRefresh);
+    }
+
+    [Fact]
+    public void StepTable_RunsAStepsHooksInTheOrderTheyWereAdded_AndNoOtherStep()
+    {
+        var ran = new List<string>();
+        var table = new StepTable<TextRefresh>()
+            .Add(TextRefresh.Screen, () => ran.Add("screen, first"))
+            .Add(TextRefresh.FameList, () => ran.Add("fame"))
+            .Add(TextRefresh.Screen, () => ran.Add("screen, second"));
+        table.Run(TextRefresh.Screen);
+        table.Run(TextRefresh.OptionTitle);
+        Assert.Equal(["screen, first", "screen, second"], ran);
+    }
+}

@@ -69,7 +69,7 @@ public class StaffBuffTests
     [Fact]
     public void PartTimeJob_PaysOnce_FillsItsGaugeOverTheCooldown_AndAnotherJobIsTappableAtOnce()
     {
-        using var game = new TestGame(scene: Tuning.Shipped(v => (v["partTime"]!["jobs"]![0]!["_reusingTimer"], v["partTime"]!["jobs"]![0]!["_goldGet"]) = (30f, 100)));
+        using var game = new TestGame(scene: SceneEdit.With(v => (v["partTime"]!["jobs"]![0]!["_reusingTimer"], v["partTime"]!["jobs"]![0]!["_goldGet"]) = (30f, 100)));
         var jobs = game.Data._partTimeJobMN;
         var gold = game.Player.gold;
 

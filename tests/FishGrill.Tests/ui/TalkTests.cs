@@ -115,20 +115,20 @@ public class OvenInformationTests
         game.Data._emptyOvenMN = slot;
 
         kitchen.OvenParameterApply();
-        Assert.True(kitchen._ovenTypeIcon[slot._typeOven].Active);
-        Assert.False(kitchen._ovenStaffGrade.Active);
-        Assert.All(kitchen._ovenStaffSkillIcon, icon => Assert.False(icon.Active));
+        Assert.True(kitchen.OvenStaff.ItemIcons[slot._typeOven].Active);
+        Assert.False(kitchen.OvenStaff.Grade.Active);
+        Assert.All(kitchen.OvenStaff.SkillIcons, icon => Assert.False(icon.Active));
 
         game.Player._staffDataList[7] = new StaffSaveData { index = 7, purchased = true, workingType = 2, currentOrder = 0 };
         kitchen.OvenParameterApply();
-        Assert.False(kitchen._ovenStaffGrade.Active); // the manager does not work at an oven
+        Assert.False(kitchen.OvenStaff.Grade.Active); // the manager does not work at an oven
 
         game.Player._staffDataList[7] = new StaffSaveData { index = 7, purchased = true, workingType = 1, currentOrder = 0 };
         kitchen.OvenParameterApply();
         var row = game.Data._staffLoadDataDic[7];
-        Assert.True(kitchen._ovenStaffGrade.Active);
-        Assert.Equal("staff_" + row.design, kitchen._ovenStaffPortrait.TextureKey);
-        Assert.True(kitchen._ovenStaffSkillIcon[row.skillType].Active);
-        Assert.Equal(row.skillTypeValue.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture), kitchen._ovenStaffSkillValue.Text);
+        Assert.True(kitchen.OvenStaff.Grade.Active);
+        Assert.Equal("staff_" + row.design, kitchen.OvenStaff.Portrait.TextureKey);
+        Assert.True(kitchen.OvenStaff.SkillIcons[row.skillType].Active);
+        Assert.Equal(row.skillTypeValue.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture), kitchen.OvenStaff.SkillValue.Text);
     }
 }
