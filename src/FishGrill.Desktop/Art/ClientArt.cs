@@ -1,4 +1,5 @@
 using System.Numerics;
+using FishGrill.Game.Core;
 using FishGrill.Game.Clients;
 using Raylib_cs;
 using static FishGrill.Desktop.Art.ArtStyle;
@@ -28,7 +29,7 @@ public static class ClientArt
         for (var design = 0; design < 24; design++)
         {
             var d = design;
-            book.Add(ClientArtKeys.Character(d), W, H, c => DrawCharacter(c, d), frames: ClientArtKeys.FrameCount);
+            book.Add(ClientLook.Character(d), W, H, c => DrawCharacter(c, d), frames: ClientArtKeys.FrameCount);
         }
         book.Add(ClientArtKeys.Bubble, 140, 96, DrawBubble, slice: 30);
         book.Add(ClientArtKeys.GaugeBack, 110, 14, c => DrawBar(c, Hex("#3b2a1a"), Hex("#2a1a0e")), slice: 7);

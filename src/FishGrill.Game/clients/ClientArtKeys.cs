@@ -21,8 +21,6 @@ public static class ClientArtKeys
 
     public static readonly Rgba LeavingTint = new(0.85f, 0.85f, 0.9f);
 
-    public static string Character(int design) => "client_" + design;
-
     public static string FishIcon(int fishIndex) => Kitchen.CollectionMN.FishPicturePrefix + fishIndex;
 
     /// <summary>The still frame of an animation state, for a portrait that does not move.</summary>

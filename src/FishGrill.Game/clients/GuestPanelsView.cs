@@ -1,4 +1,5 @@
 using System.Numerics;
+using FishGrill.Game.Core;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.UI;
 
@@ -33,8 +34,8 @@ public sealed class GuestPanelsView
     /// <summary>The explanation card's text.</summary>
     public Label Explain { get; }
 
-    public Sprite OrderFigure { get; } = new("GuestOrderPortrait", ClientArtKeys.Character(0));
-    public Sprite ResultFigure { get; } = new("GuestResultPortrait", ClientArtKeys.Character(0));
+    public Sprite OrderFigure { get; } = new("GuestOrderPortrait", ClientLook.Character(0));
+    public Sprite ResultFigure { get; } = new("GuestResultPortrait", ClientLook.Character(0));
     /// <summary>The portraits, animated like the guest at the counter.</summary>
     public SpriteAnim OrderPortrait { get; }
     public SpriteAnim ResultPortrait { get; }

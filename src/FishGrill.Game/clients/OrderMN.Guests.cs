@@ -1,4 +1,5 @@
 using System.Numerics;
+using FishGrill.Game.Core;
 using FishGrill.Engine.Actions;
 using FishGrill.Engine.Nodes;
 using FishGrill.Game.UI;
@@ -46,7 +47,7 @@ public sealed partial class OrderMN : IActionTarget
 
     private static void Portrait(UI.SpriteAnim portrait, int picture, int animState)
     {
-        portrait.SetTexture(ClientArtKeys.Character(picture), ClientArtKeys.FrameCount);
+        portrait.SetTexture(ClientLook.Character(picture), ClientArtKeys.FrameCount);
         portrait.InitAnimation(animState);
     }
 

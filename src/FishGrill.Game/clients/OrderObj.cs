@@ -135,7 +135,7 @@ public sealed partial class OrderObj
         _resultObj.Clear();
         _grilledFishObj.Clear();
         _clientMoveState = ClientMoveState.moveToFirst;
-        View.FigureAnim.SetTexture(ClientArtKeys.Character(type), ClientArtKeys.FrameCount);
+        View.FigureAnim.SetTexture(ClientLook.Character(type), ClientArtKeys.FrameCount);
         View.Figure.Color = Rgba.White;
         View.Figure.FlipX = false;
         View.Info.LocalScale = new Vector2(0.7f, 0.7f);

@@ -34,6 +34,8 @@ public sealed partial class GameData
     public GameEvents Events { get; } = new();
 
     // Shared run-time state (not saved).
+    /// <summary>The advertising manager's flag: while 0 the sound switches are not re-applied after an advert; 1 so that start-up applies them.</summary>
+    public int _adsType = 1;
     public bool isLoadSocialInit;
     public bool _isChkDataLoad;
     public LoadingState _gameLoadingState;

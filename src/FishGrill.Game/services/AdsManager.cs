@@ -52,8 +52,12 @@ public sealed partial class AdsManager : IActionTarget
     /// <summary>The reward of the offer in progress; set before its advert shows.</summary>
     public RewardKind rewardType;
     public bool RewardAdsAvailable;
-    /// <summary>While 0 the sound switches are not re-applied after an advert; 1 so that start-up applies them.</summary>
-    public int _adsType = 1;
+    /// <summary>While 0 the sound switches are not re-applied after an advert; kept with the shared state, which the sound reads.</summary>
+    public int _adsType
+    {
+        get => _gameData._adsType;
+        set => _gameData._adsType = value;
+    }
 
     /// <summary>An advert runs, from its start until its outcome is reported; another offer meanwhile is ignored.</summary>
     public bool AdvertRunning { get; private set; }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FishGrill.Game.Core;
 using FishGrill.Engine.Nodes;
 
 namespace FishGrill.Game.UI;
@@ -21,7 +22,7 @@ public sealed class LoadingClient
     public LoadingClient(Node parent, int type, Vector2 waitingPoint)
     {
         this.type = type;
-        Picture = parent.Add(new Sprite("LoadingClient", Clients.ClientArtKeys.Character(type))
+        Picture = parent.Add(new Sprite("LoadingClient", ClientLook.Character(type))
         {
             Size = new Vector2(120, 170),
             Position2 = waitingPoint + new Vector2(OffscreenX, 0),

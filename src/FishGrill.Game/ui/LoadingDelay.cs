@@ -36,7 +36,7 @@ public sealed class LoadingDelay
         }
         loadingTimer = SwitchOffClock;
         loadingState = false;
-        if (_gameData._adsManager._adsType == 0) _gameData._adsManager._adsType = 1;
+        if (_gameData._adsType == 0) _gameData._adsType = 1;
     }
 
     /// <summary>Counts on real time, also while the game is paused.</summary>

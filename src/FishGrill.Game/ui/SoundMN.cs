@@ -83,7 +83,7 @@ public sealed class SoundMN : IActionTarget
     /// <summary>Applies both switches to their displays and outputs, without saving; an advert in progress keeps them.</summary>
     public void InitOption()
     {
-        if (_gameData._adsManager._adsType == 0) return;
+        if (_gameData._adsType == 0) return;
         ApplyMusic();
         ApplySound();
     }

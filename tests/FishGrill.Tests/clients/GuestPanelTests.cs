@@ -1,4 +1,5 @@
 using FishGrill.Game.Clients;
+using FishGrill.Game.Core;
 using FishGrill.Game.UI;
 using FishGrill.Tests.Support;
 
@@ -17,7 +18,7 @@ public class GuestPanelTests
         var ui = game.Data._uiMN;
         var spawner = game.Spawner();
         Assert.True(ui.Panel(PanelId.SpecialGuest).Node.Active);
-        Assert.Equal(ClientArtKeys.Character(guest.type), spawner.GuestPanels.OrderPortrait._anim.TextureKey);
+        Assert.Equal(ClientLook.Character(guest.type), spawner.GuestPanels.OrderPortrait._anim.TextureKey);
         Assert.Equal(2, spawner.GuestPanels.WishLabel.Text.Split('\n').Length);
         Assert.Same(ui.PanelContent(PanelId.SpecialGuest), ui._labelList[LabelSlot.GuestName].Parent);
         var fame = game.Player.totalFameExp;
@@ -66,7 +67,7 @@ public class GuestPanelTests
         var spawner = game.Spawner();
         Assert.True(ui.Panel(PanelId.SpecialGuestResult).Node.Active);
         Assert.Equal(0, spawner.GuestPanels.ResultEmotion.Frame);
-        Assert.Equal(ClientArtKeys.Character(guest.type), spawner.GuestPanels.ResultPortrait._anim.TextureKey);
+        Assert.Equal(ClientLook.Character(guest.type), spawner.GuestPanels.ResultPortrait._anim.TextureKey);
         Assert.Same(ui.PanelContent(PanelId.SpecialGuestResult), ui._labelList[LabelSlot.GuestName].Parent);
         Assert.Equal(1, game.Player._specialGuestData[guest._guestIndex].trustLevel);
     }
