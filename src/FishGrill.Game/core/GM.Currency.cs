@@ -94,7 +94,7 @@ public sealed partial class GM
         if (Player.playerFameLevel >= 5)
         {
             usingGoldRate = GradeGoldRate() * (1f - (_gameData._nowDustGradeValue?.buff ?? 0f));
-            salaryGoldRate = -_gameData._staffMN.CalculateStaffSalary();
+            salaryGoldRate = -StaffSalary();
         }
         var airCharge = (int)usingGoldRate;
         if (Player.bottomAdsOnOff) usingGoldRate += BannerBonus;
@@ -114,9 +114,9 @@ public sealed partial class GM
     /// <summary>Gold per tick of the current pollution grade; a grade outside the list uses its nearest end.</summary>
     private float GradeGoldRate()
     {
-        var rates = _gameData._microdustMN._goldPerSec;
+        var rates = _gameData.Scene.Dust._goldPerSec;
         if (rates.Count == 0) return 0f;
-        return rates[Math.Clamp(_gameData._microdustMN._currnetGrade, 0, rates.Count - 1)];
+        return rates[Math.Clamp(DustGrade(), 0, rates.Count - 1)];
     }
 
     private void ShowIncomeRates()
@@ -139,7 +139,7 @@ public sealed partial class GM
     }
 
     /// <summary>A gold amount charged or paid at every income tick, with its unit and the tick's length.</summary>
-    public string GoldPerTick(float gold) => _gameData._localizationBuilder.SentenceBuild(Text("HUD_GOLD_PER_TICK"),
+    public string GoldPerTick(float gold) => _text.SentenceBuild(Text("HUD_GOLD_PER_TICK"),
         _gameData.Numbers.OneDecimal(gold), _gameData.Numbers.Short(_limitIncomeRateTimerSec));
 
     private void PlayTickAnimation(FishGrill.Engine.Nodes.Node node)

@@ -1,4 +1,3 @@
-using FishGrill.Game.Progression;
 using Microsoft.Extensions.Logging;
 
 namespace FishGrill.Game.Core;
@@ -10,7 +9,7 @@ public sealed partial class GM
     {
         if (CurrentMent() is { } ment)
         {
-            _gameData._taxMN.ApplyTaxData(LedgerEntry.FineDust, 0, (float)(-(ment.eventValue * Player.microDust)));
+            BookLedger(LedgerEntry.FineDust, 0, (float)(-(ment.eventValue * Player.microDust)));
             _gameData.Events.RaiseDustCleanedByDialogue();
         }
         _gameData.Events.RaiseDialogueEventEnded();

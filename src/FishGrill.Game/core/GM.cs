@@ -46,6 +46,12 @@ public sealed partial class GM : IActionTarget
     /// <summary>Factors on the workers' fatigue and rest intervals; neutral until the research center gives its own.</summary>
     public Func<float> FatigueGainFactor { get; set; } = () => 1f;
     public Func<float> FatigueRestFactor { get; set; } = () => 1f;
+    /// <summary>The salaries of one income tick; none until the staff feature hands in the roster's.</summary>
+    public Func<float> StaffSalary { get; set; } = () => 0f;
+    /// <summary>The indoor air's grade, whose gold rate each income tick charges; the cleanest until the dust feature hands in its own.</summary>
+    public Func<int> DustGrade { get; set; } = () => 0;
+    /// <summary>Books a line of the ledger that no gold change carries (the fine dust's); nothing until the ledger hands in its own.</summary>
+    public Action<LedgerEntry, int, float> BookLedger { get; set; } = (_, _, _) => { };
 
     public bool DeleteAllData;
     public float _saveTimer;

@@ -25,6 +25,7 @@ public sealed class EventsFeature : IGameFeature
     public void Wire(FeatureContext context)
     {
         var g = context.Game;
+        g._gm.DustGrade = () => g._microdustMN._currnetGrade;
         g._gm.UseTimedEventParts(new TimedEventParts(g._managerMN, g._kitchenMN, g._famouesMN, g._bankMN, g._noticeMN, g._orderMN,
             new TimedEventsView(g.Engine.Tweens)));
         HookMainLoop(g);

@@ -146,6 +146,7 @@ public sealed class ProgressionFeature : IGameFeature
         // A panel closed by the back key may have been previewing another theme.
         g._backKeyMN.PanelClosed += store.StoreSkinSet;
         g._gm.FatigueGainFactor = research.StaffFatigueDecrease;
+        g._gm.BookLedger = (entry, count, amount) => g._taxMN.ApplyTaxData(entry, count, amount);
         g._gm.FatigueRestFactor = research.StaffFatigueUp;
     }
 }

@@ -25,6 +25,7 @@ public sealed class StaffFeature : IGameFeature
     {
         var g = context.Game;
         HookMainLoop(g);
+        g._gm.StaffSalary = g._staffMN.CalculateStaffSalary;
         var (staff, draw, ui) = (g._staffMN, g._gotchaMN, g._uiMN);
         staff.Actions.Add(staff.TotalFireStaff).Add(staff.TotalFireStaffDone).Add(staff.GetDiaFirstStaff).Add(staff.GetDiaExpMaxStaff)
             .Add(staff.FatigueClear_Dia).Add(staff.FatigueCleareDone).Add(staff.FireOldStaffHireNewStaff).Add(staff.FireStep)

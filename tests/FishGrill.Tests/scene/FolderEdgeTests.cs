@@ -16,50 +16,26 @@ public class FolderEdgeTests
         "clients -> kitchen",
         "clients -> persistence",
         "clients -> progression",
-        "clients -> scene",
         "clients -> staff",
         "clients -> ui",
-        "core -> clients",
-        "core -> events",
-        "core -> kitchen",
-        "core -> persistence",
-        "core -> progression",
         "core -> scene",
-        "core -> services",
-        "core -> staff",
         "core -> ui",
-        "events -> clients",
         "events -> core",
         "events -> kitchen",
         "events -> persistence",
         "events -> progression",
-        "events -> scene",
         "events -> services",
         "events -> staff",
         "events -> ui",
-        "kitchen -> clients",
         "kitchen -> core",
         "kitchen -> persistence",
         "kitchen -> progression",
-        "kitchen -> scene",
         "kitchen -> services",
-        "kitchen -> staff",
         "kitchen -> ui",
         "persistence -> core",
-        "persistence -> kitchen",
-        "persistence -> progression",
-        "persistence -> scene",
-        "persistence -> services",
-        "persistence -> staff",
-        "persistence -> ui",
-        "progression -> clients",
         "progression -> core",
-        "progression -> events",
-        "progression -> kitchen",
         "progression -> persistence",
-        "progression -> scene",
         "progression -> services",
-        "progression -> staff",
         "progression -> ui",
         "scene -> clients",
         "scene -> core",
@@ -72,18 +48,12 @@ public class FolderEdgeTests
         "scene -> tutorial",
         "scene -> ui",
         "services -> core",
-        "services -> events",
         "services -> persistence",
-        "services -> progression",
-        "services -> scene",
-        "services -> staff",
         "services -> ui",
-        "staff -> clients",
         "staff -> core",
         "staff -> kitchen",
         "staff -> persistence",
         "staff -> progression",
-        "staff -> scene",
         "staff -> services",
         "staff -> ui",
         "tutorial -> clients",
@@ -95,27 +65,47 @@ public class FolderEdgeTests
         "tutorial -> services",
         "tutorial -> staff",
         "tutorial -> ui",
-        "ui -> clients",
         "ui -> core",
-        "ui -> events",
-        "ui -> kitchen",
         "ui -> persistence",
-        "ui -> progression",
         "ui -> scene",
-        "ui -> services",
-        "ui -> staff",
     ];
+
+    /// <summary>The folder pairs that still use each other both ways, each with the reason it stays; no other may appear.</summary>
+    private static readonly Dictionary<string, string> TwoWayPairs = new()
+    {
+        ["core ↔ scene"] = "the main loop reaches the popup service through its registry slot to write the income-tick and fame readouts",
+        ["core ↔ ui"] = "the main loop writes the income-tick and fame readouts into the popup service's labels itself",
+        ["scene ↔ ui"] = "the popup service's managers and layouts still read some collaborators from their registry slots",
+    };
 
     [Fact]
     public void Folders_UseOnlyTheAllowedFolders()
     {
         if (Environment.GetEnvironmentVariable("FOLDER_USES_OUT") is { Length: > 0 } listing)
             File.WriteAllLines(listing, FolderGraph.Uses.Select(u => $"{u.From}\t{u.To}\t{u.File}:{u.Line}\t{u.Symbol}"));
-        var allowed = AllowedEdges.Select(e => e.Split(" -> ")).Select(p => (p[0], p[1])).ToHashSet();
+        var allowed = Allowed();
         var unexpected = FolderGraph.Uses.Where(u => !allowed.Contains((u.From, u.To)))
             .GroupBy(u => $"{u.From} -> {u.To}")
             .Select(g => $"{g.Key}: " + string.Join("; ", g.Take(5).Select(u => $"{u.File}:{u.Line} {u.Symbol}")))
             .ToList();
         Assert.True(unexpected.Count == 0, "Uses between folders that are not allowed:\n" + string.Join("\n", unexpected));
     }
+
+    /// <summary>An edge no longer used comes off the list, so the list never allows more than the code does.</summary>
+    [Fact]
+    public void Folders_EveryAllowedEdge_IsStillUsed() =>
+        Assert.Empty(Allowed().Where(e => !FolderGraph.Edges.ContainsKey(e)).Select(e => $"{e.From} -> {e.To}"));
+
+    [Fact]
+    public void Folders_UseEachOtherBothWays_OnlyInTheNamedPairs_AtMostFive()
+    {
+        var allowed = Allowed();
+        var twoWay = allowed.Where(e => string.CompareOrdinal(e.From, e.To) < 0 && allowed.Contains((e.To, e.From)))
+            .Select(e => $"{e.From} ↔ {e.To}").Order(StringComparer.Ordinal);
+        Assert.Equal(TwoWayPairs.Keys.Order(StringComparer.Ordinal), twoWay);
+        Assert.True(TwoWayPairs.Count <= 5, $"{TwoWayPairs.Count} two-way folder pairs");
+    }
+
+    private static HashSet<(string From, string To)> Allowed() =>
+        AllowedEdges.Select(e => e.Split(" -> ")).Select(p => (p[0], p[1])).ToHashSet();
 }
