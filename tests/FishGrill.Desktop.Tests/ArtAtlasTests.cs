@@ -17,12 +17,12 @@ public class ArtAtlasTests
         const int p = ArtAtlas.Padding;
         Assert.All(spots, s => Assert.True(s.X >= p && s.Y >= p && s.X + s.Width + p <= ArtAtlas.PageSize && s.Y + s.Height + p <= ArtAtlas.PageSize, $"{s} leaves its page"));
         for (var i = 0; i < spots.Count; i++)
-        for (var j = i + 1; j < spots.Count; j++)
-        {
-            var (a, b) = (spots[i], spots[j]);
-            var apart = a.Page != b.Page || a.X + a.Width + p <= b.X - p || b.X + b.Width + p <= a.X - p || a.Y + a.Height + p <= b.Y - p || b.Y + b.Height + p <= a.Y - p;
-            Assert.True(apart, $"{a} overlaps {b}");
-        }
+            for (var j = i + 1; j < spots.Count; j++)
+            {
+                var (a, b) = (spots[i], spots[j]);
+                var apart = a.Page != b.Page || a.X + a.Width + p <= b.X - p || b.X + b.Width + p <= a.X - p || a.Y + a.Height + p <= b.Y - p || b.Y + b.Height + p <= a.Y - p;
+                Assert.True(apart, $"{a} overlaps {b}");
+            }
         // The pictures' own area, borders included, fills this many pages at the very least; the shelves may add one.
         var area = sizes.Sum(s => (long)(s.W + 2 * p) * (s.H + 2 * p));
         var least = (int)Math.Ceiling(area / (double)((long)ArtAtlas.PageSize * ArtAtlas.PageSize));
@@ -43,11 +43,11 @@ public class ArtAtlasTests
         const int width = 3 + 2 * pad;
         byte[] Pixel(byte[] b, int x, int y, int w) => b.AsSpan((y * w + x) * 4, 4).ToArray();
         for (var y = -pad; y < 2 + pad; y++)
-        for (var x = -pad; x < 3 + pad; x++)
-        {
-            var inside = Pixel(plain, Math.Clamp(x, 0, 2), Math.Clamp(y, 0, 1), 3);
-            Assert.Equal(inside, Pixel(bytes, x + pad, y + pad, width));
-        }
+            for (var x = -pad; x < 3 + pad; x++)
+            {
+                var inside = Pixel(plain, Math.Clamp(x, 0, 2), Math.Clamp(y, 0, 1), 3);
+                Assert.Equal(inside, Pixel(bytes, x + pad, y + pad, width));
+            }
         Assert.Equal([Color.Red.R, Color.Red.G, Color.Red.B, 255], Pixel(bytes, 0, 0, width));
         Assert.Equal([Color.Blue.R, Color.Blue.G, Color.Blue.B, 255], Pixel(bytes, width - 1, 0, width));
     }

@@ -28,8 +28,8 @@ public class ArtBookTests
                 canvas.Frame = f;
                 var painted = false;
                 for (var y = 0; y < canvas.Height && !painted; y += 2)
-                for (var x = 0; x < canvas.Width && !painted; x += 2)
-                    painted = canvas.AlphaAt(x, y) > 0.5f;
+                    for (var x = 0; x < canvas.Width && !painted; x += 2)
+                        painted = canvas.AlphaAt(x, y) > 0.5f;
                 Assert.True(painted, $"picture '{key}' frame {f} is empty");
             }
         }

@@ -45,11 +45,11 @@ public class PaletteTests
         foreach (var (name, m) in Simulations)
         {
             for (var i = 0; i < colours.Length; i++)
-            for (var j = i + 1; j < colours.Length; j++)
-            {
-                var d = Distance(Lab(Simulate(colours[i], m)), Lab(Simulate(colours[j], m)));
-                Assert.True(d >= MinimumDistance, $"{what}: looks {i} and {j} are only {d:F1} apart under {name}");
-            }
+                for (var j = i + 1; j < colours.Length; j++)
+                {
+                    var d = Distance(Lab(Simulate(colours[i], m)), Lab(Simulate(colours[j], m)));
+                    Assert.True(d >= MinimumDistance, $"{what}: looks {i} and {j} are only {d:F1} apart under {name}");
+                }
         }
     }
 

@@ -60,8 +60,8 @@ public static partial class CoreArt
         c.Fill(Shape.Rect(20, 84, c.Width - 40, 3), Hex("#b36a2e"));
         c.Fill(Shape.RoundedRect(34, 26, c.Width - 68, 14, 7), Hex("#ffffff40"));
         foreach (var x in new[] { 14f, c.Width - 14f })
-        foreach (var y in new[] { 14f, c.Height - 20f })
-            DrawRivet(c, new Vector2(x, y));
+            foreach (var y in new[] { 14f, c.Height - 20f })
+                DrawRivet(c, new Vector2(x, y));
     }
 
     private static void DrawRivet(ArtCanvas c, Vector2 at)

@@ -118,11 +118,11 @@ public static partial class StoreArt
             var top = g.Bottom - heights[i];
             In(c, g, Shape.Rect(x, top, width, heights[i]), towers[i % towers.Length]);
             for (var wy = top + 12; wy < g.Bottom - 10; wy += 18)
-            for (var wx = x + 7; wx < x + width - 10; wx += 12)
-            {
-                var lit = night ? (int)(wx * 7 + wy * 3) % 5 < 3 : (int)(wx + wy) % 4 == 0;
-                In(c, g, Shape.Rect(wx, wy, 6, 9), lit ? Hex(night ? "#ffd77a" : "#e8f4ff") : Hex(night ? "#34305e" : "#5d7190"));
-            }
+                for (var wx = x + 7; wx < x + width - 10; wx += 12)
+                {
+                    var lit = night ? (int)(wx * 7 + wy * 3) % 5 < 3 : (int)(wx + wy) % 4 == 0;
+                    In(c, g, Shape.Rect(wx, wy, 6, 9), lit ? Hex(night ? "#ffd77a" : "#e8f4ff") : Hex(night ? "#34305e" : "#5d7190"));
+                }
             x += width + 2;
         }
     }

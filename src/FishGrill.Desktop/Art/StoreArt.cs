@@ -177,10 +177,10 @@ public static partial class StoreArt
         FloorBase(c, light);
         const float tile = 48f;
         for (var row = 0; row * tile < c.Height; row++)
-        for (var col = 0; col * tile < c.Width; col++)
-        {
-            if ((row + col) % 2 == 0) c.Fill(Shape.Rect(col * tile, row * tile, tile, tile), dark);
-        }
+            for (var col = 0; col * tile < c.Width; col++)
+            {
+                if ((row + col) % 2 == 0) c.Fill(Shape.Rect(col * tile, row * tile, tile, tile), dark);
+            }
         FloorFinish(c);
     }
 
@@ -191,16 +191,16 @@ public static partial class StoreArt
         FloorBase(c, dark);
         const float w = 36f, l = 30f;
         for (var col = 0; col * w < c.Width; col++)
-        for (var row = -2; row * l < c.Height + l; row++)
-        {
-            var x = col * w;
-            var y = row * l;
-            var board = col % 2 == 0
-                ? Shape.Polygon(new(x, y), new(x + w, y + w * 0.6f), new(x + w, y + w * 0.6f + l), new(x, y + l))
-                : Shape.Polygon(new(x, y + w * 0.6f), new(x + w, y), new(x + w, y + l), new(x, y + w * 0.6f + l));
-            c.Fill(board, (row + col / 2) % 2 == 0 ? light : dark);
-            c.Stroke(board, 1.6f, joint);
-        }
+            for (var row = -2; row * l < c.Height + l; row++)
+            {
+                var x = col * w;
+                var y = row * l;
+                var board = col % 2 == 0
+                    ? Shape.Polygon(new(x, y), new(x + w, y + w * 0.6f), new(x + w, y + w * 0.6f + l), new(x, y + l))
+                    : Shape.Polygon(new(x, y + w * 0.6f), new(x + w, y), new(x + w, y + l), new(x, y + w * 0.6f + l));
+                c.Fill(board, (row + col / 2) % 2 == 0 ? light : dark);
+                c.Stroke(board, 1.6f, joint);
+            }
         FloorFinish(c);
     }
 
@@ -232,14 +232,14 @@ public static partial class StoreArt
         FloorBase(c, mat);
         const float mw = 180f, mh = 100f;
         for (var row = 0; row * mh < c.Height; row++)
-        for (var col = -1; col * mw < c.Width; col++)
-        {
-            var x = col * mw + (row % 2) * mw / 2f;
-            var y = row * mh;
-            for (var g = 6f; g < mh; g += 6f) c.Fill(Shape.Rect(x, y + g, mw, 1.2f), Hex("#b3aa6a80"));
-            c.Fill(Shape.Rect(x, y, mw, 8), border);
-            c.Fill(Shape.Rect(x, y, 4, mh), Hex("#9b9255"));
-        }
+            for (var col = -1; col * mw < c.Width; col++)
+            {
+                var x = col * mw + (row % 2) * mw / 2f;
+                var y = row * mh;
+                for (var g = 6f; g < mh; g += 6f) c.Fill(Shape.Rect(x, y + g, mw, 1.2f), Hex("#b3aa6a80"));
+                c.Fill(Shape.Rect(x, y, mw, 8), border);
+                c.Fill(Shape.Rect(x, y, 4, mh), Hex("#9b9255"));
+            }
         FloorFinish(c);
     }
 
@@ -251,17 +251,17 @@ public static partial class StoreArt
         var dx = r * 1.732f;
         Color[] tiles = [Hex("#e9f5f7"), Hex("#cfe9ee"), Hex("#7fc7d3")];
         for (var row = -1; row * r * 1.5f < c.Height + r; row++)
-        for (var col = -1; col * dx < c.Width + dx; col++)
-        {
-            var centre = new Vector2(col * dx + (row % 2 == 0 ? 0 : dx / 2), row * r * 1.5f);
-            var points = new Vector2[6];
-            for (var k = 0; k < 6; k++)
+            for (var col = -1; col * dx < c.Width + dx; col++)
             {
-                var a = MathF.PI / 3f * k + MathF.PI / 6f;
-                points[k] = centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * (r - 2.5f);
+                var centre = new Vector2(col * dx + (row % 2 == 0 ? 0 : dx / 2), row * r * 1.5f);
+                var points = new Vector2[6];
+                for (var k = 0; k < 6; k++)
+                {
+                    var a = MathF.PI / 3f * k + MathF.PI / 6f;
+                    points[k] = centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * (r - 2.5f);
+                }
+                c.Fill(Shape.Polygon(points), tiles[Math.Abs(row * 7 + col * 3) % 5 == 0 ? 2 : Math.Abs(row + col) % 2]);
             }
-            c.Fill(Shape.Polygon(points), tiles[Math.Abs(row * 7 + col * 3) % 5 == 0 ? 2 : Math.Abs(row + col) % 2]);
-        }
         FloorFinish(c);
     }
 
@@ -271,17 +271,17 @@ public static partial class StoreArt
         FloorBase(c, white);
         const float tile = 120f;
         for (var row = 0; row * tile < c.Height; row++)
-        for (var col = 0; col * tile < c.Width; col++)
-        {
-            var x = col * tile;
-            var y = row * tile;
-            if ((row + col) % 2 == 1) c.Fill(Shape.Rect(x, y, tile, tile), grey);
-            var seed = row * 5 + col * 3;
-            c.Fill(Shape.Capsule(new Vector2(x + 10 + seed % 30, y + 20), new Vector2(x + 90, y + 60 + seed % 40), 1.2f), Hex("#a8a29888"));
-            c.Fill(Shape.Capsule(new Vector2(x + 60, y + 40 + seed % 20), new Vector2(x + 110, y + 100), 0.9f), Hex("#a8a29866"));
-            c.Fill(Shape.Rect(x, y, tile, 2), Hex("#bdb7ad"));
-            c.Fill(Shape.Rect(x, y, 2, tile), Hex("#bdb7ad"));
-        }
+            for (var col = 0; col * tile < c.Width; col++)
+            {
+                var x = col * tile;
+                var y = row * tile;
+                if ((row + col) % 2 == 1) c.Fill(Shape.Rect(x, y, tile, tile), grey);
+                var seed = row * 5 + col * 3;
+                c.Fill(Shape.Capsule(new Vector2(x + 10 + seed % 30, y + 20), new Vector2(x + 90, y + 60 + seed % 40), 1.2f), Hex("#a8a29888"));
+                c.Fill(Shape.Capsule(new Vector2(x + 60, y + 40 + seed % 20), new Vector2(x + 110, y + 100), 0.9f), Hex("#a8a29866"));
+                c.Fill(Shape.Rect(x, y, tile, 2), Hex("#bdb7ad"));
+                c.Fill(Shape.Rect(x, y, 2, tile), Hex("#bdb7ad"));
+            }
         FloorFinish(c);
     }
 
@@ -292,13 +292,13 @@ public static partial class StoreArt
         Color[] tiles = [Hex("#d9733f"), Hex("#c9653a"), Hex("#e08552")];
         const float tile = 60f;
         for (var row = 0; row * tile < c.Height; row++)
-        for (var col = 0; col * tile < c.Width; col++)
-        {
-            var x = col * tile;
-            var y = row * tile;
-            c.Fill(Shape.RoundedRect(x + 3, y + 3, tile - 6, tile - 6, 6), tiles[(row * 2 + col) % tiles.Length]);
-            c.Fill(Shape.RoundedRect(x + 8, y + 6, tile - 16, 5, 2), Hex("#ffffff30"));
-        }
+            for (var col = 0; col * tile < c.Width; col++)
+            {
+                var x = col * tile;
+                var y = row * tile;
+                c.Fill(Shape.RoundedRect(x + 3, y + 3, tile - 6, tile - 6, 6), tiles[(row * 2 + col) % tiles.Length]);
+                c.Fill(Shape.RoundedRect(x + 8, y + 6, tile - 16, 5, 2), Hex("#ffffff30"));
+            }
         FloorFinish(c);
     }
 }

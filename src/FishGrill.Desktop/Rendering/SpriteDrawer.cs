@@ -82,15 +82,15 @@ public sealed class SpriteDrawer
         Span<float> dx = [dest.X, dest.X + b, dest.X + dest.Width - b, dest.X + dest.Width];
         Span<float> dy = [dest.Y, dest.Y + b, dest.Y + dest.Height - b, dest.Y + dest.Height];
         for (var row = 0; row < 3; row++)
-        for (var col = 0; col < 3; col++)
-        {
-            var s = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
-            var dc = flip ? 2 - col : col;
-            var d = new Rectangle(dx[dc], dy[row], dx[dc + 1] - dx[dc], dy[row + 1] - dy[row]);
-            if (d.Width <= 0 || d.Height <= 0) continue;
-            if (flip) s.Width = -s.Width;
-            Raylib.DrawTexturePro(texture, s, d, Vector2.Zero, 0f, tint);
-        }
+            for (var col = 0; col < 3; col++)
+            {
+                var s = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
+                var dc = flip ? 2 - col : col;
+                var d = new Rectangle(dx[dc], dy[row], dx[dc + 1] - dx[dc], dy[row + 1] - dy[row]);
+                if (d.Width <= 0 || d.Height <= 0) continue;
+                if (flip) s.Width = -s.Width;
+                Raylib.DrawTexturePro(texture, s, d, Vector2.Zero, 0f, tint);
+            }
     }
 
     /// <summary>A clock-hand wipe from twelve o'clock, clockwise: the filled part is a fan of textured triangles.</summary>

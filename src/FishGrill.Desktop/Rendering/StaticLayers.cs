@@ -130,7 +130,9 @@ internal sealed class StaticLayers : IDisposable
             hash = hash.Add(child.Hash);
             summary = summary with
             {
-                Pieces = summary.Pieces + child.Pieces, Bounds = summary.Bounds.Union(child.Bounds), Changing = summary.Changing || child.Changing,
+                Pieces = summary.Pieces + child.Pieces,
+                Bounds = summary.Bounds.Union(child.Bounds),
+                Changing = summary.Changing || child.Changing,
                 Animated = summary.Animated || child.Animated,
             };
         }

@@ -49,7 +49,9 @@ public sealed class KitchenFeature : IGameFeature
         });
         ui.Panels.Declare(new PanelDeclaration(PanelId.SearchFishResult)
         {
-            Overlay = true, CloseTarget = catalogue, CloseAction = nameof(CollectionMN.CloseSerchFishResultPopup),
+            Overlay = true,
+            CloseTarget = catalogue,
+            CloseAction = nameof(CollectionMN.CloseSerchFishResultPopup),
         });
     }
 

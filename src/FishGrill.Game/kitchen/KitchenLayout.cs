@@ -61,7 +61,10 @@ public sealed partial class KitchenLayout
         locked.Add(new Sprite("UnlockGoldIcon", "icon_gold") { Position2 = new Vector2(-58, 20), Size = new Vector2(34, 34) });
         locked.Add(new Label("UnlockGold", _gameData.Numbers.Whole(slot.UnlockGoldPrice), 26f)
         {
-            Position2 = new Vector2(14, 20), Size = new Vector2(120, 32), Color = Rgba.White, Outline = Ink,
+            Position2 = new Vector2(14, 20),
+            Size = new Vector2(120, 32),
+            Color = Rgba.White,
+            Outline = Ink,
         });
         if (slot._btnOrder < 4) return;
         var dia = locked.Add(new Engine.Nodes.Button("UnlockDia", "button") { Position2 = new Vector2(0, 58), Size = new Vector2(150, 38), Target = slot, ActionName = nameof(EmptyOvenMN.OvenOpenDiaAsk) });

@@ -157,4 +157,5 @@ public sealed partial class UIMN
     /// panels do not, the overlays neither): else a notice closed over it would let the clients' patience run out
     /// while the player still reads it.
     /// </summary>
-    private bool PanelHoldsTheGame() => _popupState || _couponPopup.Active || _tweenPos.Any(p => p.Node.Active && !p.Leaving);}
+    private bool PanelHoldsTheGame() => _popupState || _couponPopup.Active || _tweenPos.Any(p => p.Node.Active && !p.Leaving);
+}

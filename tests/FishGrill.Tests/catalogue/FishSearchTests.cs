@@ -8,7 +8,12 @@ public class FishSearchTests
 {
     private static FishLoadData Row(int index, float getRate, int level = 0) => TableRowsFixture.Fish(index) with
     {
-        level = level, getRate = getRate, tasteExp = 1f, expRate = 0.25f, microdust = 2f, diaCost = 30,
+        level = level,
+        getRate = getRate,
+        tasteExp = 1f,
+        expRate = 0.25f,
+        microdust = 2f,
+        diaCost = 30,
     };
 
     private static TestGame ThreeFishGame()

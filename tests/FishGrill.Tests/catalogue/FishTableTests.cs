@@ -7,7 +7,11 @@ public class FishTableTests
 {
     private static FishLoadData Row(int index, int level = 0, float getRate = 10f) => TableRowsFixture.Fish(index) with
     {
-        level = level, getRate = getRate, tasteExp = index, expRate = 0.5f, microdust = index * 10,
+        level = level,
+        getRate = getRate,
+        tasteExp = index,
+        expRate = 0.5f,
+        microdust = index * 10,
     };
 
     [Fact]

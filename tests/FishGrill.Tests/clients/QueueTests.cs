@@ -8,8 +8,13 @@ public class QueueTests
 {
     private static ClientData Record(int type, float wait, float remain, int count) => new()
     {
-        type = type, waitingTime = wait, remainWatingTime = remain, purhcaseCount = count,
-        orderTypeCount = 1, orderType_0 = 0, orderCount_0 = count,
+        type = type,
+        waitingTime = wait,
+        remainWatingTime = remain,
+        purhcaseCount = count,
+        orderTypeCount = 1,
+        orderType_0 = 0,
+        orderCount_0 = count,
     };
 
     [Fact]

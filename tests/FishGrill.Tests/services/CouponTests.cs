@@ -26,7 +26,8 @@ public class CouponTests
         var salted = new CouponTable { salt = "test-salt-123", iterations = 1000, coupons = [] };
         return new CouponTable
         {
-            salt = salted.salt, iterations = salted.iterations,
+            salt = salted.salt,
+            iterations = salted.iterations,
             coupons = [new CouponRow { id = "once", codeHash = salted.Hash("ONLY-ONCE"), uses = 1, rewards = [new CouponRewardRow { rewardType = kind, rewardValue = value }] }],
         };
     }

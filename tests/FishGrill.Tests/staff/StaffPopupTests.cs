@@ -25,7 +25,13 @@ public class StaffPopupTests
         {
             game.Player._staffDataList[m.Key] = new StaffSaveData
             {
-                index = m.Key, purchased = true, workingType = m.Post, currentOrder = m.Slot, sense = m.Sense, exp = m.Exp, fatigue = m.Fatigue,
+                index = m.Key,
+                purchased = true,
+                workingType = m.Post,
+                currentOrder = m.Slot,
+                sense = m.Sense,
+                exp = m.Exp,
+                fatigue = m.Fatigue,
             };
         }
         game.Press(nameof(UIMN.OpenStaffPopup));

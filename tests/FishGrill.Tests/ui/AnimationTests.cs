@@ -12,7 +12,11 @@ public class AnimationTests
 {
     private static readonly AnimSequences Steps = new()
     {
-        _idleOrder = [0, 1], _walkOrder = [2, 3], _happyOrder = [4], _angryOrder = [1, 9], _rotateOrder = [],
+        _idleOrder = [0, 1],
+        _walkOrder = [2, 3],
+        _happyOrder = [4],
+        _angryOrder = [1, 9],
+        _rotateOrder = [],
     };
 
     private static SpriteAnim Anim(int frames, int state) => new(new Sprite("Figure", "sheet"), frames, Steps) { _animState = (AnimState)state };
@@ -125,7 +129,9 @@ public class AnimationTests
         var ended = new List<bool>();
         var starter = new UITween(tweens, obj, UITween.TweenType.pos_alpha, 0.5f)
         {
-            _startPos = new(0, -700, 0), _endPos = new(0, -300, 0), Finished = ended.Add,
+            _startPos = new(0, -700, 0),
+            _endPos = new(0, -300, 0),
+            Finished = ended.Add,
         };
         starter.TweeneStart(obj, true);
         tweens.Update(0f, 1f);
