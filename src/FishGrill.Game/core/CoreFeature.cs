@@ -1,4 +1,5 @@
 using FishGrill.Game.Scene;
+using FishGrill.Game.UI;
 
 namespace FishGrill.Game.Core;
 
@@ -16,6 +17,7 @@ public sealed class CoreFeature : IGameFeature
     public void Wire(FeatureContext context)
     {
         var gm = context.Game._gm;
+        gm.UseReadouts(new MainReadouts(context.Game._uiMN, context.Game.Engine.Tweens, gm));
         gm.Actions.Add(gm.EndGame).Add(gm.KoreanLan).Add(gm.EnglishLan).Add(gm.JapaneseLan).Add(gm.ChineseTLan)
             .Add(gm.ChineseSLan).Add(gm.LoadCloudSave).Add(gm.LoadSceneAgain).Add(gm.StartChallengeMode);
     }

@@ -121,31 +121,21 @@ public sealed partial class GM
 
     private void ShowIncomeRates()
     {
-        var labels = UI._labelList;
-        labels[LabelSlot.SalaryTick].Alpha = 0f;
         WriteTickTexts();
-        labels[LabelSlot.IncomeRate].Text = N1(getGoldRate);
-        labels[LabelSlot.TotalCostRate].Text = N1(totlaUsingGoldRate);
-        PlayTickAnimation(_timerPerDecreaseSalaryShow);
-        PlayTickAnimation(_timerPerDecraseGoldShow);
+        Readouts.ShowIncomeRates(N1(getGoldRate), N1(totlaUsingGoldRate));
     }
 
     /// <summary>The last tick's salary and upkeep figures with their names, in the current language.</summary>
     public void WriteTickTexts()
     {
-        var labels = UI._labelList;
-        labels[LabelSlot.SalaryTick].Text = Text("UI_TITLE_107") + " " + GoldPerTick(salaryGoldRate);
-        labels[LabelSlot.AirCostTick].Text = Text(usingGoldRate <= 0f ? "UI_TITLE_64" : "UI_TITLE_306") + " " + GoldPerTick(usingGoldRate);
+        Readouts.ShowTickTexts(Text("UI_TITLE_107") + " " + GoldPerTick(salaryGoldRate),
+            Text(usingGoldRate <= 0f ? "UI_TITLE_64" : "UI_TITLE_306") + " " + GoldPerTick(usingGoldRate));
     }
 
     /// <summary>A gold amount charged or paid at every income tick, with its unit and the tick's length.</summary>
     public string GoldPerTick(float gold) => _text.SentenceBuild(Text("HUD_GOLD_PER_TICK"),
         _gameData.Numbers.OneDecimal(gold), _gameData.Numbers.Short(_limitIncomeRateTimerSec));
 
-    private void PlayTickAnimation(FishGrill.Engine.Nodes.Node node)
-    {
-        foreach (var t in Tweens.Of(node)) t.Restart();
-    }
 
     private string N1(float value) => _gameData.Numbers.OneDecimal(value);
 }

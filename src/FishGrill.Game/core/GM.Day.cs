@@ -28,5 +28,5 @@ public sealed partial class GM
 
     /// <summary>Writes the fame experience into the fame label.</summary>
     public void PlayerFameUpdate(float fameValue) =>
-        UI._labelList[LabelSlot.Fame].Text = _gameData.Numbers.Short(fameValue);
+        Readouts.ShowFame(_gameData.Numbers.Short(fameValue));
 }

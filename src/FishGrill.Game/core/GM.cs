@@ -41,7 +41,11 @@ public sealed partial class GM : IActionTarget
 
     private ILogger Log => _gameData.Log;
     private PlayerData Player => _gameData._playerData;
-    private UIMN UI => _gameData._uiMN;
+    private IMainReadouts? _readouts;
+    private IMainReadouts Readouts => _readouts ?? throw new InvalidOperationException("The main screen's readouts were not handed in");
+
+    /// <summary>The main screen's readouts, handed in by the composition once the popup service exists.</summary>
+    public void UseReadouts(IMainReadouts readouts) => _readouts = readouts;
 
     /// <summary>Factors on the workers' fatigue and rest intervals; neutral until the research center gives its own.</summary>
     public Func<float> FatigueGainFactor { get; set; } = () => 1f;

@@ -26,7 +26,7 @@ public sealed class EventsFeature : IGameFeature
     {
         var g = context.Game;
         g._gm.DustGrade = () => g._microdustMN._currnetGrade;
-        g._gm.UseTimedEventParts(new TimedEventParts(g._managerMN, g._kitchenMN, g._famouesMN, g._bankMN, g._noticeMN, g._orderMN,
+        g._gm.UseTimedEventParts(new TimedEventParts(g._uiMN, g._managerMN, g._kitchenMN, g._famouesMN, g._bankMN, g._noticeMN, g._orderMN,
             new TimedEventsView(g.Engine.Tweens)));
         HookMainLoop(g);
         var (dust, ui, back) = (g._microdustMN, g._uiMN, g._backKeyMN);

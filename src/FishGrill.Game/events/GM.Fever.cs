@@ -37,7 +37,7 @@ public sealed partial class GM
         Parts.Manager.timer = ManagerClockAtFeverStart;
         _feverCostRate = FeverSaleRate;
         Log.LogInformation("Fever time starts");
-        UI.FeverPopupOnOff(true);
+        Parts.Ui.FeverPopupOnOff(true);
     }
 
     private void EndFever()
@@ -49,7 +49,7 @@ public sealed partial class GM
         Parts.Manager.timer = ManagerClockAtFeverEnd;
         Parts.Guests.AllClientExit();
         Parts.Kitchen.AllOvenEmpty(false);
-        UI.FeverPopupOnOff(false);
+        Parts.Ui.FeverPopupOnOff(false);
         Log.LogInformation("Fever time ends");
     }
 

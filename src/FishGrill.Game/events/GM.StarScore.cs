@@ -34,11 +34,11 @@ public sealed partial class GM
                 _starScoreTimer = 0f;
             }
         }
-        if (!_canStarScore || !UI.Panel(PanelId.StarScore).Node.Active) return;
+        if (!_canStarScore || !Parts.Ui.Panel(PanelId.StarScore).Node.Active) return;
         _starScoreTimer += realDt;
         EventsView._starScorePopupGaze.FillAmount = _starScoreTimer / _starScoreTimerLimit;
         if (_starScoreTimer <= _starScoreTimerLimit) return;
-        UI.CloseAllPopup();
+        Parts.Ui.CloseAllPopup();
         ResetStarScore();
     }
 
@@ -46,7 +46,7 @@ public sealed partial class GM
     public void StarScorePopupTrigger()
     {
         if (Player.starScorePopupChk) return;
-        UI.OpenStarScorePopup();
+        Parts.Ui.OpenStarScorePopup();
         Player.starScorePopupChk = true;
         _gameData.SaveData();
     }
@@ -61,7 +61,7 @@ public sealed partial class GM
     public void OpenRatingPage()
     {
         _gameData.Engine.Platform.OpenUrl(_ratingURL);
-        UI.CloseStarScorePopup();
+        Parts.Ui.CloseStarScorePopup();
         ResetStarScore();
     }
 
@@ -72,7 +72,7 @@ public sealed partial class GM
     {
         yield return new WaitRealSeconds(PromoDelaySeconds);
         // Never under the notice board or a notice: it would sit half-hidden behind them.
-        while (Parts.Notices._noticePopup.ActiveInTree || UI._noticePopupGroup.ActiveInTree) yield return null;
+        while (Parts.Notices._noticePopup.ActiveInTree || Parts.Ui._noticePopupGroup.ActiveInTree) yield return null;
         if (PromoOpened || _gameData._isNowTutorial || !SocialMN.IsConfigured(_promoURL)) yield break;
         EventsView._promoObj.Active = true;
         EventsView._promoTween.Restart();

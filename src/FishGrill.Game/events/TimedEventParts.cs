@@ -9,5 +9,5 @@ namespace FishGrill.Game.Events;
 /// The parts the main loop's timed events act on. The main loop is made before all of them, so the events feature hands
 /// them in once they exist.
 /// </summary>
-public sealed record TimedEventParts(ManagerMN Manager, KitchenMN Kitchen, FamousMN Fame, BankMN Bank, NoticeMN Notices, IGuestChallenge Guests,
+public sealed record TimedEventParts(UIMN Ui, ManagerMN Manager, KitchenMN Kitchen, FamousMN Fame, BankMN Bank, NoticeMN Notices, IGuestChallenge Guests,
     TimedEventsView View);

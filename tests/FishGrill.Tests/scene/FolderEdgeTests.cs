@@ -18,8 +18,6 @@ public class FolderEdgeTests
         "clients -> progression",
         "clients -> staff",
         "clients -> ui",
-        "core -> scene",
-        "core -> ui",
         "events -> core",
         "events -> kitchen",
         "events -> persistence",
@@ -73,8 +71,6 @@ public class FolderEdgeTests
     /// <summary>The folder pairs that still use each other both ways, each with the reason it stays; no other may appear.</summary>
     private static readonly Dictionary<string, string> TwoWayPairs = new()
     {
-        ["core ↔ scene"] = "the main loop reaches the popup service through its registry slot to write the income-tick and fame readouts",
-        ["core ↔ ui"] = "the main loop writes the income-tick and fame readouts into the popup service's labels itself",
         ["scene ↔ ui"] = "the popup service's managers and layouts still read some collaborators from their registry slots",
     };
 
