@@ -138,8 +138,8 @@ public sealed class UiFeature : IGameFeature
     public void BuildPanelSet(FeatureContext context)
     {
         new MainScreenLayout(context.Game, context.Widgets, Help).BuildRoomToast(context.Root);
-        new BottomBarLayout(context.Game, context.Widgets).Build(context.Root);
-        new PanelLayout(context.Game, context.Widgets).Build(context.Root);
+        new BottomBarLayout(context.Game, context.Game._uiMN, context.Widgets).Build(context.Root);
+        new PanelLayout(context.Game, context.Game._uiMN, context.Widgets).Build(context.Root);
     }
 
     /// <summary>The options panel.</summary>
@@ -156,15 +156,15 @@ public sealed class UiFeature : IGameFeature
     public void BuildCover(FeatureContext context)
     {
         var ui = context.Game._uiMN;
-        new NoticeBoardLayout(context.Game, context.Widgets).Build(context.Root);
-        new NoticeLayout(context.Game, context.Widgets).Build(context.Root);
+        new NoticeBoardLayout(context.Game, context.Game._noticeMN, context.Widgets).Build(context.Root);
+        new NoticeLayout(context.Game, ui, context.Widgets).Build(context.Root);
         ui._toastPopup.SetAsLastSibling();
         ui._popupToastPopup.SetAsLastSibling();
-        new LoadingLayout(context.Game).Build(context.Root);
+        new LoadingLayout(context.Game, context.Game._loadingMN, ui, context.Game._loadingDelay, context.Game._gm).Build(context.Root);
         var version = new VersionChk(context.Game);
         version.BuildRatingMarks(context.Game._loadingMN._root, context.Widgets);
         version.VersionSet();
-        new IntroLayout(context.Game, Intro).Build(context.Root);
+        new IntroLayout(context.Game, context.Game._gm, Intro).Build(context.Root);
     }
 
     public void AddPhases(FeatureContext context, PhaseTable phases)
