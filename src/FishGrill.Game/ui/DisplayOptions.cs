@@ -19,9 +19,12 @@ public sealed class DisplayOptions : IActionTarget
 
     private readonly GameData _gameData;
 
-    public DisplayOptions(GameData gameData)
+    private readonly SoundMN _sound;
+
+    public DisplayOptions(GameData gameData, SoundMN sound)
     {
         _gameData = gameData;
+        _sound = sound;
         Actions.Add(nameof(FocusPauseOnOff), FocusPauseOnOff).Add(nameof(TextSizeChange), TextSizeChange);
     }
 
@@ -45,7 +48,7 @@ public sealed class DisplayOptions : IActionTarget
 
     public void FocusPauseOnOff()
     {
-        _gameData._soundMN.ClickSOund();
+        _sound.ClickSOund();
         Settings.SetInt(FocusPauseKey, PauseOnFocusLoss(Settings) ? 0 : 1);
         Refresh();
     }
@@ -53,7 +56,7 @@ public sealed class DisplayOptions : IActionTarget
     /// <summary>The next size on the list, round to the first after the largest.</summary>
     public void TextSizeChange()
     {
-        _gameData._soundMN.ClickSOund();
+        _sound.ClickSOund();
         var next = (Array.IndexOf(TextSizes, TextSize(Settings)) + 1) % TextSizes.Length;
         Settings.SetInt(TextSizeKey, TextSizes[next]);
         Refresh();

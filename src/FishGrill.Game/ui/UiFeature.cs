@@ -25,7 +25,7 @@ public sealed class UiFeature : IGameFeature
         g._spriteLoadMN = new SpriteLoadMN(g);
         g._animationMN = new AnimationMN(g);
         Intro = new IntroMN(g);
-        Help = new HudHelp(g);
+        Help = new HudHelp(g, g._gm, g._uiMN, g._localizationBuilder);
     }
 
     public void Wire(FeatureContext context)
@@ -132,12 +132,12 @@ public sealed class UiFeature : IGameFeature
     }
 
     /// <summary>The main screen: backgrounds, the counters and readouts, the night overlay, the toasts.</summary>
-    public void BuildScreen(FeatureContext context) => new MainScreenLayout(context.Game, context.Widgets, Help).Build(context.Root);
+    public void BuildScreen(FeatureContext context) => new MainScreenLayout(context.Game, context.Game._uiMN, context.Game._gm, context.Widgets, Help).Build(context.Root);
 
     /// <summary>The bottom bar and the panel set, over every feature's room.</summary>
     public void BuildPanelSet(FeatureContext context)
     {
-        new MainScreenLayout(context.Game, context.Widgets, Help).BuildRoomToast(context.Root);
+        new MainScreenLayout(context.Game, context.Game._uiMN, context.Game._gm, context.Widgets, Help).BuildRoomToast(context.Root);
         new BottomBarLayout(context.Game, context.Game._uiMN, context.Widgets).Build(context.Root);
         new PanelLayout(context.Game, context.Game._uiMN, context.Widgets).Build(context.Root);
     }
@@ -146,7 +146,7 @@ public sealed class UiFeature : IGameFeature
     public void BuildPanels(FeatureContext context)
     {
         var g = context.Game;
-        new OptionLayout(g._uiMN, g._soundMN, new DisplayOptions(g), context.Widgets).Build();
+        new OptionLayout(g._uiMN, g._soundMN, new DisplayOptions(g, g._soundMN), context.Widgets).Build();
     }
 
     public void BuildModals(FeatureContext context) =>
