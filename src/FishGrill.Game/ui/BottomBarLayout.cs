@@ -17,7 +17,6 @@ public sealed class BottomBarLayout
     private const float BarWidth = 700f;
 
     private readonly GameData _gameData;
-
     private readonly UIMN _ui;
     private readonly Widgets _w;
 

@@ -18,7 +18,6 @@ public sealed class DisplayOptions : IActionTarget
     public static readonly int[] TextSizes = [100, 115, 130];
 
     private readonly GameData _gameData;
-
     private readonly SoundMN _sound;
 
     public DisplayOptions(GameData gameData, SoundMN sound)

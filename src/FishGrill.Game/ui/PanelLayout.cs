@@ -16,7 +16,6 @@ public sealed class PanelLayout
     private static readonly Vector3 PageEdge = new(720, 0, 0);
 
     private readonly GameData _gameData;
-
     private readonly UIMN _ui;
     private readonly Widgets _w;
 

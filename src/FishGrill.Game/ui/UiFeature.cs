@@ -16,15 +16,16 @@ public sealed class UiFeature : IGameFeature
     public void Create(FeatureContext context)
     {
         var g = context.Game;
-        g._soundMN = new SoundMN(g);
-        g._uiMN = new UIMN(g, g._soundMN);
+        g._soundMN = new SoundMN(g, g._gm);
+        g._uiMN = new UIMN(g, g._unitChangeMN, g._soundMN);
         g._backKeyMN = new BackKeyMN(g, g._uiMN, g._gm, g._localizationBuilder);
+        g._uiMN.UseBackKey(g._backKeyMN);
         g._loadingDelay = new LoadingDelay(g);
-        g._loadingMN = new LoadingMN(g, g._uiMN);
         g._noticeMN = new NoticeMN(g, g._uiMN, g._backKeyMN, g._soundMN);
+        g._loadingMN = new LoadingMN(g, g._soundMN, g._gm, g._backKeyMN, g._noticeMN, g._uiMN);
         g._spriteLoadMN = new SpriteLoadMN(g);
         g._animationMN = new AnimationMN(g);
-        Intro = new IntroMN(g);
+        Intro = new IntroMN(g, g._backKeyMN, g._loadingMN, g._gm);
         Help = new HudHelp(g, g._gm, g._uiMN, g._localizationBuilder);
     }
 
