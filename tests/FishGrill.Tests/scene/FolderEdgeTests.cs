@@ -67,7 +67,6 @@ public class FolderEdgeTests
         "tutorial -> ui",
         "ui -> core",
         "ui -> persistence",
-        "ui -> scene",
     ];
 
     /// <summary>The folder pairs that still use each other both ways, each with the reason it stays; no other may appear.</summary>
@@ -75,7 +74,6 @@ public class FolderEdgeTests
     {
         ["core ↔ scene"] = "the main loop reaches the popup service through its registry slot to write the income-tick and fame readouts",
         ["core ↔ ui"] = "the main loop writes the income-tick and fame readouts into the popup service's labels itself",
-        ["scene ↔ ui"] = "the popup service's managers and layouts still read some collaborators from their registry slots",
     };
 
     [Fact]
