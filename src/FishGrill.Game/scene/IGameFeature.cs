@@ -35,6 +35,9 @@ public sealed class FeatureContext(GameData game, GameServices services)
 {
     public GameData Game { get; } = game;
     public GameServices Services { get; } = services;
-    public Widgets Widgets { get; } = new(game);
+    private Widgets? _widgets;
+
+    // Made on first use: the widgets localize through the main loop, which core makes after the context.
+    public Widgets Widgets => _widgets ??= new(Game, Game._gm);
     public Node Root => Game.Engine.Root;
 }

@@ -17,17 +17,19 @@ public sealed class BottomBarLayout
     private const float BarWidth = 700f;
 
     private readonly GameData _gameData;
+    private readonly UIMN _ui;
     private readonly Widgets _w;
 
-    public BottomBarLayout(GameData gameData, Widgets widgets)
+    public BottomBarLayout(GameData gameData, UIMN ui, Widgets widgets)
     {
         _gameData = gameData;
+        _ui = ui;
         _w = widgets;
     }
 
     public void Build(Node root)
     {
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         (string Icon, string Caption, IActionTarget Target, string Action)[] entries =
         [
             ("bar_recipe", "BAR_RECIPE", ui, nameof(UIMN.OpenRecipePopup)),
@@ -61,7 +63,7 @@ public sealed class BottomBarLayout
     /// <summary>Tells a new player once that the options hold the cloud save.</summary>
     private void AddCloudBadge(Node button)
     {
-        var badge = button.Add(_gameData._uiMN._socialCloudNew);
+        var badge = button.Add(_ui._socialCloudNew);
         badge.Add(new Sprite("CloudNewDot", "ui_badge") { Size = new Vector2(30, 30) });
         badge.Position2 = new Vector2(32, -32);
     }

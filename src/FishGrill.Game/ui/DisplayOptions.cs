@@ -18,10 +18,12 @@ public sealed class DisplayOptions : IActionTarget
     public static readonly int[] TextSizes = [100, 115, 130];
 
     private readonly GameData _gameData;
+    private readonly SoundMN _sound;
 
-    public DisplayOptions(GameData gameData)
+    public DisplayOptions(GameData gameData, SoundMN sound)
     {
         _gameData = gameData;
+        _sound = sound;
         Actions.Add(nameof(FocusPauseOnOff), FocusPauseOnOff).Add(nameof(TextSizeChange), TextSizeChange);
     }
 
@@ -45,7 +47,7 @@ public sealed class DisplayOptions : IActionTarget
 
     public void FocusPauseOnOff()
     {
-        _gameData._soundMN.ClickSOund();
+        _sound.ClickSOund();
         Settings.SetInt(FocusPauseKey, PauseOnFocusLoss(Settings) ? 0 : 1);
         Refresh();
     }
@@ -53,7 +55,7 @@ public sealed class DisplayOptions : IActionTarget
     /// <summary>The next size on the list, round to the first after the largest.</summary>
     public void TextSizeChange()
     {
-        _gameData._soundMN.ClickSOund();
+        _sound.ClickSOund();
         var next = (Array.IndexOf(TextSizes, TextSize(Settings)) + 1) % TextSizes.Length;
         Settings.SetInt(TextSizeKey, TextSizes[next]);
         Refresh();

@@ -10,8 +10,17 @@ namespace FishGrill.Game.UI;
 public sealed class HudHelp : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly GM _gm;
+    private readonly UIMN _ui;
+    private readonly LocalizationBuilder _text;
 
-    public HudHelp(GameData gameData) => _gameData = gameData;
+    public HudHelp(GameData gameData, GM gm, UIMN ui, LocalizationBuilder text)
+    {
+        _gameData = gameData;
+        _gm = gm;
+        _ui = ui;
+        _text = text;
+    }
 
     public ActionTable Actions { get; } = new();
 
@@ -25,11 +34,11 @@ public sealed class HudHelp : IActionTarget
 
     public void ExplainStock() => Explain("HUD_HELP_STOCK");
 
-    private string PeriodText() => _gameData.Numbers.Short(_gameData._gm._limitIncomeRateTimerSec);
+    private string PeriodText() => _gameData.Numbers.Short(_gm._limitIncomeRateTimerSec);
 
     private void Explain(string key, string? parameter = null)
     {
         var text = _gameData.Engine.Localization.Get(key);
-        _gameData._uiMN.ToastPopup(parameter == null ? text : _gameData._localizationBuilder.SentenceBuild(text, parameter));
+        _ui.ToastPopup(parameter == null ? text : _text.SentenceBuild(text, parameter));
     }
 }

@@ -12,11 +12,13 @@ public sealed class IntroLayout
     /// <summary>The logo's size as it appears; it grows to full size.</summary>
     private static readonly Vector2 LogoStartScale = new(0.85f, 0.85f);
     private readonly GameData _gameData;
+    private readonly GM _gm;
     private readonly IntroMN _intro;
 
-    public IntroLayout(GameData gameData, IntroMN intro)
+    public IntroLayout(GameData gameData, GM gm, IntroMN intro)
     {
         _gameData = gameData;
+        _gm = gm;
         _intro = intro;
     }
 
@@ -106,8 +108,8 @@ public sealed class IntroLayout
     {
         var button = parent.Add(new Button(name, "intro_skip") { Position2 = at, Size = new Vector2(180, 64), Target = _intro, ActionName = action });
         var label = button.Add(new Label(name + "Text", "", 26f) { Size = new Vector2(170, 50), Color = Rgba.White });
-        _gameData._gm._uiInputLabel.Add(label);
-        _gameData._gm._uiInputString.Add(key);
+        _gm._uiInputLabel.Add(label);
+        _gm._uiInputString.Add(key);
         label.Text = _gameData.Engine.Localization.Get(key);
         return button;
     }

@@ -19,13 +19,19 @@ public sealed class IntroMN : IActionTarget
     private static readonly string[] CaptionKeys = ["INTRO_MENT_0", "INTRO_MENT_1", "INTRO_MENT_3", "INTRO_MENT_2", "INTRO_MENT_4"];
 
     private readonly GameData _gameData;
+    private readonly BackKeyMN _backKey;
+    private readonly LoadingMN _loading;
+    private readonly GM _gm;
     private readonly LoadingSceneValues _values;
     private float _logoTimer;
     private float _endTimer;
 
-    public IntroMN(GameData gameData)
+    public IntroMN(GameData gameData, BackKeyMN backKey, LoadingMN loading, GM gm)
     {
         _gameData = gameData;
+        _backKey = backKey;
+        _loading = loading;
+        _gm = gm;
         _values = gameData.Scene.Loading;
         _introTimerLimit = _values._introTimerLimit;
         _introChangeTime = _values.introChangeTime;
@@ -119,7 +125,7 @@ public sealed class IntroMN : IActionTarget
         _introAnim[0].Active = true;
         ShowCaption(0);
         _introState = s1;
-        _gameData._backKeyMN.Intro();
+        _backKey.Intro();
     }
 
     /// <summary>"Skip": on to the next caption at once (the last one ends the story); "Skip all" ends it.</summary>
@@ -212,7 +218,7 @@ public sealed class IntroMN : IActionTarget
         {
             _gameData.Engine.Sound.StopMusic();
             _gameData.Engine.Settings.SetString(FirstKey, "True");
-            _gameData._backKeyMN.Normal();
+            _backKey.Normal();
         }
         _introState = ended;
         _endTimer = 0f;
@@ -230,8 +236,8 @@ public sealed class IntroMN : IActionTarget
     public void LoadGame()
     {
         _root.Active = false;
-        _gameData._loadingMN.EnableUpdate();
-        _gameData._gm.Start();
+        _loading.EnableUpdate();
+        _gm.Start();
     }
 
     private string Text(string key) => _gameData.Engine.Localization.Get(key);

@@ -10,17 +10,25 @@ public sealed class LoadingLayout
 {
     private static readonly Rgba Ink = Rgba.FromHex("#3b2a1a");
     private readonly GameData _gameData;
+    private readonly LoadingMN _loading;
+    private readonly UIMN _ui;
+    private readonly LoadingDelay _loadingDelay;
+    private readonly GM _gm;
 
-    public LoadingLayout(GameData gameData)
+    public LoadingLayout(GameData gameData, LoadingMN loading, UIMN ui, LoadingDelay loadingDelay, GM gm)
     {
         _gameData = gameData;
+        _loading = loading;
+        _ui = ui;
+        _loadingDelay = loadingDelay;
+        _gm = gm;
     }
 
     private TweenRunner Tweens => _gameData.Engine.Tweens;
 
     public void Build(Node root)
     {
-        var loading = _gameData._loadingMN;
+        var loading = _loading;
         var screen = root.Add(new Node("Loading") { Size = new Vector2(720, 1280) });
         loading._root = screen;
         screen.Add(new Collider("LoadingBlocker") { Size = new Vector2(720, 1280) });
@@ -44,7 +52,7 @@ public sealed class LoadingLayout
 
     private void BuildGrilledFish(Node screen)
     {
-        var loading = _gameData._loadingMN;
+        var loading = _loading;
         loading._goldFish = screen.Add(new Sprite("LoadingGrilledFish", "loading_grilled_fish") { Position2 = new Vector2(0, 60), Size = new Vector2(300, 180), Active = false });
         var pop = Tweens.Scale(loading._goldFish, new Vector2(0.2f, 0.2f), Vector2.One, 0.5f);
         pop.IgnoreTimeScale = true;
@@ -54,7 +62,7 @@ public sealed class LoadingLayout
 
     private void BuildStartButton(Node screen)
     {
-        var loading = _gameData._loadingMN;
+        var loading = _loading;
         var button = screen.Add(new Button("StartButton", "loading_start")
         {
             Position2 = new Vector2(0, 520),
@@ -77,7 +85,7 @@ public sealed class LoadingLayout
 
     private void BuildTexts(Node screen)
     {
-        var labels = _gameData._uiMN._labelList;
+        var labels = _ui._labelList;
         Widgets.Place(screen, labels[LabelSlot.LoadingMent], new Vector2(0, 430), new Vector2(620, 34), 26f, Rgba.White, outline: Ink);
         labels[LabelSlot.LoadingMent].Wrap = true;
         labels[LabelSlot.LoadingMent].Size = new Vector2(620, 70);
@@ -87,7 +95,7 @@ public sealed class LoadingLayout
 
     private void BuildBusyIndicator(Node root)
     {
-        var busy = _gameData._loadingDelay._loadingObj;
+        var busy = _loadingDelay._loadingObj;
         busy.Size = new Vector2(720, 1280);
         busy.Add(new Collider("BusyBlocker") { Size = new Vector2(720, 1280) });
         busy.Add(new Sprite("BusyShade", "loading_busy_shade") { Size = new Vector2(720, 1280), Color = Rgba.Black, Alpha = 0.35f });
@@ -101,7 +109,7 @@ public sealed class LoadingLayout
 
     private void Localized(Label label, string key)
     {
-        var gm = _gameData._gm;
+        var gm = _gm;
         gm._uiInputLabel.Add(label);
         gm._uiInputString.Add(key);
         label.Text = _gameData.Engine.Localization.Get(key);

@@ -24,13 +24,21 @@ public sealed class LoadingMN : IActionTarget
     public const float StartDelay = 0.4f;
 
     private readonly GameData _gameData;
+    private readonly SoundMN _sound;
+    private readonly GM _gm;
+    private readonly BackKeyMN _backKey;
+    private readonly NoticeMN _notices;
     private readonly UIMN _ui;
     private readonly LoadingSceneValues _values;
     private bool _startAnimationPlayed;
 
-    public LoadingMN(GameData gameData, UIMN ui)
+    public LoadingMN(GameData gameData, SoundMN sound, GM gm, BackKeyMN backKey, NoticeMN notices, UIMN ui)
     {
         _gameData = gameData;
+        _sound = sound;
+        _gm = gm;
+        _backKey = backKey;
+        _notices = notices;
         _ui = ui;
         _values = gameData.Scene.Loading;
         fallingFishTimerLimit = _values.fallingFishTimerLimit;
@@ -224,12 +232,12 @@ public sealed class LoadingMN : IActionTarget
         _startBtnAnim.Active = true;
         _gameData._gameLoadingState = LoadingState.StartPressed;
         _startBtn.Interactable = false;
-        _gameData._soundMN.ClickSOund(ClickSound.Tap);
+        _sound.ClickSOund(ClickSound.Tap);
         foreach (var client in _loadingClientList) client.Leave(0.8f);
     }
 
     /// <summary>A gold fish was tapped.</summary>
-    public void GoldFishCaught() => _gameData._gm.GoldGet(GoldFishReward, LedgerEntry.Gift);
+    public void GoldFishCaught() => _gm.GoldGet(GoldFishReward, LedgerEntry.Gift);
 
     /// <summary>The panels have slid away (or a reload skipped them): the game or the tutorial begins.</summary>
     public void EndLoading()
@@ -247,14 +255,14 @@ public sealed class LoadingMN : IActionTarget
         if (g._isNowTutorial)
         {
             g.Engine.Clock.TimeScale = 0f;
-            g._backKeyMN.Tutorial();
+            _backKey.Tutorial();
             TutorialBegins?.Invoke();
         }
         else
         {
             g.Log.LogInformation("Game started");
             g.Engine.Clock.TimeScale = 1f;
-            g._noticeMN.ShowNoticePopup();
+            _notices.ShowNoticePopup();
             g.ShowSaveRecoveryNotice();
         }
         _ui.AllScreenColliderOnOff(true);

@@ -10,12 +10,16 @@ public sealed class MainScreenLayout
 {
     private static readonly Rgba Ink = Rgba.FromHex("#3b2a1a");
     private readonly GameData _gameData;
+    private readonly UIMN _ui;
+    private readonly GM _gm;
     private readonly Widgets _w;
     private readonly HudHelp _help;
 
-    public MainScreenLayout(GameData gameData, Widgets widgets, HudHelp help)
+    public MainScreenLayout(GameData gameData, UIMN ui, GM gm, Widgets widgets, HudHelp help)
     {
         _gameData = gameData;
+        _ui = ui;
+        _gm = gm;
         _w = widgets;
         _help = help;
     }
@@ -24,7 +28,7 @@ public sealed class MainScreenLayout
 
     public void Build(Node root)
     {
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         root.Add(new Sprite("Background", "bg_main") { Size = new Vector2(720, 1280) });
         BuildThemeBackgrounds(root);
         var hud = root.Add(new Node("Hud"));
@@ -39,7 +43,7 @@ public sealed class MainScreenLayout
 
     private void BuildThemeBackgrounds(Node root)
     {
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         for (var theme = 17; theme <= 19; theme++)
         {
             var bg = root.Add(new Sprite("ThemeNight" + theme, "bg_theme" + theme + "_night") { Size = new Vector2(720, 1280), Alpha = 0f });
@@ -49,8 +53,8 @@ public sealed class MainScreenLayout
 
     private void BuildCounters(Node hud)
     {
-        var ui = _gameData._uiMN;
-        var gm = _gameData._gm;
+        var ui = _ui;
+        var gm = _gm;
         var gold = Counter(hud, "GoldCounter", "icon_gold", new Vector2(-200, -600), LabelSlot.Gold, 250, nameof(HudHelp.ExplainGold));
         var diamond = Counter(hud, "DiamondCounter", "icon_diamond", new Vector2(120, -600), LabelSlot.Diamond, 170, nameof(HudHelp.ExplainDiamond));
         var fame = Counter(hud, "FameCounter", "icon_fame", new Vector2(-200, -535), LabelSlot.Fame, 250, nameof(HudHelp.ExplainFame));
@@ -71,7 +75,7 @@ public sealed class MainScreenLayout
     /// <summary>Grilled stock, waiting-client overflow and the notification switch.</summary>
     private void BuildReadouts(Node hud)
     {
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         Counter(hud, "StockCounter", "icon_fish", new Vector2(290, -600), LabelSlot.GrilledStock, 110, nameof(HudHelp.ExplainStock));
         var notify = hud.Add(new Button("NotificationSwitch", "hud_pill") { Position2 = new Vector2(290, -468), Size = new Vector2(110, 54), Target = ui, ActionName = nameof(UI.UIMN.SetNotification) });
         notify.Add(new Sprite("NotificationIcon", "icon_bell") { Position2 = new Vector2(-30, 0), Size = new Vector2(44, 44) });
@@ -97,7 +101,7 @@ public sealed class MainScreenLayout
     {
         var pill = parent.Add(new Button(name, "hud_pill") { Position2 = at, Size = new Vector2(width, 54), Target = _help, ActionName = explain });
         pill.Add(new Sprite(name + "Icon", icon) { Position2 = new Vector2(-width / 2 + 26, 0), Size = new Vector2(58, 58) });
-        var label = _gameData._uiMN._labelList[labelIndex];
+        var label = _ui._labelList[labelIndex];
         label.FontSize = 30f;
         label.Color = Rgba.White;
         label.Outline = Ink;
@@ -124,8 +128,8 @@ public sealed class MainScreenLayout
 
     private void BuildIncomeTicks(Node hud)
     {
-        var gm = _gameData._gm;
-        var labels = _gameData._uiMN._labelList;
+        var gm = _gm;
+        var labels = _ui._labelList;
         // On the bare wall at the right, under the notification switch, clear of the fame title and the awning.
         gm._timerPerDecreaseSalaryShow = TickLabel(hud, labels[LabelSlot.SalaryTick], new Vector2(230, -418));
         gm._timerPerDecraseGoldShow = TickLabel(hud, labels[LabelSlot.AirCostTick], new Vector2(230, -390));
@@ -152,7 +156,7 @@ public sealed class MainScreenLayout
 
     private void BuildBankruptcyCountdown(Node hud)
     {
-        var gm = _gameData._gm;
+        var gm = _gm;
         var box = hud.Add(new Sprite("BankruptcyCountdown", "panel_small") { Position2 = new Vector2(0, -380), Size = new Vector2(460, 90), Active = false });
         _w.Localized(box.Add(new Label("BankruptcyTitle", "", 24f) { Position2 = new Vector2(0, -18), Size = new Vector2(420, 30), Color = Rgba.FromHex("#c0392b") }), "BANKRUPTCY_COUNTDOWN");
         box.Add(new Sprite("BankruptcyGaugeBack", "gauge_back") { Position2 = new Vector2(0, 18), Size = new Vector2(400, 22) });
@@ -163,7 +167,7 @@ public sealed class MainScreenLayout
     private void BuildNightOverlay(Node root)
     {
         var overlay = root.Add(new Sprite("NightOverlay", "night_overlay") { Size = new Vector2(720, 1280), Alpha = 0f, Color = Rgba.FromHex("#1b2a55") });
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         // Fade groups 0..3 get their own (still empty) nodes: the start-up hides groups 1 and 2, never the canvas.
         for (var i = 0; i < 4; i++) ui._uiTweenAlpha.Add(Tweens.Alpha(root.Add(new Node("FadeGroup" + i)), 1f, 1f, 0f));
         var fade = Tweens.Alpha(overlay, 0f, 0.45f, 2f);
@@ -174,7 +178,7 @@ public sealed class MainScreenLayout
     /// <summary>The room's toast, over every room and under the bottom bar and the panels.</summary>
     public void BuildRoomToast(Node root)
     {
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         ui._roomToastPopup = BuildToast(root, "RoomToast", -420f, out ui._roomToastLabel);
     }
 

@@ -8,17 +8,19 @@ namespace FishGrill.Game.UI;
 public sealed class NoticeBoardLayout
 {
     private readonly GameData _gameData;
+    private readonly NoticeMN _notices;
     private readonly Widgets _w;
 
-    public NoticeBoardLayout(GameData gameData, Widgets widgets)
+    public NoticeBoardLayout(GameData gameData, NoticeMN notices, Widgets widgets)
     {
         _gameData = gameData;
+        _notices = notices;
         _w = widgets;
     }
 
     public void Build(Node root)
     {
-        var notices = _gameData._noticeMN;
+        var notices = _notices;
         var board = root.Add(notices._noticePopup);
         _w.Backdrop(board, "NoticeBoardBackdrop", _gameData.Scene.Ui.backdropAlpha);
         _w.PopIn(board, _gameData.Scene.Ui.noticePopSeconds);

@@ -8,17 +8,19 @@ namespace FishGrill.Game.UI;
 public sealed class NoticeLayout
 {
     private readonly GameData _gameData;
+    private readonly UIMN _ui;
     private readonly Widgets _w;
 
-    public NoticeLayout(GameData gameData, Widgets widgets)
+    public NoticeLayout(GameData gameData, UIMN ui, Widgets widgets)
     {
         _gameData = gameData;
+        _ui = ui;
         _w = widgets;
     }
 
     public void Build(Node root)
     {
-        var ui = _gameData._uiMN;
+        var ui = _ui;
         var group = root.Add(ui._noticePopupGroup);
         _w.Backdrop(group, "NoticeBackdrop", _gameData.Scene.Ui.backdropAlpha);
         _w.PopIn(group, _gameData.Scene.Ui.noticePopSeconds);

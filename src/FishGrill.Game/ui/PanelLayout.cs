@@ -16,15 +16,17 @@ public sealed class PanelLayout
     private static readonly Vector3 PageEdge = new(720, 0, 0);
 
     private readonly GameData _gameData;
+    private readonly UIMN _ui;
     private readonly Widgets _w;
 
-    public PanelLayout(GameData gameData, Widgets widgets)
+    public PanelLayout(GameData gameData, UIMN ui, Widgets widgets)
     {
         _gameData = gameData;
+        _ui = ui;
         _w = widgets;
     }
 
-    private UIMN UI => _gameData._uiMN;
+    private UIMN UI => _ui;
     private UiSceneValues Values => _gameData.Scene.Ui;
 
     public void Build(Node root)

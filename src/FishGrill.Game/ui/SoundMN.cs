@@ -11,10 +11,12 @@ public sealed class SoundMN : IActionTarget
     public const string NightMusic = "bgm_night";
     public const string TimerLoop = "timer";
     private readonly GameData _gameData;
+    private readonly GM _gm;
 
-    public SoundMN(GameData gameData)
+    public SoundMN(GameData gameData, GM gm)
     {
         _gameData = gameData;
+        _gm = gm;
     }
 
     public ActionTable Actions { get; } = new();
@@ -52,7 +54,7 @@ public sealed class SoundMN : IActionTarget
         if (Player._bgmOnOff) Output.PlayMusic(CurrentMusic);
     }
 
-    private string CurrentMusic => MusicOf(_gameData._gm._dailyNightChk);
+    private string CurrentMusic => MusicOf(_gm._dailyNightChk);
 
     public void EffectSound(int order = 0)
     {

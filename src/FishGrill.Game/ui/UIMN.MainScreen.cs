@@ -31,7 +31,7 @@ public sealed partial class UIMN
         _gameData.Numbers.ShowWhole(_labelList[LabelSlot.GrilledStock], GrilledStockCount());
         ShowRemainClientCount(WaitingClientCount());
         Span<char> gold = stackalloc char[Core.UnitChangeMN.MaxText];
-        _labelList[LabelSlot.Gold].SetText(gold[.._gameData._unitChangeMN.ChangeUnit(Player.gold, gold)]);
+        _labelList[LabelSlot.Gold].SetText(gold[.._units.ChangeUnit(Player.gold, gold)]);
         _gameData.Numbers.ShowWhole(_labelList[LabelSlot.Diamond], Player.diamond);
         _gameData.Numbers.ShowOneDecimal(_labelList[LabelSlot.Dust], Player.microDust);
         var settings = _gameData.Engine.Settings;

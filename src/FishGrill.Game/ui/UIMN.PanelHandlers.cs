@@ -120,7 +120,7 @@ public sealed partial class UIMN
     /// <summary>The name input lies over everything and neither sets the panel flag nor lets the back key act.</summary>
     public void OpenInputNamePopup()
     {
-        _gameData._backKeyMN.None();
+        _backKey.None();
         OpenOverlay(PanelId.InputName);
     }
 
@@ -128,8 +128,8 @@ public sealed partial class UIMN
     public void CloseInputNamePopup()
     {
         CloseOverlay(PanelId.InputName);
-        if (_gameData._isNowTutorial) _gameData._backKeyMN.Tutorial();
-        else _gameData._backKeyMN.Normal();
+        if (_gameData._isNowTutorial) _backKey.Tutorial();
+        else _backKey.Normal();
     }
 
     public void OpenStarScorePopup() => OpenOverlay(PanelId.StarScore);

@@ -103,7 +103,7 @@ public sealed partial class UIMN
     {
         CloseAllNoticePopup();
         CloseAllPopup();
-        _gameData._backKeyMN.Normal();
+        _backKey.Normal();
     }
 
     /// <summary>Switches a panel in (every other one out) and pauses; its owner fills it from <see cref="PanelOpened"/>.</summary>

@@ -35,12 +35,12 @@ public sealed partial class UIMN
     public void PopUpMDLocal()
     {
         _mdLocalPopObj.Active = true;
-        _gameData._backKeyMN.MicrodustRegion();
+        _backKey.MicrodustRegion();
     }
 
     public void PopCloseMDLocal()
     {
         _mdLocalPopObj.Active = false;
-        _gameData._backKeyMN.Normal();
+        _backKey.Normal();
     }
 }

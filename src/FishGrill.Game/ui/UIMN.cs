@@ -13,14 +13,21 @@ namespace FishGrill.Game.UI;
 public sealed partial class UIMN : IActionTarget
 {
     private readonly GameData _gameData;
+    private readonly UnitChangeMN _units;
     private readonly SoundMN _sound;
 
-    public UIMN(GameData gameData, SoundMN sound)
+    public UIMN(GameData gameData, UnitChangeMN units, SoundMN sound)
     {
         _gameData = gameData;
+        _units = units;
         _sound = sound;
         for (var i = 0; i < LabelSlot.Count; i++) _labelList.Add(new Label("label" + i));
     }
+
+    // The back key is made after the service, and takes it; it is handed over once it exists.
+    private BackKeyMN _backKey = null!;
+
+    public void UseBackKey(BackKeyMN backKey) => _backKey = backKey;
 
     /// <summary>Operations the scene's buttons and the notices may run by name.</summary>
     public ActionTable Actions { get; } = new();

@@ -16,16 +16,17 @@ public sealed class UiFeature : IGameFeature
     public void Create(FeatureContext context)
     {
         var g = context.Game;
-        g._soundMN = new SoundMN(g);
-        g._uiMN = new UIMN(g, g._soundMN);
+        g._soundMN = new SoundMN(g, g._gm);
+        g._uiMN = new UIMN(g, g._unitChangeMN, g._soundMN);
         g._backKeyMN = new BackKeyMN(g, g._uiMN, g._gm, g._localizationBuilder);
+        g._uiMN.UseBackKey(g._backKeyMN);
         g._loadingDelay = new LoadingDelay(g);
-        g._loadingMN = new LoadingMN(g, g._uiMN);
         g._noticeMN = new NoticeMN(g, g._uiMN, g._backKeyMN, g._soundMN);
+        g._loadingMN = new LoadingMN(g, g._soundMN, g._gm, g._backKeyMN, g._noticeMN, g._uiMN);
         g._spriteLoadMN = new SpriteLoadMN(g);
         g._animationMN = new AnimationMN(g);
-        Intro = new IntroMN(g);
-        Help = new HudHelp(g);
+        Intro = new IntroMN(g, g._backKeyMN, g._loadingMN, g._gm);
+        Help = new HudHelp(g, g._gm, g._uiMN, g._localizationBuilder);
     }
 
     public void Wire(FeatureContext context)
@@ -132,21 +133,21 @@ public sealed class UiFeature : IGameFeature
     }
 
     /// <summary>The main screen: backgrounds, the counters and readouts, the night overlay, the toasts.</summary>
-    public void BuildScreen(FeatureContext context) => new MainScreenLayout(context.Game, context.Widgets, Help).Build(context.Root);
+    public void BuildScreen(FeatureContext context) => new MainScreenLayout(context.Game, context.Game._uiMN, context.Game._gm, context.Widgets, Help).Build(context.Root);
 
     /// <summary>The bottom bar and the panel set, over every feature's room.</summary>
     public void BuildPanelSet(FeatureContext context)
     {
-        new MainScreenLayout(context.Game, context.Widgets, Help).BuildRoomToast(context.Root);
-        new BottomBarLayout(context.Game, context.Widgets).Build(context.Root);
-        new PanelLayout(context.Game, context.Widgets).Build(context.Root);
+        new MainScreenLayout(context.Game, context.Game._uiMN, context.Game._gm, context.Widgets, Help).BuildRoomToast(context.Root);
+        new BottomBarLayout(context.Game, context.Game._uiMN, context.Widgets).Build(context.Root);
+        new PanelLayout(context.Game, context.Game._uiMN, context.Widgets).Build(context.Root);
     }
 
     /// <summary>The options panel.</summary>
     public void BuildPanels(FeatureContext context)
     {
         var g = context.Game;
-        new OptionLayout(g._uiMN, g._soundMN, new DisplayOptions(g), context.Widgets).Build();
+        new OptionLayout(g._uiMN, g._soundMN, new DisplayOptions(g, g._soundMN), context.Widgets).Build();
     }
 
     public void BuildModals(FeatureContext context) =>
@@ -156,15 +157,15 @@ public sealed class UiFeature : IGameFeature
     public void BuildCover(FeatureContext context)
     {
         var ui = context.Game._uiMN;
-        new NoticeBoardLayout(context.Game, context.Widgets).Build(context.Root);
-        new NoticeLayout(context.Game, context.Widgets).Build(context.Root);
+        new NoticeBoardLayout(context.Game, context.Game._noticeMN, context.Widgets).Build(context.Root);
+        new NoticeLayout(context.Game, ui, context.Widgets).Build(context.Root);
         ui._toastPopup.SetAsLastSibling();
         ui._popupToastPopup.SetAsLastSibling();
-        new LoadingLayout(context.Game).Build(context.Root);
+        new LoadingLayout(context.Game, context.Game._loadingMN, ui, context.Game._loadingDelay, context.Game._gm).Build(context.Root);
         var version = new VersionChk(context.Game);
         version.BuildRatingMarks(context.Game._loadingMN._root, context.Widgets);
         version.VersionSet();
-        new IntroLayout(context.Game, Intro).Build(context.Root);
+        new IntroLayout(context.Game, context.Game._gm, Intro).Build(context.Root);
     }
 
     public void AddPhases(FeatureContext context, PhaseTable phases)

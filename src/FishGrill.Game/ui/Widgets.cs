@@ -12,10 +12,12 @@ public sealed class Widgets
     public static readonly Rgba Ink = Rgba.FromHex("#3b2a1a");
     public static readonly Rgba Paper = Rgba.FromHex("#fff6e4");
     private readonly GameData _gameData;
+    private readonly GM _gm;
 
-    public Widgets(GameData gameData)
+    public Widgets(GameData gameData, GM gm)
     {
         _gameData = gameData;
+        _gm = gm;
     }
 
     public TweenRunner Tweens => _gameData.Engine.Tweens;
@@ -45,7 +47,7 @@ public sealed class Widgets
     /// <summary>Makes an existing label show a text key and follow language changes.</summary>
     public Label Localized(Label label, string key)
     {
-        _gameData._gm.AddLocalizedLabel(label, key);
+        _gm.AddLocalizedLabel(label, key);
         return label;
     }
 

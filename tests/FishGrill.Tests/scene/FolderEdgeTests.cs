@@ -65,14 +65,13 @@ public class FolderEdgeTests
         "tutorial -> ui",
         "ui -> core",
         "ui -> persistence",
-        "ui -> scene",
     ];
 
-    /// <summary>The folder pairs that still use each other both ways, each with the reason it stays; no other may appear.</summary>
-    private static readonly Dictionary<string, string> TwoWayPairs = new()
-    {
-        ["scene ↔ ui"] = "the popup service's managers and layouts still read some collaborators from their registry slots",
-    };
+    /// <summary>
+    /// The folder pairs that use each other both ways, each with the reason it stays: none today. A pair that has to
+    /// appear is named here with its reason; no other may.
+    /// </summary>
+    private static readonly Dictionary<string, string> TwoWayPairs = new();
 
     [Fact]
     public void Folders_UseOnlyTheAllowedFolders()
